@@ -1,0 +1,6 @@
+namespace Zumbofizz.Engine;
+
+public interface ILogSink
+{
+    void Write(LogSeverity severity, string line);
+}

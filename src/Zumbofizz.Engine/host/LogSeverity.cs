@@ -1,0 +1,8 @@
+namespace Zumbofizz.Engine;
+
+public enum LogSeverity
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,88 @@
+namespace Zumbofizz.Engine;
+
+/// <summary>The world's scenes, loaded side by side by name, and lookups across all of them.</summary>
+public static class Scenes
+{
+    /// <summary>Never unloaded; it holds the nodes that belong to no scene, such as managers made on demand.</summary>
+    public static Scene Base => Own.Loaded[0];
+
+    public static Scene Active { get => Own.Active ?? Base; set => Own.Active = value; }
+
+    public static IReadOnlyList<Scene> Loaded => Own.Loaded;
+
+    static State Own => World.Current.Local<State>();
+
+    /// <summary>Names a scene. Its builder returns the root nodes.</summary>
+    public static void Define(string name, Func<IEnumerable<Node>> builder) => Own.Builders[name] = builder;
+
+    /// <summary>Builds the scene at the start of the next frame.</summary>
+    public static void Load(string name)
+    {
+        if (Own.Builders.ContainsKey(name)) Own.Requested.Enqueue(name);
+        else Log.Error($"[Scenes] There is no scene named \"{name}\".");
+    }
+
+    /// <summary>Destroys the scene's nodes at the end of the frame.</summary>
+    public static void Unload(string name) => World.Current.AtEndOfFrame(() =>
+    {
+        if (Get(name) is not { } scene) return;
+        scene.Root.DestroyNow();
+        Own.Loaded.Remove(scene);
+        if (Own.Active == scene) Own.Active = null;
+    });
+
+    /// <summary>The scene of that name once it has loaded.</summary>
+    public static Scene? Get(string name) => Own.Loaded.Find(scene => scene.Name == name);
+
+    /// <summary>Brings a detached tree to life as a root of the base scene.</summary>
+    public static Node Add(Node root)
+    {
+        root.SetParent(Base.Root);
+        return root;
+    }
+
+    public static T? Find<T>(bool includeInactive = false) where T : class =>
+        Own.Loaded.Select(scene => scene.Root.GetInChildren<T>(includeInactive)).FirstOrDefault(found => found is not null);
+
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        [.. Own.Loaded.SelectMany(scene => scene.Root.GetAllInChildren<T>(includeInactive))];
+
+    public static Node? FindNode(Predicate<Node> match) =>
+        Own.Loaded.Select(scene => scene.Root.Find(match)).FirstOrDefault(found => found is not null);
+
+    /// <summary>The first active node with the tag.</summary>
+    public static Node? FindTagged(string tag) => FindNode(node => node.Tag == tag && node.IsActiveInScene);
+
+    internal static void BuildRequested()
+    {
+        var state = Own;
+        for (var count = state.Requested.Count; count > 0; count--)
+        {
+            var name = state.Requested.Dequeue();
+            try
+            {
+                Build(name, [.. state.Builders[name]()]);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, $"scene {name}");
+            }
+        }
+    }
+
+    // The roots come to life together, so that a component being created can find any other of its scene.
+    static void Build(string name, Node[] roots)
+    {
+        var scene = new Scene(name);
+        Own.Loaded.Add(scene);
+        scene.Root.AdoptTogether(roots);
+    }
+
+    sealed class State
+    {
+        public readonly Dictionary<string, Func<IEnumerable<Node>>> Builders = [];
+        public readonly Queue<string> Requested = new();
+        public readonly List<Scene> Loaded = [new Scene("Base")];
+        public Scene? Active;
+    }
+}

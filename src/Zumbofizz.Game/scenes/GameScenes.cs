@@ -1,0 +1,7 @@
+/// <summary>Where a host starts the game, once it has made the world and provided its services.</summary>
+public static class GameScenes
+{
+    public static void Launch()
+    {
+    }
+}

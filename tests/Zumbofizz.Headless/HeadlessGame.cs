@@ -1,0 +1,27 @@
+/// <summary>The whole game without a window.</summary>
+public sealed partial class HeadlessGame : HeadlessWorld
+{
+    HeadlessGame(int seed) : base(seed) { }
+
+    public static HeadlessGame Start(int seed = 1)
+    {
+        var game = new HeadlessGame(seed);
+        game.Launch();
+        return game;
+    }
+
+    /// <summary>Closes the game as the window's close button does, lets time pass, and starts it again on the same folder.</summary>
+    public void Restart(double secondsAway = 0)
+    {
+        World.Quit();
+        Clock.Advance(secondsAway);
+        ReplaceWorld();
+        Launch();
+    }
+
+    void Launch()
+    {
+        GameScenes.Launch();
+        Tick();
+    }
+}

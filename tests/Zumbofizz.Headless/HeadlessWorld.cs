@@ -1,0 +1,64 @@
+/// <summary>An empty world without a window, stepped by hand. <see cref="HeadlessGame"/> runs the whole game in one.</summary>
+public partial class HeadlessWorld : IDisposable
+{
+    public const double FrameSeconds = 1.0 / 30;
+
+    public static readonly ContentFolder Content = new(Path.Combine(AppContext.BaseDirectory, "content"));
+
+    int _seed;
+
+    public HeadlessWorld(int seed = 1)
+    {
+        _seed = seed;
+        World = NewWorld();
+    }
+
+    public World World { get; private set; }
+
+    public ManualClock Clock { get; } = new();
+
+    public StrictLog Log { get; } = new();
+
+    public TemporaryFolder Data { get; } = new();
+
+    /// <summary>Runs one frame of that many real seconds.</summary>
+    public void Tick(double seconds = FrameSeconds)
+    {
+        Clock.Advance(seconds);
+        World.Tick(seconds);
+        Log.ThrowOnUnexpectedErrors();
+    }
+
+    public void Frames(int count)
+    {
+        for (var frame = 0; frame < count; frame++) Tick();
+    }
+
+    public void Play(double seconds) => Frames((int)Math.Round(seconds / FrameSeconds));
+
+    public void PlayUntil(Func<bool> done, double mostSeconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
+    {
+        for (var played = 0.0; !done(); played += FrameSeconds)
+        {
+            if (played > mostSeconds) throw new TimeoutException($"Still waiting after {mostSeconds} s for {what}.");
+            Tick();
+        }
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        World.Dispose();
+        Data.Dispose();
+        Log.ThrowOnUnexpectedErrors();
+    }
+
+    /// <summary>Drops the world as it is and makes a fresh one on the same folder and clock.</summary>
+    public void ReplaceWorld()
+    {
+        World.Dispose();
+        World = NewWorld();
+    }
+
+    World NewWorld() => new(new Host { Clock = Clock, Log = Log, Data = Data, Content = Content, Seed = _seed++ });
+}
