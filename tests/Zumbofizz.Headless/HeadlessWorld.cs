@@ -60,5 +60,10 @@ public partial class HeadlessWorld : IDisposable
         World = NewWorld();
     }
 
-    World NewWorld() => new(new Host { Clock = Clock, Log = Log, Data = Data, Content = Content, Seed = _seed++ });
+    World NewWorld()
+    {
+        var world = new World(new Host { Clock = Clock, Log = Log, Data = Data, Content = Content, Seed = _seed++ });
+        world.Provide<ISoundWitness>(this);
+        return world;
+    }
 }
