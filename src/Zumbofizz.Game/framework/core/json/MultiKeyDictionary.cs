@@ -1,0 +1,9 @@
+namespace Lumareth.Core.Common;
+
+public sealed class MultiKeyDictionary<T1, T2, T3> : Dictionary<T1, Dictionary<T2, T3>> where T1 : notnull where T2 : notnull
+{
+    /// <summary>Never misses: a key's inner dictionary is made on first use.</summary>
+    public new Dictionary<T2, T3> this[T1 key] => TryGetValue(key, out var inner) ? inner : base[key] = [];
+
+    public bool ContainsKey(T1 key1, T2 key2) => TryGetValue(key1, out var inner) && inner.ContainsKey(key2);
+}

@@ -1,0 +1,6 @@
+namespace Lumareth.Core.Common;
+
+public interface IRequestErrorResolver
+{
+    IEnumerable<Wait> HandleRequestFailure(Request erroredRequest);
+}
