@@ -36,6 +36,8 @@ public sealed class JsonWriter : IDisposable
 
     public void Write(long value) => _writer.WriteNumberValue(value);
 
+    public void Write(ulong value) => _writer.WriteNumberValue(value);
+
     /// <summary>Reads back as exactly this double, never as an integer. JSON has no NaN or infinity, so those become strings.</summary>
     public void Write(double value)
     {

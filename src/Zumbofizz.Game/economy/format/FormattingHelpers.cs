@@ -1,0 +1,93 @@
+using System.Globalization;
+using System.Text;
+
+/// <summary>Amounts and durations as the player reads them, with the separators of the player's locale.</summary>
+public static class FormattingHelpers
+{
+    const int SmallestWithSuffix = 10_000;
+    const int DecillionThousands = 11;
+    const int SecondsPerHour = 3600;
+    const int SecondsPerMinute = 60;
+
+    static readonly double LogOfTen = Quad.Log(10);
+
+    /// <summary>By the number of whole digits, so that four digits show.</summary>
+    static readonly string[] MantissaPatterns = ["0.000", "0.00", "0.0", "0"];
+
+    static readonly (int Value, string Symbol)[] RomanNumerals =
+    [
+        (1000, "M"), (900, "CM"), (500, "D"), (400, "CD"), (100, "C"), (90, "XC"), (50, "L"), (40, "XL"),
+        (10, "X"), (9, "IX"), (5, "V"), (4, "IV"), (1, "I"),
+    ];
+
+    /// <summary>The number followed by its symbol: "9,999", "12.35K".</summary>
+    public static string SudCountToString(Quad count, bool canShowDecimals = false) =>
+        SudCountToString(count, out var symbol, out _, canShowDecimals) + symbol;
+
+    /// <summary>
+    /// The number alone, with its symbol ("K") and name ("Thousand") apart. Below 10000 those are empty and the number is whole:
+    /// the nearest when <paramref name="canShowDecimals"/>, else rounded down. An infinity or NaN is "??".
+    /// </summary>
+    public static string SudCountToString(Quad count, out string symbol, out string name, bool canShowDecimals)
+    {
+        (symbol, name) = ("", "");
+        if (!Quad.IsFinite(count)) return Magnitude.Unknown.Symbol;
+        if (count < SmallestWithSuffix) return Grouped((double)count, canShowDecimals);
+
+        var thousands = ThousandsIn(count);
+        (symbol, name) = Magnitude.Of(thousands);
+        var divisor = PowerOfThousand(thousands);
+        var mantissa = count / divisor;
+        if (count % divisor == Quad.Zero) return Math.Truncate((double)mantissa).ToString("0.00");
+
+        var wholeDigits = mantissa.ToString().Split('.')[0].Length;
+        return ((double)mantissa).ToString(MantissaPatterns[Math.Min(wholeDigits, MantissaPatterns.Length) - 1]);
+    }
+
+    /// <summary>The two largest units of a duration in seconds: "1h 2m", "2m 5s", "59.5s".</summary>
+    public static string TimeToString(double time, bool addNewLine)
+    {
+        var separator = addNewLine ? "\n" : " ";
+        var hours = (int)time / SecondsPerHour;
+        var rest = time - (double)SecondsPerHour * hours;
+        var minutes = (int)rest / SecondsPerMinute;
+        var seconds = rest - (double)SecondsPerMinute * minutes;
+
+        if (hours != 0) return hours > 0 ? $"{hours}h{separator}{minutes}m" : "";
+        if (minutes >= 1) return $"{minutes}m{separator}{(int)seconds}s";
+        return seconds % 1 != 0 && !addNewLine ? $"{WithoutNegativeZero(seconds, "0.0")}s" : $"{(int)seconds}s";
+    }
+
+    public static string IntToRomanNumeral(int number)
+    {
+        var text = new StringBuilder();
+        foreach (var (value, symbol) in RomanNumerals)
+        {
+            for (; number >= value; number -= value) text.Append(symbol);
+        }
+
+        return text.ToString();
+    }
+
+    /// <summary>"HotTub2" becomes "Hot Tub 2".</summary>
+    public static string SplitCamelCase(string inputString) => string.Concat(inputString.Select((letter, index) =>
+        index > 0 && letter == char.ToUpper(letter, CultureInfo.CurrentCulture) ? $" {letter}" : $"{letter}"));
+
+    static string Grouped(double count, bool nearest) => WithoutNegativeZero(nearest ? count : (int)MathF.Floor((float)count), "#,##0");
+
+    /// <summary>The third section of a pattern serves whatever rounds to zero.</summary>
+    static string WithoutNegativeZero(double value, string pattern) => value.ToString($"{pattern};-{pattern};{pattern}");
+
+    static long ThousandsIn(Quad count)
+    {
+        var byLogarithm = (long)(Quad.Log(count) / LogOfTen) / 3;
+        if (byLogarithm > DecillionThousands) return byLogarithm;
+
+        // The logarithm can be off by one at a power of ten, so the everyday magnitudes are found by comparing.
+        var thousands = Math.Min(byLogarithm + 1, DecillionThousands);
+        while (count < PowerOfThousand(thousands)) thousands--;
+        return thousands;
+    }
+
+    static Quad PowerOfThousand(long thousands) => Quad.Pow(10, 3.0 * thousands);
+}

@@ -1,0 +1,61 @@
+using CsCheck;
+
+public class FormattingHelpersTests
+{
+    [Theory]
+    [InlineData(0, 0, "0", "")]
+    [InlineData(9999, 0, "9,999", "")]
+    [InlineData(-5, 4, "-50,000", "")]
+    [InlineData(1, 4, "10.00K", "Thousand")]
+    [InlineData(12345, 0, "12.35K", "Thousand")]
+    [InlineData(123456, 0, "123.5K", "Thousand")]
+    [InlineData(999999, 0, "1000.0K", "Thousand")]
+    [InlineData(1, 6, "1.00M", "Million")]
+    [InlineData(15, 5, "1.500M", "Million")]
+    [InlineData(1, 33, "1.000Dc", "Decillion")]
+    [InlineData(1001, 33, "1.001UDc", "UnDecillion")]
+    [InlineData(25, 44, "2.500QaDc", "QuattuorDecillion")]
+    [InlineData(1, 63, "1000NoDc", "NovemDecillion")]
+    [InlineData(123, 61, "1.230Vi", "Vigintillion")]
+    [InlineData(1, 64, "10.00Vi", "Vigintillion")]
+    [InlineData(4, 311, "400.0DCn", "DuCentillion")]
+    [InlineData(2, 333, "2.000??", "??")]
+    [InlineData(15, 335, "1.500U??", "Un??")]
+    public void Amounts_show_four_digits_and_a_magnitude(int digits, int zeros, string text, string name)
+    {
+        var number = FormattingHelpers.SudCountToString((Quad)(digits * BigInteger.Pow(10, zeros)), out var symbol, out var longName, false);
+        Assert.Equal((text, name), (number + symbol, longName));
+    }
+
+    [Theory]
+    [InlineData(1234.7, "1,235", "1,234")]
+    [InlineData(0.5, "1", "0")]
+    [InlineData(-0.2, "0", "-1")]
+    [InlineData(double.PositiveInfinity, "??", "??")]
+    [InlineData(double.NaN, "??", "??")]
+    public void Amounts_without_a_magnitude_are_rounded_or_cut(double amount, string rounded, string cut) =>
+        Assert.Equal((rounded, cut), (FormattingHelpers.SudCountToString(amount, true), FormattingHelpers.SudCountToString(amount, false)));
+
+    [Fact]
+    public void No_amount_is_too_large_to_show() => Gen.Select(Gen.ULong, Gen.Long[0, Quad.MaxValue.Exponent])
+        .Sample((bits, exponent) => FormattingHelpers.SudCountToString(new Quad(bits, exponent)).Length > 0, iter: 2000);
+
+    [Theory]
+    [InlineData(3725, false, "1h 2m")]
+    [InlineData(3600, true, "1h\n0m")]
+    [InlineData(86399.9, false, "23h 59m")]
+    [InlineData(60, false, "1m 0s")]
+    [InlineData(59.5, false, "59.5s")]
+    [InlineData(59.5, true, "59s")]
+    [InlineData(0.25, false, "0.3s")]
+    [InlineData(0, false, "0s")]
+    public void Durations_show_their_two_largest_units(double seconds, bool newLine, string text) =>
+        Assert.Equal(text, FormattingHelpers.TimeToString(seconds, newLine));
+
+    [Fact]
+    public void Numerals_and_words()
+    {
+        Assert.Equal(["", "IV", "MCMXCIV"], new[] { 0, 4, 1994 }.Select(FormattingHelpers.IntToRomanNumeral));
+        Assert.Equal("Hot Tub 2", FormattingHelpers.SplitCamelCase("HotTub2"));
+    }
+}

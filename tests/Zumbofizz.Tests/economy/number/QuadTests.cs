@@ -1,0 +1,104 @@
+using CsCheck;
+
+public class QuadTests
+{
+    static readonly Quad Infinity = Quad.PositiveInfinity;
+
+    /// <summary>Whole numbers of either sign with all 64 bits in use, so that <see cref="BigInteger"/> holds them exactly.</summary>
+    static readonly Gen<Quad> Whole = Gen.Select(Gen.ULong.Uniform, Gen.Long[0, 80], (bits, exponent) => new Quad(bits, exponent));
+
+    [Fact]
+    public void Results_have_the_exact_bits()
+    {
+        Assert.Equal(new Quad(0x4800000000000000UL, -57), (Quad)100);
+        Assert.Equal(new Quad(0xA000000000000000UL, -62), (Quad)(-2.5));
+        Assert.Equal(new Quad(0x7FFFFFFFFFFFF800UL, 960), (Quad)double.MaxValue);
+        Assert.Equal(new Quad(0UL, -1137), (Quad)double.Epsilon);
+        Assert.Equal(new Quad(~0UL >> 1, 0), (Quad)ulong.MaxValue);
+        Assert.Equal(new Quad(0x4000000000000000UL, -62), Quad.One + 2);
+        Assert.Equal(new Quad(0x8000000000000000UL, -62), Quad.One - 3);
+        Assert.Equal(new Quad(0x1000000000000000UL, -60), (Quad)3 * 3);
+        Assert.Equal(new Quad(0x2AAAAAAAAAAAAAAAUL, -65), Quad.One / 3);
+        Assert.Equal(new Quad(0x1392EE8E921D5D07UL, -123), Quad.One / 1e18);
+        Assert.Equal(new Quad(0x7FFFFFFFFFFFFFFDUL, 64), (Quad)ulong.MaxValue * (Quad)ulong.MaxValue);
+        Assert.Equal(new Quad(0x635FA931A0000000UL, -14), Quad.Pow(10, 15));
+        Assert.Equal(0.6931471805599401, Quad.Log(2));
+        Assert.Equal(1.4142135623730951, (double)Quad.Pow(2, 0.5));
+        Assert.Equal([1, -1, 1, 7], new[] { (Quad)7 % 3, (Quad)(-7) % 3, (Quad)7 % -3, 7 % Infinity });
+        Assert.Equal([-1, -0.5, 0], new[] { Quad.Truncate(-1.5), Quad.Fraction(-1.5), Quad.Truncate(0.75) });
+    }
+
+    [Fact]
+    public void Results_beyond_the_range_saturate_and_undefined_ones_are_NaN()
+    {
+        var max = Quad.MaxValue;
+        Assert.All([max + max, max * max, max / Quad.Epsilon, Quad.One / 0, Quad.Pow(0, -1), Quad.Pow(3, 1e300)], v => Assert.Equal(Infinity, v));
+        Assert.All([max * -2, Quad.MinValue - max, 5 - Infinity, Quad.Pow(-Infinity, 3)], v => Assert.Equal(-Infinity, v));
+        Assert.All(
+            [Quad.Epsilon / 2, Quad.Epsilon * Quad.Epsilon, Quad.Epsilon * 3 / 2 - Quad.Epsilon, max - max, -1 / Infinity, Quad.Pow(0.5, 1e300)],
+            v => Assert.Equal(Quad.Zero, v));
+        Assert.All(
+            [Infinity - Infinity, Infinity * 0, Quad.Zero / 0, 7 % Quad.Zero, Infinity % 3, Quad.Max(1, Quad.NaN), Quad.Max(Quad.NaN, 1),
+                Quad.Pow(Quad.NaN, 0), Quad.Pow(-2, 0.5), Quad.Fraction(Infinity)],
+            v => Assert.True(Quad.IsNaN(v)));
+    }
+
+    [Fact]
+    public void Sums_and_products_are_within_their_last_bits_of_the_exact_result() => Gen.Select(Whole, Whole).Sample((a, b) =>
+    {
+        var (x, y) = ((BigInteger)a, (BigInteger)b);
+        var lastBit = BigInteger.One << (int)Math.Max(a.Exponent, b.Exponent);
+        Assert.InRange(BigInteger.Abs((BigInteger)(a + b) - (x + y)), 0, 2 * lastBit);
+        Assert.InRange(BigInteger.Abs((BigInteger)(a - b) - (x - y)), 0, 2 * lastBit);
+        Assert.InRange((x * y - (BigInteger)(a * b)) * (x * y).Sign, 0, BigInteger.One << (int)(a * b).Exponent + 3);
+    }, iter: 5000);
+
+    [Fact]
+    public void Quotients_are_the_exact_ones_truncated() =>
+        Gen.Select(Whole, Whole).Sample((a, b) => (a << 300) / b == (Quad)(((BigInteger)a << 300) / (BigInteger)b), iter: 5000);
+
+    [Fact]
+    public void Order_and_conversion_agree_with_doubles_of_every_class()
+    {
+        var anyDouble = Gen.OneOf(Gen.Double, Gen.Double.Special, Gen.Int[-2, 2].Select(whole => (double)whole));
+        Gen.Select(anyDouble, anyDouble).Sample((x, y) =>
+        {
+            Quad a = x, b = y;
+            Assert.Equal((x < y, x <= y, x > y, x >= y, x == y, x != y), (a < b, a <= b, a > b, a >= b, a == b, a != b));
+            Assert.Equal(x, (double)a);
+        }, iter: 5000);
+    }
+
+    [Fact]
+    public void Integer_conversions_truncate_and_refuse_what_does_not_fit()
+    {
+        Assert.Equal((long.MinValue, -7, ulong.MaxValue), ((long)(Quad)long.MinValue, (long)(Quad)(-7.9), (ulong)(Quad)ulong.MaxValue));
+        Assert.Equal("Value too large to fit in 64-bit signed integer", Assert.Throws<InvalidCastException>(() => (long)default(Quad)).Message);
+        Assert.Equal("Cannot cast NaN to 64-bit unsigned integer", Assert.Throws<InvalidCastException>(() => (ulong)Quad.NaN).Message);
+        Assert.Throws<ArgumentOutOfRangeException>(() => (ulong)-Quad.One);
+        Assert.Throws<InvalidCastException>(() => (BigInteger)Infinity);
+        Assert.Equal(double.PositiveInfinity, (double)new Quad(0UL, 961));
+    }
+
+    [Fact]
+    public void Powers_stay_right_far_beyond_the_range_of_doubles()
+    {
+        Gen.Select(Gen.Int[-40, 40].Where(value => value != 0), Gen.Int[0, 20_000]).Sample((value, power) =>
+        {
+            var exact = (Quad)BigInteger.Pow(value, power);
+            Assert.Equal(1, (double)(Quad.Pow(value, power) / exact), 1e-13);
+            Assert.Equal(1, (double)(Quad.Pow(value, -power) * exact), 1e-13);
+        });
+        Assert.Equal(20_000.5 * Math.Log(1.07), Quad.Log(Quad.Pow(1.07, 20_000.5)), 1e-9);
+    }
+
+    [Fact]
+    public void Arithmetic_allocates_nothing()
+    {
+        static Quad Work(Quad value) => Quad.Max(Quad.Pow(value, 9000) * 1.5 / 7 % 11 + value - 2, Quad.Zero);
+        Work(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Work(5);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}

@@ -1,0 +1,58 @@
+using CsCheck;
+
+public class QuadTextTests
+{
+    [Theory]
+    [InlineData(0, 0, "0")]
+    [InlineData(double.NegativeInfinity, 0, "-Infinity")]
+    [InlineData(-2.5, 0, "-2.5")]
+    [InlineData(1e14, 0, "100000000000000")]
+    [InlineData(999999999999999.5, 0, "1E+15")]
+    [InlineData(100000000000000.5, 0, "100000000000001")]
+    [InlineData(0.0001, 0, "0.0001")]
+    [InlineData(0.00001, 0, "1E-05")]
+    [InlineData(1.0 / 3, 0, "0.333333333333333")]
+    [InlineData(123456789012345678, 0, "1.23456789012346E+17")]
+    [InlineData(1, 1024, "1.79769313486233E+308")]
+    [InlineData(-1, 1100, "-1.35829852904941E+331")]
+    [InlineData(1, -960, "1.0261342003246E-289")]
+    public void The_save_text_has_fifteen_digits(double value, int powerOfTwo, string text) =>
+        Assert.Equal(text, ((Quad)value << powerOfTwo).ToString());
+
+    [Theory]
+    [InlineData(1.5, VastnumStringFormat.ScientificExact, "1.5e+0")]
+    [InlineData(1e20, VastnumStringFormat.ScientificExact, "1.0e+20")]
+    [InlineData(-0.03125, VastnumStringFormat.ScientificExact, "-3.125e-2")]
+    [InlineData(1234, VastnumStringFormat.ScientificExact, "1234")]
+    [InlineData(1, VastnumStringFormat.HexExponential, "8000000000000000*2^-3f")]
+    [InlineData(-1, VastnumStringFormat.DecimalExponential, "-9223372036854775808*2^-63")]
+    public void The_other_forms_are_exact(double value, VastnumStringFormat format, string text) =>
+        Assert.Equal(text, ((Quad)value).ToString(format));
+
+    [Fact]
+    public void Any_amount_survives_being_written_and_read()
+    {
+        Gen.Select(Gen.ULong.Uniform, Gen.Long[-40_000, 40_000], (bits, exponent) => new Quad(bits, exponent))
+            .Sample(value => Assert.Equal(1, (double)(Quad.Parse(value.ToString()) / value), 1e-10), iter: 2000);
+        Assert.Equal(1, (double)(Quad.Parse("1E+5000") / (Quad)BigInteger.Pow(10, 5000)), 1e-14);
+        Assert.Equal((Quad)12345678901234567890UL, Quad.Parse("12345678901234567890"));
+        Assert.Equal(Quad.PositiveInfinity, Quad.Parse("infinity"));
+    }
+
+    [Fact]
+    public void The_object_form_keeps_every_bit()
+    {
+        using var world = new HeadlessWorld();
+        using var writer = new JsonWriter();
+        Quad third = Quad.One / -3, read = Quad.Zero;
+        third.SaveToJSON(writer);
+
+        Assert.True(read.LoadFromJSON(JsonItem.Parse(writer.ToString())));
+        Assert.False(read.LoadFromJSON(JsonItem.Parse("""{ "Exponent": 1 }""")));
+        Assert.Equal(third, read);
+    }
+
+    [Fact]
+    public void Other_texts_are_refused() => Assert.All(
+        ["1.5e3", "", "abc", "1.2.3", ".5", "+5", "1E", "E5", "1E+99999999999"], text => Assert.Throws<FormatException>(() => Quad.Parse(text)));
+}
