@@ -1,0 +1,7 @@
+namespace Lumareth.Core.DebugMenu;
+
+public sealed class DebugMenuDynamicSubMenuButton : DebugMenuButton
+{
+    public DebugMenuDynamicSubMenuButton(string label, LabelDelegate? labelDelegate, DynamicSubMenuAction action)
+        : base(label, labelDelegate, null) => (Type, BuildSubMenu) = (ButtonType.DynamicSubMenu, action);
+}

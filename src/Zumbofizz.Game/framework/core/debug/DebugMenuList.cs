@@ -1,0 +1,37 @@
+namespace Lumareth.Core.DebugMenu;
+
+/// <summary>A page of the developers' menu. Its level is right when every page is filled before it is added to its parent.</summary>
+public sealed class DebugMenuList(string label, bool singleColumn = true)
+{
+    readonly List<DebugMenuButton> _buttons = [];
+
+    public string Label => label;
+
+    public bool SingleColumn => singleColumn;
+
+    public int MenuLevel { get; private set; }
+
+    public Node? ActiveButton { get; private set; }
+
+    public void AddButton(DebugMenuButton button)
+    {
+        _buttons.Add(button);
+        button.ParentMenu = this;
+        Deepen(button);
+    }
+
+    public void IncrementMenuLevel()
+    {
+        MenuLevel++;
+        _buttons.ForEach(Deepen);
+    }
+
+    public int GetNumButtons() => _buttons.Count;
+
+    public DebugMenuButton GetButtonAtIndex(int index) => _buttons[index];
+
+    static void Deepen(DebugMenuButton button)
+    {
+        if (button.Type == DebugMenuButton.ButtonType.SubMenu) button.SubMenu?.IncrementMenuLevel();
+    }
+}

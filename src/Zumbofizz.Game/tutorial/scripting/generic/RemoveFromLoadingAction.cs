@@ -1,0 +1,6 @@
+namespace Lumareth.Core.VisualScripting;
+
+public sealed class RemoveFromLoadingAction : SceneLoadingAction
+{
+    protected override void ParseOptionalParameters(JsonItem? parameters) => ParseParameter(parameters, "state", "Activating");
+}
