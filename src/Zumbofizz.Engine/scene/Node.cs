@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zumbofizz.Engine;
 
 /// <summary>
@@ -59,6 +61,11 @@ public sealed partial class Node(string name = "")
     }
 
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    /// <summary>For the engine's own walks of every frame, which change nothing and must not allocate.</summary>
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(_children);
+
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 

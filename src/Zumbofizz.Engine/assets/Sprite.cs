@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Zumbofizz.Engine;
+
+/// <summary>
+/// A drawing from the art folder, read when first needed. "ui/gem" is all of <c>art/ui/gem.svg</c>;
+/// "rides/WoodTub#duck" is only that element of its file. Either way the file's (0, 0) is the sprite's origin.
+/// </summary>
+public sealed class Sprite : IRasterSource
+{
+    readonly ContentFolder _content;
+    readonly string _file;
+    readonly string? _piece;
+    readonly Lazy<SvgSheet?> _sheet;
+    readonly Lazy<SKPicture?> _picture;
+    readonly Lazy<Rect> _bounds;
+
+    Sprite(ContentFolder content, string name)
+    {
+        Name = name;
+        _content = content;
+        var parts = name.Split('#', 2);
+        (_file, _piece) = ($"art/{parts[0]}.svg", parts.ElementAtOrDefault(1));
+        _sheet = new Lazy<SvgSheet?>(FindSheet);
+        _picture = new Lazy<SKPicture?>(() => _sheet.Value?.Record(_piece));
+        _bounds = new Lazy<Rect>(Measure);
+    }
+
+    public string Name { get; }
+
+    public bool Exists => _sheet.Value is not null;
+
+    /// <summary>Y up, around the origin: the file's view box, or what a piece covers.</summary>
+    public Rect Bounds => Exists ? _bounds.Value : ReportMissing();
+
+    public Vector2 Size => Bounds.Size;
+
+    /// <summary>The part that stretches, when the file gives the borders that do not: <c>data-slice="left top right bottom"</c>.</summary>
+    public Rect? StretchArea => _piece is null ? _sheet.Value?.StretchArea : null;
+
+    int IRasterSource.Version => 0;
+
+    public static Sprite Named(string name) => In(ContentFolder.Current, name);
+
+    public static Sprite In(ContentFolder content, string name) => content.Shared(name, static (content, name) => new Sprite(content, name));
+
+    /// <summary>Reads the drawing now, on any thread, so that the frame that first shows it need not.</summary>
+    public void Preload() => _ = _picture.Value;
+
+    public override string ToString() => Name;
+
+    void IRasterSource.Rasterise(SKCanvas canvas) => _picture.Value?.Playback(canvas);
+
+    SvgSheet? FindSheet()
+    {
+        if (!_content.Exists(_file)) return null;
+        var sheet = _content.Shared(_file, static (content, file) => new SvgSheet(content.ReadText(file)));
+        return _piece is null || sheet.Has(_piece) ? sheet : null;
+    }
+
+    Rect Measure()
+    {
+        if (_piece is null) return _sheet.Value!.Bounds;
+        var covered = _picture.Value?.CullRect ?? SKRect.Empty;
+        return new Rect(covered.Left, -covered.Bottom, covered.Width, covered.Height);
+    }
+
+    Rect ReportMissing()
+    {
+        if (World.Current.Local<HashSet<Sprite>>().Add(this)) Log.Error($"[Sprite] There is no drawing named \"{Name}\".");
+        return default;
+    }
+}

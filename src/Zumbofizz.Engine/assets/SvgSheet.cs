@@ -1,0 +1,105 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Zumbofizz.Engine;
+
+/// <summary>One SVG file, from which the whole drawing or single pieces are recorded.</summary>
+sealed partial class SvgSheet
+{
+    // Pieces may reach outside the file's view box, so they are recorded on a much larger page.
+    static readonly SKRect PiecePage = SKRect.Create(-4096, -4096, 8192, 8192);
+    static readonly Lock Parser = new();
+
+    readonly XElement _root;
+    readonly Dictionary<string, XElement> _byId = [];
+    readonly SKRect _viewBox;
+
+    public SvgSheet(string text)
+    {
+        _root = XElement.Parse(text);
+        foreach (var element in _root.Descendants())
+        {
+            if (element.Attribute("id") is { } id) _byId.TryAdd(id.Value, element);
+        }
+
+        _viewBox = Numbers("viewBox") is [var x, var y, var width, var height]
+            ? SKRect.Create(x, y, width, height)
+            : throw new FormatException("An SVG file needs a viewBox.");
+        Bounds = new Rect(_viewBox.Left, -_viewBox.Bottom, _viewBox.Width, _viewBox.Height);
+        if (Numbers("data-slice") is [var left, var top, var right, var bottom])
+        {
+            StretchArea = Rect.Between(Bounds.Min + new Vector2(left, bottom), Bounds.Max - new Vector2(right, top));
+        }
+    }
+
+    public Rect Bounds { get; }
+
+    public Rect? StretchArea { get; }
+
+    public bool Has(string piece) => _byId.ContainsKey(piece);
+
+    /// <summary>The drawing in the file's own coordinates. The picture's cull rectangle is what it covers.</summary>
+    public SKPicture? Record(string? piece)
+    {
+        var page = piece is null ? _viewBox : PiecePage;
+        var document = piece is null ? new XElement(_root) : Isolate(_byId[piece]);
+        document.SetAttributeValue("viewBox", FormattableString.Invariant($"{page.Left} {page.Top} {page.Width} {page.Height}"));
+        document.SetAttributeValue("width", page.Width);
+        document.SetAttributeValue("height", page.Height);
+
+        lock (Parser)
+        {
+            using var svg = new SKSvg();
+            if (svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)) is not { } drawing) return null;
+            using var recorder = new SKPictureRecorder();
+            var canvas = recorder.BeginRecording(page, useRTree: true);
+            canvas.ClipRect(page);
+            canvas.Translate(page.Left, page.Top);
+            drawing.Playback(canvas);
+            return recorder.EndRecording();
+        }
+    }
+
+    /// <summary>A document of the piece inside its ancestors, with the styles and only the definitions that it uses.</summary>
+    XElement Isolate(XElement piece)
+    {
+        var document = Shown(new XElement(piece));
+        foreach (var ancestor in piece.Ancestors().Where(ancestor => ancestor.Name.LocalName != "defs"))
+        {
+            document = Shown(new XElement(ancestor.Name, ancestor.Attributes(), document));
+        }
+
+        var styles = _root.Descendants(_root.Name.Namespace + "style").ToList();
+        List<XElement> used = [piece, .. styles];
+        for (var i = 0; i < used.Count; i++)
+        {
+            foreach (Match reference in Reference().Matches(used[i].ToString(SaveOptions.DisableFormatting)))
+            {
+                var target = _byId.GetValueOrDefault(reference.Groups[1].Value);
+                if (target is not null && !target.AncestorsAndSelf().Any(used.Contains)) used.Add(target);
+            }
+        }
+
+        document.AddFirst(styles, new XElement(_root.Name.Namespace + "defs", used.Skip(1 + styles.Count).Select(part => Shown(new XElement(part)))));
+        return document;
+    }
+
+    // A sheet hides the pieces that are not part of its rest pose, so that it looks right in an editor.
+    static XElement Shown(XElement element)
+    {
+        element.Attribute("display")?.Remove();
+        element.Attribute("visibility")?.Remove();
+        return element;
+    }
+
+    float[]? Numbers(string attribute) => _root.Attribute(attribute)?.Value
+        .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+        .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
+        .ToArray();
+
+    [GeneratedRegex("""(?:url\(|href=")#([^)"]+)""")]
+    private static partial Regex Reference();
+}

@@ -1,0 +1,26 @@
+namespace Zumbofizz.Engine;
+
+public static class ScreenPlaces
+{
+    /// <summary>
+    /// Where the node is seen: the screen bounds of the first pointer-catching graphic in its subtree, or else of its first graphic.
+    /// Null when nothing of it is drawn. It walks the whole scene, so it is not for every frame.
+    /// </summary>
+    public static Rect? ScreenBounds(this Node node)
+    {
+        var list = World.Current.Local<DrawList>();
+        list.ListScreen();
+        Rect? first = null;
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Subject is not Graphic graphic || !graphic.Node.IsUnder(node)) continue;
+            var bounds = item.ToScreen.IsAffine
+                ? graphic.HitRect.Transformed(item.ToScreen.Affine)
+                : Rect.Between(item.ToScreen.Map(graphic.HitRect.Min), item.ToScreen.Map(graphic.HitRect.Max));
+            if (graphic.CatchesPointer) return bounds;
+            first ??= bounds;
+        }
+
+        return first;
+    }
+}

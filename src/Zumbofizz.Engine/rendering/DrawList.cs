@@ -1,0 +1,176 @@
+using System.Runtime.InteropServices;
+
+namespace Zumbofizz.Engine;
+
+/// <summary>
+/// The visible graphics in drawing order, each with its place on the screen. Drawing and hit testing read the same list,
+/// so what is seen is what is pressed.
+/// </summary>
+sealed class DrawList
+{
+    readonly List<DrawItem> _items = [];
+    readonly List<Picture> _pictures = [];
+    readonly List<Picture> _screens = [];
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(_items);
+
+    /// <summary>Lists the screen canvases below order 0, then what each camera sees, then the other screen canvases.</summary>
+    public void ListScreen()
+    {
+        FindPictures();
+        foreach (var screen in _screens)
+        {
+            if (screen.Order < 0) AddScreen(screen);
+        }
+
+        foreach (var camera in Camera.Running)
+        {
+            if (camera.Target is null) AddView(camera);
+        }
+
+        foreach (var screen in _screens)
+        {
+            if (screen.Order >= 0) AddScreen(screen);
+        }
+    }
+
+    public void ListView(Camera camera)
+    {
+        FindPictures();
+        AddView(camera);
+    }
+
+    /// <summary>The topmost listed graphic that catches the pointer at a screen point.</summary>
+    public DrawItem? HitAt(Vector2 point)
+    {
+        DrawItem? hit = null;
+        var masksMissed = 0;
+        foreach (ref readonly var item in Items)
+        {
+            switch (item.Subject)
+            {
+                case Mask mask when masksMissed > 0 || !item.ToScreen.Covers(mask.Node.Rect, point):
+                    masksMissed++;
+                    break;
+                case null when masksMissed > 0:
+                    masksMissed--;
+                    break;
+                case Graphic { CatchesPointer: true } graphic when masksMissed == 0 && item.Group.CatchesPointer:
+                    if (item.ToScreen.Covers(graphic.HitRect, point)) hit = item;
+                    break;
+            }
+        }
+
+        return hit;
+    }
+
+    void FindPictures()
+    {
+        _items.Clear();
+        _pictures.Clear();
+        _screens.Clear();
+        var scenes = Scenes.Loaded;
+        for (var i = 0; i < scenes.Count; i++) FindPictures(scenes[i].Root, GroupState.Plain);
+        _screens.Sort(Picture.BackToFront);
+    }
+
+    void FindPictures(Node node, GroupState group)
+    {
+        if (!node.Active) return;
+        var canvas = node.Get<Canvas>();
+        if (canvas is not null || node.Get<Graphic>() is not null || node.Get<Mask>() is not null)
+        {
+            var pictures = canvas?.Mode == CanvasMode.Screen ? _screens : _pictures;
+            pictures.Add(new Picture { Root = node, Canvas = canvas, Group = group, Order = canvas?.SortOrder ?? 0, Index = pictures.Count });
+            return;
+        }
+
+        if (node.Get<CanvasGroup>() is { } own) group = group.Within(own);
+        foreach (var child in node.ChildSpan) FindPictures(child, group);
+    }
+
+    void AddScreen(in Picture screen) => Add(screen.Root, new Projection(screen.Root.FlatMatrix), screen.Group, camera: null);
+
+    void AddView(Camera camera)
+    {
+        var toView = camera.WorldToView;
+        var (focal, center) = (camera.FocalLength, camera.PixelSize / 2);
+        foreach (ref var picture in CollectionsMarshal.AsSpan(_pictures)) picture.Seen = Vector3.Transform(picture.Root.Position, toView);
+        _pictures.Sort(Picture.BackToFront);
+
+        foreach (var picture in _pictures)
+        {
+            if ((camera.LayerMask >> picture.Root.Layer & 1) == 0) continue;
+            if (picture.Canvas?.Mode == CanvasMode.Flat)
+            {
+                Add(picture.Root, InPerspective(picture.Root.LocalToWorld * toView, focal, center), picture.Group, camera);
+            }
+            else if (picture.Seen.Z > camera.Near && picture.Seen.Z < camera.Far)
+            {
+                var placement = Upright(picture, focal, center);
+                if (MayShow(picture.Canvas, placement, camera.PixelSize)) Add(picture.Root, new Projection(placement), picture.Group, camera);
+            }
+        }
+    }
+
+    static Projection InPerspective(in Matrix4x4 m, float focal, Vector2 center) =>
+        new Projection(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42) * focal, new Vector3(m.M13, m.M23, m.M43))
+            .Then(Matrix3x2.CreateTranslation(center));
+
+    static Matrix3x2 Upright(in Picture picture, float focal, Vector2 center)
+    {
+        var zoom = focal / picture.Seen.Z;
+        var placement = Matrix3x2.CreateScale(picture.Root.WorldScale.XY() * zoom);
+        if (!picture.Root.LocalRotation.IsIdentity)
+        {
+            placement *= Matrix3x2.CreateRotation(float.DegreesToRadians(picture.Root.LocalEulerAngles.Z));
+        }
+
+        placement.Translation = center + picture.Seen.XY() * zoom;
+        return placement;
+    }
+
+    static bool MayShow(Canvas? canvas, in Matrix3x2 placement, Vector2 viewSize) =>
+        canvas?.Extent is not { } extent || extent.Transformed(placement).Overlaps(new Rect(Vector2.Zero, viewSize));
+
+    void Add(Node node, in Projection toScreen, GroupState group, Camera? camera)
+    {
+        Mask? mask = null;
+        foreach (var component in node.ComponentSpan)
+        {
+            switch (component)
+            {
+                case Canvas { Enabled: false }: return;
+                case CanvasGroup own: group = group.Within(own); break;
+                case Mask { Enabled: true } own: mask = own; break;
+            }
+        }
+
+        if (group is { Alpha: <= 0, CatchesPointer: false }) return;
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is not Graphic { Enabled: true }) continue;
+            _items.Add(new DrawItem(component, toScreen, mask is { ShowsGraphic: false } ? group with { Alpha = 0 } : group, camera));
+        }
+
+        if (mask is not null) _items.Add(new DrawItem(mask, toScreen, group, camera));
+        foreach (var child in node.ChildSpan)
+        {
+            if (child.Active) Add(child, toScreen.Of(child.FlatMatrix), group, camera);
+        }
+
+        if (mask is not null) _items.Add(default);
+    }
+
+    struct Picture
+    {
+        public static readonly Comparison<Picture> BackToFront = (a, b) =>
+            a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Seen.Z != b.Seen.Z ? b.Seen.Z.CompareTo(a.Seen.Z) : a.Index - b.Index;
+
+        public Node Root;
+        public Canvas? Canvas;
+        public GroupState Group;
+        public int Order, Index;
+        public Vector3 Seen;
+    }
+}

@@ -1,0 +1,197 @@
+using SkiaSharp;
+
+namespace Zumbofizz.Engine;
+
+/// <summary>What a <see cref="Graphic"/> draws with, in its node's own space.</summary>
+public sealed class Painter : IDisposable
+{
+    const int MostTints = 512;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
+
+    readonly RasterCache _rasters;
+    readonly SKPaint _picturePaint = new(), _shapePaint = new() { IsAntialias = true };
+    readonly SKRoundRect _roundRect = new();
+    readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    readonly Stack<Rect> _outerAreas = new();
+    SKCanvas _canvas = null!;
+    Projection _toPixels;
+    Rect _visibleArea;
+    float _opacity;
+    (SKColor Tint, bool Additive) _pictureStyle = (new SKColor(0), false);
+
+    internal Painter(RasterCache rasters) => _rasters = rasters;
+
+    internal int PicturesDrawn { get; set; }
+
+    /// <summary>Draws the sprite at its natural size, with its origin at the placement's origin.</summary>
+    public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint, bool additive = false) =>
+        DrawRaster(sprite, _toPixels.Of(placement), tint, additive);
+
+    /// <summary>Stretches the sprite's middle to fill <paramref name="area"/> and keeps its corners, scaled by <paramref name="cornerScale"/>.</summary>
+    public void DrawSliced(Sprite sprite, Rect area, float cornerScale, Color tint)
+    {
+        if (sprite.StretchArea is not { } middle || !MayShow(area, _toPixels)) return;
+        var raster = _rasters.Get(sprite, _toPixels.ScaleAt(area.Center) * cornerScale);
+        Matrix3x2.Invert(raster.ToUnits, out var toRaster);
+
+        var (whole, stretched) = (sprite.Bounds.Transformed(toRaster), middle.Transformed(toRaster));
+        var unitsPerPixel = cornerScale / raster.PixelsPerUnit;
+        var size = area.Size / unitsPerPixel - whole.Size;
+        SetMatrix(_toPixels.Of(Matrix3x2.CreateTranslation(-whole.Min) * new Matrix3x2(unitsPerPixel, 0, 0, -unitsPerPixel, area.Min.X, area.Max.Y)));
+        _canvas.DrawImageNinePatch(
+            raster.Image,
+            SKRectI.Ceiling(ToSkia(stretched), outwards: true),
+            SKRect.Create(raster.Image.Width + size.X, raster.Image.Height + size.Y),
+            SKFilterMode.Linear,
+            PicturePaint(tint));
+    }
+
+    /// <summary>Shows the part <paramref name="region"/> of the target, given in fractions from its bottom left.</summary>
+    public void DrawTarget(RenderTarget target, Rect region, Rect area, Color tint)
+    {
+        if (!MayShow(area, _toPixels) || _rasters.PictureOf(target) is not { } image) return;
+        var source = region.Transformed(new Matrix3x2(image.Width, 0, 0, -image.Height, 0, image.Height));
+        SetMatrix(_toPixels.Of(new Matrix3x2(area.Width, 0, 0, -area.Height, area.Min.X, area.Max.Y)));
+        _canvas.DrawImage(image, ToSkia(source), SKRect.Create(1, 1), Smooth, PicturePaint(tint));
+    }
+
+    public void FillRect(Rect area, Color color, float cornerRadius = 0)
+    {
+        if (!MayShow(area, _toPixels)) return;
+        SetMatrix(_toPixels);
+        _shapePaint.Color = Faded(color);
+        _shapePaint.IsAntialias = cornerRadius > 0;
+        _canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, _shapePaint);
+    }
+
+    public void DrawMesh(Mesh mesh, float opacity = 1)
+    {
+        SetMatrix(_toPixels);
+        _shapePaint.Color = Faded(Color.White.WithAlpha(opacity));
+        _canvas.DrawVertices(mesh.Vertices, SKBlendMode.Dst, _shapePaint);
+    }
+
+    /// <summary>Until <see cref="EndClip"/>, draws only inside the area.</summary>
+    public void BeginClip(Rect area, float cornerRadius = 0)
+    {
+        PushClip(area);
+        _roundRect.SetRect(ToSkia(area), cornerRadius, cornerRadius);
+        _canvas.ClipRoundRect(_roundRect, SKClipOperation.Intersect, antialias: cornerRadius > 0);
+    }
+
+    /// <summary>Until <see cref="EndClip"/>, draws only inside a slice of the area, in degrees clockwise from the top.</summary>
+    public void BeginSliceClip(Rect area, float startDegrees, float sweepDegrees)
+    {
+        const float Top = 90;
+        PushClip(area);
+        using var outline = new SKPathBuilder();
+        outline.MoveTo(area.Center.X, area.Center.Y);
+        outline.ArcTo(ToSkia(Rect.Around(area.Center, new Vector2(area.Size.Length()))), Top - startDegrees, -sweepDegrees, forceMoveTo: false);
+        using var slice = outline.Detach();
+        _canvas.ClipPath(slice, SKClipOperation.Intersect, antialias: true);
+    }
+
+    public void EndClip()
+    {
+        _canvas.Restore();
+        _visibleArea = _outerAreas.Pop();
+    }
+
+    public void Dispose()
+    {
+        _picturePaint.Dispose();
+        _shapePaint.Dispose();
+        _roundRect.Dispose();
+        ForgetTints();
+    }
+
+    internal void Begin(SKCanvas canvas, Rect visibleArea)
+    {
+        (_canvas, _visibleArea) = (canvas, visibleArea);
+        _outerAreas.Clear();
+    }
+
+    internal void Place(in Projection toPixels, float opacity) => (_toPixels, _opacity) = (toPixels, opacity);
+
+    /// <summary>Like a sprite, but put on whole pixels when it is shown at its own size, which keeps small print crisp.</summary>
+    internal void DrawCrisp(IRasterSource source, Color tint) => DrawRaster(source, _toPixels, tint, additive: false, snap: true);
+
+    void DrawRaster(IRasterSource source, in Projection toPixels, Color tint, bool additive, bool snap = false)
+    {
+        var bounds = source.Bounds;
+        if (tint.A <= 0 || bounds.Width <= 0 || !MayShow(bounds, toPixels)) return;
+
+        var raster = _rasters.Get(source, toPixels.ScaleAt(bounds.Center));
+        var placed = toPixels.Of(raster.ToUnits);
+        var exact = snap && IsPixelForPixel(placed);
+        SetMatrix(exact ? new Projection(Matrix3x2.CreateTranslation(Vector2.Round(placed.Affine.Translation))) : placed);
+        _canvas.DrawImage(raster.Image, 0, 0, exact ? Exact : Smooth, PicturePaint(tint, additive));
+    }
+
+    static bool IsPixelForPixel(in Projection placed)
+    {
+        const float Tolerance = 0.002f;
+        var m = placed.Affine;
+        return placed.IsAffine && MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < Tolerance;
+    }
+
+    bool MayShow(Rect area, in Projection toPixels) => toPixels.IsAffine
+        ? toPixels.Affine.GetDeterminant() != 0 && area.Transformed(toPixels.Affine).Overlaps(_visibleArea)
+        : MayShowInPerspective(area, toPixels);
+
+    bool MayShowInPerspective(Rect area, in Projection toPixels)
+    {
+        var (min, max, cornersInFront) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[area.Min, area.Max, area.PointAt(Anchor.TopLeft), area.PointAt(Anchor.BottomRight)])
+        {
+            if (toPixels.DepthAt(corner) <= 0) continue;
+            cornersInFront++;
+            var pixel = toPixels.Map(corner);
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+
+        return cornersInFront == 4 ? Rect.Between(min, max).Overlaps(_visibleArea) : cornersInFront > 0;
+    }
+
+    void PushClip(Rect area)
+    {
+        _outerAreas.Push(_visibleArea);
+        if (_toPixels.IsAffine) _visibleArea = _visibleArea.Intersection(area.Transformed(_toPixels.Affine));
+        _canvas.Save();
+        SetMatrix(_toPixels);
+    }
+
+    void SetMatrix(in Projection projection) => _canvas.SetMatrix(projection.ToSkia());
+
+    SKPaint PicturePaint(Color tint, bool additive = false)
+    {
+        PicturesDrawn++;
+        var color = Faded(tint);
+        if ((color, additive) == _pictureStyle) return _picturePaint;
+
+        _pictureStyle = (color, additive);
+        _picturePaint.Color = color;
+        _picturePaint.ColorFilter = TintFilter(color.WithAlpha(byte.MaxValue));
+        _picturePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return _picturePaint;
+    }
+
+    SKColorFilter? TintFilter(SKColor tint)
+    {
+        if (tint == SKColors.White) return null;
+        if (_tints.TryGetValue(tint, out var filter)) return filter;
+        if (_tints.Count >= MostTints) ForgetTints();
+        return _tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    void ForgetTints()
+    {
+        foreach (var filter in _tints.Values) filter.Dispose();
+        _tints.Clear();
+    }
+
+    SKColor Faded(Color color) => color.WithAlpha(color.A * _opacity).ToSkia();
+
+    static SKRect ToSkia(Rect area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
+}

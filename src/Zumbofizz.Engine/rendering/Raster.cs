@@ -1,0 +1,11 @@
+using SkiaSharp;
+
+namespace Zumbofizz.Engine;
+
+/// <summary>Art as pixels, with the matrix that takes those pixels back to the art's own units.</summary>
+sealed record Raster(SKImage Image, float PixelsPerUnit, Matrix3x2 ToUnits, int Version)
+{
+    public long Bytes { get; } = 4L * Image.Width * Image.Height;
+
+    public long LastSeen { get; set; }
+}

@@ -1,0 +1,147 @@
+using SkiaSharp;
+
+namespace Zumbofizz.Engine;
+
+/// <summary>The pixels of sprites, labels and render targets, kept at the sizes they are shown and dropped when long unseen.</summary>
+sealed class RasterCache(GRContext? graphicsCard) : IDisposable
+{
+    const int LongestSide = 2560;
+    const int FramesBetweenSweeps = 30;
+    const int FramesKeptUnseen = 900;
+    const int FramesKeptOverBudget = 30;
+    const long BudgetBytes = 48 << 20;
+
+    // A picture may be stretched this much before it is made again at twice the size.
+    const float MostStretch = 1.2f;
+    const int SmallestStep = -5;
+
+    // While the window is being resized, the pixels made for its old size stay until the new size has held this long.
+    const int FramesUntilSizeSettles = 6;
+
+    readonly Dictionary<(IRasterSource Source, int Step), Raster> _rasters = [];
+    readonly Dictionary<RenderTarget, TargetPixels> _targets = [];
+    float _pixelsPerPoint, _latestPixelsPerPoint;
+    long _frame, _resizedAt, _bytes;
+
+    public void BeginFrame(float pixelsPerPoint)
+    {
+        _frame++;
+        if (pixelsPerPoint != _latestPixelsPerPoint) (_latestPixelsPerPoint, _resizedAt) = (pixelsPerPoint, _frame);
+        if (pixelsPerPoint != _pixelsPerPoint && (_rasters.Count == 0 || _frame - _resizedAt >= FramesUntilSizeSettles))
+        {
+            _pixelsPerPoint = pixelsPerPoint;
+            DropUnseenFor(0);
+        }
+
+        if (_frame % FramesBetweenSweeps == 0) DropUnseenFor(_bytes > BudgetBytes ? FramesKeptOverBudget : FramesKeptUnseen);
+    }
+
+    /// <summary>The art at the screen's own density times the power of two that suits <paramref name="pixelsPerUnit"/>.</summary>
+    public Raster Get(IRasterSource source, float pixelsPerUnit)
+    {
+        var bounds = source.Bounds;
+        var largestStep = MathF.Floor(MathF.Log2(LongestSide / (MathF.Max(bounds.Width, bounds.Height) * _pixelsPerPoint)));
+        var neededStep = MathF.Ceiling(MathF.Log2(pixelsPerUnit / (_pixelsPerPoint * MostStretch)));
+        var step = (int)MathF.Min(largestStep, MathF.Max(SmallestStep, neededStep));
+
+        if (!_rasters.TryGetValue((source, step), out var raster) || raster.Version != source.Version)
+        {
+            if (raster is not null) Release(raster);
+            _rasters[(source, step)] = raster = Rasterise(source, MathF.ScaleB(_pixelsPerPoint, step));
+            _bytes += raster.Bytes;
+        }
+
+        raster.LastSeen = _frame;
+        return raster;
+    }
+
+    public SKCanvas BeginTarget(RenderTarget target, int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (!_targets.TryGetValue(target, out var pixels) || pixels.Info != info)
+        {
+            pixels?.Dispose();
+            var surface = graphicsCard is null ? null : SKSurface.Create(graphicsCard, budgeted: false, info);
+            _targets[target] = pixels = new TargetPixels(surface ?? SKSurface.Create(info), info);
+        }
+
+        pixels.LastSeen = _frame;
+        pixels.ForgetSnapshot();
+        pixels.Surface.Canvas.Clear();
+        return pixels.Surface.Canvas;
+    }
+
+    /// <summary>What was last drawn into the target, if anything.</summary>
+    public SKImage? PictureOf(RenderTarget target)
+    {
+        if (!_targets.TryGetValue(target, out var pixels)) return null;
+        pixels.LastSeen = _frame;
+        return pixels.Snapshot ??= pixels.Surface.Snapshot();
+    }
+
+    public void Dispose() => DropUnseenFor(0);
+
+    Raster Rasterise(IRasterSource source, float scale)
+    {
+        // A clear pixel all round keeps turned edges smooth, and the origin falls on a pixel corner.
+        var bounds = source.Bounds;
+        var min = Vector2.Round(bounds.Min * scale, MidpointRounding.ToNegativeInfinity) - Vector2.One;
+        var max = Vector2.Round(bounds.Max * scale, MidpointRounding.ToPositiveInfinity) + Vector2.One;
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)(max.X - min.X), (int)(max.Y - min.Y)));
+        surface.Canvas.Translate(-min.X, max.Y);
+        surface.Canvas.Scale(scale);
+        source.Rasterise(surface.Canvas);
+
+        var image = surface.Snapshot();
+        if (graphicsCard is not null && image.ToTextureImage(graphicsCard) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+
+        return new Raster(image, scale, new Matrix3x2(1, 0, 0, -1, min.X, max.Y) * (1 / scale), source.Version);
+    }
+
+    void DropUnseenFor(int frames)
+    {
+        foreach (var (key, raster) in _rasters)
+        {
+            if (_frame - raster.LastSeen >= frames && _rasters.Remove(key)) Release(raster);
+        }
+
+        foreach (var (target, pixels) in _targets)
+        {
+            if (_frame - pixels.LastSeen >= frames && _targets.Remove(target)) pixels.Dispose();
+        }
+    }
+
+    void Release(Raster raster)
+    {
+        _bytes -= raster.Bytes;
+        raster.Image.Dispose();
+    }
+
+    sealed class TargetPixels(SKSurface surface, SKImageInfo info) : IDisposable
+    {
+        public SKSurface Surface => surface;
+
+        public SKImageInfo Info => info;
+
+        public SKImage? Snapshot { get; set; }
+
+        public long LastSeen { get; set; }
+
+        public void ForgetSnapshot()
+        {
+            Snapshot?.Dispose();
+            Snapshot = null;
+        }
+
+        public void Dispose()
+        {
+            ForgetSnapshot();
+            surface.Dispose();
+        }
+    }
+}

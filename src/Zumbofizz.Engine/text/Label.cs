@@ -1,0 +1,73 @@
+namespace Zumbofizz.Engine;
+
+/// <summary>
+/// Text in the node's rectangle. It never clips: it wraps if it may, and shrinks until it fits.
+/// Along an axis where the node has no size there is no limit. See <see cref="RichText"/> for the tags.
+/// </summary>
+public sealed class Label : Graphic, ISelfSizing
+{
+    readonly TextBlock _block = new();
+    (string Text, bool IsRich, TextStyle Style)? _read;
+    (Vector2 Room, bool Wraps)? _fitted;
+    (Rect Box, Vector2 Alignment, Color Color)? _placed;
+
+    public Label(TextStyle style, string text = "") => (Style, Color, Text) = (style, style.Color, text);
+
+    public string Text { get; set; }
+
+    public TextStyle Style { get; set; }
+
+    /// <summary>One of the <see cref="Anchor"/> points.</summary>
+    public Vector2 Alignment { get; set; } = Anchor.Center;
+
+    public bool Wraps { get; set; }
+
+    public bool IsRich { get; set; } = true;
+
+    /// <summary>In a layout, the node becomes as wide as its text.</summary>
+    public bool FitsWidth { get; set; }
+
+    /// <summary>In a layout, the node becomes as high as its text, up to <see cref="MaxHeight"/>.</summary>
+    public bool FitsHeight { get; set; }
+
+    public float MaxHeight { get; set; } = float.PositiveInfinity;
+
+    /// <summary>The text size after shrinking.</summary>
+    public float FittedSize => Fitted().FittedSize;
+
+    /// <summary>The room that the lines take.</summary>
+    public Vector2 TextSize => Fitted().Size;
+
+    public void FitContent()
+    {
+        if (FitsWidth || FitsHeight) Node.Size = new Vector2(FitsWidth ? TextSize.X : Node.Size.X, FitsHeight ? TextSize.Y : Node.Size.Y);
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        var block = Fitted();
+        var placement = (Box: Node.Rect, Alignment, Color: Color.WithAlpha(1));
+        if (_placed != placement) block.Place(placement.Box, Alignment, placement.Color);
+        _placed = placement;
+        painter.DrawCrisp(block, Color.White.WithAlpha(Alpha));
+    }
+
+    TextBlock Fitted()
+    {
+        if (_read != (Text, IsRich, Style))
+        {
+            _block.Read(Text ?? "", IsRich, Style);
+            (_read, _fitted) = ((Text!, IsRich, Style), null);
+        }
+
+        var size = Node.Size;
+        var room = new Vector2(FitsWidth || size.X <= 0 ? float.PositiveInfinity : size.X, FitsHeight || size.Y <= 0 ? MaxHeight : size.Y);
+        if (_fitted != (room, Wraps))
+        {
+            _block.Fit(room, Wraps);
+            (_fitted, _placed) = ((room, Wraps), null);
+        }
+
+        return _block;
+    }
+}
