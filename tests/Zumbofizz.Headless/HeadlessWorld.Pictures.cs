@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+public partial class HeadlessWorld
+{
+    public const int PictureWidth = 720;
+
+    /// <summary>The current frame, drawn on the processor by the window's own renderer.</summary>
+    public SKBitmap Picture(int width = PictureWidth)
+    {
+        var bitmap = new SKBitmap(width, (int)MathF.Round(width * Screen.Height / Screen.Width));
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        canvas.Clear(SKColors.Black);
+        renderer.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
+        Log.ThrowOnUnexpectedErrors();
+        return bitmap;
+    }
+
+    public void SavePicture(string path, int width = PictureWidth)
+    {
+        using var bitmap = Picture(width);
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+}

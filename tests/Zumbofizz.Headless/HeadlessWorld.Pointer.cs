@@ -1,0 +1,110 @@
+// Everything here goes through the engine's input queue and hit testing, as a real mouse does.
+public partial class HeadlessWorld
+{
+    static readonly float[] AimFractions = [0.5f, 0.3f, 0.7f, 0.12f, 0.88f];
+
+    /// <summary>The active node of that name. "Settings/Close" is a node "Close" somewhere under a node "Settings".</summary>
+    public Node Find(string name) => TryFind(name) ?? throw new KeyNotFoundException($"Nothing active is named \"{name}\".");
+
+    public Node? TryFind(string name)
+    {
+        var steps = name.Split('/');
+        var candidates = Named(steps[0]);
+        foreach (var step in steps.Skip(1))
+        {
+            candidates = candidates.SelectMany(parent => parent.SelfAndDescendants()).Where(node => node.Name == step);
+        }
+
+        var active = candidates.Where(node => node.IsActiveInScene && !node.IsDoomed).ToList();
+        return active.Count > 1 ? active.Find(node => AimAt(node) is not null) ?? active[0] : active.FirstOrDefault();
+    }
+
+    /// <summary>Whether a press can reach the named thing now.</summary>
+    public bool CanTap(string name) => TryFind(name) is { } node && AimAt(node) is not null;
+
+    /// <summary>A screen point at which a press reaches the node, or null while it is hidden, covered or off the screen.</summary>
+    public static Vector2? AimAt(Node node)
+    {
+        if (node.ScreenBounds()?.Intersection(new Rect(Vector2.Zero, Screen.Size)) is not { Width: > 0, Height: > 0 } seen) return null;
+        return AimFractions
+            .SelectMany(y => AimFractions.Select(x => (Vector2?)seen.PointAt(new Vector2(x, y))))
+            .FirstOrDefault(point => Input.NodeAt(point!.Value)?.IsUnder(node) == true);
+    }
+
+    public Vector2 PointOn(string name) => PointOn(Find(name));
+
+    public static Vector2 PointOn(Node node) => AimAt(node) ?? throw new InvalidOperationException(node.ScreenBounds() is { } bounds
+        ? $"{node} cannot be pressed at {bounds.Center}; the pointer meets {Input.NodeAt(bounds.Center)?.Path ?? "nothing"}."
+        : $"{node} is not drawn.");
+
+    /// <summary>The texts of the labels that are on the screen, covered or not.</summary>
+    public static IEnumerable<string> VisibleTexts() => Scenes.FindAll<Label>()
+        .Where(label => label.IsRunning && label.Text.Length > 0 && label.Node.ScreenBounds() is not null)
+        .Select(label => label.Text);
+
+    public bool Shows(string text) => VisibleTexts().Any(shown => shown.Contains(text));
+
+    public void Tap(string name) => Tap(PointOn(name));
+
+    public void Tap(Node node) => Tap(PointOn(node));
+
+    /// <summary>Presses and releases within one frame.</summary>
+    public void Tap(Vector2 point)
+    {
+        Input.Press(point);
+        Release(point);
+    }
+
+    /// <summary>Plays until the named thing can be pressed, then taps it.</summary>
+    public void TapWhenReady(string name, double mostSeconds = 30)
+    {
+        PlayUntil(() => CanTap(name), mostSeconds, $"\"{name}\" to be pressable");
+        Tap(name);
+    }
+
+    public void Press(Vector2 point)
+    {
+        Input.Press(point);
+        Tick();
+    }
+
+    public void MoveTo(Vector2 point, int frames = 8)
+    {
+        var from = Input.PointerPosition;
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Input.Move(Vector2.Lerp(from, point, (float)frame / frames));
+            Tick();
+        }
+    }
+
+    public void Release(Vector2? point = null)
+    {
+        Input.Release(point ?? Input.PointerPosition);
+        Tick();
+    }
+
+    public void Drag(string from, string to) => Drag(PointOn(from), PointOn(to));
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 8)
+    {
+        Press(from);
+        MoveTo(to, frames);
+        Release();
+    }
+
+    public void Wheel(Vector2 point, float notches)
+    {
+        Input.Wheel(point, notches);
+        Tick();
+    }
+
+    public void PressEscape()
+    {
+        Input.ReleaseBackKey();
+        Tick();
+    }
+
+    protected virtual IEnumerable<Node> Named(string name) =>
+        Scenes.Loaded.SelectMany(scene => scene.Root.SelfAndDescendants()).Where(node => node.Name == name);
+}

@@ -1,0 +1,16 @@
+/// <summary>Where a page puts its pictures.</summary>
+public sealed class Album(string folder, string page, string? argument)
+{
+    public List<string> Paths { get; } = [];
+
+    /// <summary>What followed the page's name and a colon on the command line.</summary>
+    public string? Argument => argument;
+
+    /// <summary>Saves the world's current frame as "page-state.png".</summary>
+    public void Add(string state, HeadlessWorld world, int width = HeadlessWorld.PictureWidth)
+    {
+        var path = Path.Combine(folder, $"{page}-{state.Replace('/', '-')}.png");
+        world.SavePicture(path, width);
+        Paths.Add(path);
+    }
+}
