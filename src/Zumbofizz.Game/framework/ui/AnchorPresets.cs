@@ -1,0 +1,20 @@
+public enum AnchorPresets
+{
+    TopLeft,
+    TopCenter,
+    TopRight,
+    MiddleLeft,
+    MiddleCenter,
+    MiddleRight,
+    BottomLeft,
+    BottonCenter,
+    BottomRight,
+    BottomStretch,
+    VertStretchLeft,
+    VertStretchRight,
+    VertStretchCenter,
+    HorStretchTop,
+    HorStretchMiddle,
+    HorStretchBottom,
+    StretchAll,
+}
