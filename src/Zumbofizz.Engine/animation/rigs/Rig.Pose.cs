@@ -1,0 +1,92 @@
+namespace Zumbofizz.Engine;
+
+public sealed partial class Rig
+{
+    /// <summary>The node's rectangle, or what shows when it has none.</summary>
+    public override Rect HitRect => Node.Size == Vector2.Zero ? MeasurePose() : Node.Rect;
+
+    /// <summary>The last frame in which it was drawn.</summary>
+    internal long DrawnFrame { get; private set; }
+
+    /// <summary>Where a part's pivot is now, in the node's own space.</summary>
+    public Vector2 PivotOf(string part)
+    {
+        var index = 0;
+        while (index < _definition.Parts.Length && _definition.Parts[index].Name != part) index++;
+        if (index == _definition.Parts.Length) throw new ArgumentException($"The rig \"{Name}\" has no part \"{part}\".");
+
+        Span<Placed> placed = stackalloc Placed[_definition.Parts.Length];
+        Pose(placed);
+        return Vector2.Transform(_definition.Parts[index].Pivot, placed[index].Movement);
+    }
+
+    /// <summary>The bounds of what shows now, in the node's own space.</summary>
+    public Rect MeasurePose()
+    {
+        Span<Placed> placed = stackalloc Placed[_definition.Parts.Length];
+        Pose(placed);
+        Rect? bounds = null;
+        for (var i = 0; i < placed.Length; i++)
+        {
+            if (SpriteOf(i, placed[i]) is not { } sprite) continue;
+            var piece = sprite.Bounds.Transformed(Placement(i, placed[i]));
+            bounds = bounds?.Union(piece) ?? piece;
+        }
+
+        return bounds ?? default;
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        DrawnFrame = Time.Frame;
+        Span<Placed> placed = stackalloc Placed[_definition.Parts.Length];
+        Pose(placed);
+        for (var i = 0; i < placed.Length; i++)
+        {
+            if (SpriteOf(i, placed[i]) is not { } sprite) continue;
+            var tint = TintOf(i) * placed[i].Color;
+            if (tint.A > 0) painter.DrawSprite(sprite, Placement(i, placed[i]), tint, _definition.Parts[i].Additive);
+        }
+    }
+
+    void Pose(Span<Placed> placed)
+    {
+        Span<float> pose = stackalloc float[_definition.RestPose.Length];
+        _definition.RestPose.CopyTo(pose);
+        foreach (var track in _tracks) track?.Apply(pose, _definition.RestPose);
+
+        foreach (var index in _definition.ParentsFirst)
+        {
+            var part = _definition.Parts[index];
+            var own = pose.Slice(index * RigPart.Channels, RigPart.Channels);
+            var (movement, alpha) = (part.Movement(own), Blend.Clamp01(own[(int)RigChannel.Alpha]));
+            if (part.Parent != RigPart.NoParent)
+            {
+                movement *= placed[part.Parent].Movement;
+                alpha *= placed[part.Parent].Color.A;
+            }
+
+            var color = new Color(own[(int)RigChannel.Red], own[(int)RigChannel.Green], own[(int)RigChannel.Blue], alpha);
+            placed[index] = new Placed(movement, color, (int)own[(int)RigChannel.Piece]);
+        }
+    }
+
+    Sprite? SpriteOf(int index, in Placed placed) => _outfit.Hidden[index] || placed.Color.A <= 0
+        ? null
+        : placed.Piece == RigPart.OwnPiece ? _outfit.Pieces[index] : _outfit.ClipPieces[placed.Piece];
+
+    Matrix3x2 Placement(int index, in Placed placed) =>
+        placed.Movement with { Translation = Vector2.Transform(_definition.Parts[index].Shift, placed.Movement) };
+
+    Color TintOf(int index)
+    {
+        var part = _definition.Parts[index];
+        var tint = Color * _outfit.Colors[index];
+        if (_tints is not null) tint *= _tints[index];
+        if (Material is null) return tint;
+        if (part.TintProperty is { } colorProperty) tint *= Material.GetColor(colorProperty);
+        return part.DimProperty is { } dimProperty ? tint.WithAlpha(tint.A * Material.GetFloat(dimProperty, fallback: 1)) : tint;
+    }
+
+    readonly record struct Placed(Matrix3x2 Movement, Color Color, int Piece);
+}
