@@ -1,0 +1,38 @@
+/// <summary>Every costume of Bix with its head icon, and a film strip of each of his clips.</summary>
+public sealed class CostumesPage : IGalleryPage
+{
+    const int SheetWidth = 1080, Columns = 4, StripFrames = 6, StripsPerSheet = 8;
+
+    public string Name => "costumes";
+
+    public void Draw(Album album)
+    {
+        using var world = new HeadlessWorld();
+        var bix = new Rig(MascotModels.RigName);
+        AddSheet(album, world, "all", bix.SkinNames.Select(Costume));
+        foreach (var (sheet, clips) in bix.ClipNames.Chunk(StripsPerSheet).Index())
+        {
+            AddSheet(album, world, $"clips-{sheet + 1}", clips.SelectMany(Strip));
+        }
+    }
+
+    static Node Costume(string id, int index) => new Node()
+        .Anchored(Anchor.TopLeft, 145 + index % Columns * 268, -350 - index / Columns * 380)
+        .Holding(MascotModels.Bix(id).Scaled(0.66f), new Node().With(new Image($"bix/heads/{id}")).At(76, 282).Scaled(0.75f));
+
+    static IEnumerable<Node> Strip(string clip, int row) => Enumerable.Range(0, StripFrames).Select(frame =>
+    {
+        var rig = new Rig(MascotModels.RigName) { Speed = 0 };
+        rig.Play(clip, fade: 0).Time = rig.LengthOf(clip) * (frame + 0.7f) / StripFrames;
+        return new Node().With(rig).Anchored(Anchor.TopLeft, 90 + frame * 180, -220 - row * 238).Scaled(0.48f);
+    });
+
+    static void AddSheet(Album album, HeadlessWorld world, string name, IEnumerable<Node> figures)
+    {
+        var sheet = Canvas.OnScreen(name).With(new Image { Color = Color.Parse("#a5e08a") }).Holding(figures);
+        world.World.Scenes.Add(sheet);
+        world.Frames(2);
+        album.Add(name, world, SheetWidth);
+        sheet.Destroy();
+    }
+}
