@@ -3,5 +3,6 @@ public static class GameScenes
 {
     public static void Launch()
     {
+        MascotModels.Define();
     }
 }

@@ -30,7 +30,7 @@ public sealed class CostumesPage : IGalleryPage
     static void AddSheet(Album album, HeadlessWorld world, string name, IEnumerable<Node> figures)
     {
         var sheet = Canvas.OnScreen(name).With(new Image { Color = Color.Parse("#a5e08a") }).Holding(figures);
-        world.World.Scenes.Add(sheet);
+        Scenes.Add(sheet);
         world.Frames(2);
         album.Add(name, world, SheetWidth);
         sheet.Destroy();
