@@ -1,1 +1,12 @@
-return 0;
+using Zumbofizz.Desktop;
+
+try
+{
+    DesktopGame.Play(DesktopGame.UsersDataFolder);
+    return 0;
+}
+catch (CannotStartException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}

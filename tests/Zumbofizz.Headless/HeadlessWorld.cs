@@ -29,6 +29,15 @@ public partial class HeadlessWorld : IDisposable
         Log.ThrowOnUnexpectedErrors();
     }
 
+    /// <summary>Minimises the window, or lets the machine sleep, and comes back that much later.</summary>
+    public void Minimise(double seconds)
+    {
+        World.Suspend();
+        Clock.Advance(seconds);
+        World.Resume(seconds);
+        Log.ThrowOnUnexpectedErrors();
+    }
+
     public void Frames(int count)
     {
         for (var frame = 0; frame < count; frame++) Tick();

@@ -17,7 +17,7 @@ public sealed class JsonItem
 
     public JsonKind Kind { get; }
 
-    /// <summary>The string, int, long, double or bool; null for an object or an array.</summary>
+    /// <summary>The string, int, long (ulong beyond that), double or bool; null for an object or an array.</summary>
     public object? Value { get; }
 
     public bool IsObject => Kind == JsonKind.Object;
@@ -80,6 +80,7 @@ public sealed class JsonItem
         JsonValueKind.String => new JsonItem(JsonKind.String, element.GetString()!),
         JsonValueKind.Number when element.TryGetInt32(out var small) => new JsonItem(JsonKind.Int, small),
         JsonValueKind.Number when element.TryGetInt64(out var large) => new JsonItem(JsonKind.Long, large),
+        JsonValueKind.Number when element.TryGetUInt64(out var huge) => new JsonItem(JsonKind.Long, huge),
         JsonValueKind.Number => new JsonItem(JsonKind.Double, element.GetDouble()),
         JsonValueKind.True or JsonValueKind.False => new JsonItem(JsonKind.Bool, element.GetBoolean()),
         _ => null,

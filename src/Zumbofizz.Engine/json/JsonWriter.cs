@@ -53,6 +53,7 @@ public sealed class JsonWriter : IDisposable
             case bool flag: Write(flag); break;
             case int small: Write(small); break;
             case long large: Write(large); break;
+            case ulong huge: Write(huge); break;
             case double number: Write(number); break;
             case null when item is not null: WriteContainer(item); break;
             default: Write(item?.Value as string); break;

@@ -100,11 +100,29 @@ public sealed class World : IDisposable
         Broadcast(Hook.Pause, paused);
     }
 
+    /// <summary>The player is away, with the window minimised or the machine asleep: no frames until <see cref="Resume"/>.</summary>
+    public void Suspend()
+    {
+        RaiseLastFocusLoss();
+        SetPaused(true);
+    }
+
+    /// <summary>
+    /// Ends an absence with one frame that holds all of it. Clocks that add up frames at their end catch up in that frame, and
+    /// focus returns straight after: so the game settles the absence as a whole before any step can take it for time played.
+    /// </summary>
+    public void Resume(double secondsAway)
+    {
+        SetPaused(false);
+        Tick(secondsAway);
+        SetFocus(true);
+    }
+
     /// <summary>Raises focus loss, then quit, then destroys every scene.</summary>
     public void Quit()
     {
         if (IsQuitting) return;
-        SetFocus(false);
+        RaiseLastFocusLoss();
         IsQuitting = true;
         Broadcast(Hook.Quit);
         foreach (var scene in Scenes.Loaded.Reverse().ToList()) scene.Root.DestroyNow();
@@ -133,6 +151,13 @@ public sealed class World : IDisposable
     }
 
     internal void AtEndOfFrame(Action removal) => _endOfFrame.Enqueue(removal);
+
+    /// <summary>Focus loss is the game's cue to save. A game that ran on without focus needs that cue again before it stops.</summary>
+    void RaiseLastFocusLoss()
+    {
+        if (HasFocus) SetFocus(false);
+        else if (!IsPaused) Broadcast(Hook.Focus, false);
+    }
 
     void RunFixedSteps()
     {

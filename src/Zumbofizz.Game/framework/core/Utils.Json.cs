@@ -46,6 +46,7 @@ public static partial class Utils
 
     public static bool ParseJson(JsonItem? parentData, string path, out ulong outData) => ValueAt(parentData, path) switch
     {
+        ulong huge => Found(huge, out outData),
         long large => Found((ulong)large, out outData),
         int small => Found((uint)small, out outData),
         _ => Missed(out outData),
@@ -55,6 +56,7 @@ public static partial class Utils
     public static bool ParseJson(JsonItem? parentData, string path, out double outData) => ValueAt(parentData, path) switch
     {
         double number => Found(number, out outData),
+        ulong huge => Found(huge, out outData),
         long large => Found(large, out outData),
         int small => Found(small, out outData),
         string text => double.TryParse(text, NumberStyles.Float, Invariant, out outData) || double.TryParse(text, out outData),

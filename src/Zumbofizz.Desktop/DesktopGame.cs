@@ -1,0 +1,58 @@
+namespace Zumbofizz.Desktop;
+
+/// <summary>The game as a desktop program: a world on a data folder, with a window, a sound device and the local services.</summary>
+public static class DesktopGame
+{
+    public const string Name = "Zumbofizz";
+
+#if DEBUG
+    const bool IsDevelopmentBuild = true;
+#else
+    const bool IsDevelopmentBuild = false;
+#endif
+
+    public static string UsersDataFolder =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Name);
+
+    /// <summary>
+    /// Plays until the window closes. A tool can pass <paramref name="beforeFirstFrame"/> to set the scene
+    /// and to listen to <see cref="FrameLoop.FrameFinished"/>.
+    /// </summary>
+    /// <exception cref="CannotStartException">There is no display, or the folder cannot be had.</exception>
+    public static void Play(string dataFolder, Action<FrameLoop>? beforeFirstFrame = null)
+    {
+        using var folderLock = FolderLock.Take(dataFolder);
+        using var stop = new StopSignals();
+        var log = new LogFile(dataFolder);
+        using var world = new World(NewHost(dataFolder, log));
+        using var window = new GameWindow(world.Host.Content);
+        using var speaker = Speaker.Open(world);
+        try
+        {
+            GameScenes.Launch();
+            var loop = new FrameLoop(world, window, speaker, stop);
+            beforeFirstFrame?.Invoke(loop);
+            loop.Run();
+        }
+        catch (Exception crash)
+        {
+            Log.Exception(crash, Name);
+            throw;
+        }
+        finally
+        {
+            // Quitting is what saves the game, so even a crash goes through it.
+            world.Quit();
+        }
+    }
+
+    static Host NewHost(string dataFolder, ILogSink log) => new()
+    {
+        Clock = new SystemClock(),
+        Log = log,
+        Data = new DiskFolder(dataFolder),
+        Content = new ContentFolder(Path.Combine(AppContext.BaseDirectory, "content")),
+        Seed = Random.Shared.Next(),
+        IsDevelopmentBuild = IsDevelopmentBuild,
+    };
+}

@@ -1,0 +1,25 @@
+namespace Zumbofizz.Desktop;
+
+/// <summary>Keeps two copies of the game from overwriting each other's saves. The system lets go of the lock however the game ends.</summary>
+static class FolderLock
+{
+    const string FileName = "running.lock";
+
+    public static IDisposable Take(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new CannotStartException($"{DesktopGame.Name} is already running on {folder}.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new CannotStartException($"{DesktopGame.Name} cannot keep its saves in {folder}: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Zumbofizz.Desktop;
+
+sealed class SystemClock : IWallClock
+{
+    public DateTimeOffset Now => DateTimeOffset.Now;
+}

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+
+namespace Zumbofizz.Desktop;
+
+/// <summary>Steps and draws the world at its frame rate, and hands it the window's events in between.</summary>
+public sealed unsafe class FrameLoop
+{
+    /// <summary>A longer gap between frames means that the machine slept or the process was stopped.</summary>
+    const double LongestFrameSeconds = 5;
+
+    const int WaitForever = -1;
+
+    readonly World _world;
+    readonly GameWindow _window;
+    readonly Speaker? _speaker;
+    readonly StopSignals _stop;
+    readonly PlayerInput _input;
+    readonly FrameTimer _timer = new(TimeProvider.System);
+    bool _isMinimised;
+
+    internal FrameLoop(World world, GameWindow window, Speaker? speaker, StopSignals stop)
+    {
+        (_world, _window, _speaker, _stop) = (world, window, speaker, stop);
+        _input = new PlayerInput(window);
+    }
+
+    public event Action<FrameCost>? FrameFinished;
+
+    /// <summary>Ends the game as the close button does.</summary>
+    public void Stop() => _stop.Request();
+
+    internal void Run()
+    {
+        while (HandleEventsUntilFrameIsDue()) RunFrame();
+        Log.Info($"[Window] Closed after {Time.Frame} frames and {_input.Clicks} clicks.");
+    }
+
+    /// <summary>Reads the event queue rather than the mouse's state, which would miss every click shorter than a frame.</summary>
+    bool HandleEventsUntilFrameIsDue()
+    {
+        while (!_stop.Requested)
+        {
+            SDL_Event happened;
+            var milliseconds = _isMinimised ? WaitForever : (int)Math.Max(0, Math.Ceiling(_timer.UntilDue.TotalMilliseconds));
+            if (SDL_WaitEventTimeout(&happened, milliseconds)) Handle(happened);
+            else if (!_isMinimised) return true;
+        }
+
+        return false;
+    }
+
+    void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                Stop();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                _world.SetFocus(false);
+                break;
+
+            // A paused world gets its focus back from Resume, once its clocks have caught up.
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED when !_world.IsPaused:
+                _world.SetFocus(true);
+                break;
+            default:
+                _input.Handle(happened);
+                break;
+        }
+    }
+
+    void SetMinimised(bool minimised)
+    {
+        if (_isMinimised == minimised) return;
+        _isMinimised = minimised;
+        if (minimised)
+        {
+            _world.Suspend();
+            _speaker?.Pause();
+        }
+        else
+        {
+            _speaker?.Resume();
+        }
+
+        Log.Info(minimised ? "[Window] Minimised." : "[Window] Restored.");
+    }
+
+    void RunFrame()
+    {
+        var began = Stopwatch.GetTimestamp();
+        Step(_timer.BeginFrame(Screen.TargetFrameRate));
+        var stepped = Stopwatch.GetElapsedTime(began);
+        World.Guard(_window, static window => window.Draw());
+        var drawn = Stopwatch.GetElapsedTime(began);
+        _window.Present();
+        FrameFinished?.Invoke(new FrameCost(stepped, drawn - stepped, Stopwatch.GetElapsedTime(began) - drawn));
+    }
+
+    void Step(double seconds)
+    {
+        if (seconds > LongestFrameSeconds) _world.Suspend();
+        if (_world.IsPaused) _world.Resume(seconds);
+        else _world.Tick(seconds);
+        _window.AcceptTyping(Input.EditedField is not null);
+    }
+}

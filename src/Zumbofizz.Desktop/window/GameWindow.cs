@@ -1,0 +1,130 @@
+namespace Zumbofizz.Desktop;
+
+/// <summary>The window, and the current world's picture in it.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    const int AspectWidth = 9;
+    const int AspectHeight = 16;
+    const int SmallestScale = 20;
+    const int ScaleOnUnknownDisplay = 60;
+
+    /// <summary>Leaves room for the title bar.</summary>
+    const float ShareOfDisplay = 0.9f;
+
+    static readonly SKColor BarColor = new(0x23, 0x30, 0x5e);
+
+    readonly SDL_Window* _window;
+    readonly ISurface _surface;
+    readonly Renderer _renderer;
+    SKSizeI _drawnSize;
+
+    public GameWindow(ContentFolder content)
+    {
+        // The first SVG and the first OpenGL context each take a while, so they are made side by side.
+        var drawingIcon = Task.Run(() => WindowIcon.Draw(content));
+        StartVideo();
+        _window = Create(out _surface);
+        _renderer = new Renderer(_surface.Gpu);
+
+        using var icon = drawingIcon.Result;
+        WindowIcon.Show(_window, icon);
+        SDL_SetWindowMinimumSize(_window, AspectWidth * SmallestScale, AspectHeight * SmallestScale);
+        SDL_ShowWindow(_window);
+    }
+
+    public Letterbox Letterbox => Letterbox.In(SizeInPixels);
+
+    SKSizeI SizeInPixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Events count in window units, of which each is several pixels on a dense display.</summary>
+    public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(_window);
+
+    /// <summary>On only while a text field is edited, since it can bring up an on-screen keyboard.</summary>
+    public void AcceptTyping(bool accept)
+    {
+        if (accept == (bool)SDL_TextInputActive(_window)) return;
+        if (accept) SDL_StartTextInput(_window);
+        else SDL_StopTextInput(_window);
+    }
+
+    public void Draw()
+    {
+        var size = SizeInPixels;
+        if (size != _drawnSize) Log.Info($"[Window] {size.Width} x {size.Height} pixels, drawn by {(_surface.Gpu is null ? "the CPU" : "OpenGL")}.");
+        _drawnSize = size;
+
+        var canvas = _surface.Begin(size);
+        canvas.RestoreToCount(1);
+        canvas.Clear(BarColor);
+        canvas.Save();
+        _renderer.Draw(canvas, Letterbox.In(size).Area);
+    }
+
+    public void Present() => _surface.Present();
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _surface.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(DesktopGame.Name, (string?)null, DesktopGame.Name);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With XInput2 and a window manager, most short clicks are reported twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Without a display SDL falls back on drivers that draw nowhere.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new CannotStartException($"{DesktopGame.Name} needs a display to open its window on, and found none.");
+        }
+    }
+
+    static SDL_Window* Create(out ISurface surface)
+    {
+        var (width, height) = FirstSize();
+        OpenGlSurface.ChooseFormat();
+        var window = SDL_CreateWindow(DesktopGame.Name, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && OpenGlSurface.TryCreate(window) is { } accelerated)
+        {
+            surface = accelerated;
+            return window;
+        }
+
+        Log.Warning($"[Window] No OpenGL: {SDL_GetError()}");
+        SDL_DestroyWindow(window);
+        window = SDL_CreateWindow(DesktopGame.Name, width, height, Flags);
+        if (window is null) throw new CannotStartException($"{DesktopGame.Name} cannot open its window: {SDL_GetError()}");
+
+        surface = new SoftwareSurface(window);
+        return window;
+    }
+
+    static (int Width, int Height) FirstSize()
+    {
+        SDL_Rect display;
+        var scale = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
+            ? (int)(ShareOfDisplay * Math.Min(display.w / AspectWidth, display.h / AspectHeight))
+            : ScaleOnUnknownDisplay;
+        return (AspectWidth * scale, AspectHeight * scale);
+    }
+}

@@ -1,0 +1,51 @@
+using SkiaSharp;
+using Zumbofizz.Desktop;
+
+public class DesktopHostTests
+{
+    [Theory]
+    [InlineData(540, 960, 135, 240, 270, 1440)]
+    [InlineData(1540, 960, 500, 960, 0, 0)]
+    [InlineData(540, 2000, 540, 520, 1080, 1920)]
+    [InlineData(1540, 960, 1500, -80, 1080, 1920)]
+    public void Window_pixels_map_onto_the_letterboxed_screen(int width, int height, float x, float y, float screenX, float screenY) =>
+        Assert.Equal(new Vector2(screenX, screenY), Letterbox.In(new SKSizeI(width, height)).ToScreen(new Vector2(x, y)));
+
+    [Theory]
+    [InlineData(0.04, 0.05, 0.04)]
+    [InlineData(0.04, 3600, 3600)]
+    [InlineData(0.04, -3600, 0.04)]
+    public void A_frame_counts_sleep_in_full_but_ignores_a_clock_set_back(double steady, double wall, double counted)
+    {
+        var clocks = new TwoClocks();
+        var timer = new FrameTimer(clocks);
+        (clocks.Steady, clocks.Wall) = (TimeSpan.FromSeconds(steady), clocks.Wall.AddSeconds(wall));
+
+        Assert.Equal(counted, timer.BeginFrame(framesPerSecond: 30), 1e-6);
+    }
+
+    [Fact]
+    public void The_log_stays_bounded_and_keeps_its_latest_lines()
+    {
+        var folder = Directory.CreateTempSubdirectory("zumbofizz-log-");
+        var log = new LogFile(folder.FullName, fullBytes: 1000);
+        for (var line = 1; line <= 500; line++) log.Write(LogSeverity.Info, $"line {line}");
+
+        Assert.InRange(folder.GetFiles().Sum(file => file.Length), 1000, 2100);
+        Assert.EndsWith("line 500\n", File.ReadAllText(Path.Combine(folder.FullName, LogFile.FileName)));
+        folder.Delete(recursive: true);
+    }
+
+    sealed class TwoClocks : TimeProvider
+    {
+        public TimeSpan Steady { get; set; }
+
+        public DateTimeOffset Wall { get; set; } = new(2027, 1, 15, 12, 0, 0, TimeSpan.Zero);
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Steady.Ticks;
+
+        public override DateTimeOffset GetUtcNow() => Wall;
+    }
+}

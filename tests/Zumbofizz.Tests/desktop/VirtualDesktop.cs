@@ -1,0 +1,79 @@
+using System.Diagnostics;
+
+/// <summary>An X server with a window manager and a home of its own, for running the real program.</summary>
+sealed class VirtualDesktop : IDisposable
+{
+    /// <summary>The usual bindings grab every click on a window, and swallow some when they come faster than Openbox passes them on.</summary>
+    const string OpenboxSettings = """
+        <openbox_config xmlns="http://openbox.org/3.4/rc"><mouse><context name="Root"/></mouse></openbox_config>
+        """;
+
+    /// <summary>Only ends a test that hangs; a busy machine may take its time.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("zumbofizz-desktop-");
+    readonly Stack<Process> _started = new();
+    string _display = "";
+
+    public static bool IsAvailable => OperatingSystem.IsLinux() && new[] { "Xvfb", "openbox", "xdotool" }.All(tool =>
+        Environment.GetEnvironmentVariable("PATH")!.Split(':').Any(folder => File.Exists(Path.Combine(folder, tool))));
+
+    public string DataFolder => Path.Combine(_home.FullName, "Zumbofizz");
+
+    public static void WaitUntil(Func<bool> done, Func<string> complaint)
+    {
+        for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(50)) Assert.True(waited.Elapsed < Patience, complaint());
+    }
+
+    public static int ExitCodeOf(Process process)
+    {
+        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        return process.ExitCode;
+    }
+
+    public void SwitchOn()
+    {
+        _display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset").StandardOutput.ReadLine();
+        var (settings, ready) = (Path.Combine(_home.FullName, "openbox.xml"), Path.Combine(_home.FullName, "ready"));
+        File.WriteAllText(settings, OpenboxSettings);
+        Start("openbox", "--config-file", settings, "--startup", $"touch {ready}");
+        WaitUntil(() => File.Exists(ready), () => "The window manager did not start.");
+    }
+
+    public Process StartGame() => Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Zumbofizz.dll"));
+
+    /// <summary>Runs a command line without quotes to its end and gives its output.</summary>
+    public string Run(string commandLine)
+    {
+        var words = commandLine.Split(' ');
+        var process = Start(words[0], words[1..]);
+        ExitCodeOf(process);
+        return process.StandardOutput.ReadToEnd().Trim();
+    }
+
+    public void Terminate(Process process) => ExitCodeOf(Start("sh", "-c", $"kill -TERM {process.Id}"));
+
+    public void Dispose()
+    {
+        while (_started.TryPop(out var process))
+        {
+            // Asked first, so that the X server removes its socket.
+            if (!process.HasExited) Terminate(process);
+            if (!process.WaitForExit(Patience)) process.Kill();
+            process.Dispose();
+        }
+
+        _home.Delete(recursive: true);
+    }
+
+    Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = _display;
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11,offscreen";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_CONFIG_HOME"] = _home.FullName;
+        _started.Push(Process.Start(start)!);
+        return _started.Peek();
+    }
+}

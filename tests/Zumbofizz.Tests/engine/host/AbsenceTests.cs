@@ -1,0 +1,55 @@
+public class AbsenceTests
+{
+    [Fact]
+    public void After_a_pause_focus_returns_once_the_clock_has_caught_up_and_before_any_step_sees_the_new_time()
+    {
+        using var world = new HeadlessWorld();
+        var witness = Witness.Placed(world);
+
+        world.Minimise(3600);
+        world.Tick(0);
+
+        Assert.Equal(["focus False at 0", "pause True", "pause False", "step at 0", "focus True at 3600", "step at 3600"], witness.Seen);
+    }
+
+    [Fact]
+    public void A_game_that_ran_on_without_focus_loses_it_again_before_a_pause_or_the_end_so_that_it_saves()
+    {
+        using var world = new HeadlessWorld();
+        var witness = Witness.Placed(world);
+
+        world.World.SetFocus(false);
+        world.Tick(1);
+        world.Minimise(10);
+        world.World.SetFocus(false);
+        world.Tick(1);
+        world.World.Quit();
+
+        Assert.Equal([0, 1, 11, 12], witness.Seen.Where(seen => seen.StartsWith("focus False")).Select(seen => int.Parse(seen.Split(' ')[^1])));
+    }
+
+    /// <summary>Keeps a clock as the game does: by adding up the frames at their end.</summary>
+    sealed class Witness : Component
+    {
+        double _clock;
+
+        public List<string> Seen { get; } = [];
+
+        public static Witness Placed(HeadlessWorld world)
+        {
+            var witness = new Witness();
+            Scenes.Add(new Node("Witness").With(witness));
+            world.Tick(0);
+            witness.Seen.Clear();
+            return witness;
+        }
+
+        protected override void Update() => Seen.Add($"step at {_clock}");
+
+        protected override void LateStep() => _clock += Time.UnscaledDelta;
+
+        protected override void OnFocusChanged(bool focused) => Seen.Add($"focus {focused} at {_clock}");
+
+        protected override void OnPauseChanged(bool paused) => Seen.Add($"pause {paused}");
+    }
+}
