@@ -28,6 +28,9 @@ public sealed partial class Rig : Graphic
     /// <summary>A clip reached one of its named events.</summary>
     public event Action<string>? EventReached;
 
+    /// <summary>Every rig of the content folder, without the files that are only there to be included.</summary>
+    public static IEnumerable<string> Names => RigReader.Names(ContentFolder.Current);
+
     public string Name { get; }
 
     public float Speed { get; set; } = 1;

@@ -21,6 +21,10 @@ sealed partial class RigReader
 
     public static RigDefinition Read(ContentFolder content, string name) => new RigReader(content, name).Definition();
 
+    public static IEnumerable<string> Names(ContentFolder content) => content.List("rigs", "*.json")
+        .Where(file => RigField.Load(content, file)["sheet"] is not null)
+        .Select(file => file["rigs/".Length..^".json".Length]);
+
     RigDefinition Definition()
     {
         var depths = _parts.Values.Select(part => Depth(part, _parts.Count)).ToArray();

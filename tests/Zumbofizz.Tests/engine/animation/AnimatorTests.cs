@@ -1,0 +1,95 @@
+public sealed class AnimatorTests : IDisposable
+{
+    readonly RigStudio _studio = new();
+
+    public void Dispose() => _studio.Dispose();
+
+    [Fact]
+    public void Parameters_choose_the_clip_and_behaviours_hear_every_exit()
+    {
+        var exits = new ExitCounter();
+        var animator = new Animator()
+            .State("idle", loop: true, behaviour: exits).State("turn").State("held", "aside", loop: true)
+            .Go(Animator.AnyState, "held", when: it => it.GetBool("Held"))
+            .Go("held", "idle", when: it => !it.GetBool("Held"))
+            .Go("idle", "turn", trigger: "Turn", atEnd: true)
+            .Go("turn", "idle", atEnd: true);
+        var rig = _studio.Show(animator);
+
+        _studio.Play(1.5);
+        animator.SetTrigger("Turn");
+        _studio.Play(0.4);
+        Assert.Equal("idle", rig.ClipName);
+        _studio.Play(0.1);
+        Assert.Equal(("turn", 1), (rig.ClipName, exits.Count));
+        _studio.Play(3.5);
+        Assert.Equal(("idle", 1), (rig.ClipName, exits.Count));
+
+        animator.SetBool("Held", true);
+        _studio.Play(1.5);
+        Assert.Equal(("held", "aside", 2), (animator.StateName, rig.ClipName, animator.Behaviour<ExitCounter>()!.Count));
+        Assert.True(animator.Progress > 1);
+    }
+
+    [Fact]
+    public void A_window_closes_to_the_end_and_opens_again_when_reactivated()
+    {
+        var animator = new Animator()
+            .State("Open", new NodeClip(0.2f).Keyed(NodeClip.Self, Channel.Scale, (0, 0), (0.2f, 1)))
+            .State("Close", new NodeClip(0.2f).Keyed(NodeClip.Self, Channel.Scale, "0:1, 0.2:0.5"))
+            .Go("Open", "Close", trigger: "Close");
+        var node = Scenes.Add(new Node().With(animator));
+        Assert.Equal(0, node.LocalScale.X);
+        _studio.Play(1);
+
+        animator.SetTrigger("Close");
+        Assert.True(animator.IsInTransition);
+        _studio.Play(0.3);
+        Assert.Equal((false, true, 0.5f), (animator.IsInTransition, animator.Progress >= 1, node.LocalScale.X));
+
+        animator.SetTrigger("Close");
+        node.Active = false;
+        node.Active = true;
+        _studio.Play(1);
+        Assert.Equal(("Open", 1), (animator.StateName, node.LocalScale.X));
+    }
+
+    [Fact]
+    public void The_rig_keeps_the_animators_time_and_freezes_with_it()
+    {
+        var animator = new Animator().State("idle", loop: true, speed: "Pace");
+        var rig = _studio.Show(animator);
+        animator.Play("idle", progress: 0.25f);
+        animator.SetFloat("Pace", 0.5f);
+        _studio.Play(1);
+        animator.Enabled = false;
+        _studio.Play(1);
+        Assert.Equal(0.75f, animator.Progress, 0.001f);
+        Assert.Equal(10, rig.PivotOf("body").Y, 0.001f);
+    }
+
+    [Fact]
+    public void A_clip_shakes_a_node_about_wherever_it_has_been_put()
+    {
+        var calls = 0;
+        var clip = new NodeClip(1).Keyed("Camera", Channel.X, "wave 10").Calling(0.5f, _ => calls++);
+        Scenes.Add(new Node().With(new ClipPlayer { Clip = clip }, out var player).Holding(new Node("Camera").At(100, 5).As(out var camera)));
+
+        player.Play();
+        _studio.Play(0.2);
+        player.Play();
+        _studio.Play(0.2);
+        Assert.InRange(camera.LocalPosition.X, 109, 110);
+        camera.At(300, 5);
+        _studio.Play(0.8);
+        Assert.Equal(300, camera.LocalPosition.X, 0.001f);
+        Assert.Equal((false, 1), (player.IsPlaying, calls));
+    }
+
+    sealed class ExitCounter : StateBehaviour
+    {
+        public int Count { get; set; }
+
+        protected override void OnStateExited() => Count++;
+    }
+}

@@ -1,0 +1,124 @@
+using SkiaSharp;
+
+public sealed class RigTests
+{
+    [Fact]
+    public void Children_follow_their_parent_clockwise_and_clips_switch_pieces()
+    {
+        using var studio = new RigStudio();
+        var rig = studio.Show();
+        Assert.Equal(SKColors.Red, studio.ColorAt(100, 0));
+
+        rig.Play("turn");
+        studio.Play(2);
+        Assert.Equal((SKColors.Black, SKColors.Red), (studio.ColorAt(100, 0), studio.ColorAt(0, -100)));
+
+        Assert.Equal(0.5f, rig.Play("punch", fade: 0).Length);
+        Assert.Equal(SKColors.Red, studio.ColorAt(160, 0));
+        studio.Play(0.3);
+        Assert.Equal(SKColors.Lime, studio.ColorAt(160, 0));
+    }
+
+    [Fact]
+    public void Skins_tints_and_materials_dress_one_rig_and_leave_the_others_alone()
+    {
+        using var studio = new RigStudio();
+        var rig = studio.Show();
+        rig.Wear("gloved");
+        Assert.Equal((SKColors.Blue, SKColors.Black), (studio.ColorAt(100, 0), studio.ColorAt(0, 100)));
+
+        rig.Wear("grand");
+        rig.Material = new Material();
+        rig.Material.SetColor("Shirt", new Color(1, 0, 1));
+        rig.Tint("bo*", new Color(1, 1, 0));
+        Assert.Equal((SKColors.Blue, SKColors.Yellow, SKColors.Red), (studio.ColorAt(100, 0), studio.ColorAt(0, 100), studio.ColorAt(0, 0)));
+        rig.Material.SetFloat("Lights", 0);
+        Assert.Equal(SKColors.Black, studio.ColorAt(100, 0));
+
+        studio.Show();
+        Assert.Equal((SKColors.Red, SKColors.White), (studio.ColorAt(100, 0), studio.ColorAt(0, 0)));
+    }
+
+    [Theory]
+    [InlineData(false, "go half turn")]
+    [InlineData(true, "go half go turn half go turn")]
+    public void Events_and_completion_come_once_for_each_pass(bool loop, string expected)
+    {
+        using var studio = new RigStudio();
+        var rig = studio.Show();
+        List<string> heard = [];
+        rig.EventReached += heard.Add;
+        rig.Completed += track => heard.Add(track.ClipName);
+
+        var turn = rig.Play("turn", loop);
+        studio.Play(2.2);
+        Assert.Equal((expected, !loop), (string.Join(' ', heard), turn.IsDone));
+    }
+
+    [Fact]
+    public void Clips_cross_fade_except_on_a_rig_shown_afresh()
+    {
+        using var studio = new RigStudio();
+        var rig = studio.Show();
+        studio.Play(1);
+        rig.Play("aside", fade: 0.2f).Then("idle");
+        studio.Play(0.1);
+        Assert.Equal(30, rig.PivotOf("body").X, 0.1f);
+        studio.Play(0.9);
+        Assert.Equal(("idle", 60), (rig.ClipName, rig.PivotOf("body").X));
+
+        rig.Node.Active = false;
+        rig.Node.Active = true;
+        rig.Play("turn");
+        Assert.Equal(0, rig.PivotOf("body").X);
+    }
+
+    [Fact]
+    public void A_missing_clip_is_logged_and_still_completes()
+    {
+        using var studio = new RigStudio();
+        studio.Log.ExpectError("has no clip \"fly\"");
+        var track = studio.Show().Play("fly");
+        studio.Play(0.1);
+        Assert.True(track.IsDone && studio.Log.Has("fly"));
+    }
+
+    [Theory]
+    [InlineData("\"wave 10\"", "\"wobble 10\"", "clips.idle.parts.body.y: \"wobble\" is not a shorthand")]
+    [InlineData("0:0, 1:90", "1:0, 0:90", "clips.turn.parts.body.rot: the keys are out of order")]
+    [InlineData("0.5:fist", "0.5:foot", "clips.punch.parts.hand.piece: there is no piece \"foot\"")]
+    [InlineData("\"pivot\": [0, 0]", "\"parent\": \"hand\"", "is its own ancestor")]
+    [InlineData("\"hidden\"", "\"hiden\"", "parts.hat.hiden: is not a known field")]
+    [InlineData("[\"hat\"]", "[\"cap\"]", "skins.grand.show.0: there is no part \"cap\"")]
+    [InlineData("[\"gloved\"]", "[\"grand\"]", "skins.grand: is worn underneath itself")]
+    public void A_mistake_is_reported_with_its_file_and_field(string right, string wrong, string complaint)
+    {
+        using var studio = new RigStudio(RigStudio.Puppet.Replace(right, wrong));
+        var message = Assert.Throws<InvalidDataException>(() => new Rig("puppet")).Message;
+        Assert.StartsWith("rigs/puppet.json: ", message);
+        Assert.Contains(complaint, message);
+    }
+
+    [Fact]
+    public void Every_rig_of_the_game_loads_and_shows_something()
+    {
+        using var world = new HeadlessWorld();
+        Assert.All(Rig.Names.Select(name => new Rig(name)), rig => Assert.True(
+            rig.MeasurePose().Width > 0 || rig.ClipNames.Any(clip => ShowsHalfway(rig, clip)), rig.Name));
+
+        static bool ShowsHalfway(Rig rig, string clip)
+        {
+            rig.Play(clip).Time = rig.LengthOf(clip) / 2;
+            return rig.MeasurePose().Width > 0;
+        }
+    }
+
+    [Fact]
+    public void A_smooth_curve_glides_through_its_keys_and_never_beyond_them()
+    {
+        var curve = new Curve((0, 0), (1, 9), (2, 10), (3, 0));
+        Assert.All(Enumerable.Range(-10, 320), step => Assert.InRange(curve.At(step / 100f), 0, 10));
+        Assert.Equal(9, curve.At(1));
+        Assert.True(curve.At(1.01f) - curve.At(0.99f) > 0.02f);
+    }
+}

@@ -1,0 +1,48 @@
+public sealed class ParticlesTests : IDisposable
+{
+    readonly HeadlessWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void A_round_emits_its_burst_and_its_rate_and_then_dies_away()
+    {
+        var particles = Show(new Particles("fx/star") { Burst = 5, Rate = 10, Duration = 1.05f, Lifetime = 2 });
+        Assert.Equal(5, particles.Count);
+        _world.Play(1.5);
+        Assert.Equal((15, false), (particles.Count, particles.IsEmitting));
+        _world.Play(2);
+        Assert.True(particles.IsDone);
+    }
+
+    [Fact]
+    public void A_prewarmed_fountain_starts_full_within_its_limit_and_restarts_when_shown_again()
+    {
+        var particles = Show(new Particles("fx/bubble") { Rate = 100, MostParticles = 40, Prewarms = true });
+        Assert.Equal(40, particles.Count);
+        particles.Node.Active = false;
+        Assert.Equal(0, particles.Count);
+        particles.Node.Active = true;
+        Assert.Equal(40, particles.Count);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 300)]
+    public void Particles_fall_and_either_follow_their_node_or_stay_behind(bool leavesTrail, int x)
+    {
+        var particles = Show(new Particles("fx/puff") { Gravity = 400, LeavesTrail = leavesTrail });
+        particles.Emit(1, lifetime: 2, color: new Color(1, 0, 0));
+        particles.Node.At(300, 0);
+        _world.Play(1);
+
+        using var picture = _world.Picture(width: 108);
+        Assert.True(picture.GetPixel(54 + x / 10, 96 + 20) is { Red: > 200, Green: 0 });
+    }
+
+    static Particles Show(Particles particles)
+    {
+        Scenes.Add(Canvas.OnScreen("Stage").Holding(new Node().With(particles)));
+        return particles;
+    }
+}
