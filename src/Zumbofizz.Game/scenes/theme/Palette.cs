@@ -1,0 +1,18 @@
+/// <summary>The colours that code puts on the screen. All others are in the art.</summary>
+public static class Palette
+{
+    public static readonly Color Ink = Color.Parse("#23305e");
+    public static readonly Color FaintInk = Color.Parse("#6a7299");
+    public static readonly Color Paper = Color.Parse("#fff6df");
+    public static readonly Color Water = Color.Parse("#2b7fd4");
+    public static readonly Color Aqua = Color.Parse("#7be6f7");
+    public static readonly Color Green = Color.Parse("#2a9c45");
+    public static readonly Color Lime = Color.Parse("#95ee62");
+    public static readonly Color Gold = Color.Parse("#ffe566");
+    public static readonly Color Tangerine = Color.Parse("#ff9a3d");
+    public static readonly Color Pink = Color.Parse("#ff6fae");
+    public static readonly Color Violet = Color.Parse("#8552e8");
+
+    /// <summary>What lies over the park behind a popup.</summary>
+    public static readonly Color Dim = Color.Parse("#141c45b8");
+}

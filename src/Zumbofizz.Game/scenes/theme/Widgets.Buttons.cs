@@ -1,0 +1,67 @@
+public static partial class Widgets
+{
+    public const float ButtonHeight = 132;
+
+    const float LipHeight = 15;
+
+    /// <summary>
+    /// A button with a lip, which sinks when pressed, clicks, and turns grey while it cannot be pressed.
+    /// The content lies on its face. Pass <paramref name="button"/> to have a subclass do the work.
+    /// </summary>
+    public static Node PushButton(Tone tone, float width, float height, Node content, Button? button = null) =>
+        Raised(tone, "", content, button).Sized(width, height);
+
+    public static Node TextButton(Tone tone, string text, float width = 360, float height = ButtonHeight) => TextButton(tone, out _, width, height, text);
+
+    public static Node TextButton(Tone tone, out Label label, float width = 360, float height = ButtonHeight, string text = "") =>
+        PushButton(tone, width, height, TextBox(
+            height < ButtonHeight ? Lettering.OnArtSmall : Lettering.OnArt, out label, width - Space.Large, height - Space.Large, text));
+
+    /// <summary>A round button with one of the <see cref="Icon"/> drawings.</summary>
+    public static Node RoundButton(Tone tone, string icon, float size = 120) =>
+        Raised(tone, "_round", Icon(icon, size * 0.62f), null).Sized(size, size + LipHeight);
+
+    /// <summary>A tab whose <paramref name="chosen"/> look, hidden at first, covers its plain one.</summary>
+    public static Node Tab(string icon, string text, float width, out Node chosen)
+    {
+        const float Height = 150;
+        return new Node("Tab").Sized(width, Height).Pressable().Holding(
+            Stretched("ui/buttons/blue").Filling(top: Space.Small),
+            Stretched("ui/buttons/gold").Filling().Hidden().As(out chosen),
+            Picture(icon, 92).Anchored(Anchor.Top, 0, 14),
+            Text(Lettering.OnArtSmall, text, width - Space.Large).Anchored(Anchor.Bottom, 0, 18));
+    }
+
+    /// <summary>Makes any picture or card a button that shrinks a little when pressed, and clicks.</summary>
+    public static Node Pressable(this Node node, Button? button = null) =>
+        node.Solid().With(button ?? new Button()).With(new ButtonLook { Face = node }).With(new ButtonAudio());
+
+    /// <summary>Binds what the button does.</summary>
+    public static Node OnClick(this Node button, Action action)
+    {
+        button.Require<Button>().Clicked.Bind(action);
+        return button;
+    }
+
+    /// <summary>For a button whose view plays a sound of its own.</summary>
+    public static Node Silent(this Node button)
+    {
+        button.Require<ButtonAudio>().Enabled = false;
+        return button;
+    }
+
+    static Node Raised(Tone tone, string shape, Node content, Button? button)
+    {
+        var lip = Stretched($"ui/buttons/{Lower(tone)}{shape}_lip").Filling(top: LipHeight);
+        var face = Stretched($"ui/buttons/{Lower(tone)}{shape}").Named("Face").Filling(bottom: LipHeight).Holding(content);
+        var greyed = new (Image, Sprite)[]
+        {
+            (lip.Require<Image>(), Sprite.Named($"ui/buttons/grey{shape}_lip")),
+            (face.Require<Image>(), Sprite.Named($"ui/buttons/grey{shape}")),
+        };
+        return new Node("Button").Solid().Holding(lip, face)
+            .With(button ?? new Button())
+            .With(new ButtonLook { Face = face, Sink = LipHeight - 2, WhileDisabled = greyed })
+            .With(new ButtonAudio());
+    }
+}

@@ -1,0 +1,39 @@
+public static partial class Widgets
+{
+    /// <summary>Side by side, centred, as large as its children.</summary>
+    public static Node Row(float gap, params IEnumerable<Node> children) =>
+        new Node("Row").With(new LineLayout { Gap = gap, FitsWidth = true, FitsHeight = true }).Holding(children);
+
+    public static Node Column(float gap, params IEnumerable<Node> children) =>
+        new Node("Column").With(new LineLayout { IsVertical = true, Gap = gap, FitsWidth = true, FitsHeight = true }).Holding(children);
+
+    public static Node Grid(int columns, Vector2 cell, float gap, params IEnumerable<Node> children) =>
+        new Node("Grid")
+            .With(new GridLayout { Columns = columns, CellSize = cell, Gap = new Vector2(gap), FitsWidth = true, FitsHeight = true })
+            .Holding(children);
+
+    /// <summary>An empty node as large as its parent, to hold things that come and go together.</summary>
+    public static Node Group(string name, params IEnumerable<Node> children) => new Node(name).Filling().Holding(children);
+
+    /// <summary>Leaves the node where it is put, although its parent has a layout.</summary>
+    public static Node Floating(this Node node) => node.With(new OutsideLayout());
+
+    /// <summary>A window onto a row, column or grid that is larger than it. Size or stretch the result.</summary>
+    public static Node Scroller(Node content, bool horizontal = false, float cornerRadius = 0)
+    {
+        if (content.Get<LayoutGroup>() is { Padding.Size: { X: 0, Y: 0 } } layout) layout.Padding = new Padding(Space.Medium);
+        return new Node("Scroller").Solid()
+            .With(new Mask { CornerRadius = cornerRadius })
+            .With(new ScrollView { Content = content, IsHorizontal = horizontal })
+            .Holding(content.Anchored(horizontal ? Anchor.Left : Anchor.Top));
+    }
+
+    // These four move the node about the placement it has when it starts. Give a node in a layout a child to bob instead.
+    public static Node Bobbing(this Node node, float height = 8, float seconds = 2) => node.With(new Sway { Lift = height, Seconds = seconds });
+
+    public static Node Pulsing(this Node node, float growth = 0.05f, float seconds = 1.2f) => node.With(new Sway { Growth = growth, Seconds = seconds });
+
+    public static Node Rocking(this Node node, float degrees = 4, float seconds = 2.4f) => node.With(new Sway { Degrees = degrees, Seconds = seconds });
+
+    public static Node Spinning(this Node node, float degreesPerSecond) => node.With(new SpinningUIObject { speed = degreesPerSecond });
+}

@@ -1,0 +1,98 @@
+public static partial class Widgets
+{
+    public const float DialogWidth = 920;
+    public const float DialogContentWidth = DialogWidth - 2 * Space.Huge;
+
+    const float RibbonHeight = 150;
+
+    /// <summary>A drawing at its natural size, around its own origin.</summary>
+    public static Node Picture(string sprite) => new Node(sprite).With(new Image(sprite));
+
+    /// <summary>A drawing fitted into a box, square when no height is given.</summary>
+    public static Node Picture(string sprite, float width, float height = 0) => Picture(out _, width, height, sprite);
+
+    public static Node Picture(out Image image, float width, float height = 0, string? sprite = null) =>
+        new Node(sprite ?? "Picture").Sized(width, height > 0 ? height : width)
+            .With(new Image { Sprite = sprite is null ? null : Sprite.Named(sprite), KeepsAspect = true }, out image);
+
+    /// <summary>One of the small drawings of <c>art/ui/icons</c>.</summary>
+    public static Node Icon(string name, float size) => Picture($"ui/icons/{name}", size);
+
+    /// <summary>"Suds", "Premium" or "Golden": the same drawings that texts show inline.</summary>
+    public static Node CurrencyIcon(string currency, float size) => Picture($"inline/{currency}", size);
+
+    /// <summary>A drawing stretched over its node, keeping its corners if it has slice borders.</summary>
+    public static Node Stretched(string sprite, float width = 0, float height = 0) => Picture(sprite).Sized(width, height);
+
+    public static Node Panel(Surface surface, float width = 0, float height = 0) => Stretched($"ui/panels/{Lower(surface)}", width, height);
+
+    /// <summary>A plain colour over the whole parent.</summary>
+    public static Node Wash(Color color) => new Node("Wash").Filling().With(new Image { Color = color });
+
+    /// <summary>Makes the node stop the pointer over its rectangle, whether it has a graphic or not.</summary>
+    public static Node Solid(this Node node)
+    {
+        if (node.Get<Graphic>() is { } graphic) graphic.CatchesPointer = true;
+        else node.Attach(new HitArea());
+        return node;
+    }
+
+    public static Node Tinted(this Node node, Color color)
+    {
+        node.Require<Graphic>().Color = color;
+        return node;
+    }
+
+    /// <summary>A paper window with a ribbon for its title, as high as its rows. It stops the pointer.</summary>
+    public static Node DialogFrame(string title, params IEnumerable<Node> rows) => DialogFrame(Ribbon(Tone.Violet, title), rows);
+
+    public static Node DialogFrame(Node ribbon, params IEnumerable<Node> rows) =>
+        Panel(Surface.Paper, DialogWidth).Named("Window").Solid()
+            .With(new LineLayout { IsVertical = true, Gap = Space.Large, FitsHeight = true, Padding = new(Space.Huge, 124, Space.Huge, 80) })
+            .Holding(rows)
+            .Holding(
+                Picture("ui/foam").Anchored(Anchor.BottomLeft, 70, 26).Scaled(0.8f).Floating(),
+                Picture("ui/foam").Anchored(Anchor.BottomRight, -54, 24).Scaled(0.56f).Mirrored().Floating(),
+                ribbon.Anchored(Anchor.Top, 0, 62).Floating());
+
+    /// <summary>Puts the round close button, named "Close", on a window's top right corner.</summary>
+    public static Node Closable(this Node window, out Button close) =>
+        window.Holding(RoundButton(Tone.Red, "close", 104).Named("Close").As(out close).Anchored(Anchor.TopRight, 26, 34).Floating());
+
+    public static Node Ribbon(Tone tone, string title, float width = 720) => Ribbon(tone, out _, width, title);
+
+    public static Node Ribbon(Tone tone, out Label label, float width = 720, string title = "") =>
+        Stretched($"ui/ribbons/{Lower(tone)}", width, RibbonHeight).Holding(Text(Lettering.Title, out label, width - 170, title).At(0, 16));
+
+    /// <summary>A track with a rounded fill. Children added to it draw on top of the fill.</summary>
+    public static Node Bar(Tone tone, float width, float height, out Image fill) =>
+        Stretched("ui/bars/track", width, height).Holding(
+            Stretched($"ui/bars/{Lower(tone)}").Inset(Math.Clamp(height / 8, 4, 8)).As(out fill).Growing());
+
+    /// <summary>A cream readout with a currency's icon.</summary>
+    public static Node CurrencyPill(string currency, out Label amount, float width = 220) =>
+        Panel(Surface.Pill, width, 92).Holding(
+            CurrencyIcon(currency, 66).Anchored(Anchor.Left, 18, 3),
+            Text(Lettering.Caption, out amount, width - 112).Anchored(Anchor.Right, -24, 4));
+
+    /// <summary>A small coloured tag for a count or a word, round when it is no wider than high.</summary>
+    public static Node Badge(Tone tone, string text, float width = 72) => Badge(tone, out _, width, text);
+
+    public static Node Badge(Tone tone, out Label label, float width = 72, string text = "") =>
+        Stretched($"ui/tags/{Lower(tone)}", width, 72).Named("Badge").Holding(Text(Lettering.OnArtTiny, out label, width - 14, text).At(0, 1));
+
+    /// <summary>The pulsing mark on whatever has something new.</summary>
+    public static Node AlertBadge() => Stretched("ui/tags/red", 64, 64).Named("Badge").Holding(Icon("alert", 42)).Pulsing(0.1f, seconds: 0.9f);
+
+    /// <summary>Slowly turning light behind a prize.</summary>
+    public static Node Rays(float size, Color color) => Picture("ui/rays", size).Tinted(color).Spinning(degreesPerSecond: -18);
+
+    static Node Growing(this Node fill)
+    {
+        var image = fill.Require<Image>();
+        (image.Fill, image.FillAmount, image.CornerScale) = (FillMode.Growing, 0, float.MaxValue);
+        return fill;
+    }
+
+    static string Lower(Enum value) => value.ToString().ToLowerInvariant();
+}
