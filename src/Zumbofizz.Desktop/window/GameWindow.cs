@@ -35,7 +35,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(_window);
     }
 
-    public Letterbox Letterbox => Letterbox.In(SizeInPixels);
+    /// <summary>As last drawn, which is what a click was aimed at even if the window has changed since.</summary>
+    public Letterbox Letterbox => Letterbox.In(_drawnSize);
 
     SKSizeI SizeInPixels
     {
@@ -68,7 +69,7 @@ sealed unsafe class GameWindow : IDisposable
         canvas.RestoreToCount(1);
         canvas.Clear(BarColor);
         canvas.Save();
-        _renderer.Draw(canvas, Letterbox.In(size).Area);
+        _renderer.Draw(canvas, Letterbox.Area);
     }
 
     public void Present() => _surface.Present();

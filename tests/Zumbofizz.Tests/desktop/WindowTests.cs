@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zumbofizz.Desktop;
 
 public sealed class WindowTests : IDisposable
@@ -36,7 +37,7 @@ public sealed class WindowTests : IDisposable
 
         _desktop.Terminate(game);
         Assert.Equal(0, VirtualDesktop.ExitCodeOf(game));
-        Assert.Contains("and 30 clicks.", Log);
+        Assert.Equal("30", Regex.Match(Log, @"(\d+) clicks").Groups[1].Value);
         Assert.DoesNotContain($" {LogSeverity.Error} ", Log);
     }
 
