@@ -19,6 +19,12 @@ public sealed partial class HeadlessGame : HeadlessWorld
         Launch();
     }
 
+    /// <summary>The IDs that scripts know objects by come before node names.</summary>
+    protected override IEnumerable<Node> Named(string name) =>
+        VisualScriptingManager.Existing?.RegisteredObjects.GetValueOrDefault(name) is { IsDestroyed: false } registered
+            ? [registered]
+            : base.Named(name);
+
     void Launch()
     {
         GameScenes.Launch();

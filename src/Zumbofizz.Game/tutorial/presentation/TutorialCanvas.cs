@@ -1,9 +1,9 @@
 /// <summary>The layer above the park and its popups that blocks touches while a tutorial step runs.</summary>
 public sealed class TutorialCanvas : Singleton<TutorialCanvas>
 {
-    public Component? _VisibleInputBlock { get; init; }
+    public Image? _VisibleInputBlock { get; init; }
 
-    public Component? _InvisibleInputBlock { get; init; }
+    public Image? _InvisibleInputBlock { get; init; }
 
     /// <summary>Whether the overlay is active, asked without needing it to be in a scene yet.</summary>
     public static bool IsShowing => Existing?.IsActive() == true;

@@ -3,6 +3,8 @@ namespace Lumareth.Core.DebugMenu;
 /// <summary>A page of the developers' menu. Its level is right when every page is filled before it is added to its parent.</summary>
 public sealed class DebugMenuList(string label, bool singleColumn = true)
 {
+    const float RestingAlpha = 150f / 255;
+
     readonly List<DebugMenuButton> _buttons = [];
 
     public string Label => label;
@@ -29,6 +31,13 @@ public sealed class DebugMenuList(string label, bool singleColumn = true)
     public int GetNumButtons() => _buttons.Count;
 
     public DebugMenuButton GetButtonAtIndex(int index) => _buttons[index];
+
+    public void SetActiveButton(Node button)
+    {
+        ActiveButton?.Get<Image>()?.Color = Color.White.WithAlpha(RestingAlpha);
+        button.Get<Image>()?.Color = Color.White;
+        ActiveButton = button;
+    }
 
     static void Deepen(DebugMenuButton button)
     {

@@ -1,0 +1,2 @@
+/// <summary>Questions and notices.</summary>
+public sealed class BasicAnswerPopup : AnswerPopup<BasicAnswerPopup>;

@@ -1,0 +1,4 @@
+public sealed class particleBurst : ParticleBurstBase
+{
+    public void DoEmit() => Emit();
+}

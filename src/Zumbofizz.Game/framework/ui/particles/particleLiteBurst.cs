@@ -1,0 +1,4 @@
+public sealed class particleLiteBurst : ParticleBurstBase
+{
+    public void DoLiteEmit() => Emit();
+}
