@@ -1,0 +1,92 @@
+/// <summary>Small celebrations that several screens share. Sizes are in screen points, about the node's origin.</summary>
+public static class Flourishes
+{
+    static readonly Color Gold = Color.Parse("#ffd23f"), Pink = Color.Parse("#ff6fb5"), Aqua = Color.Parse("#6fdcff");
+    static readonly Color[] Party = [Gold, Pink, Aqua, Color.Parse("#7be04a"), Color.Parse("#a678ff")];
+    static readonly Color[] FireworkColors = [Gold, Pink, Aqua];
+    static readonly Curve Dwindling = new((0, 1), (1, 0));
+
+    /// <summary>A twinkle about 500 across.</summary>
+    public static Node Glitter(out OneHitSkeletonAnimation effect) => OneHit("Glitter", "fx/glitter", "small", out effect);
+
+    /// <summary>A flash, a ring and a shower of stars, about 800 across.</summary>
+    public static Node BigGlitter(out OneHitSkeletonAnimation effect) => OneHit("BigGlitter", "fx/glitter", "big", out effect);
+
+    /// <summary>A spill of bubbles, about 260 across, from a button that has just taken money.</summary>
+    public static Node SpentSuds(out OneHitSkeletonAnimation effect) => OneHit("SpentSuds", "fx/spent", "animation", out effect);
+
+    /// <summary>A hidden rig that plays its clip once whenever it is asked to show.</summary>
+    public static Node OneHit(string name, string rig, string clip, out OneHitSkeletonAnimation effect) => new Node(name)
+        .Hidden()
+        .Holding(new Node("Rig").With(new Rig(rig), out var puppet))
+        .With(new OneHitSkeletonAnimation { _AnimationName = clip, _Skeletons = [puppet] }, out effect);
+
+    /// <summary>Bursts each time it is activated.</summary>
+    public static Node Confetti(int pieces = 70) => new Node("Confetti").With(new Particles("fx/confetti")
+    {
+        Burst = pieces,
+        Direction = (20, 160),
+        Speed = (500, 2200),
+        Drag = 2.6f,
+        Gravity = 1000,
+        Lifetime = (1.8f, 2.8f),
+        Size = (0.8f, 1.4f),
+        Rotation = (0, 360),
+        Spin = (-240, 240),
+        Flutter = 2,
+        Sway = 24,
+        Colors = Party,
+    });
+
+    /// <summary>Climbs about 800 each time it is activated, and has burst and faded some four seconds after its delay.</summary>
+    public static Node Firework(float delay = 0) => new Node("Firework")
+        .Holding(new Node("Charge").As(out var container))
+        .With(new FireWorkView
+        {
+            _fireBalls = [.. FireworkColors.Select<Color, Template>(color => () => Rocket(color))],
+            _TrailParticles = [.. FireworkColors.Select<Color, Template>(color => () => Burst(color))],
+            _MinLaunchSpeed = 850,
+            _MaxLaunchSpeed = 1050,
+            _MinLaunchTime = 0.7f,
+            _MaxLaunchTime = 1,
+            _LaunchDegrees = 20,
+            _RotateAngleVariance = 30,
+            _FireworkScale = 1,
+            _StartDelay = delay,
+            _SpawnContainer = container,
+        });
+
+    static Node Rocket(Color color) => new Node("Rocket")
+        .With(new Particles("fx/sparkle", "fx/bubble")
+        {
+            Rate = 45,
+            Speed = (20, 90),
+            Lifetime = (0.3f, 0.6f),
+            Size = (0.4f, 0.9f),
+            SizeOverLife = Dwindling,
+            LeavesTrail = true,
+            EndColor = color,
+        })
+        .Holding(new Node("Head").Scaled(0.7f).With(new Image("fx/glow") { Color = color, IsAdditive = true }));
+
+    static Node Burst(Color color) => new Node("Burst")
+        .With(new Particles("fx/sparkle", "fx/sparkle", "fx/bubble")
+        {
+            Burst = 56,
+            Speed = (350, 950),
+            Drag = 3,
+            Gravity = 200,
+            Lifetime = (1, 1.6f),
+            Size = (0.5f, 1.2f),
+            Spin = (-160, 160),
+            Colors = [color, color, Color.White],
+        })
+        .Holding(new Node("Shock").With(new Particles("fx/ring")
+        {
+            Burst = 1,
+            Lifetime = 0.45f,
+            Colors = [color],
+            SizeOverLife = new((0, 0), (1, 4.5f, Ease.OutCubic)),
+            AlphaOverLife = Dwindling,
+        }));
+}
