@@ -4,5 +4,6 @@ public static class GameScenes
     public static void Launch()
     {
         MascotModels.Define();
+        RideModels.Define();
     }
 }

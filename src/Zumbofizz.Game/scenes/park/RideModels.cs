@@ -1,0 +1,65 @@
+using System.Globalization;
+
+/// <summary>
+/// The ten attractions, in art units with the middle of the footprint on the node's origin.
+/// Every rank of every ride stays within <see cref="Frame"/>.
+/// </summary>
+public static class RideModels
+{
+    public const int TopRank = 10;
+
+    const float WindDownSeconds = 0.5f;
+
+    public static readonly Rect Frame = new(-380, -130, 760, 750);
+
+    // Back left, back right, front left, front right: clear of the top rank's props and of the buttons below.
+    static readonly Vector2[] ScenerySpots = [new(-410, 170), new(415, 180), new(-440, -10), new(445, -20)];
+
+    static readonly OrderedDictionary<string, string[]> SceneryPieces = new()
+    {
+        ["WoodTub"] = ["fence", "sunflowers", "churn", "barrow"],
+        ["ClawfootTub"] = ["lamp", "topiary", "roses", "birdbath"],
+        ["ModernTub"] = ["bamboo", "globe", "pebbles", "plant"],
+        ["HotTub"] = ["pines", "pine", "logs", "sled"],
+        ["KiddiePool"] = ["pinwheels", "rocker", "wagon", "blocks"],
+        ["CoolPool"] = ["surfboards", "palm", "boombox", "lounger"],
+        ["OlympicPool"] = ["flags", "lifebelt", "bench", "podium"],
+        ["WaterPark"] = ["parasol", "ices", "lockers", "tubes"],
+        ["Lagoon"] = ["palm", "totem", "canoe", "hibiscus"],
+        ["Ocean"] = ["buoy", "seal", "sandcastle", "anchor"],
+    };
+
+    public static IReadOnlyList<string> IDs => SceneryPieces.Keys;
+
+    /// <summary>Defines "ride:ID:rank".</summary>
+    public static void Define() => Templates.Define("ride", variant => variant.Split(':') is [var id, var rank]
+        ? Ride(id, int.Parse(rank, CultureInfo.InvariantCulture))
+        : throw new FormatException($"\"{variant}\" does not name a ride and a rank."));
+
+    public static Node Ride(string id, int rank)
+    {
+        var rig = new Rig($"rides/{id}", $"rank{rank}") { Material = Material.Named($"lights:{id}") };
+        return new Node($"{id}_{rank}")
+            .With(rig)
+            .With(Machinery(), out var animator)
+            .With(new RideAnimationToggler { animatorsToToggle = [animator] })
+            .Holding(
+                new Node("OpenProps").With(new RideProps { Rig = rig, Clip = "open" }),
+                new Node("ClosedProps").With(new RideProps { Rig = rig, Clip = "closed" }).Hidden());
+    }
+
+    /// <summary>What stands around a ride, back to front. An offset leads from the ride's origin to the piece's foot, y up.</summary>
+    public static IEnumerable<(string Sprite, Vector2 Offset)> Scenery(string id) =>
+        SceneryPieces[id].Zip(ScenerySpots, (piece, spot) => ($"rides/scenery/{id}/{piece}", spot));
+
+    static Animator Machinery()
+    {
+        var animator = new Animator()
+            .State("idle", loop: true)
+            .State("still", loop: true)
+            .Go("idle", "still", when: ride => !ride.GetBool(RideAnimationToggler.OnFlag), fade: WindDownSeconds)
+            .Go("still", "idle", when: ride => ride.GetBool(RideAnimationToggler.OnFlag), fade: WindDownSeconds);
+        animator.SetBool(RideAnimationToggler.OnFlag, true);
+        return animator;
+    }
+}

@@ -1,0 +1,62 @@
+public class RideModelsTests
+{
+    const int PictureWidth = 180;
+
+    public static TheoryData<string> Rides => [.. RideModels.IDs];
+
+    [Theory, MemberData(nameof(Rides))]
+    public void EveryRankLooksDifferentAndAllTheArtIsThere(string id)
+    {
+        using var world = new HeadlessWorld();
+        var looks = new HashSet<string>();
+        for (var rank = 1; rank <= RideModels.TopRank; rank++)
+        {
+            var ride = Show(id, rank);
+            Assert.True(looks.Add(Look(world)), $"Rank {rank} adds nothing.");
+            ride.Active = false;
+        }
+
+        var sprites = RideModels.Scenery(id).Select(piece => piece.Sprite).Append($"rides/icons/{id}");
+        Assert.All(sprites, sprite => Assert.True(Sprite.Named(sprite).Exists, sprite));
+    }
+
+    [Fact]
+    public void ARideClosesAndOpensAgain()
+    {
+        using var world = new HeadlessWorld();
+        var ride = Show("WoodTub", rank: 1);
+        var open = Look(world);
+
+        SetOpen(ride, false);
+        world.Play(1);
+        var duckAtRest = ride.Require<Rig>().PivotOf("duck");
+        world.Play(0.4);
+        Assert.Equal(duckAtRest, ride.Require<Rig>().PivotOf("duck"));
+        Assert.NotEqual(open, Look(world));
+
+        SetOpen(ride, true);
+        world.Play(1.2);
+        Assert.NotEqual(duckAtRest, ride.Require<Rig>().PivotOf("duck"));
+        Assert.Equal("open", ride.Require<Rig>().Track(1)!.ClipName);
+    }
+
+    static Node Show(string id, int rank)
+    {
+        RideModels.Define();
+        return Scenes.Add(Canvas.OnScreen("Stage")).Spawn(Templates.Named($"ride:{id}:{rank}"));
+    }
+
+    static void SetOpen(Node ride, bool open)
+    {
+        ride.Child("OpenProps")!.Active = open;
+        ride.Child("ClosedProps")!.Active = !open;
+        if (open) ride.Require<RideAnimationToggler>().TurnOn();
+        else ride.Require<RideAnimationToggler>().TurnOff();
+    }
+
+    static string Look(HeadlessWorld world)
+    {
+        using var picture = world.Picture(PictureWidth);
+        return Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(picture.Bytes));
+    }
+}
