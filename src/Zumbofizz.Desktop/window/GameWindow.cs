@@ -93,6 +93,9 @@ sealed unsafe class GameWindow : IDisposable
         // With XInput2 and a window manager, most short clicks are reported twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
+        // Looking for a Wayland session that is not there makes its library complain on the terminal.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // Without a display SDL falls back on drivers that draw nowhere.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
@@ -113,6 +116,9 @@ sealed unsafe class GameWindow : IDisposable
 
         Log.Warning($"[Window] No OpenGL: {SDL_GetError()}");
         SDL_DestroyWindow(window);
+
+        // Otherwise SDL tries each kind of OpenGL again for the copy to the screen, with a new window each time.
+        if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         window = SDL_CreateWindow(DesktopGame.Name, width, height, Flags);
         if (window is null) throw new CannotStartException($"{DesktopGame.Name} cannot open its window: {SDL_GetError()}");
 

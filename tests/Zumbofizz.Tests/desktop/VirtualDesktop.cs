@@ -70,7 +70,7 @@ sealed class VirtualDesktop : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = _display;
-        start.Environment["SDL_VIDEO_DRIVER"] = "x11,offscreen";
+        start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_CONFIG_HOME"] = _home.FullName;
         _started.Push(Process.Start(start)!);

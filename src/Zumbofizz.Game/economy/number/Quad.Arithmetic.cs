@@ -18,7 +18,9 @@ public partial struct Quad
 
     public static Quad operator -(Quad a, Quad b) => a + -b;
 
-    public static Quad operator -(Quad value) => value.IsSpecial ? -value.StandIn : new Quad(value.SignificandBits ^ highestBit, value.Exponent);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Quad operator -(Quad value) =>
+        value.IsSpecial ? -value.StandIn : new Quad(value.SignificandBits ^ highestBit, value.Exponent);
 
     public static Quad operator *(Quad a, Quad b)
     {
@@ -84,6 +86,7 @@ public partial struct Quad
         return carried ? InRange(larger.SignBit, sum >> 1, larger.Exponent + 1) : Packed(larger.SignBit, sum, larger.Exponent);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Quad Difference(Quad first, ulong aligned)
     {
         var difference = first.Significand >= aligned
