@@ -11,8 +11,8 @@ public static class DesktopGame
     const bool IsDevelopmentBuild = false;
 #endif
 
-    public static string UsersDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Name);
+    public static string UsersDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Name);
 
     /// <summary>
     /// Plays until the window closes. A tool can pass <paramref name="beforeFirstFrame"/> to set the scene

@@ -1,6 +1,6 @@
 namespace Zumbofizz.Desktop;
 
-/// <summary>Keeps two copies of the game from overwriting each other's saves. The system lets go of the lock however the game ends.</summary>
+/// <summary>Keeps two copies of the game from overwriting each other's saves. The lock ends with the process.</summary>
 static class FolderLock
 {
     const string FileName = "running.lock";

@@ -62,7 +62,8 @@ sealed unsafe class GameWindow : IDisposable
     public void Draw()
     {
         var size = SizeInPixels;
-        if (size != _drawnSize) Log.Info($"[Window] {size.Width} x {size.Height} pixels, drawn by {(_surface.Gpu is null ? "the CPU" : "OpenGL")}.");
+        var drawnBy = _surface.Gpu is null ? "the CPU" : "OpenGL";
+        if (size != _drawnSize) Log.Info($"[Window] {size.Width} x {size.Height} pixels, drawn by {drawnBy}.");
         _drawnSize = size;
 
         var canvas = _surface.Begin(size);
@@ -94,7 +95,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Looking for a Wayland session that is not there makes its library complain on the terminal.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+        if (OperatingSystem.IsLinux() && !hasWayland) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         // Without a display SDL falls back on drivers that draw nowhere.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

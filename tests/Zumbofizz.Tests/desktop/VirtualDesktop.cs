@@ -3,7 +3,7 @@ using System.Diagnostics;
 /// <summary>An X server with a window manager and a home of its own, for running the real program.</summary>
 sealed class VirtualDesktop : IDisposable
 {
-    /// <summary>The usual bindings grab every click on a window, and swallow some when they come faster than Openbox passes them on.</summary>
+    /// <summary>The usual bindings grab every click on a window, and swallow some when they come very fast.</summary>
     const string OpenboxSettings = """
         <openbox_config xmlns="http://openbox.org/3.4/rc"><mouse><context name="Root"/></mouse></openbox_config>
         """;

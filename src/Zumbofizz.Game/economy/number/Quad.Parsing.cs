@@ -15,7 +15,7 @@ public partial struct Quad
     /// <summary>Gives <see cref="Zero"/> and false for a text that <see cref="Parse"/> would refuse.</summary>
     public static bool TryParse(string? number, out Quad value)
     {
-        var parsed = number is null ? null : ParseWord(number) ?? (number.StartsWith('-') ? -ParseUnsigned(number[1..]) : ParseUnsigned(number));
+        var parsed = number is null ? null : ParseWord(number) ?? ParseSigned(number);
         value = parsed ?? Zero;
         return parsed.HasValue;
     }
@@ -25,6 +25,8 @@ public partial struct Quad
         var index = Array.FindIndex(specialStringTable, word => word.Equals(text, StringComparison.OrdinalIgnoreCase));
         return index < 0 ? null : new Quad(0UL, zeroExponent + index);
     }
+
+    static Quad? ParseSigned(string text) => text.StartsWith('-') ? -ParseUnsigned(text[1..]) : ParseUnsigned(text);
 
     static Quad? ParseUnsigned(string text)
     {
@@ -46,7 +48,8 @@ public partial struct Quad
     {
         var trimmed = text.AsSpan().Trim();
         var negative = trimmed.StartsWith('-');
-        if (!BigInteger.TryParse(negative ? trimmed[1..] : trimmed, NumberStyles.None, CultureInfo.InvariantCulture, out var magnitude)) return null;
+        var digits = negative ? trimmed[1..] : trimmed;
+        if (!BigInteger.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var magnitude)) return null;
         return (Quad)(negative ? -magnitude : magnitude);
     }
 }

@@ -15,7 +15,7 @@ public partial struct Quad
 
     static readonly string[] specialStringTable = ["0", "Infinity", "-Infinity", "NaN"];
 
-    /// <summary>The steps that bring a value between 1 and 10, longest first: one below <c>Small</c> is multiplied by <c>Factor</c>.</summary>
+    /// <summary>Steps towards a value from 1 to 10, longest first: one below <c>Small</c> is multiplied by <c>Factor</c>.</summary>
     static readonly (Quad Factor, int Digits, Quad Small)[] decimalSteps =
         [(e19, 19, en18), (e10, 10, en9), (e5, 5, en4), (e3, 3, en2), (e1, 1, new(0UL, unitExponent))];
 

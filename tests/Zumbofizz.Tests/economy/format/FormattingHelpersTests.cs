@@ -23,7 +23,8 @@ public class FormattingHelpersTests
     [InlineData(15, 335, "1.500U??", "Un??")]
     public void Amounts_show_four_digits_and_a_magnitude(int digits, int zeros, string text, string name)
     {
-        var number = FormattingHelpers.SudCountToString((Quad)(digits * BigInteger.Pow(10, zeros)), out var symbol, out var longName, false);
+        var amount = (Quad)(digits * BigInteger.Pow(10, zeros));
+        var number = FormattingHelpers.SudCountToString(amount, out var symbol, out var longName, false);
         Assert.Equal((text, name), (number + symbol, longName));
     }
 

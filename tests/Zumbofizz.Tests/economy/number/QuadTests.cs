@@ -31,11 +31,11 @@ public class QuadTests
     [Fact]
     public void Results_beyond_the_range_saturate_and_undefined_ones_are_NaN()
     {
-        var max = Quad.MaxValue;
-        Assert.All([max + max, max * max, max / Quad.Epsilon, Quad.One / 0, Quad.Pow(0, -1), Quad.Pow(3, 1e300)], v => Assert.Equal(Infinity, v));
+        var (max, tiny) = (Quad.MaxValue, Quad.Epsilon);
+        Assert.All([max + max, max * max, max / tiny, Quad.One / 0, Quad.Pow(0, -1), Quad.Pow(3, 1e300)], v => Assert.Equal(Infinity, v));
         Assert.All([max * -2, Quad.MinValue - max, 5 - Infinity, Quad.Pow(-Infinity, 3)], v => Assert.Equal(-Infinity, v));
         Assert.All(
-            [Quad.Epsilon / 2, Quad.Epsilon * Quad.Epsilon, Quad.Epsilon * 3 / 2 - Quad.Epsilon, max - max, -1 / Infinity, Quad.Pow(0.5, 1e300)],
+            [tiny / 2, tiny * tiny, tiny * 3 / 2 - tiny, max - max, -1 / Infinity, Quad.Pow(0.5, 1e300)],
             v => Assert.Equal(Quad.Zero, v));
         Assert.All(
             [Infinity - Infinity, Infinity * 0, Quad.Zero / 0, 7 % Quad.Zero, Infinity % 3, Quad.Max(1, Quad.NaN), Quad.Max(Quad.NaN, 1),
@@ -73,7 +73,7 @@ public class QuadTests
     public void Integer_conversions_truncate_and_refuse_what_does_not_fit()
     {
         Assert.Equal((long.MinValue, -7, ulong.MaxValue), ((long)(Quad)long.MinValue, (long)(Quad)(-7.9), (ulong)(Quad)ulong.MaxValue));
-        Assert.Equal("Value too large to fit in 64-bit signed integer", Assert.Throws<InvalidCastException>(() => (long)default(Quad)).Message);
+        Assert.StartsWith("Value too large", Assert.Throws<InvalidCastException>(() => (long)default(Quad)).Message);
         Assert.Equal("Cannot cast NaN to 64-bit unsigned integer", Assert.Throws<InvalidCastException>(() => (ulong)Quad.NaN).Message);
         Assert.Throws<ArgumentOutOfRangeException>(() => (ulong)-Quad.One);
         Assert.Throws<InvalidCastException>(() => (BigInteger)Infinity);

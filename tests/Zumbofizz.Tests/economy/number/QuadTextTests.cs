@@ -54,5 +54,6 @@ public class QuadTextTests
 
     [Fact]
     public void Other_texts_are_refused() => Assert.All(
-        ["1.5e3", "", "abc", "1.2.3", ".5", "+5", "1E", "E5", "1E+99999999999"], text => Assert.Throws<FormatException>(() => Quad.Parse(text)));
+        ["1.5e3", "", "abc", "1.2.3", ".5", "+5", "1E", "E5", "1E+99999999999"],
+        text => Assert.Throws<FormatException>(() => Quad.Parse(text)));
 }

@@ -25,7 +25,9 @@ public class AbsenceTests
         world.Tick(1);
         world.World.Quit();
 
-        Assert.Equal([0, 1, 11, 12], witness.Seen.Where(seen => seen.StartsWith("focus False")).Select(seen => int.Parse(seen.Split(' ')[^1])));
+        Assert.Equal(
+            ["focus False at 0", "focus False at 1", "focus False at 11", "focus False at 12"],
+            witness.Seen.Where(seen => seen.StartsWith("focus False")));
     }
 
     /// <summary>Keeps a clock as the game does: by adding up the frames at their end.</summary>
