@@ -4,6 +4,10 @@ public static class GameScenes
     public static void Launch()
     {
         MascotModels.Define();
+
+        // Before any scene, because only objects that find the scripting manager in place get their IDs.
+        Scenes.Add(new Node("Scripts").With(new VisualScriptingManager()));
+        Scenes.Add(SharedOverlays.Build());
         RideModels.Define();
     }
 }

@@ -15,7 +15,7 @@ public sealed class AnimatedPopupView : Popup
         if (IsClosing)
         {
             EndClosing();
-            _PopupAnimationController.SetTrigger(ReOpenTrigger);
+            Trigger(ReOpenTrigger, insteadOf: CloseTrigger);
         }
 
         base.OpenPopup();
@@ -32,7 +32,7 @@ public sealed class AnimatedPopupView : Popup
     {
         IsClosing = true;
         BackdropState?.IsLeaving = true;
-        _PopupAnimationController.SetTrigger(CloseTrigger);
+        Trigger(CloseTrigger, insteadOf: ReOpenTrigger);
         InvokePopupWillClose();
 
         // A listener may have opened it again.
@@ -47,10 +47,14 @@ public sealed class AnimatedPopupView : Popup
         if (IsClosing && !World.Current.IsQuitting) FinishClosing();
     }
 
+    void Trigger(string trigger, string insteadOf)
+    {
+        _PopupAnimationController.ResetTrigger(insteadOf);
+        _PopupAnimationController.SetTrigger(trigger);
+    }
+
     IEnumerable<Wait> WaitForCloseAnimation()
     {
-        // The trigger takes effect when the animations next advance.
-        yield return Wait.EndOfFrame;
         do yield return Wait.Frame;
         while (_PopupAnimationController.IsInTransition || _PopupAnimationController.Progress < 1);
         FinishClosing();

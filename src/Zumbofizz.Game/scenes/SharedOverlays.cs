@@ -1,0 +1,92 @@
+using static Widgets;
+
+/// <summary>What any screen may call up from the first frame on, even before the splash: the busy indicator and the answer popups.</summary>
+public static class SharedOverlays
+{
+    /// <summary>Above every screen of the park, and below the tutorial.</summary>
+    public const int SortOrder = 500;
+
+    const float AnswerButtonWidth = (DialogContentWidth - Space.Medium) / 2;
+    const float LongestText = 860;
+
+    // A question lies above the busy indicator, which would otherwise keep the player from answering.
+    public static Node Build() => Canvas.OnScreen("SharedOverlays", SortOrder).Holding(BusyIndicator(), Question(), ErrorNotice());
+
+    static Node BusyIndicator() => Group("BusyIndicator",
+        Group("Overlay",
+            Stretched("ui/popups/busy_veil").Filling().Solid().As<Image>(out var veil),
+            Picture("ui/popups/busy").As<Image>(out var icon))
+        .With(new LoadingIndicator { background = veil, loadingIcon = icon }, out var overlay))
+        .With(new Spinner { _loadingScript = overlay });
+
+    static Node Question()
+    {
+        var bix = new Node("Bix").With(new Rig(MascotModels.RigName, Constants.DefaultCostumeID) { Looping = "wave" });
+        var parts = new AnswerWindow(nameof(BasicAnswerPopup), Tone.Violet, bix.At(0, 4));
+        return parts.Wire(new BasicAnswerPopup
+        {
+            _PopupView = parts.Popup,
+            _TitleText = parts.Title,
+            _DescriptionText = parts.Description,
+            _OneButton = parts.OneButton,
+            _TwoButtons = parts.TwoButtons,
+            _LeftButtonText = parts.LeftText,
+            _CenterButtonText = parts.CenterText,
+            _RightButtonText = parts.RightText,
+        });
+    }
+
+    static Node ErrorNotice()
+    {
+        var duck = Picture("ui/popups/soggy_duck").At(0, 44).Rocking(degrees: 5).Bobbing(height: 5, seconds: 1.7f);
+        var parts = new AnswerWindow(nameof(ErrorAnswerPopup), Tone.Red, duck);
+        return parts.Wire(new ErrorAnswerPopup
+        {
+            _PopupView = parts.Popup,
+            _TitleText = parts.Title,
+            _DescriptionText = parts.Description,
+            _OneButton = parts.OneButton,
+            _TwoButtons = parts.TwoButtons,
+            _LeftButtonText = parts.LeftText,
+            _CenterButtonText = parts.CenterText,
+            _RightButtonText = parts.RightText,
+        });
+    }
+
+    /// <summary>The window that both answer popups have, with a figure behind its ribbon.</summary>
+    sealed class AnswerWindow
+    {
+        public readonly AnimatedPopupView Popup;
+        public readonly Label Title, Description, LeftText, CenterText, RightText;
+        public readonly Node OneButton, TwoButtons;
+
+        readonly Node _screen, _left, _right;
+
+        public AnswerWindow(string name, Tone tone, Node figure)
+        {
+            var ribbon = Ribbon(tone, out Title, width: 820);
+            _screen = AnimatedPopup(name,
+                DialogFrame(new Node("Heading").Sized(ribbon.Size.X, ribbon.Size.Y).Holding(figure, ribbon),
+                    Paragraph(out Description, maxHeight: LongestText),
+                    TextButton(Tone.Green, out CenterText, AnswerButtonWidth).Named("Center").As(out OneButton),
+                    Row(Space.Medium,
+                        TextButton(Tone.Blue, out LeftText, AnswerButtonWidth).Named("Left").As(out _left),
+                        TextButton(Tone.Blue, out RightText, AnswerButtonWidth).Named("Right").As(out _right)).As(out TwoButtons))
+                .At(0, -60),
+                out Popup);
+            Popup.OnPopupWillOpen += _ =>
+            {
+                _screen.MoveToFront();
+                SFXController.Instance.PlaySFX(SFXController.SFXNames.PopUp);
+            };
+        }
+
+        public Node Wire<T>(T answers) where T : AnswerPopup<T>
+        {
+            _left.OnClick(answers.HandleLeftButtonClick);
+            OneButton.OnClick(answers.HandleCenterButtonClick);
+            _right.OnClick(answers.HandleRightButtonClick);
+            return _screen.With(answers);
+        }
+    }
+}
