@@ -1,0 +1,93 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+/// <summary>
+/// Reads the JSON under content/data/. A mistake there is an <see cref="InvalidDataException"/> that names the file and the field.
+/// Files that never change are parsed once for all worlds; those with run-time slots or materials are parsed for each.
+/// </summary>
+public static class DesignData
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        Converters =
+        {
+            new JsonStringEnumConverter(allowIntegerValues: false),
+            new FromText<Color>(text => Color.TryParse(text, out var color) ? color : throw new JsonException("Expected #rrggbb.")),
+            new FromText<Sprite>(Sprite.Named),
+            new FromText<Material>(Material.Named),
+            new FromText<Template>(Templates.Named),
+        },
+    };
+
+    public static ProfileSettings Settings => Checked<ProfileSettings>("data/profile.json");
+
+    public static GuestsDataObject Guests => Checked<GuestsDataObject>("data/visitors.json");
+
+    /// <summary>The balloon vendor's own burst.</summary>
+    public static FlybyDataList VendorBurst => Checked<FlybyDataList>("data/vendor.json");
+
+    /// <summary>The world's store catalogue.</summary>
+    public static PurchasablesDataObject Purchasables => World.Current.Local<State>().Purchasables ??= LoadPurchasables(ContentFolder.Current);
+
+    public static PurchasablesDataObject LoadPurchasables(ContentFolder content)
+    {
+        const string file = "data/store.json";
+        var catalogue = Parse<PurchasablesDataObject>(content, file);
+        catalogue.Check(new DataCheck(file));
+        return catalogue;
+    }
+
+    /// <summary>Reads the files of the folder named after the park, links them by their IDs and checks them against each other.</summary>
+    public static ScenarioDataObject LoadScenario(ContentFolder content, string id)
+    {
+        string File(string name) => $"data/{id}/{name}.json";
+        T Shared<T>(string name) where T : class => content.Shared(File(name), Parse<T>);
+
+        var park = Parse<ScenarioDataObject>(content, File("park"));
+        park.Generators = Parse<GeneratorDataObject[]>(content, File("attractions"));
+        park.Costumes = Parse<CostumeDataObject[]>(content, File("costumes"));
+        park.Gachas = Shared<GachaDataObject[]>("boxes");
+        park.Upgrades = new UpgradeListDataObject { UpgradeList = Shared<UpgradeData[]>("perks") };
+        park.PermanentUpgrades = new PermanentUpgradeListDataObject { UpgradeList = Shared<PermanentUpgradeData[]>("permanent-perks") };
+        park.FlybyData = Shared<FlybyDataList>("flybys");
+        park.BlitzData = Shared<BlitzDataObject>("blitz");
+        park.TapTimeData = Shared<TapTimeDataObject>("tap-time");
+        park.LinkAndCheck(id, name => new DataCheck(File(name)));
+        return park;
+    }
+
+    static T Checked<T>(string file) where T : class, IChecked => ContentFolder.Current.Shared(file, static (content, file) =>
+    {
+        var data = Parse<T>(content, file);
+        data.Check(new DataCheck(file));
+        return data;
+    });
+
+    static T Parse<T>(ContentFolder content, string file)
+    {
+        try
+        {
+            using var stream = content.Open(file);
+            return JsonSerializer.Deserialize<T>(stream, Options) ?? throw new JsonException("The file holds nothing.");
+        }
+        catch (JsonException mistake)
+        {
+            throw new InvalidDataException($"{file}: {mistake.Path}: {mistake.Message}", mistake);
+        }
+    }
+
+    sealed class FromText<T>(Func<string, T> convert) : JsonConverter<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => convert(reader.GetString() ?? "");
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Design data is only read.");
+    }
+
+    sealed class State
+    {
+        public PurchasablesDataObject? Purchasables;
+    }
+}

@@ -1,0 +1,8 @@
+public partial class BuyModeView
+{
+    public enum GeneratorBuyMode
+    {
+        One,
+        Max,
+    }
+}
