@@ -60,6 +60,6 @@ public sealed partial class CostumeDataObject
         };
 
         static string Line(string key, float value) =>
-            StringLocalization.GetStringWithStringReplacement(key, "[x]", value.ToString("G7", CultureInfo.CurrentCulture));
+            StringLocalization.Instance.GetStringWithStringReplacement(key, "[x]", value.ToString("G7", CultureInfo.CurrentCulture));
     }
 }

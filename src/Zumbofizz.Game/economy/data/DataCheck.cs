@@ -25,7 +25,7 @@ public readonly struct DataCheck(string file, string path = "$")
 
     public void Text(string key, [Field(nameof(key))] string field = "")
     {
-        if (StringLocalization.GetString(key) == key) That(false, field, $"there is no text with the key \"{key}\".");
+        if (!StringLocalization.Instance.HasKey(key)) That(false, field, $"there is no text with the key \"{key}\".");
     }
 
     public void Known(string? id, bool known, [Field(nameof(id))] string field = "")

@@ -29,7 +29,7 @@ public sealed class UpgradeData
     public string TargetName { get; init; } = "";
     public int PowerLevel { get; init; } = 1;
 
-    public bool LoadFromJSON(JsonData jsonData)
+    public bool LoadFromJSON(JsonItem? jsonData)
     {
         if (!Utils.ParseJson(jsonData, "id", out string? id)) return false;
         ID = id;
@@ -52,13 +52,14 @@ public sealed class UpgradeData
         switch (Type)
         {
             case UpgradeType.AutoCollect:
-                return StringLocalization.GetStringWithReplacements("string_upgrade_Autocollect_desc", tokens);
+                return StringLocalization.Instance.GetStringWithReplacements("string_upgrade_Autocollect_desc", tokens);
             case UpgradeType.TapMultiplier:
-                tokens["{Value2}"] = AmountText(park.GetHostTapAmount());
-                tokens["{Value3}"] = AmountText(park.GetHostTapAmountWith(tapFactor: Value, extraShare: 0));
+                tokens["{Value2}"] = FormattingHelpers.SudCountToString(park.GetHostTapAmount());
+                tokens["{Value3}"] = FormattingHelpers.SudCountToString(park.GetHostTapAmountWith(tapFactor: Value, extraShare: 0));
                 return Describe(owned ? tapBonusOwned : "string_upgrade_TapMultiplier_desc", Value);
             case UpgradeType.TapPPSIncrease:
-                tokens["{Value2}"] = AmountText(park.GetHostTapAmountWith(tapFactor: 1, extraShare: Value / 100) - park.GetHostTapAmount());
+                var gain = park.GetHostTapAmountWith(tapFactor: 1, extraShare: Value / 100) - park.GetHostTapAmount();
+                tokens["{Value2}"] = FormattingHelpers.SudCountToString(gain);
                 return Describe(owned ? tapBonusOwned : "string_upgrade_TapPPSIncrease_desc", Value);
             case UpgradeType.CooldownMultiplier:
                 return Describe("string_upgrade_CooldownMultiplier_desc", Value * 100);
@@ -73,7 +74,7 @@ public sealed class UpgradeData
         string Describe(string key, double value)
         {
             tokens["{Value}"] = value.ToString("G15", CultureInfo.InvariantCulture);
-            return StringLocalization.GetStringWithReplacements(key, tokens);
+            return StringLocalization.Instance.GetStringWithReplacements(key, tokens);
         }
     }
 
@@ -100,16 +101,14 @@ public sealed class UpgradeData
     string NameOfTarget(ScenarioInstance park, GeneratorInstance generator)
     {
         if (Target is PerkTargets.Generators) return park.Data.GeneratorGroupName;
-        if (Target is PerkTargets.Host or PerkTargets.Guest) return StringLocalization.GetString(TargetName);
+        if (Target is PerkTargets.Host or PerkTargets.Guest) return StringLocalization.Instance.GetString(TargetName);
         if (Target is PerkTargets.Global) return "Everything";
         if (park.Data.GetGeneratorData(Target) is { } attraction)
         {
-            return StringLocalization.GetString(attraction.GetDisplayName(attraction.GetLevel(generator.Shards) - 1));
+            return StringLocalization.Instance.GetString(attraction.GetDisplayName(attraction.GetLevel(generator.Shards) - 1));
         }
 
         Log.Warning($"Couldn't find generator named {Target}");
         return "error";
     }
-
-    static string AmountText(Quad amount) => FormattingHelpers.SudCountToString(amount, out var symbol, out _, false) + symbol;
 }

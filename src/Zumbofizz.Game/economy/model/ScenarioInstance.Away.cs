@@ -3,6 +3,10 @@ using System.Globalization;
 // What the automatic attractions earn while the park does not run: closed, minimised or asleep.
 public sealed partial class ScenarioInstance
 {
+    // An absence counts from here and not from the last write, because a window without focus goes on earning. 0 for a new park.
+    double _presentUntil;
+    bool _hasRun;
+
     /// <summary>Raised when frames resume after a gap whose earnings now wait for their offer or minigame.</summary>
     public event Action? OnReturned;
 
@@ -15,13 +19,8 @@ public sealed partial class ScenarioInstance
     /// <summary>What is still owed of <see cref="StartupEarnings"/>, until <see cref="ClaimStartupEarnings"/>.</summary>
     public Owed? AwayEarnings { get; private set; }
 
-    /// <summary>
-    /// The time up to which the park has run or been paid for; 0 for a new one. An absence counts from here, not from the
-    /// last write, because a window without focus goes on earning.
-    /// </summary>
-    internal double PresentUntil { get; private set; }
-
-    bool _hasRun;
+    /// <summary>The time up to which the last absence was settled in this run of the game.</summary>
+    internal double PaidUntil { get; private set; }
 
     // The wall clock knows of a pause before the game clock does, which hears of it at the end of the next frame.
     static double Latest => Math.Max(ZumbofizzSave.ReadWallClock(), Now);
@@ -33,10 +32,11 @@ public sealed partial class ScenarioInstance
     public void CalculateStartupEarnings()
     {
         Log.Info($"User has been gone for {(Now - LastSaveTime).ToString(CultureInfo.InvariantCulture)}");
-        var isNew = PresentUntil == 0;
+        var isNew = _presentUntil == 0;
         var earnings = UpdatePlayerGenerators();
-        var away = Latest - PresentUntil;
-        PresentUntil = Math.Max(PresentUntil, Latest);
+        PaidUntil = Latest;
+        var away = PaidUntil - _presentUntil;
+        _presentUntil = PaidUntil;
         if (!isNew && away >= Data.TimeUntilGhostsMinigame && earnings >= Quad.One) earnings *= (Quad)(Data.TimeUntilGhostsMinigame / away);
 
         var earlierOnesWait = AwayEarnings is { IsOpen: true };
@@ -88,7 +88,7 @@ public sealed partial class ScenarioInstance
     void NotePresence()
     {
         _hasRun = true;
-        PresentUntil = Math.Max(PresentUntil, Now);
+        _presentUntil = Math.Max(_presentUntil, Now);
     }
 
     Quad CatchUp(GeneratorInstance generator, double now)

@@ -40,10 +40,7 @@ public sealed partial class ScenarioInstance
         public double CooldownTime { get; set; } = 1;
         public double UseTime { get; set; } = 1;
 
-        /// <summary>The button that shows the record; never saved.</summary>
-        public DragBonusButtonView? Button { get; set; }
-
-        public override bool LoadFromJSON(JsonData jsonData)
+        protected override bool Load(JsonItem? jsonData)
         {
             if (!Utils.ParseJson(jsonData, "ID", out string? name) || !Utils.ParseJson(jsonData, "Target", out string? target)) return false;
             ID = name;
@@ -52,13 +49,11 @@ public sealed partial class ScenarioInstance
             return true;
         }
 
-        public override bool SaveToJSON(JsonWriter jsonWriter)
+        protected override bool Save(JsonWriter jsonWriter)
         {
-            jsonWriter.WriteObjectStart();
-            jsonWriter.Member("ID", ID);
-            jsonWriter.Member("Target", Target);
-            jsonWriter.Member("ExpiryTime", ExpiryTime);
-            jsonWriter.WriteObjectEnd();
+            Save(jsonWriter, "ID", ID);
+            Save(jsonWriter, "Target", Target);
+            Save(jsonWriter, "ExpiryTime", ExpiryTime);
             return true;
         }
     }

@@ -61,6 +61,9 @@ public sealed partial class ScenarioInstance
     internal IEnumerable<UpgradeData> PerksInEffect(string target) =>
         Upgrades.GetValueOrDefault(target)?.Values.SelectMany(perk => Enumerable.Repeat(perk, GetUpgradeCount(perk.ID))) ?? [];
 
+    // Exactly a double's as far as a double reaches, and still finite beyond.
+    static double Log10(Quad amount) => double.IsFinite((double)amount) ? Math.Log10((double)amount) : Quad.Log(amount) / Math.Log(10);
+
     void BuildPerkIndex()
     {
         Upgrades.Clear();
@@ -87,7 +90,7 @@ public sealed partial class ScenarioInstance
             if (perk.Type == UpgradeType.CurrencyMultiplier) GlobalCurrencyMultiplier *= (Quad)perk.Value;
         }
 
-        if (PrestigeCurrency >= Quad.One) GlobalCurrencyMultiplier *= (Quad)(Magnitude.Log10(PrestigeCurrency) + 1);
+        if (PrestigeCurrency >= Quad.One) GlobalCurrencyMultiplier *= (Quad)(Log10(PrestigeCurrency) + 1);
     }
 
     void ApplyGeneratorPerks()

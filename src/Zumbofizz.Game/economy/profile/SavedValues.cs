@@ -1,0 +1,39 @@
+/// <summary>Reads of one value from a save. A missing or bad value is null, so that it costs nothing but itself.</summary>
+static class SavedValues
+{
+    extension(JsonItem? record)
+    {
+        public string? Text(string key) => Utils.ParseJson(record, key, out string? text) ? text : null;
+
+        public bool? Flag(string key) => Utils.ParseJson(record, key, out bool flag) ? flag : null;
+
+        public int? Integer(string key) => Utils.ParseJson(record, key, out int integer) ? integer : null;
+
+        public double? Number(string key) => Utils.ParseJson(record, key, out double number) && double.IsFinite(number) ? number : null;
+
+        public Quad? Amount(string key) => Quad.TryParse(record.Text(key), out var amount) && !Quad.IsNaN(amount) ? amount : null;
+
+        /// <summary>Older files hold prestige amounts as 64-bit numbers. Anything else that is not text counts as 0.</summary>
+        public Quad? AmountOrNumber(string key) => record?[key] switch
+        {
+            null => null,
+            { Value: string } => record.Amount(key),
+            { Value: int number } => (Quad)number,
+            { Value: long number } => (Quad)number,
+            { Value: double number } => (Quad)(long)number,
+            _ => Quad.Zero,
+        };
+
+        public IEnumerable<JsonItem> Elements(string key) => record?[key] is { IsArray: true } array ? array.Items.OfType<JsonItem>() : [];
+
+        public IEnumerable<string> Texts(string key) => record.Elements(key).Select(element => element.Value).OfType<string>();
+
+        /// <summary>The members of an object by name, each read by its position, as a name may look like a path.</summary>
+        public IEnumerable<(string Name, T Value)> Map<T>(string key, Func<JsonItem, string, T> read) => record?[key] is { IsObject: true } map
+            ? map.Members.Select((member, position) => (member.Name, read(map, $"{position}")))
+            : [];
+    }
+
+    /// <summary>Undoes the overflow of an older file's signed counter.</summary>
+    public static Quad AsUnsigned(Quad negative) => (double)unchecked((ulong)(long)negative);
+}

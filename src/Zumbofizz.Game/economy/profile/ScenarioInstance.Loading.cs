@@ -1,0 +1,168 @@
+public sealed partial class ScenarioInstance
+{
+    const string PrestigeCheckpoint = "Prestige";
+    const int NarrativeWithFlybys = 150;
+    const double LongestBelievedClockStep = Constants.HourLength;
+    const int UnlistedBoxHours = 3;
+    const double RewoundSaleAge = 3 * Constants.DayLength;
+    const int SortValuePerRank = 100;
+
+    // Far beyond any play. A count above it is damage, and applying the perk that often would hang the game.
+    const int MostPerkTiers = 1000;
+
+    internal SaveTrouble Trouble => _file.Trouble;
+
+    /// <summary>Binds the park to its design, reads its file or starts afresh, and computes every multiplier.</summary>
+    public bool LoadData(ScenarioDataObject instance)
+    {
+        if (Data != instance) _PlayerGenerators.Clear();
+        Data = instance;
+        Init();
+        BuildPerkIndex();
+        _file = new SaveFile($"{Data.ID}.json");
+        if (_file.Read() is { } file) Read(file);
+        else StartAfresh();
+        if (LastSaveTime > Now + LongestBelievedClockStep) RepairRewoundClock();
+        _presentUntil = LastSaveTime;
+        AssignCostumeGates();
+        UpdatePermanentUpgrades();
+        UpdateUpgradesInternal();
+        if (GetTutorialCheckpoint(NarrativeCheckpoint) < NarrativeWithFlybys) FlybysEnabled = false;
+        return true;
+    }
+
+    static void ReadTimes(JsonItem file, string key, OrderedDictionary<string, double> times)
+    {
+        foreach (var (id, time) in file.Map(key, (map, at) => map.Number(at))) times[id] = time ?? -1;
+    }
+
+    void StartAfresh()
+    {
+        Currency = TotalCurrencyEarned = Data.StartingCurrency;
+        PremiumCurrency = Data.StartingPremiumCurrency;
+        ResetGuestCooldownTimer();
+        SetBundleSaleStartTime(Now, PurchasablesDataObject.StarterPackID);
+        SaveData();
+    }
+
+    void Read(JsonItem file)
+    {
+        ReadCurrencies(file);
+        ReadPerks(file);
+        foreach (var (id, generator) in _PlayerGenerators) generator.LoadFromJSON(file["Generators"]?[id]);
+        ReadBelongings(file);
+        ReadCostumes(file["Costumes"]);
+        ReadMascot(file["DragBonus"]);
+        ReadTimers(file);
+        CurrentBuyMode = file.Text("BuyMode") == nameof(BuyModeView.GeneratorBuyMode.Max) ? BuyModeView.GeneratorBuyMode.Max : CurrentBuyMode;
+        CanPrestige = file.Flag("CanPrestige") ?? CanPrestige;
+        BoughtPrestige = file.Flag("BoughtPrestige") ?? BoughtPrestige;
+        PrestigeCount = file.Integer("PrestigeCount") ?? PrestigeCount;
+        LifeTimeAttractionsBought = file.Integer("LifetimeAttractionsBought") ?? LifeTimeAttractionsBought;
+        if (PrestigeCount > 0) _TutorialCheckpoints[PrestigeCheckpoint] = 1;
+    }
+
+    void ReadCurrencies(JsonItem file)
+    {
+        Currency = file.Amount("Currency") ?? Currency;
+        TotalCurrencyEarned = file.Amount("TotalCurrencyEarned") ?? TotalCurrencyEarned;
+        PremiumCurrency = file.Number("PremiumCurrency") ?? PremiumCurrency;
+        BankReward = file.Number("Bank") ?? BankReward;
+        EarnedPrestigeCurrency = file.AmountOrNumber("EarnedPrestigeCurrency") ?? -1;
+        PrestigeCurrency = file.AmountOrNumber("PrestigeCurrency") ?? Quad.Zero;
+        if (PrestigeCurrency >= Quad.Zero) return;
+        PrestigeCurrency = SavedValues.AsUnsigned(PrestigeCurrency);
+        Currency = Quad.Max(Currency, Quad.Zero);
+        TotalCurrencyEarned = Quad.Max(TotalCurrencyEarned, Quad.Zero);
+    }
+
+    void ReadPerks(JsonItem file)
+    {
+        _PurchasedUpgrades.Clear();
+        foreach (var entry in file.Elements("PurchasedUpgrades"))
+        {
+            if (entry.Text("id") is not { } id || FindUpgrade(id) is null) continue;
+            if (entry.Integer("count") is >= 0 and <= MostPerkTiers and var count) _PurchasedUpgrades.TryAdd(id, count);
+        }
+
+        _PermanentUpgradesPurchased = [.. file.Texts("PermanentUpgrades").Distinct()];
+    }
+
+    void ReadBelongings(JsonItem file)
+    {
+        _BundlesPurchased = [.. file.Texts("BundlesPurchased")];
+        foreach (var code in file.Texts("RedeemedCodes")) AddRedeemedCode(code);
+        foreach (var (id, count) in file.Map("Inventory", (map, at) => map.Integer(at)))
+        {
+            if (count >= 0) _Inventory[id] = count.Value;
+        }
+
+        foreach (var entry in file.Elements("TutorialCheckpoints"))
+        {
+            if (entry.Text("key") is { } name && entry.Number("value") is { } value) _TutorialCheckpoints[name] = (float)value;
+        }
+    }
+
+    void ReadCostumes(JsonItem? costumes)
+    {
+        foreach (var entry in costumes.Elements("AvailableCostumes"))
+        {
+            if (entry.Members.FirstOrDefault().Name is not { } id || !_HostCostumesOwned.TryGetValue(id, out var owned)) continue;
+            _HostCostumesOwned[id] = entry.Flag(id) ?? owned;
+            _NewHostCostumes[id] = entry.Flag("new") ?? false;
+            _HostCostumesUnlocked[id] = entry.Flag("unlock") ?? false;
+        }
+
+        HostEquippedCostume = Data.GetCostumeData(costumes.Text("EquippedCostume") ?? "") ?? HostEquippedCostume;
+    }
+
+    void ReadMascot(JsonItem? saved)
+    {
+        var record = new DragBonusData();
+        if (!record.LoadFromJSON(saved)) return;
+        if (record.Target is Constants.DragBonusIdle or Constants.DragBonusCooldown || _PlayerGenerators.ContainsKey(record.Target))
+        {
+            HostDrag = record;
+        }
+    }
+
+    void ReadTimers(JsonItem file)
+    {
+        LastSaveTime = file.Number("LastSaveTime") ?? LastSaveTime;
+        DailyBonusAdsMultiplierExpiryTime = file.Number("DailyBonusAdsMultiplierExpiryTime") ?? DailyBonusAdsMultiplierExpiryTime;
+        DailyBonusAdsMultiplierNextResetTime = file.Number("DailyBonusAdsMultiplierNextResetTime") ?? DailyBonusAdsMultiplierNextResetTime;
+        ReadTimes(file, "TimeUntilGachaBoxFree", _TimeUntilGachaBoxFree);
+        ReadTimes(file, "BundleSaleStartTime", _BundleStartSaleDate);
+        NextGhostSpawnTime = file.Number("NextGhostTime") ?? NextGhostSpawnTime;
+        TapTimeMeterFillAmount = (float)(file.Number("TapTimeMeterFillAmount") ?? TapTimeMeterFillAmount);
+        TapTimeMeterFills = file.Integer("TapTimeMeterFills") ?? TapTimeMeterFills;
+        GuestDisappearTime = file.Number("GuestDisappearTime") ?? GuestDisappearTime;
+        GuestCooldownTimer = file.Number("GuestCooldownTimer") ?? GuestCooldownTimer;
+    }
+
+    // The file comes from the future, so the device's clock was set back: nothing may wait for that future or profit from it.
+    void RepairRewoundClock()
+    {
+        LastSaveTime = Now;
+        DailyBonusAdsMultiplierExpiryTime = -1;
+        foreach (var generator in Generators.Where(generator => generator.LastCompletionTime >= 0)) generator.LastCompletionTime = Now;
+        foreach (var box in _TimeUntilGachaBoxFree.Keys.ToList())
+        {
+            ChangeBoxFreeTime(Now + (Data.GetGachaData(box)?.FreeTimeInHours ?? UnlistedBoxHours) * Constants.HourLength, box);
+        }
+
+        foreach (var bundle in _BundleStartSaleDate.Keys.ToList()) SetBundleSaleStartTime(Now - RewoundSaleAge, bundle);
+        SaveData();
+    }
+
+    void AssignCostumeGates()
+    {
+        foreach (var step in Data.Generators.SelectMany(generator => generator.ShardMultipliers)) step.UnlockCostume = null;
+        foreach (var costume in Data.Costumes)
+        {
+            if (costume.Gates is not [var gate, ..] || Data.GetGeneratorIndex(gate.Generator) is not (>= 0 and var index)) continue;
+            gate.Generator.SetCostumeForLevel(gate.TubRank, costume);
+            costume.SortValue = index + gate.TubRank * SortValuePerRank;
+        }
+    }
+}

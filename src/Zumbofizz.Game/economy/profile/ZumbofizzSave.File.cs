@@ -1,0 +1,79 @@
+using System.Globalization;
+using static Lumareth.Core.Common.JsonSerializable;
+
+public sealed partial class ZumbofizzSave
+{
+    public const string _SaveLocation = "save.json";
+
+    readonly SaveFile _file = new(_SaveLocation);
+
+    void LoadData()
+    {
+        if (_file.Read() is { } file)
+        {
+            ReadSettings(file);
+            ReadProgress(file);
+            return;
+        }
+
+        CurrentScenarioID = ScenarioDataObject.StandardID;
+        SaveData();
+    }
+
+    void ReadSettings(JsonItem file)
+    {
+        if (Guid.TryParse(file.Text("PlayerID"), out var playerID)) PlayerID = playerID;
+        NotificationsStatus = file.Integer("NotificationsStatus") ?? NotificationsStatus;
+        RateStatus = file.Integer("RateStatus") ?? RateStatus;
+        RatingsPromptLastTime = file.Number("RatingsPromptLastTime") ?? RatingsPromptLastTime;
+        CheckedNotificationsForFreeBox = file.Flag("FreeBoxNotification") ?? CheckedNotificationsForFreeBox;
+        CheckedNotificationsForGhostsMinigame = file.Flag("GhostsNotification") ?? CheckedNotificationsForGhostsMinigame;
+        GDPRState = file.Integer("GDPR") ?? GDPRState;
+        if (file.Flag("SoundEnabled") is { } soundEnabled) SetSoundOnInternal(soundEnabled);
+    }
+
+    void ReadProgress(JsonItem file)
+    {
+        // Older files name the park here; current ones hold a flag.
+        if (file.Text("CurrentScenario") is { } olderID) LoadScenario(olderID);
+        PremiumCurrency = file.Integer("PremiumCurrency") ?? PremiumCurrency;
+        TotalPlayTime = file.Number("TotalPlayTime") ?? TotalPlayTime;
+        HasMadePurchase = file.Flag("HasMadePurchase") ?? HasMadePurchase;
+        HasSeenBankSalePopup = file.Flag("HasSeenBankSalePopup") ?? HasSeenBankSalePopup;
+        CurrentScenarioID = file.Text("CurrentScenarioID") ?? CurrentScenarioID;
+        LifetimeEarnedCurrency = file.Amount("LifetimeEarnedCurrency") ?? Quad.Zero;
+        LifetimePrestigeCurrency = file.AmountOrNumber("LifetimePrestigeCurrency") ?? Quad.Zero;
+        if (LifetimePrestigeCurrency < Quad.Zero && file.Text("LifetimePrestigeCurrency") is null)
+        {
+            LifetimePrestigeCurrency = SavedValues.AsUnsigned(LifetimePrestigeCurrency);
+        }
+    }
+
+    void Write()
+    {
+        _TimeTilNextSave = SaveInterval;
+        if (_file.Write(WriteMembers)) return;
+        SaveData();
+        _TimeTilNextSave = SaveFile.RetrySeconds;
+    }
+
+    void WriteMembers(JsonWriter writer)
+    {
+        Save(writer, "PlayerID", PlayerID.ToString());
+        Save(writer, "NotificationsStatus", NotificationsStatus);
+        Save(writer, "RateStatus", RateStatus);
+        Save(writer, "RatingsPromptLastTime", RatingsPromptLastTime);
+        Save(writer, "PremiumCurrency", PremiumCurrency);
+        Save(writer, "FreeBoxNotification", CheckedNotificationsForFreeBox);
+        Save(writer, "GhostsNotification", CheckedNotificationsForGhostsMinigame);
+        Save(writer, "SoundEnabled", SoundEnabled);
+        Save(writer, "TotalPlayTime", TotalPlayTime);
+        Save(writer, "CurrentScenarioID", CurrentScenarioID);
+        Save(writer, "HasMadePurchase", HasMadePurchase);
+        Save(writer, "HasSeenBankSalePopup", HasSeenBankSalePopup);
+        Save(writer, "LifetimePrestigeCurrency", LifetimePrestigeCurrency.ToString());
+        Save(writer, "LifetimeEarnedCurrency", (LifetimeEarnedCurrency + (CurrentScenario?.OwedSuds ?? Quad.Zero)).ToString());
+        Save(writer, "GDPR", GDPRState.ToString(CultureInfo.InvariantCulture));
+        if (CurrentScenario is not null) Save(writer, "CurrentScenario", true);
+    }
+}

@@ -1,0 +1,15 @@
+public sealed class GameManager : Singleton<GameManager>
+{
+    protected override void Init()
+    {
+        base.Init();
+        if (Quitting) return;
+        AudioManager.Instance.SetMuteOverrideWithMixing();
+        Log.AssertionsThrow = true;
+    }
+
+    protected override void OnPauseChanged(bool paused)
+    {
+        if (paused) ZumbofizzSave.Instance.UpdateLeaderboardForCurrency();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Lumareth.Core.SceneManagement;
+
+/// <summary>Opens the splash at launch, and swaps it for the park's scene once that has loaded.</summary>
+public sealed class SceneLoader : Singleton<SceneLoader>
+{
+    public const string SplashScene = "SplashScreen";
+
+    /// <summary>Its first root is the fixed on-screen layer, which stays off until the park is there.</summary>
+    public const string StaticScene = "StaticCanvas";
+
+    const int FramesPerSecond = 30;
+
+    string sceneName = "";
+
+    public void LoadScene(string scene)
+    {
+        sceneName = scene;
+        Scenes.Load(scene);
+    }
+
+    // The screen is portrait by construction, so there is no orientation to lock.
+    protected override void Init()
+    {
+        base.Init();
+        if (Quitting) return;
+        Screen.TargetFrameRate = FramesPerSecond;
+        Scenes.Load(SplashScene);
+        Scenes.Load(StaticScene);
+    }
+
+    protected override void Update()
+    {
+        if (sceneName.Length == 0 || Scenes.Get(sceneName) is not { } loaded) return;
+        Scenes.Unload(SplashScene);
+        sceneName = "";
+        Scenes.Active = loaded;
+        Scenes.Get(StaticScene)?.Roots[0].SetActive(true);
+    }
+}

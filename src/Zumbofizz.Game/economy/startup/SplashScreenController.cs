@@ -1,0 +1,32 @@
+using Lumareth.Core.SceneManagement;
+
+/// <summary>Waits until no question is open, shows the title picture, and loads the saved park behind it.</summary>
+public sealed class SplashScreenController : Component
+{
+    const double SecondsShown = 0.5;
+
+    public required Node _SplashScreen { get; init; }
+
+    /// <summary>Holds the jingle.</summary>
+    public required AudioSource _Source { get; init; }
+
+    public required ClipPlayer _Animation { get; init; }
+
+    protected override void Start() => StartRoutine(Splash());
+
+    IEnumerable<Wait> Splash()
+    {
+        _SplashScreen.SetActive(false);
+        yield return Wait.While(() => PopupStackHelper.stack.Count > 0 || DialogueBox.IsShowing);
+        _SplashScreen.SetActive(true);
+        var profile = ZumbofizzSave.Instance;
+        if (profile.SoundEnabled) _Source.Play();
+        yield return Wait.Frame;
+        SFXController.Instance.StopAudio();
+        yield return Wait.RealSeconds(SecondsShown);
+
+        if (!profile.LoadScenario(profile.CurrentScenarioID)) profile.LoadScenario(ScenarioDataObject.StandardID);
+        SceneLoader.Instance.LoadScene(ScenarioInstance.Current.Data.SceneName);
+        yield return Wait.While(() => _Animation.IsPlaying);
+    }
+}

@@ -1,0 +1,4 @@
+public sealed class StaticSplash : Singleton<StaticSplash>
+{
+    public void Unload() => Node.Destroy();
+}
