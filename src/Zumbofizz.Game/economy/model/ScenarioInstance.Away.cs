@@ -5,10 +5,6 @@ public sealed partial class ScenarioInstance
 {
     // An absence counts from here and not from the last write, because a window without focus goes on earning. 0 for a new park.
     double _presentUntil;
-    bool _hasRun;
-
-    /// <summary>Raised when frames resume after a gap whose earnings now wait for their offer or minigame.</summary>
-    public event Action? OnReturned;
 
     /// <summary>The earnings of the last absence. They stay as they are while <see cref="AwayEarnings"/> waits.</summary>
     public Quad StartupEarnings { get; set; } = Quad.Zero;
@@ -76,20 +72,7 @@ public sealed partial class ScenarioInstance
         return total;
     }
 
-    /// <summary>A running park met a gap between two frames. That need not bring a change of focus, as when the machine slept.</summary>
-    internal void ResumeAfterGap()
-    {
-        if (!_hasRun) return;
-        var before = AwayEarnings;
-        CalculateStartupEarnings();
-        if (AwayEarnings != before) OnReturned?.Invoke();
-    }
-
-    void NotePresence()
-    {
-        _hasRun = true;
-        _presentUntil = Math.Max(_presentUntil, Now);
-    }
+    void NotePresence() => _presentUntil = Math.Max(_presentUntil, Now);
 
     Quad CatchUp(GeneratorInstance generator, double now)
     {

@@ -29,7 +29,7 @@ public sealed partial class GeneratorInstance
         StoredCurrency = jsonData.Amount("StoredCurrency") ?? StoredCurrency;
         PurchasesSinceLastBankIncrease = jsonData.Integer("PurchasesSinceLastBankIncrease") ?? PurchasesSinceLastBankIncrease;
         SeenShardLevel = jsonData.Integer("SeenShardLevel") ?? SeenShardLevel;
-        BlitzEntities.AddRange(LoadOptional(jsonData, "GeneratorGhosts", new List<BlitzEntityView.BlitzEntitySaveData>()));
+        BlitzEntities.AddRange(LoadOptional(jsonData, "GeneratorGhosts", new List<BlitzEntityView.BlitzEntitySaveData>())!);
         return true;
     }
 }

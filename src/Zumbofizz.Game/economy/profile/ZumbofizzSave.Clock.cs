@@ -1,8 +1,5 @@
 public sealed partial class ZumbofizzSave
 {
-    // A frame this long was a pause, not a slow frame.
-    const double ShortestGap = 5;
-
     // The two clocks always differ a little. More than this, and the wall clock was set forward.
     const double ClockSlack = 1;
 
@@ -17,10 +14,8 @@ public sealed partial class ZumbofizzSave
     {
         CurrentTime += seconds;
         TotalPlayTime += seconds;
-        if (CurrentScenario is not { } park) return;
 
         // Time that was paid for by the wall clock has passed: else the attractions would stand still until this one caught up.
-        if (park.PaidUntil > CurrentTime + ClockSlack) CurrentTime = park.PaidUntil;
-        if (seconds >= ShortestGap) park.ResumeAfterGap();
+        if (CurrentScenario?.PaidUntil > CurrentTime + ClockSlack) CurrentTime = CurrentScenario.PaidUntil;
     }
 }

@@ -1,3 +1,5 @@
+using Lumareth.Audio;
+
 public sealed class GameManager : Singleton<GameManager>
 {
     protected override void Init()

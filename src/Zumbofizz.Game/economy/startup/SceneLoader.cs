@@ -34,6 +34,6 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         Scenes.Unload(SplashScene);
         sceneName = "";
         Scenes.Active = loaded;
-        Scenes.Get(StaticScene)?.Roots[0].SetActive(true);
+        Scenes.Get(StaticScene)?.Roots[0].Active = true;
     }
 }

@@ -16,9 +16,9 @@ public sealed class SplashScreenController : Component
 
     IEnumerable<Wait> Splash()
     {
-        _SplashScreen.SetActive(false);
+        _SplashScreen.Active = false;
         yield return Wait.While(() => PopupStackHelper.stack.Count > 0 || DialogueBox.IsShowing);
-        _SplashScreen.SetActive(true);
+        _SplashScreen.Active = true;
         var profile = ZumbofizzSave.Instance;
         if (profile.SoundEnabled) _Source.Play();
         yield return Wait.Frame;
