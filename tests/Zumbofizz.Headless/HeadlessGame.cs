@@ -1,9 +1,31 @@
+using Lumareth.Core.SceneManagement;
+
 /// <summary>The whole game without a window.</summary>
 public sealed partial class HeadlessGame : HeadlessWorld
 {
+    const float TutorialPast = 1000;
+
     HeadlessGame(int seed) : base(seed) { }
 
-    public static HeadlessGame Start(int seed = 1)
+    /// <summary>The splash has gone and the park's scene has started.</summary>
+    public bool IsParkUp => Scenes.Active != Scenes.Base && Scenes.Get(SceneLoader.SplashScene) is null;
+
+    /// <summary>
+    /// Saves a player who has consented and finished the tutorial, with a park as <paramref name="prepare"/> leaves it
+    /// (see <see cref="Parks"/>), and launches the game on those files.
+    /// </summary>
+    public static HeadlessGame Start(Action<ScenarioInstance>? prepare = null, int seed = 1, double secondsAway = 0)
+    {
+        var game = new HeadlessGame(seed);
+        game.Profile.GDPRState = ZumbofizzSave.ConsentGiven;
+        game.LoadPark().SetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint, TutorialPast);
+        prepare?.Invoke(game.Park);
+        game.Restart(secondsAway);
+        return game;
+    }
+
+    /// <summary>Launches the game for the very first time, on an empty folder.</summary>
+    public static HeadlessGame StartFresh(int seed = 1)
     {
         var game = new HeadlessGame(seed);
         game.Launch();
@@ -11,9 +33,10 @@ public sealed partial class HeadlessGame : HeadlessWorld
     }
 
     /// <summary>Closes the game as the window's close button does, lets time pass, and starts it again on the same folder.</summary>
-    public void Restart(double secondsAway = 0)
+    public void Restart(double secondsAway = 0, Action? whileClosed = null)
     {
         World.Quit();
+        whileClosed?.Invoke();
         Clock.Advance(secondsAway);
         ReplaceWorld();
         Launch();
@@ -25,9 +48,11 @@ public sealed partial class HeadlessGame : HeadlessWorld
             ? [registered]
             : base.Named(name);
 
+    // Plays until the park is up, or until a question holds the splash.
     void Launch()
     {
         GameScenes.Launch();
         Tick();
+        PlayUntil(() => IsParkUp || (Profile.CurrentScenario is null && PopupStackHelper.stack.Count > 0));
     }
 }

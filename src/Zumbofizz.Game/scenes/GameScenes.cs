@@ -1,3 +1,5 @@
+using Lumareth.Core.SceneManagement;
+
 /// <summary>Where a host starts the game, once it has made the world and provided its services.</summary>
 public static class GameScenes
 {
@@ -9,5 +11,12 @@ public static class GameScenes
         Scenes.Add(new Node("Scripts").With(new VisualScriptingManager()));
         Scenes.Add(SharedOverlays.Build());
         RideModels.Define();
+        Scenes.Define(SceneLoader.SplashScene, SplashScene.Build);
+        Scenes.Define(SceneLoader.StaticScene, StaticCanvasScene.Build);
+        Scenes.Define(ParkScene.Name, ParkScene.Build);
+        Scenes.Add(new Node("Managers").Holding(
+            new Node("Profile").With(new ZumbofizzSave()),
+            new Node("Game").With(new GameManager()),
+            new Node("SceneLoader").With(new SceneLoader())));
     }
 }

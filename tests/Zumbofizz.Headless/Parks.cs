@@ -1,0 +1,55 @@
+/// <summary>Parks to start a <see cref="HeadlessGame"/> with. Each prepares a new park, which is saved before the game is launched.</summary>
+public static class Parks
+{
+    /// <summary>Nothing owned and no suds.</summary>
+    public static void New(ScenarioInstance park) { }
+
+    /// <summary>Eight levels of the wooden tub, with 16 suds waiting for a tap and its first perk waiting to be bought.</summary>
+    public static void WithFullWoodTub(ScenarioInstance park)
+    {
+        park.IncreaseOwnedGenerators("WoodTub", 8);
+        var tub = park.GetGeneratorData(0);
+        tub.LastCompletionTime -= tub.GetCompletionTime();
+    }
+
+    /// <summary>Four attractions that collect by themselves and a fifth that needs taps, a million suds and 500 gems.</summary>
+    public static void MidGame(ScenarioInstance park)
+    {
+        foreach (var (index, levels) in ((int[])[85, 52, 33, 14, 3]).Index()) park.Grow(park.GetGeneratorID(index), levels);
+        park.ChangeCurrency(1e6);
+        park.PremiumCurrency = 500;
+    }
+
+    /// <summary>All ten attractions, automatic and of mixed ranks, after three prestiges and short of the fourth.</summary>
+    public static void Full(ScenarioInstance park)
+    {
+        foreach (var (index, generator) in park.Generators.Index())
+        {
+            park.Grow(generator.Info.ID, 235 - 24 * index);
+            park.RankUp(generator.Info.ID, 10 - index);
+        }
+
+        park.PrestigeCount = 3;
+        park.PrestigeCurrency = ZumbofizzSave.Instance.LifetimePrestigeCurrency = 500;
+        park.ChangeCurrency(park.Data.GetPrestigeCost() / 100);
+        park.PremiumCurrency = 5000;
+    }
+
+    /// <summary>Gives an attraction more levels and every perk that they unlock, for free.</summary>
+    public static GeneratorInstance Grow(this ScenarioInstance park, string id, int levels)
+    {
+        park.IncreaseOwnedGenerators(id, levels);
+        var generator = park.GetGeneratorData(id)!;
+        while (generator.FindAvailableUpgrade() is { } perk) park.PurchasedUpgrade(perk.ID, generator.UpgradeResetLevel + 1, forceUpdate: true);
+        return generator;
+    }
+
+    /// <summary>Gives an attraction the shards of a rank whose presentation the player has already seen.</summary>
+    public static void RankUp(this ScenarioInstance park, string id, int rank)
+    {
+        var generator = park.GetGeneratorData(id)!;
+        generator.Shards = generator.Info.GetMaxShardsForNextLevel(rank - 1);
+        generator.SeenShardLevel = rank;
+        park.ForceUpdateUpgrades();
+    }
+}
