@@ -67,6 +67,7 @@ public sealed class Painter : IDisposable
 
     public void DrawMesh(Mesh mesh, float opacity = 1)
     {
+        if (!MayShow(mesh.Bounds, _toPixels)) return;
         SetMatrix(_toPixels);
         _shapePaint.Color = Faded(Color.White.WithAlpha(opacity));
         _canvas.DrawVertices(mesh.Vertices, SKBlendMode.Dst, _shapePaint);

@@ -1,0 +1,71 @@
+using static ParkLayout;
+using static Widgets;
+
+public static partial class ParkLand
+{
+    const string PropSheet = "land/props";
+    const float LargeRoom = 105, SmallRoom = 46;
+
+    /// <summary>What an attraction with its scenery covers of the ground, from its foot.</summary>
+    static readonly Vector2 SiteRadii = new(365, 190);
+
+    static readonly HashSet<string> Swaying = ["tree", "blossom", "palm", "cypress", "lemon", "flowers", "tulips", "tuft", "pennant", "washing"];
+    static readonly HashSet<string> Afloat = ["sailboat", "buoy", "whale", "wave", "gull", "crab"];
+    static readonly HashSet<string> LyingFlat = ["puddle", "ripple", "wave", "sandals", "starfish", "shell"];
+
+    /// <summary>The bank of clouds under the readouts, from which the land comes into view. It belongs on a screen canvas.</summary>
+    public static Node Clouds() =>
+        new Node("Clouds").Anchored(Anchor.Top).Holding(
+            Picture("land/sky#shade").Bobbing(5, seconds: 7),
+            Picture("land/sky#bank").Bobbing(5, seconds: 7),
+            Picture("land/sky#sky"),
+            Picture("land/sky#crest").Bobbing(4, seconds: 5));
+
+    static Node Props(Region region)
+    {
+        // Its own source with a fixed seed: the park looks the same in every game.
+        var scatter = new Random(Array.IndexOf(Region.All, region));
+        List<(Vector2 Place, float Room)> taken = [];
+        return new Node($"{region.Name} props")
+            .Holding(Scatter(region, region.Large, LargeRoom, perStation: 4.5f, scatter, taken))
+            .Holding(Scatter(region, region.Small, SmallRoom, perStation: 9, scatter, taken));
+    }
+
+    static IEnumerable<Node> Scatter(Region region, string[] kinds, float room, float perStation, Random scatter, List<(Vector2 Place, float Room)> taken)
+    {
+        const int MostTries = 600;
+        const float KerbMargin = 60;
+        var area = Rect.Between(new Vector2(-Screen.Width / 2, region.Bottom + KerbMargin), new Vector2(Screen.Width / 2, region.Top - KerbMargin));
+        var wanted = (region.LastStation - region.FirstStation) * perStation;
+        for (int tries = 0, placed = 0; tries < MostTries && placed < wanted; tries++)
+        {
+            var place = area.PointAt(new Vector2(scatter.NextSingle(), scatter.NextSingle()));
+            if (!IsFree(place, room) || taken.Exists(other => Vector2.Distance(other.Place, place) < other.Room + room)) continue;
+            taken.Add((place, room));
+            yield return Prop(kinds[placed++ % kinds.Length], place, scale: 0.85f + 0.25f * scatter.NextSingle());
+        }
+    }
+
+    /// <summary>Off the path and the sites, and for a tall prop not so close in front of a site that it hides the ride.</summary>
+    static bool IsFree(Vector2 place, float room)
+    {
+        var nearest = Math.Clamp((int)MathF.Round(place.Y / PointsPerStation), 0, Attractions - 1);
+        var fromSite = place - new Vector2(SiteX(nearest), nearest * PointsPerStation);
+        var reach = SiteRadii + new Vector2(room / 2, fromSite.Y < 0 ? 1.7f * room : 0);
+        if ((fromSite / reach).Length() < 1) return false;
+
+        return Steps(place.Y - PathWidth, place.Y + PathWidth)
+            .Where(y => y < PierEndStation * PointsPerStation)
+            .All(y => Vector2.Distance(place, new Vector2(PathX(y / PointsPerStation), y)) > PathWidth / 2 + room * 0.55f);
+    }
+
+    static Node Prop(string kind, Vector2 place, float scale)
+    {
+        var picture = Picture($"{PropSheet}#{kind}");
+        if (Swaying.Contains(kind)) picture.Rocking(degrees: 1.6f, seconds: 3.4f);
+        if (Afloat.Contains(kind)) picture.Bobbing(height: 4, seconds: 2.6f).Rocking(degrees: 3, seconds: 3.1f);
+
+        var canvas = new Canvas { Mode = CanvasMode.Upright, SortOrder = LyingFlat.Contains(kind) ? PadOrder - 1 : 0 };
+        return new Node(kind).With(canvas).Holding(picture).StandingAt(place.Y / PointsPerStation, place.X, scale);
+    }
+}
