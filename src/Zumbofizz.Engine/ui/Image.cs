@@ -31,6 +31,9 @@ public class Image : Graphic
     /// <summary>Where a radial fill begins, in degrees clockwise from the top.</summary>
     public float FillStartDegrees { get; set; }
 
+    /// <summary>How far round a full radial fill goes.</summary>
+    public float FillDegrees { get; set; } = FullTurn;
+
     public override Rect HitRect => Sprite is not null && Node.Size == Vector2.Zero ? Sprite.Bounds : Node.Rect;
 
     public void SetNativeSize()
@@ -56,7 +59,7 @@ public class Image : Graphic
             return;
         }
 
-        if (Fill == FillMode.Radial) painter.BeginSliceClip(area, FillStartDegrees, FillAmount * FullTurn);
+        if (Fill == FillMode.Radial) painter.BeginSliceClip(area, FillStartDegrees, FillAmount * FillDegrees);
         else painter.BeginClip(filled);
         DrawOver(area, painter);
         painter.EndClip();

@@ -18,8 +18,9 @@ public static partial class Widgets
             height < ButtonHeight ? Lettering.OnArtSmall : Lettering.OnArt, out label, width - Space.Large, height - Space.Large, text));
 
     /// <summary>A round button with one of the <see cref="Icon"/> drawings.</summary>
-    public static Node RoundButton(Tone tone, string icon, float size = 120) =>
-        Raised(tone, "_round", Icon(icon, size * 0.62f), null).Sized(size, size + LipHeight);
+    public static Node RoundButton(Tone tone, string icon, float size = 120) => RoundButton(tone, Icon(icon, size * 0.62f), size);
+
+    public static Node RoundButton(Tone tone, Node content, float size) => Raised(tone, "_round", content, null).Sized(size, size + LipHeight);
 
     /// <summary>A tab whose <paramref name="chosen"/> look, hidden at first, covers its plain one.</summary>
     public static Node Tab(string icon, string text, float width, out Node chosen)
