@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zumbofizz.Engine;
 
-/// <summary>A fountain or burst of small sprites in the node's plane: <c>new Particles("fx/star") { Burst = 12, Speed = (200, 500) }</c>.</summary>
+/// <summary>Small sprites in the node's plane: <c>new Particles("fx/star") { Burst = 12, Speed = (200, 500) }</c>.</summary>
 public sealed partial class Particles(params string[] sprites) : Graphic, IFinishes
 {
     const float SwaysPerSecond = 0.6f;

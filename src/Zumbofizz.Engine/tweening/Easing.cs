@@ -5,7 +5,7 @@ public static class Easing
     const float Overshoot = 1.70158f;
     const float ElasticPeriod = 0.3f;
 
-    /// <summary>The share of the way covered after a share of the time. Exactly 0 and 1 at the ends; some shapes overshoot between.</summary>
+    /// <summary>The share of the way covered after a share of the time. Exact at the ends; some shapes overshoot between.</summary>
     public static float At(this Ease ease, float time)
     {
         if (time <= 0) return 0;

@@ -20,7 +20,8 @@ public static partial class Tweens
         Vector(node, () => node.AnchoredPosition.WithZ(), value => node.AnchoredPosition = value.XY(), anchoredPosition.WithZ(), seconds);
 
     /// <summary>Along a smooth curve from where the node is through world points, at an even pace before easing.</summary>
-    public static Tween MoveAlong(this Node node, IReadOnlyList<Vector3> points, float seconds, int resolution = SmoothPath.UsualResolution) =>
+    public static Tween MoveAlong(
+        this Node node, IReadOnlyList<Vector3> points, float seconds, int resolution = SmoothPath.UsualResolution) =>
         Path(node, () => node.Position, value => node.Position = value, [.. points], seconds, resolution);
 
     public static Tween MoveLocalAlong(

@@ -14,7 +14,7 @@ public sealed class ParticlesPage : IGalleryPage
             new("fx/bubble") { Rate = 8, Area = new(260, 0), Gravity = -90, Sway = 20, Size = (0.5f, 1.4f), Lifetime = 2, Prewarms = true },
             new("fx/sparkle") { Rate = 14, Radius = (0, 180), Size = (0.5f, 1.4f), Additive = true, Prewarms = true },
             new("fx/star") { Burst = 12, Speed = (300, 700), Drag = 3, Spin = (-200, 200), Size = (0.6f, 1.2f) },
-            new("fx/confetti") { Burst = 50, Speed = (100, 800), Drag = 3, Gravity = 300, Flutter = 2, Rotation = (0, 360), Colors = party },
+            new("fx/confetti") { Burst = 50, Speed = (100, 800), Drag = 3, Flutter = 2, Rotation = (0, 360), Colors = party },
             new("fx/droplet") { Rate = 30, Direction = (60, 120), Speed = (500, 700), Gravity = 1400, FacesTravel = true, Prewarms = true },
             new("fx/puff") { Burst = 10, Speed = (200, 420), Drag = 3, Size = (0.8f, 1.5f) },
             new("fx/glow") { Burst = 8, Radius = (40, 160), Additive = true, Colors = party },

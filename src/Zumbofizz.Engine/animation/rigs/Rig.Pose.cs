@@ -39,6 +39,8 @@ public sealed partial class Rig
     protected override void Draw(Painter painter)
     {
         DrawnFrame = Time.Frame;
+        if (Alpha <= 0) return;
+
         Span<Placed> placed = stackalloc Placed[_definition.Parts.Length];
         Pose(placed);
         for (var i = 0; i < placed.Length; i++)

@@ -29,7 +29,8 @@ sealed record RigField(string File, string Path, string Name, JsonElement Json)
         : Items.ToArray() is [var x, var y] ? new Vector2(x.Number, y.Number)
         : throw Fault("must be [x, y]");
 
-    public RigField? this[string name] => Of(JsonValueKind.Object, "an object").TryGetProperty(name, out var json) ? Child(name, json) : null;
+    public RigField? this[string name] =>
+        Of(JsonValueKind.Object, "an object").TryGetProperty(name, out var json) ? Child(name, json) : null;
 
     public static RigField Load(ContentFolder content, string file)
     {

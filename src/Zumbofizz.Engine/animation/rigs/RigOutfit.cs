@@ -16,7 +16,12 @@ sealed class RigOutfit
             foreach (var part in skin.Hidden) hidden[part] = true;
         }
 
-        foreach (var part in rig.ParentsFirst) hidden[part] |= rig.Parts[part].Parent is not RigPart.NoParent and var parent && hidden[parent];
+        foreach (var part in rig.ParentsFirst)
+        {
+            var parent = rig.Parts[part].Parent;
+            hidden[part] |= parent != RigPart.NoParent && hidden[parent];
+        }
+
         Hidden = hidden;
 
         string[] sheets = [.. skins.Select(skin => skin.Sheet).OfType<string>().Reverse(), rig.Sheet];

@@ -10,7 +10,7 @@ public sealed partial class Animator
     readonly List<AnimatorState> _states = [];
     readonly List<AnimatorTransition> _transitions = [];
 
-    /// <summary>Adds a state that plays a clip of the rig on or under the node: the clip of its own name, unless another is given.</summary>
+    /// <summary>Adds a state that plays a clip of the rig on or under the node: by default the clip of its own name.</summary>
     /// <param name="speed">A float parameter that multiplies the clip's speed.</param>
     public Animator State(string name, string? rigClip = null, bool loop = false, string? speed = null, StateBehaviour? behaviour = null)
     {
@@ -31,7 +31,8 @@ public sealed partial class Animator
     /// <summary>Adds a transition, taken when all that it asks for holds. The one added earlier wins.</summary>
     /// <param name="atEnd">Waits for the end of the clip, or of a pass of a loop.</param>
     /// <param name="fade">Seconds of cross-fade between rig clips, when not the rig's own.</param>
-    public Animator Go(string from, string to, Func<Animator, bool>? when = null, string? trigger = null, bool atEnd = false, float? fade = null)
+    public Animator Go(
+        string from, string to, Func<Animator, bool>? when = null, string? trigger = null, bool atEnd = false, float? fade = null)
     {
         _transitions.Add(new AnimatorTransition(from, to, trigger, when, atEnd, fade));
         return this;

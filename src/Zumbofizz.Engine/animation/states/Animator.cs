@@ -91,7 +91,8 @@ public sealed partial class Animator : Component
             var leavesHere = transition.From == _state.Name
                 || (transition.From == AnyState && (transition.To != _state.Name || transition.Trigger is not null));
             if (!leavesHere || (transition.AtEnd && !atEnd)) continue;
-            if ((transition.Trigger is null || _triggers.Contains(transition.Trigger)) && transition.When?.Invoke(this) != false) return transition;
+            if (transition.Trigger is { } trigger && !_triggers.Contains(trigger)) continue;
+            if (transition.When?.Invoke(this) != false) return transition;
         }
 
         return null;

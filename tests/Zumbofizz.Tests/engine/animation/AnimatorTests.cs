@@ -73,7 +73,8 @@ public sealed class AnimatorTests : IDisposable
     {
         var calls = 0;
         var clip = new NodeClip(1).Keyed("Camera", Channel.X, "wave 10").Calling(0.5f, _ => calls++);
-        Scenes.Add(new Node().With(new ClipPlayer { Clip = clip }, out var player).Holding(new Node("Camera").At(100, 5).As(out var camera)));
+        var camera = new Node("Camera").At(100, 5);
+        Scenes.Add(new Node().With(new ClipPlayer { Clip = clip }, out var player).Holding(camera));
 
         player.Play();
         _studio.Play(0.2);

@@ -45,7 +45,8 @@ public sealed class RigStudio : IDisposable
         Write("art", "puppet.svg", Sheet);
         Write("art", "costume.svg", Costume);
         Write("rigs", "puppet.json", puppet);
-        _world = new World(new Host { Clock = _services.Clock, Log = Log, Data = _services.Data, Content = new(_folder.FullName), Seed = 1 });
+        var content = new ContentFolder(_folder.FullName);
+        _world = new World(new Host { Clock = _services.Clock, Log = Log, Data = _services.Data, Content = content, Seed = 1 });
     }
 
     public StrictLog Log => _services.Log;
@@ -79,5 +80,6 @@ public sealed class RigStudio : IDisposable
         _services.Dispose();
     }
 
-    void Write(string folder, string file, string text) => File.WriteAllText(Path.Combine(_folder.CreateSubdirectory(folder).FullName, file), text);
+    void Write(string folder, string file, string text) =>
+        File.WriteAllText(Path.Combine(_folder.CreateSubdirectory(folder).FullName, file), text);
 }

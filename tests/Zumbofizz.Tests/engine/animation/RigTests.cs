@@ -31,7 +31,8 @@ public sealed class RigTests
         rig.Material = new Material();
         rig.Material.SetColor("Shirt", new Color(1, 0, 1));
         rig.Tint("bo*", new Color(1, 1, 0));
-        Assert.Equal((SKColors.Blue, SKColors.Yellow, SKColors.Red), (studio.ColorAt(100, 0), studio.ColorAt(0, 100), studio.ColorAt(0, 0)));
+        Assert.Equal((SKColors.Blue, SKColors.Yellow), (studio.ColorAt(100, 0), studio.ColorAt(0, 100)));
+        Assert.Equal(SKColors.Red, studio.ColorAt(0, 0));
         rig.Material.SetFloat("Lights", 0);
         Assert.Equal(SKColors.Black, studio.ColorAt(100, 0));
 
