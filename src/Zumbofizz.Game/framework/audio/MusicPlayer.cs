@@ -3,6 +3,7 @@ public sealed class MusicPlayer : Component
 {
     bool _Playing;
     bool _Paused;
+    bool _followsSoundSetting;
 
     public required AudioSource _Source { get; init; }
 
@@ -17,6 +18,7 @@ public sealed class MusicPlayer : Component
     public void PlayClip(int index)
     {
         if (index < 0 || index >= _Songs.Count) return;
+        FollowSoundSetting();
         (_Source.Clip, _Source.Loop) = (_Songs[index], false);
         _Source.Play();
         _Playing = true;
@@ -36,10 +38,23 @@ public sealed class MusicPlayer : Component
         _Paused = false;
     }
 
+    protected override void Start() => FollowSoundSetting();
+
+    protected override void OnDestroyed() => ZumbofizzSave.Existing?.OnSoundVolumeChanged -= RefreshVolume;
+
     protected override void Update()
     {
         if (!_Playing || _Paused || _Source.IsPlaying) return;
         _Playing = false;
         PlayRandom();
+    }
+
+    /// <summary>A song may be asked for before this component starts, and must not blare out for a moment with the sound off.</summary>
+    void FollowSoundSetting()
+    {
+        if (_followsSoundSetting) return;
+        _followsSoundSetting = true;
+        ZumbofizzSave.Instance.OnSoundVolumeChanged += RefreshVolume;
+        RefreshVolume(ZumbofizzSave.Instance.SoundEnabled ? 1 : 0);
     }
 }
