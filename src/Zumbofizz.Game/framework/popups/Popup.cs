@@ -55,7 +55,7 @@ public class Popup : Component
 
     public void InvokePopupWillClose()
     {
-        PopupManager.Instance.HandlePopupWillClose(this);
+        PopupManager.Existing?.HandlePopupWillClose(this);
         OnPopupWillClose?.Invoke(this);
     }
 

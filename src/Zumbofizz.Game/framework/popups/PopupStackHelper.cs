@@ -10,12 +10,13 @@ public static class PopupStackHelper
 
     /// <summary>
     /// Takes the screen off in the next frame, so that one press of the back key cannot close the screen beneath as well.
-    /// That happens even if the screen is deactivated meanwhile; the result is only for callers that want to wait for it.
+    /// That happens even if the screen is deactivated meanwhile.
     /// </summary>
-    public static IFinishes Pop(Node screen)
+    public static void Pop(Node screen)
     {
+        if (PopupManager.Quitting) return;
         Own.Leaving.Add(screen);
-        return PopupManager.Instance.StartRoutine(RemoveNextFrame(screen));
+        PopupManager.Instance.StartRoutine(RemoveNextFrame(screen));
     }
 
     /// <summary>Whether the back key may close the screen: it is on top, and the tutorial is not holding the player's hand.</summary>
