@@ -6,11 +6,11 @@ public static class GameScenes
     public static void Launch()
     {
         MascotModels.Define();
+        RideModels.Define();
 
         // Before any scene, because only objects that find the scripting manager in place get their IDs.
         Scenes.Add(new Node("Scripts").With(new VisualScriptingManager()));
         Scenes.Add(SharedOverlays.Build());
-        RideModels.Define();
         Scenes.Define(SceneLoader.SplashScene, SplashScene.Build);
         Scenes.Define(SceneLoader.StaticScene, StaticCanvasScene.Build);
         Scenes.Define(ParkScene.Name, ParkScene.Build);

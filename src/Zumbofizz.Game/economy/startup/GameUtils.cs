@@ -24,4 +24,11 @@ public static partial class GameUtils
         view.Velocity = Vector2.Zero;
         view.Content.AnchoredPosition *= view.IsHorizontal ? Vector2.UnitY : Vector2.UnitX;
     }
+
+    /// <summary>Starts a tutorial script, unless its checkpoint shows that the park has been through it.</summary>
+    public static IEnumerable<Wait> ExecuteTutorialWithCheckpoint(string checkpointStatisticName, string scriptName)
+    {
+        if (ScenarioInstance.Current.GetTutorialCheckpoint(checkpointStatisticName) != 0) yield break;
+        VisualScriptingManager.Instance.ExecuteFromTextAsset(VisualScriptingManager.LoadTextAsset($"TutorialScripts/{scriptName}"));
+    }
 }

@@ -10,13 +10,14 @@ public static class PopupStackHelper
 
     /// <summary>
     /// Takes the screen off in the next frame, so that one press of the back key cannot close the screen beneath as well.
-    /// That happens even if the screen is deactivated meanwhile.
+    /// That happens even if the screen is deactivated meanwhile; the result is only for callers that want to wait for it.
     /// </summary>
-    public static void Pop(Node screen)
+    public static IFinishes Pop(Node screen)
     {
-        if (PopupManager.Quitting) return;
+        // Screens also close as the game is torn down, when no routine can start any more.
+        if (PopupManager.Quitting) return Tweens.Gap(0);
         Own.Leaving.Add(screen);
-        PopupManager.Instance.StartRoutine(RemoveNextFrame(screen));
+        return PopupManager.Instance.StartRoutine(RemoveNextFrame(screen));
     }
 
     /// <summary>Whether the back key may close the screen: it is on top, and the tutorial is not holding the player's hand.</summary>
