@@ -1,6 +1,6 @@
 using static Widgets;
 
-/// <summary>What any screen may call up from the first frame on, even before the splash: the busy indicator and the answer popups.</summary>
+/// <summary>What any screen may call up at any time, even before the splash: the busy indicator and the answer popups.</summary>
 public static class SharedOverlays
 {
     /// <summary>Above every screen of the park, and below the tutorial.</summary>

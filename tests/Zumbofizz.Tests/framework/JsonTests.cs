@@ -2,6 +2,8 @@ using CsCheck;
 
 public class JsonTests
 {
+    static readonly Gen<double> Doubles = Gen.OneOf(Gen.Double.Where(double.IsFinite), Gen.Long.Select(whole => (double)whole));
+
     [Theory]
     [InlineData("\"TRUE\"", true, null, null, null)]
     [InlineData("\"yes\"", null, null, null, null)]
@@ -40,7 +42,7 @@ public class JsonTests
     }
 
     [Fact]
-    public void EveryDoubleReadsBackAsThatDouble() => Gen.OneOf(Gen.Double.Where(double.IsFinite), Gen.Long.Select(n => (double)n)).Sample(number =>
+    public void EveryDoubleReadsBackAsThatDouble() => Doubles.Sample(number =>
     {
         using var writer = new JsonWriter();
         writer.Write(number);

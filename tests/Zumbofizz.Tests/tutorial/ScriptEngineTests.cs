@@ -50,7 +50,8 @@ public sealed partial class ScriptEngineTests : IDisposable
               'start': { 'id': 'start',
                 'actions': [{ 'id': 'a', 'type': 'Juggle' }, { 'id': 'b', 'type': 'Instant' }, { 'type': 'Log' },
                             { 'id': 'c', 'type': 'WaitForSeconds', 'parameters': { 'tim': 1 } }],
-                'transitions': [{}, { 'nextState': 'end', 'conditions': [{ 'action': 'c', 'result': 'r', 'test': 'equalTo', 'value': 1 }] }] },
+                'transitions': [{}, { 'nextState': 'end',
+                                      'conditions': [{ 'action': 'c', 'result': 'r', 'test': 'equalTo', 'value': 1 }] }] },
               'states': [null, { 'id': 'end', 'actions': [{ 'id': 'a', 'type': 'Log', 'parameters': { 'message': 'made it' } }],
                                  'transitions': [{ 'nextState': 'nowhere' }] }] }
             """);

@@ -8,7 +8,7 @@ sealed class PopupsPage : IGalleryPage
 
     public void Draw(Album album)
     {
-        Show(album, "question", () => BasicAnswerPopup.Instance.OpenPopup("Wake Bix?", "He is only pretending anyway.", "No thanks", "Yes!"));
+        Show(album, "question", () => BasicAnswerPopup.Instance.OpenPopup("Wake Bix?", "He is only pretending.", "No thanks", "Yes!"));
         Show(album, "long", () => BasicAnswerPopup.Instance.OpenPopup(
             "A Very Long Announcement About Ducks",
             string.Concat(Enumerable.Repeat(Chatter, 12)),

@@ -20,20 +20,24 @@ public static partial class GameUtils
         Fade(graphics, _ => endValue, tweenTime, onComplete, settings, stoppable: true);
     }
 
-    public static Tween[] TweenGraphicColor(Node root, Color endValue, float tweenTime, Action? onComplete, Action<Tween>? settings = null) =>
+    public static Tween[] TweenGraphicColor(
+        Node root, Color endValue, float tweenTime, Action? onComplete, Action<Tween>? settings = null) =>
         Fade(LabelsFirst(root), _ => endValue, tweenTime, onComplete, settings);
 
     static List<Graphic> LabelsFirst(Node root) => [.. root.GetAllInChildren<Graphic>().OrderBy(graphic => graphic is not Label)];
 
     static Tween[] Fade(
-        IEnumerable<Graphic> graphics, Func<Color, Color> end, float seconds, Action? onComplete, Action<Tween>? settings, bool stoppable = false)
+        IEnumerable<Graphic> graphics, Func<Color, Color> end, float seconds, Action? onComplete, Action<Tween>? settings,
+        bool stoppable = false)
     {
         List<Tween> tweens = [];
         foreach (var graphic in graphics)
         {
             graphic.StopTweens();
             var (from, to) = (graphic.Color, end(graphic.Color));
-            var tween = stoppable ? graphic.TintTo(to, seconds) : Tweens.Value(0, 1, seconds, share => graphic.Color = Color.Lerp(from, to, share));
+            var tween = stoppable
+                ? graphic.TintTo(to, seconds)
+                : Tweens.Value(0, 1, seconds, share => graphic.Color = Color.Lerp(from, to, share));
             settings?.Invoke(tween);
             tweens.Add(tween);
         }

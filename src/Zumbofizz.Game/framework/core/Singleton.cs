@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Lumareth.Core.Common;
 
-/// <summary>The base of every manager: one live instance to a world, found or made on demand and set up once by <see cref="Init"/>.</summary>
+/// <summary>The base of every manager: one live instance to a world, found or made on demand and set up once.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
     /// <summary>Null only after quit, once the manager is gone: code that can run then asks <see cref="Existing"/> instead.</summary>

@@ -62,7 +62,8 @@ public abstract class AnswerPopup<T> : Singleton<T> where T : AnswerPopup<T>
         }
     }
 
-    public IEnumerable<Wait> OpenLocalizedPopupAndWait(string titleText, string descriptionText, string? firstText, string? secondText = null)
+    public IEnumerable<Wait> OpenLocalizedPopupAndWait(
+        string titleText, string descriptionText, string? firstText, string? secondText = null)
     {
         var strings = StringLocalization.Instance;
         return OpenPopupAndWait(

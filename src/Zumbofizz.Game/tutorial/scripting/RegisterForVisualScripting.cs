@@ -16,7 +16,8 @@ public sealed class RegisterForVisualScripting : Component
 
     public void Unregister()
     {
-        if (!string.IsNullOrEmpty(ID) && VisualScriptingManager.Initialized) VisualScriptingManager.Instance.UnregisterForVisualScripting(ID);
+        if (string.IsNullOrEmpty(ID) || !VisualScriptingManager.Initialized) return;
+        VisualScriptingManager.Instance.UnregisterForVisualScripting(ID);
     }
 
     // Also on creation, so that scripts can find an object that has never been active.
