@@ -1,0 +1,4 @@
+public interface ICrashReporter
+{
+    void Initialize(string appKey, bool debug);
+}

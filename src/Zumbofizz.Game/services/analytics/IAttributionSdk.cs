@@ -1,0 +1,4 @@
+public interface IAttributionSdk
+{
+    string DeviceID { get; }
+}

@@ -1,0 +1,4 @@
+public interface ILinkOpener
+{
+    void Open(string address);
+}

@@ -1,0 +1,50 @@
+/// <summary>The build's keys, application IDs and hosts, and the tables that the services are set up with.</summary>
+public sealed record ServiceSettings
+{
+    const string FilePath = "data/services.json";
+
+    public static ServiceSettings Current => DataFile.Load<ServiceSettings>(FilePath);
+
+    public required string PackageID { get; init; }
+
+    /// <summary>Empty for none: a page in the window stands in.</summary>
+    public required string SupportHost { get; init; }
+
+    /// <summary>Empty for none: a page in the window stands in.</summary>
+    public required string PrivacyHost { get; init; }
+
+    /// <summary>The line under the version on the settings screen.</summary>
+    public required string Byline { get; init; }
+
+    public required string BillingPublicKey { get; init; }
+
+    public required bool BillingLogging { get; init; }
+
+    public required string AnalyticsAppID { get; init; }
+
+    public required string AnalyticsAppKey { get; init; }
+
+    public required string RewardedVideoAppKey { get; init; }
+
+    public required string PlayableAppID { get; init; }
+
+    public required string PlayableZoneID { get; init; }
+
+    public required string AdvertisingSdkKey { get; init; }
+
+    public required string CrashReportKey { get; init; }
+
+    public required string NotificationChannelID { get; init; }
+
+    public required string NotificationChannelName { get; init; }
+
+    public required int NotificationsPerPeriod { get; init; }
+
+    public required IReadOnlyList<NotificationManager.Notification> Notifications { get; init; }
+
+    public required IReadOnlyDictionary<AdMediatorManager.AdZoneID, AdMediatorManager.ZoneReward> AdRewards { get; init; }
+
+    public required IReadOnlyList<AchievementController.Achievement> Achievements { get; init; }
+
+    public required LeaderboardController.Leaderboard Leaderboard { get; init; }
+}
