@@ -1,0 +1,158 @@
+using Lumareth.Core.Purchasing;
+
+public sealed class BillingTests : IDisposable
+{
+    readonly HeadlessWorld _game = new();
+    readonly List<string> _news = [];
+    readonly int _mainThread = Environment.CurrentManagedThreadId;
+    readonly string _gems, _bundle;
+
+    public BillingTests()
+    {
+        var forSale = ShelfItem.All().ToList();
+        (_gems, _bundle) = (forSale[0].ProductID, forSale[^1].ProductID);
+        Listen();
+    }
+
+    static PurchasingManager Billing => PurchasingManager.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Products_a_purchase_a_cancel_and_a_restore_arrive_in_order_on_the_main_thread()
+    {
+        Billing.RequestProducts([_gems, "nothing"], [_bundle]);
+        Assert.Empty(_news);
+        Buy(_bundle, "Buy");
+        Buy(_gems, "Cancel");
+        Buy(_gems, "Buy");
+        Billing.RestorePurchases();
+        _game.Tick();
+
+        Assert.Equal(
+            ["2 products", $"bought {_bundle}", "consumed", $"failed {_gems}", $"bought {_gems}", "consumed", $"restored {_bundle}", "1 restored"],
+            _news);
+        Assert.DoesNotContain("(", Billing.FindMarketProduct(_gems)!.LocalizedTitle);
+        Assert.False(_game.Log.Has("orderId"));
+    }
+
+    [Fact]
+    public void The_sheet_says_it_is_free_and_settles_once()
+    {
+        Billing.PurchaseProduct(_gems);
+        _game.Play(1);
+        Assert.True(_game.Shows("free test purchase"));
+
+        var buy = _game.PointOn("PurchaseSheet/Buy");
+        _game.Tap(buy);
+        _game.Tap(buy);
+        _game.PressEscape();
+        _game.Play(1);
+        Assert.Equal([$"bought {_gems}", "consumed"], _news);
+        Assert.Null(_game.TryFind("PurchaseSheet"));
+        Assert.Empty(PopupStackHelper.stack);
+    }
+
+    [Fact]
+    public void A_purchase_that_the_game_never_heard_of_arrives_once_after_a_restart()
+    {
+        _game.Shop.Stalls = true;
+        Buy(_gems, "Buy");
+
+        for (var run = 0; run < 2; run++)
+        {
+            _game.ReplaceWorld();
+            Listen();
+            Billing.RequestProducts([_gems], []);
+            Billing.RequestProducts([_gems], []);
+            _game.Frames(2);
+        }
+
+        Assert.Single(_news, $"bought {_gems}");
+    }
+
+    [Fact]
+    public void A_sale_that_cannot_be_recorded_fails()
+    {
+        _game.Data.IsFull = true;
+        Buy(_gems, "Buy");
+        Assert.Equal([$"failed {_gems}"], _news);
+    }
+
+    [Fact]
+    public void A_purchase_request_ends_only_on_its_own_result()
+    {
+        _game.Shop.Stalls = true;
+        var request = new PurchaseProductRequest(_gems);
+        Billing.StartRoutine(request.Send());
+        _game.TapWhenReady("PurchaseSheet/Buy");
+        Billing.PurchaseProduct("nothing");
+
+        _game.Shop.Release(newestFirst: true);
+        _game.Tick();
+        Assert.Equal("failed nothing", _news[0]);
+        Assert.Equal(Request.State.Success, request.CurrentState);
+    }
+
+    [Fact]
+    public void Requests_end_in_error_when_the_shop_refuses_or_billing_is_disabled()
+    {
+        _game.Log.ExpectError("Initialization Failed");
+        _game.Shop.Fails = true;
+        var refused = Send(new RequestProductsRequest([_gems], []));
+
+        _game.Shop.Stalls = true;
+        var waiting = Send(new RequestProductsRequest([_gems], []));
+        _game.Shop.Stalls = false;
+        _game.Shop.Disconnect();
+        _game.Tick();
+        var dropped = Send(new PurchaseProductRequest(_gems));
+
+        Assert.All([refused, waiting, dropped], request => Assert.Equal(Request.State.Error, request.CurrentState));
+        Assert.Null(_game.TryFind("PurchaseSheet"));
+    }
+
+    [Fact]
+    public void A_later_delivery_replaces_a_product_and_leaves_a_finished_request_alone()
+    {
+        var request = new RequestProductsRequest([_gems], []);
+        Send(request);
+        Billing.RequestProducts([_gems], []);
+        _game.Tick();
+        Assert.NotSame(Assert.Single(request.Products), Billing.FindMarketProduct(_gems));
+    }
+
+    [Theory]
+    [InlineData("Bag of Gems (Zumbofizz)", "Bag of Gems")]
+    [InlineData("A (B) (C)", "A")]
+    [InlineData("(New) Gems", "(New) Gems")]
+    [InlineData("Gems", "Gems")]
+    public void A_title_loses_its_bracketed_suffix(string title, string kept) =>
+        Assert.Equal(kept, new PurchasingManager.MarketProduct("id", title, "", "", 0, "USD").LocalizedTitle);
+
+    Request Send(BillingRequest request)
+    {
+        Billing.StartRoutine(request.Send());
+        _game.Tick();
+        return request;
+    }
+
+    void Buy(string product, string button)
+    {
+        Billing.PurchaseProduct(product);
+        _game.TapWhenReady($"PurchaseSheet/{button}");
+        _game.Play(1);
+    }
+
+    void Listen()
+    {
+        Billing.OnProductsReceived += products => Hear($"{products.Count} products");
+        Billing.OnPurchaseSucceeded += (product, _, _, _, _) => Hear($"bought {product}");
+        Billing.OnFinishTransactionSucceeded += () => Hear("consumed");
+        Billing.OnTransactionFailed += (product, _, _) => Hear($"failed {product}");
+        Billing.OnTransactionRestored += (product, _, _, _) => Hear($"restored {product}");
+        Billing.OnRestoreSucceeded += count => Hear($"{count} restored");
+    }
+
+    void Hear(string news) => _news.Add(Environment.CurrentManagedThreadId == _mainThread ? news : "off the main thread");
+}
