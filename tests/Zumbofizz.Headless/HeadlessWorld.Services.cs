@@ -28,9 +28,28 @@ public partial class HeadlessWorld
         Tick();
     }
 
+    /// <summary>Waits for the intermission that was asked for, and plays until it has gone.</summary>
+    public void WatchAd()
+    {
+        PlayUntil(() => TryFind("Intermission") is not null);
+        PlayUntil(() => TryFind("Intermission") is null);
+    }
+
+    public void SkipAd() => Answer("Intermission", "Close");
+
+    public void ConfirmPurchase() => Answer("PurchaseSheet", "Buy");
+
+    public void CancelPurchase() => Answer("PurchaseSheet", "Cancel");
+
     public void SignIn()
     {
         SocialManager.Instance.StartAuthentication();
         Frames(2);
+    }
+
+    void Answer(string sheet, string button)
+    {
+        TapWhenReady($"{sheet}/{button}");
+        PlayUntil(() => TryFind(sheet) is null);
     }
 }

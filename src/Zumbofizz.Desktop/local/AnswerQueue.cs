@@ -1,3 +1,5 @@
+namespace Zumbofizz.Desktop;
+
 /// <summary>Runs the services' answers on the main thread, in order, never inside the call that asked.</summary>
 sealed class AnswerQueue : IFrameSystem
 {

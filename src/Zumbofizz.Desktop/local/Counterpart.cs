@@ -1,3 +1,5 @@
+namespace Zumbofizz.Desktop;
+
 /// <summary>A local service that answers later, as a remote one would, and that can be made to misbehave like one.</summary>
 public abstract class Counterpart
 {

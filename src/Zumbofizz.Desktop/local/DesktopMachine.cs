@@ -2,6 +2,8 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
+namespace Zumbofizz.Desktop;
+
 public sealed class DesktopMachine(string dataFolder) : IMachine
 {
     const long MostEventBytes = 512 * 1024;

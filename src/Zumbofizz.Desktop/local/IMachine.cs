@@ -1,3 +1,5 @@
+namespace Zumbofizz.Desktop;
+
 /// <summary>What the local services need of the computer they run on.</summary>
 public interface IMachine
 {

@@ -1,3 +1,5 @@
+namespace Zumbofizz.Desktop;
+
 /// <summary>Describes the computer without identifying it.</summary>
 public sealed class LocalDevice(IMachine machine) : Counterpart, IDeviceInfo, IAttributionSdk
 {

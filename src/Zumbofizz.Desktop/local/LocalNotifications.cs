@@ -1,3 +1,5 @@
+namespace Zumbofizz.Desktop;
+
 /// <summary>Hands a reminder to the desktop when it falls due while the game is in the background.</summary>
 public sealed class LocalNotifications(IMachine machine) : INotificationPlugin
 {

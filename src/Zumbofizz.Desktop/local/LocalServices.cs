@@ -1,5 +1,7 @@
 using BSKAnalytics;
 
+namespace Zumbofizz.Desktop;
+
 /// <summary>The shop, ad networks, analytics, notifications, game service and links, all on this machine.</summary>
 public sealed class LocalServices
 {

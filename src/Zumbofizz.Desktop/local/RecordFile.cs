@@ -1,5 +1,7 @@
 using System.Text.Json;
 
+namespace Zumbofizz.Desktop;
+
 /// <summary>What a local service remembers between runs, as a JSON file in the data folder.</summary>
 sealed class RecordFile<T>(string name) where T : class, new()
 {

@@ -1,3 +1,5 @@
+namespace Zumbofizz.Desktop;
+
 /// <summary>A network whose every ad is Bix's intermission.</summary>
 public abstract class LocalAdNetwork : Counterpart
 {

@@ -1,3 +1,5 @@
+namespace Zumbofizz.Desktop;
+
 public sealed class LocalPlayableAds : LocalAdNetwork, IPlayableAdSdk
 {
     int _zoneCount;

@@ -1,3 +1,5 @@
+namespace Zumbofizz.Desktop;
+
 public sealed class LocalRewardedVideo : LocalAdNetwork, IRewardedVideoSdk
 {
     const int CouldNotShow = 1;

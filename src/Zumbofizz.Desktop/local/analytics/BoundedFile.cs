@@ -1,5 +1,7 @@
 using System.Text;
 
+namespace Zumbofizz.Desktop;
+
 /// <summary>A file of lines that never outgrows its bound: when it is full, its older half is dropped.</summary>
 public sealed class BoundedFile(string path, long mostBytes)
 {

@@ -2,6 +2,8 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
+namespace Zumbofizz.Desktop;
+
 /// <summary>Writes each event as one line of JSON. Safe from any thread.</summary>
 public sealed class EventJournal(IMachine machine, IWallClock clock)
 {

@@ -1,6 +1,8 @@
 using System.Globalization;
 using BSKAnalytics;
 
+namespace Zumbofizz.Desktop;
+
 /// <summary>Keeps what would go to the analytics and advertising services in the event file instead.</summary>
 public sealed class LocalAnalytics(EventJournal journal) : IAnalyticsLibrary, ICustomEvents, IAdvertisingSdk
 {

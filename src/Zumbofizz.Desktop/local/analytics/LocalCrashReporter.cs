@@ -1,3 +1,5 @@
+namespace Zumbofizz.Desktop;
+
 sealed class LocalCrashReporter(EventJournal journal, IMachine machine) : ICrashReporter
 {
     const int MostReports = 100;

@@ -1,3 +1,5 @@
+namespace Zumbofizz.Desktop;
+
 /// <summary>Sends web addresses to the browser. Where there is no site, or no browser, a page in the window stands in.</summary>
 public sealed class LocalLinks(IMachine machine) : ILinkOpener
 {

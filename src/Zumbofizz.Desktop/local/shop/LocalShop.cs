@@ -1,3 +1,5 @@
+namespace Zumbofizz.Desktop;
+
 /// <summary>A shop in which everything is a free test purchase. It keeps its books on the main thread and answers from its own.</summary>
 public sealed class LocalShop(bool lockstep) : Counterpart, IBillingPlugin
 {

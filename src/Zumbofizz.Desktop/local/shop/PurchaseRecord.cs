@@ -2,6 +2,8 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
+namespace Zumbofizz.Desktop;
+
 sealed record PurchaseRecord(string Transaction, string Product, DateTime Time, bool Consumable)
 {
     /// <summary>Set once the game has taken the goods.</summary>

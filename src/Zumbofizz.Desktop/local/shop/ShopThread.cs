@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 
+namespace Zumbofizz.Desktop;
+
 /// <summary>The thread that the shop answers on, in the order asked. It ends with the world.</summary>
 sealed class ShopThread : IDisposable
 {

@@ -1,3 +1,5 @@
+namespace Zumbofizz.Desktop;
+
 /// <summary>Signs in the one local player, whose achievements it keeps in the data folder.</summary>
 public sealed class LocalGameService : Counterpart, IGameService
 {
