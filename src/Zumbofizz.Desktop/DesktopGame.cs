@@ -29,6 +29,10 @@ public static class DesktopGame
         using var speaker = Speaker.Open(world);
         try
         {
+            var services = LocalServices.ProvideTo(world, new DesktopMachine(dataFolder));
+
+            // The local player needs no account, and would miss the first achievements if nobody signed in before a resume.
+            services.GameService.IsSignedIn = true;
             GameScenes.Launch();
             var loop = new FrameLoop(world, window, speaker, stop);
             beforeFirstFrame?.Invoke(loop);

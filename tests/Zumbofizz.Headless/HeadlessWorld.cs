@@ -73,6 +73,7 @@ public partial class HeadlessWorld : IDisposable
     {
         var world = new World(new Host { Clock = Clock, Log = Log, Data = Data, Content = Content, Seed = _seed++ });
         world.Provide<ISoundWitness>(this);
+        Services = LocalServices.ProvideTo(world, Machine);
         return world;
     }
 }

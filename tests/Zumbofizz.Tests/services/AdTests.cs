@@ -78,7 +78,7 @@ public sealed class AdTests : IDisposable
         _game.Play(0.2);
         Assert.Equal(["WakeUp failed"], _news);
         _game.Play(1);
-        Assert.True(_game.Shows(StringLocalization.GetString("string_Error_NoAdsAvailable")));
+        Assert.True(_game.Shows(StringLocalization.Instance.GetString("string_Error_NoAdsAvailable")));
         AssertAllIsBack();
     }
 
@@ -102,7 +102,7 @@ public sealed class AdTests : IDisposable
         Assert.False(EffectsAreHeard());
     }
 
-    void AssertAllIsBack() => Assert.Equal((true, true, false), (_music.IsPlaying, EffectsAreHeard(), Spinner.Instance.IsActive));
+    void AssertAllIsBack() => Assert.Equal((true, true, false), (_music.IsPlaying, EffectsAreHeard(), Spinner.Instance.Counter > 0));
 
     bool EffectsAreHeard()
     {

@@ -1,5 +1,3 @@
-using Lumareth.Core.Purchasing;
-
 public sealed class BillingTests : IDisposable
 {
     readonly HeadlessWorld _game = new();

@@ -75,7 +75,7 @@ sealed class Intermission : Component
     void TakeABow()
     {
         Countdown.Text = "0";
-        Caption.Text = StringLocalization.GetString("string_Intermission_Done");
+        Caption.Text = StringLocalization.Instance.GetString("string_Intermission_Done");
         Bubble.Require<Image>().FadeTo(0, 0.1f);
         Gift.ScaleTo(1.7f, 0.35f).Eased(Ease.OutBack);
         Rays.ScaleTo(1, 0.3f);

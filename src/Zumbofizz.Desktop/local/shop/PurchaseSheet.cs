@@ -25,7 +25,7 @@ static class PurchaseSheet
     static Node Card(ShelfItem item)
     {
         const float TextWidth = DialogContentWidth - 2 * Space.Large;
-        var listPrice = StringLocalization.GetStringWithStringReplacement("string_LocalShop_ListPrice", "{price}", item.PriceText);
+        var listPrice = StringLocalization.Instance.GetStringWithStringReplacement("string_LocalShop_ListPrice", "{price}", item.PriceText);
         return Panel(Surface.Card, DialogContentWidth, CardHeight).Holding(
             Rays(380, Palette.Gold).At(0, 90),
             Picture(item.Goods.Icon is { Exists: true } icon ? icon.Name : PlainGift, 300, 260).At(0, 90).Bobbing(),

@@ -1,14 +1,13 @@
 using System.Globalization;
-using Lumareth.Core.Purchasing;
 
 namespace Zumbofizz.Desktop;
 
 /// <summary>A product of the local shop, which stocks its shelves from the game's own catalogue.</summary>
 public sealed record ShelfItem(string ProductID, PurchasablesDataObject.PurchasableData Goods, double Price)
 {
-    public string Title => StringLocalization.GetString(Goods.DisplayName);
+    public string Title => StringLocalization.Instance.GetString(Goods.DisplayName);
 
-    public string Description => StringLocalization.GetString(Goods.DefaultDescription);
+    public string Description => StringLocalization.Instance.GetString(Goods.DefaultDescription);
 
     public string PriceText => string.Create(CultureInfo.InvariantCulture, $"${Price:0.00}");
 

@@ -28,7 +28,7 @@ static class AchievementsScreen
 
     static Node Tally(int earned, int total)
     {
-        var text = StringLocalization.GetStringWithReplacements(
+        var text = StringLocalization.Instance.GetStringWithReplacements(
             "string_Achievements_Count", new() { ["{earned}"] = $"{earned}", ["{total}"] = $"{total}" });
         var bar = Bar(Tone.Green, DialogContentWidth, 72, out var fill).Holding(Text(Lettering.OnArtSmall, text));
         fill.FillAmount = (float)earned / total;

@@ -1,7 +1,7 @@
 /// <summary>The playable-ad network. Its events come on the main thread.</summary>
 public interface IPlayableAdSdk
 {
-    event System.Action? PresentationReady, PresentationDownloadFailed;
+    event Action? PresentationReady, PresentationDownloadFailed;
 
     /// <summary>With whether the player reached its end.</summary>
     event Action<bool>? ExperienceCompleted;

@@ -1,7 +1,7 @@
 /// <summary>The rewarded-video network. Its events come on the main thread.</summary>
 public interface IRewardedVideoSdk
 {
-    event System.Action? VideoOpened, VideoStarted, VideoEnded, VideoClosed;
+    event Action? VideoOpened, VideoStarted, VideoEnded, VideoClosed;
 
     event Action<bool>? AvailabilityChanged;
 

@@ -16,11 +16,11 @@ public sealed partial class AnalyticsManager
     /// <summary>The decimal exponent. An exact power of ten from 100 up counts with the numbers just below it: 1000 gives 2.</summary>
     public static int GetExponent(Quad value)
     {
-        const double RoundingMargin = 1e-14;
+        // The margin keeps the powers of ten from depending on which way a logarithm was rounded.
+        const double Margin = 1e-12;
         if (value == 0) return 0;
-
-        var exponent = Quad.Log(value) / Math.Log(10);
-        return Whole(exponent < 1.5 ? Math.Round(exponent, 14) : exponent * (1 - RoundingMargin));
+        if (value >= 1 && value <= 100) return value < 10 ? 0 : 1;
+        return Whole(Quad.Log(value) / Math.Log(10) - Margin);
     }
 
     static int Whole(double value) => int.CreateSaturating(value);

@@ -50,7 +50,7 @@ public sealed class NotificationManager : Singleton<NotificationManager>
         var fireDate = Time.LocalNow.AddSeconds(scheduleInSeconds);
         if (!MakeRoom(entry, fireDate)) return 0;
 
-        var (title, message) = (Strings.Get(entry.Title), Strings.Get(entry.Message));
+        var (title, message) = (StringLocalization.Instance.GetString(entry.Title), StringLocalization.Instance.GetString(entry.Message));
         var local = new LocalNotification(_CurrentID++, title, message, Badge: 1, scheduleInSeconds);
         Plugin.ScheduleLocalNotification(entry.AndroidID, title, message, scheduleInSeconds, Pack(AndroidNotificationColor), AndroidChannelID);
         _ScheduledNotifications.Add(new ScheduledNotification(entry, local, fireDate));

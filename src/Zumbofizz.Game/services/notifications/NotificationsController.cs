@@ -21,7 +21,7 @@ public sealed class NotificationsController : Singleton<NotificationsController>
     public void OpenPopup(string text)
     {
         if (!IsPopupOpen()) PopupStackHelper.Push(Node);
-        _BodyText.Text = StringLocalization.GetString(text);
+        _BodyText.Text = StringLocalization.Instance.GetString(text);
         _DontShowOnContainer.Active = false;
         _PopupView.OpenPopup();
     }

@@ -1,9 +1,7 @@
 /// <summary>The build's keys, application IDs and hosts, and the tables that the services are set up with.</summary>
-public sealed record ServiceSettings
+public sealed record ServiceSettings : IChecked
 {
-    const string FilePath = "data/services.json";
-
-    public static ServiceSettings Current => DataFile.Load<ServiceSettings>(FilePath);
+    public static ServiceSettings Current => DesignData.Checked<ServiceSettings>("data/services.json");
 
     public required string PackageID { get; init; }
 
@@ -47,4 +45,23 @@ public sealed record ServiceSettings
     public required IReadOnlyList<AchievementController.Achievement> Achievements { get; init; }
 
     public required LeaderboardController.Leaderboard Leaderboard { get; init; }
+
+    public void Check(DataCheck check)
+    {
+        check.EachOnce(Notifications, entry => $"{entry.AndroidID}", (entry, place) =>
+        {
+            place.Text(entry.Title);
+            place.Text(entry.Message);
+        }, nameof(Notifications));
+
+        foreach (var zone in Enum.GetValues<AdMediatorManager.AdZoneID>())
+        {
+            check.That(AdRewards.ContainsKey(zone), nameof(AdRewards), $"{zone} has no reward.");
+        }
+
+        foreach (var name in Enum.GetValues<AchievementNames>().Except([AchievementNames.None]))
+        {
+            check.That(Achievements.Count(row => row.Name == name) == 1, nameof(Achievements), $"{name} needs exactly one row.");
+        }
+    }
 }

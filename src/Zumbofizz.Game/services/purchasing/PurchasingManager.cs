@@ -6,7 +6,7 @@ namespace Lumareth.Core.Purchasing;
 public sealed partial class PurchasingManager : Singleton<PurchasingManager>
 {
     readonly List<MarketProduct> _MarketProducts = [];
-    readonly ConcurrentQueue<System.Action> _MainThreadDispatcher = new();
+    readonly ConcurrentQueue<Action> _MainThreadDispatcher = new();
     IBillingPlugin? _plugin;
 
     public delegate void BasicDelegate();
@@ -72,7 +72,7 @@ public sealed partial class PurchasingManager : Singleton<PurchasingManager>
     public MarketProduct? FindMarketProduct(string productID) => _MarketProducts.Find(product => product.ProductIdentifier == productID);
 
     /// <summary>Queues work for the main thread's next step. Safe from any thread.</summary>
-    public void Dispatch(System.Action result) => _MainThreadDispatcher.Enqueue(result);
+    public void Dispatch(Action result) => _MainThreadDispatcher.Enqueue(result);
 
     protected override void Init()
     {
