@@ -18,5 +18,6 @@ public static class GameScenes
             new Node("Profile").With(new ZumbofizzSave()),
             new Node("Game").With(new GameManager()),
             new Node("SceneLoader").With(new SceneLoader())));
+        Scenes.Add(ServiceObjects.Build());
     }
 }

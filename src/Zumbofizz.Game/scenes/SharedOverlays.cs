@@ -10,7 +10,8 @@ public static class SharedOverlays
     const float LongestText = 860;
 
     // A question lies above the busy indicator, which would otherwise keep the player from answering.
-    public static Node Build() => Canvas.OnScreen("SharedOverlays", SortOrder).Holding(BusyIndicator(), Question(), ErrorNotice());
+    public static Node Build() =>
+        Canvas.OnScreen("SharedOverlays", SortOrder).Holding(BusyIndicator(), NotificationQuestion.Build(), Question(), ErrorNotice());
 
     static Node BusyIndicator() => Group("BusyIndicator",
         Group("Overlay",

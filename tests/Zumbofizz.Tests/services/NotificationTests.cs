@@ -54,7 +54,7 @@ public sealed class NotificationTests
     public void The_question_comes_back_until_it_is_settled(string taps, int status)
     {
         using var game = new HeadlessWorld();
-        Scenes.Add(Canvas.OnScreen("Screen").Holding(NotificationQuestion.Build()));
+        Scenes.Add(SharedOverlays.Build());
         game.Tick();
 
         Assert.True(NotificationsController.Instance.TryToShowPopup("string_Notification_GhostTest"));

@@ -58,7 +58,7 @@ public static class DesignData
         return park;
     }
 
-    static T Checked<T>(string file) where T : class, IChecked => ContentFolder.Current.Shared(file, static (content, file) =>
+    public static T Checked<T>(string file) where T : class, IChecked => ContentFolder.Current.Shared(file, static (content, file) =>
     {
         var data = Parse<T>(content, file);
         data.Check(new DataCheck(file));

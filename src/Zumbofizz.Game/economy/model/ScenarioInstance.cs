@@ -83,6 +83,7 @@ public sealed partial class ScenarioInstance
         {
             TotalCurrencyEarned += amount;
             ZumbofizzSave.Instance.IncreaseLifetimeEarnedCurrency(amount);
+            AchievementController.AwardMilestones(from: Currency, to: Currency + amount);
         }
 
         Currency += amount;

@@ -136,6 +136,7 @@ public sealed partial class ZumbofizzSave : Singleton<ZumbofizzSave>
         PlayerID = Chance.NewGuid();
         CurrentTime = ReadWallClock();
         LoadData();
+        ScheduleAllNotifications();
     }
 
     protected override void LateStep()

@@ -13,5 +13,6 @@ public sealed class GameManager : Singleton<GameManager>
     protected override void OnPauseChanged(bool paused)
     {
         if (paused) ZumbofizzSave.Instance.UpdateLeaderboardForCurrency();
+        else if (!SocialManager.Authenticated) SocialManager.Instance.StartAuthentication();
     }
 }

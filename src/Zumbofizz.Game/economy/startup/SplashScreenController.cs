@@ -12,6 +12,11 @@ public sealed class SplashScreenController : Component
 
     public required ClipPlayer _Animation { get; init; }
 
+    public void OnAuthenticationSuccess(bool success)
+    {
+        if (success) LeaderboardController.Instance.Initialize();
+    }
+
     protected override void Start() => StartRoutine(Splash());
 
     IEnumerable<Wait> Splash()

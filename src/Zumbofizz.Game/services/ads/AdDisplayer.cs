@@ -41,7 +41,8 @@ public sealed class AdDisplayer : Component
 
     /// <summary>The notice for every place where the player asks for a video and there is none.</summary>
     public static void ShowNoAdsPopup() =>
-        ErrorAnswerPopup.Instance.OpenPopup("string_Error_NoAdsAvailableTitle", "string_Error_NoAdsAvailable", "string_Generic_OkButton");
+        ErrorAnswerPopup.Instance.StartRoutine(ErrorAnswerPopup.Instance.OpenLocalizedPopupAndWait(
+            "string_Error_NoAdsAvailableTitle", "string_Error_NoAdsAvailable", "string_Generic_OkButton"));
 
     /// <summary>Returns at once; a close or a failure follows. A second call before then is ignored.</summary>
     public void ShowVideo()

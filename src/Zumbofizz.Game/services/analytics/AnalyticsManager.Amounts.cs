@@ -7,7 +7,7 @@ public sealed partial class AnalyticsManager
     const string PrestigeName = "prestige";
     const int NotCounted = -1;
 
-    static ScenarioInstance Park => ZumbofizzSave.Instance.CurrentScenario!;
+    static ScenarioInstance Park => ScenarioInstance.Current;
 
     static int SudsBalance => GetExponent(Park.Currency);
 

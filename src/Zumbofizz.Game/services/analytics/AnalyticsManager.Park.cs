@@ -56,7 +56,7 @@ public sealed partial class AnalyticsManager
         var reset = _Quorin.progression(PrestigeName, "prestigeLevel", count, NotCounted, 1);
         foreach (var ride in Park.Generators)
         {
-            if (ride.Owned > 0) reset.addTransaction("ride", ride.ID, -ride.Owned, 0);
+            if (ride.Owned > 0) reset.addTransaction("ride", ride.Info.ID, -ride.Owned, 0);
         }
 
         reset.addTransaction(CurrencyType, SudsName, -SudsBalance, 0).record();

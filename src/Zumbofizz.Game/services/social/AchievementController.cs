@@ -3,7 +3,14 @@ public sealed class AchievementController : Singleton<AchievementController>
 {
     public const double Complete = 100;
 
-    const string ScenarioWithAchievements = "StandardScenario";
+    static readonly (Quad Suds, AchievementNames Name)[] Milestones =
+    [
+        (1e3, AchievementNames.TicketThousandaire),
+        (1e6, AchievementNames.TicketMillionaire),
+        (1e9, AchievementNames.TicketBillionaire),
+        (1e12, AchievementNames.TicketTrillionaire),
+        (1e15, AchievementNames.TicketQuadrillionaire),
+    ];
 
     Dictionary<AchievementNames, Achievement> _achvDict = [];
 
@@ -15,8 +22,17 @@ public sealed class AchievementController : Singleton<AchievementController>
     /// <summary>Reports an achievement as complete, if the player is signed in and plays the standard park.</summary>
     public static void Award(AchievementNames id)
     {
-        if (!SocialManager.Authenticated || ZumbofizzSave.Instance.CurrentScenario?.Data.ID != ScenarioWithAchievements) return;
+        if (!SocialManager.Authenticated || ZumbofizzSave.Instance.CurrentScenario?.Data.ID != ScenarioDataObject.StandardID) return;
         Instance.UpdatedAchievement(id, Complete);
+    }
+
+    /// <summary>Awards each milestone that a rise of the park's suds crosses.</summary>
+    public static void AwardMilestones(Quad from, Quad to)
+    {
+        foreach (var (suds, name) in Milestones)
+        {
+            if (from < suds && to >= suds) Award(name);
+        }
     }
 
     public void Initialize()

@@ -1,0 +1,64 @@
+sealed class ServicesPage : IGalleryPage
+{
+    public string Name => "services";
+
+    public void Draw(Album album)
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        Purchase(album, game);
+        Intermission(album, game);
+        Achievements(album, game);
+        StandInPages(album, game);
+
+        NotificationsController.Instance.TryToShowPopup("string_Notification_AdTest");
+        game.TapWhenReady("DontAsk");
+        game.Play(1);
+        album.Add("notification-question", game);
+    }
+
+    static void Purchase(Album album, HeadlessGame game)
+    {
+        PurchasingManager.Instance.PurchaseProduct(ShelfItem.All().First().ProductID);
+        game.Play(1);
+        album.Add("purchase", game);
+        game.CancelPurchase();
+    }
+
+    static void Intermission(Album album, HeadlessGame game)
+    {
+        Scenes.Add(new Node()).Attach(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.WakeUp }).ShowVideo();
+        foreach (var (state, seconds) in new[] { ("curtain", 0.4), ("singing", 4.1), ("bow", 0.95) })
+        {
+            game.Play(seconds);
+            album.Add($"intermission-{state}", game);
+        }
+
+        game.WatchAd();
+    }
+
+    static void Achievements(Album album, HeadlessGame game)
+    {
+        game.SignIn();
+        AchievementController.Award(AchievementNames.Unlock_WoodTub);
+        AchievementController.AwardMilestones(from: 0, to: 1e6);
+        game.Play(1);
+        album.Add("achievement-earned", game);
+        game.Play(10);
+        SocialManager.ShowLeaderboard();
+        game.Play(1);
+        album.Add("achievements", game);
+        game.PressEscape();
+    }
+
+    static void StandInPages(Album album, HeadlessGame game)
+    {
+        (string, Action)[] pages = [("support", Links.OpenSupport), ("privacy", Links.OpenPrivacyPolicy), ("thanks", Links.OpenStorePage)];
+        foreach (var (name, open) in pages)
+        {
+            open();
+            game.Play(1);
+            album.Add(name, game);
+            game.PressEscape();
+        }
+    }
+}
