@@ -35,6 +35,7 @@ public static class DesktopGame
             services.GameService.IsSignedIn = true;
             GameScenes.Launch();
             var loop = new FrameLoop(world, window, speaker, stop);
+            loop.StillMinimised += services.Notifications.ShowDue;
             beforeFirstFrame?.Invoke(loop);
             loop.Run();
         }

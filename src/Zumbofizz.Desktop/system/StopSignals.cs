@@ -26,7 +26,7 @@ sealed class StopSignals : IDisposable
         context.Cancel = true;
         Request();
 
-        // A minimised window sleeps until its next event.
+        // A minimised window sleeps between events.
         var wakeUp = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_EVENTS) != 0) SDL_PushEvent(&wakeUp);
     }

@@ -8,7 +8,7 @@ public sealed unsafe class FrameLoop
     /// <summary>A longer gap between frames means that the machine slept or the process was stopped.</summary>
     const double LongestFrameSeconds = 5;
 
-    const int WaitForever = -1;
+    const int MinimisedWakeMilliseconds = 10_000;
 
     readonly World _world;
     readonly GameWindow _window;
@@ -26,6 +26,9 @@ public sealed unsafe class FrameLoop
 
     public event Action<FrameCost>? FrameFinished;
 
+    /// <summary>Raised now and then while there are no frames, for the little that must go on.</summary>
+    internal event Action? StillMinimised;
+
     /// <summary>Ends the game as the close button does.</summary>
     public void Stop() => _stop.Request();
 
@@ -41,9 +44,10 @@ public sealed unsafe class FrameLoop
         while (!_stop.Requested)
         {
             SDL_Event happened;
-            var milliseconds = _isMinimised ? WaitForever : (int)Math.Max(0, Math.Ceiling(_timer.UntilDue.TotalMilliseconds));
-            if (SDL_WaitEventTimeout(&happened, milliseconds)) Handle(happened);
-            else if (!_isMinimised) return true;
+            var untilDue = (int)Math.Max(0, Math.Ceiling(_timer.UntilDue.TotalMilliseconds));
+            if (SDL_WaitEventTimeout(&happened, _isMinimised ? MinimisedWakeMilliseconds : untilDue)) Handle(happened);
+            else if (_isMinimised) StillMinimised?.Invoke();
+            else return true;
         }
 
         return false;

@@ -28,10 +28,10 @@ public class DesktopHostTests
     public void The_log_stays_bounded_and_keeps_its_latest_lines()
     {
         var folder = Directory.CreateTempSubdirectory("zumbofizz-log-");
-        var log = new LogFile(folder.FullName, fullBytes: 1000);
+        var log = new LogFile(folder.FullName, mostBytes: 1000);
         for (var line = 1; line <= 500; line++) log.Write(LogSeverity.Info, $"line {line}");
 
-        Assert.InRange(folder.GetFiles().Sum(file => file.Length), 1000, 2100);
+        Assert.InRange(folder.GetFiles().Sum(file => file.Length), 400, 1000);
         Assert.EndsWith("line 500\n", File.ReadAllText(Path.Combine(folder.FullName, LogFile.FileName)));
         folder.Delete(recursive: true);
     }
