@@ -19,14 +19,14 @@ public static class RideModels
     {
         ["WoodTub"] = ["fence", "sunflowers", "churn", "barrow"],
         ["ClawfootTub"] = ["lamp", "topiary", "roses", "birdbath"],
-        ["ModernTub"] = ["bamboo", "globe", "pebbles", "plant"],
+        ["ModernTub"] = ["bamboo", "globe", "pebbles", "vacuum"],
         ["HotTub"] = ["pines", "pine", "logs", "sled"],
-        ["KiddiePool"] = ["pinwheels", "rocker", "wagon", "blocks"],
-        ["CoolPool"] = ["surfboards", "palm", "boombox", "lounger"],
-        ["OlympicPool"] = ["flags", "lifebelt", "bench", "podium"],
-        ["WaterPark"] = ["parasol", "ices", "lockers", "tubes"],
-        ["Lagoon"] = ["palm", "totem", "canoe", "hibiscus"],
-        ["Ocean"] = ["buoy", "seal", "sandcastle", "anchor"],
+        ["KiddiePool"] = ["pinwheels", "rocker", "wagon", "teddy"],
+        ["CoolPool"] = ["surfboards", "cactus", "boombox", "cooler"],
+        ["OlympicPool"] = ["flags", "lifebelt", "bench", "medals"],
+        ["WaterPark"] = ["parasol", "ices", "lockers", "shark"],
+        ["Lagoon"] = ["ferns", "toucan", "canoe", "drums"],
+        ["Ocean"] = ["moorings", "seal", "sandcastle", "anchor"],
     };
 
     public static IReadOnlyList<string> IDs => SceneryPieces.Keys;
