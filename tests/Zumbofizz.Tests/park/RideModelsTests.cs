@@ -25,14 +25,13 @@ public class RideModelsTests
     {
         using var world = new HeadlessWorld();
         var ride = Show("WoodTub", rank: 1);
-        var open = Look(world);
 
         SetOpen(ride, false);
         world.Play(1);
         var duckAtRest = ride.Require<Rig>().PivotOf("duck");
         world.Play(0.4);
         Assert.Equal(duckAtRest, ride.Require<Rig>().PivotOf("duck"));
-        Assert.NotEqual(open, Look(world));
+        Assert.Equal("closed", ride.Require<Rig>().Track(1)!.ClipName);
 
         SetOpen(ride, true);
         world.Play(1.2);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 /// <summary>
 /// The ten attractions, in art units with the middle of the footprint on the node's origin.
-/// Every rank of every ride stays within <see cref="Frame"/>.
+/// Every rank of every ride fits <see cref="Frame"/>, give or take an outline.
 /// </summary>
 public static class RideModels
 {
