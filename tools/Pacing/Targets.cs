@@ -1,0 +1,29 @@
+/// <summary>The pace that the game is tuned to.</summary>
+static class Targets
+{
+    public const int RunsNeeded = 4;
+
+    const int Minute = 60, Hour = 3600;
+
+    public static IEnumerable<(bool Met, string What)> Of(List<Run> runs, ScenarioDataObject park)
+    {
+        var first = runs[0];
+        var ids = park.Generators.Select(generator => generator.ID).ToList();
+        yield return Within("the second attraction opens", first.Opened.GetValueOrDefault(ids[1], int.MaxValue), 2 * Minute);
+        yield return Within("the first collects by itself", first.FirstAutomatic ?? int.MaxValue, 5 * Minute);
+        yield return Within("five are open", first.Opened.GetValueOrDefault(ids[4], int.MaxValue), 30 * Minute);
+        yield return Within("the longest wait of the first half hour", first.LongestWait(30 * Minute), 3 * Minute - 1);
+        yield return (first.Length is >= 2 * Hour and <= 4 * Hour, $"the first prestige is offered: {Report.Clock(first.Length)} (2 to 4 hours)");
+        yield return Within("the second run gets as far", runs[1].Earned.TakeWhile(earned => earned < first.Earned[^1]).Count(), first.Length / 2);
+
+        var allOpen = runs.FindIndex(run => run.Opened.Count == ids.Count) + 1;
+        yield return (allOpen is > 0 and <= RunsNeeded, $"all are open in run {allOpen} (by run {RunsNeeded})");
+
+        // The player only ever makes the best buy. The first level does not count, as it is also the way to the next attraction.
+        var neglected = ids.Where(id => !runs.Exists(run => run.Purchases.Count(purchase => purchase.Attraction == id) > 1)).ToList();
+        yield return (neglected.Count == 0, $"each attraction is at some time the best buy {string.Join(' ', neglected)}");
+    }
+
+    static (bool, string) Within(string what, int seconds, int limit) =>
+        (seconds <= limit, $"{what}: {Report.Clock(seconds)} (at most {Report.Clock(limit)})");
+}
