@@ -4,8 +4,7 @@ public sealed class RecordingMachine : IMachine
     const int MostEvents = 2000;
 
     readonly List<string> _events = [];
-
-    public event Action<Exception>? Crashing;
+    Action<Exception>? _reportCrash;
 
     public string Model => "Headless";
 
@@ -23,7 +22,9 @@ public sealed class RecordingMachine : IMachine
     /// <summary>The titles of the notifications shown.</summary>
     public List<string> Notified { get; } = [];
 
-    public void Crash(Exception exception) => Crashing?.Invoke(exception);
+    public void Crash(Exception exception) => _reportCrash?.Invoke(exception);
+
+    public void OnCrash(Action<Exception> report) => _reportCrash = report;
 
     public void Record(string line)
     {

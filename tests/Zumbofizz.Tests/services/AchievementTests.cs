@@ -24,6 +24,20 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void A_resume_signs_in_and_only_milestones_crossed_after_that_are_earned()
+    {
+        using var game = HeadlessGame.Start();
+        game.Park.ChangeCurrency(2000);
+        game.Minimise(1);
+        game.Frames(2);
+        game.Park.ChangeCurrency(2e9);
+
+        Assert.Equal(
+            [AchievementNames.TicketMillionaire, AchievementNames.TicketBillionaire],
+            Enum.GetValues<AchievementNames>().Skip(1).Where(game.GameService.HasEarned));
+    }
+
+    [Fact]
     public void A_report_before_the_list_has_loaded_goes_straight_to_the_service()
     {
         using var game = new HeadlessWorld();

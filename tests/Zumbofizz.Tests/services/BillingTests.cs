@@ -28,7 +28,10 @@ public sealed class BillingTests : IDisposable
         _game.Tick();
 
         Assert.Equal(
-            ["2 products", $"bought {_bundle}", "consumed", $"failed {_gems}", $"bought {_gems}", "consumed", $"restored {_bundle}", "1 restored"],
+            [
+                "2 products", $"bought {_bundle}", "consumed", $"failed {_gems}", $"bought {_gems}", "consumed",
+                $"restored {_bundle}", "1 restored",
+            ],
             _news);
         Assert.DoesNotContain("(", Billing.FindMarketProduct(_gems)!.LocalizedTitle);
         Assert.False(_game.Log.Has("orderId"));

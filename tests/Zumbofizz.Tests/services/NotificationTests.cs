@@ -14,7 +14,8 @@ public sealed class NotificationTests
         var manager = Scenes.Add(new Node()).Attach(new NotificationManager
         {
             NotificationsPerPeriod = 2,
-            LocalNotifications = [new("a", "5", "", 5, 1, firstIsUncapped), new("b", "7", "", 7, 2), new("c", $"{preference}", "", preference, 3)],
+            LocalNotifications =
+                [new("a", "5", "", 5, 1, firstIsUncapped), new("b", "7", "", 7, 2), new("c", $"{preference}", "", preference, 3)],
         });
 
         Assert.Equal([1, 2], [manager.ScheduleNotification("a", Hour), manager.ScheduleNotification("b", Hour)]);
@@ -44,6 +45,21 @@ public sealed class NotificationTests
         game.Tick(2);
         game.Tick(2);
         Assert.Equal(Enumerable.Repeat("Your free Fizz Box is here!", shown), game.Machine.Notified);
+    }
+
+    [Fact]
+    public void The_profile_schedules_what_lies_ahead_and_replaces_its_earlier_reminders()
+    {
+        using var game = new HeadlessWorld();
+        var park = game.LoadPark();
+        park.DailyBonusAdsMultiplierExpiryTime = game.Profile.CurrentTime + 100;
+        game.Profile.ScheduleAllNotifications();
+        park.DailyBonusAdsMultiplierExpiryTime += Hour + 0.5;
+        game.Profile.SetNotificationForDoubleSuds();
+
+        Assert.Equal(
+            [park.Data.TimeUntilGhostsMinigame, Hour + 100],
+            game.Services.Notifications.Waiting.Select(reminder => (reminder.Due - Time.UtcNow).TotalSeconds));
     }
 
     [Theory]

@@ -8,6 +8,8 @@ sealed class Intermission : Component
 
     Sheet _sheet = null!;
 
+    public required AudioSource Band { get; init; }
+
     public required Rig Bix { get; init; }
 
     public required Node[] Curtains { get; init; }
@@ -44,6 +46,7 @@ sealed class Intermission : Component
     // In scaled time, so that the show does not run on in a minimised window.
     IEnumerable<Wait> Perform()
     {
+        if (ZumbofizzSave.Instance.SoundEnabled) Band.Play();
         Progress.FillTo(1, Seconds).Eased(Ease.Linear);
         Prize.Scaled(FirstBubbleScale);
         foreach (var curtain in Curtains)
@@ -80,6 +83,7 @@ sealed class Intermission : Component
         Gift.ScaleTo(1.7f, 0.35f).Eased(Ease.OutBack);
         Rays.ScaleTo(1, 0.3f);
         Confetti.Play();
+        SFXController.Instance.PlaySFX(SFXController.SFXNames.PopUp);
         Bix.Play("clap", loop: true);
         foreach (var singer in Chorus) Hop(singer.Duck);
     }

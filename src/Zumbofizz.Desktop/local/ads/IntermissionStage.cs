@@ -14,10 +14,10 @@ static class IntermissionStage
         var stage = Group("Stage",
             Picture(Art + "stage"),
             new Node("Fizz").At(0, -200).With(Fizz()),
-            Rays(1100, Palette.Gold).At(0, 380).Scaled(0).As(out var rays),
+            Rays(1100, Palette.Gold).At(0, 400).Scaled(0).As(out var rays),
             new Node("Bix").At(0, -290).Scaled(1.5f).With(bix),
             Picture(Art + "tub").At(0, -250),
-            new Node("Prize").At(0, 380).Bobbing(14).Holding(
+            new Node("Prize").At(0, 400).Bobbing(14).Holding(
                 Picture("services/gift").Rocking(8, seconds: 1.2f).As(out var gift),
                 Picture(Art + "bubble").Pulsing(0.025f, seconds: 0.7f)).As(out var prize),
             Duck(-300, "string_Intermission_Line1", out var first),
@@ -26,7 +26,7 @@ static class IntermissionStage
             Picture(Art + "curtain").As(out var left),
             Picture(Art + "curtain").Mirrored().As(out var right),
             Picture(Art + "valance"),
-            new Node("Confetti").At(0, 380).With(confetti),
+            new Node("Confetti").At(0, 400).With(confetti),
             Text(Lettering.Title, "string_Intermission_Title", 700).Anchored(Anchor.Top, 0, -56),
             Stretched("ui/tags/violet", 124, 124).Anchored(Anchor.TopLeft, Space.Medium, -Space.Medium)
                 .Holding(Text(Lettering.Title, out var countdown, 90).Named("Countdown")),
@@ -36,6 +36,7 @@ static class IntermissionStage
 
         return stage.With(new Intermission
         {
+            Band = stage.Attach(new AudioSource { Clip = AudioClip.Named("jingle") }),
             Bix = bix,
             Curtains = [left, right],
             Chorus = [first, second, third],
@@ -53,9 +54,9 @@ static class IntermissionStage
     static Node Duck(float x, string line, out Intermission.Singer singer)
     {
         var duck = new Node("Duck").Holding(Picture(Art + "duck").Scaled(1.15f).Rocking(7, seconds: 1));
-        var words = Panel(Surface.Pill, 270, 88).At(0, -112).Scaled(0).Holding(Text(Lettering.Caption, line, 230).At(0, 4));
+        var words = Panel(Surface.Pill, 270, 88).At(0, -98).Scaled(0).Holding(Text(Lettering.Caption, line, 230).At(0, 4));
         singer = new Intermission.Singer(duck, words);
-        return new Node("Singer").At(x, -530).Holding(duck, words);
+        return new Node("Singer").At(x, -516).Holding(duck, words);
     }
 
     static Particles Fizz() => new("fx/bubble")
@@ -70,7 +71,7 @@ static class IntermissionStage
         Prewarms = true,
     };
 
-    static Particles Confetti() => new("fx/confetti", "fx/star")
+    static Particles Confetti() => new("fx/confetti", "fx/sparkle")
     {
         Burst = 70,
         Radius = (160, 240),

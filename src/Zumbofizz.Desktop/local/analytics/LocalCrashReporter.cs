@@ -9,7 +9,7 @@ sealed class LocalCrashReporter(EventJournal journal, IMachine machine) : ICrash
     public void Initialize(string appKey, bool debug)
     {
         Log.ExceptionCaught += ReportOnce;
-        machine.Crashing += exception => journal.Write("crash", exception.GetType().Name, exception.ToString());
+        machine.OnCrash(exception => journal.Write("crash", exception.GetType().Name, exception.ToString()));
     }
 
     // A fault in a per-frame step comes back thirty times a second, and would push everything else out of the file.

@@ -12,7 +12,7 @@ sealed class AchievementToast(Node card) : Component
     public static void Show(AchievementNames name)
     {
         var card = Panel(Surface.Highlight, Width, Height).Anchored(Anchor.Top, Away.X, Away.Y).Holding(
-            AchievementsScreen.Medal(name).Scaled(1.25f).At(-Width / 2 + 90, 4).Rocking(8, seconds: 1.2f),
+            AchievementsScreen.Medal(name).Scaled(1.3f).At(-Width / 2 + 76, 4).Rocking(8, seconds: 1.2f),
             Text(Lettering.Accent, "string_Achievements_Unlocked", TextWidth).At(80, 36),
             Text(Lettering.Heading, AchievementsScreen.TitleKey(name), TextWidth).At(80, -18));
         Scenes.Add(Canvas.OnScreen("AchievementToast", Sheet.SortOrder - 1).With(new AchievementToast(card)).Holding(card));

@@ -17,7 +17,8 @@ static class AchievementsScreen
         var sheet = Sheet.OpenWindow("Achievements", DialogFrame(
                 Ribbon(Tone.Gold, "string_Achievements_Title"),
                 Tally(earned.Count, all.Count),
-                Panel(Surface.Well, ListWidth, ListHeight).Holding(Scroller(Column(Space.Small, rows), cornerRadius: Space.Medium).Inset(4)))
+                Panel(Surface.Well, ListWidth, ListHeight)
+                    .Holding(Scroller(Column(Space.Small, rows), cornerRadius: Space.Medium).Inset(4)))
             .Closable(out var close).At(0, -Space.Medium));
         close.Clicked.Bind(sheet.Dismiss);
     }
@@ -44,6 +45,7 @@ static class AchievementsScreen
         return Panel(earned ? Surface.Highlight : Surface.Card, RowWidth, RowHeight).Named($"{name}").Holding(
             medal,
             Text(Lettering.Heading.In(ink), TitleKey(name), TextWidth).Aligned(Anchor.Left).Anchored(Anchor.Left, TextLeft, 32),
-            Text(Lettering.Detail.In(ink), $"string_Achievement_{name}_Body", TextWidth).Aligned(Anchor.Left).Anchored(Anchor.Left, TextLeft, -26));
+            Text(Lettering.Detail.In(ink), $"string_Achievement_{name}_Body", TextWidth)
+                .Aligned(Anchor.Left).Anchored(Anchor.Left, TextLeft, -26));
     }
 }

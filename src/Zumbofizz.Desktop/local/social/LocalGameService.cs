@@ -33,9 +33,8 @@ public sealed class LocalGameService : Counterpart, IGameService
 
     public void LoadAchievements(Action<AchievementProgress[]> done)
     {
-        AchievementProgress[] all = Serves
-            ? [.. ServiceSettings.Current.Achievements.Select(row => new AchievementProgress(row.BKAndroidIdentifier, ProgressOf(row.Name)))]
-            : [];
+        var rows = Serves ? ServiceSettings.Current.Achievements : [];
+        var all = rows.Select(row => new AchievementProgress(row.BKAndroidIdentifier, ProgressOf(row.Name))).ToArray();
         Answer(() => done(all));
     }
 

@@ -1,3 +1,4 @@
+// An attraction is reported under the name of its view's node.
 public sealed partial class AnalyticsManager
 {
     const int TopRank = 10;
@@ -8,6 +9,12 @@ public sealed partial class AnalyticsManager
         Park.LifeTimeAttractionsBought++;
         _Quorin?.campaignProgression("ParkProgression", Park.LifeTimeAttractionsBought).record();
     }
+
+    public void AttractionLevelUpdated(Component generator, int owned, int amount, Quad cost) =>
+        _Quorin?.progression("rideLevel", generator.Node.Name, owned, NotCounted, 1)
+            .addTransaction("ride", generator.Node.Name, amount, owned)
+            .addTransaction(CurrencyType, SudsName, -GetExponent(cost), SudsBalance)
+            .record();
 
     public void TrackAttractionRank(Component generator, int newRank) =>
         _Quorin?.progression("rideRank", generator.Node.Name, newRank, TopRank, 1).record();

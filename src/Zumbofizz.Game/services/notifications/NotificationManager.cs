@@ -52,7 +52,8 @@ public sealed class NotificationManager : Singleton<NotificationManager>
 
         var (title, message) = (StringLocalization.Instance.GetString(entry.Title), StringLocalization.Instance.GetString(entry.Message));
         var local = new LocalNotification(_CurrentID++, title, message, Badge: 1, scheduleInSeconds);
-        Plugin.ScheduleLocalNotification(entry.AndroidID, title, message, scheduleInSeconds, Pack(AndroidNotificationColor), AndroidChannelID);
+        Plugin.ScheduleLocalNotification(
+            entry.AndroidID, title, message, scheduleInSeconds, Pack(AndroidNotificationColor), AndroidChannelID);
         _ScheduledNotifications.Add(new ScheduledNotification(entry, local, fireDate));
         Logging.Log(Logging.Level.Verbose, this, $"Scheduling notification [{notificationName}] in [{scheduleInSeconds}s].");
         return local.Identifier;
@@ -105,7 +106,8 @@ public sealed class NotificationManager : Singleton<NotificationManager>
         (long)(color.A * 255) << 24 | (long)(color.R * 255) << 16 | (long)(color.G * 255) << 8 | (long)(color.B * 255);
 
     /// <summary>A catalogue entry. Title and message are text keys; a larger preference gives way to a smaller one.</summary>
-    public sealed record Notification(string Name, string Title, string Message, int Preference, int AndroidID, bool IgnorePreference = false);
+    public sealed record Notification(
+        string Name, string Title, string Message, int Preference, int AndroidID, bool IgnorePreference = false);
 
     sealed record LocalNotification(int Identifier, string Title, string Message, int Badge, int FireInSeconds);
 

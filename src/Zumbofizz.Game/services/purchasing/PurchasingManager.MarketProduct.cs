@@ -4,9 +4,11 @@ public sealed partial class PurchasingManager
 {
     /// <summary>A product as the shop hands it over.</summary>
     public readonly record struct MarketProductInternal(
-        string ProductIdentifier, string LocalizedTitle, string LocalizedDescription, string LocalizedPrice, float Price, string PriceLocale);
+        string ProductIdentifier, string LocalizedTitle, string LocalizedDescription,
+        string LocalizedPrice, float Price, string PriceLocale);
 
-    public sealed class MarketProduct(string identifier, string title, string description, string priceText, float price, string priceLocale)
+    public sealed class MarketProduct(
+        string identifier, string title, string description, string priceText, float price, string priceLocale)
     {
         public string ProductIdentifier { get; set; } = identifier;
 
