@@ -14,11 +14,16 @@ sealed class RecordFile<T>(string name) where T : class, new()
 
     public T Content => field ??= Read();
 
+    /// <summary>The file was unreadable, so <see cref="Content"/> is one change out of date.</summary>
+    public bool IsFromBackup { get; private set; }
+
+    string PreviousName => $"{name}.previous";
+
     public bool TrySave()
     {
         try
         {
-            World.Current.Host.Data.Write(name, JsonSerializer.Serialize(Content, Options), previousName: $"{name}.bak");
+            World.Current.Host.Data.Write(name, JsonSerializer.Serialize(Content, Options), PreviousName);
             return true;
         }
         catch (IOException failure)
@@ -28,7 +33,13 @@ sealed class RecordFile<T>(string name) where T : class, new()
         }
     }
 
-    T Read() => TryRead(name) ?? TryRead($"{name}.bak") ?? new T();
+    T Read()
+    {
+        if (TryRead(name) is { } current) return current;
+        var backup = TryRead(PreviousName);
+        IsFromBackup = backup is not null;
+        return backup ?? new T();
+    }
 
     static T? TryRead(string file)
     {

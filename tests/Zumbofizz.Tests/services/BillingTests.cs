@@ -73,6 +73,22 @@ public sealed class BillingTests : IDisposable
     }
 
     [Fact]
+    public void Damaged_books_still_restore_and_deliver_nothing_twice()
+    {
+        Billing.RequestProducts([], [_bundle]);
+        Buy(_bundle, "Buy");
+        _game.Data.Write("purchases.json", "[{");
+        _game.ReplaceWorld();
+        _news.Clear();
+        Listen();
+
+        Billing.RequestProducts([], [_bundle]);
+        Billing.RestorePurchases();
+        _game.Tick();
+        Assert.Equal(["1 products", $"restored {_bundle}", "1 restored"], _news);
+    }
+
+    [Fact]
     public void A_sale_that_cannot_be_recorded_fails()
     {
         _game.Data.IsFull = true;

@@ -16,7 +16,10 @@ public sealed class LocalShop(bool lockstep) : Counterpart, IBillingPlugin
 
     public void SetupBilling(string publicKey, bool loggingEnabled)
     {
-        _undelivered = _purchases.Content.FindAll(purchase => !purchase.Consumed);
+        // The change that a backup lacks is the last purchase's delivery, which must not happen twice.
+        var purchases = _purchases.Content;
+        if (_purchases.IsFromBackup) purchases.ForEach(purchase => purchase.Consumed = true);
+        _undelivered = purchases.FindAll(purchase => !purchase.Consumed);
         if (Fails) Disconnect();
         else Tell(game => game.HandleInitializationSucceeded());
     }
