@@ -1,0 +1,127 @@
+/// <summary>
+/// An amount that rises in a bubble and pops. It pays the park at the routine's first step, before anything shows.
+/// When it feeds a <see cref="MingameCounter"/>, the counter is what pays, and the amount is owed until it gets there.
+/// </summary>
+public sealed class EarnedCurrency : ObjectFollower
+{
+    const string RiseClip = "bubble_collect_big_bubble", PopClip = "bubble_collect_pop";
+    const float HoverSeconds = 0.3f;
+    const int RiseScatter = 50;
+    const int FewestBubbles = 4, TooManyBubbles = 10;
+    const int PopSounds = 8;
+    const double Rounding = 0.5;
+    const float TextGrowSeconds = 0.25f, TextShrinkSeconds = 0.12f;
+
+    Tween? _EarnedTween;
+    Routine? _EarnedRoutine;
+
+    public float UpMovement { get; set; }
+    public float SideMovement { get; set; } = 60;
+
+    /// <summary>Where the rise ends. Zero for a random place.</summary>
+    public Vector3 PresetMovement { get; set; }
+
+    public float TravelTime { get; set; } = 0.75f;
+    public MiniGameCurrencyCounter? MingameCounter { get; set; }
+
+    public required Node SudsEarned { get; init; }
+    public required Label SudsEarnedText { get; init; }
+    public required Rig BackgroundSkeleton { get; init; }
+    public required Template _BubblePickupTemplate { get; init; }
+
+    public void ShowSudsEarned(Quad earned, bool grantCurrency)
+    {
+        _EarnedRoutine?.Stop();
+        _EarnedRoutine = StartRoutine(ShowSudsWithBubbles(earned, grantCurrency, target: null));
+    }
+
+    public IEnumerable<Wait> ShowSudsAndKill(Quad earned, bool grantCurrency, Node? target)
+    {
+        yield return Wait.For(ShowSudsWithBubbles(earned, grantCurrency, target));
+        Node.Destroy();
+    }
+
+    public IEnumerable<Wait> ShowSudsAndHide(Quad earned, bool grantCurrency, Node? target)
+    {
+        yield return Wait.For(ShowSudsWithBubbles(earned, grantCurrency, target));
+        Node.Active = false;
+    }
+
+    /// <param name="earned">Is paid in every case.</param>
+    /// <param name="grantCurrency">Whether the amount travels to the counter, if there is one.</param>
+    /// <param name="target">Where the small bubbles fly at the pop. Without one the pop is silent.</param>
+    public IEnumerable<Wait> ShowSudsWithBubbles(Quad earned, bool grantCurrency, Node? target)
+    {
+        var park = ScenarioInstance.Current;
+        var cargo = grantCurrency && target is not null && MingameCounter is not null ? park.Owe(earned) : null;
+        if (cargo is null) park.ChangeCurrency(earned);
+        try
+        {
+            yield return Wait.For(Rise(earned));
+            yield return Wait.Seconds(HoverSeconds);
+
+            BackgroundSkeleton.Play(PopClip, fade: 0);
+            SudsEarnedText.Node.ScaleTo(0, TextShrinkSeconds);
+            if (target is not null && Burst(target) is { } first && cargo is { } carried)
+            {
+                first.GiveCurrencyOnFinish(earned);
+                first.OnComplete += _ => Deliver(carried);
+                cargo = null;
+            }
+
+            yield return Wait.Seconds(BackgroundSkeleton.LengthOf(PopClip));
+            Hide();
+        }
+        finally
+        {
+            if (cargo is not null) Deliver(cargo);
+        }
+    }
+
+    public void Hide() => SudsEarned.Active = false;
+
+    IEnumerable<Wait> Rise(Quad earned)
+    {
+        Hide();
+        _EarnedTween?.Stop();
+        SudsEarnedText.Text = FormattingHelpers.SudCountToString(earned + Rounding);
+
+        // A follower finds its place in its first frame.
+        yield return Wait.EndOfFrame;
+        yield return Wait.Frame;
+
+        SudsEarned.At(0, 0).Active = true;
+        BackgroundSkeleton.Play(RiseClip, fade: 0);
+        SudsEarnedText.Node.Scaled(0).ScaleTo(1, TextGrowSeconds).Eased(Ease.OutBack);
+        var top = PresetMovement != Vector3.Zero
+            ? PresetMovement
+            : new Vector3(Chance.Range(-SideMovement, SideMovement), UpMovement + Chance.Range(-RiseScatter, RiseScatter), 0);
+        _EarnedTween = SudsEarned.MoveLocalTo(top, TravelTime).Eased(Ease.Linear);
+        yield return Wait.For(_EarnedTween);
+    }
+
+    /// <summary>Returns the first of the small bubbles, if any could be sent.</summary>
+    BubblesPickup? Burst(Node target)
+    {
+        var park = ScenarioInstance.Current;
+        park.IncreaseBubbleCollectedSound();
+        SFXController.Instance.PlayOneShot(
+            SFXController.BankNames.Common, $"BubblePop{Math.Clamp(park.BubblesCollectedSinceBracket, 1, PopSounds)}");
+        if (BubblesPickup.FindContainer() is not { } container) return null;
+
+        BubblesPickup? first = null;
+        for (var left = Chance.Range(FewestBubbles, TooManyBubbles); left > 0; left--)
+        {
+            var pickup = BubblesPickup.Launch(_BubblePickupTemplate, container, SudsEarned.Position, target);
+            first ??= pickup;
+        }
+
+        return first;
+    }
+
+    void Deliver(Owed cargo)
+    {
+        if (MingameCounter is { } counter) counter.AddCurrency(cargo.Release());
+        else cargo.PayRest();
+    }
+}

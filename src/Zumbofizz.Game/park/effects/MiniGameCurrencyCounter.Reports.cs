@@ -1,0 +1,39 @@
+// What the counter keeps only to tell analytics about the feature that is running.
+public sealed partial class MiniGameCurrencyCounter
+{
+    int _TotalPremium, _MissedBalloons;
+
+    public string MiniGameName { get; set; } = "";
+    public bool MiniGameUsesMascot { get; set; }
+
+    static string Costume => ScenarioInstance.Current.HostEquippedCostume.ID;
+
+    public void SetMiniGame(string name, bool usesMascot) => (MiniGameName, MiniGameUsesMascot) = (name, usesMascot);
+
+    /// <summary>Only counts: the caller pays premium currency itself.</summary>
+    public void AddPremiumCurrency(int amount) => _TotalPremium += amount;
+
+    public void IncrementMissedBalloons() => _MissedBalloons++;
+
+    public int GetTotalPremiumReward() => _TotalPremium;
+
+    static AnalyticsManager.Transaction Reward(string name, int amount, int total) =>
+        new() { Category = "currency", Name = name, Amount = amount, Total = total };
+
+    void ReportStart()
+    {
+        _TotalPremium = _MissedBalloons = 0;
+        AnalyticsManager.Instance.TrackMiniGameStart(MiniGameName, MiniGameUsesMascot ? Costume : "");
+    }
+
+    void ReportEnd()
+    {
+        var park = ScenarioInstance.Current;
+        var premium = Reward("tickets", _TotalPremium, (int)park.PremiumCurrency);
+        var suds = Reward("coins", AnalyticsManager.GetExponent(TotalAmount), AnalyticsManager.GetExponent(park.Currency));
+        Dictionary<string, object> parameters = [];
+        if (MiniGameUsesMascot) parameters["mascot"] = Costume;
+        if (_MissedBalloons > 0) parameters["missedBalloons"] = _MissedBalloons;
+        AnalyticsManager.Instance.TrackMiniGameEnd(MiniGameName, [premium, suds], parameters);
+    }
+}

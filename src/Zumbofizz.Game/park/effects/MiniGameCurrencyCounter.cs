@@ -1,0 +1,130 @@
+/// <summary>
+/// The running total of whatever pays suds in a burst, paid into the park as a spray of bubbles at the end.
+/// An amount is the player's from the moment it is added: it is owed until its bubbles have paid it.
+/// </summary>
+public sealed partial class MiniGameCurrencyCounter : Component
+{
+    const int FewestBubbles = 40, TooManyBubbles = 50;
+    const int SprayX = 100, SprayY = 50;
+    const float LingerSeconds = 1, AppearSeconds = 0.35f, VanishSeconds = 0.2f;
+    const float BumpShare = 0.12f;
+
+    double _CountUpTime;
+    Quad _CurrentAmount = Quad.Zero, _BaseAmount = Quad.Zero;
+    Owed? _unpaid;
+    Routine? _hiding;
+
+    public required Label _AmountText { get; init; }
+    public required Label _NameText { get; init; }
+    public required Template _PickupTemplate { get; init; }
+    public required Node _PickupTarget { get; init; }
+
+    /// <summary>All that is seen of the counter. It grows and shrinks as the counter comes and goes.</summary>
+    public required Node _ParentCamera { get; init; }
+
+    /// <summary>Jumps whenever an amount arrives.</summary>
+    public required Node _Icon { get; init; }
+
+    public required double _MaxTimeToCountUp { get; init; }
+
+    public Quad TotalAmount { get; private set; } = Quad.Zero;
+    public double MaxTimeToCountUp => _MaxTimeToCountUp;
+
+    public Quad GetTotalCurrencyReward() => TotalAmount;
+
+    /// <summary>Starts a count from zero. One that is still open is paid out first.</summary>
+    public void ShowCounter()
+    {
+        PayOut();
+        _hiding?.Stop();
+        _unpaid = ScenarioInstance.Current.Owe(Quad.Zero);
+        _BaseAmount = _CurrentAmount = TotalAmount = Quad.Zero;
+        _CountUpTime = 0;
+        Display();
+        Appear();
+        ReportStart();
+    }
+
+    /// <summary>An amount that arrives after the payout goes straight into the park.</summary>
+    public void AddCurrency(Quad amount)
+    {
+        if (_unpaid is not null) _unpaid.Add(amount);
+        else if (amount > Quad.Zero) ScenarioInstance.Current.ChangeCurrency(amount);
+
+        _BaseAmount = _CurrentAmount;
+        TotalAmount += amount;
+        _CountUpTime = 0;
+        if (IsRunning) _Icon.Bump(BumpShare);
+    }
+
+    public void CloseCounterAndGrantReward()
+    {
+        ReportEnd();
+        PayOut();
+        _hiding?.Stop();
+        if (Node.IsActiveInScene) _hiding = StartRoutine(HideSoon());
+        else Node.Active = _ParentCamera.Active = false;
+    }
+
+    protected override void Update()
+    {
+        if (_CountUpTime >= _MaxTimeToCountUp) return;
+        _CountUpTime = Math.Min(_CountUpTime + Time.Delta, _MaxTimeToCountUp);
+        _CurrentAmount = _BaseAmount + (TotalAmount - _BaseAmount) * (_CountUpTime / _MaxTimeToCountUp);
+        Display();
+    }
+
+    void Display()
+    {
+        var name = "";
+        _AmountText.Text = _CurrentAmount == Quad.Zero
+            ? ""
+            : FormattingHelpers.SudCountToString(_CurrentAmount, out _, out name, canShowDecimals: true);
+        _NameText.Text = name;
+    }
+
+    void Appear()
+    {
+        if (!Node.Active) _ParentCamera.Scaled(0);
+        Node.Active = _ParentCamera.Active = true;
+        _ParentCamera.StopTweens();
+        _ParentCamera.ScaleTo(1, AppearSeconds).Eased(Ease.OutBack);
+    }
+
+    IEnumerable<Wait> HideSoon()
+    {
+        yield return Wait.Seconds(LingerSeconds - VanishSeconds);
+        _ParentCamera.ScaleTo(0, VanishSeconds).Eased(Ease.InBack);
+        yield return Wait.Seconds(VanishSeconds);
+        Node.Active = _ParentCamera.Active = false;
+    }
+
+    void PayOut()
+    {
+        if (_unpaid is not { } owed) return;
+        _unpaid = null;
+        if (owed.Suds > Quad.Zero && BubblesPickup.FindContainer() is { } container) Spray(owed, container);
+        else if (owed.Suds > Quad.Zero) owed.PayRest();
+        else owed.Release();
+    }
+
+    void Spray(Owed owed, Node container)
+    {
+        var underWay = Chance.Range(FewestBubbles, TooManyBubbles);
+        var share = owed.Suds / underWay;
+        for (var left = underWay; left > 0; left--)
+        {
+            var from = Node.Position + new Vector3(Chance.Range(-SprayX, SprayX), Chance.Range(-SprayY, SprayY), 0);
+            var pickup = BubblesPickup.Launch(_PickupTemplate, container, from, _PickupTarget);
+            pickup.GiveCurrencyOnFinish(share);
+            pickup.OnComplete += Arrive;
+        }
+
+        void Arrive(Quad amount)
+        {
+            // Whole shares, with the remainder last: fractions that add up to 999.99... would read as a sud too few.
+            if (--underWay > 0) owed.Pay(Quad.Truncate(amount));
+            else owed.PayRest();
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using System.Globalization;
+
+/// <summary>A currency readout. It counts up to a rising amount, and jumps to a falling one.</summary>
+public sealed class MoneyView : Component
+{
+    double _ElapsedTime;
+    Quad _PreviousAmount = Quad.Zero, _NextAmount = Quad.Zero, _DisplayedAmount = Quad.Zero;
+    Quad? _written;
+
+    /// <summary>Shows every digit in place of the short form.</summary>
+    public bool Truncate { get; init; }
+
+    public required Label _MoneyText { get; init; }
+    public Label? _NameText { get; init; }
+
+    public Quad DisplayedAmount => _DisplayedAmount;
+
+    static double CountUpSeconds => ScenarioInstance.Current.Data.DisplayedCurrencyIncreaseInterval;
+
+    public void SetCurrencyFixed(Quad amount)
+    {
+        _ElapsedTime = CountUpSeconds;
+        _PreviousAmount = _NextAmount = _DisplayedAmount = amount;
+    }
+
+    public void SetCurrencyAmount(Quad amount)
+    {
+        if (amount > _NextAmount) (_ElapsedTime, _PreviousAmount, _NextAmount) = (0, _DisplayedAmount, amount);
+        else if (amount < _NextAmount) SetCurrencyFixed(amount);
+    }
+
+    protected override void Update()
+    {
+        _ElapsedTime += Time.Delta;
+        if (_ElapsedTime >= CountUpSeconds) SetCurrencyFixed(_NextAmount);
+        else _DisplayedAmount = Quad.Min(_NextAmount, _PreviousAmount + (_NextAmount - _PreviousAmount) * (_ElapsedTime / CountUpSeconds));
+
+        if (_written != _DisplayedAmount) Write();
+    }
+
+    void Write()
+    {
+        _written = _DisplayedAmount;
+        var name = "";
+        _MoneyText.Text = Truncate
+            ? ((double)Quad.Truncate(_DisplayedAmount)).ToString("0", CultureInfo.InvariantCulture)
+            : FormattingHelpers.SudCountToString(_DisplayedAmount, out _, out name, canShowDecimals: false);
+        _NameText?.Text = name;
+    }
+}

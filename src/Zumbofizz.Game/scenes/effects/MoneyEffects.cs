@@ -1,0 +1,57 @@
+using static Widgets;
+
+/// <summary>Suds on their way to the player: rising amounts, flying bubbles and the earnings counter.</summary>
+public static class MoneyEffects
+{
+    const float CounterWidth = 560, CounterHeight = 176, CounterFromTop = 330;
+    const double CountUpSeconds = 0.8;
+    const float RiseHeight = 240, AmountWidth = 164;
+
+    /// <summary>The layer that bubbles fly in. A scene has one, above the readouts.</summary>
+    public static Node PickupContainer() => Group(BubblesPickup.ContainerTag).Tagged(BubblesPickup.ContainerTag);
+
+    /// <summary>The template of a <see cref="BubblesPickup"/>.</summary>
+    public static Node Pickup() => new Node("Pickup")
+        .Holding(new Node("Skin").As(out var skin).Holding(Picture("fx/suds#pickup").As(out Node picture)))
+        .With(new BubblesPickup { _PopTemplate = () => Flourishes.OneHit("Pop", "fx/pickup", "pop", out _) }, out var pickup)
+        .With(new BubbleSquash { Pickup = pickup, Skin = skin, Picture = picture });
+
+    /// <summary>The template of an <see cref="EarnedCurrency"/>, for a parent whose origin is the middle of the screen.</summary>
+    public static Node EarnedAmount() => new Node("EarnedAmount")
+        .Holding(new Node("Rising").Hidden().As(out var rising).Holding(
+            new Node("Bubble").With(new Rig("fx/earned"), out var bubble),
+            Text(Lettering.OnArt, out var amount, AmountWidth)))
+        .With(new EarnedCurrency
+        {
+            UpMovement = RiseHeight,
+            SudsEarned = rising,
+            SudsEarnedText = amount,
+            BackgroundSkeleton = bubble,
+            _BubblePickupTemplate = Pickup,
+        });
+
+    /// <summary>The earnings counter, hidden, in its place under the readouts of a screen-sized parent.</summary>
+    public static Node Counter(Node payoutTarget, out MiniGameCurrencyCounter counter) => new Node("EarningsCounter")
+        .Hidden()
+        .Anchored(Anchor.Top, 0, -CounterFromTop - CounterHeight / 2)
+        .Holding(Panel(Surface.Water, CounterWidth, CounterHeight).Named("Plaque").As(out Node plaque).Holding(
+            Picture("ui/foam").Anchored(Anchor.TopRight, -70, -6).Scaled(0.6f).Mirrored(),
+            new Node("Icon").At(-CounterWidth / 2 + 76, 6).As(out var icon).Holding(
+                Rays(300, Palette.Gold),
+                CurrencyIcon("Suds", 140).Rocking()),
+            Column(gap: -Space.Small,
+                Text(Lettering.Title, out var amount, 360),
+                Text(Lettering.OnArtSmall.In(Palette.Gold), out var name, 360)).At(60, 2)))
+        .With(
+            new MiniGameCurrencyCounter
+            {
+                _AmountText = amount,
+                _NameText = name,
+                _PickupTemplate = Pickup,
+                _PickupTarget = payoutTarget,
+                _ParentCamera = plaque,
+                _Icon = icon,
+                _MaxTimeToCountUp = CountUpSeconds,
+            },
+            out counter);
+}
