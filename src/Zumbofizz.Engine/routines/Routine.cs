@@ -20,6 +20,8 @@ public sealed class Routine : IFinishes
 
     internal bool WaitsForEndOfFrame => _wait.Kind == Wait.Kinds.EndOfFrame;
 
+    internal bool WaitsForOtherWork => _wait.Kind == Wait.Kinds.Done;
+
     public void Stop()
     {
         IsDone = true;

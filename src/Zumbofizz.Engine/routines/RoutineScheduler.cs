@@ -4,7 +4,6 @@ sealed class RoutineScheduler
 {
     readonly List<Routine> _running = [];
 
-    // Listed after its first steps, so a routine resumes after those it started and sees them end in the same frame.
     public void Start(Routine routine)
     {
         routine.Advance(first: true);
@@ -17,6 +16,12 @@ sealed class RoutineScheduler
         {
             var routine = _running[i];
             if (!routine.IsDone && routine.WaitsForEndOfFrame == endOfFrame) routine.Advance();
+        }
+
+        // Whoever waits for a routine that is listed later still sees it end in this frame.
+        for (var i = _running.Count - 1; i >= 0; i--)
+        {
+            if (_running[i] is { IsDone: false, WaitsForOtherWork: true } waiting) waiting.Advance();
         }
 
         _running.RemoveAll(static routine => routine.IsDone);

@@ -1,0 +1,115 @@
+using static Widgets;
+
+public sealed class PointerTests : IDisposable
+{
+    static readonly Vector2 Middle = Screen.Size / 2;
+
+    readonly HeadlessWorld _world = new();
+    readonly Node _screen = Scenes.Add(Canvas.OnScreen("Screen"));
+    readonly List<string> _events = [];
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void Every_click_of_one_frame_arrives_once_at_the_topmost_button()
+    {
+        _screen.Holding(Button("under"), Button("over"), Picture("ui/foam"));
+        for (var click = 0; click < 3; click++)
+        {
+            Input.Press(Middle);
+            Input.Release(Middle);
+        }
+
+        _world.Frames(2);
+        Assert.Equal(["over", "over", "over"], _events);
+    }
+
+    [Theory]
+    [InlineData("masked")]
+    [InlineData("faded")]
+    [InlineData("see-through")]
+    [InlineData("canvas off")]
+    public void What_is_hidden_from_the_pointer_lets_it_through(string how)
+    {
+        Component hider = how switch
+        {
+            "masked" => new Mask(),
+            "faded" => new CanvasGroup { Alpha = 0 },
+            "see-through" => new CanvasGroup { CatchesPointer = false },
+            _ => new Canvas { Enabled = false },
+        };
+        _screen.Holding(Button("under"), new Node().Sized(10, 10).With(hider).Holding(Button("over")));
+        _world.Tap(Middle + new Vector2(40, 0));
+        Assert.Equal(["under"], _events);
+    }
+
+    [Fact]
+    public void A_press_that_slides_off_or_becomes_a_scroll_or_loses_focus_is_no_click()
+    {
+        _screen.Holding(Button("alone").At(0, 600), Scroller(new Node().Sized(400, 3000).Holding(Button("listed").At(0, 1000))).Sized(400, 1000));
+        _world.Drag(_world.PointOn("alone"), new Vector2(50, 50));
+        _world.Drag(Middle, Middle + new Vector2(0, 60));
+        _world.Press(_world.PointOn("alone"));
+        _world.World.SetFocus(false);
+        _world.Release();
+        Assert.Empty(_events);
+    }
+
+    [Fact]
+    public void A_drag_from_the_interface_to_an_object_in_the_world_raises_its_events_in_order()
+    {
+        Scenes.Add(new Node().At(0, 0, -10).With(new Camera()));
+        Scenes.Add(Listening("far").Sized(8, 8).At(0, 0, 5));
+        Scenes.Add(Listening("near").Sized(2, 2));
+        _screen.Holding(Listening("button").Sized(100, 100).Anchored(Anchor.Bottom));
+
+        _world.Drag(new Vector2(540, 50), Middle, frames: 1);
+        Assert.Equal(
+            ["button enter", "button down", "button begin", "button exit", "near enter", "button drag", "button up", "near drop", "button end", "near exit"],
+            _events);
+    }
+
+    [Fact]
+    public void Bound_listeners_can_be_switched_off_while_added_ones_still_hear()
+    {
+        _screen.Holding(Button("bound").As(out Button button));
+        button.Clicked.Add(() => _events.Add("added"));
+        button.Clicked.SwitchBound(0, on: false);
+        _world.Tap("bound");
+        button.Interactable = false;
+        _world.Tap("bound");
+        Assert.Equal(["added"], _events);
+    }
+
+    [Fact]
+    public void A_text_field_takes_typing_until_a_press_elsewhere()
+    {
+        _screen.Holding(Text(Lettering.Body, out var label, 400).Named("Field").Solid().With(new TextField { Label = label }, out var field));
+        field.EditEnded.Add(_events.Add);
+        _world.Tap("Field");
+        Input.Type("Bixx\b!");
+        _world.Tap(Vector2.One);
+        Input.Type("?");
+        _world.Tick();
+        Assert.Equal(["Bix!"], _events);
+        Assert.Equal("Bix!", label.Text);
+    }
+
+    Node Button(string name) => TextButton(Tone.Green, name).Named(name).OnClick(() => _events.Add(name));
+
+    Node Listening(string name)
+    {
+        Action<PointerEvent> Note(string what) => _ => _events.Add($"{name} {what}");
+        var events = new PointerEvents();
+        events.Down += Note("down");
+        events.Up += Note("up");
+        events.Clicked += Note("click");
+        events.Entered += Note("enter");
+        events.Exited += Note("exit");
+        events.DragBegan += Note("begin");
+        events.Dragged += Note("drag");
+        events.DragEnded += Note("end");
+        events.Dropped += Note("drop");
+        return new Node(name).Solid().With(events);
+    }
+}

@@ -1,0 +1,134 @@
+public sealed class SceneTreeTests : IDisposable
+{
+    readonly HeadlessWorld _world = new();
+    readonly List<string> _calls = [];
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void Hooks_come_in_order_and_destruction_waits_for_the_end_of_the_frame()
+    {
+        var node = new Node().With(new Witness(_calls));
+        _world.Tick();
+        Assert.Empty(_calls);
+
+        Scenes.Add(node);
+        node.Destroy();
+        Assert.True(node.IsAlive());
+        _world.Frames(2);
+
+        Assert.Equal(["created", "enabled", "start", "fixed", "update", "animate", "late", "disabled", "destroyed"], _calls);
+        Assert.False(node.IsAlive());
+        Assert.Empty(Scenes.Base.Roots);
+    }
+
+    [Fact]
+    public void An_inactive_parent_holds_its_subtree_back_and_start_comes_once()
+    {
+        var parent = Scenes.Add(new Node().Hidden().Holding(new Node().With(new Witness(_calls)).As(out Node child)));
+        _world.Tick();
+        Assert.Equal(["created"], _calls);
+        Assert.True(child.Active && !child.IsActiveInScene);
+
+        for (var round = 0; round < 2; round++)
+        {
+            parent.Active = true;
+            _world.Tick();
+            parent.Active = false;
+            _world.Tick();
+        }
+
+        Assert.Equal((1, 2, 2), (Count("start"), Count("update"), Count("disabled")));
+    }
+
+    [Fact]
+    public void A_failing_component_is_logged_and_the_others_still_step()
+    {
+        _world.Log.ExpectError("Oops");
+        Scenes.Add(new Node("Leaky").With(new Witness([]) { OnUpdate = () => throw new InvalidOperationException("Oops") }));
+        Scenes.Add(new Node().With(new Witness(_calls)));
+        _world.Frames(2);
+
+        Assert.Equal(2, Count("update"));
+        Assert.Equal(2, _world.Log.Count("Witness on Base/Leaky"));
+    }
+
+    [Fact]
+    public void A_scene_comes_to_life_whole_and_leaves_whole()
+    {
+        Camera? seenWhileCreated = null;
+        Scenes.Define("Spa", () =>
+        [
+            new Node().With(new Witness(_calls) { OnCreate = () => seenWhileCreated = Scenes.Find<Camera>() }),
+            new Node().Tagged("Eye").With(new Camera()),
+        ]);
+        Scenes.Load("Spa");
+        _world.Tick();
+        Assert.Same(Scenes.FindTagged("Eye"), seenWhileCreated!.Node);
+
+        Scenes.Unload("Spa");
+        _world.Tick();
+        Assert.Null(Scenes.Get("Spa"));
+        Assert.False(seenWhileCreated.IsAlive());
+    }
+
+    [Fact]
+    public void Quitting_raises_focus_loss_first()
+    {
+        Scenes.Add(new Node().With(new Witness(_calls)));
+        _calls.Clear();
+        _world.World.Quit();
+        Assert.Equal(["focus False", "quit", "disabled", "destroyed"], _calls);
+    }
+
+    [Theory]
+    [InlineData(true, 1, 0, 2)]
+    [InlineData(false, 14, 0, -2)]
+    public void Reparenting_keeps_either_the_world_or_the_local_placement(bool keepWorld, float x, float y, float z)
+    {
+        var parent = Scenes.Add(new Node { LocalEulerAngles = new Vector3(0, 90, 0) }.At(10, 0).Scaled(2));
+        var node = Scenes.Add(new Node().At(1, 0, 2));
+        node.SetParent(parent, keepWorld);
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(x, y, z), node.Position), 0.001);
+        Assert.Equal(keepWorld ? 1 : 2, node.WorldScale.X, 0.001);
+        Assert.Equal(keepWorld ? 0 : 90, node.EulerAngles.Y, 0.01);
+    }
+
+    int Count(string call) => _calls.Count(made => made == call);
+
+    sealed class Witness(List<string> calls) : Component
+    {
+        public Action? OnCreate { get; init; }
+
+        public Action? OnUpdate { get; init; }
+
+        protected override void OnCreated() => Note("created", OnCreate);
+
+        protected override void OnEnabled() => Note("enabled");
+
+        protected override void Start() => Note("start");
+
+        protected override void FixedStep() => Note("fixed");
+
+        protected override void Update() => Note("update", OnUpdate);
+
+        protected override void Animate() => Note("animate");
+
+        protected override void LateStep() => Note("late");
+
+        protected override void OnDisabled() => Note("disabled");
+
+        protected override void OnDestroyed() => Note("destroyed");
+
+        protected override void OnFocusChanged(bool focused) => Note($"focus {focused}");
+
+        protected override void OnQuit() => Note("quit");
+
+        void Note(string call, Action? then = null)
+        {
+            calls.Add(call);
+            then?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using static Widgets;
+
+public sealed class LayoutTests : IDisposable
+{
+    readonly HeadlessWorld _world = new();
+    readonly Node _screen = Scenes.Add(Canvas.OnScreen("Screen"));
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void Anchored_rectangles_follow_their_parent()
+    {
+        var (filling, corner) = (Box().Filling(left: 10, top: 20, right: 30, bottom: 40), Box(50, 60).Anchored(Anchor.TopRight, -5, -6));
+        var parent = new Node().Sized(200, 200).Anchored(Anchor.BottomLeft).Holding(filling, corner);
+        _screen.Holding(parent);
+        Assert.Equal(new Rect(10, 40, 160, 140), filling.ScreenBounds());
+
+        parent.Size = new Vector2(400, 300);
+        Assert.Equal(new Rect(10, 40, 360, 240), filling.ScreenBounds());
+        Assert.Equal(new Rect(345, 234, 50, 60), corner.ScreenBounds());
+    }
+
+    [Fact]
+    public void A_canvas_laid_out_for_half_the_screen_is_drawn_twice_as_large()
+    {
+        var box = Box(100, 50).Anchored(Anchor.TopLeft);
+        Scenes.Add(new Node().With(new Canvas { ReferenceSize = Screen.Size / 2 }).Holding(box));
+        Assert.Equal(new Rect(0, 1820, 200, 100), box.ScreenBounds());
+    }
+
+    [Fact]
+    public void Nested_rows_columns_and_grids_settle_in_one_frame_and_skip_hidden_children()
+    {
+        Node[] cells = [Box(), Box(), Box()];
+        var (first, second) = (Box(100, 40), Box(60, 20));
+        var column = Column(gap: 10, Row(gap: 20, first, Box(500, 500).Hidden(), second), Grid(columns: 2, new Vector2(30), gap: 4, cells));
+        _screen.Holding(column.Anchored(Anchor.BottomLeft));
+        _world.Tick();
+
+        Assert.Equal(new Vector2(180, 114), column.Size);
+        Assert.Equal(new Rect(0, 74, 100, 40), first.ScreenBounds());
+        Assert.Equal(new Rect(120, 84, 60, 20), second.ScreenBounds());
+        Assert.Equal(new Rect(58, 0, 30, 30), cells[2].ScreenBounds());
+    }
+
+    [Fact]
+    public void A_scroll_view_coasts_after_a_swipe_and_comes_to_rest_between_its_ends()
+    {
+        _screen.Holding(Scroller(new Node().Sized(400, 3000).As(out Node content)).Sized(400, 1000).As(out ScrollView view));
+        _world.Drag(new Vector2(540, 700), new Vector2(540, 1000));
+        var released = content.AnchoredPosition.Y;
+        _world.Play(seconds: 3);
+        Assert.InRange(released, 300, 350);
+        Assert.InRange(content.AnchoredPosition.Y, released + 100, 2000);
+
+        _world.Wheel(Screen.Size / 2, notches: -40);
+        _world.Play(seconds: 3);
+        Assert.Equal((2000, 0), (content.AnchoredPosition.Y, view.NormalizedPosition.Y));
+    }
+
+    [Theory]
+    [InlineData("Splash", false)]
+    [InlineData("Supercalifragilistic", true)]
+    [InlineData("Many small words that wrap and then have to shrink as well to fit", true)]
+    [InlineData("<sprite name=\"Suds\"> <size=300%>12345678</size>", true)]
+    public void Text_shrinks_only_as_needed_and_never_leaves_its_box(string text, bool shrinks)
+    {
+        TextBox(Lettering.Body, out var label, width: 300, height: 100, text);
+        Assert.Equal(shrinks, label.FittedSize < Lettering.Body.Size);
+        Assert.InRange(label.TextSize.X, 100, 300);
+        Assert.InRange(label.TextSize.Y, 1, 110);
+    }
+
+    static Node Box(float width = 0, float height = 0) => new Node().Sized(width, height).Solid();
+}
