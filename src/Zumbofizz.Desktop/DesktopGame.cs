@@ -25,6 +25,7 @@ public static class DesktopGame
         using var stop = new StopSignals();
         var log = new LogFile(dataFolder);
         using var world = new World(NewHost(dataFolder, log));
+        using var art = new ArtPreloader(world.Host.Content);
         using var window = new GameWindow(world.Host.Content);
         using var speaker = Speaker.Open(world);
         try

@@ -8,6 +8,8 @@ namespace Zumbofizz.Engine;
 /// </summary>
 public sealed class Sprite : IRasterSource
 {
+    const string Folder = "art/", Ending = ".svg";
+
     readonly ContentFolder _content;
     readonly string _file;
     readonly string? _piece;
@@ -20,7 +22,7 @@ public sealed class Sprite : IRasterSource
         Name = name;
         _content = content;
         var parts = name.Split('#', 2);
-        (_file, _piece) = ($"art/{parts[0]}.svg", parts.ElementAtOrDefault(1));
+        (_file, _piece) = (Folder + parts[0] + Ending, parts.ElementAtOrDefault(1));
         _sheet = new Lazy<SvgSheet?>(FindSheet);
         _picture = new Lazy<SKPicture?>(() => _sheet.Value?.Record(_piece));
         _bounds = new Lazy<Rect>(Measure);
@@ -44,6 +46,14 @@ public sealed class Sprite : IRasterSource
 
     public static Sprite In(ContentFolder content, string name) => content.Shared(name, static (content, name) => new Sprite(content, name));
 
+    /// <summary>Every drawing and piece whose name begins with <paramref name="prefix"/>.</summary>
+    public static IEnumerable<Sprite> All(ContentFolder content, string prefix = "") =>
+        from file in content.List(Folder, "*" + Ending)
+        let name = file[Folder.Length..^Ending.Length]
+        where name.StartsWith(prefix, StringComparison.Ordinal)
+        from piece in SvgSheet.In(content, file).Pieces.DefaultIfEmpty()
+        select In(content, piece is null ? name : $"{name}#{piece}");
+
     /// <summary>Reads the drawing now, on any thread, so that the frame that first shows it need not.</summary>
     public void Preload() => _ = _picture.Value;
 
@@ -54,7 +64,7 @@ public sealed class Sprite : IRasterSource
     SvgSheet? FindSheet()
     {
         if (!_content.Exists(_file)) return null;
-        var sheet = _content.Shared(_file, static (content, file) => new SvgSheet(content.ReadText(file)));
+        var sheet = SvgSheet.In(_content, _file);
         return _piece is null || sheet.Has(_piece) ? sheet : null;
     }
 

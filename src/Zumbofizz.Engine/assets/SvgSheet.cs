@@ -11,7 +11,6 @@ sealed partial class SvgSheet
 {
     // Pieces may reach outside the file's view box, so they are recorded on a much larger page.
     static readonly SKRect PiecePage = SKRect.Create(-4096, -4096, 8192, 8192);
-    static readonly Lock Parser = new();
 
     readonly XElement _root;
     readonly Dictionary<string, XElement> _byId = [];
@@ -39,6 +38,12 @@ sealed partial class SvgSheet
 
     public Rect? StretchArea { get; }
 
+    /// <summary>The named elements at the top of the file. A file without any is one drawing.</summary>
+    public IEnumerable<string> Pieces => _byId.Where(entry => entry.Value.Parent == _root).Select(entry => entry.Key);
+
+    public static SvgSheet In(ContentFolder content, string file) =>
+        content.Shared(file, static (content, file) => new SvgSheet(content.ReadText(file)));
+
     public bool Has(string piece) => _byId.ContainsKey(piece);
 
     /// <summary>The drawing in the file's own coordinates. The picture's cull rectangle is what it covers.</summary>
@@ -50,17 +55,14 @@ sealed partial class SvgSheet
         document.SetAttributeValue("width", page.Width);
         document.SetAttributeValue("height", page.Height);
 
-        lock (Parser)
-        {
-            using var svg = new SKSvg();
-            if (svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)) is not { } drawing) return null;
-            using var recorder = new SKPictureRecorder();
-            var canvas = recorder.BeginRecording(page, useRTree: true);
-            canvas.ClipRect(page);
-            canvas.Translate(page.Left, page.Top);
-            drawing.Playback(canvas);
-            return recorder.EndRecording();
-        }
+        using var svg = new SKSvg();
+        if (svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)) is not { } drawing) return null;
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(page, useRTree: true);
+        canvas.ClipRect(page);
+        canvas.Translate(page.Left, page.Top);
+        drawing.Playback(canvas);
+        return recorder.EndRecording();
     }
 
     /// <summary>A document of the piece inside its ancestors, with the styles and only the definitions that it uses.</summary>

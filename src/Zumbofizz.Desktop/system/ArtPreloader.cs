@@ -1,0 +1,26 @@
+using System.Collections.Concurrent;
+
+namespace Zumbofizz.Desktop;
+
+/// <summary>Reads all the drawings on spare cores while the game starts, so that no frame has to wait for one.</summary>
+sealed class ArtPreloader : IDisposable
+{
+    /// <summary>What the title and the first view of the park show comes first.</summary>
+    static readonly string[] Order = ["splash/", "bix/body", "inline/", "land/", "rides/WoodTub", "rides/ClawfootTub", "park/", "ui/", "fx/", ""];
+
+    readonly CancellationTokenSource _closing = new();
+    readonly Task _reading;
+
+    public ArtPreloader(ContentFolder content) => _reading = Task.Run(() => Parallel.ForEach(
+        Partitioner.Create(Order.SelectMany(prefix => Sprite.All(content, prefix)), EnumerablePartitionerOptions.NoBuffering),
+        new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4), CancellationToken = _closing.Token },
+        sprite => sprite.Preload()));
+
+    // A drawing that cannot be read fails again, and is logged, where it is first shown.
+    public void Dispose()
+    {
+        _closing.Cancel();
+        Task.WaitAny(_reading);
+        _closing.Dispose();
+    }
+}
