@@ -7,6 +7,7 @@ public static class GameScenes
     {
         MascotModels.Define();
         RideModels.Define();
+        PerkRows.Define();
 
         // Before any scene, because only objects that find the scripting manager in place get their IDs.
         Scenes.Add(new Node("Scripts").With(new VisualScriptingManager()));

@@ -1,0 +1,27 @@
+using System.Numerics;
+
+public sealed class PerksPage : IGalleryPage
+{
+    public string Name => "perks";
+
+    public void Draw(Album album)
+    {
+        using var game = HeadlessGame.Start(Parks.New);
+        var thumbnails = game.Park.Upgrades[PerkTargets.All].Values
+            .DistinctBy(perk => perk.ThumbnailTemplate!().Children[^1].Name)
+            .Select(perk => new Node("Cell").Holding(Thumbnail(perk).Scaled(1.6f)));
+        Scenes.Add(Canvas.OnScreen("Perks", sortOrder: 1000).Holding(
+            Widgets.Wash(Palette.Paper),
+            Widgets.Grid(columns: 4, new Vector2(250, 280), gap: 10, thumbnails)));
+        game.Play(0.1);
+        album.Add("icons", game);
+    }
+
+    static Node Thumbnail(UpgradeData perk)
+    {
+        var thumbnail = perk.ThumbnailTemplate!().As(out UpgradeIcon icon);
+        icon.SetBackground(perk.PowerLevel);
+        icon.SetColor(perk.IconColor);
+        return thumbnail;
+    }
+}
