@@ -28,18 +28,26 @@ public sealed partial class HeadlessGame : HeadlessWorld
     public static HeadlessGame StartFresh(int seed = 1)
     {
         var game = new HeadlessGame(seed);
-        game.Launch();
+        GameScenes.Launch();
+        game.PlayThroughSplash();
         return game;
     }
 
     /// <summary>Closes the game as the window's close button does, lets time pass, and starts it again on the same folder.</summary>
     public void Restart(double secondsAway = 0, Action? whileClosed = null)
     {
+        Reopen(secondsAway, whileClosed);
+        PlayThroughSplash();
+    }
+
+    /// <summary>As <see cref="Restart"/>, but stops before the first frame.</summary>
+    public void Reopen(double secondsAway = 0, Action? whileClosed = null)
+    {
         World.Quit();
         whileClosed?.Invoke();
         Clock.Advance(secondsAway);
         ReplaceWorld();
-        Launch();
+        GameScenes.Launch();
     }
 
     /// <summary>The IDs that scripts know objects by come before node names.</summary>
@@ -49,9 +57,8 @@ public sealed partial class HeadlessGame : HeadlessWorld
             : base.Named(name);
 
     // Plays until the park is up, or until a question holds the splash.
-    void Launch()
+    void PlayThroughSplash()
     {
-        GameScenes.Launch();
         Tick();
         PlayUntil(() => IsParkUp || (Profile.CurrentScenario is null && PopupStackHelper.stack.Count > 0));
     }

@@ -1,22 +1,65 @@
 using static Widgets;
 
+/// <summary>The title picture. Its sky shows at once, so that a question asked at launch has something behind it.</summary>
 public static class SplashScene
 {
-    const int AboveThePark = 40;
+    const int SortOrder = 40;
+    const float LogoScale = 1.72f, FanDegrees = 2.2f;
+
+    static readonly Color[] LetterColors = [Palette.Tangerine, Palette.Gold, Palette.Pink, Palette.Lime, Palette.Aqua];
 
     public static IEnumerable<Node> Build()
     {
         // The jingle is longer than the splash, so its source must outlive the scene.
         Scenes.Add(new Node("Jingle").With(new AudioSource { Clip = AudioClip.Named("jingle") }, out var jingle));
-        var entrance = new ClipPlayer { Clip = new NodeClip(0.3f).Keyed("Title", Channel.Scale, "0:0.6, 0.3:1 OutBack"), PlaysWhenEnabled = true };
+        var entrance = new ClipPlayer { Clip = Entrance(), PlaysWhenEnabled = true };
+        var picture = Group("Picture", Rays(2000, Color.White.WithAlpha(0.5f)).At(0, -60), Meadow(), Bath(), Bubbles(), Title()).With(entrance);
         return
         [
-            Canvas.OnScreen("Splash", AboveThePark)
-                .Holding(
-                    Stretched("ui/sky").Filling(),
-                    Group("Picture", new Node("Title").At(0, 480).Holding(Text(Lettering.Banner, "string_Game_Title")), new Node("Bix").With(new Rig("bix") { Looping = "wave" }))
-                        .With(entrance).As(out var picture))
+            Canvas.OnScreen("Splash", SortOrder)
+                .Holding(Stretched("ui/sky").Filling(), picture)
                 .With(new SplashScreenController { _SplashScreen = picture, _Source = jingle, _Animation = entrance }),
         ];
     }
+
+    static NodeClip Entrance() => new NodeClip(0.3f)
+        .Keyed("Title", Channel.Scale, "0:0.7, 0.3:1 OutBack")
+        .Keyed("Bath", Channel.Scale, "0:0.9, 0.25:1 OutBack");
+
+    static Node Meadow() => Picture("splash/meadow").Anchored(Anchor.Bottom);
+
+    static Node Bath() => new Node("Bath").At(0, -270).Holding(
+        Picture("splash/tub#back"),
+        new Node("Bix").With(new Rig(MascotModels.RigName, Constants.DefaultCostumeID) { Looping = "wave" }).At(0, -110).Scaled(1.95f),
+        Picture("splash/tub#front"),
+        Picture("splash/tub#duck").At(335, 55).Mirrored().Rocking(degrees: 8, seconds: 1));
+
+    static Node Bubbles() => new Node("Bubbles").At(0, -300).With(new Particles("fx/bubble")
+    {
+        Rate = 6,
+        Prewarms = true,
+        Area = new Vector2(Screen.Width, 400),
+        Direction = (80, 100),
+        Speed = (200, 340),
+        Lifetime = 4,
+        Size = (0.5f, 1.4f),
+        Sway = 20,
+    });
+
+    static Node Title()
+    {
+        var name = StringLocalization.Instance.GetString("string_Game_Title");
+        var letters = name.Select((letter, index) => Letter(letter, index, fromMiddle: index - (name.Length - 1) / 2f));
+        return new Node("Title").At(0, 610).Holding(
+            Picture("ui/foam").At(-360, 50).Scaled(1.2f),
+            Picture("ui/foam").At(370, 46).Mirrored(),
+            Ribbon(Tone.Violet, "string_Game_Tagline", width: 860).At(0, -190),
+            Row(0, letters).Scaled(LogoScale));
+    }
+
+    // The letters fan out from the middle, and each rocks to its own beat.
+    static Node Letter(char letter, int index, float fromMiddle) =>
+        Text(Lettering.Banner.In(LetterColors[index % LetterColors.Length]), $"{letter}")
+            .Turned(-fromMiddle * FanDegrees)
+            .Rocking(degrees: 4, seconds: 0.8f + index * 0.07f);
 }

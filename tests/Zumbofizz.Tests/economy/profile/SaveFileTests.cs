@@ -1,0 +1,251 @@
+using System.Text.Json.Nodes;
+
+public sealed class SaveFileTests : IDisposable
+{
+    const string ProfileFile = "save.json", ParkFile = "StandardScenario.json", Key = "q4ta-w2yd-c9k385";
+
+    readonly HeadlessWorld _world = new();
+
+    public SaveFileTests()
+    {
+        Parks.MidGame(_world.LoadPark());
+        _world.Profile.ForceSave();
+    }
+
+    ScenarioInstance Park => _world.Park;
+
+    public void Dispose() => _world.Dispose();
+
+    // printf '\n{"Currency":"42"}' | openssl enc -des-ede -K <the key in hexadecimal> -base64 -A
+    [Fact]
+    public void TheCipherIsTwoKeyTripleDes()
+    {
+        const string fromOpenssl = "Hj1uFqkdxfl/rmsA2vu5zGGY27eHOTAp";
+        Assert.Equal(fromOpenssl, CryptoEngine.Encrypt("\n{\"Currency\":\"42\"}", Key));
+        _world.Data.Write(ParkFile, fromOpenssl + "\n");
+        Assert.Equal(42, (double)Reload().Currency);
+    }
+
+    [Fact]
+    public void BothFilesListTheirKeysInOrder()
+    {
+        Assert.StartsWith("\n{\n", CryptoEngine.Decrypt(_world.Data.Read(ParkFile)!, Key));
+        Assert.Equal(
+            "PlayerID NotificationsStatus RateStatus RatingsPromptLastTime PremiumCurrency FreeBoxNotification GhostsNotification " +
+            "SoundEnabled TotalPlayTime CurrentScenarioID HasMadePurchase HasSeenBankSalePopup LifetimePrestigeCurrency " +
+            "LifetimeEarnedCurrency GDPR CurrentScenario", Keys(Json(ProfileFile)));
+        Assert.Equal(
+            "Currency TotalCurrencyEarned PremiumCurrency PrestigeCurrency BuyMode Generators PurchasedUpgrades PermanentUpgrades " +
+            "LastSaveTime DragBonus DailyBonusAdsMultiplierExpiryTime DailyBonusAdsMultiplierNextResetTime EarnedPrestigeCurrency " +
+            "TimeUntilGachaBoxFree CanPrestige BoughtPrestige Inventory Costumes RedeemedCodes TutorialCheckpoints Bank NextGhostTime " +
+            "TapTimeMeterFillAmount TapTimeMeterFills GuestDisappearTime GuestCooldownTimer BundlesPurchased BundleSaleStartTime " +
+            "PrestigeCount LifetimeAttractionsBought", Keys(Json(ParkFile)));
+        Assert.Equal(
+            "Owned LastCompletionTime Shards StoredCurrency LastStoringTime HostEnterTime PurchasesSinceLastBankIncrease SeenShardLevel " +
+            "GeneratorGhosts", Keys(Json(ParkFile)["Generators"]!["WoodTub"]!));
+        Assert.Equal("mascot_default new unlock", Keys(Json(ParkFile)["Costumes"]!["AvailableCostumes"]![0]!));
+
+        static string Keys(JsonNode node) => string.Join(' ', node.AsObject().Select(member => member.Key));
+    }
+
+    [Fact]
+    public void EveryValueOfBothFilesIsWrittenBackAsItWasRead()
+    {
+        var now = Json(ParkFile)["LastSaveTime"]!.ToJsonString();
+        var park = Json(ParkFile).With("Generators/Ocean", $$"""
+            { "Owned": 20000, "LastCompletionTime": 5.5, "Shards": 3, "StoredCurrency": "7", "LastStoringTime": 6.5, "HostEnterTime": 7.5,
+              "PurchasesSinceLastBankIncrease": 2, "SeenShardLevel": 2,
+              "GeneratorGhosts": [{ "Generator": "Ocean", "StoredCurrency": "12.5", "LastLoggedTime": {{now}} }] }
+            """).With("Costumes/AvailableCostumes/1", """{ "mascot_showercap": true, "new": true, "unlock": true }""")
+            .With("Costumes/EquippedCostume", "\"mascot_showercap\"");
+        Overlay(park, """
+            { "Currency": "1.5E+20", "TotalCurrencyEarned": "2.5", "PremiumCurrency": 3.5, "PrestigeCurrency": "4", "BuyMode": "Max",
+              "PermanentUpgrades": ["Tap1", "Crew1"], "DragBonus": { "ID": "host", "Target": "Ocean", "ExpiryTime": 8.5 },
+              "DailyBonusAdsMultiplierExpiryTime": 9.5, "DailyBonusAdsMultiplierNextResetTime": 10.5, "EarnedPrestigeCurrency": "250",
+              "TimeUntilGachaBoxFree": { "Z": 1.5, "A/B": 2.5 }, "CanPrestige": true, "BoughtPrestige": true, "Inventory": { "TimeWarp": 0, "7": 2 },
+              "RedeemedCodes": ["SOAP"], "TutorialCheckpoints": [{ "key": "Prestige", "value": 1.0 }, { "key": "Other", "value": 2.5 }],
+              "Bank": 950.5, "NextGhostTime": 11.5, "TapTimeMeterFillAmount": 0.25, "TapTimeMeterFills": 3, "GuestDisappearTime": 12.5,
+              "GuestCooldownTimer": 13.5, "BundlesPurchased": ["StarterPack"], "BundleSaleStartTime": { "UpsellPack": 14.5 },
+              "PrestigeCount": 2, "LifetimeAttractionsBought": 15 }
+            """);
+        var profile = JsonNode.Parse("""
+            { "PlayerID": "01234567-89ab-cdef-0123-456789abcdef", "NotificationsStatus": 2, "RateStatus": 3, "RatingsPromptLastTime": 4.5,
+              "PremiumCurrency": 5, "FreeBoxNotification": true, "GhostsNotification": true, "SoundEnabled": false, "TotalPlayTime": 6.5,
+              "CurrentScenarioID": "StandardScenario", "HasMadePurchase": true, "HasSeenBankSalePopup": true,
+              "LifetimePrestigeCurrency": "7", "LifetimeEarnedCurrency": "8", "GDPR": "1", "CurrentScenario": true }
+            """)!;
+        WritePlain(ParkFile, park);
+        WritePlain(ProfileFile, profile);
+        Reload();
+        _world.Profile.ForceSave();
+        Assert.Equal(park.ToJsonString(), Json(ParkFile).ToJsonString());
+        Assert.Equal(profile.ToJsonString(), Json(ProfileFile).ToJsonString());
+
+        static void Overlay(JsonNode file, string members)
+        {
+            foreach (var (key, value) in JsonNode.Parse(members)!.AsObject()) file[key] = value!.DeepClone();
+        }
+    }
+
+    [Fact]
+    public void AnAmountBeyondAnyDoubleSurvivesASave()
+    {
+        Park.Currency = Quad.Pow(10, 5000);
+        Park.ForceSave();
+        Assert.Equal(1, (double)(Reload().Currency / Quad.Pow(10, 5000)), 9);
+    }
+
+    [Theory]
+    [InlineData("Currency", "\"lots\"", "\"0\"")]
+    [InlineData("Currency", "\"NaN\"", "\"0\"")]
+    [InlineData("PremiumCurrency", "\"Infinity\"", "0.0")]
+    [InlineData("BuyMode", "\"Many\"", "\"One\"")]
+    [InlineData("PrestigeCurrency", "5.9", "\"5\"")]
+    [InlineData("PrestigeCurrency", "-1", "\"1.84467440737096E+19\"")]
+    [InlineData("EarnedPrestigeCurrency", "\"?\"", "\"-1\"")]
+    [InlineData("PurchasedUpgrades", """[{"id":"WoodTub_1","count":1},{"id":"WoodTub_1","count":2},{"id":"Gone","count":1},null,7,{"id":"WoodTub_3","count":2000000000}]""", """[{"id":"WoodTub_1","count":1}]""")]
+    [InlineData("PermanentUpgrades", """["Tap1",3,"Crew1"]""", """["Tap1","Crew1"]""")]
+    [InlineData("DragBonus", "null", """{"ID":"host","Target":"cooldown","ExpiryTime":0.0}""")]
+    [InlineData("DragBonus", """{"ID":"host","Target":"Sink","ExpiryTime":5}""", """{"ID":"host","Target":"cooldown","ExpiryTime":0.0}""")]
+    [InlineData("Inventory", """{"A":"many","B":2}""", """{"B":2}""")]
+    [InlineData("TimeUntilGachaBoxFree", """{"A":true}""", """{"A":-1.0}""")]
+    [InlineData("Costumes/EquippedCostume", "\"mascot_gone\"", "\"mascot_default\"")]
+    [InlineData("Costumes/AvailableCostumes/1", "{}", """{"mascot_showercap":false,"new":false,"unlock":false}""")]
+    [InlineData("Generators/WoodTub/GeneratorGhosts", """[{"Generator":"WoodTub","StoredCurrency":5,"LastLoggedTime":1}]""", "[]")]
+    public void ABadValueCostsOnlyItself(string path, string bad, string mended)
+    {
+        var expected = Json(ParkFile).With(path, mended);
+        WritePlain(ParkFile, Json(ParkFile).With(path, bad));
+        Reload().ForceSave();
+        Assert.Equal(expected.ToJsonString(), Json(ParkFile).ToJsonString());
+        Assert.Equal(SaveTrouble.None, _world.Profile.Trouble);
+    }
+
+    [Fact]
+    public void NoKindOfValueUnderAnyKeyStopsALoad()
+    {
+        foreach (var name in (string[])[ProfileFile, ParkFile])
+        {
+            var file = Json(name);
+            foreach (var junk in (string[])["null", "-1", "1e999", "\"\"", "true", "[[],{},null]", """{"0":{},"a":null}"""])
+            {
+                WritePlain(name, new JsonObject(file.AsObject().Select(member => KeyValuePair.Create(member.Key, JsonNode.Parse(junk)))));
+                Reload().Update();
+                _world.Profile.ForceSave();
+                Assert.Equal(SaveTrouble.None, _world.Profile.Trouble);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(""), InlineData("{\n}"), InlineData(" {\"Currency\":"), InlineData("AAAAAAAAAAA="), InlineData("\0\0\0"), InlineData(null)]
+    public void ADamagedFileIsSetAsideAndThePreviousCopyIsUsed(string? damage)
+    {
+        Park.ChangePremiumCurrency(1);
+        Park.ForceSave();
+        damage ??= _world.Data.Read(ParkFile)![..^320];
+        _world.Data.Write(ParkFile, damage);
+        Assert.Equal((500, SaveTrouble.UsedPreviousCopy), (Reload().PremiumCurrency, _world.Profile.Trouble));
+
+        Park.ForceSave();
+        _world.Data.Write(ParkFile, "again");
+        Assert.Equal(500, Reload().PremiumCurrency);
+        Assert.Equal((damage, "again"), (_world.Data.Read($"{ParkFile}.damaged-1"), _world.Data.Read($"{ParkFile}.damaged-2")));
+    }
+
+    [Fact]
+    public void WithBothCopiesOfTheProfileDamagedANewOneKeepsThePark()
+    {
+        _world.Data.Write(ProfileFile, "soggy");
+        _world.Data.Write(ProfileFile + SaveFile.PreviousSuffix, "soggier");
+        Assert.Equal((500, SaveTrouble.StartedAfresh), (Reload().PremiumCurrency, _world.Profile.Trouble));
+        _world.Profile.ForceSave();
+        Assert.Equal(("soggy", "soggier"), (_world.Data.Read("save.json.damaged-1"), _world.Data.Read("save.json.previous.damaged-1")));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFilesAndIsSoonTriedAgain()
+    {
+        var before = (_world.Data.Read(ProfileFile), _world.Data.Read(ParkFile));
+        _world.Log.ExpectError("Could not write");
+        _world.Data.IsFull = true;
+        Park.ChangeCurrency(5);
+        _world.Profile.ForceSave();
+        Assert.Equal((before, 2), ((_world.Data.Read(ProfileFile), _world.Data.Read(ParkFile)), _world.Log.Count("Could not write")));
+
+        _world.Data.IsFull = false;
+        Run(SaveFile.RetrySeconds + 1);
+        Assert.Equal((1_000_005, 1_000_005), ((double)Reload().Currency, (double)_world.Profile.LifetimeEarnedCurrency));
+    }
+
+    [Fact]
+    public void ChangesReachBothFilesEveryFiveMinutes()
+    {
+        Park.ChangeCurrency(5);
+        Run(299);
+        Assert.Equal(("1000000", "1000000"), Written());
+        Run(2);
+        Assert.Equal(("1000005", "1000005"), Written());
+
+        (string?, string?) Written() => ((string?)Json(ParkFile)["Currency"], (string?)Json(ProfileFile)["LifetimeEarnedCurrency"]);
+    }
+
+    [Theory]
+    [InlineData(2, true), InlineData(0.5, false)]
+    public void AClockSetBackByOverAnHourRebasesEveryTimer(double hours, bool repaired)
+    {
+        var then = _world.Profile.CurrentTime;
+        Park.DailyBonusAdsMultiplierExpiryTime = then + 60;
+        Park.ChangeBoxFreeTime(then, GachaDataObject.FreeBoxID);
+        Park.ChangeBoxFreeTime(then, "RetiredBox");
+        Park.ForceSave();
+        _world.Clock.Advance(-hours * 3600);
+        Reload();
+
+        var (now, ahead) = (_world.Profile.CurrentTime, hours * 3600);
+        double[] expected = repaired ? [now, now, -1, -1, 4 * 3600, 3 * 3600, 259_200] : [then, then, -1, then + 60, ahead, ahead, -ahead];
+        double[] actual =
+        [
+            Park.LastSaveTime, Park.GetGeneratorData(0).LastCompletionTime, Park.GetLastGeneratorData().LastCompletionTime,
+            Park.DailyBonusAdsMultiplierExpiryTime, Park.GetBoxFreeTime(GachaDataObject.FreeBoxID), Park.GetBoxFreeTime("RetiredBox"),
+            Park.GetTimeSinceBundleSaleStartTime(PurchasablesDataObject.StarterPackID),
+        ];
+        Assert.Equal(expected, actual);
+    }
+
+    [Theory]
+    [InlineData(149.9, false), InlineData(150, true)]
+    public void FlybysWaitForTheTutorial(float checkpoint, bool enabled)
+    {
+        Park.SetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint, checkpoint);
+        Park.ForceSave();
+        Assert.Equal(enabled, Reload().FlybysEnabled);
+    }
+
+    [Fact]
+    public void AnOlderProfileNamesItsParkAndCountsPrestigeInANumber()
+    {
+        _world.Data.Write(ProfileFile, """ {"CurrentScenario": "StandardScenario", "LifetimePrestigeCurrency": -1, "LifetimeEarnedCurrency": 5}""");
+        _world.ReplaceWorld();
+        Assert.Equal((500, Math.Pow(2, 64), 0), (Park.PremiumCurrency, (double)_world.Profile.LifetimePrestigeCurrency, (double)_world.Profile.LifetimeEarnedCurrency));
+    }
+
+    JsonNode Json(string name) => JsonNode.Parse(CryptoEngine.Decrypt(_world.Data.Read(name)!, Key))!;
+
+    void WritePlain(string name, JsonNode contents) => _world.Data.Write(name, $"\n{contents.ToJsonString()}");
+
+    ScenarioInstance Reload()
+    {
+        _world.ReplaceWorld();
+        return _world.LoadPark();
+    }
+
+    void Run(double seconds)
+    {
+        for (var played = 0.0; played < seconds; played += 0.25)
+        {
+            _world.Tick(0.25);
+            Park.Update();
+        }
+    }
+}
