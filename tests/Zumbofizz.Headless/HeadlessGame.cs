@@ -60,6 +60,6 @@ public sealed partial class HeadlessGame : HeadlessWorld
     void PlayThroughSplash()
     {
         Tick();
-        PlayUntil(() => IsParkUp || (Profile.CurrentScenario is null && PopupStackHelper.stack.Count > 0));
+        PlayUntil(() => IsParkUp || (Scenes.Active == Scenes.Base && PopupStackHelper.stack.Count > 0));
     }
 }

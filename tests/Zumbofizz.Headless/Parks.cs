@@ -1,4 +1,4 @@
-/// <summary>Parks to start a <see cref="HeadlessGame"/> with. Each prepares a new park, which is saved before the game is launched.</summary>
+/// <summary>Parks to start a <see cref="HeadlessGame"/> with. Each prepares a new park, which is saved before the launch.</summary>
 public static class Parks
 {
     /// <summary>Nothing owned and no suds.</summary>
@@ -40,7 +40,11 @@ public static class Parks
     {
         park.IncreaseOwnedGenerators(id, levels);
         var generator = park.GetGeneratorData(id)!;
-        while (generator.FindAvailableUpgrade() is { } perk) park.PurchasedUpgrade(perk.ID, generator.UpgradeResetLevel + 1, forceUpdate: true);
+        while (generator.FindAvailableUpgrade() is { } perk)
+        {
+            park.PurchasedUpgrade(perk.ID, generator.UpgradeResetLevel + 1, forceUpdate: true);
+        }
+
         return generator;
     }
 

@@ -27,7 +27,8 @@ sealed record Offer(GeneratorInstance Generator, UpgradeData? Perk, Quad Price, 
     static Offer Of(ScenarioInstance park, GeneratorInstance generator, double income)
     {
         var (info, owned, tier) = (generator.Info, generator.Owned, generator.UpgradeResetLevel);
-        var perk = info.Upgrades.Select(id => park.FindUpgrade(id)!).First(perk => !generator.IsBought(perk) && (tier == 0 || perk.Type != UpgradeType.AutoCollect));
+        var perk = info.Upgrades.Select(id => park.FindUpgrade(id)!)
+            .First(perk => !generator.IsBought(perk) && (tier == 0 || perk.Type != UpgradeType.AutoCollect));
         var levelsToPerk = Math.Max(0, generator.GetUpgradeUnlockQuantity(perk, tier) - owned);
         var perLevel = IncomeOfOneLevel(generator);
         var perkPrice = generator.GetUpgradeCost(perk, tier);

@@ -34,11 +34,13 @@ static class Report
 
         Console.WriteLine($"{"",6} +{new string('-', ChartWidth)}\n{"",8}0{Clock(longest).PadLeft(ChartWidth - 1)}\n");
 
-        char Mark(int row, int second) =>
-            runs.FindIndex(run => second < run.Length && (int)(Math.Log10(run.Earned[second] + 1) / decadesPerRow) == row) is >= 0 and var index
-                ? (char)('0' + (index + 1) % 10)
-                : ' ';
+        char Mark(int row, int second)
+        {
+            var index = runs.FindIndex(run => second < run.Length && (int)(Math.Log10(run.Earned[second] + 1) / decadesPerRow) == row);
+            return index < 0 ? ' ' : (char)('0' + (index + 1) % 10);
+        }
     }
 
-    static void Row(string title, IEnumerable<string> cells) => Console.WriteLine($"{title,-17}{string.Concat(cells.Select(cell => $"{cell,10}"))}");
+    static void Row(string title, IEnumerable<string> cells) =>
+        Console.WriteLine($"{title,-17}{string.Concat(cells.Select(cell => $"{cell,10}"))}");
 }

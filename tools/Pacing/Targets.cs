@@ -13,8 +13,10 @@ static class Targets
         yield return Within("the first collects by itself", first.FirstAutomatic ?? int.MaxValue, 5 * Minute);
         yield return Within("five are open", first.Opened.GetValueOrDefault(ids[4], int.MaxValue), 30 * Minute);
         yield return Within("the longest wait of the first half hour", first.LongestWait(30 * Minute), 3 * Minute - 1);
-        yield return (first.Length is >= 2 * Hour and <= 4 * Hour, $"the first prestige is offered: {Report.Clock(first.Length)} (2 to 4 hours)");
-        yield return Within("the second run gets as far", runs[1].Earned.TakeWhile(earned => earned < first.Earned[^1]).Count(), first.Length / 2);
+        yield return (first.Length is >= 2 * Hour and <= 4 * Hour,
+            $"the first prestige comes: {Report.Clock(first.Length)} (2 to 4 hours)");
+        var caughtUp = runs[1].Earned.TakeWhile(earned => earned < first.Earned[^1]).Count();
+        yield return Within("the second run gets as far", caughtUp, first.Length / 2);
 
         var allOpen = runs.FindIndex(run => run.Opened.Count == ids.Count) + 1;
         yield return (allOpen is > 0 and <= RunsNeeded, $"all are open in run {allOpen} (by run {RunsNeeded})");

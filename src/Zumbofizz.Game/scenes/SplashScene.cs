@@ -4,7 +4,7 @@ using static Widgets;
 public static class SplashScene
 {
     const int SortOrder = 40;
-    const float LogoScale = 1.72f, FanDegrees = 2.2f;
+    const float LogoScale = 1.56f, LetterGap = -15, FanDegrees = 2.2f;
 
     static readonly Color[] LetterColors = [Palette.Tangerine, Palette.Gold, Palette.Pink, Palette.Lime, Palette.Aqua];
 
@@ -13,7 +13,8 @@ public static class SplashScene
         // The jingle is longer than the splash, so its source must outlive the scene.
         Scenes.Add(new Node("Jingle").With(new AudioSource { Clip = AudioClip.Named("jingle") }, out var jingle));
         var entrance = new ClipPlayer { Clip = Entrance(), PlaysWhenEnabled = true };
-        var picture = Group("Picture", Rays(2000, Color.White.WithAlpha(0.5f)).At(0, -60), Meadow(), Bath(), Bubbles(), Title()).With(entrance);
+        var sunshine = Rays(2000, Color.White.WithAlpha(0.5f)).At(0, -60);
+        var picture = Group("Picture", sunshine, Meadow(), Bath(), Bubbles(), Title()).With(entrance);
         return
         [
             Canvas.OnScreen("Splash", SortOrder)
@@ -54,7 +55,7 @@ public static class SplashScene
             Picture("ui/foam").At(-360, 50).Scaled(1.2f),
             Picture("ui/foam").At(370, 46).Mirrored(),
             Ribbon(Tone.Violet, "string_Game_Tagline", width: 860).At(0, -190),
-            Row(0, letters).Scaled(LogoScale));
+            Row(LetterGap, letters).Scaled(LogoScale));
     }
 
     // The letters fan out from the middle, and each rocks to its own beat.

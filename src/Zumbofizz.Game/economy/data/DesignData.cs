@@ -29,7 +29,8 @@ public static class DesignData
     public static FlybyDataList VendorBurst => Checked<FlybyDataList>("data/vendor.json");
 
     /// <summary>The world's store catalogue.</summary>
-    public static PurchasablesDataObject Purchasables => World.Current.Local<State>().Purchasables ??= LoadPurchasables(ContentFolder.Current);
+    public static PurchasablesDataObject Purchasables =>
+        World.Current.Local<State>().Purchasables ??= LoadPurchasables(ContentFolder.Current);
 
     public static PurchasablesDataObject LoadPurchasables(ContentFolder content)
     {

@@ -12,7 +12,7 @@ public sealed class PurchasablesDataObject : IChecked
 
     public PurchasableData? FindPurchasableData(string ID) => Array.Find(Items, item => item.ID == ID);
 
-    public PurchasableData? FindDataForProductID(string ProductID) => Array.Find(Items, item =>
+    public PurchasableData? FindDataForProductID(string ProductID) => ProductID.Length == 0 ? null : Array.Find(Items, item =>
         item.ProductID == ProductID || item.SaleProductID == ProductID || item.AppStoreSaleProductID == ProductID);
 
     /// <summary>Makes this platform's store IDs the ones in use.</summary>
@@ -35,7 +35,8 @@ public sealed class PurchasablesDataObject : IChecked
         place.That(item.VirtualGood || item.BKProductIDAndroid.Length > 0, nameof(item.BKProductIDAndroid), "is needed to sell the item.");
         place.Each(item.Rewards, (reward, rewardPlace) =>
         {
-            rewardPlace.Known(reward.Type, RewardTypes.Contains(reward.Type) || reward.Type.StartsWith("mascot_", StringComparison.Ordinal));
+            var isCostume = reward.Type.StartsWith("mascot_", StringComparison.Ordinal);
+            rewardPlace.Known(reward.Type, isCostume || RewardTypes.Contains(reward.Type));
             rewardPlace.Within(reward.Quantity, 0);
         });
     }, nameof(Items));

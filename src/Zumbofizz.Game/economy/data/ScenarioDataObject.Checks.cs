@@ -31,7 +31,8 @@ public sealed partial class ScenarioDataObject
             place.NotEmpty(group.CostumeIDs);
             group.Costumes = [.. group.CostumeIDs.Select(id => place.Found(id, GetCostumeData(id), nameof(group.CostumeIDs)))];
         });
-        check.Each(PrestigeRequirements, (need, place) => need.generator = place.Found(need.GeneratorID, GetGeneratorData(need.GeneratorID)));
+        check.Each(PrestigeRequirements, (need, place) =>
+            need.generator = place.Found(need.GeneratorID, GetGeneratorData(need.GeneratorID)));
     }
 
     void CheckRanges(DataCheck check)

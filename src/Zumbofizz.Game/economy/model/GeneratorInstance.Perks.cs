@@ -68,7 +68,8 @@ public sealed partial class GeneratorInstance
     {
         foreach (var id in Info.Upgrades)
         {
-            if (PerkOfThisTier(id) is { } perk && !IsBought(perk) && Owned >= GetUpgradeUnlockQuantity(perk, UpgradeResetLevel)) return perk;
+            if (PerkOfThisTier(id) is not { } perk || IsBought(perk)) continue;
+            if (Owned >= GetUpgradeUnlockQuantity(perk, UpgradeResetLevel)) return perk;
         }
 
         return null;
@@ -81,7 +82,8 @@ public sealed partial class GeneratorInstance
 
     public Quad GetUpgradeCost(UpgradeData data, int resetLevel) => resetLevel <= 0
         ? data.Cost * park.PermanentPerkPriceMultiplier
-        : Info.GetNextCost(GetUpgradeUnlockQuantity(data, resetLevel), 1) * (Quad)LaterTierPriceInLevels * (Quad)park.PermanentPerkPriceMultiplier;
+        : Info.GetNextCost(GetUpgradeUnlockQuantity(data, resetLevel), 1) * (Quad)LaterTierPriceInLevels
+            * (Quad)park.PermanentPerkPriceMultiplier;
 
     /// <summary>The levels between which the perk progress bar runs.</summary>
     public void GetAvailableUpgradeTargets(out float lastOwnedUpgrade, out float nextAvailableUpgrade)

@@ -55,7 +55,7 @@ public sealed partial class ScenarioInstance
         ShouldPlayGhostMinigame = away >= Data.TimeUntilGhostsMinigame;
     }
 
-    /// <summary>Hands what is left of the waiting earnings to the caller, who pays or owes them from now on. Asking again gives 0.</summary>
+    /// <summary>Hands the waiting earnings to the caller, who pays or owes them from now on. Asking again gives 0.</summary>
     public Quad ClaimStartupEarnings() => AwayEarnings?.Release() ?? Quad.Zero;
 
     /// <summary>Moves every automatic attraction over the whole cycles that have run out, and returns what they earned.</summary>

@@ -60,7 +60,8 @@ public sealed partial class ScenarioInstance
     public void SetBundleSaleStartTime(double time, string bundleID) => _BundleStartSaleDate[bundleID] = time;
 
     /// <summary>-1 when its sale never began.</summary>
-    public double GetTimeSinceBundleSaleStartTime(string bundleID) => _BundleStartSaleDate.TryGetValue(bundleID, out var start) ? Now - start : -1;
+    public double GetTimeSinceBundleSaleStartTime(string bundleID) =>
+        _BundleStartSaleDate.TryGetValue(bundleID, out var start) ? Now - start : -1;
 
     public void ChangeBoxFreeTime(double time, string BoxID) => _TimeUntilGachaBoxFree[BoxID] = time;
 

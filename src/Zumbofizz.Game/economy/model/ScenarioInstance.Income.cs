@@ -55,7 +55,8 @@ public sealed partial class ScenarioInstance
 
     public Quad GetProductionAmount(GeneratorInstance generator) => GetProductionAmount(generator, Now);
 
-    public Quad GetProductionAmount(string id, double time) => GetGeneratorData(id) is { } generator ? GetProductionAmount(generator, time) : Quad.Zero;
+    public Quad GetProductionAmount(string id, double time) =>
+        GetGeneratorData(id) is { } generator ? GetProductionAmount(generator, time) : Quad.Zero;
 
     public Quad GetProductionAmount(string id) => GetProductionAmount(id, Now);
 

@@ -42,7 +42,7 @@ public sealed partial class ScenarioInstance
 
         protected override bool Load(JsonItem? jsonData)
         {
-            if (!Utils.ParseJson(jsonData, "ID", out string? name) || !Utils.ParseJson(jsonData, "Target", out string? target)) return false;
+            if (jsonData.Text("ID") is not { } name || jsonData.Text("Target") is not { } target) return false;
             ID = name;
             Target = target.Length == 0 ? Constants.DragBonusCooldown : target;
             ExpiryTime = target.Length == 0 ? 0 : jsonData.Number("ExpiryTime") ?? 0;

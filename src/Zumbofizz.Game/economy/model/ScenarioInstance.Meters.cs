@@ -4,6 +4,9 @@ public sealed partial class ScenarioInstance
     const int PickupSounds = 9;
     const float GuestTimerSaveStep = 10;
 
+    // Fifty fiftieths add up to just under one, and must still fill the meter.
+    const float NearlyFull = 0.9999f;
+
     public double MinimumBank { get; set; } = 800;
     public double BankReward { get; private set; }
     public double BankAdditiveForNextFrame { get; set; }
@@ -38,8 +41,10 @@ public sealed partial class ScenarioInstance
     {
         var tapsToFill = Data.TapTimeData.TapsToFill;
         TapTimeMeterFillAmount += (float)taps / tapsToFill[Math.Clamp(TapTimeMeterFills, 0, tapsToFill.Length - 1)];
-        if (TapTimeMeterFillAmount >= 1) TapTimeMeterFills++;
         SaveData();
+        if (TapTimeMeterFillAmount < NearlyFull) return;
+        TapTimeMeterFillAmount = Math.Max(TapTimeMeterFillAmount, 1);
+        TapTimeMeterFills++;
     }
 
     public void ResetTapTimeMeter()
@@ -54,7 +59,8 @@ public sealed partial class ScenarioInstance
 
     public void ResetGuestCooldownTimer()
     {
-        GuestCooldownTimer = Chance.Range((float)Data.MinGuestCooldownTime, (float)Data.MaxGuestCooldownTime) * PermanentGuestFrequencyMultiplier;
+        var seconds = Chance.Range((float)Data.MinGuestCooldownTime, (float)Data.MaxGuestCooldownTime);
+        GuestCooldownTimer = seconds * PermanentGuestFrequencyMultiplier;
         GuestDisappearTime = -1;
     }
 

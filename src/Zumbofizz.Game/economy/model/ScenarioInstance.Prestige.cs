@@ -72,7 +72,8 @@ public sealed partial class ScenarioInstance
 
     public void UpdatePermanentUpgrades()
     {
-        PermanentGuestFrequencyMultiplier = PermanentTubPriceMultiplier = PermanentPerkPriceMultiplier = PermanentHostGeneratorMultiplier = 1;
+        PermanentGuestFrequencyMultiplier = PermanentHostGeneratorMultiplier = 1;
+        PermanentTubPriceMultiplier = PermanentPerkPriceMultiplier = 1;
         PermanentHostPPSIncrease = PermanentHostFlatIncrease = Quad.Zero;
         PermanentHostTapMultiplier = Quad.One;
         PermanentAutoGenerators.Clear();

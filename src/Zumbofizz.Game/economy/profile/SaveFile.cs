@@ -72,7 +72,8 @@ public sealed class SaveFile(string name)
     {
         foreach (var damaged in _toSetAside.ToList())
         {
-            var newName = Enumerable.Range(1, int.MaxValue).Select(number => name + DamagedSuffix + number).First(free => !Folder.Exists(free));
+            var names = Enumerable.Range(1, int.MaxValue).Select(number => damaged + DamagedSuffix + number);
+            var newName = names.First(free => !Folder.Exists(free));
             if (Folder.Exists(damaged)) Folder.Move(damaged, newName);
             _toSetAside.Remove(damaged);
             Log.Warning($"[SaveFile] Set {damaged} aside as {newName}.");

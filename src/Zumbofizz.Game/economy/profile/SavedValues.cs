@@ -29,9 +29,8 @@ static class SavedValues
         public IEnumerable<string> Texts(string key) => record.Elements(key).Select(element => element.Value).OfType<string>();
 
         /// <summary>The members of an object by name, each read by its position, as a name may look like a path.</summary>
-        public IEnumerable<(string Name, T Value)> Map<T>(string key, Func<JsonItem, string, T> read) => record?[key] is { IsObject: true } map
-            ? map.Members.Select((member, position) => (member.Name, read(map, $"{position}")))
-            : [];
+        public IEnumerable<(string Name, T Value)> Map<T>(string key, Func<JsonItem, string, T> read) =>
+            record?[key] is { IsObject: true } map ? map.Members.Select((member, at) => (member.Name, read(map, $"{at}"))) : [];
     }
 
     /// <summary>Undoes the overflow of an older file's signed counter.</summary>

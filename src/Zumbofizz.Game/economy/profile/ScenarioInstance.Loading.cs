@@ -54,7 +54,7 @@ public sealed partial class ScenarioInstance
         ReadCostumes(file["Costumes"]);
         ReadMascot(file["DragBonus"]);
         ReadTimers(file);
-        CurrentBuyMode = file.Text("BuyMode") == nameof(BuyModeView.GeneratorBuyMode.Max) ? BuyModeView.GeneratorBuyMode.Max : CurrentBuyMode;
+        if (file.Text("BuyMode") == nameof(BuyModeView.GeneratorBuyMode.Max)) CurrentBuyMode = BuyModeView.GeneratorBuyMode.Max;
         CanPrestige = file.Flag("CanPrestige") ?? CanPrestige;
         BoughtPrestige = file.Flag("BoughtPrestige") ?? BoughtPrestige;
         PrestigeCount = file.Integer("PrestigeCount") ?? PrestigeCount;

@@ -90,7 +90,8 @@ public sealed partial class ScenarioInstance
     void WriteInventory(JsonWriter writer)
     {
         var inventory = new OrderedDictionary<string, int>(_Inventory);
-        if (OwedQuantity(RewardType.TimeWarp) is > 0 and var warps) inventory[Constants.TimeWarpID] = GetInventoryAmount(Constants.TimeWarpID) + warps;
+        var warps = OwedQuantity(RewardType.TimeWarp);
+        if (warps > 0) inventory[Constants.TimeWarpID] = GetInventoryAmount(Constants.TimeWarpID) + warps;
         writer.Name("Inventory").BeginObject();
         foreach (var (id, count) in inventory) Save(writer, id, count);
         writer.EndObject();

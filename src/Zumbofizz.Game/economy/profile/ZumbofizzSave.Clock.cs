@@ -3,7 +3,7 @@ public sealed partial class ZumbofizzSave
     // The two clocks always differ a little. More than this, and the wall clock was set forward.
     const double ClockSlack = 1;
 
-    /// <summary>The game clock: local seconds since 1970, read from the wall clock once and then advanced at the end of each frame.</summary>
+    /// <summary>The game clock: local seconds since 1970, set from the wall clock and advanced at the end of each frame.</summary>
     public double CurrentTime { get; private set; }
 
     public double TotalPlayTime { get; private set; }

@@ -124,8 +124,8 @@ public sealed partial class ZumbofizzSave : Singleton<ZumbofizzSave>
         SaveData();
     }
 
-    public void UpdateLeaderboardForCurrency() =>
-        Log.Info(FormattableString.Invariant($"New Zumbo Ranking is: {Quad.Log(LifetimeEarnedCurrency) / Math.Log(10)} from {LifetimeEarnedCurrency}"));
+    public void UpdateLeaderboardForCurrency() => Log.Info(FormattableString.Invariant(
+        $"New Zumbo Ranking is: {Quad.Log(LifetimeEarnedCurrency) / Math.Log(10)} from {LifetimeEarnedCurrency}"));
 
     protected override void Init()
     {

@@ -12,6 +12,8 @@ public sealed class SplashScreenController : Component
 
     public required ClipPlayer _Animation { get; init; }
 
+    public bool _AnimationComplete { get; init; }
+
     public void OnAuthenticationSuccess(bool success)
     {
         if (success) LeaderboardController.Instance.Initialize();
@@ -28,10 +30,17 @@ public sealed class SplashScreenController : Component
         if (profile.SoundEnabled) _Source.Play();
         yield return Wait.Frame;
         SFXController.Instance.StopAudio();
-        yield return Wait.RealSeconds(SecondsShown);
 
         if (!profile.LoadScenario(profile.CurrentScenarioID)) profile.LoadScenario(ScenarioDataObject.StandardID);
+        yield return Wait.RealSeconds(SecondsShown);
+        if (profile.Trouble != SaveTrouble.None) yield return Wait.For(TellOf(profile.Trouble));
         SceneLoader.Instance.LoadScene(ScenarioInstance.Current.Data.SceneName);
         yield return Wait.While(() => _Animation.IsPlaying);
     }
+
+    // Before the park starts, so that neither its offers nor the tutorial can get in the way.
+    static IEnumerable<Wait> TellOf(SaveTrouble trouble) => ErrorAnswerPopup.Instance.OpenLocalizedPopupAndWait(
+        "string_SaveTrouble_Title",
+        trouble == SaveTrouble.UsedPreviousCopy ? "string_SaveTrouble_UsedPreviousCopy" : "string_SaveTrouble_StartedAfresh",
+        "string_Generic_OkButton");
 }

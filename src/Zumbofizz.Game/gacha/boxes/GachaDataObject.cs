@@ -59,7 +59,8 @@ public sealed class GachaDataObject
                 var index = WeightedDraw.Index(Rewards, reward => reward.Chance);
                 if (index < 0) return default;
                 var (type, quantity, _, target) = Rewards[index];
-                if (type != RewardType.Shard || !checkShards || CanUseShards(park.GetGeneratorData(target))) return new(type, quantity, target);
+                var rejected = type == RewardType.Shard && checkShards && !CanUseShards(park.GetGeneratorData(target));
+                if (!rejected) return new(type, quantity, target);
             }
             while (++rejections < MostRejections);
 

@@ -26,10 +26,12 @@ public sealed class DesignDataTests
             var text = HeadlessWorld.Content.ReadText(original);
             var copy = Path.Combine(world.Data.Root, original);
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.WriteAllText(copy, Path.GetFileNameWithoutExtension(copy) == file ? JsonNode.Parse(text)!.With(path, value).ToJsonString() : text);
+            File.WriteAllText(copy,
+                Path.GetFileNameWithoutExtension(copy) == file ? JsonNode.Parse(text)!.With(path, value).ToJsonString() : text);
         }
 
-        var mistake = Assert.Throws<InvalidDataException>(() => DesignData.LoadScenario(new ContentFolder(world.Data.Root), "StandardScenario"));
+        var mistake =
+            Assert.Throws<InvalidDataException>(() => DesignData.LoadScenario(new ContentFolder(world.Data.Root), "StandardScenario"));
         Assert.StartsWith($"data/StandardScenario/{file}.json: {field}: ", mistake.Message);
     }
 
@@ -41,8 +43,10 @@ public sealed class DesignDataTests
         Assert.All(park.Generators, generator => Assert.Equal(10, generator.GetLevel(int.MaxValue)));
         Assert.Equal(park.Upgrades.UpgradeList.Select(perk => perk.ID), park.Generators.SelectMany(generator => generator.Upgrades));
         Assert.Empty(Enum.GetValues<UpgradeData.UpgradeType>().Except(park.Upgrades.UpgradeList.Select(perk => perk.Type)));
-        Assert.Equal([PermanentUpgradeType.Gacha], Enum.GetValues<PermanentUpgradeType>().Except(park.PermanentUpgrades.UpgradeList.Select(perk => perk.Type)));
-        Assert.Empty(Enum.GetValues<EffectCause>().Except(park.Costumes.SelectMany(costume => costume.costumeEffects, (_, effect) => effect.cause)));
+        Assert.Equal([PermanentUpgradeType.Gacha],
+            Enum.GetValues<PermanentUpgradeType>().Except(park.PermanentUpgrades.UpgradeList.Select(perk => perk.Type)));
+        Assert.Empty(Enum.GetValues<EffectCause>().Except(park.Costumes.SelectMany(costume => costume.costumeEffects, (_, effect) =>
+            effect.cause)));
         Assert.Equal(park.Costumes, park.CostumeGroupings.SelectMany(group => group.Costumes));
     }
 
@@ -52,8 +56,10 @@ public sealed class DesignDataTests
         using var game = HeadlessGame.Start();
         var park = game.Park.Data;
         var ranks = park.Generators.SelectMany(generator => generator.ShardMultipliers).ToList();
-        Assert.All(ranks.Select(rank => rank.attractionSprite).Concat(park.Costumes.Select(costume => costume.HeadIcon)), icon => Assert.True(icon!.Exists));
-        Assert.All(ranks.Select(rank => rank.ModelPrefab).Concat(park.Costumes.Select(costume => costume.Mascot)), model => Assert.NotNull(model!()));
+        Assert.All(ranks.Select(rank => rank.attractionSprite).Concat(park.Costumes.Select(costume => costume.HeadIcon)), icon =>
+            Assert.True(icon!.Exists));
+        Assert.All(ranks.Select(rank => rank.ModelPrefab).Concat(park.Costumes.Select(costume => costume.Mascot)), model =>
+            Assert.NotNull(model!()));
         Assert.All(park.Costumes.Where(costume => costume.Gates is [{ TubRank: > 0 }, ..]), costume =>
             Assert.Same(costume, costume.Gates[0].Generator.GetCostumeForLevel(costume.Gates[0].TubRank)));
         Assert.Equal(303, park.GetCostumeData("mascot_chef")!.SortValue);
@@ -65,7 +71,8 @@ public sealed class DesignDataTests
         using var world = new HeadlessWorld();
         var park = world.LoadPark();
         var tub = park.Grow("WoodTub", 10);
-        var perkLines = park.Data.Upgrades.UpgradeList.SelectMany(perk => (string[])[perk.GetDescription(tub, false), perk.GetDescription(tub, true)]);
+        var perkLines =
+            park.Data.Upgrades.UpgradeList.SelectMany(perk => (string[])[perk.GetDescription(tub, false), perk.GetDescription(tub, true)]);
         var costumeLines = park.Data.Costumes.SelectMany(costume => costume.costumeEffects, (_, effect) => effect.GetEffectString());
         List<string> lines = [.. perkLines, .. costumeLines];
         Assert.All(lines, line => Assert.DoesNotMatch(@"string_|[{\[]", line));
@@ -113,7 +120,8 @@ public sealed class DesignDataTests
     public void CostumeEffectsCompoundAndAllRevenueLeavesTimesAlone()
     {
         using var world = new HeadlessWorld();
-        var costume = new CostumeDataObject { costumeEffects = [new(EffectCause.TapBar, 2), new(EffectCause.AllRevenue, 1.5f), new(EffectCause.FlyBy, 4)] };
+        var costume = new CostumeDataObject { costumeEffects = [new(EffectCause.TapBar, 2), new(EffectCause.AllRevenue, 1.5f),
+            new(EffectCause.FlyBy, 4)] };
         Quad tap = 10, flybyAsAmount = 10;
         double time = 10, flyby = 1;
         costume.ApplyEffects(EffectCause.TapBar, ref tap);

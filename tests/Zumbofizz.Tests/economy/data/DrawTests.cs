@@ -17,7 +17,8 @@ public sealed class DrawTests : IDisposable
     [Fact]
     public void ShardsOnlyGoToAttractionsThatCanUseThemUntilAPrestigeIsBought()
     {
-        var box = new GachaDataObject { ID = "Test", Rewards = [new(RewardType.Shard, 2, 1, "WoodTub"), new(RewardType.Shard, 2, 1, "Ocean")] };
+        var box =
+            new GachaDataObject { ID = "Test", Rewards = [new(RewardType.Shard, 2, 1, "WoodTub"), new(RewardType.Shard, 2, 1, "Ocean")] };
         _park.Grow("WoodTub", 1);
         Assert.All(box.GetRandomRewardsFromTable(8), card => Assert.Equal("WoodTub", card.Target));
 

@@ -45,6 +45,7 @@ public sealed class GeneratorDataTests
     {
         ID = "Ranked",
         DisplayName = "base",
-        ShardMultipliers = [.. shards.Select(total => new GeneratorDataObject.ShardsMultiplier { Quantity = total, Multiplier = 2, DisplayName = $"{total}" })],
+        ShardMultipliers = [.. shards.Select(total =>
+            new GeneratorDataObject.ShardsMultiplier { Quantity = total, Multiplier = 2, DisplayName = $"{total}" })],
     };
 }

@@ -93,7 +93,8 @@ public sealed class AwayEarningsTests : IDisposable
         paid.Pay(70);
         paid.PayRest();
         cut.Pay(400);
-        GachaRewardResult[] cards = [new(RewardType.Shard, 4, "Ocean"), new(RewardType.Premium, 7, null), new(RewardType.TimeWarp, 1, null), new(RewardType.Currency, 3, null)];
+        GachaRewardResult[] cards = [new(RewardType.Shard, 4, "Ocean"), new(RewardType.Premium, 7, null),
+            new(RewardType.TimeWarp, 1, null), new(RewardType.Currency, 3, null)];
         foreach (var card in cards)
         {
             var turned = Park.Owe(card);
@@ -130,7 +131,8 @@ public sealed class AwayEarningsTests : IDisposable
         for (var second = 0; second < seconds; second++)
         {
             _world.Tick(1);
-            Park.ChangeCurrency(Park.GetProductionAmount("WoodTub") * Park.GetGeneratorData(0).CompleteAutomaticCycles(_world.Profile.CurrentTime));
+            var cycles = Park.GetGeneratorData(0).CompleteAutomaticCycles(_world.Profile.CurrentTime);
+            Park.ChangeCurrency(Park.GetProductionAmount("WoodTub") * cycles);
             Park.Update();
         }
     }

@@ -72,7 +72,8 @@ public sealed class ParkModelTests : IDisposable
     [InlineData("TapMultiplier", "global", "")]
     public void APerkActsOnItsTargetOnceForEachTier(string type, string target, string changes)
     {
-        _park.Data.Upgrades = new() { UpgradeList = [new() { ID = "Test", Type = Enum.Parse<UpgradeData.UpgradeType>(type), Target = target, Value = 2 }] };
+        _park.Data.Upgrades =
+            new() { UpgradeList = [new() { ID = "Test", Type = Enum.Parse<UpgradeData.UpgradeType>(type), Target = target, Value = 2 }] };
         Assert.Equal(changes, ChangesBy(park => park.PurchasedUpgrade("Test", 2, forceUpdate: true)));
     }
 
@@ -91,7 +92,8 @@ public sealed class ParkModelTests : IDisposable
     [InlineData("Gacha", "", "")]
     public void APermanentPerkActsOnItsTargetOnce(string type, string target, string changes)
     {
-        var perk = new PermanentUpgradeData { ID = "Test", Type = Enum.Parse<PermanentUpgradeData.PermanentUpgradeType>(type), Targets = [target], Value = 0.5 };
+        var perk = new PermanentUpgradeData { ID = "Test", Type = Enum.Parse<PermanentUpgradeData.PermanentUpgradeType>(type),
+            Targets = [target], Value = 0.5 };
         _park.Data.PermanentUpgrades.UpgradeList = [.. _park.Data.PermanentUpgrades.UpgradeList, perk];
         Assert.Equal(changes, ChangesBy(park =>
         {
@@ -138,7 +140,8 @@ public sealed class ParkModelTests : IDisposable
         _park.Update();
         owed.PayRest();
 
-        Assert.Equal((Quad.Zero, Quad.Zero, 0, 0), (_park.Currency, _park.TotalCurrencyEarned, _park.GetNumGeneratorsOwned(), _park.GetPurchasedUpgradeCount()));
+        Assert.Equal((Quad.Zero, Quad.Zero, 0, 0),
+            (_park.Currency, _park.TotalCurrencyEarned, _park.GetNumGeneratorsOwned(), _park.GetPurchasedUpgradeCount()));
         Assert.Equal((500, 5000, 10), ((double)_park.PrestigeCurrency, _park.PremiumCurrency, _park.GetGeneratorData(0).Rank));
         Assert.Equal([true, true, true, false], _park.Generators.Take(4).Select(generator => generator.AutoCompletes));
         Assert.Equal(6, (double)_park.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: true));
@@ -147,7 +150,8 @@ public sealed class ParkModelTests : IDisposable
     [Fact]
     public void ImpossibleChangesAreRefused()
     {
-        Assert.Equal([false, true, false, true], ((int[])[-1, 1, -2, -1]).Select(change => _park.ChangeInventory(Constants.TimeWarpID, change)));
+        Assert.Equal([false, true, false, true],
+            ((int[])[-1, 1, -2, -1]).Select(change => _park.ChangeInventory(Constants.TimeWarpID, change)));
         Assert.False(_park.ChangeCostumeOwned("mascot_unheard_of", true) || _park.ChangeCostumeEquipped("mascot_chef"));
         Assert.True(_park.ChangeCostumeOwned("mascot_chef", true) && _park.ChangeCostumeEquipped("mascot_chef"));
         _park.AddToBank(900);
@@ -182,10 +186,10 @@ public sealed class ParkModelTests : IDisposable
 
         string[] Numbers() => FormattableString.Invariant($"""
             global {(double)park.GlobalCurrencyMultiplier:G6}, income {(double)park.GetProductionAmount("WoodTub"):G6},
-            cycle {park.GetGeneratorData(0).GetCompletionTime():G6}, tap {(double)park.GetHostTapAmount():G6}, tapTime {park.GetTapTimeMaxTime()},
+            cycle {park.GetGeneratorData(0).GetCompletionTime():G6}, tap {(double)park.GetHostTapAmount():G6},
             show {(double)park.HostDrag.UseMultiplier * park.PermanentHostGeneratorMultiplier:G6}, vendor {park.GuestCurrencyMultiplier},
             vendorWait {park.PermanentGuestFrequencyMultiplier}, levelPrice {park.PermanentTubPriceMultiplier},
-            perkPrice {park.PermanentPerkPriceMultiplier}
+            perkPrice {park.PermanentPerkPriceMultiplier}, tapTime {park.GetTapTimeMaxTime()}
             """).Split(',', StringSplitOptions.TrimEntries);
     }
 }

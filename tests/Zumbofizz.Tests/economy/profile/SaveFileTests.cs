@@ -62,7 +62,8 @@ public sealed class SaveFileTests : IDisposable
             { "Currency": "1.5E+20", "TotalCurrencyEarned": "2.5", "PremiumCurrency": 3.5, "PrestigeCurrency": "4", "BuyMode": "Max",
               "PermanentUpgrades": ["Tap1", "Crew1"], "DragBonus": { "ID": "host", "Target": "Ocean", "ExpiryTime": 8.5 },
               "DailyBonusAdsMultiplierExpiryTime": 9.5, "DailyBonusAdsMultiplierNextResetTime": 10.5, "EarnedPrestigeCurrency": "250",
-              "TimeUntilGachaBoxFree": { "Z": 1.5, "A/B": 2.5 }, "CanPrestige": true, "BoughtPrestige": true, "Inventory": { "TimeWarp": 0, "7": 2 },
+              "TimeUntilGachaBoxFree": { "Z": 1.5, "A/B": 2.5 }, "CanPrestige": true, "BoughtPrestige": true,
+              "Inventory": { "TimeWarp": 0, "7": 2 },
               "RedeemedCodes": ["SOAP"], "TutorialCheckpoints": [{ "key": "Prestige", "value": 1.0 }, { "key": "Other", "value": 2.5 }],
               "Bank": 950.5, "NextGhostTime": 11.5, "TapTimeMeterFillAmount": 0.25, "TapTimeMeterFills": 3, "GuestDisappearTime": 12.5,
               "GuestCooldownTimer": 13.5, "BundlesPurchased": ["StarterPack"], "BundleSaleStartTime": { "UpsellPack": 14.5 },
@@ -103,7 +104,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("PrestigeCurrency", "5.9", "\"5\"")]
     [InlineData("PrestigeCurrency", "-1", "\"1.84467440737096E+19\"")]
     [InlineData("EarnedPrestigeCurrency", "\"?\"", "\"-1\"")]
-    [InlineData("PurchasedUpgrades", """[{"id":"WoodTub_1","count":1},{"id":"WoodTub_1","count":2},{"id":"Gone","count":1},null,7,{"id":"WoodTub_3","count":2000000000}]""", """[{"id":"WoodTub_1","count":1}]""")]
+    [InlineData("PurchasedUpgrades", """[{"id":"Ocean_1","count":1},{"id":"Ocean_1","count":2}]""", """[{"id":"Ocean_1","count":1}]""")]
+    [InlineData("PurchasedUpgrades", """[{"id":"Gone","count":1},null,7,{"id":"Ocean_3","count":2000000000}]""", "[]")]
     [InlineData("PermanentUpgrades", """["Tap1",3,"Crew1"]""", """["Tap1","Crew1"]""")]
     [InlineData("DragBonus", "null", """{"ID":"host","Target":"cooldown","ExpiryTime":0.0}""")]
     [InlineData("DragBonus", """{"ID":"host","Target":"Sink","ExpiryTime":5}""", """{"ID":"host","Target":"cooldown","ExpiryTime":0.0}""")]
@@ -225,9 +227,11 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void AnOlderProfileNamesItsParkAndCountsPrestigeInANumber()
     {
-        _world.Data.Write(ProfileFile, """ {"CurrentScenario": "StandardScenario", "LifetimePrestigeCurrency": -1, "LifetimeEarnedCurrency": 5}""");
+        _world.Data.Write(ProfileFile,
+            """ {"CurrentScenario": "StandardScenario", "LifetimePrestigeCurrency": -1, "LifetimeEarnedCurrency": 5}""");
         _world.ReplaceWorld();
-        Assert.Equal((500, Math.Pow(2, 64), 0), (Park.PremiumCurrency, (double)_world.Profile.LifetimePrestigeCurrency, (double)_world.Profile.LifetimeEarnedCurrency));
+        Assert.Equal((500, Math.Pow(2, 64), 0),
+            (Park.PremiumCurrency, (double)_world.Profile.LifetimePrestigeCurrency, (double)_world.Profile.LifetimeEarnedCurrency));
     }
 
     JsonNode Json(string name) => JsonNode.Parse(CryptoEngine.Decrypt(_world.Data.Read(name)!, Key))!;

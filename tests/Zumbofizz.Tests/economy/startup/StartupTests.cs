@@ -41,10 +41,11 @@ public sealed class StartupTests
         using var game = HeadlessGame.Start(Parks.MidGame);
         game.Restart(whileClosed: () => game.Data.Write("StandardScenario.json", ""));
         game.PlayUntil(() => game.Shows("Bix fetched the one before it"));
+        game.TapWhenReady("Center");
+        game.PlayUntil(() => game.IsParkUp);
         Assert.Equal(5, game.Park.GetNumGeneratorsOwned());
 
         game.Restart();
-        game.Play(seconds: 1);
-        Assert.False(game.Shows("A soggy save"));
+        Assert.True(game.IsParkUp);
     }
 }
