@@ -21,9 +21,9 @@ public sealed class LineLayout : LayoutGroup
 
     protected override Vector2 Measure()
     {
-        var size = Along * (Gap * Math.Max(0, Placed.Count - 1));
+        var size = Vector2.Zero;
         for (var i = 0; i < Placed.Count; i++) size = Vector2.Max(size + Placed[i].Size * Along, Placed[i].Size * Across);
-        return size;
+        return size + Along * (Gap * Math.Max(0, Placed.Count - 1));
     }
 
     protected override void PlaceChildren(Vector2 corner, Vector2 content)

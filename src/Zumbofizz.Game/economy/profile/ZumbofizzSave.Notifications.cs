@@ -1,7 +1,5 @@
 public sealed partial class ZumbofizzSave
 {
-    const string AnnouncedBoxID = "GreatBox";
-
     int _FreeFizzBoxNotificationID, _DoubleSudsNotificationID, _GhostsAppearNotificationID;
 
     public void ScheduleAllNotifications()
@@ -13,7 +11,7 @@ public sealed partial class ZumbofizzSave
     }
 
     public void SetNotificationForFreeFizzBox() =>
-        Reschedule(ref _FreeFizzBoxNotificationID, "FreeFizzBox", IfAhead(CurrentScenario?.GetBoxFreeTime(AnnouncedBoxID)));
+        Reschedule(ref _FreeFizzBoxNotificationID, "FreeFizzBox", IfAhead(CurrentScenario?.GetBoxFreeTime(GachaDataObject.FreeBoxID)));
 
     public void SetNotificationForDoubleSuds() =>
         Reschedule(ref _DoubleSudsNotificationID, "DoubleSuds", IfAhead(CurrentScenario?.DailyBonusAdsMultiplierExpiryTime - CurrentTime));

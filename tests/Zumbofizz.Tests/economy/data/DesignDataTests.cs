@@ -120,8 +120,11 @@ public sealed class DesignDataTests
     public void CostumeEffectsCompoundAndAllRevenueLeavesTimesAlone()
     {
         using var world = new HeadlessWorld();
-        var costume = new CostumeDataObject { costumeEffects = [new(EffectCause.TapBar, 2), new(EffectCause.AllRevenue, 1.5f),
-            new(EffectCause.FlyBy, 4)] };
+        var costume = new CostumeDataObject
+        {
+            costumeEffects = [new(EffectCause.TapBar, 2), new(EffectCause.AllRevenue, 1.5f),
+            new(EffectCause.FlyBy, 4)]
+        };
         Quad tap = 10, flybyAsAmount = 10;
         double time = 10, flyby = 1;
         costume.ApplyEffects(EffectCause.TapBar, ref tap);

@@ -92,8 +92,13 @@ public sealed class ParkModelTests : IDisposable
     [InlineData("Gacha", "", "")]
     public void APermanentPerkActsOnItsTargetOnce(string type, string target, string changes)
     {
-        var perk = new PermanentUpgradeData { ID = "Test", Type = Enum.Parse<PermanentUpgradeData.PermanentUpgradeType>(type),
-            Targets = [target], Value = 0.5 };
+        var perk = new PermanentUpgradeData
+        {
+            ID = "Test",
+            Type = Enum.Parse<PermanentUpgradeData.PermanentUpgradeType>(type),
+            Targets = [target],
+            Value = 0.5
+        };
         _park.Data.PermanentUpgrades.UpgradeList = [.. _park.Data.PermanentUpgrades.UpgradeList, perk];
         Assert.Equal(changes, ChangesBy(park =>
         {
