@@ -11,7 +11,7 @@ public static class SharedOverlays
 
     // A question lies above the busy indicator, which would otherwise keep the player from answering.
     public static Node Build() =>
-        Canvas.OnScreen("SharedOverlays", SortOrder).Holding(BusyIndicator(), NotificationQuestion.Build(), Question(), ErrorNotice());
+        Canvas.OnScreen("SharedOverlays", SortOrder).Holding(BusyIndicator(), NotificationQuestion.Build(), RatingPrompt.Build(), Question(), ErrorNotice());
 
     static Node BusyIndicator() => Group("BusyIndicator",
         Group("Overlay",

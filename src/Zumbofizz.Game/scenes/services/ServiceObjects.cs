@@ -5,7 +5,8 @@ public static class ServiceObjects
         new Node("CrashReports").With(new CrashReportActivator()),
         new Node("Analytics").With(new AnalyticsManager()),
         new Node("Purchasing").With(new PurchasingManager()),
-        Ads());
+        Ads(),
+        new Node("Consent").With(new GDPRView()));
 
     public static Node Ads()
     {

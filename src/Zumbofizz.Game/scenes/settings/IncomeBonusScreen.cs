@@ -1,0 +1,90 @@
+using static Widgets;
+
+public static class IncomeBonusScreen
+{
+    const float ButtonSize = 136;
+    const float AnswerWidth = (DialogContentWidth - Space.Medium) / 2;
+    const double SecondsPerHour = 3600;
+
+    static ScenarioDataObject Design => ScenarioInstance.Current.Data;
+
+    /// <summary>The round button for the park's side column.</summary>
+    public static Node Button(BonusTimeAdPopup popup)
+    {
+        var node = new Node("IncomeBonusButton").Sized(ButtonSize, ButtonSize).Pressable()
+            .Holding(
+                ButtonFace("gold", Picture("bonus/bottle", 150).Rocking(degrees: 8, seconds: 1.6f), Tone.Pink).As(out var lit),
+                ButtonFace("grey", Picture("bonus/bottle_grey", 150), Tone.Grey).Hidden().As(out var grey),
+                Panel(Surface.Ink, 172, 54).Named("Timer").At(0, -ButtonSize / 2 - 22).Hidden().As(out Node timer)
+                    .Holding(Text(Lettering.OnInk, out var time, 148)))
+            .With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.BonusMultiplier })
+            .With(new DailyBonusAdsButton { TimerText = time, TimerObject = timer, _Popup = popup, _Icon = lit, _GrayIcon = grey }, out var view);
+        return node.OnClick(view.HandleButtonPressed);
+    }
+
+    public static Node Build(out BonusTimeAdPopup offer)
+    {
+        var screen = AnimatedPopup("IncomeBonus",
+            DialogFrame("string_BonusVideo_Title",
+                Showpiece(),
+                Paragraph(out var noTime, text: Filled("string_BonusVideo_NoTime")),
+                Paragraph(out var addTime, text: Filled("string_BonusVideo_AddTime")),
+                Paragraph(out var maxTime, text: Filled("string_BonusVideo_MaxTime")),
+                Bar(Tone.Cream, DialogContentWidth, 92, out var fill).Holding(
+                    Text(Lettering.OnArtSmall, out var remaining, DialogContentWidth - Space.Huge),
+                    Text(Lettering.OnArtSmall, out var full, DialogContentWidth - Space.Huge, "string_BonusVideo_Full")
+                        .Holding(Flourishes.Confetti())),
+                Row(Space.Medium,
+                    TextButton(Tone.Blue, "string_Generic_NoButton", AnswerWidth).Named("No").As(out Node no),
+                    VideoButton("string_BonusVideo_Watch", AnswerWidth).Named("Yes").As(out Node yes),
+                    TextButton(Tone.Green, "string_BonusVideo_Done", AnswerWidth).Named("Full").As(out Node done))),
+            out var popup);
+
+        offer = new BonusTimeAdPopup
+        {
+            _PopupView = popup,
+            _NoTimeText = noTime,
+            _AddTimeText = addTime,
+            _TimeRemainingText = remaining,
+            _MaxTimeText = maxTime,
+            _FullText = full,
+            NoButton = no,
+            YesButton = yes,
+            FullButton = done,
+            _FillBar = fill,
+            _TimerTweenColors = [Palette.Tangerine, Palette.Gold, Palette.Lime],
+        };
+        no.OnClick(offer.HandleNoClicked);
+        yes.OnClick(offer.HandleYesClicked);
+        done.OnClick(offer.ClosePopup);
+        return screen.With(offer);
+    }
+
+    static Node ButtonFace(string colour, Node bottle, Tone tag) => Group("Face",
+        Stretched($"ui/buttons/{colour}_round_lip").Filling(top: 12, bottom: -12),
+        Stretched($"ui/buttons/{colour}_round").Filling(),
+        bottle.At(-8, 14),
+        Badge(tag, Filled("string_BonusVideo_Multiplier")).At(56, -22));
+
+    static Node Showpiece() => new Node("Picture").Sized(DialogContentWidth, 380).Holding(
+        Rays(500, Palette.Gold),
+        new Node("Bubbles").At(-150, 120).With(new Particles("fx/bubble", "fx/bubble", "fx/sparkle")
+        {
+            Rate = 7,
+            Prewarms = true,
+            Direction = (-10, 70),
+            Speed = (120, 260),
+            Gravity = 60,
+            Lifetime = (1.4f, 2),
+            Size = (0.5f, 1.1f),
+        }),
+        Picture("bonus/bottle", 380).At(-190, -10).Turned(-10).Rocking(),
+        Row(Space.Tiny, CurrencyIcon("Suds", 150), Text(Lettering.Banner.In(Palette.Gold), Filled("string_BonusVideo_Multiplier")))
+            .At(150, -30).Pulsing());
+
+    static string Filled(string key) => StringLocalization.Instance.GetStringWithReplacements(key, new()
+    {
+        ["{amount}"] = $"{Design.BonusAdRewardMultiplier}",
+        ["{time}"] = $"{Design.BonusAdRewardTime / SecondsPerHour:0.#}",
+    });
+}

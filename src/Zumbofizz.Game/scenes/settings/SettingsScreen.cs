@@ -1,0 +1,66 @@
+using static Widgets;
+
+public static class SettingsScreen
+{
+    const float RowHeight = 156;
+    const float KnobWidth = 156, KnobHeight = 96;
+    const float LinkWidth = (DialogContentWidth - Space.Medium) / 2, LinkHeight = 236;
+
+    public static Node Gear(SettingsPopup settings) => RoundButton(Tone.Violet, "gear").Named("SettingsButton").OnClick(settings.OpenPopup);
+
+    public static Node Build(out SettingsPopup settings)
+    {
+        var screen = AnimatedPopup("Settings",
+            DialogFrame("string_Settings_Title",
+                Column(Space.Medium,
+                    Setting("Sound", "sound", "string_Settings_Sound", out var soundOn, out var soundOff),
+                    Setting("Reminders", "bell", "string_Settings_Reminders", out var remindersOn, out var remindersOff)),
+                Row(Space.Medium,
+                    Link(Tone.Violet, "trophy", "", out var serviceText).Named("GameService").As(out Node service),
+                    Link(Tone.Blue, "lifebuoy", "string_Settings_Support", out _).Named("Support").As(out Node support)),
+                TextBox(Lettering.Footnote, out var version, DialogContentWidth, 84))
+            .Closable(out var close),
+            out var popup);
+
+        var view = settings = new SettingsPopup
+        {
+            _PopupView = popup,
+            _SoundOn = soundOn,
+            _SoundOff = soundOff,
+            _NotificationOn = remindersOn,
+            _NotificationOff = remindersOff,
+            _BottomText = version,
+            _GooglePlayObject = service,
+            _GameServiceText = serviceText,
+        };
+        soundOn.Clicked.Bind(() => view.HandleSoundClicked(true));
+        soundOff.Clicked.Bind(() => view.HandleSoundClicked(false));
+        remindersOn.Clicked.Bind(() => view.HandleNotificationClicked(true));
+        remindersOff.Clicked.Bind(() => view.HandleNotificationClicked(false));
+        service.OnClick(view.HandleGameServiceClicked);
+        support.OnClick(view.HandleSupportClicked);
+        close.Clicked.Bind(view.ClosePopup);
+        return screen.With(view);
+    }
+
+    static Node Setting(string name, string icon, string text, out Button on, out Button off) =>
+        Panel(Surface.Card, DialogContentWidth, RowHeight).Named(name).Holding(
+            Icon(icon, 100).Anchored(Anchor.Left, Space.Medium, 2),
+            Text(Lettering.Heading, text, 270).Aligned(Anchor.Left).Anchored(Anchor.Left, 146, 2),
+            Switch(out on, out off).Anchored(Anchor.Right, -Space.Medium, 2));
+
+    static Node Switch(out Button on, out Button off) => Stretched("ui/bars/track", 2 * KnobWidth + Space.Small, KnobHeight + Space.Small)
+        .Holding(
+            Stretched("ui/bars/red", KnobWidth, KnobHeight).As(out Node knob).Holding(Stretched("ui/bars/green").Filling().As(out Image lit)),
+            Side("Off", "string_Settings_Off", out off).At(-KnobWidth / 2, 0),
+            Side("On", "string_Settings_On", out on).At(KnobWidth / 2, 0))
+        .With(new SwitchLook { On = on, Knob = knob, Lit = lit, Travel = KnobWidth / 2 });
+
+    static Node Side(string name, string text, out Button button) => new Node(name).Sized(KnobWidth, RowHeight).Solid()
+        .With(new Button(), out button)
+        .With(new ButtonAudio { SFXName = SFXController.SFXNames.Toggle })
+        .Holding(Text(Lettering.OnArtSmall, text, KnobWidth - Space.Medium));
+
+    static Node Link(Tone tone, string icon, string text, out Label label) => PushButton(tone, LinkWidth, LinkHeight,
+        Column(gap: 0, Icon(icon, 120), Text(Lettering.OnArtSmall, out label, LinkWidth - Space.Large, text)));
+}

@@ -1,0 +1,24 @@
+/// <summary>Asks for consent at the first start. The splash waits for as long as the question is open.</summary>
+public sealed class GDPRView : Component
+{
+    protected override void Start()
+    {
+        if (ZumbofizzSave.Instance.GDPRState == ZumbofizzSave.ConsentNotAsked) StartRoutine(AskForConsent());
+    }
+
+    static IEnumerable<Wait> AskForConsent()
+    {
+        var question = BasicAnswerPopup.Instance;
+        while (true)
+        {
+            yield return Wait.For(question.OpenLocalizedPopupAndWait(
+                "string_GDPR_Title", "string_GDPR_Description", "string_GDPR_Terms", "string_GDPR_Accept"));
+            if (question.SelectedButton == BasicAnswerPopup.Button.Right) break;
+            Links.OpenPrivacyPolicy();
+        }
+
+        ZumbofizzSave.Instance.GDPRState = ZumbofizzSave.ConsentGiven;
+        ZumbofizzSave.Instance.SaveData();
+        World.Current.Service<IRewardedVideoSdk>().SetConsent(true);
+    }
+}
