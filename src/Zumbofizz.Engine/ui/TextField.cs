@@ -21,13 +21,17 @@ public sealed class TextField : Component, IPointerHandler
 
     public bool IsEditing => Input.EditedField == this;
 
+    public UiEvent EditBegan { get; } = new();
+
     public UiEvent<string> EditEnded { get; } = new();
 
     public PointerInterest Interest => PointerInterest.Press;
 
     public void OnClick(PointerEvent pointer)
     {
+        if (IsEditing) return;
         Input.EditedField = this;
+        EditBegan.Raise();
         Show();
     }
 

@@ -8,6 +8,7 @@ public static class GameScenes
         MascotModels.Define();
         RideModels.Define();
         PerkRows.Define();
+        StoreShelves.DefineTemplates();
 
         // Before any scene, because only objects that find the scripting manager in place get their IDs.
         Scenes.Add(new Node("Scripts").With(new VisualScriptingManager()));

@@ -1,0 +1,29 @@
+using static GachaDataObject;
+
+/// <summary>One kind of prize in a box's preview.</summary>
+public sealed class GachaPreviewItem : Component
+{
+    public required Label _Amount { get; init; }
+    public required Node _SudsIcon { get; init; }
+    public required Node _PremiumIcon { get; init; }
+    public required Node _ShardsIcon { get; init; }
+    public required Node _TimeWarpIcon { get; init; }
+    public required Node _GuaranteedBanner { get; init; }
+
+    public void SetData(GachaPreview preview)
+    {
+        var (type, guaranteed, least, most) = preview;
+        _GuaranteedBanner.Active = guaranteed;
+        if (type == RewardType.None) return;
+
+        _SudsIcon.Active = type == RewardType.Currency;
+        _ShardsIcon.Active = type == RewardType.Shard;
+        _TimeWarpIcon.Active = type == RewardType.TimeWarp;
+        _PremiumIcon.Active = type == RewardType.Premium;
+        _Amount.Text = least == most ? Word(type, least) : $"{Word(type, least)}-{Word(type, most)}";
+    }
+
+    static string Word(RewardType type, float quantity) => type == RewardType.Currency
+        ? FormattingHelpers.SudCountToString(ScenarioInstance.Current.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: true) * quantity)
+        : StoreTexts.Number(quantity);
+}

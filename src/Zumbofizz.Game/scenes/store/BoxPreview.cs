@@ -1,0 +1,58 @@
+using static Widgets;
+
+/// <summary>The window that lists a box's prizes.</summary>
+public static class BoxPreview
+{
+    const float PrizeHeight = 116, PrizeIconSize = 88, BuyWidth = 560;
+
+    public static GachaPreviewView Build(out Node screen)
+    {
+        screen = AnimatedPopup("BoxPreview",
+            DialogFrame(Ribbon(Tone.Violet, out var title),
+                new Node("Stage").Sized(DialogContentWidth, 300).Holding(
+                    Rays(460, Palette.Gold), new Node("Box").Scaled(1.15f).Bobbing().As(out var box)),
+                Text(Lettering.Heading, out var prizeCount, DialogContentWidth),
+                Column(Space.Small).Named("Prizes").As(out var prizes),
+                Stretched("ui/buttons/green", BuyWidth, ButtonHeight).Named("Buy").Registered("Box_Buy").Pressable().As(out var buy)
+                    .Holding(Text(Lettering.Heading, out var price, BuyWidth - Space.Huge)))
+            .Closable(out var close),
+            out var popup);
+        var view = new GachaPreviewView
+        {
+            _Popup = popup,
+            _Title = title,
+            _IconContainer = box,
+            _GachaName = prizeCount,
+            _ItemContainer = prizes,
+            _ItemTemplate = Prize,
+            _PriceText = price,
+            _ButtonBG = buy.Require<Image>(),
+            _NormalBG = Sprite.Named("ui/buttons/green"),
+            _OpenBG = Sprite.Named("ui/buttons/gold"),
+        };
+        buy.OnClick(view.HandleBuyPressed);
+        close.Node.Registered("Box_Close").OnClick(view.HandleClosePressed);
+        screen.With(view);
+        return view;
+    }
+
+    static Node Prize() => Panel(Surface.Card, DialogContentWidth, PrizeHeight).Holding(
+            Kind("inline/Suds", "string_Store_PrizeSuds").As(out var suds),
+            Kind("inline/Premium", "string_Store_PrizeGems").As(out var gems),
+            Kind("store/sticker", "string_Store_PrizeShards").As(out var shards),
+            Kind("store/TimeWarp", "string_Store_PrizeWarp").As(out var warp),
+            Text(Lettering.Caption, out var amount, 380).Aligned(Anchor.Right).Anchored(Anchor.Right, -Space.Large, 4),
+            Badge(Tone.Green, "string_Store_Guaranteed", 250).At(40, 4).Turned(4).As(out var guaranteed))
+        .With(new GachaPreviewItem
+        {
+            _Amount = amount,
+            _SudsIcon = suds,
+            _PremiumIcon = gems,
+            _ShardsIcon = shards,
+            _TimeWarpIcon = warp,
+            _GuaranteedBanner = guaranteed,
+        });
+
+    static Node Kind(string icon, string name) =>
+        Row(Space.Small, Picture(icon, PrizeIconSize), Text(Lettering.Body, name)).Anchored(Anchor.Left, Space.Medium, 4).Hidden();
+}

@@ -1,0 +1,61 @@
+using static Widgets;
+
+public sealed partial class StoreShelves
+{
+    const float BoxSize = 300;
+
+    public static void DefineTemplates() => Templates.Define("box", id => Picture($"boxes/{id}", BoxSize));
+
+    static Node Glinting(Node picture) => picture.Holding(
+        Picture("fx/sparkle", 54).At(-105, 70).Pulsing(0.5f, seconds: 1.5f),
+        Picture("fx/sparkle", 40).At(112, -10).Pulsing(0.6f, seconds: 1.9f));
+
+    Node FreeBox(string id)
+    {
+        var icon = Glinting(Picture($"boxes/{id}", 350)).Rocking(degrees: 3);
+        var card = Banner("gold", icon,
+            Text(Lettering.Title, $"string_Box_{id}", WordsWidth),
+            TextBox(Lettering.Detail, "string_Store_FreeBoxDetail", WordsWidth, 96));
+        return Box(id, card, icon, OnBanner(new Node("Offer").Sized(BannerButtonWidth, BannerButtonHeight)));
+    }
+
+    Node PaidBox(string id, string colour)
+    {
+        var icon = Picture($"boxes/{id}", 240).Bobbing(height: 5, seconds: 2.4f);
+        var card = Tile(colour, icon, Text(Lettering.OnArtSmall, $"string_Box_{id}", TileButtonWidth));
+        return Box(id, card, icon, OnTile(new Node("Offer").Sized(TileButtonWidth, TileButtonHeight)));
+    }
+
+    // Only a box that is the player's already opens straight from its tile. Gems are spent in the preview.
+    Node Box(string id, Node card, Node icon, Node offer)
+    {
+        var (width, height) = (offer.Size.X, offer.Size.Y);
+        card.Named($"Box_{id}").Registered($"Box_{id}").Pressable().Holding(
+            offer.Holding(
+                Group("FreePanel",
+                    Text(Lettering.OnArt, out var timer, width - 130).At(36, 0).Holding(Icon("clock", 76).At(-width / 2 + 30, 0)),
+                    TextButton(Tone.Gold, "string_GachaUse_Free", width, height).Named("Free").Pulsing(0.03f).As(out var free)).As(out var freePanel),
+                TextButton(Tone.Green, out var cost, width, height).Named("Price").As(out var price),
+                TextButton(Tone.Gold, "string_Store_OpenBox", width, height).Named("Use").As(out var use),
+                Stock(out var count).Anchored(Anchor.TopRight, 14, 40).As(out var stock)),
+            Icon("info", 56).Anchored(Anchor.TopLeft, 18, -78));
+        var box = new GachaBoxView
+        {
+            BoxID = id,
+            FizzboxIcon = icon,
+            _FreePanel = freePanel,
+            _FreeText = free,
+            _FreeTimer = timer,
+            _CostPanel = price,
+            _CostText = cost,
+            _UsePanel = use,
+            _InventoryPanel = stock,
+            _InventoryText = count,
+        };
+        _boxes.Add(box);
+        free.OnClick(box.HandleOnClick);
+        price.OnClick(box.HandleOnClick);
+        use.OnClick(box.PurchaseBox);
+        return card.With(box).OnClick(box.HandleOnClick);
+    }
+}

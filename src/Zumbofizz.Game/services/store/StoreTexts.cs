@@ -1,0 +1,28 @@
+using System.Globalization;
+
+/// <summary>The wording and the notices that the store's shelves share.</summary>
+public static class StoreTexts
+{
+    public const string GemIcon = "<sprite name=\"Premium\">", SudsIcon = "<sprite name=\"Suds\">";
+
+    public static string Ok => Of("string_Generic_OkButton");
+
+    public static string Of(string key) => StringLocalization.Instance.GetString(key);
+
+    public static string Of(string key, string token, string value) =>
+        StringLocalization.Instance.GetStringWithStringReplacement(key, token, value);
+
+    public static string Of(string key, string token, double value) => Of(key, token, Number(value));
+
+    public static string Number(double value) => value.ToString(CultureInfo.InvariantCulture);
+
+    public static string Gems(double amount) => GemIcon + Number(amount);
+
+    public static string Duration(double seconds) => FormattingHelpers.TimeToString(seconds, addNewLine: false);
+
+    public static void Tell(string titleKey, string body) => BasicAnswerPopup.Instance.OpenPopup(Of(titleKey), body, Ok);
+
+    public static void TellGemsAreShort(double price) => Tell(
+        "string_Gacha_NotEnoughResources_Title",
+        Of("string_Gacha_NotEnoughResources_Body", "{amount}", (int)(price - ScenarioInstance.Current.PremiumCurrency)));
+}

@@ -1,0 +1,6 @@
+public enum StoreContentHorizontalAlignment
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,5 @@
+public enum StoreContentType
+{
+    Heading,
+    Item,
+}
