@@ -18,6 +18,12 @@ sealed class DrawList
     public void ListScreen()
     {
         FindPictures();
+        if (_screens.FindLastIndex(static screen => screen.Canvas!.IsOpaque) is >= 0 and var cover)
+        {
+            for (var i = cover; i < _screens.Count; i++) AddScreen(_screens[i]);
+            return;
+        }
+
         foreach (var screen in _screens)
         {
             if (screen.Order < 0) AddScreen(screen);

@@ -13,6 +13,9 @@ public sealed class Canvas : Component
     /// </summary>
     public int SortOrder { get; set; }
 
+    /// <summary>Set while a screen canvas above the world fills the screen: nothing under it is then drawn or pressed.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>The size that a screen canvas is laid out for. It is scaled to the screen by <see cref="ScaleFactor"/>.</summary>
     public Vector2 ReferenceSize { get; init; } = Screen.Size;
 

@@ -19,6 +19,9 @@ public sealed partial class MiniGameCurrencyCounter : Component
     public required Template _PickupTemplate { get; init; }
     public required Node _PickupTarget { get; init; }
 
+    /// <summary>Where the bubbles fly, for a counter on a screen that covers the park's own place for them.</summary>
+    public Node? _PickupContainer { get; set; }
+
     /// <summary>All that is seen of the counter. It grows and shrinks as the counter comes and goes.</summary>
     public required Node _ParentCamera { get; init; }
 
@@ -103,7 +106,7 @@ public sealed partial class MiniGameCurrencyCounter : Component
     {
         if (_unpaid is not { } owed) return;
         _unpaid = null;
-        if (owed.Suds > Quad.Zero && BubblesPickup.FindContainer() is { } container) Spray(owed, container);
+        if (owed.Suds > Quad.Zero && (_PickupContainer ?? BubblesPickup.FindContainer()) is { } container) Spray(owed, container);
         else if (owed.Suds > Quad.Zero) owed.PayRest();
         else owed.Release();
     }

@@ -19,6 +19,12 @@ public sealed partial class StoreScene
                 Text(Lettering.Banner, "string_Store_Warping", 900).At(0, -500).Pulsing()))
         .With(new CanvasGroup()).With(new ClipPlayer { Clip = WarpFadingIn, PlaysWhenEnabled = true }).Hidden();
 
+    static Node WarpPayout(Node sudsPill, out MiniGameCurrencyCounter counter)
+    {
+        var layer = Group("WarpPayout", MoneyEffects.Counter(sudsPill.Children[0], out counter));
+        return counter._PickupContainer = layer;
+    }
+
     static Node Celebration(StoreScreenPopup store)
     {
         var confetti = Flourishes.Confetti().Hidden();

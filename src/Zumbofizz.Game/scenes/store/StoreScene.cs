@@ -12,7 +12,9 @@ public sealed partial class StoreScene
         var shop = new StorePage(StoreScreenPopup.PremiumTab, "boxes/GreatBox");
         var costumes = new StorePage(StoreScreenPopup.CostumeTab, "store/tabs/costume");
         var cosmic = new StorePage(StoreScreenPopup.CosmicTab, "inline/Golden");
-        var shelves = new StoreShelves(shop.Content);
+        var awning = Awning(out var close, out var sudsPill);
+        var warpPayout = WarpPayout(sudsPill, out var warpCounter);
+        var shelves = new StoreShelves(shop.Content, warpCounter);
         var cosmicSlot = Row(0, cosmic.Button);
         var tabBadge = AlertBadge().Anchored(Anchor.TopRight, 8, 8).Hidden();
         shop.Button.Holding(tabBadge);
@@ -22,7 +24,7 @@ public sealed partial class StoreScene
                 Stretched("store/shop/wall").Filling().Solid(),
                 Group("Pages", shop.Container, costumes.Container.Hidden(), cosmic.Container.Hidden())
                     .Filling(top: AwningHeight, bottom: CounterHeight - Space.Large),
-                Awning(out var close),
+                awning,
                 Counter(shop.Button, costumes.Button, cosmicSlot)),
             out var popup);
         popup.ShowBackdrop = false;
@@ -50,17 +52,15 @@ public sealed partial class StoreScene
         shelves.RestoreButton.OnClick(Store.HandleRestorePurchase);
 
         // Windows that open from a page lie in the store's node, so that they step aside with it during a rank-up.
-        screen.With(Store).With(Store._GachaStoreView).With(Hider).Holding(preview, Celebration(Store));
-        Root = Canvas.OnScreen("StoreScreen", SortOrder).Holding(BankWindows.Reminder(Store, out var reminder), screen, Store.TimeWarpAnimation);
+        screen.With(Store).With(Store._GachaStoreView).Holding(preview, Celebration(Store));
+        Root = Canvas.OnScreen("StoreScreen", SortOrder)
+            .Holding(screen, Store.TimeWarpAnimation, warpPayout, BankWindows.Reminder(Store, out var reminder));
         BankToast = BankWindows.BankToast(reminder);
     }
 
     public Node Root { get; }
 
     public StoreScreenPopup Store { get; }
-
-    /// <summary>For whatever need not be drawn while the store covers it.</summary>
-    public RenderHider Hider { get; } = new();
 
     public Node Button { get; }
 
@@ -74,9 +74,11 @@ public sealed partial class StoreScene
             .With(new ButtonAudio { SFXName = SFXController.SFXNames.EnterStore })
             .Holding(AlertBadge().Anchored(Anchor.TopRight, 16, 20).Hidden().As(out badge));
 
-    static Node Awning(out Node close) => Stretched("store/shop/awning").Across(Anchor.Top, 300).Holding(
+    static Node Awning(out Node close, out Node sudsPill) => Stretched("store/shop/awning").Across(Anchor.Top, 300).Holding(
         Picture("store/shop/sign").At(0, 44).Holding(Text(Lettering.Title, "string_Store_Title", 330).At(0, 2)),
-        CurrencyPill("Premium", out var gems, 270).Anchored(Anchor.TopLeft, Space.Medium, -58).With(new GemBalanceView { _Amount = gems }),
+        CurrencyPill("Premium", out var gems, 280).Anchored(Anchor.TopLeft, Space.Small, -10).With(new GemBalanceView { _Amount = gems }),
+        CurrencyPill("Suds", out var suds, 280).Anchored(Anchor.TopLeft, Space.Small, -104).With(new SudsBalanceView { _Amount = suds })
+            .As(out sudsPill),
         RoundButton(Tone.Red, "close").Named("Close").Anchored(Anchor.TopRight, -Space.Large, -40).Registered("Store_Close").As(out close));
 
     static Node Counter(params Node[] tabs) =>

@@ -69,7 +69,7 @@ public sealed partial class StoreShelves
         });
     }
 
-    Node TimeWarp()
+    Node TimeWarp(MiniGameCurrencyCounter counter)
     {
         var card = Banner("violet", Picture("store/TimeWarp", 330, 290).At(0, 26),
             Text(Lettering.Title, "string_Product_TimeWarp_Title", WordsWidth),
@@ -88,6 +88,7 @@ public sealed partial class StoreShelves
             UseButton = use,
             InventoryParent = stock,
             InventoryCountText = count,
+            CurrencyCounter = counter,
         };
         use.OnClick(item.HandleClick);
         return Selling(card, item);

@@ -15,7 +15,7 @@ public sealed partial class StoreShelves
     readonly List<GachaBoxView> _boxes = [];
     readonly List<ProductItem> _products = [];
 
-    public StoreShelves(Node column)
+    public StoreShelves(Node column, MiniGameCurrencyCounter warpCounter)
     {
         column.Holding(
             Ribbon(Tone.Violet, "string_Store_BoxesHeading"),
@@ -26,7 +26,7 @@ public sealed partial class StoreShelves
                 Bundle(PurchasablesDataObject.StarterPackID, "blue", out var starter),
                 Bundle(PurchasablesDataObject.UpsellPackID, "violet", out _)),
             Ribbon(Tone.Blue, "string_Store_WarpHeading"),
-            TimeWarp(),
+            TimeWarp(warpCounter),
             PremiumArea = Column(Space.Medium,
                 Ribbon(Tone.Pink, "string_Store_GemsHeading"),
                 Bank(starter, out var savings),

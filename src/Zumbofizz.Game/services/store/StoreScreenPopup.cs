@@ -172,6 +172,7 @@ public sealed partial class StoreScreenPopup : Component
         _PopupView.ClosePopup();
         PopupStackHelper.Pop(Node);
         foreach (var tile in Products) tile.OnClick -= InitiatePurchase;
+        _coveringPark?.Stop();
         CoverPark(false);
         OnStoreClose?.Invoke();
     }
@@ -179,12 +180,12 @@ public sealed partial class StoreScreenPopup : Component
     IEnumerable<Wait> CoverParkAfterEntrance()
     {
         yield return Wait.Seconds(EntranceSeconds);
-        Node.Get<RenderHider>()?.HideObjects();
+        CoverPark(true);
     }
 
     void CoverPark(bool covered)
     {
-        _coveringPark?.Stop();
+        Canvas.RootOf(Node)?.IsOpaque = covered && PopupOpen;
         if (covered) Node.Get<RenderHider>()?.HideObjects();
         else Node.Get<RenderHider>()?.ShowObjects();
     }

@@ -14,6 +14,7 @@ public sealed class TimeWarpProductItem : ProductItem
     public required Label InventoryCountText { get; init; }
     public required Label SudCountText { get; init; }
     public required Node UseButton { get; init; }
+    public required MiniGameCurrencyCounter CurrencyCounter { get; init; }
 
     public string RewardSuds { get; private set; } = "";
 
@@ -55,12 +56,15 @@ public sealed class TimeWarpProductItem : ProductItem
         SFXController.Instance.PlayOneShot(SFXController.BankNames.Store, "TimeWarp");
         yield return Wait.Seconds(WindUpSeconds);
 
+        CurrencyCounter.SetMiniGame(Constants.TimeWarpID, usesMascot: false);
+        CurrencyCounter.ShowCounter();
+        CurrencyCounter.AddCurrency(owed.Release());
         yield return Wait.Seconds(CountingSeconds);
 
         animation?.Active = false;
         yield return Wait.Seconds(PauseBeforePayout);
 
-        owed.PayRest();
+        CurrencyCounter.CloseCounterAndGrantReward();
         AnalyticsManager.Instance.TimeWarp(reward);
     }
 }
