@@ -1,4 +1,4 @@
-public partial class BuyModeView
+public sealed partial class BuyModeView
 {
     public enum GeneratorBuyMode
     {

@@ -7,7 +7,7 @@
 public static class ParkLayout
 {
     public const int Attractions = 10;
-    public const float PitchDegrees = 30, FieldOfView = 14;
+    public const float PitchDegrees = 30, FieldOfView = 14, CutOutFieldOfView = 15;
 
     /// <summary>Swipes answer more keenly further on, where the same slide moves the picture less.</summary>
     public const float MinScrollSpeed = 7, MaxScrollSpeed = 30;

@@ -1,6 +1,102 @@
-public static class ParkScene
+using static Widgets;
+
+/// <summary>The park screen. Each feature fills the layers it needs in a partial file of its own, and hands its views to the park's.</summary>
+public sealed partial class ParkScene
 {
     public const string Name = "Park";
 
-    public static IEnumerable<Node> Build() => [new Node("Park")];
+    const int BehindWorld = -1, InterfaceOrder = 10;
+
+    readonly ScenarioInstance _park = ScenarioInstance.Current;
+
+    // The layers of the interface, from back to front. Each is as large as the screen, but for the bottom bar.
+    readonly Node _attractionWidgets = Group("Generator Container");
+    readonly Node _flybys = Group("Flybys");
+    readonly Node _minigames = Group("Minigames");
+    readonly Node _extraButtons = Group("ExtraButtons");
+    readonly Node _bottomBar = new Node("BottomBar").Across(Anchor.Bottom, ParkHud.BottomBarHeight);
+    readonly Node _detail = Group("Detail");
+    readonly Node _hud = Group("Hud");
+    readonly Node _overlays = Group("Overlays");
+    readonly Node _pickups = Group("Pickup Container");
+    readonly Node _popups = Group("Popups");
+
+    /// <summary>What stands in the park besides the land and the attractions.</summary>
+    readonly Node _world = new("World");
+
+    readonly List<GeneratorView> _attractions = [];
+
+    /// <summary>The last thing built, so builders can only use it in what they bind for later.</summary>
+    ScenarioView _view = null!;
+
+    public static IEnumerable<Node> Build() => new ParkScene().Assemble();
+
+    IEnumerable<Node> Assemble()
+    {
+        var cameraNode = ParkLayout.ParkCamera(out var camera)
+            .With(new AudioSource(), out var speaker)
+            .With(new MusicPlayer { _Source = speaker, _Songs = SoundLists.Songs }, out var music);
+        var sites = new Node("Attractions").Holding(_park.Data.Generators.Select(AttractionSite.Build));
+        _attractions.AddRange(sites.Children.Select(site => site.Require<GeneratorView>()));
+
+        _hud.Holding(ParkHud.Readouts(out var readouts));
+        _bottomBar.Holding(ParkHud.Waves(), ParkHud.BuyMode(out var buyMode));
+        var arrows = ParkHud.Arrows(direction => _view.HandleArrowPressed(direction), out var upArrow, out var downArrow);
+        var main = Group("Main", arrows, _extraButtons, _bottomBar, _detail, _hud);
+
+        var controller = new Node("ScenarioView").With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.DoubleCurrency }, out var ads);
+        _view = controller.Attach(new ScenarioView
+        {
+            _SpawnedGenerators = _attractions,
+            _GeneratorContainer = _attractionWidgets,
+            _CompletionBarTemplate = AttractionWidgets.CompletionBar,
+            _LevelViewTemplate = AttractionWidgets.BuyButton,
+            _ClosedSignTemplate = AttractionWidgets.ClosedSign,
+            _OpeningSoonTemplate = AttractionWidgets.OpeningSoonSign,
+            _HostTimeTemplate = MascotWidgets.WorkTimer,
+
+            _MainCameraTransform = cameraNode,
+            _CameraForSlide = camera,
+            _CameraStartPos = ParkLayout.CameraStart,
+            _CameraMoveVector = ParkLayout.CameraMoveVector,
+            _CameraMaxDistance = ParkLayout.CameraMaxDistance,
+            _CutOutFieldOfView = ParkLayout.CutOutFieldOfView,
+            MinCameraScrollSpeed = ParkLayout.MinScrollSpeed,
+            MaxCameraScrollSpeed = ParkLayout.MaxScrollSpeed,
+
+            _MainContainer = main,
+            _CurrencyView = readouts.Container,
+            _PPSText = readouts.Income,
+            _BubblesMoveTarget = readouts.SudsIcon,
+            _BuyModeViews = [buyMode],
+            _Arrows = arrows,
+            _UpArrow = upArrow,
+            _DownArrow = downArrow,
+            _BottomBar = _bottomBar,
+            _ExtraButtons = _extraButtons,
+            _MusicPlayer = music,
+            _AdDisplayer = ads,
+        });
+
+        var ground = Swipeable(Canvas.OnScreen("Ground", BehindWorld).Solid());
+        var screen = Canvas.OnScreen("ParkCanvas", InterfaceOrder).Holding(
+            Swipeable(_attractionWidgets), Swipeable(ParkHud.Sky()), Wheeled(_flybys), _minigames, main, _overlays, _pickups, _popups);
+        Wheeled(arrows);
+
+        // The controller starts before whatever asks it for the park.
+        return [controller, cameraNode, ground, ParkLand.Land(), Wheeled(sites), Swipeable(_world), screen];
+    }
+
+    /// <summary>The wheel scrolls the park while the pointer is over the node or anything in it.</summary>
+    Node Wheeled(Node node)
+    {
+        node.Attach(new PointerEvents()).WheelTurned += _view.HandleWheel;
+        return node;
+    }
+
+    Node Swipeable(Node node)
+    {
+        Wheeled(node).Require<PointerEvents>().Dragged += _view.HandleGroundDrag;
+        return node;
+    }
 }

@@ -1,0 +1,139 @@
+/// <summary>An attraction's production bar. It is running, full and waiting for a tap, or too fast to follow.</summary>
+public sealed class CompletionBarView : SwipeableFollower
+{
+    public const string CollectClip = "bubble_collect_FANCY_MK2", RestingClip = "bubble_collect_bubbles";
+
+    const float CollectDelay = 0.5f;
+    const float PulseScale = 1.5f, PulseSeconds = 0.2f;
+
+    string _CurrentCompletionAmountText = "";
+    bool _Popping, _PlayingResize, _isRunning, _repeats;
+    double _cycleStart, _cycleTime;
+    int _shownSeconds = -1;
+
+    /// <summary>Raised half a second after the tap, while the bubble pops.</summary>
+    public event Action? OnClicked;
+
+    public required Node Container { get; init; }
+
+    public required Label CompletionTime { get; init; }
+
+    public required Image FillBar { get; init; }
+
+    public required Node RegularImage { get; init; }
+
+    public required Node FullImage { get; init; }
+
+    public required Node FastAuto { get; init; }
+
+    public required Node Timer { get; init; }
+
+    public required Node FullEarnedAmount { get; init; }
+
+    public required Node FullEarnedSparkle { get; init; }
+
+    public required Label[] GenerationAmountText { get; init; }
+
+    public required Rig Collect_Skeleton { get; init; }
+
+    /// <summary>Keeps the bar as <see cref="SetFill"/> left it. Otherwise it runs on with the clock between calls.</summary>
+    public bool IsHeld { get; set; }
+
+    static double Now => ZumbofizzSave.Instance.CurrentTime;
+
+    public static bool IsFast(double cycleTime, bool auto) => auto && cycleTime < 1;
+
+    public void SetActive(bool active) => Container.Active = active;
+
+    public bool IsActive() => Container.Active;
+
+    public void SetFill(double elapseTime, double maxTime, bool auto)
+    {
+        var isFast = IsFast(maxTime, auto);
+        var isFull = !auto && maxTime <= elapseTime;
+        (_cycleStart, _cycleTime, _repeats, _isRunning) = (Now - elapseTime, maxTime, auto, !isFast && !isFull);
+        if (!_isRunning) _Popping = false;
+
+        FastAuto.Active = isFast;
+        RegularImage.Active = !isFast;
+        Timer.Active = !isFull;
+        FullImage.Active = isFull || _Popping;
+        FullEarnedAmount.Active = FullEarnedSparkle.Active = isFull;
+        if (_isRunning) ShowProgress(elapseTime);
+    }
+
+    public void SetText(string text)
+    {
+        var changed = _CurrentCompletionAmountText.Length > 0 && _CurrentCompletionAmountText != text;
+        foreach (var label in GenerationAmountText) label.Text = text;
+        _CurrentCompletionAmountText = text;
+        if (changed && Node.IsActiveInScene && !_PlayingResize) StartRoutine(PulseAmount());
+    }
+
+    public void HandlePressed()
+    {
+        if (!TakesTaps || !FullImage.Active || Collect_Skeleton.ClipName == CollectClip) return;
+        _Popping = true;
+        Collect_Skeleton.Play(CollectClip, fade: 0);
+        Collect_Skeleton.Completed -= PopComplete;
+        Collect_Skeleton.Completed += PopComplete;
+        StartRoutine(ReportTap());
+    }
+
+    public void PopComplete(RigTrack trackEntry)
+    {
+        Collect_Skeleton.Completed -= PopComplete;
+        Collect_Skeleton.Play(RestingClip, loop: true);
+        FullImage.Active = _Popping = false;
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        if (!_isRunning || IsHeld || !Container.Active) return;
+        var elapsed = Now - _cycleStart;
+        if (_repeats) ShowProgress(elapsed % _cycleTime);
+        else SetFill(elapsed, _cycleTime, auto: false);
+    }
+
+    void ShowProgress(double elapsed)
+    {
+        FillBar.FillAmount = (float)elapsed / (float)_cycleTime;
+        var seconds = (int)(_cycleTime - elapsed + 1);
+        if (seconds == _shownSeconds) return;
+        _shownSeconds = seconds;
+        CompletionTime.Text = TimeTexts.Of(seconds);
+    }
+
+    IEnumerable<Wait> ReportTap()
+    {
+        yield return Wait.Seconds(CollectDelay);
+        OnClicked?.Invoke();
+    }
+
+    IEnumerable<Wait> PulseAmount()
+    {
+        _PlayingResize = true;
+        try
+        {
+            foreach (var label in GenerationAmountText) label.Node.ScaleTo(PulseScale, PulseSeconds).Then(label.Node.ScaleTo(1, PulseSeconds));
+            yield return Wait.Seconds(2 * PulseSeconds);
+        }
+        finally
+        {
+            _PlayingResize = false;
+        }
+    }
+
+    /// <summary>The bars count through the same few texts for ever, so each is made once.</summary>
+    sealed class TimeTexts
+    {
+        readonly Dictionary<int, string> _texts = [];
+
+        public static string Of(int seconds)
+        {
+            var texts = World.Current.Local<TimeTexts>()._texts;
+            return texts.TryGetValue(seconds, out var text) ? text : texts[seconds] = FormattingHelpers.TimeToString(seconds, addNewLine: true);
+        }
+    }
+}

@@ -1,0 +1,100 @@
+// What an attraction shows when it earns, opens, improves or has the mascot over it.
+public sealed partial class GeneratorView
+{
+    public const string SceneryTrigger = "Play";
+
+    public OneHitSkeletonAnimation? _Glitter { get; init; }
+
+    public OneHitSkeletonAnimation? _BigGlitter { get; init; }
+
+    /// <summary>Plays each time it is activated, as does <see cref="_RankEffect"/>.</summary>
+    public required Node _PerkEffect { get; init; }
+
+    public required Node _RankEffect { get; init; }
+
+    public required Node HoverHighlight { get; init; }
+
+    /// <summary>Where the mascot stands to entertain.</summary>
+    public required Node _BuskerLocation { get; init; }
+
+    /// <summary>Off for <see cref="_UIHideSeconds"/> while the attraction opens.</summary>
+    public required Canvas _UICanvas { get; init; }
+
+    public float _UIHideSeconds { get; init; } = 3;
+
+    public Node? EarnedBubblesMoveTarget { get; set; }
+
+    /// <summary>No effect needs waiting for.</summary>
+    public bool ImproveEffectPlaying => false;
+
+    /// <summary>Shows the amount over the attraction and pays it into the park.</summary>
+    public void ShowSudsEarned(Quad amount, bool manual)
+    {
+        Park.ChangeCurrency(amount);
+    }
+
+    public void ShowGlitter(bool big) => (big ? _BigGlitter : _Glitter)?.ShowAnimation(destroy: false);
+
+    public void PlayRankUpEffect()
+    {
+        Cheer();
+        SFXController.Instance.PlayOneShot(SFXController.BankNames.Common, "TubRankUp");
+    }
+
+    public void PlayPerkBuyEffect()
+    {
+        bFirstUpdate = true;
+        Restart(_PerkEffect);
+        Cheer();
+    }
+
+    public void ShowHoverHighlight(bool show) => HoverHighlight.Active = show;
+
+    /// <summary>Puts the mascot's figure beside the ride, or takes it away.</summary>
+    public void ShowActivated(bool activated)
+    {
+        _BuskerLocation.DestroyChildren();
+        if (!activated || Park.HostEquippedCostume.Mascot is not { } figure) return;
+        _BuskerLocation.Spawn(figure).GetInChildren<Animator>()?.SetBool("IsEntertaining", true);
+    }
+
+    static void Restart(Node effect)
+    {
+        effect.Active = false;
+        effect.Active = true;
+    }
+
+    void Cheer()
+    {
+        Restart(_RankEffect);
+    }
+
+    void CelebrateOpening()
+    {
+        _ShowingScenery = true;
+        StartRoutine(RevealScenery());
+        _Scenario.StartRoutine(_Scenario.ShowTubPurchase(this, 1));
+        Cheer();
+        StartRoutine(HideCanvasForAWhile());
+    }
+
+    /// <summary>One piece after another, faster and faster.</summary>
+    IEnumerable<Wait> RevealScenery()
+    {
+        const float FirstPause = 0.15f, Quickening = 0.1f;
+        for (var slot = 0; slot < _Scenery.Count; slot++)
+        {
+            if (_Scenery[slot] is not { } piece) continue;
+            yield return Wait.Seconds(MathF.Pow(FirstPause, 1 + slot * Quickening));
+            piece.Active = _ShowingScenery;
+            piece.Get<Animator>()?.SetTrigger(SceneryTrigger);
+        }
+    }
+
+    IEnumerable<Wait> HideCanvasForAWhile()
+    {
+        _UICanvas.Enabled = false;
+        yield return Wait.Seconds(_UIHideSeconds);
+        _UICanvas.Enabled = true;
+    }
+}

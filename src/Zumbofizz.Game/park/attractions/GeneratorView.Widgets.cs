@@ -1,0 +1,138 @@
+// The buy button, the production bar, the mascot timer and the two signs.
+public sealed partial class GeneratorView
+{
+    /// <summary>Up to this step of the tutorial no cycle advances.</summary>
+    const float LastCheckpointWithoutProduction = 59;
+
+    /// <summary>Up to this step of the tutorial the mascot's work counts as done at once.</summary>
+    const float LastCheckpointWithoutWorkTime = 150;
+
+    bool _ShowingUI = true;
+    Quad _CurrencyNeeded = Quad.Zero;
+    (int Level, int Count) _shownOffer = (-1, 0);
+    (Quad Amount, bool PerSecond)? _shownProduction;
+
+    public required Node LevelViewTarget { get; init; }
+
+    public required Node CompletionBarTarget { get; init; }
+
+    public required Node OpeningSoonTarget { get; init; }
+
+    public float OpeningSoonSignScale { get; init; } = 1;
+
+    public LevelView? LevelView { get; private set; }
+
+    public CompletionBarView? CompletionBar { get; private set; }
+
+    public HostTimerView? HostTime { get; private set; }
+
+    public Node? ClosedSign { get; private set; }
+
+    public Node? OpeningSoonSign { get; private set; }
+
+    float Checkpoint => Park.GetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint);
+
+    public void SetLevelView(LevelView view)
+    {
+        (LevelView, view.Target) = (view, LevelViewTarget);
+        view.OnClicked += HandleBuyClick;
+    }
+
+    public void SetCompletionBar(CompletionBarView view)
+    {
+        (CompletionBar, view.Target) = (view, LevelViewTarget);
+        view.OnClicked += HandleCompletionBarClick;
+    }
+
+    public void SetHostTimerView(HostTimerView view) => (HostTime, view.Target, view.Node.Active) = (view, CompletionBarTarget, false);
+
+    public void SetClosedSign(Node sign)
+    {
+        (ClosedSign, sign.Active, closedSignActive) = (sign, false, false);
+        sign.Get<ObjectFollower>()?.Target = LevelViewTarget;
+    }
+
+    public void SetOpeningSoonSign(Node sign)
+    {
+        sign.Get<ObjectFollower>()?.Target = OpeningSoonTarget;
+        OpeningSoonSign = sign.Scaled(OpeningSoonSignScale);
+        sign.Active = Data.Owned < 1;
+    }
+
+    public void ShowUI(bool show)
+    {
+        _ShowingUI = show;
+        ShowWidgets();
+    }
+
+    void ShowWidgets()
+    {
+        var (isOwned, hasHost) = (Data.Owned > 0, Data.HostEnterTime >= 0);
+        var inPlay = _ShowingUI && !Park.InMiniGame;
+        LevelView?.Node.Active = inPlay && (isOwned || Park.IsNextUnlockedTub(DataObject.ID));
+        CompletionBar?.SetActive(inPlay && isOwned && !hasHost);
+        ClosedSign?.Active = inPlay && isOwned && closedSignActive;
+        HostTime?.Node.Active = _ShowingUI && isOwned && hasHost;
+
+        // It keeps its size on the screen, which would not suit a zoomed park.
+        OpeningSoonSign?.Active = !isOwned && !_Scenario.GeneratorFocused;
+    }
+
+    void RefreshBuyButton()
+    {
+        if (LevelView is null) return;
+        var hasPerk = Data.UpgradeAvailable(out var perkPrice);
+        LevelView.ShowActionIndicator(hasPerk, perkPrice);
+        if (hasPerk) return;
+
+        var level = Data.Owned;
+        Data.GetAvailableUpgradeTargets(out var lastPerk, out var nextPerk);
+        LevelView.SetFill(level < 1 || level >= nextPerk || lastPerk == nextPerk ? 1 : (level - lastPerk) / (nextPerk - lastPerk));
+
+        var offer = LevelOffer.For(Data, Park);
+        LevelView.SetInteractable(offer.CanBeBought);
+        if (_shownOffer == (level, offer.Count) && _CurrencyNeeded == offer.Price) return;
+
+        var strings = StringLocalization.Instance;
+        (_shownOffer, _CurrencyNeeded) = ((level, offer.Count), offer.Price);
+        LevelView.SetBuyPriceText(FormattingHelpers.SudCountToString(offer.Price));
+        LevelView.SetBuyCountText($"x{offer.Count}");
+        LevelView.SetLevelText(level < 1 ? strings.GetString("string_LevelView_Unlock") : $"{strings.GetString("string_Generic_Level")} {level}");
+    }
+
+    void RefreshBar()
+    {
+        if (CompletionBar is null || curPrefab is null) return;
+        var cycle = Data.GetCompletionTime();
+        RefreshProductionText(CompletionBar, perSecond: CompletionBarView.IsFast(cycle, Data.AutoCompletes));
+
+        var isHeld = Checkpoint <= LastCheckpointWithoutProduction;
+        if (isHeld) Data.LastCompletionTime = Now;
+        var elapsed = Now - Data.LastCompletionTime;
+        FollowCycle(Math.Min((float)(elapsed / cycle), 1));
+        CompletionBar.SetFill(elapsed, cycle, Data.AutoCompletes);
+        CompletionBar.IsHeld = isHeld;
+    }
+
+    void RefreshProductionText(CompletionBarView bar, bool perSecond)
+    {
+        var amount = perSecond ? Data.GetProductionPerSecond() : Park.GetProductionAmount(Data);
+        if (_shownProduction is { } shown && shown.Amount == amount && shown.PerSecond == perSecond) return;
+        _shownProduction = (amount, perSecond);
+        var digits = FormattingHelpers.SudCountToString(amount, out var suffix, out _, canShowDecimals: true);
+        bar.SetText(!perSecond ? digits + suffix : suffix.Length > 0 ? $"{digits} {suffix}/s" : $"{digits}/s");
+    }
+
+    void RefreshHostTimer()
+    {
+        if (Data.HostEnterTime < 0 || HostTime is null) return;
+        if (Park.GetDragBonusForTarget(DataObject.ID) is not { } work)
+        {
+            Data.HostExited();
+            return;
+        }
+
+        if (Checkpoint <= LastCheckpointWithoutWorkTime) HostTime.ActivateCollection(true);
+        else HostTime.SetFill(Now - (work.ExpiryTime - work.UseTime), work.UseTime);
+    }
+}

@@ -1,0 +1,59 @@
+/// <summary>An attraction's buy button. While a perk waits to be bought, an indicator stands in its place.</summary>
+public sealed class LevelView : SwipeableFollower
+{
+    StateButton? _Button;
+
+    public event Action? OnClicked;
+
+    public required Label LevelText { get; init; }
+
+    public required Label BuyCountText { get; init; }
+
+    public required Label BuyPriceText { get; init; }
+
+    public required Node ButtonBase { get; init; }
+
+    public required OneHitSkeletonAnimation SpentSuds { get; init; }
+
+    /// <summary>The progress towards the next perk.</summary>
+    public required Image FillImage { get; init; }
+
+    public required Node ActionIndicator { get; init; }
+
+    public required Node ActionIndicatorAffordable { get; init; }
+
+    public void SetLevelText(string text) => LevelText.Text = text;
+
+    public void SetBuyCountText(string text) => BuyCountText.Text = text;
+
+    public void SetBuyPriceText(string text) => BuyPriceText.Text = "<sprite name=\"Suds\"> " + text;
+
+    public void SetInteractable(bool interactable) => _Button?.Interactable = interactable;
+
+    public void SetFill(float percent) => FillImage.FillAmount = percent;
+
+    public void ShowActionIndicator(bool show, Quad price)
+    {
+        var affordable = price <= ScenarioInstance.Current.Currency;
+        ActionIndicator.Active = show && !affordable;
+        ActionIndicatorAffordable.Active = show && affordable;
+        ButtonBase.Active = !show;
+    }
+
+    public void PlaySpentSuds() => SpentSuds.ShowAnimation(destroy: false);
+
+    public void HandlePressed()
+    {
+        if (TakesTaps) OnClicked?.Invoke();
+    }
+
+    protected override void OnCreated() => _Button = Node.Get<StateButton>();
+
+    protected override void Start()
+    {
+        base.Start();
+        if (Target?.GetInParents<GeneratorView>() is not { } attraction) return;
+        ActionIndicatorAffordable.Require<Button>().Clicked.Add(attraction.HandleGeneratorClick);
+        ActionIndicator.Get<Button>()?.Clicked.Add(attraction.HandleGeneratorClick);
+    }
+}

@@ -1,0 +1,23 @@
+// The queue of what a start or a return to the game has to show.
+public sealed partial class ScenarioView
+{
+    bool _CheckingEvents;
+
+    /// <summary>Runs take turns, and each looks afresh at what is left to show.</summary>
+    public IEnumerable<Wait> CheckEvents()
+    {
+        while (_CheckingEvents) yield return Wait.Frame;
+        _CheckingEvents = true;
+        try
+        {
+            while (GeneratorFocused) yield return Wait.Frame;
+            if (CurrentScenario.ShouldPromptForDoubleEarnings) yield return Wait.For(OfferDoubleEarnings());
+
+            yield return Wait.For(ShowNewRanks());
+        }
+        finally
+        {
+            _CheckingEvents = false;
+        }
+    }
+}

@@ -1,0 +1,84 @@
+// The offer to double what the park earned while the player was away. However it ends, the earnings are paid once.
+public sealed partial class ScenarioView
+{
+    const float PauseAfterOffer = 1;
+
+    bool _StartUpAdShowing;
+
+    public AdDisplayer? _AdDisplayer { get; init; }
+
+    public IEnumerable<Wait> PromptForDoubleMoney()
+    {
+        var adName = (_AdDisplayer?.AdZoneID ?? AdMediatorManager.AdZoneID.DoubleCurrency).ToString();
+        var (popup, strings) = (BasicAnswerPopup.Instance, StringLocalization.Instance);
+        var earnings = FormattingHelpers.SudCountToString(CurrentScenario.StartupEarnings);
+        AnalyticsManager.Instance.TrackAdPrompt(adName);
+        yield return Wait.For(popup.OpenPopupAndWait(
+            strings.GetString("string_ReturnBonusPopup_Title"),
+            strings.GetStringWithStringReplacement("string_ReturnBonusPopup_Body", "{value}", earnings),
+            strings.GetString("string_Generic_NoButton"),
+            strings.GetString("string_Generic_YesButton")));
+
+        var accepted = popup.SelectedButton == BasicAnswerPopup.Button.Right;
+        AnalyticsManager.Instance.TrackAdResponse(adName, accepted);
+        if (accepted && _AdDisplayer is not null) _AdDisplayer.ShowVideo();
+        else EndReturnOffer();
+    }
+
+    public IEnumerable<Wait> ReceiveCurrencyWithCounter(Quad amount)
+    {
+        CurrentScenario.ChangeCurrency(amount);
+        Profile.SaveData();
+        yield break;
+    }
+
+    public void HandleRewardedAdComplete(AdDisplayer displayer, Dictionary<string, float> rewards)
+    {
+        foreach (var (name, quantity) in rewards)
+        {
+            if (!name.Equals("currency", StringComparison.OrdinalIgnoreCase)) continue;
+            var amount = CurrentScenario.ClaimStartupEarnings() * (Quad)quantity;
+            var total = CurrentScenario.Currency + amount;
+            StartRoutine(ReceiveCurrencyWithCounter(amount));
+            AnalyticsManager.Instance.TrackAdReward(
+                "DoubleCurrency", "currency", "coins", AnalyticsManager.GetExponent(amount), AnalyticsManager.GetExponent(total));
+        }
+    }
+
+    public void HandleAdWillClose(AdDisplayer displayer) => EndReturnOffer();
+
+    public void HandleAdFailedToDisplay(AdDisplayer displayer)
+    {
+        CurrentScenario.ShouldPromptForDoubleEarnings = CurrentScenario.AwayEarnings is { IsOpen: true };
+        _StartUpAdShowing = false;
+    }
+
+    void ListenToAds()
+    {
+        if (_AdDisplayer is null) return;
+        _AdDisplayer.OnAdFailedToDisplay += HandleAdFailedToDisplay;
+        _AdDisplayer.OnAdWillClose += HandleAdWillClose;
+        _AdDisplayer.OnRewardedAdComplete += HandleRewardedAdComplete;
+    }
+
+    IEnumerable<Wait> OfferDoubleEarnings()
+    {
+        while (CurrentScenario.ShouldPromptForDoubleEarnings)
+        {
+            yield return Wait.Until(static () => BasicAnswerPopup.Instance.IsClosed() && ErrorAnswerPopup.Instance.IsClosed());
+            (CurrentScenario.ShouldPromptForDoubleEarnings, _StartUpAdShowing) = (false, true);
+            yield return Wait.For(PromptForDoubleMoney());
+            while (_StartUpAdShowing) yield return Wait.Frame;
+        }
+
+        yield return Wait.Seconds(PauseAfterOffer);
+    }
+
+    /// <summary>Pays the plain earnings, unless a reward has claimed them.</summary>
+    void EndReturnOffer()
+    {
+        _StartUpAdShowing = false;
+        var earnings = CurrentScenario.ClaimStartupEarnings();
+        if (earnings > Quad.Zero) StartRoutine(ReceiveCurrencyWithCounter(earnings));
+    }
+}

@@ -1,0 +1,118 @@
+using static Widgets;
+
+/// <summary>One attraction's place in the world. Positions are screen points from the foot of the ride.</summary>
+public static class AttractionSite
+{
+    /// <summary>How much larger the detail screen shows a ride, and at which height of the screen its foot then is.</summary>
+    const float Zoom = 1.2f, ZoomedFootY = 1040;
+
+    const float SceneryScale = 0.78f;
+    const int EffectsOrder = 5;
+
+    static readonly Vector2 ScenerySpread = new(0.7f, 0.85f);
+    static readonly Vector2 WidgetRow = new(0, -146);
+    static readonly Rect Extent = new(-620, -260, 1240, 1000);
+
+    public static Node Build(GeneratorDataObject attraction, int index)
+    {
+        Node[] scenery = [.. RideModels.Scenery(attraction.ID).Select(piece => SceneryPiece(piece.Sprite, piece.Offset))];
+        var inwards = -MathF.Sign(ParkLayout.SiteX(index));
+        var site = new Node(attraction.ID).AtSite(index).Holding(
+            ParkLayout.Pad(out var ground),
+            Layer("Marks", ParkLayout.PadOrder + 1).As(out Canvas marks).Holding(Highlight().As(out var highlight)),
+            Layer("Ride", 0)
+                .Holding(scenery.Where(piece => piece.AnchoredPosition.Y > 0))
+                .Holding(new Node("Model").Scaled(ParkLayout.RideScale).As(out var model))
+                .Holding(scenery.Where(piece => piece.AnchoredPosition.Y <= 0))
+                .Holding(
+                    new Node("Busker").At(250 * inwards, -70).Scaled(0.62f).As(out var busker),
+                    new Node("TapArea").Sized(640, 500).At(0, 150).Solid()),
+            Layer("Effects", EffectsOrder).Holding(new Node("Middle").At(0, 150).As(out var middle).Holding(
+                Flourishes.Glitter(out var glitter),
+                Flourishes.BigGlitter(out var bigGlitter),
+                PerkEffect().As(out var perkEffect),
+                RankEffect().As(out var rankEffect))),
+            new Node("Widgets").At(WidgetRow.X, WidgetRow.Y).As(out var widgets),
+            new Node("Bar").At(WidgetRow.X + AttractionWidgets.BarX, WidgetRow.Y).As(out var bar),
+            new Node("Sign").As(out var sign),
+            new Node("ZoomPoint").As(out var zoomPoint));
+        zoomPoint.Position = ParkLayout.ZoomPoint(index, Zoom, ZoomedFootY);
+
+        return site
+            .With(new PointerEvents(), out var pointer)
+            .With(new AudioSource { Clip = AudioClip.Named("ambience"), Loop = true }, out var ambience)
+            .With(new GeneratorView
+            {
+                DataObject = attraction,
+                ModelContainer = model,
+                _Scenery = scenery,
+                _GroundSprite = ground,
+                _eventTrigger = pointer,
+                Ambience = ambience,
+                _UICanvas = marks,
+                HoverHighlight = highlight,
+                _BuskerLocation = busker,
+                _BubbleBurstPoint = middle,
+                _Glitter = glitter,
+                _BigGlitter = bigGlitter,
+                _PerkEffect = perkEffect,
+                _RankEffect = rankEffect,
+                CameraZoomPoint = zoomPoint,
+                LevelViewTarget = widgets,
+                CompletionBarTarget = bar,
+                OpeningSoonTarget = sign,
+            });
+    }
+
+    static Node Layer(string name, int order) => new Node(name).With(new Canvas { Mode = CanvasMode.Upright, SortOrder = order, Extent = Extent });
+
+    static Node SceneryPiece(string sprite, Vector2 offset) =>
+        new Node("Scenery").At(offset.X * ScenerySpread.X, offset.Y * ScenerySpread.Y).Scaled(SceneryScale)
+            .Holding(Picture(sprite).Named("Piece"))
+            .With(new Animator()
+                .StillState("Standing")
+                .State("Sprouting", new NodeClip(0.45f).Keyed("Piece", Channel.Scale, "0:0, 0.45:1 OutBack"))
+                .Go("Standing", "Sprouting", trigger: GeneratorView.SceneryTrigger)
+                .Go("Sprouting", "Standing", atEnd: true));
+
+    static Node Highlight() => new Node("Highlight").Hidden().Holding(
+        Rays(900, Palette.Gold).At(0, 130),
+        Picture("park/highlight").Pulsing(0.03f, seconds: 0.8f));
+
+    /// <summary>A fountain of water.</summary>
+    static Node PerkEffect() => new Node("PerkEffect").Hidden().With(new Particles("fx/droplet", "fx/bubble", "fx/bubble")
+    {
+        Burst = 36,
+        Area = new(260, 40),
+        Direction = (55, 125),
+        Speed = (600, 1300),
+        Gravity = 2000,
+        Lifetime = (0.8f, 1.3f),
+        Size = (0.6f, 1.3f),
+    });
+
+    /// <summary>A cloud of foam, dense enough to change the ride behind, and stars.</summary>
+    static Node RankEffect() => new Node("RankEffect").Hidden().Holding(
+        new Node("Foam").With(new Particles("fx/puff")
+        {
+            Burst = 16,
+            Area = new(420, 240),
+            Speed = (120, 420),
+            Drag = 2.5f,
+            Lifetime = (0.55f, 0.85f),
+            Size = (1.3f, 2.2f),
+            Spin = (-60, 60),
+        }),
+        new Node("Stars").With(new Particles("fx/star", "fx/sparkle")
+        {
+            Burst = 22,
+            Speed = (500, 1200),
+            Drag = 2.4f,
+            Gravity = 500,
+            Lifetime = (0.9f, 1.4f),
+            Size = (0.7f, 1.4f),
+            Spin = (-200, 200),
+            Colors = [Palette.Gold, Palette.Gold, Color.White],
+        }),
+        Flourishes.Confetti(pieces: 36).Scaled(0.7f));
+}

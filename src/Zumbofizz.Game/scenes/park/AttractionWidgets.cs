@@ -1,0 +1,120 @@
+using static Widgets;
+
+/// <summary>What follows each attraction across the screen: the bar and the buy button side by side below it, and its signs.</summary>
+public static class AttractionWidgets
+{
+    public const float BarX = -(ButtonWidth + Gap) / 2;
+
+    const float BarWidth = 384, BarHeight = 100, ButtonWidth = 280, BuyHeight = 152, Gap = 18;
+    const float ButtonX = (BarWidth + Gap) / 2;
+    const float AmountWidth = 200, TimerWidth = 84;
+
+    public static Node CompletionBar()
+    {
+        var container = Group("Container").Hidden().Solid().PoppingIn().Holding(
+            Stretched("ui/bars/track").Filling(),
+            Group(
+                "Running",
+                Bar(Tone.Blue, BarWidth - TimerWidth + Space.Tiny, BarHeight, out var fill).Anchored(Anchor.Left),
+                Text(Lettering.OnArtSmall, out var amount, AmountWidth - Space.Medium).At(0, 0),
+                TextBox(Lettering.OnInk, out var time, TimerWidth - Space.Small, BarHeight - Space.Tiny)
+                    .Anchored(Anchor.Right, -Space.Small).As(out var timer)).As(out var running),
+            Group(
+                "Fast",
+                new Node("Stream").Inset(Space.Tiny).With(new Mask { CornerRadius = BarHeight / 2 - Space.Tiny })
+                    .Holding(new Node("Flow").With(new Rig("park/stream"))),
+                Text(Lettering.OnArtSmall, out var rate, BarWidth - 130).At(38, 0)).Hidden().As(out var fast),
+            Group("Full", Picture("park/full_bar").PoppingIn(from: 0.85f)).Hidden().As(out var full),
+            Text(Lettering.OnArt, out var fullAmount, BarWidth - 140).At(38, 4).Hidden().As(out var fullText),
+            Sparkles(BarWidth, BarHeight).Hidden().As(out var sparkles),
+            new Node("Bubble").At(48 - BarWidth / 2, 4).With(new Rig("park/collect") { Looping = CompletionBarView.RestingClip }, out var bubble));
+
+        return new Node("CompletionBar").Sized(BarWidth, BarHeight).Holding(container)
+            .With(new Button())
+            .With(new ButtonLook { Face = container.Parent! })
+            .With(new PointerEvents(), out var pointer)
+            .With(new CompletionBarView
+            {
+                Offset = new Vector3(BarX, 0, 0),
+                Container = container,
+                RegularImage = running,
+                FillBar = fill,
+                Timer = timer,
+                CompletionTime = time,
+                FastAuto = fast,
+                FullImage = full,
+                FullEarnedAmount = fullText,
+                FullEarnedSparkle = sparkles,
+                GenerationAmountText = [amount, rate, fullAmount],
+                Collect_Skeleton = bubble,
+                _eventTrigger = pointer,
+            }, out var view)
+            .OnClick(view.HandlePressed);
+    }
+
+    public static Node BuyButton()
+    {
+        var content = Group(
+            "Offer",
+            Text(Lettering.OnArtTiny, out var level, ButtonWidth - 90).At(-8, 38),
+            Text(Lettering.OnArtSmall, out var price, ButtonWidth - Space.Large).At(0, -4),
+            Bar(Tone.Gold, ButtonWidth - 70, 22, out var progress).At(0, -44),
+            Badge(Tone.Pink, out var count, 88).Anchored(Anchor.TopRight, 24, 34).Scaled(0.92f));
+        var button = PushButton(Tone.Green, ButtonWidth, BuyHeight, content, new StateButton()).Named("LevelView").Silent();
+        var buy = Group("Buy", [.. button.Children]).PoppingIn();
+
+        button.Holding(
+                buy,
+                PerkIndicator(Tone.Cream, "string_LevelView_PerkWaiting").Named("PerkWaiting").As(out var waiting),
+                PerkIndicator(Tone.Violet, "string_LevelView_PerkReady").Named("PerkReady").As(out var ready)
+                    .Holding(Sparkles(ButtonWidth, BuyHeight), AlertBadge().Anchored(Anchor.TopRight, 16, 22)),
+                Flourishes.SpentSuds(out var spent))
+            .With(new PointerEvents(), out var pointer)
+            .With(new LevelView
+            {
+                Offset = new Vector3(ButtonX, 0, 0),
+                ButtonBase = buy,
+                LevelText = level,
+                BuyPriceText = price,
+                BuyCountText = count,
+                FillImage = progress,
+                ActionIndicator = waiting,
+                ActionIndicatorAffordable = ready,
+                SpentSuds = spent,
+                _eventTrigger = pointer,
+            }, out var view);
+        view.OnClicked += static () => SFXController.Instance.PlaySFX(SFXController.SFXNames.Cash);
+        return button.OnClick(view.HandlePressed);
+    }
+
+    /// <summary>Hangs over the full bar, while the ride waits to be collected.</summary>
+    public static Node ClosedSign() => new Node("ClosedSign")
+        .With(new ObjectFollower { Offset = new Vector3(BarX - 40, BarHeight / 2 - Space.Small, 0) })
+        .Holding(new Node("Entrance").PoppingIn().Holding(
+            Picture("park/closed_sign").Rocking(4).Holding(Text(Lettering.OnArtTiny, "string_Park_Closed", 150).At(0, 72))));
+
+    public static Node OpeningSoonSign() => new Node("OpeningSoon")
+        .Holding(new Node("Entrance").PoppingIn(from: 0.8f).Holding(
+            new Node("Site").With(new Rig("park/opening_soon")),
+            Picture(out var icon, 176).At(0, 238).Bobbing(4, seconds: 2.6f),
+            Text(Lettering.Caption, out var name, 330).At(0, 128),
+            Text(Lettering.OnArtSmall, "string_Park_OpeningSoon", 320).At(0, 372)))
+        .With(new OpeningSoonView { _Icon = icon, _Name = name });
+
+    static Node PerkIndicator(Tone tone, string text) =>
+        PushButton(tone, ButtonWidth, BuyHeight, Group(
+                "Caption",
+                Picture("park/perk", 96).At(-80, 2).Rocking(8, seconds: 1.6f),
+                TextBox(tone == Tone.Cream ? Lettering.Detail : Lettering.OnArtSmall, text, 150, 112).At(46, 0)))
+            .Hidden()
+            .PoppingIn();
+
+    static Node Sparkles(float width, float height) => new Node("Sparkles").With(new Particles("fx/sparkle")
+    {
+        Rate = 4,
+        Area = new(width, height),
+        Lifetime = (0.5f, 0.9f),
+        Size = (0.45f, 0.85f),
+        Spin = (-90, 90),
+    });
+}

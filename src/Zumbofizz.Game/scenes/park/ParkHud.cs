@@ -1,0 +1,55 @@
+using static Widgets;
+
+/// <summary>What stays in place while the park scrolls: readouts, sky, arrows and the bottom bar.</summary>
+public static class ParkHud
+{
+    public const float BottomBarHeight = 200;
+
+    /// <summary>The two buttons at the ends of the bottom bar are this large, and this far from their corners.</summary>
+    public static readonly Vector2 BarButtonSize = new(236, 156), BarButtonMargin = new(40, 16);
+
+    const float SkyHeight = 270;
+
+    public static Node Readouts(out Parts parts)
+    {
+        var income = Panel(Surface.Ink, 340, 84).Named("Income").Anchored(Anchor.Top, 0, -158)
+            .Holding(Text(Lettering.OnInk, out var incomeText, 296).At(0, -7));
+        var suds = Panel(Surface.Pill, 520, 160).Named("Suds").Anchored(Anchor.Top, 0, -24).Holding(
+            CurrencyIcon("Suds", 112).At(-172, 4).As(out var sudsIcon),
+            Text(Lettering.Amount, out var amount, 330).At(54, 24),
+            Text(Lettering.Accent, out var magnitude, 330).At(54, -36));
+        var gems = CurrencyPill("Premium", out var gemAmount, 240).Named("Premium").Anchored(Anchor.TopRight, -22, -44);
+        var container = new Node("Readouts").Across(Anchor.Top, SkyHeight).Holding(income, suds, gems);
+        parts = new Parts(container, sudsIcon, incomeText);
+        return container;
+    }
+
+    /// <summary>The clouds that the park slides under. Nothing beneath them can be pressed.</summary>
+    public static Node Sky() => Group("Sky", ParkLand.Clouds(), new Node("Cover").Across(Anchor.Top, SkyHeight).Solid());
+
+    /// <summary>The water of the bottom bar, which also keeps the pointer off what lies under it.</summary>
+    public static Node Waves() => new Node("Waves").Filling().Solid().Holding(
+        new Node("Water").Anchored(Anchor.Bottom).With(new Rig("park/waves")));
+
+    public static Node BuyMode(out BuyModeView view) =>
+        PushButton(Tone.Gold, BarButtonSize.X, BarButtonSize.Y, Group(
+                "Caption",
+                Text(Lettering.OnArtTiny, "string_BuyMode_Title", 190).At(0, 32),
+                Text(Lettering.Title, out var mode, 190).At(0, -18)))
+            .Named("BuyMode")
+            .Anchored(Anchor.BottomRight, -BarButtonMargin.X, BarButtonMargin.Y)
+            .With(new BuyModeView { _Text = mode }, out view)
+            .OnClick(view.HandleButtonClicked)
+            .Registered("BuyMode_Button");
+
+    public static Node Arrows(Action<int> press, out Node up, out Node down) => Group(
+        "Arrows",
+        Arrow("UpArrow", "park/arrows#up", () => press(1)).Anchored(Anchor.Top, 0, -262).As(out up),
+        Arrow("DownArrow", "park/arrows#down", () => press(-1)).Anchored(Anchor.BottomRight, -92, BottomBarHeight + 24).As(out down));
+
+    static Node Arrow(string name, string sprite, Action press) =>
+        new Node(name).Sized(132, 124).Hidden().Pressable().OnClick(press).Registered(name)
+            .Holding(new Node("Entrance").PoppingIn().Holding(Picture(sprite).Bobbing(9, seconds: 0.9f)));
+
+    public sealed record Parts(Node Container, Node SudsIcon, Label Income);
+}
