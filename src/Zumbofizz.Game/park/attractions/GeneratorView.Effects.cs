@@ -12,6 +12,8 @@ public sealed partial class GeneratorView
 
     public required Node _RankEffect { get; init; }
 
+    public required Template _EarnedCurrencyPrefab { get; init; }
+
     public required Node HoverHighlight { get; init; }
 
     /// <summary>Where the mascot stands to entertain.</summary>
@@ -30,7 +32,11 @@ public sealed partial class GeneratorView
     /// <summary>Shows the amount over the attraction and pays it into the park.</summary>
     public void ShowSudsEarned(Quad amount, bool manual)
     {
-        Park.ChangeCurrency(amount);
+        const float StartAbove = 100, Rise = 240, TravelSeconds = 0.75f;
+        var earned = _Scenario._GeneratorContainer.Spawn(_EarnedCurrencyPrefab).Require<EarnedCurrency>();
+        (earned.Target, earned.Offset) = (CompletionBarTarget, new Vector3(0, StartAbove, 0));
+        (earned.UpMovement, earned.TravelTime) = (Rise, TravelSeconds);
+        earned.StartRoutine(earned.ShowSudsAndKill(amount, true, manual ? EarnedBubblesMoveTarget : null));
     }
 
     public void ShowGlitter(bool big) => (big ? _BigGlitter : _Glitter)?.ShowAnimation(destroy: false);

@@ -14,6 +14,10 @@ public sealed partial class ScenarioView
     /// <summary>Whether the income counts the attractions that need a tap as well.</summary>
     public bool ShowAllPPS { get; init; }
 
+    public required MoneyView _SudsView { get; init; }
+
+    public required MoneyView _PremiumView { get; init; }
+
     public required Label _PPSText { get; init; }
 
     public Image? _PrestigeFill { get; init; }
@@ -30,10 +34,14 @@ public sealed partial class ScenarioView
     void StartReadouts()
     {
         _PPSAmount = CurrentScenario.GetGeneratorsPPS(onlyAutomatic: true, giveBaseCost: false);
+        _SudsView.SetCurrencyFixed(CurrentScenario.Currency);
+        _PremiumView.SetCurrencyFixed(CurrentScenario.PremiumCurrency);
     }
 
     void UpdateMoneyReadouts()
     {
+        _SudsView.SetCurrencyAmount(CurrentScenario.Currency);
+        _PremiumView.SetCurrencyAmount(CurrentScenario.PremiumCurrency);
     }
 
     void UpdateIncomeReadout()

@@ -1,9 +1,11 @@
 // The offer to double what the park earned while the player was away. However it ends, the earnings are paid once.
 public sealed partial class ScenarioView
 {
-    const float PauseAfterOffer = 1;
+    const float PauseAfterOffer = 1, PauseBeforePayout = 0.3f;
 
     bool _StartUpAdShowing;
+
+    public required MiniGameCurrencyCounter _MinigameCounter { get; init; }
 
     public AdDisplayer? _AdDisplayer { get; init; }
 
@@ -27,9 +29,11 @@ public sealed partial class ScenarioView
 
     public IEnumerable<Wait> ReceiveCurrencyWithCounter(Quad amount)
     {
-        CurrentScenario.ChangeCurrency(amount);
+        _MinigameCounter.ShowCounter();
+        _MinigameCounter.AddCurrency(amount);
+        yield return Wait.Seconds(_MinigameCounter.MaxTimeToCountUp + PauseBeforePayout);
+        _MinigameCounter.CloseCounterAndGrantReward();
         Profile.SaveData();
-        yield break;
     }
 
     public void HandleRewardedAdComplete(AdDisplayer displayer, Dictionary<string, float> rewards)

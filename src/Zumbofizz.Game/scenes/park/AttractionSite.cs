@@ -4,7 +4,7 @@ using static Widgets;
 public static class AttractionSite
 {
     /// <summary>How much larger the detail screen shows a ride, and at which height of the screen its foot then is.</summary>
-    const float Zoom = 1.2f, ZoomedFootY = 1040;
+    const float Zoom = 1.05f, ZoomedFootY = 1130;
 
     const float SceneryScale = 0.78f;
     const int EffectsOrder = 5;
@@ -57,6 +57,7 @@ public static class AttractionSite
                 _BigGlitter = bigGlitter,
                 _PerkEffect = perkEffect,
                 _RankEffect = rankEffect,
+                _EarnedCurrencyPrefab = MoneyEffects.EarnedAmount,
                 CameraZoomPoint = zoomPoint,
                 LevelViewTarget = widgets,
                 CompletionBarTarget = bar,

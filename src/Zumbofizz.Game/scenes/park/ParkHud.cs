@@ -19,8 +19,10 @@ public static class ParkHud
             Text(Lettering.Amount, out var amount, 330).At(54, 24),
             Text(Lettering.Accent, out var magnitude, 330).At(54, -36));
         var gems = CurrencyPill("Premium", out var gemAmount, 240).Named("Premium").Anchored(Anchor.TopRight, -22, -44);
+        suds.With(new MoneyView { _MoneyText = amount, _NameText = magnitude }, out var sudsView);
+        gems.With(new MoneyView { _MoneyText = gemAmount, Truncate = true }, out var gemsView);
         var container = new Node("Readouts").Across(Anchor.Top, SkyHeight).Holding(income, suds, gems);
-        parts = new Parts(container, sudsIcon, incomeText);
+        parts = new Parts(container, sudsView, gemsView, sudsIcon, incomeText);
         return container;
     }
 
@@ -51,5 +53,5 @@ public static class ParkHud
         new Node(name).Sized(132, 124).Hidden().Pressable().OnClick(press).Registered(name)
             .Holding(new Node("Entrance").PoppingIn().Holding(Picture(sprite).Bobbing(9, seconds: 0.9f)));
 
-    public sealed record Parts(Node Container, Node SudsIcon, Label Income);
+    public sealed record Parts(Node Container, MoneyView Suds, MoneyView Premium, Node SudsIcon, Label Income);
 }

@@ -18,7 +18,7 @@ public sealed partial class ParkScene
     readonly Node _detail = Group("Detail");
     readonly Node _hud = Group("Hud");
     readonly Node _overlays = Group("Overlays");
-    readonly Node _pickups = Group("Pickup Container");
+    readonly Node _pickups = MoneyEffects.PickupContainer();
     readonly Node _popups = Group("Popups");
 
     /// <summary>What stands in the park besides the land and the attractions.</summary>
@@ -40,6 +40,7 @@ public sealed partial class ParkScene
         _attractions.AddRange(sites.Children.Select(site => site.Require<GeneratorView>()));
 
         _hud.Holding(ParkHud.Readouts(out var readouts));
+        _overlays.Holding(MoneyEffects.Counter(readouts.SudsIcon, out var counter));
         _bottomBar.Holding(ParkHud.Waves(), ParkHud.BuyMode(out var buyMode));
         var arrows = ParkHud.Arrows(direction => _view.HandleArrowPressed(direction), out var upArrow, out var downArrow);
         var main = Group("Main", arrows, _extraButtons, _bottomBar, _detail, _hud);
@@ -66,6 +67,9 @@ public sealed partial class ParkScene
 
             _MainContainer = main,
             _CurrencyView = readouts.Container,
+            _SudsView = readouts.Suds,
+            _PremiumView = readouts.Premium,
+            _MinigameCounter = counter,
             _PPSText = readouts.Income,
             _BubblesMoveTarget = readouts.SudsIcon,
             _BuyModeViews = [buyMode],
