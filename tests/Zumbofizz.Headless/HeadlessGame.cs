@@ -19,6 +19,7 @@ public sealed partial class HeadlessGame : HeadlessWorld
         var game = new HeadlessGame(seed);
         game.Profile.GDPRState = ZumbofizzSave.ConsentGiven;
         game.LoadPark().SetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint, TutorialPast);
+        foreach (var generator in game.Park.Generators) generator.SeenShardLevel = generator.Rank;
         prepare?.Invoke(game.Park);
         game.Restart(secondsAway);
         return game;
