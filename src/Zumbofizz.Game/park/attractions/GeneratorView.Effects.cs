@@ -3,6 +3,8 @@ public sealed partial class GeneratorView
 {
     public const string SceneryTrigger = "Play";
 
+    ParkGuestManager? buskerCrowdMngr;
+
     public OneHitSkeletonAnimation? _Glitter { get; init; }
 
     public OneHitSkeletonAnimation? _BigGlitter { get; init; }
@@ -18,6 +20,9 @@ public sealed partial class GeneratorView
 
     /// <summary>Where the mascot stands to entertain.</summary>
     public required Node _BuskerLocation { get; init; }
+
+    /// <summary>The visitors who gather while the mascot entertains here.</summary>
+    public ParkGuestManager BuskerCrowdMngr { set => buskerCrowdMngr = value; }
 
     /// <summary>Off for <see cref="_UIHideSeconds"/> while the attraction opens.</summary>
     public required Canvas _UICanvas { get; init; }
@@ -60,6 +65,9 @@ public sealed partial class GeneratorView
     public void ShowActivated(bool activated)
     {
         _BuskerLocation.DestroyChildren();
+        if (activated) buskerCrowdMngr?.ShowGuests();
+        else buskerCrowdMngr?.HideGuests();
+
         if (!activated || Park.HostEquippedCostume.Mascot is not { } figure) return;
         _BuskerLocation.Spawn(figure).GetInChildren<Animator>()?.SetBool("IsEntertaining", true);
     }

@@ -23,7 +23,7 @@ public static class ParkLayout
     const float SiteOffset = 165, PathSwing = 350;
 
     /// <summary>The first view has the first attraction low on the screen and the second above it.</summary>
-    const float FirstViewStation = 0.36f;
+    const float FirstViewStation = 0.43f;
 
     public static readonly Quaternion CameraRotation = Angles.FromEuler(PitchDegrees, 0, 0);
     public static readonly Vector3 CameraMoveVector = Vector3.Normalize(new Vector3(0, 1, 1));

@@ -38,6 +38,7 @@ public sealed partial class ParkScene
             .With(new MusicPlayer { _Source = speaker, _Songs = SoundLists.Songs }, out var music);
         var sites = new Node("Attractions").Holding(_park.Data.Generators.Select(AttractionSite.Build));
         _attractions.AddRange(sites.Children.Select(site => site.Require<GeneratorView>()));
+        _world.Holding(ParkVisitors.Build(_attractions));
 
         _hud.Holding(ParkHud.Readouts(out var readouts));
         _overlays.Holding(MoneyEffects.Counter(readouts.SudsIcon, out var counter));

@@ -27,7 +27,7 @@ public static partial class ParkLand
         var scatter = new Random(Array.IndexOf(Region.All, region));
         List<(Vector2 Place, float Room)> taken = [];
         return new Node($"{region.Name} props")
-            .Holding(Scatter(region, region.Large, LargeRoom, perStation: 4.5f, scatter, taken))
+            .Holding(Scatter(region, region.Large, LargeRoom, perStation: 3.6f, scatter, taken))
             .Holding(Scatter(region, region.Small, SmallRoom, perStation: 9, scatter, taken));
     }
 
@@ -46,12 +46,12 @@ public static partial class ParkLand
         }
     }
 
-    /// <summary>Off the path and the sites, and for a tall prop not so close in front of a site that it hides the ride.</summary>
+    /// <summary>Off the path and the sites, and for a tall prop not so close to a site that it hides the ride or looks like part of it.</summary>
     static bool IsFree(Vector2 place, float room)
     {
         var nearest = Math.Clamp((int)MathF.Round(place.Y / PointsPerStation), 0, Attractions - 1);
         var fromSite = place - new Vector2(SiteX(nearest), nearest * PointsPerStation);
-        var reach = SiteRadii + new Vector2(room / 2, fromSite.Y < 0 ? 1.7f * room : 0);
+        var reach = SiteRadii + new Vector2(room / 2, (fromSite.Y < 0 ? 1.7f : 1.5f) * room);
         if ((fromSite / reach).Length() < 1) return false;
 
         return Steps(place.Y - PathWidth, place.Y + PathWidth)

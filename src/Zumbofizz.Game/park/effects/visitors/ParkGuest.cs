@@ -1,0 +1,110 @@
+/// <summary>One decorative visitor: it stands about, or walks to and fro on its group's path.</summary>
+public sealed class ParkGuest : Component
+{
+    public const string LookParameter = "GuestIndex", FacingUpParameter = "WalkUp", IdleParameter = "Idle";
+    public const string StandingState = "Stand", WalkingState = "Walk";
+
+    const int Looks = 3;
+    const float ArrivalTolerance = 0.01f;
+    const float ShortestLinger = 2, LongestLinger = 15;
+
+    Vector3 startPoint, endPoint, dir, velocity;
+    ParkGuestManager? mngr;
+    float turnWaitTimer;
+
+    public enum Direction
+    {
+        Random,
+        UpLeft,
+        UpRight,
+        DownLeft,
+        DownRight,
+    }
+
+    public required Animator anim { get; init; }
+
+    public Direction idleDirection { get; init; }
+
+    public Vector3 StartPoint { set => startPoint = value; }
+
+    public Vector3 EndPoint { set => endPoint = value; }
+
+    Graphic myRenderer => field ??= Node.GetInChildren<Graphic>(includeInactive: true)!;
+
+    bool Walks => mngr?.type == ParkGuestManager.ParkGuestType.Path;
+
+    public void Initialize(ParkGuestManager manager)
+    {
+        mngr = manager;
+        InternalInit();
+    }
+
+    public void InternalInit()
+    {
+        if (mngr is null) return;
+        anim.SetInt(LookParameter, Chance.Range(0, Looks));
+        var material = myRenderer.Material ??= new Material();
+        material.SetColor("_Color1out", Chance.Pick(mngr.dataObj.HairColours));
+        material.SetColor("_Color2out", Chance.Pick(mngr.dataObj.SkinColours));
+        material.SetColor("_Color3out", Chance.Pick(mngr.dataObj.ShirtColours));
+
+        if (Walks)
+        {
+            Face(up: endPoint.Z > startPoint.Z, right: endPoint.X > startPoint.X);
+            dir = (endPoint - startPoint).Direction();
+            velocity = dir * (mngr.GetRandomSpeed() * Time.FixedDelta);
+        }
+        else if (idleDirection == Direction.Random)
+        {
+            Face(up: Chance.Range(0, 2) == 0, right: Chance.Range(0, 2) == 0);
+        }
+        else
+        {
+            Face(up: idleDirection is Direction.UpLeft or Direction.UpRight, right: idleDirection is Direction.UpRight or Direction.DownRight);
+        }
+
+        Stand(!Walks || turnWaitTimer > 0);
+    }
+
+    public void LookRight() => Node.LocalScale = Node.LocalScale with { X = MathF.Abs(Node.LocalScale.X) };
+
+    public void LookLeft() => Node.LocalScale = Node.LocalScale with { X = -MathF.Abs(Node.LocalScale.X) };
+
+    protected override void FixedStep()
+    {
+        if (!Walks) return;
+        if (turnWaitTimer > 0) Pause(mngr!);
+        else Walk(mngr!);
+    }
+
+    void Pause(ParkGuestManager group)
+    {
+        turnWaitTimer -= Time.FixedDelta;
+        if (turnWaitTimer > 0) return;
+        if (group.IsGeneratorStopped()) turnWaitTimer = Chance.Range(ShortestLinger, LongestLinger);
+        else Stand(false);
+    }
+
+    void Walk(ParkGuestManager group)
+    {
+        Node.Position += velocity;
+        if (Vector3.Dot(Node.Position - endPoint, dir) < -ArrivalTolerance) return;
+        (startPoint, endPoint) = (endPoint, startPoint);
+        turnWaitTimer = group.GetRandWaitTime();
+        InternalInit();
+    }
+
+    void Face(bool up, bool right)
+    {
+        anim.SetBool(FacingUpParameter, up);
+        if (right) LookRight();
+        else LookLeft();
+    }
+
+    // Each starts somewhere else in the clip, so that a group does not move in step.
+    void Stand(bool standing)
+    {
+        anim.SetBool(IdleParameter, standing);
+        anim.Play(standing ? StandingState : WalkingState, progress: Chance.Value);
+    }
+}
