@@ -18,6 +18,9 @@ public static class Input
 
     public static bool IsPointerDown => Own.Router.IsDown;
 
+    /// <summary>The node whose drag is under way, if any.</summary>
+    public static Node? DraggedNode => Own.Router.Dragged;
+
     public static Vector2 PointerPosition => Own.Router.Position;
 
     /// <summary>A mouse is one finger.</summary>

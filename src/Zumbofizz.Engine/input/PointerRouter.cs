@@ -14,6 +14,8 @@ sealed class PointerRouter
 
     public Vector2 Position => _pointer.Position;
 
+    public Node? Dragged => _pointer.IsDragging ? _pointer.DragOrigin : null;
+
     public DrawItem? HitAt(Vector2 point)
     {
         _list.ListScreen();

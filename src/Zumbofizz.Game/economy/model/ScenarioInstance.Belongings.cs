@@ -75,6 +75,9 @@ public sealed partial class ScenarioInstance
         if (!HasRedeemedCode(code)) _RedeemedCodes.Add(code);
     }
 
+    /// <summary>One of the tutorial's lessons has the player's attention.</summary>
+    public bool InLesson => GetTutorialCheckpoint(TutorialActiveCheckpoint) != 0;
+
     public float GetTutorialCheckpoint(string code) => _TutorialCheckpoints.GetValueOrDefault(code);
 
     public void SetTutorialCheckpoint(string code, float value)

@@ -6,6 +6,7 @@ public sealed partial class ScenarioInstance
 {
     /// <summary>The checkpoint that counts the player's way through the tutorial.</summary>
     public const string NarrativeCheckpoint = "NarrativeCheckpoint";
+    public const string TutorialActiveCheckpoint = "TutorialActive";
 
     const double _MaxSaveTime = 300;
 

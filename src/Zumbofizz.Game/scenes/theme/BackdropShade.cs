@@ -5,16 +5,19 @@ public sealed class BackdropShade : Component
 
     float _depth;
 
-    public required Backdrop Backdrop { get; init; }
+    public required Func<bool> IsDimming { get; init; }
 
     public required Image Wash { get; init; }
 
+    /// <summary>How opaque the wash becomes.</summary>
+    public float Strength { get; set; } = Palette.Dim.A;
+
     protected override void LateStep()
     {
-        _depth = Blend.MoveTowards(_depth, Backdrop.IsDimming ? 1 : 0, (float)Time.UnscaledDelta / FadeSeconds);
+        _depth = Blend.MoveTowards(_depth, IsDimming() ? 1 : 0, (float)Time.UnscaledDelta / FadeSeconds);
 
         // Rising fast and falling late, so that the park does not flash through while one shade hands over to another.
-        Wash.Alpha = Palette.Dim.A * Ease.OutQuad.At(_depth);
+        Wash.Alpha = Strength * Ease.OutQuad.At(_depth);
         Wash.Enabled = _depth > 0;
     }
 }

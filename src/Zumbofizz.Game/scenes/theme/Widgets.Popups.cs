@@ -21,11 +21,14 @@ public static partial class Widgets
         PopupScreen(name, PopupNode(window).With(new ClipPlayer { Clip = FadingIn, PlaysWhenEnabled = true }), popup = new PopupView());
 
     /// <summary>Springs open and sinks shut. Its buttons take no taps while it closes.</summary>
-    public static Node AnimatedPopup(string name, Node window, out AnimatedPopupView popup)
+    public static Node AnimatedPopup(string name, Node window, out AnimatedPopupView popup) =>
+        AnimatedPopup(name, window, SpringingOpen, SinkingShut, out popup);
+
+    public static Node AnimatedPopup(string name, Node window, NodeClip opening, NodeClip closing, out AnimatedPopupView popup)
     {
         var animator = new Animator()
-            .State("Open", SpringingOpen)
-            .State("Close", SinkingShut)
+            .State("Open", opening)
+            .State("Close", closing)
             .Go(Animator.AnyState, "Close", trigger: AnimatedPopupView.CloseTrigger)
             .Go(Animator.AnyState, "Open", trigger: AnimatedPopupView.ReOpenTrigger);
         var node = PopupNode(window).With(animator).As<CanvasGroup>(out var group);
@@ -43,10 +46,13 @@ public static partial class Widgets
         var own = backdrop = new Backdrop();
         taps.Clicked += _ => own.HandleBackdropClick();
         return Group("Dimmer",
-            Wash(Palette.Dim.WithAlpha(0))
-                .With<Image>(wash => new BackdropShade { Backdrop = own, Wash = wash }),
+            Shade(() => own.IsDimming),
             Group("Backdrop").Solid().With(taps).With(backdrop).Hidden());
     }
+
+    /// <summary>A dark wash that fades in and out with a condition. It takes no taps.</summary>
+    public static Node Shade(Func<bool> isDimming) =>
+        Wash(Palette.Dim.WithAlpha(0)).With<Image>(wash => new BackdropShade { IsDimming = isDimming, Wash = wash });
 
     static Node PopupNode(Node window) => Group("Popup", window).With(new CanvasGroup()).Hidden();
 

@@ -35,6 +35,12 @@ public abstract partial class Action
 
     public string? FindStringParameter(string name) => FindParameter<string>(name);
 
+    /// <summary>Empty when the parameter is absent.</summary>
+    public string FindTextParameter(string name) => FindStringParameter(name) ?? "";
+
+    /// <summary>"offset" is made of "offsetX" and "offsetY".</summary>
+    public Vector3 FindVectorParameter(string name) => new(FindFloatParameter($"{name}X"), FindFloatParameter($"{name}Y"), 0);
+
     public JsonItem? FindJSONParameter(string name) => FindParameter<JsonItem>(name);
 
     /// <summary>Where an action calls <c>ParseParameter</c> for each parameter that has a default.</summary>

@@ -50,6 +50,9 @@ public abstract partial class Action : JsonSerializable
     /// <summary>The live object registered under the ID, or null.</summary>
     protected static Node? FindObject(string? id) => VisualScriptingManager.Instance.FindRegisteredObject(id);
 
+    /// <summary>A component of the live object registered under the ID, or null.</summary>
+    protected static T? FindView<T>(string id) where T : class => FindObject(id)?.Get<T>();
+
     /// <summary>The live object that a parameter names by its registry ID, or null.</summary>
     protected Node? FindTarget(string parameter = "target") => FindObject(FindStringParameter(parameter));
 

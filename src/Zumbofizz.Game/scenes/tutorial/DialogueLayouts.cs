@@ -1,0 +1,106 @@
+using static DialogueBox;
+using static Widgets;
+
+/// <summary>
+/// The places in which Bix can speak. He makes speeches at full size, gives instructions from a slim strip that leaves the park in view,
+/// brings a crowd of himself for big news, and talks from his own button when it is the button that matters.
+/// </summary>
+public static class DialogueLayouts
+{
+    const float BubbleWidth = 980, SpeechHeight = 340, StripHeight = 236, NubbinWidth = 760;
+    const float StripFigureRoom = 230, DotGap = 40;
+
+    static readonly NodeClip SpringingUp = new NodeClip(0.3f).Keyed(NodeClip.Self, Channel.Scale, "0:0.86, 0.3:1 OutBack");
+    static readonly NodeClip FadingIn = new NodeClip(0.12f).Keyed(NodeClip.Self, Channel.Alpha, "0:0.3, 0.12:1");
+    static readonly NodeClip FadingOut = new NodeClip(0.1f).Keyed(NodeClip.Self, Channel.Alpha, "0:1, 0.1:0");
+
+    public static Node Build()
+    {
+        Dialogue[] layouts =
+        [
+            Speech(Location.Top, y: 1130),
+            Speech(Location.Middle, y: 820),
+            Speech(Location.Bottom, y: 480),
+            Strip(Location.Tutorial_Top, y: 1500),
+            Strip(Location.Tutorial_Middle, y: 1120),
+            Strip(Location.Tutorial_Bottom, y: 170),
+            Crowd(Location.Tutorial_Group, y: 760),
+            Nubbin(Location.Tutorial_Nubbin, y: 610),
+        ];
+        var window = Group("Layouts", layouts.Select(layout => layout.Container));
+        var screen = AnimatedPopup("Dialogue", window, FadingIn, FadingOut, out var popup);
+        screen.GetInChildren<BackdropShade>()!.Strength = TutorialOverlay.ShadeStrength;
+        popup.AllowPopupStacking = false;
+        popup.OnPopupWillOpen += _ => SFXController.Instance.PlaySFX(SFXController.SFXNames.PopUp);
+
+        var box = new DialogueBox { Popup = popup, _Dialogues = layouts };
+        foreach (var layout in layouts)
+        {
+            layout.Container.Require<PointerEvents>().Clicked += _ => box.HandleDialogueBoxClick();
+            layout.ButtonContainer?.OnClick(box.HandleDialogueButtonClick);
+        }
+
+        return screen.With(box);
+    }
+
+    static Dialogue Speech(Location location, float y) => Layout(location, y, BubbleWidth, SpeechHeight,
+        words: TextBox(Lettering.Speech, "", BubbleWidth - 2 * Space.Huge, SpeechHeight - 2 * Space.Huge).At(0, Space.Tiny),
+        behind: [Bix(1.35f).Anchored(Anchor.TopLeft, 270, -44)],
+        inFront: [NameTag().Anchored(Anchor.Top, 130, 34)]);
+
+    static Dialogue Strip(Location location, float y) => Layout(location, y, BubbleWidth, StripHeight,
+        words: TextBox(Lettering.Speech, "", BubbleWidth - StripFigureRoom - Space.Huge, StripHeight - Space.Huge).At(StripFigureRoom / 2, 14),
+        behind: [],
+        inFront: [Picture("tutorial/puddle").Anchored(Anchor.BottomLeft, 128, 40), Bix(0.8f).Anchored(Anchor.BottomLeft, 128, 34)]);
+
+    static Dialogue Crowd(Location location, float y) => Layout(location, y, BubbleWidth, SpeechHeight,
+        words: TextBox(Lettering.Speech, "", BubbleWidth - 2 * Space.Huge, SpeechHeight - 2 * Space.Huge).At(0, Space.Tiny),
+        behind:
+        [
+            Cheering("mascot_ducky").Anchored(Anchor.Top, -310, -36).Turned(8),
+            Cheering("mascot_pirate").Anchored(Anchor.Top, 310, -36).Turned(-8),
+            Bix(1.3f).Anchored(Anchor.Top, 0, -44),
+        ],
+        inFront: []);
+
+    static Dialogue Nubbin(Location location, float y) => Layout(location, y, NubbinWidth, StripHeight,
+        words: TextBox(Lettering.Speech, "", NubbinWidth - 2 * Space.Large, StripHeight - Space.Huge).At(0, 14),
+        behind: [],
+        inFront: [Picture("tutorial/nubbin").Anchored(Anchor.Bottom, 0, 17)]);
+
+    static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront)
+    {
+        var bubble = new Node(location.ToString()).Sized(width, height).At(0, y - Screen.Height / 2).Solid().With(new PointerEvents())
+            .Holding(behind)
+            .Holding(Panel(Surface.Paper).Filling(), words.As<Label>(out var text))
+            .Holding(inFront)
+            .Holding(
+                Dots(out var dots).Anchored(Anchor.BottomRight, -Space.Huge, -Space.Tiny),
+                TextButton(Tone.Green, out var caption).Named("Go").Anchored(Anchor.BottomRight, -Space.Huge, -Space.Huge).As(out var button))
+            .With(new ClipPlayer { Clip = SpringingUp, PlaysWhenEnabled = true })
+            .Hidden();
+        return new Dialogue
+        {
+            Location = location,
+            Container = bubble,
+            Text = text,
+            ButtonContainer = button,
+            ButtonText = caption,
+            DialogueDotEffect = dots,
+        };
+    }
+
+    static Node Dots(out DialogueDotEffect effect)
+    {
+        Node[] dots = [.. Enumerable.Range(-1, 3).Select(place => Picture("tutorial/dot").At(place * DotGap, 1))];
+        return Stretched("ui/tags/blue", 4.2f * DotGap, 72).Named("Dots").Holding(dots)
+            .With(new DialogueDotEffect { _DotImages = [.. dots.Select(dot => dot.Require<Image>())] }, out effect);
+    }
+
+    static Node NameTag() => Badge(Tone.Violet, "string_Tutorial_Speaker", width: 170).Scaled(1.2f).Turned(-3);
+
+    static Node Bix(float scale) => new Node("Speaker").Scaled(scale)
+        .With(new Rig(MascotModels.RigName, Constants.DefaultCostumeID)).With(new EquippedSkin()).With(new Chatter());
+
+    static Node Cheering(string costume) => new Node(costume).Scaled(0.92f).With(new Rig(MascotModels.RigName, costume) { Looping = "clap" });
+}

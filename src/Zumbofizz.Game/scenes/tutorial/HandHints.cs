@@ -1,0 +1,48 @@
+using static Widgets;
+
+/// <summary>Bix's white glove in its four roles. The tip of its finger is each hint's origin.</summary>
+public static class HandHints
+{
+    const float LeanDegrees = 24;
+
+    static readonly NodeClip Pressing = new NodeClip(0.7f)
+        .Keyed("Glove", Channel.Y, "0:-34, 0.09:0 InQuad")
+        .Keyed("Glove", Channel.Scale, "0:1.08, 0.09:0.9 InQuad, 0.25:0.95")
+        .Keyed("Ripple", Channel.Scale, "0:0.3, 0.09:0.3, 0.7:1.25 OutQuad")
+        .Keyed("Ripple", Channel.Alpha, "0:0, 0.08:0, 0.1:1, 0.35:1, 0.7:0");
+
+    static readonly NodeClip Lifting = new NodeClip(0.15f)
+        .Keyed("Glove", Channel.Y, "0:0, 0.15:-34 OutQuad")
+        .Keyed("Glove", Channel.Scale, "0:0.95, 0.15:1.08 OutQuad");
+
+    static readonly NodeClip Arriving = new NodeClip(0.25f).Keyed(NodeClip.Self, Channel.Scale, "0:0.85, 0.25:1 OutBack");
+
+    public static Node Build() => Group("Hints",
+        Hand("Clicker", out var tapDown, out var tapUp).With(new TutorialClicker { _Down = tapDown, _Up = tapUp }),
+        Hand("Dragger", out var dragDown, out var dragUp).With(new TutorialDragger { _Down = dragDown, _Up = dragUp }),
+        Pincher(),
+        Pointer());
+
+    static Node Hand(string name, out Node down, out Node up) => new Node(name).Holding(
+        down = Pose("Down", Pressing, Picture("tutorial/ripple").Named("Ripple"), Glove()).Turned(LeanDegrees),
+        up = Pose("Up", Lifting, Glove()).Turned(LeanDegrees));
+
+    static Node Pincher()
+    {
+        var pinched = Pose("In", Arriving, Picture("tutorial/glove_pinched"));
+        var spread = Pose("Out", Arriving, Picture("tutorial/glove_spread"));
+        return new Node("Pincher").Holding(pinched, spread).With(new TutorialPincher { _In = pinched, _Out = spread });
+    }
+
+    static Node Pointer()
+    {
+        var glove = Glove().With(new ClipPlayer { Clip = Arriving, PlaysWhenEnabled = true });
+        var holder = new Node("Holder").Holding(glove).Hidden();
+        return new Node("Pointer").Holding(holder).With(new TutorialPointer { _Container = holder, _Image = glove });
+    }
+
+    static Node Glove() => Picture("tutorial/glove").Named("Glove");
+
+    static Node Pose(string name, NodeClip entrance, params IEnumerable<Node> pictures) =>
+        new Node(name).Holding(pictures).With(new ClipPlayer { Clip = entrance, PlaysWhenEnabled = true }).Hidden();
+}

@@ -1,0 +1,4 @@
+public sealed class FindPerkCountAction : InstantAction
+{
+    protected override void Run() => AddResult("value", ScenarioInstance.Current.GetPurchasedUpgradeCount());
+}

@@ -1,0 +1,4 @@
+public sealed class CloseDialogueAction : InstantAction
+{
+    protected override void Run() => DialogueBox.Instance.CloseDialogue();
+}

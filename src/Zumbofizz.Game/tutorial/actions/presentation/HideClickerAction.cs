@@ -1,0 +1,4 @@
+public sealed class HideClickerAction : InstantAction
+{
+    protected override void Run() => TutorialClicker.Instance.Hide();
+}

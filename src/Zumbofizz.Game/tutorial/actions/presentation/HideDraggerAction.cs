@@ -1,0 +1,4 @@
+public sealed class HideDraggerAction : InstantAction
+{
+    protected override void Run() => TutorialDragger.Instance.Hide();
+}

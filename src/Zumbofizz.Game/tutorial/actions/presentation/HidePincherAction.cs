@@ -1,0 +1,4 @@
+public sealed class HidePincherAction : InstantAction
+{
+    protected override void Run() => TutorialPincher.Instance.Hide();
+}

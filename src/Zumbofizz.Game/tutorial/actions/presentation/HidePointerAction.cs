@@ -1,0 +1,4 @@
+public sealed class HidePointerAction : InstantAction
+{
+    protected override void Run() => TutorialPointer.Instance.Hide();
+}

@@ -1,0 +1,4 @@
+public sealed class HideTutorialCanvasAction : InstantAction
+{
+    protected override void Run() => TutorialCanvas.Instance.Hide();
+}

@@ -1,0 +1,4 @@
+public sealed class ReturnAllFromTutorialCanvasAction : InstantAction
+{
+    protected override void Run() => TutorialCanvas.Instance.ReturnAll();
+}

@@ -1,0 +1,4 @@
+public sealed class WaitForNotMiniGameAction : WaitingAction
+{
+    protected override Wait Begin() => Wait.While(() => ScenarioInstance.Current.InMiniGame);
+}

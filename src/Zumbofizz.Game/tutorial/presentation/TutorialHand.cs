@@ -1,0 +1,19 @@
+/// <summary>A hint that is a hand, pressed or lifted.</summary>
+public abstract class TutorialHand<T> : TutorialHint<T> where T : TutorialHand<T>
+{
+    public required Node _Down { get; init; }
+
+    public required Node _Up { get; init; }
+
+    public override void Hide()
+    {
+        base.Hide();
+        StopAllRoutines();
+        Node.StopTweens();
+        _Down.Active = _Up.Active = false;
+    }
+
+    protected void Pose(bool pressed) => (_Down.Active, _Up.Active) = (pressed, !pressed);
+
+    protected void Toggle() => Pose(!_Down.Active);
+}
