@@ -7,7 +7,7 @@ public static class Lettering
     public static readonly TextStyle Heading = new(Bold, 52, Palette.Ink);
     public static readonly TextStyle Caption = new(Bold, 42, Palette.Ink);
     public static readonly TextStyle Accent = new(Bold, 36, Palette.Water);
-    public static readonly TextStyle Speech = new(SemiBold, 50, Palette.Ink);
+    public static readonly TextStyle Speech = new(SemiBold, 56, Palette.Ink);
     public static readonly TextStyle Body = new(SemiBold, 42, Palette.Ink);
     public static readonly TextStyle Detail = new(SemiBold, 34, Palette.Ink);
     public static readonly TextStyle Footnote = new(SemiBold, 32, Palette.FaintInk);

@@ -8,7 +8,7 @@ using static Widgets;
 public static class DialogueLayouts
 {
     const float BubbleWidth = 980, SpeechHeight = 340, StripHeight = 236, NubbinWidth = 760;
-    const float StripFigureRoom = 230, DotGap = 40;
+    const float StripFigureRoom = 290, DotGap = 40;
 
     static readonly NodeClip SpringingUp = new NodeClip(0.3f).Keyed(NodeClip.Self, Channel.Scale, "0:0.86, 0.3:1 OutBack");
     static readonly NodeClip FadingIn = new NodeClip(0.12f).Keyed(NodeClip.Self, Channel.Alpha, "0:0.3, 0.12:1");
@@ -49,9 +49,10 @@ public static class DialogueLayouts
         inFront: [NameTag().Anchored(Anchor.Top, 130, 34)]);
 
     static Dialogue Strip(Location location, float y) => Layout(location, y, BubbleWidth, StripHeight,
-        words: TextBox(Lettering.Speech, "", BubbleWidth - StripFigureRoom - Space.Huge, StripHeight - Space.Huge).At(StripFigureRoom / 2, 14),
+        words: TextBox(Lettering.Speech, "", BubbleWidth - StripFigureRoom - Space.Large, StripHeight - Space.Huge)
+            .Anchored(Anchor.Left, StripFigureRoom, 14),
         behind: [],
-        inFront: [Picture("tutorial/puddle").Anchored(Anchor.BottomLeft, 128, 40), Bix(0.8f).Anchored(Anchor.BottomLeft, 128, 34)]);
+        inFront: [Picture("tutorial/puddle").Anchored(Anchor.BottomLeft, 142, 48), Bix(0.76f).Anchored(Anchor.BottomLeft, 142, 42)]);
 
     static Dialogue Crowd(Location location, float y) => Layout(location, y, BubbleWidth, SpeechHeight,
         words: TextBox(Lettering.Speech, "", BubbleWidth - 2 * Space.Huge, SpeechHeight - 2 * Space.Huge).At(0, Space.Tiny),
@@ -75,7 +76,7 @@ public static class DialogueLayouts
             .Holding(Panel(Surface.Paper).Filling(), words.As<Label>(out var text))
             .Holding(inFront)
             .Holding(
-                Dots(out var dots).Anchored(Anchor.BottomRight, -Space.Huge, -Space.Tiny),
+                Dots(out var dots).Anchored(Anchor.BottomRight, -Space.Huge, -Space.Medium),
                 TextButton(Tone.Green, out var caption).Named("Go").Anchored(Anchor.BottomRight, -Space.Huge, -Space.Huge).As(out var button))
             .With(new ClipPlayer { Clip = SpringingUp, PlaysWhenEnabled = true })
             .Hidden();

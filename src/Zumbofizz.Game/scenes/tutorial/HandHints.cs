@@ -36,7 +36,7 @@ public static class HandHints
 
     static Node Pointer()
     {
-        var glove = Glove().With(new ClipPlayer { Clip = Arriving, PlaysWhenEnabled = true });
+        var glove = new Node("Bob").Holding(Glove().Mirrored()).With(new ClipPlayer { Clip = Arriving, PlaysWhenEnabled = true });
         var holder = new Node("Holder").Holding(glove).Hidden();
         return new Node("Pointer").Holding(holder).With(new TutorialPointer { _Container = holder, _Image = glove });
     }

@@ -1,0 +1,215 @@
+using static Widgets;
+
+/// <summary>The overlay, the hints and the dialogue box, driven by small scripts over a screen of three buttons.</summary>
+public sealed class PresentationTests : IDisposable
+{
+    readonly HeadlessWorld _world = new();
+    readonly List<string> _pressed = [];
+    readonly Node _row;
+
+    public PresentationTests()
+    {
+        _world.LoadPark();
+        Scenes.Add(new Node("Scripts").With(new VisualScriptingManager()));
+        Scenes.Add(TutorialOverlay.Build());
+        _row = Row(Space.Large, ((string[])["A", "B", "C"]).Select(name =>
+            TextButton(Tone.Green, name, width: 200).Named(name).Registered(name).OnClick(() => _pressed.Add(name))));
+        Scenes.Add(Canvas.OnScreen("Screen").Holding(_row.At(0, 300)));
+        _world.Tick();
+    }
+
+    static bool IsRunning => VisualScriptingManager.Instance.IsActive();
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void OnlyLiftedControlsTakeTapsAndAllReturnToTheirPlaces()
+    {
+        var buttons = _row.Children.ToList();
+        var places = buttons.ConvertAll(HeadlessWorld.PointOn);
+
+        Run("MoveObjectToTutorialCanvas", "'target': 'A', 'showVisibleBlock': true");
+        Run("MoveObjectToTutorialCanvas", "'target': 'B'");
+        Run("MoveObjectToTutorialCanvas", "'target': 'B'");
+        places.ForEach(_world.Tap);
+        Assert.Equal(["A", "B"], _pressed);
+
+        Run("HideTutorialCanvas");
+        Assert.True(TutorialCanvas.IsShowing);
+
+        Run("ReturnAllFromTutorialCanvas");
+        _world.Play(seconds: 1);
+        Assert.False(TutorialCanvas.IsShowing);
+        Assert.Equal(buttons, _row.Children);
+        Assert.Equal(places, buttons.ConvertAll(HeadlessWorld.PointOn));
+        Assert.True(_row.Require<LayoutGroup>().Enabled);
+    }
+
+    [Fact]
+    public void AControlLiftedOutOfTheParkLooksTheSameAndGoesBackExactly()
+    {
+        var sign = Panel(Surface.Card, 200, 100).Solid().Registered("Sign").At(30, 40);
+        Scenes.Add(ParkLayout.ParkCamera(out _));
+        Scenes.Add(new Node("Site").With(new Canvas { Mode = CanvasMode.Upright }).AtSite(1).Holding(sign));
+        _world.Tick();
+        var (seen, position) = (sign.ScreenBounds()!.Value, sign.Position);
+
+        Run("MoveObjectToTutorialCanvas", "'target': 'Sign'");
+        Assert.InRange(Vector2.Distance(seen.Min, sign.ScreenBounds()!.Value.Min), 0, 1);
+        Assert.InRange(Vector2.Distance(seen.Max, sign.ScreenBounds()!.Value.Max), 0, 1);
+
+        TutorialCanvas.Instance.ReturnObjectWithID("Sign");
+        Assert.InRange(Vector3.Distance(position, sign.Position), 0, 1e-4);
+        Assert.False(TutorialCanvas.IsShowing);
+    }
+
+    [Fact]
+    public void LiftingSurvivesWhateverIsMissingOrDestroyed()
+    {
+        Run("MoveObjectToTutorialCanvas", "'target': 'Nobody'");
+        Assert.False(TutorialCanvas.IsShowing);
+
+        Run("MoveObjectToTutorialCanvas", "'target': 'A'");
+        _world.Find("A").Destroy();
+        _world.Tick();
+        Run("ReturnAllFromTutorialCanvas");
+        Assert.True(_row.Require<LayoutGroup>().Enabled);
+
+        Run("MoveObjectToTutorialCanvas", "'target': 'B'");
+        _row.Destroy();
+        _world.Tick();
+        Run("ReturnAllFromTutorialCanvas");
+        Assert.Null(_world.TryFind("B"));
+    }
+
+    [Fact]
+    public void TheTappingHandKeepsItsRhythmAndStaysOnItsTarget()
+    {
+        var hand = TutorialClicker.Instance;
+        Run("ShowClickerAtObject", "'target': 'A', 'rotation': 90");
+        Run("ShowClickerAtObject", "'target': 'C', 'offsetY': 10, 'speed': 2");
+        _row.At(-50, 100);
+
+        Assert.InRange(SecondsUntil(() => hand._Up.Active), 0.7, 0.8);
+        Assert.InRange(SecondsUntil(() => hand._Down.Active), 0.15, 0.22);
+        Assert.Equal(_world.Find("C").Position + new Vector3(0, 10, 0), hand.Node.Position);
+    }
+
+    [Fact]
+    public void TheDraggingHandPressesAtOneEndLiftsAtTheOtherAndStopsWhenHidden()
+    {
+        var (hand, start) = (TutorialDragger.Instance, _world.Find("B").Position);
+        Run("ShowDraggerAtObject", "'target': 'B', 'dragToOffsetX': 100, 'dragToOffsetY': -300, 'duration': 2");
+
+        _world.PlayUntil(() => hand._Down.Active);
+        Assert.Equal(start, hand.Node.Position);
+        Assert.InRange(SecondsUntil(() => hand._Up.Active), 2.35, 2.55);
+        Assert.Equal(start + new Vector3(100, -300, 0), hand.Node.Position);
+
+        _world.Play(seconds: 1);
+        Run("HideDragger");
+        var left = hand.Node.Position;
+        _world.Play(seconds: 3);
+        Assert.Equal((left, false, false), (hand.Node.Position, hand._Up.Active, hand._Down.Active));
+    }
+
+    [Theory]
+    [InlineData("'offsetX': 150", 90, -1)]
+    [InlineData("'offsetX': -150", 270, 1)]
+    [InlineData("'offsetX': 150, 'lockRotation': true, 'rotationToLock': 180", 180, 1)]
+    [InlineData("'lockRotation': true", 0, -1)]
+    public void ThePointingHandAimsAtItsTarget(string parameters, float degrees, float mirror)
+    {
+        Run("ShowPointerAtObject", $"'target': 'B', {parameters}");
+
+        var holder = TutorialPointer.Instance._Container;
+        Assert.Equal(degrees, (holder.LocalEulerAngles.Z + 360) % 360, tolerance: 0.1);
+        Assert.Equal(mirror, holder.LocalScale.X);
+    }
+
+    [Theory]
+    [InlineData("Basic", 3, false)]
+    [InlineData("Manual", 2, true)]
+    public void EachLineTakesOneTapExceptAManualLastOne(string closeType, int taps, bool staysOpen)
+    {
+        string[] lines = ["One", "Two", "Three"];
+        Say("'One', 7, 'Two', 'Three'", closeType);
+        foreach (var line in lines.Take(taps))
+        {
+            Assert.True(IsRunning && _world.Shows(line));
+            _world.Tap(line == "One" ? "Backdrop" : "Bottom");
+            _world.Play(seconds: 0.5);
+        }
+
+        Assert.Equal((false, staysOpen), (IsRunning, DialogueBox.IsShowing));
+        Assert.True(_world.CanTap("A"));
+    }
+
+    [Fact]
+    public void ADelayedLineIgnoresTapsUntilItsDotsShow()
+    {
+        Say("'Wait'", "Delay", more: ", 'delayTime': 2");
+        _world.Tap("Backdrop");
+        _world.Tap("Bottom");
+        Assert.InRange(SecondsUntil(() => _world.TryFind("Dots") is not null), 1.7, 2);
+
+        _world.Tap("Backdrop");
+        _world.Play(seconds: 0.5);
+        Assert.False(IsRunning || DialogueBox.IsShowing);
+    }
+
+    [Fact]
+    public void AButtonLineClosesOnlyByItsButton()
+    {
+        Say("'Ready?'", "Button", more: ", 'button': 'string_Generic_OkButton'");
+        _world.Tap("Backdrop");
+        _world.Play(seconds: 0.5);
+        Assert.True(IsRunning && _world.Shows("string_Generic_OkButton"));
+
+        _world.Tap("Go");
+        _world.Play(seconds: 0.5);
+        Assert.False(IsRunning);
+    }
+
+    [Theory]
+    [InlineData("4", "Tutorial_Bottom")]
+    [InlineData("99", "Bottom")]
+    [InlineData("tutorial_bottom", "Bottom")]
+    public void ALocationIsANameOrANumberAndFallsBackToTheBottom(string location, string layout)
+    {
+        _world.Log.ExpectError("[OpenDialogueAction] Error when parsing location [tutorial_bottom]");
+        Say("'Here'", "Manual", location);
+
+        Assert.Equal(layout, DialogueBox.Instance._Dialogues.Single(each => each.Container.IsActiveInScene).Container.Name);
+    }
+
+    [Fact]
+    public void WaitingForNoPopupsLooksAgainAfterHalfASecond()
+    {
+        Say("'One'", "Manual");
+        Run("WaitForNoPopups");
+        DialogueBox.Instance.CloseDialogue();
+        _world.Play(seconds: 0.4);
+        PopupStackHelper.Push(_row);
+        _world.Play(seconds: 2);
+
+        PopupStackHelper.Pop(_row);
+        Assert.InRange(SecondsUntil(() => !IsRunning), 0.5, 0.7);
+    }
+
+    double SecondsUntil(Func<bool> done)
+    {
+        var start = Time.Elapsed;
+        _world.PlayUntil(done);
+        return Time.Elapsed - start;
+    }
+
+    void Say(string lines, string closeType, string location = "Bottom", string more = "") => Run("OpenDialogue",
+        $"'dialogue': [{lines}], 'closeType': '{closeType}', 'location': '{location}', 'name': 'Bix', 'emotion': 'Happy'{more}");
+
+    void Run(string type, string parameters = "")
+    {
+        Scripted.Start(type, parameters);
+        _world.Tick();
+    }
+}
