@@ -7,6 +7,7 @@ public static class GameScenes
     {
         MascotModels.Define();
         RideModels.Define();
+        FlybyLayer.Define();
         PerkRows.Define();
         StoreShelves.DefineTemplates();
 

@@ -10,7 +10,7 @@ public sealed class FlybyDataList : IChecked
     /// <summary>The last kind is only offered while a video is available.</summary>
     public FlybyDataObject[] Tables { get; init; } = [];
 
-    public Template? RewardTemplate { get; init; }
+    public Template RewardTemplate { get; init; } = Templates.Named("flyby:bubble");
     public int MaximumOnScreen { get; init; } = 3;
     public float MinSpawnTime { get; init; } = 5;
     public float MaxSpawnTime { get; init; } = 10;
@@ -18,6 +18,7 @@ public sealed class FlybyDataList : IChecked
     /// <summary>Percent of the screen's height, as is <see cref="BottomPadding"/>.</summary>
     public float TopPadding { get; init; }
 
+    /// <summary>A flyby's height counts half, from the middle of the screen: a negative padding lets it start below the middle.</summary>
     public float BottomPadding { get; init; }
 
     /// <summary>A fraction of the screen's height.</summary>

@@ -17,11 +17,24 @@ public static class FlybyRewards
     {
         Suds => "Bubble",
         Premium => "Premium",
-        BasicBox or GoodBox or GreatBox or SuperBox => "Box",
+        _ when IsBox(rewardID) => "Box",
         Wump or Snorkel => "Wump",
         Code => "ZFTT",
         _ => null,
     };
+
+    /// <summary>The inventory item that a reward adds to, if any.</summary>
+    public static string? ItemOf(string rewardID) => rewardID switch
+    {
+        BasicBox => Constants.GachaID + "BasicBox",
+        GoodBox => Constants.GachaID + "GoodBox",
+        GreatBox => Constants.GachaID + "GreatBox",
+        SuperBox => Constants.GachaID + "SuperBox",
+        TimeWarps => Constants.TimeWarpID,
+        _ => null,
+    };
+
+    public static bool IsBox(string rewardID) => rewardID is BasicBox or GoodBox or GreatBox or SuperBox;
 
     public static bool HasBubble(string rewardID) => LookOf(rewardID) is not null;
 }

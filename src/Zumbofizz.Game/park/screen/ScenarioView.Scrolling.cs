@@ -86,9 +86,9 @@ public sealed partial class ScenarioView
         _CameraVelocity += data.WheelNotches * GapBetweenAttractions() / NotchesPerAttraction * -MathF.Log(cameraSwipeDamp);
     }
 
-    public void HandleBalloonVendorPressed()
+    public void HandleBalloonVendorPressed(float vendorSlide)
     {
-        if (MayGlide) SlideCameraToPosition(0);
+        if (MayGlide) SlideCameraToPosition(Math.Clamp(vendorSlide, 0, MaxScroll()));
     }
 
     void StartEdgeScrolling(int direction)

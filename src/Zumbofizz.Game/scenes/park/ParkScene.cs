@@ -71,6 +71,7 @@ public sealed partial class ParkScene
             _SudsView = readouts.Suds,
             _PremiumView = readouts.Premium,
             _MinigameCounter = counter,
+            _FlybyView = Flybys(readouts, counter),
             _PPSText = readouts.Income,
             _BubblesMoveTarget = readouts.SudsIcon,
             _BuyModeViews = [buyMode],

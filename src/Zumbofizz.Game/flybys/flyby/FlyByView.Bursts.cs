@@ -1,0 +1,174 @@
+using static CostumeDataObject.CostumeEffect;
+using static SFXController;
+
+public sealed partial class FlyByView
+{
+    const float StartSpeedUnit = 1440, FinalSpeedUnit = 2560;
+    const float LaunchScale = 0.25f, BelowTheEdge = -1.05f;
+    const float OverlaySeconds = 0.35f;
+    const float BurstShade = 0.28f, CelebrationShade = 0.55f;
+    const float VoiceDelay = 1, RestDelay = 1.5f, PayoutDelay = 1.5f;
+    const int FireworkSounds = 4;
+
+    Vector2 _BurstPosition;
+    GeneratorView? _GeneratorView;
+    bool _CanBurst = true, _GeneratorWasClosed;
+
+    /// <summary>The light and spray where the bubbles come from.</summary>
+    public required Node _BubbleBurstPointGradientOverlay { get; init; }
+
+    /// <summary>Dims the busy park, so that the bubbles stand out from it.</summary>
+    public required Graphic _Shade { get; init; }
+
+    public required BurstCelebration _FullScreenEffect { get; init; }
+    public required MiniGameCurrencyCounter _MinigameCounter { get; init; }
+
+    public MiniGameCurrencyCounter MinigameCounter => _MinigameCounter;
+
+    /// <summary>While false, the burst of a dropped mascot waits.</summary>
+    public bool BubbleBurstEnabled { get; private set; } = true;
+
+    public void EnableBubbleBurst(bool enable, bool useDelay, double delay)
+    {
+        if (useDelay) StartRoutine(EnableLater(enable, delay));
+        else BubbleBurstEnabled = enable;
+    }
+
+    /// <summary>Throws bubbles out of a point, given from the middle of the screen.</summary>
+    public void HandleBubbleBurst(
+        Vector2 screenCoords, FlybyDataList flybyData, float minDeg, float maxDeg, bool resetHost, double sudsMultiplier, bool entertain)
+    {
+        Launch(screenCoords, () => screenCoords, flybyData, minDeg, maxDeg, sudsMultiplier);
+        StartRoutine(ResetBurst(flybyData.TotalBurstDuration, resetHost, entertain));
+    }
+
+    /// <summary>Lets bubbles rise from below the screen, up to <c>screenCoords.X</c> either side of its middle.</summary>
+    public void HandleBubbleBurstVendor(
+        Vector2 screenCoords, FlybyDataList flybyData, float minDeg, float maxDeg, bool resetHost, double sudsMultiplier, bool entertain)
+    {
+        var middle = new Vector2(0, screenCoords.Y * BelowTheEdge);
+        Launch(middle, () => middle with { X = screenCoords.X * Chance.Range(-1f, 1) }, flybyData, minDeg, maxDeg, sudsMultiplier);
+        StartRoutine(ResetBurst(flybyData.TotalBurstDuration, resetHost, entertain));
+    }
+
+    IEnumerable<Wait> EnableLater(bool enable, double delay)
+    {
+        yield return Wait.Seconds(delay);
+        BubbleBurstEnabled = enable;
+    }
+
+    public void HandleHostDropped(string id, GeneratorView generator)
+    {
+        _BurstPosition = Camera.Main is { } camera ? camera.WorldToScreen(generator.BubbleBurstPoint).XY() - Screen.Size / 2 : Vector2.Zero;
+        _CanBurst = false;
+        _GeneratorView = generator;
+        _GeneratorWasClosed = generator.IsClosed();
+        if (_GeneratorWasClosed) generator.SetRidePropsOpen(true, force: false);
+        generator.BlockSetRidePropsOpen(true);
+    }
+
+    void FirePendingBurst()
+    {
+        if (_CanBurst || !BubbleBurstEnabled) return;
+        _CanBurst = true;
+        _MinigameCounter.SetMiniGame("Entertain", true);
+
+        var host = CurrentScenario.HostDrag;
+        host.ExpiryTime = ZumbofizzSave.Instance.CurrentTime + host.UseTime;
+        var multiplier = WithCostume(EffectCause.Entertain, (double)(CurrentScenario.PermanentHostGeneratorMultiplier * host.UseMultiplier));
+        HandleBubbleBurst(_BurstPosition, ParkData, minDeg: 0, maxDeg: 360, resetHost: true, multiplier, entertain: true);
+    }
+
+    void Launch(Vector2 source, Func<Vector2> startPoint, FlybyDataList data, float minDeg, float maxDeg, double sudsMultiplier)
+    {
+        CurrentScenario.InMiniGame = true;
+        _BubbleBurstPointGradientOverlay.At(source.WithZ()).Scaled(0).Active = true;
+        _BubbleBurstPointGradientOverlay.ScaleTo(1, OverlaySeconds).Eased(Ease.OutBack);
+        FadeShade(BurstShade);
+        _MinigameCounter.ShowCounter();
+
+        var gap = data.TotalBurstDuration / data.BurstNumberOfSpawns;
+        foreach (var (index, angle) in BurstSpread.Angles(data.BurstNumberOfSpawns, minDeg, maxDeg).Index())
+        {
+            StartRoutine(BurstBubble(data, startPoint(), gap * index, angle, sudsMultiplier));
+        }
+    }
+
+    IEnumerable<Wait> BurstBubble(FlybyDataList data, Vector2 point, float delay, float angle, double sudsMultiplier)
+    {
+        yield return Wait.Seconds(delay);
+        var bubble = CreateBubble(data);
+        bubble.Node.At(point.WithZ()).Scaled(LaunchScale);
+        if (!RewardIsOnScreen(bubble) || FlybyDataObject.DrawKind(data.BurstTables, data.BurstTables.Length) is not { } kind)
+        {
+            bubble.DestroyReward();
+            yield break;
+        }
+
+        bubble.SetData(
+            kind, FlyByRewardView.BubbleType.Burst, CanSetVisible, amp: 0, frequency: 0, RewardIsOnScreen,
+            data.BurstDelta * Percent * StartSpeedUnit, data.BubbleBurstFinalSpeed * Percent * FinalSpeedUnit,
+            ParkData.PhaseOffScreenDuration, angle, data.BurstEaseTime, _EarnedCurrencyTrans, sudsMultiplier);
+        bubble.SetMinigameCounter(_MinigameCounter);
+        Adopt(bubble, data);
+    }
+
+    IEnumerable<Wait> ResetBurst(float time, bool resetHost, bool entertain)
+    {
+        yield return Wait.Seconds(time);
+        _Scenario.CanScroll = true;
+        var overlay = _BubbleBurstPointGradientOverlay;
+        overlay.ScaleTo(0, OverlaySeconds).Eased(Ease.InBack).Then(() => overlay.Active = false);
+        while (_RewardViews.Count > 0) yield return Wait.Frame;
+
+        Celebrate(entertain);
+        yield return Wait.Seconds(VoiceDelay);
+        SFXController.Instance.PlayOneShot(BankNames.BixVO, resetHost ? "ScrubADub" : "GoodBoy");
+        ReleaseRide();
+
+        yield return Wait.Seconds(RestDelay);
+        if (resetHost) SendHostToRest();
+
+        yield return Wait.Seconds(PayoutDelay);
+        _MinigameCounter.CloseCounterAndGrantReward();
+        _Scenario.ShowBottomBar();
+        _FullScreenEffect.Hide();
+        FadeShade(0);
+        CurrentScenario.InMiniGame = false;
+    }
+
+    void Celebrate(bool entertain)
+    {
+        _FullScreenEffect.Show(entertain);
+        FadeShade(CelebrationShade);
+        foreach (var delay in BurstCelebration.FireworkTimes)
+        {
+            StartRoutine(SFXController.Instance.PlayOneShotDelayed(BankNames.TapTime, $"FireworkPop{Chance.Range(1, FireworkSounds + 1)}", delay));
+        }
+    }
+
+    void FadeShade(float alpha)
+    {
+        _Shade.Node.Active = true;
+        _Shade.StopTweens();
+        _Shade.FadeTo(alpha, OverlaySeconds).Then(() => _Shade.Node.Active = alpha > 0);
+    }
+
+    void ReleaseRide()
+    {
+        if (_GeneratorView.IsAlive())
+        {
+            _GeneratorView.BlockSetRidePropsOpen(false);
+            if (_GeneratorWasClosed || _GeneratorView.HasBlockedClosing()) _GeneratorView.SetRidePropsOpen(false, force: false);
+        }
+
+        _GeneratorView = null;
+    }
+
+    static void SendHostToRest()
+    {
+        CurrentScenario.HostDrag.ExpiryTime = ZumbofizzSave.Instance.CurrentTime + CurrentScenario.GetDragBonusCooldownTime();
+        CurrentScenario.HostDrag.Target = Constants.DragBonusCooldown;
+        CurrentScenario.SaveData();
+    }
+}

@@ -1,0 +1,28 @@
+public sealed partial class FlyByView
+{
+    const float SwellScale = 1.5f, SwellSeconds = 0.5f, ShrinkSeconds = 0.2f;
+
+    /// <summary>How a granted prize leaves: suds shrink behind their pickups, anything else swells and flies to where it is kept.</summary>
+    Tween EndSequence(FlyByRewardView bubble, float seconds)
+    {
+        var prize = bubble.Node;
+        var half = seconds / 2;
+        return bubble.Loot.RewardID switch
+        {
+            FlybyRewards.Suds => prize.ScaleTo(0, half).Eased(Ease.InOutQuad),
+            FlybyRewards.Premium => StowAt(_PremiumDisplayTrans),
+            FlybyRewards.Wump or FlybyRewards.Snorkel => StowAt(_GuestDisplayTrans),
+            FlybyRewards.Code => Tweens.Sequence(
+                Swell(), Fly(Node, bubble.Type == FlyByRewardView.BubbleType.Burst ? seconds : half), Shrink(ShrinkSeconds)),
+            _ => StowAt(_InventoryDisplayTrans),
+        };
+
+        Tween StowAt(Node display) => Swell().Then(Fly(display, half).And(Shrink(half)));
+
+        Tween Swell() => prize.ScaleTo(SwellScale, SwellSeconds).Eased(Ease.InOutElastic);
+
+        Tween Fly(Node target, float time) => prize.MoveTo(target.Position, time).Eased(Ease.InOutSine);
+
+        Tween Shrink(float time) => prize.ScaleTo(0, time).Eased(Ease.InOutBounce);
+    }
+}

@@ -1,0 +1,99 @@
+using static Widgets;
+
+/// <summary>The reward bubbles, and the spray and the celebration of their bursts.</summary>
+public static class FlybyLayer
+{
+    /// <summary>A little more than is seen, since the target moves.</summary>
+    const float BubbleSize = 250;
+
+    /// <summary>The vendor's bubbles start below the screen, and must not count as gone.</summary>
+    const float Overhang = 60;
+
+    const float CheerSeconds = 4, CheerExit = 3.6f, SlideDistance = 1100;
+    const float FireworkClimbSeconds = 0.85f;
+
+    public static void Define() => Templates.Define("flyby", _ => Bubble());
+
+    /// <summary>For a screen canvas, above the attractions' controls. The nodes are where prizes fly to.</summary>
+    public static Node Build(Node suds, Node gems, Node store, MiniGameCurrencyCounter counter, out FlyByView view) => Group("Spawner",
+            Wash(Palette.Dim.WithAlpha(0)).Hidden().As(out Image shade),
+            Spray().As(out Node spray),
+            new Node("Bubbles").Filling(top: -Overhang, bottom: -Overhang).As(out var bubbles),
+            Celebration(out var celebration))
+        .With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.PremiumFlyBy }, out var ads)
+        .With(
+            new FlyByView
+            {
+                _Rect = bubbles,
+                _BubbleBurstPointGradientOverlay = spray,
+                _EarnedCurrencyTrans = suds,
+                _PremiumDisplayTrans = gems,
+                _InventoryDisplayTrans = store,
+                _GuestDisplayTrans = gems,
+                _MinigameCounter = counter,
+                _Shade = shade,
+                _FullScreenEffect = celebration,
+                _AdDisplayer = ads,
+            },
+            out view)
+        .Registered(FlyByView.RegistryID);
+
+    static Node Bubble() => new Node("RewardBubble")
+        .Sized(BubbleSize, BubbleSize)
+        .With(new HitArea(), out var pressArea)
+        .With(new CanvasGroup(), out var fade)
+        .Holding(
+            new Node("Look").Scaled(1.08f).With(new Rig("flybys/bubble"), out var look),
+            Text(Lettering.Title, out var quantity).At(0, -104).PoppingIn())
+        .With(new FlyByRewardView
+        {
+            _PickupTemplate = MoneyEffects.Pickup,
+            _RaycastTarget = pressArea,
+            _SkeletalAnimation = look,
+            _QuantityText = quantity,
+            _Fade = fade,
+        });
+
+    static Node Spray() => new Node("BurstSpray").Hidden().Holding(
+        Rays(860, Color.White.WithAlpha(0.8f)),
+        new Node("Fizz").With(new Particles("fx/bubble", "fx/bubble", "fx/sparkle")
+        {
+            Burst = 24,
+            Rate = 16,
+            Speed = (300, 800),
+            Drag = 1.4f,
+            Gravity = -160,
+            Lifetime = (0.8f, 1.4f),
+            Size = (0.35f, 0.9f),
+            Colors = [Color.White, Color.White, Palette.Aqua, Palette.Gold],
+        }));
+
+    static Node Celebration(out BurstCelebration celebration) => Group("BurstCelebration",
+            Group("Fireworks", BurstCelebration.FireworkTimes.Select(Firework)),
+            new Node("Slide Out").At(0, -190).Holding(
+                new Node("Glory").At(0, 190).Holding(Rays(1150, Palette.Gold)),
+                new Node("Star").At(0, 40).Holding(
+                    new Node("Mascot").Scaled(1.4f).As(out var mascot)
+                        .With(new Rig(MascotModels.RigName) { Looping = "clap" }).With(new EquippedSkin()),
+                    new Node("Balloon Vendor").At(0, -40).Scaled(1.1f).As(out var vendor)
+                        .With(new Rig(VendorScene.RigName) { Looping = GuestHideAndSeekController.CheerClip })),
+                Cheer("Line1", Tone.Pink, 560, out var first).At(-70, -30).Turned(5),
+                Cheer("Line2", Tone.Violet, 760, out var second).At(40, -205).Turned(5)),
+            Flourishes.Confetti().At(0, -200))
+        .Hidden()
+        .With(new ClipPlayer { Clip = CheerStoryboard(), PlaysWhenEnabled = true })
+        .With(new BurstCelebration { Mascot = mascot, Vendor = vendor, Text1 = first, Text2 = second }, out celebration);
+
+    static Node Firework(float burstTime, int index) => Flourishes.Firework(burstTime - FireworkClimbSeconds).At(330 * (index - 1), -520);
+
+    static Node Cheer(string name, Tone tone, float width, out Label words) => new Node(name).Holding(
+        new Node("Banner").Rocking(degrees: 1.5f, seconds: 1.2f).Holding(
+            Ribbon(tone, "", width / 1.3f).Scaled(1.3f),
+            Text(Lettering.Banner, out words, width - 200).At(0, 22)));
+
+    static NodeClip CheerStoryboard() => new NodeClip(CheerSeconds)
+        .Keyed("Glory", Channel.Scale, (0, 0), (0.5f, 1, Ease.OutCubic), (CheerExit, 1), (CheerSeconds, 0, Ease.InCubic))
+        .Keyed("Star", Channel.Scale, (0.1f, 0), (0.6f, 1, Ease.OutBack), (CheerExit - 0.1f, 1), (CheerSeconds - 0.1f, 0, Ease.InBack))
+        .Keyed("Line1", Channel.X, (0.1f, -SlideDistance), (0.55f, 0, Ease.OutBack), (CheerExit, 0), (CheerSeconds, SlideDistance, Ease.InBack))
+        .Keyed("Line2", Channel.X, (0.35f, SlideDistance), (0.8f, 0, Ease.OutBack), (CheerExit, 0), (CheerSeconds, -SlideDistance, Ease.InBack));
+}

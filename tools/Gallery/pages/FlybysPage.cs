@@ -1,0 +1,59 @@
+/// <summary>Reward bubbles of every look, the golden bubble's offer, and the balloon vendor with his burst.</summary>
+sealed class FlybysPage : IGalleryPage
+{
+    public string Name => "flybys";
+
+    public void Draw(Album album)
+    {
+        Bubbles(album);
+        Vendor(album);
+    }
+
+    static void Bubbles(Album album)
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame, seed: 3);
+        var bubbles = new List<FlyByRewardView>();
+        foreach (var (kind, reward) in ((string, string)[])[("code", "code"), ("wump", "wump"), ("box", "goodbox"), ("gems", "premium"), ("suds", "suds")])
+        {
+            bubbles.Add(game.SendFlyby(kind, reward, 3));
+            game.Play(0.7);
+        }
+
+        var golden = game.SendFlyby("golden", "suds", 240);
+        game.Play(3);
+        album.Add("crossing", game);
+
+        foreach (var bubble in bubbles[2..]) game.Tap(bubble.Node);
+        game.Play(0.15);
+        album.Add("popping", game);
+        game.Play(0.6);
+        album.Add("paying", game);
+
+        game.Tap(golden.Node);
+        game.Play(1.5);
+        album.Add("offer", game);
+    }
+
+    static void Vendor(Album album)
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.Park.SetGuestReadyToAppear();
+        game.TapWhenReady("VendorIndicator");
+        game.Play(4.5);
+        album.Add("vendor-hiding", game);
+
+        game.Tap("Vendor");
+        game.Play(3.5);
+        game.PopABubble();
+        game.Play(0.6);
+        album.Add("vendor-burst", game);
+        Celebration(album, game, "vendor-celebration");
+    }
+
+    static void Celebration(Album album, HeadlessGame game, string name)
+    {
+        game.PopBubblesUntil(() => game.TryFind("BurstCelebration") is not null);
+        game.Play(1.7);
+        album.Add(name, game);
+    }
+}
