@@ -1,0 +1,57 @@
+public sealed class BankToastTests
+{
+    static VezerBankNotification BankToast => Scenes.FindAll<VezerBankNotification>().Single();
+
+    [Fact]
+    public void TheToastShowsTheBankReopensWhileClosingAndLeaves()
+    {
+        using var game = HeadlessGame.Start();
+        game.Park.AddToBankPool(7);
+        game.PlayUntil(() => BankToast.CurrentState == Toast.State.Closing);
+        Assert.EndsWith("807", BankToast._DisplayText.Text);
+
+        BankToast.ShowNotification(shouldShowPopup: false);
+        game.PlayUntil(() => BankToast.CurrentState == Toast.State.Open, mostSeconds: 1);
+        game.PlayUntil(() => BankToast.CurrentState == Toast.State.Closed, mostSeconds: 3);
+        Assert.False(BankToast.IsPopupOpen());
+    }
+
+    [Fact]
+    public void EveryFiveHundredGemsTheReminderLeadsToTheBankInTheStore()
+    {
+        using var game = HeadlessGame.Start();
+        game.Park.AddToBankPool(434.9);
+        game.Play(2);
+        Assert.True(game.Shows("1234 while"));
+        game.Park.AddToBankPool(500);
+        game.Play(2);
+
+        game.Tap("BankReminder/Go");
+        game.Play(1);
+        Assert.True(game.CanTap("Product_Bank/Buy"));
+        Assert.False(game.CanTap("Box_GreatBox"));
+        game.PressEscape();
+        game.Play(0.5);
+        Assert.Empty(PopupStackHelper.stack);
+    }
+
+    [Fact]
+    public void TheSaleIsAnnouncedOnceWhenTheStarterSaleIsOver()
+    {
+        using var game = HeadlessGame.Start();
+        game.Play(2);
+        Assert.False(BankToast.IsPopupOpen());
+
+        game.OpenStore();
+        game.Park.SetBundleSaleStartTime(game.Profile.CurrentTime - 4 * Constants.DayLength, PurchasablesDataObject.StarterPackID);
+        game.Tap("Store_Close");
+        game.Play(2);
+        Assert.True(game.Shows("Ducky Bank Sale!"));
+        game.PressEscape();
+        Assert.False(BankToast.IsPopupOpen());
+
+        game.Restart();
+        game.Play(2);
+        Assert.False(BankToast.IsPopupOpen());
+    }
+}

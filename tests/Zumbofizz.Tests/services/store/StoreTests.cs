@@ -1,0 +1,204 @@
+public sealed class StoreTests
+{
+    static StoreScreenPopup Store => Scenes.FindAll<StoreScreenPopup>().Single();
+
+    static HeadlessGame InStore(Action<ScenarioInstance>? prepare = null, double secondsAway = 0)
+    {
+        var game = HeadlessGame.Start(prepare, secondsAway: secondsAway);
+        game.OpenStore();
+        return game;
+    }
+
+    static string? ProductOf(HeadlessGame game, string tile) => game.Find($"Product_{tile}").Require<ProductItem>().Product?.ProductIdentifier;
+
+    [Fact]
+    public void EscapeClosesThePreviewFirstAndThenTheStore()
+    {
+        using var game = InStore();
+        game.Tap("Box_BasicBox");
+        game.Play(0.5);
+        game.PressEscape();
+        game.Play(0.5);
+        Assert.True(Store.PopupOpen);
+        Assert.False(game.CanTap("Box_Buy"));
+
+        game.PressEscape();
+        game.Play(0.5);
+        Assert.Empty(PopupStackHelper.stack);
+        Assert.True(game.CanTap("StoreButton"));
+    }
+
+    [Fact]
+    public void ItOpensOnTheCostumesAloneButNotDuringAMinigame()
+    {
+        using var game = HeadlessGame.Start();
+        game.Park.InMiniGame = true;
+        Store.OpenToCostumes("");
+        game.Tap("StoreButton");
+        Assert.False(Store.PopupOpen);
+        Assert.Null(game.TryFind("StoreButton/Badge"));
+
+        game.Park.InMiniGame = false;
+        Store.OpenToCostumes("");
+        game.Play(0.6);
+        Assert.NotNull(game.TryFind("Page_costume"));
+        Assert.Null(game.TryFind("Page_premium"));
+        Assert.Null(game.TryFind("Tab_cosmic"));
+
+        game.Tap("Tab_premium");
+        game.Tick();
+        Assert.True(game.CanTap("Box_GreatBox"));
+    }
+
+    [Fact]
+    public void APackIsOnDiskAtOnceAndItsReceiptIsNotInTheLog()
+    {
+        using var game = InStore();
+        var gems = game.Park.PremiumCurrency;
+        game.Buy("Premium2");
+        Assert.Equal(0, Spinner.Instance.Counter);
+        Assert.Single(game.Reported("ItemPurchase"));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Text.Contains('{') && line.Text.Contains("zumbofizz.premium2"));
+
+        // Nothing written from here on arrives, as after a crash.
+        game.Data.IsFull = true;
+        game.Log.ExpectError("");
+        game.Restart(whileClosed: () => game.Data.IsFull = false);
+        Assert.Equal(gems + 550, game.Park.PremiumCurrency);
+        Assert.True(game.Profile.HasMadePurchase);
+    }
+
+    [Fact]
+    public void ACancelledPurchaseGrantsNothingAndTheNextOneWorks()
+    {
+        using var game = InStore();
+        var gems = game.Park.PremiumCurrency;
+        game.Pick("Premium1");
+        game.CancelPurchase();
+        game.TapWhenReady("ErrorAnswerPopup/Center");
+        game.Play(0.6);
+        Assert.Equal((gems, false), (game.Park.PremiumCurrency, game.Profile.HasMadePurchase));
+
+        game.Buy("Premium1");
+        Assert.Equal(gems + 100, game.Park.PremiumCurrency);
+    }
+
+    [Fact]
+    public void AResultGrantsTheProductThatItNames()
+    {
+        using var game = InStore();
+        var gems = game.Park.PremiumCurrency;
+        game.Pick("Premium6");
+        PurchasingManager.Instance.HandleTransactionPurchased("zumbofizz.starterpack.sale", "earlier", "{}", "signed");
+        game.Log.ExpectError("No purchase of");
+        game.Play(0.5);
+
+        Assert.Equal(gems + 300, game.Park.PremiumCurrency);
+        Assert.True(game.Park.HasPurchasedBundle("StarterPack"));
+        game.ConfirmPurchase();
+        game.Play(0.5);
+        Assert.Equal(gems + 15300, game.Park.PremiumCurrency);
+    }
+
+    [Fact]
+    public void TheStarterPackSellsOnceAndMakesWayForTheNextBundle()
+    {
+        using var game = InStore();
+        Assert.Null(game.TryFind("Product_UpsellPack"));
+        Assert.Equal("zumbofizz.starterpack.sale", ProductOf(game, "StarterPack"));
+        game.Buy("StarterPack");
+
+        game.Restart();
+        game.OpenStore();
+        Assert.Equal(2, game.Park.GetInventoryAmount("GachaGoodBox"));
+        Assert.True(game.Park.CheckCostumeOwned("mascot_ducky"));
+        Assert.Null(game.TryFind("Product_StarterPack"));
+        Assert.Equal("zumbofizz.upsellpack.sale", ProductOf(game, "UpsellPack"));
+        Assert.Equal("zumbofizz.bank", ProductOf(game, "Bank"));
+    }
+
+    [Fact]
+    public void RestoringBringsBackTheCostumeOnly()
+    {
+        using var game = InStore();
+        game.Buy("StarterPack");
+        var gems = game.Park.PremiumCurrency;
+        game.Park.ChangeCostumeOwned("mascot_ducky", false);
+        game.ScrollTo("Restore");
+        game.Tap("Restore");
+        game.Play(0.5);
+
+        Assert.True(game.Park.CheckCostumeOwned("mascot_ducky"));
+        Assert.Equal((gems, 2), (game.Park.PremiumCurrency, game.Park.GetInventoryAmount("GachaGoodBox")));
+        Assert.True(game.Shows("restored"));
+    }
+
+    [Fact]
+    public void TheBankGoesOnSaleAsTheStarterSaleEndsAndPaysWhatItHolds()
+    {
+        using var game = InStore(park => park.AddToBank(950.5 - park.BankReward));
+        var gems = game.Park.PremiumCurrency;
+        Assert.Equal("zumbofizz.bank", ProductOf(game, "Bank"));
+        game.Park.SetBundleSaleStartTime(game.Profile.CurrentTime - 3 * Constants.DayLength, "StarterPack");
+        game.Frames(2);
+        Assert.Equal("zumbofizz.bank.sale", ProductOf(game, "Bank"));
+        Assert.Null(game.TryFind("Product_StarterPack/Sale"));
+
+        game.Buy("Bank");
+        Assert.True(game.Shows("950 tumbled"));
+        game.Restart();
+        Assert.Equal((gems + 950.5, game.Park.MinimumBank), (game.Park.PremiumCurrency, game.Park.BankReward));
+    }
+
+    [Theory]
+    [InlineData("watches")]
+    [InlineData("closes the store")]
+    [InlineData("closes the game")]
+    public void ATimeWarpPaysEightHoursOnce(string player)
+    {
+        using var game = InStore(park => { Parks.MidGame(park); park.PremiumCurrency = 150; });
+        game.Pick("TimeWarp");
+        var (before, income) = (game.Park.Currency, game.Park.GetGeneratorsPPS(onlyAutomatic: true, giveBaseCost: true));
+        game.Play(1);
+        Assert.Contains("TimeWarp", game.Heard);
+        if (player == "closes the store") game.PressEscape();
+        if (player == "closes the game") game.Restart();
+        game.Play(8);
+
+        Assert.Equal(8, (double)((game.Park.Currency - before) / income) / Constants.HourLength, tolerance: 0.05);
+        Assert.Equal((0, 0), (game.Park.PremiumCurrency, game.Park.GetInventoryAmount(Constants.TimeWarpID)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithoutAShopTheTimeWarpStillWorks(bool disconnected)
+    {
+        using var game = HeadlessGame.Start(park => { park.PremiumCurrency = 100; park.ChangeInventory(Constants.TimeWarpID, 1); });
+        game.Log.ExpectError("Initialization Failed");
+        if (disconnected) game.Shop.Disconnect();
+        else game.Shop.Fails = true;
+        game.Frames(2);
+        game.OpenStore();
+        if (!disconnected) game.TapWhenReady("ErrorAnswerPopup/Center");
+        game.Play(0.6);
+        Assert.Null(game.TryFind("Product_Premium1"));
+
+        game.Pick("TimeWarp", "Use");
+        game.Play(6);
+        game.Pick("TimeWarp");
+        game.Play(0.5);
+        Assert.True(game.Shows("50 more"));
+        Assert.Equal((100, 0), (game.Park.PremiumCurrency, game.Park.GetInventoryAmount(Constants.TimeWarpID)));
+    }
+
+    [Fact]
+    public void TheBoxLessonAsksTheShopForNothing()
+    {
+        using var game = HeadlessGame.Start();
+        game.Park.SetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint, 149.5f);
+        game.OpenStore();
+        Assert.False(game.Log.Has("[StoreScreen] Requesting"));
+        Assert.Null(game.TryFind("Restore"));
+    }
+}

@@ -1,0 +1,66 @@
+sealed class StorePages : IGalleryPage
+{
+    public string Name => "store";
+
+    public void Draw(Album album)
+    {
+        Browse(album);
+        Boxes(album);
+        Bank(album);
+    }
+
+    static void Browse(Album album)
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.OpenStore();
+        album.Add("boxes", game);
+        game.ScrollTo("Product_TimeWarp");
+        album.Add("specials", game);
+        game.ScrollTo("Product_Premium5");
+        album.Add("gems", game);
+        game.Buy("Premium2");
+        album.Add("bought", game);
+        game.Pick("TimeWarp");
+        game.Play(2.8);
+        album.Add("time-warp", game);
+    }
+
+    static void Boxes(Album album)
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.Full(park);
+            park.ChangeInventory("GachaGoodBox", 2);
+            park.ChangeInventory(Constants.TimeWarpID, 3);
+            park.ChangeBoxFreeTime(ZumbofizzSave.Instance.CurrentTime + 9000, GachaDataObject.FreeBoxID);
+            ZumbofizzSave.Instance.SetHasMadePurchase();
+        });
+        game.OpenStore();
+        album.Add("held-and-waiting", game);
+        foreach (var box in (string[])["SuperBox", "GreatBox"])
+        {
+            game.TapWhenReady($"Box_{box}");
+            game.Play(0.6);
+            album.Add($"preview-{box}", game);
+            game.PressEscape();
+            game.Play(0.5);
+        }
+
+        game.ScrollTo("Product_TimeWarp");
+        album.Add("big-splash", game);
+    }
+
+    static void Bank(Album album)
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.Park.AddToBankPool(20);
+        game.Play(1.7);
+        album.Add("bank-toast", game);
+        game.Park.AddToBankPool(500);
+        game.Play(1.7);
+        album.Add("bank-reminder", game);
+        game.Tap("BankReminder/Go");
+        game.Play(1);
+        album.Add("bank", game);
+    }
+}
