@@ -1,11 +1,57 @@
 // Every few levels bought put something into the bank.
 public sealed partial class ScenarioView
 {
+    const int GemsPerReminder = 500;
+    const float BankToastDelay = 1, BankSaleDelay = 0.5f;
+
+    public required VezerBankNotification _BankNotifications { get; init; }
+    public required StoreScreenPopup _StorePopup { get; init; }
+
+    int BankMilestones => (int)((float)CurrentScenario.BankReward / GemsPerReminder);
+
     public void HandleBankChanged(bool useStoredPool, double amount)
     {
+        var before = BankMilestones;
         if (useStoredPool) CurrentScenario.AddPoolToBank();
         else CurrentScenario.AddToBank(amount);
+        StartRoutine(ShowBankNotification(remind: before > 0 && before < BankMilestones));
     }
+
+    IEnumerable<Wait> ShowBankNotification(bool remind)
+    {
+        yield return Wait.Seconds(BankToastDelay);
+        _BankNotifications.ShowNotification(remind);
+        CurrentScenario.SaveData();
+    }
+
+    /// <summary>Once, to a player who has never paid, when the starter pack's offer has run out.</summary>
+    IEnumerable<Wait> AnnounceBankSale()
+    {
+        if (Profile.HasMadePurchase || Profile.HasSeenBankSalePopup || !IsStarterOfferOver()) yield break;
+
+        do
+        {
+            while (!IsScreenClear()) yield return Wait.Frame;
+            yield return Wait.Seconds(BankSaleDelay);
+        }
+        while (!IsScreenClear());
+
+        // The store may have been the screen in the way, and a purchase there ends the sale.
+        if (Profile.HasMadePurchase) yield break;
+        _BankNotifications.ShowSalePopup();
+        Profile.HasSeenBankSalePopup = true;
+        Profile.SaveData();
+        yield return Wait.While(_BankNotifications.IsPopupOpen);
+
+        static bool IsScreenClear() => PopupStackHelper.stack.Count == 0 && !DialogueBox.IsShowing;
+    }
+
+    bool IsStarterOfferOver() => _StorePopup.GetPurchaseData(PurchasablesDataObject.StarterPackID) switch
+    {
+        null => false,
+        { HideAfterUnlockingAttraction: -1 } pack => CurrentScenario.GetTimeSinceBundleSaleStartTime(pack.ID) > pack.Duration * Constants.DayLength,
+        var pack => CurrentScenario.Generators.ElementAtOrDefault(pack.HideAfterUnlockingAttraction - 1) is { Owned: > 0 },
+    };
 
     void CountTowardsBank(GeneratorInstance generator, int levels)
     {

@@ -14,6 +14,7 @@ public sealed partial class ScenarioView
             if (CurrentScenario.ShouldPromptForDoubleEarnings) yield return Wait.For(OfferDoubleEarnings());
 
             yield return Wait.For(ShowNewRanks());
+            yield return Wait.For(AnnounceBankSale());
         }
         finally
         {

@@ -78,6 +78,7 @@ public sealed partial class ScenarioView : Component
 
         StartMusic();
         StartReadouts();
+        _StorePopup.OnStoreClose += () => StartRoutine(CheckEvents());
 
         StartRoutine(CheckEvents());
         StartTutorial();

@@ -46,6 +46,7 @@ public sealed partial class ParkScene
         var arrows = ParkHud.Arrows(direction => _view.HandleArrowPressed(direction), out var upArrow, out var downArrow);
         var main = Group("Main", arrows, _extraButtons, _bottomBar, _detail, _hud);
 
+        AddStore();
         var controller = new Node("ScenarioView").With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.DoubleCurrency }, out var ads);
         _view = controller.Attach(new ScenarioView
         {
@@ -82,6 +83,8 @@ public sealed partial class ParkScene
             _ExtraButtons = _extraButtons,
             _MusicPlayer = music,
             _AdDisplayer = ads,
+            _StorePopup = _store.Store,
+            _BankNotifications = _store.BankToast,
         });
 
         var ground = Swipeable(Canvas.OnScreen("Ground", BehindWorld).Solid());
@@ -90,7 +93,7 @@ public sealed partial class ParkScene
         Wheeled(arrows);
 
         // The controller starts before whatever asks it for the park.
-        return [controller, cameraNode, ground, ParkLand.Land(), Wheeled(sites), Swipeable(_world), screen];
+        return [controller, cameraNode, ground, ParkLand.Land(), Wheeled(sites), Swipeable(_world), screen, _store.Root];
     }
 
     /// <summary>The wheel scrolls the park while the pointer is over the node or anything in it.</summary>

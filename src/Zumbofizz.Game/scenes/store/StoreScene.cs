@@ -67,7 +67,7 @@ public sealed partial class StoreScene
     public VezerBankNotification BankToast { get; }
 
     static Node StoreButton(out Node badge) =>
-        PushButton(Tone.Violet, 250, 160, Group("Content",
+        PushButton(Tone.Violet, ParkHud.BarButtonSize.X, ParkHud.BarButtonSize.Y, Group("Content",
                 Picture("boxes/GreatBox", 140).Anchored(Anchor.Top, 0, 56).Rocking(),
                 Text(Lettering.OnArt, "string_Store_Button", 210).Anchored(Anchor.Bottom, 0, 8)))
             .Named("StoreButton").Registered("Store_Button").Silent()

@@ -32,7 +32,7 @@ public sealed class BundleProductItem : SaleProductItem
     public override void SetProduct(PurchasableData entry, MarketProduct? product)
     {
         if (Park.HasPurchasedBundle(entry.ID)) ConsumeBundle();
-        else if (entry.HideAfterUnlockingAttraction is not -1 and var place && Park.GetGeneratorData(place - 1).Owned > 0) Node.Active = false;
+        else if (Park.Generators.ElementAtOrDefault(entry.HideAfterUnlockingAttraction - 1) is { Owned: > 0 }) Node.Active = false;
         else
         {
             base.SetProduct(entry, product);
