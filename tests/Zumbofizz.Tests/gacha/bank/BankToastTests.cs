@@ -5,7 +5,7 @@ public sealed class BankToastTests
     [Fact]
     public void TheToastShowsTheBankReopensWhileClosingAndLeaves()
     {
-        using var game = HeadlessGame.Start();
+        using var game = HeadlessGame.Start(park => park.AddToBank(0));
         game.Park.AddToBankPool(7);
         game.PlayUntil(() => BankToast.CurrentState == Toast.State.Closing);
         Assert.EndsWith("807", BankToast._DisplayText.Text);
@@ -19,7 +19,7 @@ public sealed class BankToastTests
     [Fact]
     public void EveryFiveHundredGemsTheReminderLeadsToTheBankInTheStore()
     {
-        using var game = HeadlessGame.Start();
+        using var game = HeadlessGame.Start(park => park.AddToBank(0));
         game.Park.AddToBankPool(434.9);
         game.Play(2);
         Assert.True(game.Shows("1234 while"));
@@ -38,7 +38,7 @@ public sealed class BankToastTests
     [Fact]
     public void TheSaleIsAnnouncedOnceWhenTheStarterSaleIsOver()
     {
-        using var game = HeadlessGame.Start();
+        using var game = HeadlessGame.Start(park => park.AddToBank(0));
         game.Play(2);
         Assert.False(BankToast.IsPopupOpen());
 
