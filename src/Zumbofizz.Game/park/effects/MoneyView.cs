@@ -13,6 +13,9 @@ public sealed class MoneyView : Component
     public required Label _MoneyText { get; init; }
     public Label? _NameText { get; init; }
 
+    /// <summary>Stands in for the name of the magnitude while the amount is too small to have one.</summary>
+    public string PlainName { get; init; } = "";
+
     public Quad DisplayedAmount => _DisplayedAmount;
 
     static double CountUpSeconds => ScenarioInstance.Current.Data.DisplayedCurrencyIncreaseInterval;
@@ -45,6 +48,6 @@ public sealed class MoneyView : Component
         _MoneyText.Text = Truncate
             ? ((double)Quad.Truncate(_DisplayedAmount)).ToString("0", CultureInfo.InvariantCulture)
             : FormattingHelpers.SudCountToString(_DisplayedAmount, out _, out name, canShowDecimals: false);
-        _NameText?.Text = name;
+        _NameText?.Text = name.Length > 0 ? name : PlainName;
     }
 }

@@ -7,7 +7,7 @@ public static class AttractionWidgets
 
     const float BarWidth = 384, BarHeight = 100, ButtonWidth = 280, BuyHeight = 152, Gap = 18;
     const float ButtonX = (BarWidth + Gap) / 2;
-    const float AmountWidth = 200, TimerWidth = 84;
+    const float AmountWidth = 176, TimerWidth = 84;
 
     public static Node CompletionBar()
     {
@@ -15,8 +15,8 @@ public static class AttractionWidgets
             Stretched("ui/bars/track").Filling(),
             Group(
                 "Running",
-                Bar(Tone.Blue, BarWidth - TimerWidth + Space.Tiny, BarHeight, out var fill).Anchored(Anchor.Left),
-                Text(Lettering.OnArtSmall, out var amount, AmountWidth - Space.Medium).At(0, 0),
+                Trough(out var fill).Anchored(Anchor.Left),
+                Text(Lettering.OnArtSmall, out var amount, AmountWidth).At(2, 0),
                 TextBox(Lettering.OnInk, out var time, TimerWidth - Space.Small, BarHeight - Space.Tiny)
                     .Anchored(Anchor.Right, -Space.Small).As(out var timer)).As(out var running),
             Group(
@@ -29,9 +29,9 @@ public static class AttractionWidgets
             Sparkles(BarWidth, BarHeight).Hidden().As(out var sparkles),
             new Node("Bubble").At(48 - BarWidth / 2, 4).With(new Rig("park/collect") { Looping = CompletionBarView.RestingClip }, out var bubble));
 
-        return new Node("CompletionBar").Sized(BarWidth, BarHeight).Holding(container)
+        return new Node("CompletionBar").Sized(BarWidth, BarHeight).Holding(container).As(out var whole)
             .With(new Button())
-            .With(new ButtonLook { Face = container.Parent! })
+            .With(new ButtonLook { Face = whole })
             .With(new PointerEvents(), out var pointer)
             .With(new CompletionBarView
             {
@@ -100,6 +100,14 @@ public static class AttractionWidgets
             Text(Lettering.Caption, out var name, 330).At(0, 128),
             Text(Lettering.OnArtSmall, "string_Park_OpeningSoon", 320).At(0, 372)))
         .With(new OpeningSoonView { _Icon = icon, _Name = name });
+
+    static Node Trough(out Image fill)
+    {
+        var bar = Bar(Tone.Blue, BarWidth - TimerWidth + Space.Tiny, BarHeight, out fill);
+        bar.Holding(Stretched("park/trough").Inset(Space.Tiny));
+        fill.Node.MoveToFront();
+        return bar;
+    }
 
     static Node PerkIndicator(Tone tone, string text) =>
         PushButton(tone, ButtonWidth, BuyHeight, Group(

@@ -17,9 +17,9 @@ public static class ParkHud
         var suds = Panel(Surface.Pill, 520, 160).Named("Suds").Anchored(Anchor.Top, 0, -24).Holding(
             CurrencyIcon("Suds", 112).At(-172, 4).As(out var sudsIcon),
             Text(Lettering.Amount, out var amount, 330).At(54, 24),
-            Text(Lettering.Accent, out var magnitude, 330).At(54, -36));
+            Text(Lettering.Accent, out var magnitude, 330, "string_Park_Suds").At(54, -36));
         var gems = CurrencyPill("Premium", out var gemAmount, 240).Named("Premium").Anchored(Anchor.TopRight, -22, -44);
-        suds.With(new MoneyView { _MoneyText = amount, _NameText = magnitude }, out var sudsView);
+        suds.With(new MoneyView { _MoneyText = amount, _NameText = magnitude, PlainName = magnitude.Text }, out var sudsView);
         gems.With(new MoneyView { _MoneyText = gemAmount, Truncate = true }, out var gemsView);
         var container = new Node("Readouts").Across(Anchor.Top, SkyHeight).Holding(income, suds, gems);
         parts = new Parts(container, sudsView, gemsView, sudsIcon, incomeText);
@@ -46,7 +46,7 @@ public static class ParkHud
 
     public static Node Arrows(Action<int> press, out Node up, out Node down) => Group(
         "Arrows",
-        Arrow("UpArrow", "park/arrows#up", () => press(1)).Anchored(Anchor.Top, 0, -262).As(out up),
+        Arrow("UpArrow", "park/arrows#up", () => press(1)).Anchored(Anchor.Top, 268, -186).As(out up),
         Arrow("DownArrow", "park/arrows#down", () => press(-1)).Anchored(Anchor.BottomRight, -92, BottomBarHeight + 24).As(out down));
 
     static Node Arrow(string name, string sprite, Action press) =>

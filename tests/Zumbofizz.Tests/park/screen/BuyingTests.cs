@@ -1,0 +1,91 @@
+public sealed class BuyingTests
+{
+    [Fact]
+    public void Only_the_next_attraction_is_on_offer_and_only_a_paid_one_is_reported()
+    {
+        using var game = HeadlessGame.Start(park => park.Currency = 4);
+        game.SignIn();
+        game.TapAndSettle("LevelView_WoodTub");
+        game.ParkScreen.HandleGeneratorBuyClicked(game.Attraction("WoodTub"));
+        game.TapAndSettle("Tub_WoodTub");
+        Assert.Equal((0, 0), (game.Park.GetNumGenerators("WoodTub"), game.Park.LifeTimeAttractionsBought));
+        Assert.False(game.CanTap("LevelView_ClawfootTub") || game.ParkScreen.GeneratorFocused);
+
+        game.Park.ChangeCurrency(1);
+        game.Play(ParkPlay.Refresh);
+        game.TapAndSettle("LevelView_WoodTub", seconds: 1);
+        var tub = game.Attraction("WoodTub");
+        Assert.Equal((1, 1, 0), (tub.Data.Owned, game.Park.LifeTimeAttractionsBought, game.Suds));
+        Assert.True(game.GameService.HasEarned(AchievementNames.Unlock_WoodTub));
+        Assert.True(game.Shows("Level 1") && game.CanTap("LevelView_ClawfootTub"));
+        Assert.False(tub.OpeningSoonSign!.Active);
+        Assert.All(tub._Scenery, piece => Assert.True(piece!.Active));
+    }
+
+    [Fact]
+    public void A_bulk_purchase_stops_at_the_next_perk_and_feeds_the_bank()
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            park.Grow("WoodTub", 12);
+            park.Currency = 1e4;
+            park.AddToBank(0);
+        });
+        var (tub, bank) = (game.Park.GetGeneratorData(0), game.Park.BankReward);
+        game.TapAndSettle("BuyMode");
+        Assert.True(game.Shows("x8"));
+
+        var expected = game.Park.Currency - tub.Info.GetBulkCost(12, 8, 1) - game.Park.TotalCurrencyEarned;
+        game.TapAndSettle("LevelView_WoodTub");
+        Assert.Equal(20, tub.Owned);
+        Assert.Equal((double)(expected + game.Park.TotalCurrencyEarned), game.Suds, 1e-6);
+        Assert.Equal(bank + 8, game.Park.BankReward);
+        Assert.True(game.Shows("New perk!"));
+
+        game.Restart();
+        Assert.Equal(20, game.Park.GetNumGenerators("WoodTub"));
+        Assert.True(game.Shows("Max"));
+    }
+
+    [Fact]
+    public void Buying_while_zoomed_in_leaves_the_camera_on_the_attraction()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.TapAndSettle("Tub_ClawfootTub", seconds: 1);
+        var tub = game.Attraction("ClawfootTub");
+        game.ParkScreen.HandleGeneratorBuyClicked(tub);
+        game.Play(1);
+        Assert.Equal(53, tub.Data.Owned);
+        Assert.Equal(0, Vector3.Distance(tub.CameraZoomPoint.Position, Camera.Main!.Node.Position), 1e-3);
+
+        game.ParkScreen.HandleFocusViewClosed();
+        game.Play(1);
+        Assert.Equal(0.5, game.HeightOf("ClawfootTub"), 0.01);
+    }
+
+    [Fact]
+    public void New_ranks_are_presented_in_turn_with_every_costume_on_the_way()
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.MidGame(park);
+            foreach (var generator in park.Generators.Where((_, index) => index is 1 or 2 or 9))
+            {
+                generator.Shards = generator.Info.GetMaxShardsForNextLevel(3);
+            }
+        });
+        var (second, third) = (game.Attraction("ClawfootTub"), game.Attraction("ModernTub"));
+        game.PlayUntil(() => second.Data.SeenShardLevel == 4);
+        Assert.Equal(0.5, game.HeightOf("ClawfootTub"), 0.01);
+        Assert.Equal(1, third.Data.SeenShardLevel);
+
+        game.Play(3);
+        Assert.Equal("ModernTub_4", Assert.Single(third.ModelContainer.Children).Name);
+        Assert.Equal(4, game.Park.GetLastGeneratorData().SeenShardLevel);
+        Assert.Equal(2, game.Heard.Count(sound => sound == "TubRankUp"));
+        Assert.True(game.ParkScreen.CanScroll);
+        var costumes = ((GeneratorView[])[second, third]).SelectMany(view => Enumerable.Range(2, 3).Select(view.DataObject.GetCostumeForLevel));
+        Assert.NotEmpty(costumes.OfType<CostumeDataObject>());
+        Assert.All(costumes.OfType<CostumeDataObject>(), costume => Assert.True(game.Park.CheckCostumeUnlocked(costume.ID)));
+    }
+}

@@ -1,0 +1,97 @@
+public sealed class CollectingTests
+{
+    [Fact]
+    public void A_full_bar_pays_once_for_two_taps_and_the_ride_opens_again()
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        game.Play(ParkPlay.Refresh);
+        Assert.True(game.Shows("Closed"));
+
+        game.Tap("CompletionBar_WoodTub");
+        game.Tap("CompletionBar_WoodTub");
+        Assert.Equal(0, game.Suds);
+        game.Play(1);
+        Assert.Equal(16, game.Suds);
+        Assert.Contains("CollectBubbles", game.Heard);
+        Assert.False(game.Shows("Closed"));
+
+        game.TapAndSettle("CompletionBar_WoodTub", seconds: 2);
+        Assert.Equal(16, game.Suds);
+        game.TapAndSettle("CompletionBar_WoodTub", seconds: 1);
+        Assert.Equal(32, game.Suds);
+    }
+
+    [Fact]
+    public void A_swipe_that_ends_on_the_bar_it_began_on_collects_nothing()
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        game.Play(ParkPlay.Refresh);
+        var bar = game.PointOn("CompletionBar_WoodTub");
+        game.Drag(bar, bar + new Vector2(80, 0));
+        game.Play(1);
+        Assert.Equal(0, game.Suds);
+    }
+
+    [Fact]
+    public void A_bar_that_is_hidden_while_it_pops_still_pays_and_works_afterwards()
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        game.TapAndSettle("CompletionBar_WoodTub", seconds: 0.1);
+        game.Attraction("WoodTub").ShowUI(false);
+        game.Play(3);
+        game.Attraction("WoodTub").ShowUI(true);
+        game.Play(1.2);
+        game.TapAndSettle("CompletionBar_WoodTub", seconds: 1);
+        Assert.Equal(32, game.Suds);
+    }
+
+    [Fact]
+    public void The_fill_runs_on_in_every_frame_but_stands_still_early_in_the_tutorial()
+    {
+        using var game = HeadlessGame.Start(park => park.IncreaseOwnedGenerators("WoodTub", 1));
+        var bar = game.Attraction("WoodTub").CompletionBar!;
+        game.Attraction("WoodTub").Data.LastCompletionTime = game.Profile.CurrentTime;
+        game.Play(ParkPlay.Refresh);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            var before = bar.FillBar.FillAmount;
+            game.Tick();
+            Assert.Equal(HeadlessWorld.FrameSeconds / 2, bar.FillBar.FillAmount - before, 1e-4);
+        }
+
+        game.Park.SetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint, 59);
+        game.Play(5);
+        Assert.Equal(0, bar.FillBar.FillAmount);
+        Assert.False(game.Attraction("WoodTub").ReadyToCollect());
+    }
+
+    [Theory]
+    [InlineData(1, 0, 5)]
+    [InlineData(1, 4.5, 7)]
+    [InlineData(1, 60, 10)]
+    [InlineData(1e-9, 0, 5.25e9)]
+    public void Missed_cycles_are_paid_in_one_frame_and_doubled_while_the_bonus_lasted(double cooldown, double bonusSeconds, double cyclesPaid)
+    {
+        using var game = HeadlessGame.Start(park => park.Grow("WoodTub", 10));
+        game.Tick();
+        var tub = game.Park.GetGeneratorData(0);
+        (tub.PermanentCooldownMultiplier, tub.LastCompletionTime) = (cooldown, game.Profile.CurrentTime - 10.5);
+        if (bonusSeconds > 0) game.Park.DailyBonusAdsMultiplierExpiryTime = tub.LastCompletionTime + bonusSeconds;
+        var (before, perCycle) = (game.Suds, (double)tub.GetProductionAmount());
+
+        game.Tick();
+        Assert.Equal(1, (game.Suds - before) / perCycle / cyclesPaid, 1e-6);
+    }
+
+    [Fact]
+    public void A_fast_attraction_shows_its_rate_and_the_readout_follows_the_income()
+    {
+        using var game = HeadlessGame.Start(park => park.Grow("WoodTub", 10));
+        game.Tick();
+        game.Park.GetGeneratorData(0).PermanentCooldownMultiplier = 0.25;
+        game.Play(4);
+        Assert.True(game.Attraction("WoodTub").CompletionBar!.FastAuto.IsActiveInScene);
+        Assert.Equal("80/s", game.Attraction("WoodTub").CompletionBar!.GenerationAmountText[0].Text);
+        Assert.EndsWith(" 80/s", game.ParkScreen._PPSText.Text);
+    }
+}

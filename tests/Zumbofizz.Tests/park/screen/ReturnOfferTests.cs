@@ -1,0 +1,49 @@
+public sealed class ReturnOfferTests
+{
+    const double AnHour = 3600;
+    const string No = "BasicAnswerPopup/Left", Yes = "BasicAnswerPopup/Right";
+
+    [Theory]
+    [InlineData("decline", 1)]
+    [InlineData("watch", 2)]
+    [InlineData("skip", 1)]
+    [InlineData("no video", 1)]
+    [InlineData("quit while asked", 1)]
+    [InlineData("quit while counting", 2)]
+    public void The_time_away_is_paid_once_however_the_offer_ends(string answer, int times)
+    {
+        using var game = HeadlessGame.Start(park => park.Grow("WoodTub", 10), secondsAway: AnHour);
+        var earnings = (double)game.Park.StartupEarnings;
+        game.PlayUntil(() => game.Shows("Welcome back!"));
+        Assert.True(game.Shows(FormattingHelpers.SudCountToString(earnings)));
+
+        Answer(game, answer);
+        game.Play(8);
+
+        // The tub earns on meanwhile, but far less than in an hour.
+        Assert.InRange(game.Suds / earnings, times, times + 0.02);
+        Assert.False(game.Shows("Welcome back!"));
+    }
+
+    [Fact]
+    public void Coming_back_to_a_minimised_game_brings_the_same_offer()
+    {
+        using var game = HeadlessGame.Start(park => park.Grow("WoodTub", 10));
+        var perSecond = (double)game.Park.GetGeneratorData(0).GetProductionPerSecond();
+        game.Minimise(AnHour);
+        game.TapAndSettle(No, seconds: 8);
+        Assert.InRange(game.Suds / perSecond, AnHour, AnHour + 30);
+    }
+
+    static void Answer(HeadlessGame game, string answer)
+    {
+        if (answer == "no video") game.SetAdsAvailable(false);
+        if (answer != "quit while asked") game.TapWhenReady(answer == "decline" ? No : Yes);
+        if (answer is "watch" or "quit while counting") game.WatchAd();
+        if (answer == "skip") game.SkipAd();
+        if (answer.StartsWith("quit")) game.Restart();
+        if (answer != "no video") return;
+        game.TapWhenReady("ErrorAnswerPopup/Center");
+        game.TapWhenReady(No);
+    }
+}

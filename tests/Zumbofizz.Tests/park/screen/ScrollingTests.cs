@@ -1,0 +1,88 @@
+public sealed class ScrollingTests
+{
+    static readonly Vector2 High = new(540, 1300), Low = new(540, 400);
+
+    [Fact]
+    public void Swipes_reach_the_ocean_and_come_back_and_stop_at_both_ends()
+    {
+        using var game = HeadlessGame.Start(Parks.Full);
+        for (var swipe = 0; swipe < 12; swipe++) game.Drag(High, Low);
+        game.Play(1);
+        Assert.Equal(0.5, game.HeightOf("Ocean"), 0.001);
+
+        for (var swipe = 0; swipe < 12; swipe++) game.Drag(Low, High);
+        game.Play(1);
+        Assert.Equal(0, game.ParkScreen.CurrentCameraSlide);
+        Assert.False(game.ParkScreen.GeneratorFocused);
+    }
+
+    [Theory]
+    [InlineData("ClawfootTub", "ModernTub")]
+    [InlineData("WaterPark", "Lagoon")]
+    public void Three_notches_of_the_wheel_lead_to_the_next_attraction(string from, string to)
+    {
+        using var game = HeadlessGame.Start(Parks.Full);
+        game.ParkScreen.SlideCameraToPosition(game.Attraction(from).Node.Position);
+        game.Play(1);
+        foreach (var point in (Vector2[])[game.PointOn("Tub_" + from), game.PointOn("LevelView_" + from), Low]) game.Wheel(point, 1);
+        game.Play(2);
+        Assert.Equal(0.5, game.HeightOf(to), 0.06);
+    }
+
+    [Fact]
+    public void Nothing_scrolls_during_a_minigame_or_while_scrolling_is_off()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        foreach (var inMiniGame in (bool[])[true, false])
+        {
+            game.Park.InMiniGame = game.ParkScreen.CanScroll = inMiniGame;
+            game.Drag(High, Low);
+            game.Wheel(Low, 3);
+            game.ParkScreen.HandleArrowPressed(1);
+            game.Play(1);
+            Assert.Equal(0, game.ParkScreen.CurrentCameraSlide);
+        }
+    }
+
+    [Fact]
+    public void The_arrows_lead_to_attractions_that_wait_out_of_sight()
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.WithFullWoodTub(park);
+            park.IncreaseOwnedGenerators("Ocean", 1);
+        });
+        game.Play(1);
+        Assert.False(game.CanTap("UpArrow") || game.CanTap("DownArrow"));
+
+        var ocean = game.Park.GetLastGeneratorData();
+        ocean.LastCompletionTime -= ocean.GetCompletionTime();
+        game.TapAndSettle("UpArrow", seconds: 1);
+        Assert.Equal(0.5, game.HeightOf("Ocean"), 0.001);
+        Assert.False(game.CanTap("UpArrow"));
+
+        game.TapAndSettle("DownArrow", seconds: 1);
+        Assert.True(game.CanTap("CompletionBar_WoodTub"));
+    }
+
+    [Fact]
+    public void No_widget_covers_another_or_can_be_pressed_through_the_clouds()
+    {
+        using var game = HeadlessGame.Start(Parks.Full);
+        var screen = game.ParkScreen;
+        for (var step = 0; step <= 40; step++)
+        {
+            screen.MoveCameraToPosition(screen.MaxScroll() * step / 40);
+            game.Tick();
+            var widgets = screen._SpawnedGenerators.Where(view => game.HeightOf(view.DataObject.ID) is > 0 and < 1.2f)
+                .SelectMany(view => (Node[])[view.LevelView!.Node, view.CompletionBar!.Node]).ToList();
+            foreach (var widget in widgets)
+            {
+                var bounds = widget.ScreenBounds()!.Value;
+                Assert.True(bounds.Min.X >= 0 && bounds.Max.X <= Screen.Width);
+                Assert.DoesNotContain(widgets, other => other != widget && other.ScreenBounds()!.Value.Overlaps(bounds));
+                if (bounds.Min.Y > 1660 || bounds.Max.Y < ParkHud.BottomBarHeight) Assert.Null(HeadlessWorld.AimAt(widget));
+            }
+        }
+    }
+}
