@@ -10,6 +10,7 @@ public sealed class CompletionBarView : SwipeableFollower
     bool _Popping, _PlayingResize, _isRunning, _repeats;
     double _cycleStart, _cycleTime;
     int _shownSeconds = -1;
+    (Quad Amount, bool PerSecond)? _shownProduction;
 
     /// <summary>Raised half a second after the tap, while the bubble pops.</summary>
     public event Action? OnClicked;
@@ -60,6 +61,16 @@ public sealed class CompletionBarView : SwipeableFollower
         FullImage.Active = isFull || _Popping;
         FullEarnedAmount.Active = FullEarnedSparkle.Active = isFull;
         if (_isRunning) ShowProgress(elapseTime);
+    }
+
+    public void ShowProduction(GeneratorInstance generator)
+    {
+        var perSecond = IsFast(generator.GetCompletionTime(), generator.AutoCompletes);
+        var amount = perSecond ? generator.GetProductionPerSecond() : ScenarioInstance.Current.GetProductionAmount(generator);
+        if (_shownProduction is { } shown && shown.Amount == amount && shown.PerSecond == perSecond) return;
+        _shownProduction = (amount, perSecond);
+        var digits = FormattingHelpers.SudCountToString(amount, out var suffix, out _, canShowDecimals: true);
+        SetText(!perSecond ? digits + suffix : suffix.Length > 0 ? $"{digits} {suffix}/s" : $"{digits}/s");
     }
 
     public void SetText(string text)

@@ -8,9 +8,6 @@ public sealed partial class GeneratorView
     const float LastCheckpointWithoutWorkTime = 150;
 
     bool _ShowingUI = true;
-    Quad _CurrencyNeeded = Quad.Zero;
-    (int Level, int Count) _shownOffer = (-1, 0);
-    (Quad Amount, bool PerSecond)? _shownProduction;
 
     public required Node LevelViewTarget { get; init; }
 
@@ -78,33 +75,11 @@ public sealed partial class GeneratorView
         OpeningSoonSign?.Active = !isOwned && !_Scenario.GeneratorFocused;
     }
 
-    void RefreshBuyButton()
-    {
-        if (LevelView is null) return;
-        var hasPerk = Data.UpgradeAvailable(out var perkPrice);
-        LevelView.ShowActionIndicator(hasPerk, perkPrice);
-        if (hasPerk) return;
-
-        var level = Data.Owned;
-        Data.GetAvailableUpgradeTargets(out var lastPerk, out var nextPerk);
-        LevelView.SetFill(level < 1 || level >= nextPerk || lastPerk == nextPerk ? 1 : (level - lastPerk) / (nextPerk - lastPerk));
-
-        var offer = LevelOffer.For(Data, Park);
-        LevelView.SetInteractable(offer.CanBeBought);
-        if (_shownOffer == (level, offer.Count) && _CurrencyNeeded == offer.Price) return;
-
-        var strings = StringLocalization.Instance;
-        (_shownOffer, _CurrencyNeeded) = ((level, offer.Count), offer.Price);
-        LevelView.SetBuyPriceText(FormattingHelpers.SudCountToString(offer.Price));
-        LevelView.SetBuyCountText($"x{offer.Count}");
-        LevelView.SetLevelText(level < 1 ? strings.GetString("string_LevelView_Unlock") : $"{strings.GetString("string_Generic_Level")} {level}");
-    }
-
     void RefreshBar()
     {
         if (CompletionBar is null || curPrefab is null) return;
         var cycle = Data.GetCompletionTime();
-        RefreshProductionText(CompletionBar, perSecond: CompletionBarView.IsFast(cycle, Data.AutoCompletes));
+        CompletionBar.ShowProduction(Data);
 
         var isHeld = Checkpoint <= LastCheckpointWithoutProduction;
         if (isHeld) Data.LastCompletionTime = Now;
@@ -112,15 +87,6 @@ public sealed partial class GeneratorView
         FollowCycle(Math.Min((float)(elapsed / cycle), 1));
         CompletionBar.SetFill(elapsed, cycle, Data.AutoCompletes);
         CompletionBar.IsHeld = isHeld;
-    }
-
-    void RefreshProductionText(CompletionBarView bar, bool perSecond)
-    {
-        var amount = perSecond ? Data.GetProductionPerSecond() : Park.GetProductionAmount(Data);
-        if (_shownProduction is { } shown && shown.Amount == amount && shown.PerSecond == perSecond) return;
-        _shownProduction = (amount, perSecond);
-        var digits = FormattingHelpers.SudCountToString(amount, out var suffix, out _, canShowDecimals: true);
-        bar.SetText(!perSecond ? digits + suffix : suffix.Length > 0 ? $"{digits} {suffix}/s" : $"{digits}/s");
     }
 
     void RefreshHostTimer()

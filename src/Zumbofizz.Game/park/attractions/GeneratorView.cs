@@ -58,7 +58,7 @@ public sealed partial class GeneratorView : Component, IHasModels
     {
         if (Data.CurrentColor != _CurrentColor) SetColor(Data.CurrentColor);
         RefreshModel();
-        RefreshBuyButton();
+        LevelView?.ShowOffer(Data);
         RefreshBar();
         if (!_DetectingDrag) RefreshHostTimer();
         ShowWidgets();

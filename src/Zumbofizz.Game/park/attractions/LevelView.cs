@@ -2,6 +2,8 @@
 public sealed class LevelView : SwipeableFollower
 {
     StateButton? _Button;
+    Quad _CurrencyNeeded = Quad.Zero;
+    (int Level, int Count) _shownOffer = (-1, 0);
 
     public event Action? OnClicked;
 
@@ -38,6 +40,27 @@ public sealed class LevelView : SwipeableFollower
         ActionIndicator.Active = show && !affordable;
         ActionIndicatorAffordable.Active = show && affordable;
         ButtonBase.Active = !show;
+    }
+
+    public void ShowOffer(GeneratorInstance generator)
+    {
+        var hasPerk = generator.UpgradeAvailable(out var perkPrice);
+        ShowActionIndicator(hasPerk, perkPrice);
+        if (hasPerk) return;
+
+        var level = generator.Owned;
+        generator.GetAvailableUpgradeTargets(out var lastPerk, out var nextPerk);
+        SetFill(level < 1 || level >= nextPerk || lastPerk == nextPerk ? 1 : (level - lastPerk) / (nextPerk - lastPerk));
+
+        var offer = LevelOffer.For(generator, ScenarioInstance.Current);
+        SetInteractable(offer.CanBeBought);
+        if (_shownOffer == (level, offer.Count) && _CurrencyNeeded == offer.Price) return;
+
+        var strings = StringLocalization.Instance;
+        (_shownOffer, _CurrencyNeeded) = ((level, offer.Count), offer.Price);
+        SetBuyPriceText(FormattingHelpers.SudCountToString(offer.Price));
+        SetBuyCountText($"x{offer.Count}");
+        SetLevelText(level < 1 ? strings.GetString("string_LevelView_Unlock") : $"{strings.GetString("string_Generic_Level")} {level}");
     }
 
     public void PlaySpentSuds() => SpentSuds.ShowAnimation(destroy: false);

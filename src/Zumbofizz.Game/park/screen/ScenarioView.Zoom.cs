@@ -6,6 +6,8 @@ public sealed partial class ScenarioView
     GeneratorView? _FocusedGenerator;
     Routine? _zoomOut;
 
+    public required FocusedGeneratorView _FocusedGeneratorView { get; init; }
+
     public bool GeneratorFocused => _FocusedGenerator is not null;
 
     public void HandleGeneratorClicked(GeneratorView view)
@@ -25,6 +27,8 @@ public sealed partial class ScenarioView
         if (_FocusedGenerator is not { } focused) yield break;
         foreach (var view in _SpawnedGenerators) view.ShowUI(false);
         _Arrows.Active = false;
+        _FocusedGeneratorView.ShowScreen(focused);
+        _FocusedGeneratorView.ShowView(show: true, instant: false);
         yield return Wait.For(FlyCameraTo(focused.CameraZoomPoint.Position, Ease.InOutQuad));
         OnFocusGenerator?.Invoke();
     }
@@ -36,6 +40,17 @@ public sealed partial class ScenarioView
         PlaceCamera(_CurrentCameraSlide);
         foreach (var view in _SpawnedGenerators) view.ShowUI(view.Data.BlitzEntities.Count == 0);
         _Arrows.Active = true;
+        _FocusedGeneratorView.Node.Active = false;
+    }
+
+    void BindDetailScreen()
+    {
+        _FocusedGeneratorView.OnHostClicked += HandleHostButtonPressed;
+        _FocusedGeneratorView.OnCloseClicked += HandleFocusViewClosed;
+        _FocusedGeneratorView.OnCollectClicked += HandleCollectClicked;
+        _FocusedGeneratorView.OnBuyClicked += HandleGeneratorBuyClicked;
+        _FocusedGeneratorView.ShowView(show: false, instant: true);
+        _FocusedGeneratorView.Node.Active = false;
     }
 
     Tween FlyCameraTo(Vector3 position, Ease ease)

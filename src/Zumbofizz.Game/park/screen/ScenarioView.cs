@@ -75,6 +75,7 @@ public sealed partial class ScenarioView : Component
         foreach (var view in _SpawnedGenerators) Bind(view);
 
         MoveCameraToPosition(0);
+        BindDetailScreen();
 
         StartMusic();
         StartReadouts();

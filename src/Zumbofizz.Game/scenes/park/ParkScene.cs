@@ -44,6 +44,7 @@ public sealed partial class ParkScene
         _overlays.Holding(MoneyEffects.Counter(readouts.SudsIcon, out var counter));
         _bottomBar.Holding(ParkHud.Waves(), ParkHud.BuyMode(out var buyMode));
         var arrows = ParkHud.Arrows(direction => _view.HandleArrowPressed(direction), out var upArrow, out var downArrow);
+        _detail.Holding(DetailScreen.Build(hidden: [_extraButtons], out var detail));
         var main = Group("Main", arrows, _extraButtons, _bottomBar, _detail, _hud);
 
         AddStore();
@@ -76,6 +77,7 @@ public sealed partial class ParkScene
             _PPSText = readouts.Income,
             _BubblesMoveTarget = readouts.SudsIcon,
             _BuyModeViews = [buyMode],
+            _FocusedGeneratorView = detail,
             _Arrows = arrows,
             _UpArrow = upArrow,
             _DownArrow = downArrow,

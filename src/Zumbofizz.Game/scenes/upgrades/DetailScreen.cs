@@ -1,0 +1,75 @@
+using static Widgets;
+
+/// <summary>The sheet that slides up under a zoomed attraction.</summary>
+public static class DetailScreen
+{
+    const float SheetTop = 960, Bleed = 100;
+    const float ControlsY = 782, ListTop = 684;
+    const float RowWidth = 1008, RankWidth = 300;
+
+    /// <param name="hidden">What would be in the way while the screen is open.</param>
+    /// <param name="view">The screen's view.</param>
+    public static Node Build(Node[] hidden, out FocusedGeneratorView view)
+    {
+        var sheet = Group(
+            "Sheet",
+            new Node("Blocker").Filling().Solid(),
+            Tickler(out var tickler).Anchored(Anchor.BottomLeft, 128, SheetTop + 170),
+            Panel(Surface.Paper).Across(Anchor.Bottom, SheetTop + Bleed, -Bleed),
+            PerkList(out var list),
+            Row(
+                gap: Space.Medium - Space.Tiny,
+                Rank(out var portrait, out var rank, out var fill, out var shards),
+                AttractionWidgets.CompletionBar().As(out CompletionBarView bar).Registered("Zoom_Collect"),
+                AttractionWidgets.BuyButton().As(out LevelView buy).Registered("Zoom_Buy")).Pivoted(Anchor.Center).At(0, ControlsY - Screen.Height / 2),
+            Picture("ui/foam").Anchored(Anchor.BottomLeft, 96, SheetTop - 30).Scaled(0.9f),
+            Ribbon(Tone.Violet, out var name).Anchored(Anchor.Bottom, 0, SheetTop - 86),
+            RoundButton(Tone.Red, "close").As(out Node close).Anchored(Anchor.BottomRight, -Space.Medium, SheetTop - 70).Registered("Zoom_Close"));
+
+        var screen = Group("DetailScreen", sheet.With(new CanvasGroup()), Group("Earned").As(out var earned))
+            .With(new RenderHider { objectsToHide = hidden }, out var hider);
+        view = screen.Attach(new FocusedGeneratorView
+        {
+            _GeneratorName = name,
+            _RenderHider = hider,
+            _ShardsProgress = shards,
+            _ShardFillBar = fill,
+            _ShardCurrentImage = portrait,
+            _ShardCurrentLevel = rank,
+            _List = list,
+            _UpgradeTemplate = () => PerkRows.AttractionPerk(RowWidth),
+            _SlideElements = sheet,
+            _EarnedCurrencyTemplate = () => MoneyEffects.EarnedAmount().Scaled(0.75f),
+            _ButtonEarnedContainer = earned,
+            _CompletionBar = bar,
+            _BuyButton = buy,
+        });
+        tickler.Down += view.HandleHostClick;
+        close.OnClick(view.HandleCloseClick).Require<ButtonAudio>().SFXName = SFXController.SFXNames.NavBackward;
+        return screen.Registered("Zoom_View");
+    }
+
+    static Node PerkList(out ScrollView list) => Panel(Surface.Well).Across(Anchor.Bottom, ListTop + Bleed, -Bleed, margin: Space.Small + 4)
+        .Holding(Scroller(Column(Space.Small), cornerRadius: Space.Large).Named("Perks").Filling(bottom: Bleed).As(out list));
+
+    static Node Rank(out Image portrait, out Label rank, out Image fill, out Label shards) => new Node("Rank").Sized(RankWidth, 140).Holding(
+        Picture(out portrait, 132).Anchored(Anchor.Left, -Space.Tiny),
+        Text(Lettering.Caption, out rank, 170).Anchored(Anchor.Right, 0, 32),
+        Bar(Tone.Gold, 176, 52, out fill).Anchored(Anchor.Right, 0, -24).Holding(Text(Lettering.OnArtTiny, out shards, 156)));
+
+    /// <summary>Bix, afloat in a bubble, to be tapped as he is on the bottom bar.</summary>
+    static Node Tickler(out PointerEvents taps)
+    {
+        var bubble = new Node("Tickler").Sized(0, 0).Holding(new Node("Afloat").Sized(230, 230).Solid().Bobbing(10, seconds: 2.8f).Holding(
+            Picture("fx/suds#bubble").Scaled(1.15f).As(out Node film),
+            MascotModels.Bix(Constants.DefaultCostumeID).With(new EquippedSkin()).As(out Animator bix).Scaled(0.52f).At(0, -80),
+            Text(Lettering.OnArtTiny, "string_Detail_Tickle", 200).At(0, -108)));
+        taps = bubble.Attach(new PointerEvents());
+        taps.Down += _ =>
+        {
+            bix.SetTrigger(MascotAnimation.Tickled);
+            film.Bump(restScale: 1.15f);
+        };
+        return bubble;
+    }
+}

@@ -1,0 +1,96 @@
+public sealed class EarningsCounterTests : IDisposable
+{
+    readonly HeadlessGame _game = HeadlessGame.Start(Parks.New);
+
+    static MiniGameCurrencyCounter Counter => Scenes.Find<MiniGameCurrencyCounter>(includeInactive: true)!;
+    double Suds => (double)_game.Park.Currency;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void It_counts_up_then_pays_its_total_in_bubbles_that_all_arrive()
+    {
+        Counter.SetMiniGame("Fireworks", usesMascot: false);
+        Counter.ShowCounter();
+        Assert.Equal("", Counter._AmountText.Text);
+        Counter.AddCurrency(12345);
+        _game.Play(Counter.MaxTimeToCountUp / 2);
+        Assert.InRange(double.Parse(Counter._AmountText.Text), 5500, 7000);
+        Counter.AddCurrency(Counter.TotalAmount);
+        _game.Play(1);
+        Assert.Equal(("24.69", "Thousand", 0), (Counter._AmountText.Text, Counter._NameText.Text, Suds));
+
+        Counter.CloseCounterAndGrantReward();
+        Assert.InRange(Scenes.FindAll<BubblesPickup>().Count, 40, 49);
+        _game.Play(0.3);
+        Assert.Equal(24690, Suds);
+        _game.Play(2);
+        Assert.Empty(BubblesPickup.FindContainer()!.Children);
+        Assert.False(Counter.Node.Active);
+        Assert.Equal(24690, Suds);
+    }
+
+    [Fact]
+    public void Overlapping_counts_late_amounts_and_a_second_close_pay_each_amount_once()
+    {
+        Counter.ShowCounter();
+        Counter.AddCurrency(1);
+        Counter.ShowCounter();
+        Counter.AddCurrency(20);
+        Counter.CloseCounterAndGrantReward();
+        Counter.AddCurrency(300);
+        Counter.CloseCounterAndGrantReward();
+        _game.Play(0.9);
+
+        Counter.ShowCounter();
+        Counter.AddCurrency(4000);
+        _game.Play(2);
+        Assert.True(_game.Shows("4,000"));
+        Assert.Equal(1, Counter._ParentCamera.LocalScale.X, 0.001f);
+        Assert.Equal(321, Suds);
+
+        Counter.CloseCounterAndGrantReward();
+        BubblesPickup.FindContainer()!.DestroyChildren();
+        _game.Tick();
+        Assert.Equal(4321, Suds);
+    }
+
+    [Theory]
+    [InlineData(0.5, false)]
+    [InlineData(1.2, false)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void An_amount_on_its_way_through_the_counter_survives_closing_the_game(double seconds, bool payingOut)
+    {
+        Counter.ShowCounter();
+        var label = BubblesPickup.FindContainer()!.Spawn(MoneyEffects.EarnedAmount).Require<EarnedCurrency>();
+        label.MingameCounter = Counter;
+        label.StartRoutine(label.ShowSudsAndKill(777, grantCurrency: true, Counter.Node));
+        _game.Play(seconds);
+        if (payingOut) Counter.CloseCounterAndGrantReward();
+        _game.Tick();
+        Assert.Equal(0, Suds);
+
+        _game.Restart();
+        _game.Play(2);
+        Assert.Equal(777, Suds);
+    }
+
+    [Fact]
+    public void A_rising_amount_pays_at_once_and_pops_a_note_higher_each_time()
+    {
+        for (var pop = 1; pop <= 3; pop++)
+        {
+            var label = BubblesPickup.FindContainer()!.Spawn(MoneyEffects.EarnedAmount).Require<EarnedCurrency>();
+            label.StartRoutine(label.ShowSudsAndKill(12.5, grantCurrency: true, pop < 3 ? Counter.Node : null));
+            Assert.Equal(12.5 * pop, Suds);
+            _game.Play(0.2);
+            Assert.Equal("13", label.SudsEarnedText.Text);
+        }
+
+        _game.Play(3);
+        Assert.Equal(["BubblePop1", "BubblePop2"], _game.Heard.Where(sound => sound.StartsWith("BubblePop")));
+        Assert.Empty(BubblesPickup.FindContainer()!.Children);
+        Assert.Equal(37.5, Suds);
+    }
+}
