@@ -1,3 +1,5 @@
+using System.Numerics;
+
 /// <summary>The detail screen with its rows in every state, and suds on their way.</summary>
 sealed class DetailPage : IGalleryPage
 {
@@ -13,7 +15,7 @@ sealed class DetailPage : IGalleryPage
             var screen = Scenes.Find<ScenarioView>()!;
             screen.HandleGeneratorClicked(screen.GetGenerator(id)!);
             game.Play(1);
-            if (id == "WoodTub") game.Drag(new(500, 100), new(500, 650));
+            if (id == "WoodTub") game.Drag(new Vector2(500, 100), new Vector2(500, 650));
             game.Play(1);
             album.Add(id, game);
             game.PressEscape();
