@@ -40,6 +40,9 @@ public sealed partial class ScenarioInstance
         public double CooldownTime { get; set; } = 1;
         public double UseTime { get; set; } = 1;
 
+        /// <summary>The button that shows the record; never saved.</summary>
+        public DragBonusButtonView? Button { get; set; }
+
         protected override bool Load(JsonItem? jsonData)
         {
             if (jsonData.Text("ID") is not { } name || jsonData.Text("Target") is not { } target) return false;

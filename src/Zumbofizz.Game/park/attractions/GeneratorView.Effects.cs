@@ -69,7 +69,7 @@ public sealed partial class GeneratorView
         else buskerCrowdMngr?.HideGuests();
 
         if (!activated || Park.HostEquippedCostume.Mascot is not { } figure) return;
-        _BuskerLocation.Spawn(figure).GetInChildren<Animator>()?.SetBool("IsEntertaining", true);
+        _BuskerLocation.Spawn(figure).GetInChildren<Animator>()?.SetBool(MascotAnimation.IsEntertaining, true);
     }
 
     static void Restart(Node effect)
@@ -81,6 +81,7 @@ public sealed partial class GeneratorView
     void Cheer()
     {
         Restart(_RankEffect);
+        _Scenario.HostButton.SetMascotClapping(true, onceOnly: true);
     }
 
     void CelebrateOpening()

@@ -98,6 +98,7 @@ public sealed partial class GeneratorView
             return;
         }
 
+        if (_Scenario.IsPlayingTubEntry) return;
         if (Checkpoint <= LastCheckpointWithoutWorkTime) HostTime.ActivateCollection(true);
         else HostTime.SetFill(Now - (work.ExpiryTime - work.UseTime), work.UseTime);
     }

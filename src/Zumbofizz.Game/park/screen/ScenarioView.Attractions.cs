@@ -49,6 +49,8 @@ public sealed partial class ScenarioView
         view.OnClicked += HandleGeneratorClicked;
         view.OnCollectClicked += HandleCollectClicked;
         view.OnBuyClicked += HandleGeneratorBuyClicked;
+        view.OnPointerEnter += HandleGeneratorEntered;
+        view.OnPointerExit += HandleGeneratorExited;
         view.OnDrag += HandleGroundDrag;
         view.EarnedBubblesMoveTarget = _BubblesMoveTarget;
 

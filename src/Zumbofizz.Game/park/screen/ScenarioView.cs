@@ -73,6 +73,7 @@ public sealed partial class ScenarioView : Component
         SettleTimeAway();
         foreach (var buyMode in _BuyModeViews) buyMode.OnChanged += HandleBuyModeChanged;
         foreach (var view in _SpawnedGenerators) Bind(view);
+        StartHost();
 
         MoveCameraToPosition(0);
         BindDetailScreen();

@@ -87,12 +87,17 @@ public sealed partial class ParkScene
             _AdDisplayer = ads,
             _StorePopup = _store.Store,
             _BankNotifications = _store.BankToast,
+
+            _HostButton = AddMascot(counter, readouts.SudsIcon),
+            _MascotButton = CostumesButton,
+            _ScrollBuffers = AddScrollEdges(),
         });
 
         var ground = Swipeable(Canvas.OnScreen("Ground", BehindWorld).Solid());
         var screen = Canvas.OnScreen("ParkCanvas", InterfaceOrder).Holding(
             Swipeable(_attractionWidgets), Swipeable(ParkHud.Sky()), Wheeled(_flybys), _minigames, main, _overlays, _pickups, _popups);
         Wheeled(arrows);
+        HideBarButtonsInMinigames();
 
         // The controller starts before whatever asks it for the park.
         return [controller, cameraNode, ground, ParkLand.Land(), Wheeled(sites), Swipeable(_world), screen, _store.Root];

@@ -13,6 +13,9 @@ public static class Palette
     public static readonly Color Pink = Color.Parse("#ff6fae");
     public static readonly Color Violet = Color.Parse("#8552e8");
 
+    /// <summary>Multiplies what stays in view at night.</summary>
+    public static readonly Color Dusk = Color.Parse("#9a78d8");
+
     /// <summary>What lies over the park behind a popup.</summary>
     public static readonly Color Dim = Color.Parse("#141c45b8");
 }

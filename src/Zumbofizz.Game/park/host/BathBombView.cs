@@ -1,0 +1,121 @@
+/// <summary>What a tap launches during tap time: it flies a curve and bursts into bubbles that carry its suds to the counter.</summary>
+public sealed class BathBombView : Component
+{
+    const int FireworkLayer = 11;
+    const float LabelSeconds = 1, AfterglowSeconds = 0.5f;
+
+    float _RotationPerSecond, _TravelTime;
+    Vector3 _CurrentVelocity;
+    Quad _BaseAmount = Quad.Zero;
+    int _Parts;
+    bool _Exploding = true;
+    MiniGameCurrencyCounter? _BubblesTarget;
+    Node? _fireball, _firework;
+    Owed? _cargo;
+
+    public event Action<BathBombView>? OnExplode;
+
+    /// <summary>The looks of a bomb in flight, each going with the firework at the same index.</summary>
+    public required IReadOnlyList<Template> _fireBalls { get; init; }
+    public required IReadOnlyList<Template> _TrailParticles { get; init; }
+    public required Node _EarnedTextAnchored { get; init; }
+    public required ObjectPool _EarnedTextPool { get; init; }
+    public required float _MinLaunchSpeed { get; init; }
+    public required float _MaxLaunchSpeed { get; init; }
+    public required float _MinLaunchTime { get; init; }
+    public required float _MaxLaunchTime { get; init; }
+
+    /// <summary>How far to either side of straight up a bomb may be launched.</summary>
+    public float _LaunchDegrees { get; init; }
+    public float _RotateAngleVariance { get; init; }
+    public required Template _PickupPrefab { get; init; }
+    public required Node _SpawnContainer { get; init; }
+
+    public void SetupBomb(Quad baseAmount, int parts, MiniGameCurrencyCounter bubblesTarget)
+    {
+        (_Exploding, _BaseAmount, _Parts, _BubblesTarget) = (false, baseAmount, parts, bubblesTarget);
+        _cargo = ScenarioInstance.Current.Owe(baseAmount * parts);
+        _TravelTime = Chance.Range(_MinLaunchTime, _MaxLaunchTime);
+        var speed = Chance.Range(_MinLaunchSpeed, _MaxLaunchSpeed);
+        var angle = Chance.Range(-_LaunchDegrees, _LaunchDegrees);
+        _CurrentVelocity = Turn(Vector3.UnitY * speed, angle);
+
+        // It curves back through twice its launch angle, which keeps it on the screen.
+        _RotationPerSecond = (Chance.Range(-_RotateAngleVariance, _RotateAngleVariance) - 2 * angle) / _TravelTime;
+        if (_SpawnContainer.Children.Count == 0) ChooseLook();
+        ShowBurst(false);
+    }
+
+    public void Explode()
+    {
+        if (_Exploding) return;
+        _Exploding = true;
+        SendBubbles(_cargo!, _BubblesTarget!);
+        ShowBurst(true);
+        var label = ShowAmount();
+        TapTimeSounds.Pop();
+        OnExplode?.Invoke(this);
+        StartRoutine(CleanUp(label));
+    }
+
+    protected override void Update()
+    {
+        if (_Exploding) return;
+        _TravelTime -= Time.Delta;
+        if (_TravelTime <= 0) Explode();
+        Node.LocalPosition += _CurrentVelocity * Time.Delta;
+        _CurrentVelocity = Turn(_CurrentVelocity, _RotationPerSecond * Time.Delta);
+    }
+
+    static Vector3 Turn(Vector3 velocity, float degrees) => Vector3.Transform(velocity, Angles.FromEuler(0, 0, degrees));
+
+    void ChooseLook()
+    {
+        var look = Chance.Range(0, _TrailParticles.Count);
+        _fireball = _SpawnContainer.Spawn(_fireBalls[look]);
+        _firework = _SpawnContainer.Spawn(_TrailParticles[look]);
+        UtilityFunctions.SetLayerRecursively(_SpawnContainer, FireworkLayer);
+    }
+
+    void ShowBurst(bool burst)
+    {
+        _fireball?.Active = !burst;
+        _firework?.Active = burst;
+    }
+
+    void SendBubbles(Owed cargo, MiniGameCurrencyCounter counter)
+    {
+        var underWay = _Parts;
+        if (underWay <= 0) cargo.Release();
+        for (var part = 0; part < _Parts; part++)
+        {
+            var pickup = BubblesPickup.Launch(_PickupPrefab, Node.Parent!, Node.Position, counter.Node);
+            pickup.Node.SiblingIndex = Node.SiblingIndex + 1;
+            pickup.GiveCurrencyOnFinish(_BaseAmount);
+            pickup.OnComplete += Arrive;
+        }
+
+        void Arrive(Quad amount)
+        {
+            var delivered = --underWay == 0 ? cargo.Release() : cargo.Release(amount);
+            if (delivered > Quad.Zero) counter.AddCurrency(delivered);
+        }
+    }
+
+    Node? ShowAmount()
+    {
+        if (_EarnedTextPool.GetObject() is not { } label) return null;
+        label.Active = true;
+        label.Position = _EarnedTextAnchored.Position;
+        label.GetInChildren<Label>()?.Text = FormattingHelpers.SudCountToString(_BaseAmount * _Parts);
+        return label;
+    }
+
+    IEnumerable<Wait> CleanUp(Node? label)
+    {
+        yield return Wait.RealSeconds(LabelSeconds);
+        label?.Active = false;
+        yield return Wait.RealSeconds(AfterglowSeconds);
+        Node.Active = false;
+    }
+}

@@ -1,0 +1,139 @@
+using static SFXController;
+
+// What frames tap time: the reveal, the intro and the outro.
+public sealed partial class HostBonusButtonView
+{
+    /// <summary>When, after a banner appears, the scenery changes behind it, and when the banner goes.</summary>
+    public const float IntroSceneChange = 3.9f, IntroSeconds = 4.5f, OutroSceneChange = 0.6f, OutroSeconds = 4;
+
+    const float RevealSeconds = 3;
+    const float VoiceDelay = 1;
+    const float PayoutSeconds = 1;
+    const string TutorialHold = "FireworkCheckpoint";
+
+    public static readonly IReadOnlyList<float> BannerPopTimes = [1, 1.5f, 2];
+
+    /// <summary>The meter is full and the next tap starts tap time.</summary>
+    public event Action? OnTapTime;
+
+    /// <summary>Tap time is over and its reward is on its way.</summary>
+    public event Action? OnTapTimeComplete;
+
+    public required TapTimeColorChange[] _TapTimeChanges { get; init; }
+    public required Node _TapTimeLiquidFill { get; init; }
+    public required Node _TapTimeEffects { get; init; }
+    public required Node _TapTimeFullScreenIntro { get; init; }
+    public required Node _TapTimeFullScreenOutro { get; init; }
+    public required Node _TapTimeBG { get; init; }
+    public required Node _FireworkBackground { get; init; }
+    public required Node _TapTimeTimerObject { get; init; }
+
+    ScenarioView _ScenarioView => field ??= Scenes.Find<ScenarioView>() ?? throw new InvalidOperationException($"{this} is in no park.");
+
+    public void RevealingTapTime()
+    {
+        Phase = TapTimeState.ReadyIntro;
+        StartRoutine(Reveal());
+    }
+
+    public void ShowTapTimeIntro()
+    {
+        Phase = TapTimeState.PlayingIntro;
+        StartRoutine(Intro());
+    }
+
+    public void ChangeButtonColors(bool tapTime)
+    {
+        foreach (var change in _TapTimeChanges) change.Sprite.Color = tapTime ? change.TapTimeColor : change.NormalColor;
+    }
+
+    public static IEnumerable<Wait> DisableMainCamera()
+    {
+        yield return Wait.Frame;
+        Camera.Main?.Target = null;
+        Camera.Main?.LayerMask = 0;
+    }
+
+    IEnumerable<Wait> Reveal()
+    {
+        _FillMeter?.SetReadyToActivate(true);
+        _TapTimeEffects.Active = true;
+        yield return Wait.Seconds(RevealSeconds);
+        Phase = TapTimeState.Ready;
+        OnTapTime?.Invoke();
+    }
+
+    IEnumerable<Wait> Intro()
+    {
+        ShowBanner(_TapTimeFullScreenIntro);
+        Park.InMiniGame = true;
+        _DragContainer.CanDrag = false;
+        yield return Wait.Seconds(VoiceDelay);
+        SFXController.Instance.PlayOneShot(BankNames.BixVO, "BathBombsAway");
+        yield return Wait.Seconds(IntroSceneChange - VoiceDelay);
+        BringNight();
+        yield return Wait.Seconds(IntroSeconds - IntroSceneChange);
+        _TapTimeFullScreenIntro.Active = false;
+        yield return Wait.While(static () => Park.GetTutorialCheckpoint(TutorialHold) == 1);
+        StartTapTime();
+    }
+
+    IEnumerable<Wait> Outro()
+    {
+        ShowBanner(_TapTimeFullScreenOutro);
+        yield return Wait.Seconds(OutroSceneChange);
+        BringDay();
+        yield return Wait.Seconds(VoiceDelay - OutroSceneChange);
+        SFXController.Instance.PlayOneShot(BankNames.BixVO, "Zumbotastic");
+        yield return Wait.Seconds(OutroSeconds - VoiceDelay);
+        _MinigameCounter.CloseCounterAndGrantReward();
+        _TapTimeFullScreenOutro.Active = false;
+        Park.InMiniGame = false;
+        OnTapTimeComplete?.Invoke();
+        yield return Wait.Seconds(PayoutSeconds);
+        _DragContainer.CanDrag = CurrentState is State.Idle or State.Dragging;
+        _FireworkCamera.Active = false;
+    }
+
+    void ShowBanner(Node banner)
+    {
+        banner.Active = true;
+        foreach (var delay in BannerPopTimes) StartRoutine(TapTimeSounds.PopAfter(delay));
+    }
+
+    void BringNight()
+    {
+        SetScenery(night: true);
+        ShowSpeed(0);
+        SetTapTimeTimerFill(1);
+        _TapTimeEffects.Active = _Icon.Active = _CooldownTimerObject.Active = false;
+        _MinigameCounter.SetMiniGame("Fireworks", false);
+        _MinigameCounter.ShowCounter();
+        _ScenarioView.ClearFlybys();
+    }
+
+    void BringDay()
+    {
+        SetScenery(night: false);
+        Camera.Main?.LayerMask = Camera.AllLayers;
+        _FillMeter?.SetReadyToActivate(false);
+        _Icon.Active = CurrentState == State.Idle;
+        _CooldownTimerObject.Active = CurrentState == State.Cooldown;
+    }
+
+    void SetScenery(bool night)
+    {
+        _Speedometer.ShowMeter(night);
+        _FillMeter?.EnableShaking(!night);
+        _TapTimeBG.Active = _FireworkBackground.Active = _TapTimeTimerObject.Active = _TapTimeLiquidFill.Active = night;
+        _ScenarioView.ShowExtraButtons(!night);
+        ChangeButtonColors(night);
+    }
+
+    /// <summary>A picture that takes another colour during tap time.</summary>
+    public sealed record TapTimeColorChange(Graphic Sprite)
+    {
+        public Color NormalColor { get; init; } = Color.White;
+        public Color TapTimeColor { get; init; } = Color.White;
+    }
+}

@@ -1,0 +1,52 @@
+using static Widgets;
+
+/// <summary>The pieces of Bix's porthole in the middle of the bottom bar. Each is laid out about the porthole's centre.</summary>
+public static class MascotHome
+{
+    public const float CenterHeight = 172, ButtonSize = 340;
+
+    /// <summary>Where he stands, for as long as one of the cues is active.</summary>
+    public static Node Stage(Node model, params Node[] cues) =>
+        new Node("Stage").At(0, -134).Scaled(0.9f).Holding(model.With(new MascotStage { Cues = cues }));
+
+    /// <summary>The countdown under him while he sleeps, and the offer to wake him.</summary>
+    public static Node BreakDisplay(out Image head, out Label countdown, out Node wakeButton) => new Node("Break").Hidden().Holding(
+        Panel(Surface.Ink, 250, 70).At(0, -128).PoppingIn().Holding(
+            Picture(out head, 0).Scaled(0.46f).At(-100, 4),
+            Text(Lettering.OnInk, out countdown, 160).At(28, 0)),
+        new Node("Offer").At(0, 236).Bobbing().Holding(
+            PushButton(Tone.Pink, 330, 104, Row(Space.Tiny, Icon("video", 64), Text(Lettering.OnArtSmall, "string_Wakeup_Button", 210)))
+                .Named("WakeUp")
+                .PoppingIn()
+                .Hidden()
+                .As(out wakeButton)));
+
+    /// <summary>The light behind the porthole when the meter is full.</summary>
+    public static Node ReadyGlow() => new Node("TapTimeReady").Hidden().Holding(new Node("Entrance").PoppingIn().Holding(
+        Rays(860, Palette.Gold),
+        new Node("Glints").With(new Particles("fx/sparkle", "fx/star", "fx/bubble")
+        {
+            Rate = 22,
+            Radius = 160,
+            Direction = (0, 180),
+            Speed = (120, 320),
+            Lifetime = (0.6f, 1),
+            Size = (0.5f, 1),
+            Spin = (-160, 160),
+            Colors = [Palette.Gold, Palette.Paper, Palette.Pink],
+        }),
+        Text(Lettering.Title.In(Palette.Gold), "string_TapTime_Ready").At(0, 250).Pulsing(0.08f, seconds: 0.6f)));
+
+    /// <summary>The big bath bomb that takes his place during tap time.</summary>
+    public static Node Launcher() => new Node("Launcher").Hidden().Pulsing(0.04f, seconds: 0.4f).Holding(
+        Picture("host/launcher").Scaled(1.14f),
+        Text(Lettering.Title, "string_TapTime_Launch", 200).At(0, 14));
+
+    /// <summary>A strip of the screen that scrolls the park while he is held over it.</summary>
+    public static Node ScrollEdge(string name, Vector2 side, float height, string arrow, float arrowY) => new Node(name)
+        .Across(side, height)
+        .Solid()
+        .Hidden()
+        .With(new PointerEvents())
+        .Holding(((float[])[-340, 340]).Select(x => new Node("Hint").At(x, arrowY).PoppingIn().Holding(Picture(arrow).Bobbing(12, seconds: 0.7f))));
+}
