@@ -21,5 +21,15 @@ sealed class MascotPage : IGalleryPage
         album.Add("splash", game);
         game.Play(1.5);
         album.Add("at-work", game);
+        game.PopBubblesUntil(() => !game.Park.InMiniGame);
+        game.Play(3);
+        album.Add("asleep", game);
+        game.Tap("WakeUp");
+        game.Play(1);
+        album.Add("wake-up-offer", game);
+        game.Tap("BasicAnswerPopup/Right");
+        game.WatchAd();
+        game.Play(0.6);
+        album.Add("waking", game);
     }
 }

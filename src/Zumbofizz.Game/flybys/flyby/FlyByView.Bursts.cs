@@ -8,7 +8,6 @@ public sealed partial class FlyByView
     const float OverlaySeconds = 0.35f;
     const float BurstShade = 0.28f, CelebrationShade = 0.55f;
     const float VoiceDelay = 1, RestDelay = 1.5f, PayoutDelay = 1.5f;
-    const int FireworkSounds = 4;
 
     Vector2 _BurstPosition;
     GeneratorView? _GeneratorView;
@@ -69,7 +68,7 @@ public sealed partial class FlyByView
 
     void FirePendingBurst()
     {
-        if (_CanBurst || !BubbleBurstEnabled) return;
+        if (_CanBurst || !BubbleBurstEnabled || _Scenario.IsPlayingTubEntry) return;
         _CanBurst = true;
         _MinigameCounter.SetMiniGame("Entertain", true);
 
@@ -143,7 +142,7 @@ public sealed partial class FlyByView
         FadeShade(CelebrationShade);
         foreach (var delay in BurstCelebration.FireworkTimes)
         {
-            StartRoutine(SFXController.Instance.PlayOneShotDelayed(BankNames.TapTime, $"FireworkPop{Chance.Range(1, FireworkSounds + 1)}", delay));
+            StartRoutine(TapTimeSounds.PopAfter(delay));
         }
     }
 

@@ -86,6 +86,7 @@ public sealed partial class FlyByView : Component
 
     protected override void Start()
     {
+        _Scenario.OnHostDropped += HandleHostDropped;
         _AdDisplayer.OnRewardedAdComplete += HandleRewardedAdComplete;
         _AdDisplayer.OnAdFailedToDisplay += DropAdBubble;
         _AdDisplayer.OnAdWillClose += DropAdBubble;
