@@ -14,7 +14,7 @@ sealed class StorePages : IGalleryPage
         using var game = HeadlessGame.Start(Parks.MidGame);
         game.OpenStore();
         album.Add("boxes", game);
-        game.ScrollTo("Product_TimeWarp");
+        game.ScrollTo("Product_StarterPack");
         album.Add("specials", game);
         game.ScrollTo("Product_Premium5");
         album.Add("gems", game);
@@ -46,7 +46,7 @@ sealed class StorePages : IGalleryPage
             game.Play(0.5);
         }
 
-        game.ScrollTo("Product_TimeWarp");
+        game.ScrollTo("Product_UpsellPack");
         album.Add("big-splash", game);
     }
 

@@ -6,6 +6,6 @@ public sealed partial class ParkScene
     {
         var margin = ParkHud.BarButtonMargin;
         _bottomBar.Holding(_store.Button.Anchored(Anchor.BottomLeft, margin.X, margin.Y));
-        _hud.Holding(_store.BankToast.Node.Anchored(Anchor.TopRight, -Space.Medium, -170));
+        _hud.Holding(_store.BankToast.Node.Anchored(Anchor.TopRight, -Space.Medium, -176));
     }
 }

@@ -27,7 +27,7 @@ public static class BankWindows
         var node = new Node("BankToast").Sized(ToastWidth, 92).Holding(
             Panel(Surface.Pill, ToastWidth, 92).Scaled(0).With(body).Holding(
                 Text(Lettering.Caption, out var amount, 170).At(-42, 4).With(text),
-                Picture("store/Bank", 140).At(104, 16)));
+                Picture("store/Bank", 128).At(102, 8)));
         return node.Attach(new VezerBankNotification
         {
             _BodyAnimator = body,

@@ -33,12 +33,14 @@ public sealed partial class StoreShelves
         card.Named($"Box_{id}").Registered($"Box_{id}").Pressable().Holding(
             offer.Holding(
                 Group("FreePanel",
-                    Text(Lettering.OnArt, out var timer, width - 130).At(36, 0).Holding(Icon("clock", 76).At(-width / 2 + 30, 0)),
-                    TextButton(Tone.Gold, "string_GachaUse_Free", width, height).Named("Free").Pulsing(0.03f).As(out var free)).As(out var freePanel),
+                    Panel(Surface.Ink, width - Space.Medium, height - Space.Medium).Holding(
+                        Icon("clock", 70).Anchored(Anchor.Left, Space.Small),
+                        Text(Lettering.OnArt, out var timer, width - 140).At(34, 0)),
+                    TextButton(Tone.Gold, "string_GachaUse_Free", width, height).Named("Free").Pulsing(0.03f).As(out var free))
+                .As(out var freePanel),
                 TextButton(Tone.Green, out var cost, width, height).Named("Price").As(out var price),
                 TextButton(Tone.Gold, "string_Store_OpenBox", width, height).Named("Use").As(out var use),
-                Stock(out var count).Anchored(Anchor.TopRight, 14, 40).As(out var stock)),
-            Icon("info", 56).Anchored(Anchor.TopLeft, 18, -78));
+                Stock(out var count).Anchored(Anchor.TopRight, 14, 40).As(out var stock)));
         var box = new GachaBoxView
         {
             BoxID = id,

@@ -16,16 +16,16 @@ public sealed partial class StoreShelves
     Node GemPack(int size)
     {
         var key = $"Premium{size}";
-        var card = Tile("pink", Picture($"store/{key}", 250, 200), Text(Lettering.OnArt, out var reward, TileButtonWidth)).Holding(
+        var picture = new Node("Pack").Holding(Picture($"store/{key}", 250, 200).At(0, 26));
+        var card = Tile("pink", picture, Text(Lettering.OnArt, out var reward, TileButtonWidth)).Holding(
             Text(Lettering.OnArtTiny, out var title, TileWidth - Space.Medium).At(0, -62),
             OnTile(TextButton(Tone.Green, out var price, TileButtonWidth, TileButtonHeight)).Named("Buy"));
-        card.Child($"store/{key}")!.At(0, 52);
         return Selling(card, new ProductItem { ProductKey = key, TitleText = title, PriceText = price, RewardText = reward });
     }
 
     Node Bundle(string key, string colour, out BundleProductItem item)
     {
-        var card = Banner(colour, Picture(out var icon, 380, 340),
+        var card = Banner(colour, new Node("Pack").Holding(CostumeIn(key).Append(Picture(out var icon, 380, 340))),
             Text(Lettering.Title, out var title, WordsWidth),
             TextBox(Lettering.Detail, out var description, WordsWidth, 96));
         card.Holding(SaleButton(out var price, out var sale, out var salePrice, out var formerPrice));
@@ -48,6 +48,10 @@ public sealed partial class StoreShelves
             IconImage = icon,
         });
     }
+
+    static IEnumerable<Node> CostumeIn(string bundle) => (DesignData.Purchasables.FindPurchasableData(bundle)?.Rewards ?? [])
+        .Where(reward => ScenarioInstance.Current.Data.GetCostumeData(reward.Type) is not null)
+        .Select(reward => new Node("Bix").At(0, -84).Scaled(0.74f).With(new Rig(MascotModels.RigName, reward.Type) { Looping = "wave" }));
 
     Node Bank(BundleProductItem starter, out Label savings)
     {

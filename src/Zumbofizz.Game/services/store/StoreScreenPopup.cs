@@ -158,6 +158,9 @@ public sealed partial class StoreScreenPopup : Component
         StockShelves();
         PopupStackHelper.Push(Node);
         _PopupView.OpenPopup();
+
+        // A new park's bank is empty until its first deposit raises it to the minimum, and nobody must pay for an empty one.
+        Park.AddToBank(0);
         UpdateBankLabel();
         GetTab(CosmicTab)?.TabObject.Active = Park.HasPrestigePerks;
         _TabContainer.Active = Park.HasPrestigePerks;

@@ -62,7 +62,6 @@ public sealed class StoreTests
 
         // Nothing written from here on arrives, as after a crash.
         game.Data.IsFull = true;
-        game.Log.ExpectError("");
         game.Restart(whileClosed: () => game.Data.IsFull = false);
         Assert.Equal(gems + 550, game.Park.PremiumCurrency);
         Assert.True(game.Profile.HasMadePurchase);
@@ -105,6 +104,7 @@ public sealed class StoreTests
     {
         using var game = InStore();
         Assert.Null(game.TryFind("Product_UpsellPack"));
+        Assert.Equal(StoreTexts.Gems(800), Store._BankLabel.Text);
         Assert.Equal("zumbofizz.starterpack.sale", ProductOf(game, "StarterPack"));
         game.Buy("StarterPack");
 

@@ -1,0 +1,88 @@
+public sealed class BoxStoreTests
+{
+    static void BuyInPreview(HeadlessGame game, string box)
+    {
+        game.OpenStore();
+        game.Tap($"Box_{box}");
+        game.Play(0.5);
+        game.Tap("Box_Buy");
+    }
+
+    [Theory]
+    [InlineData("GoodBox", 2, 100, 1, 100)]
+    [InlineData("GoodBox", 0, 90, 0, 0)]
+    [InlineData("GreatBox", 2, 500, 1, 500)]
+    [InlineData("GreatBox", 0, 0, 0, 0)]
+    public void ABoxIsPaidFromStockThenTheFreeOpeningThenGems(string box, int held, double gems, int heldAfter, double gemsAfter)
+    {
+        using var game = HeadlessGame.Start(park => { park.ChangeInventory($"Gacha{box}", held); park.PremiumCurrency = gems; });
+        BuyInPreview(game, box);
+
+        Assert.Equal((heldAfter, gemsAfter), (game.Park.GetInventoryAmount($"Gacha{box}"), game.Park.PremiumCurrency));
+        Assert.Equal(box == "GreatBox", game.Park.GetBoxFreeTime(box) > 0);
+        Assert.Single(game.Reported("GachaPurchased"));
+    }
+
+    [Fact]
+    public void ABoxThatIsTooDearNamesTheShortfall()
+    {
+        using var game = HeadlessGame.Start(park => park.PremiumCurrency = 27.5);
+        BuyInPreview(game, "BasicBox");
+        game.Play(0.5);
+        Assert.True(game.Shows("2 more"));
+        Assert.Equal(27.5, game.Park.PremiumCurrency);
+    }
+
+    [Fact]
+    public void TheFreeBoxWaitsFourHoursAcrossRestartsAndTheBadgeFollows()
+    {
+        using var game = HeadlessGame.Start();
+        Assert.NotNull(game.TryFind("StoreButton/Badge"));
+        BuyInPreview(game, "GreatBox");
+
+        game.Restart(secondsAway: 3 * Constants.HourLength);
+        Assert.Null(game.TryFind("StoreButton/Badge"));
+        BuyInPreview(game, "GreatBox");
+        game.Play(0.5);
+        Assert.True(game.Shows("Come back in 59m"));
+
+        game.Restart(secondsAway: Constants.HourLength);
+        Assert.NotNull(game.TryFind("StoreButton/Badge"));
+    }
+
+    [Fact]
+    public void AHeldBoxOpensFromItsTileUnreported()
+    {
+        using var game = HeadlessGame.Start(park => park.ChangeInventory("GachaSuperBox", 1));
+        game.OpenStore();
+        game.Tap("Box_SuperBox/Use");
+        Assert.Equal(0, game.Park.GetInventoryAmount("GachaSuperBox"));
+        Assert.Empty(game.Reported("GachaPurchased"));
+    }
+
+    [Theory]
+    [InlineData(3, 0, "Left", 1, 0, 2)]
+    [InlineData(1, 12, "Left", 1, 2, 2)]
+    [InlineData(3, 12, "Right", 3, 12, 0)]
+    [InlineData(1, 7.5, "Center", 1, 7.5, 0)]
+    public void AWarpByTheHourTakesStockBeforeGems(int stock, double gems, string answer, int stockAfter, double gemsAfter, int hours)
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.MidGame(park);
+            park.ChangeInventory(Constants.TimeWarpID, stock);
+            park.PremiumCurrency = gems;
+        });
+        var item = new StoreItemView { Product = Constants.TimeWarpID, Quantity = 2, Cost = 10, _StoreView = Scenes.Find<GachaStoreView>() };
+        var button = Widgets.TextButton(Tone.Green, "Warp").Named("Hourly").With(item).OnClick(item.HandleClick);
+        Scenes.Add(Canvas.OnScreen("Shelf", StoreScene.SortOrder).Holding(button));
+        game.Frames(2);
+        var (before, income) = (game.Park.Currency, game.Park.GetGeneratorsPPS(onlyAutomatic: true, giveBaseCost: false));
+
+        game.Tap("Hourly");
+        game.TapWhenReady($"BasicAnswerPopup/{answer}");
+        game.Play(0.5);
+        Assert.Equal((stockAfter, gemsAfter), (game.Park.GetInventoryAmount(Constants.TimeWarpID), game.Park.PremiumCurrency));
+        Assert.Equal(hours, (double)((game.Park.Currency - before) / income) / Constants.HourLength, tolerance: 0.05);
+    }
+}
