@@ -11,8 +11,8 @@ public sealed class VezerReminderPopup : Component
         if (!IsOpen()) PopupStackHelper.Push(Node);
         _PopupView.OpenPopup();
         _TitleText.Text = StoreTexts.Of(sale ? "string_BankSaleReminder_Title" : "string_BankReminder_Title");
-        _MessageText.Text = StoreTexts.Of(
-            sale ? "string_BankSaleReminder_Description" : "string_BankReminder_Description", "{value}", (long)ScenarioInstance.Current.BankReward);
+        var message = sale ? "string_BankSaleReminder_Description" : "string_BankReminder_Description";
+        _MessageText.Text = StoreTexts.Of(message, "{value}", (long)ScenarioInstance.Current.BankReward);
     }
 
     public bool IsOpen() => _PopupView.IsOpen;

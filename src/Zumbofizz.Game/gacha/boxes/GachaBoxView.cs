@@ -1,9 +1,9 @@
 /// <summary>A box's tile in the store, and the rule by which its box is paid.</summary>
 public sealed class GachaBoxView : Component
 {
+    readonly Countdown _wait = new();
     GachaDataObject? _GachaInfo;
     GachaStoreView? _StoreView;
-    Shown<long> _shownSeconds;
     Shown<int> _shownStock;
 
     public required string BoxID { get; init; }
@@ -56,7 +56,7 @@ public sealed class GachaBoxView : Component
         (_FreePanel.Active, _CostPanel.Active) = (!isHeld && CanBeFree, !isHeld && !CanBeFree);
         (_FreeText.Active, _FreeTimer.Node.Active) = (IsFree, !IsFree);
         if (isHeld && _shownStock.ChangesTo(Inventory)) _InventoryText.Text = StoreTexts.Number(Inventory);
-        if (CanBeFree && !IsFree && _shownSeconds.ChangesTo((long)TimeUntilFree)) _FreeTimer.Text = StoreTexts.Duration(TimeUntilFree);
+        if (CanBeFree && !IsFree && _wait.Changes(TimeUntilFree)) _FreeTimer.Text = _wait.Text;
     }
 
     public void HandleOnClick()

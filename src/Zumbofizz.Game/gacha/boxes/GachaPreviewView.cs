@@ -3,8 +3,9 @@ public sealed class GachaPreviewView : Component
 {
     static readonly Color OpenLabelColor = new(0.55f, 0.4f, 0, 1);
 
+    readonly Countdown _wait = new();
     GachaBoxView? _SelectedGacha;
-    Shown<(long Seconds, int Stock, int Prizes)> _shown;
+    Shown<(bool IsFree, int Stock, int Prizes)> _shown;
 
     public required AnimatedPopupView _Popup { get; init; }
     public required Node _IconContainer { get; init; }
@@ -56,7 +57,7 @@ public sealed class GachaPreviewView : Component
 
     static string Offer(GachaBoxView box) => box switch
     {
-        { CanBeFree: true, TimeUntilFree: > 0 } => StoreTexts.Of("string_GachaUse_FreeIn", "{value}", StoreTexts.Duration(box.TimeUntilFree)),
+        { CanBeFree: true, TimeUntilFree: > 0 and var wait } => StoreTexts.Of("string_GachaUse_FreeIn", "{value}", StoreTexts.Duration(wait)),
         { CanBeFree: true } => StoreTexts.Of("string_GachaUse_Free"),
         { Inventory: > 0 } => StoreTexts.Of("string_GachaUse_Own", "{value}", box.Inventory),
         _ => StoreTexts.Gems(box.Price),
@@ -65,7 +66,8 @@ public sealed class GachaPreviewView : Component
     void RefreshView(GachaBoxView box)
     {
         var prizes = box.GachaInfo.GetMaxRewardCount();
-        if (!_shown.ChangesTo(((long)Math.Floor(box.TimeUntilFree), box.Inventory, prizes))) return;
+        var hasTicked = _wait.Changes(Math.Max(0, box.TimeUntilFree));
+        if (!_shown.ChangesTo((box.IsFree, box.Inventory, prizes)) && !hasTicked) return;
 
         var costsGems = !box.CanBeFree && box.Inventory <= 0;
         _ButtonBG.Sprite = costsGems ? _NormalBG : _OpenBG;

@@ -52,8 +52,8 @@ public sealed class GachaStoreView : Component
     {
         if (!CanPay(item))
         {
-            var shortfall = item.Cost - (int)Park.PremiumCurrency;
-            StoreTexts.Tell("string_Store_TimeWarpFailedTitle", StoreTexts.Of("string_Store_TimeWarpFailedBody", "{premiumAmount}", shortfall));
+            var body = StoreTexts.Of("string_Store_TimeWarpFailedBody", "{premiumAmount}", item.Cost - (int)Park.PremiumCurrency);
+            StoreTexts.Tell("string_Store_TimeWarpFailedTitle", body);
             yield break;
         }
 

@@ -49,7 +49,8 @@ public sealed partial class ScenarioView
     bool IsStarterOfferOver() => _StorePopup.GetPurchaseData(PurchasablesDataObject.StarterPackID) switch
     {
         null => false,
-        { HideAfterUnlockingAttraction: -1 } pack => CurrentScenario.GetTimeSinceBundleSaleStartTime(pack.ID) > pack.Duration * Constants.DayLength,
+        { HideAfterUnlockingAttraction: -1 } pack =>
+            CurrentScenario.GetTimeSinceBundleSaleStartTime(pack.ID) > pack.Duration * Constants.DayLength,
         var pack => CurrentScenario.Generators.ElementAtOrDefault(pack.HideAfterUnlockingAttraction - 1) is { Owned: > 0 },
     };
 

@@ -42,7 +42,8 @@ public static class BankWindows
     {
         var screen = AnimatedPopup("BankReminder",
             DialogFrame(Ribbon(Tone.Pink, out var title),
-                new Node("Stage").Sized(DialogContentWidth, 380).Holding(Rays(540, Palette.Gold), Picture("store/Bank", 400, 360).Rocking()),
+                new Node("Stage").Sized(DialogContentWidth, 380).Holding(
+                    Rays(540, Palette.Gold), Picture("store/Bank", 400, 360).Rocking()),
                 Paragraph(out var message),
                 TextButton(Tone.Violet, "string_BankReminder_Go", 480).Named("Go").As(out var go))
             .Closable(out var close),

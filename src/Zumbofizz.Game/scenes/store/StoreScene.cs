@@ -82,5 +82,5 @@ public sealed partial class StoreScene
         RoundButton(Tone.Red, "close").Named("Close").Anchored(Anchor.TopRight, -Space.Large, -40).Registered("Store_Close").As(out close));
 
     static Node Counter(params Node[] tabs) =>
-        Stretched("store/shop/counter").Across(Anchor.Bottom, CounterHeight).Solid().Holding(Row(Space.Small, tabs).At(0, -4));
+        Stretched("store/shop/counter").Across(Anchor.Bottom, CounterHeight, y: -4).Solid().Holding(Row(Space.Small, tabs));
 }

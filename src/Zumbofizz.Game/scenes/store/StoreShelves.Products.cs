@@ -81,7 +81,8 @@ public sealed partial class StoreShelves
         card.Holding(
             Amount(out var suds),
             OnBanner(TextButton(Tone.Green, out var price, BannerButtonWidth, BannerButtonHeight)).Named("Buy"),
-            OnBanner(TextButton(Tone.Gold, "string_Store_UseWarp", BannerButtonWidth, BannerButtonHeight)).Named("Use").Hidden().As(out var use),
+            OnBanner(TextButton(Tone.Gold, "string_Store_UseWarp", BannerButtonWidth, BannerButtonHeight))
+                .Named("Use").Hidden().As(out var use),
             Stock(out var count).At(WordsX + BannerButtonWidth / 2 - Space.Medium, -44).As(out var stock));
         var item = new TimeWarpProductItem
         {

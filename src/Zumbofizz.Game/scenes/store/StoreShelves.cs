@@ -57,7 +57,9 @@ public sealed partial class StoreShelves
 
     static Node Banner(string colour, Node picture, Node title, Node detail) =>
         Stretched($"store/cards/banner_{colour}", Width, BannerHeight).Holding(
-            new Node("Picture").At(PictureX, 6).Holding(picture.Bobbing(height: 6, seconds: 2.6f)), title.At(WordsX, 130), detail.At(WordsX, 36));
+            new Node("Picture").At(PictureX, 6).Holding(picture.Bobbing(height: 6, seconds: 2.6f)),
+            title.At(WordsX, 130),
+            detail.At(WordsX, 36));
 
     static Node OnTile(Node button) => button.Anchored(Anchor.Bottom, 0, 22);
 

@@ -197,6 +197,7 @@ public sealed partial class StoreScreenPopup : Component
     {
         foreach (var tab in _Tabs) tab.RefreshView();
         if (_SelectedTab?.TabName == _DefaultTabName) _GachaStoreView.RefreshView();
-        _SpecialsHeader.Active = _SpecialsArea.Active = Array.Exists(Products, static tile => tile is BundleProductItem { Node.Active: true });
+        _SpecialsHeader.Active = _SpecialsArea.Active =
+            Array.Exists(Products, static tile => tile is BundleProductItem { Node.Active: true });
     }
 }

@@ -20,7 +20,7 @@ public sealed class BoxStoreTests
 
         Assert.Equal((heldAfter, gemsAfter), (game.Park.GetInventoryAmount($"Gacha{box}"), game.Park.PremiumCurrency));
         Assert.Equal(box == "GreatBox", game.Park.GetBoxFreeTime(box) > 0);
-        Assert.Single(game.Reported("GachaPurchased"));
+        Assert.Single(game.Reported("purchase"), report => report.Contains("GachaPurchased"));
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class BoxStoreTests
         game.OpenStore();
         game.Tap("Box_SuperBox/Use");
         Assert.Equal(0, game.Park.GetInventoryAmount("GachaSuperBox"));
-        Assert.Empty(game.Reported("GachaPurchased"));
+        Assert.DoesNotContain(game.Reported("purchase"), report => report.Contains("GachaPurchased"));
     }
 
     [Theory]
@@ -73,7 +73,8 @@ public sealed class BoxStoreTests
             park.ChangeInventory(Constants.TimeWarpID, stock);
             park.PremiumCurrency = gems;
         });
-        var item = new StoreItemView { Product = Constants.TimeWarpID, Quantity = 2, Cost = 10, _StoreView = Scenes.Find<GachaStoreView>() };
+        var shelf = Scenes.Find<GachaStoreView>();
+        var item = new StoreItemView { Product = Constants.TimeWarpID, Quantity = 2, Cost = 10, _StoreView = shelf };
         var button = Widgets.TextButton(Tone.Green, "Warp").Named("Hourly").With(item).OnClick(item.HandleClick);
         Scenes.Add(Canvas.OnScreen("Shelf", StoreScene.SortOrder).Holding(button));
         game.Frames(2);

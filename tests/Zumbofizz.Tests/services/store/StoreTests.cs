@@ -1,6 +1,6 @@
 public sealed class StoreTests
 {
-    static StoreScreenPopup Store => Scenes.FindAll<StoreScreenPopup>().Single();
+    static StoreScreenPopup Store => Scenes.Find<StoreScreenPopup>()!;
 
     static HeadlessGame InStore(Action<ScenarioInstance>? prepare = null, double secondsAway = 0)
     {
@@ -9,7 +9,8 @@ public sealed class StoreTests
         return game;
     }
 
-    static string? ProductOf(HeadlessGame game, string tile) => game.Find($"Product_{tile}").Require<ProductItem>().Product?.ProductIdentifier;
+    static string? ProductOf(HeadlessGame game, string tile) =>
+        game.Find($"Product_{tile}").Require<ProductItem>().Product?.ProductIdentifier;
 
     [Fact]
     public void EscapeClosesThePreviewFirstAndThenTheStore()
@@ -62,6 +63,7 @@ public sealed class StoreTests
 
         // Nothing written from here on arrives, as after a crash.
         game.Data.IsFull = true;
+        game.Log.ExpectError("Could not write");
         game.Restart(whileClosed: () => game.Data.IsFull = false);
         Assert.Equal(gems + 550, game.Park.PremiumCurrency);
         Assert.True(game.Profile.HasMadePurchase);

@@ -9,7 +9,8 @@ public class StoreContentView : InteractableView
     public StoreContentType ContentType { get; set; }
     public bool NeedsRefresh { get; set; }
 
-    public StoreContentView? Heading => Node.GetInParents<StoreContentView>() is { ContentType: StoreContentType.Heading } view ? view : null;
+    public StoreContentView? Heading =>
+        Node.GetInParents<StoreContentView>() is { ContentType: StoreContentType.Heading } view ? view : null;
 
     /// <summary>Includes this view.</summary>
     public List<StoreContentView> ChildContent => Node.GetAllInChildren<StoreContentView>();

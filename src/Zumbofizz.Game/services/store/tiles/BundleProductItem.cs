@@ -6,7 +6,7 @@ public sealed class BundleProductItem : SaleProductItem
 {
     const double NoSale = -1, NoEnd = 0;
 
-    Shown<long> _shownSeconds;
+    readonly Countdown _remaining = new();
 
     public required Label DescriptionText { get; init; }
     public required Label TimeRemainingText { get; init; }
@@ -63,6 +63,6 @@ public sealed class BundleProductItem : SaleProductItem
 
         TimeRemainingText.Node.Active = timeLeft != NoEnd;
         if (timeLeft == NoEnd) LimitedText.Text = StoreTexts.Of("string_Limited_Time_Offer");
-        else if (_shownSeconds.ChangesTo((long)timeLeft)) TimeRemainingText.Text = StoreTexts.Duration(timeLeft);
+        else if (_remaining.Changes(timeLeft)) TimeRemainingText.Text = _remaining.Text;
     }
 }
