@@ -1,8 +1,8 @@
 /// <summary>Draws a flying bubble out along its way and wobbles it, while its light stays at the upper left.</summary>
 public sealed class BubbleSquash : Component
 {
-    const float StretchPerSpeed = 1 / 9000f, MostStretch = 0.35f;
-    const float Wobble = 0.1f, WobbleRadiansPerSecond = 26;
+    const float StretchPerSpeed = 1 / 20000f, MostStretch = 0.16f;
+    const float Wobble = 0.07f, WobbleRadiansPerSecond = 26;
     const float GrowSeconds = 0.1f;
 
     float _age;
@@ -21,7 +21,7 @@ public sealed class BubbleSquash : Component
         _age += Time.Delta;
         var velocity = Pickup.Velocity;
         var heading = MathF.Atan2(velocity.Y, velocity.X);
-        var stretch = 1 + MathF.Min(velocity.Length() * StretchPerSpeed, MostStretch) + Wobble * MathF.Sin(_age * WobbleRadiansPerSecond);
+        var stretch = 1 + MathF.Min(velocity.Length() * StretchPerSpeed, MostStretch) + Wobble * MathF.Sin(_age * WobbleRadiansPerSecond + heading);
         Skin.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, heading);
         Skin.LocalScale = new Vector3(stretch, 1 / stretch, 1) * Blend.Clamp01(_age / GrowSeconds);
         Picture.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -heading);

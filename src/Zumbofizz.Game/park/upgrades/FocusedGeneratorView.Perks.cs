@@ -32,7 +32,13 @@ public sealed partial class FocusedGeneratorView
 
     void ClearSpawnedUpgrades()
     {
-        foreach (var row in _SpawnedUpgrades) row.Node.Hidden().Destroy();
+        foreach (var row in _SpawnedUpgrades)
+        {
+            // Its ID is free at once, because the row of the next tier takes it before this one is gone.
+            row.Node.RegisterAs("");
+            row.Node.Hidden().Destroy();
+        }
+
         _SpawnedUpgrades.Clear();
     }
 

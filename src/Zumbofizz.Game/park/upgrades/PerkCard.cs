@@ -1,7 +1,7 @@
 /// <summary>All that is seen of a perk's row, on the detail screen and in the prestige store alike.</summary>
 public sealed class PerkCard : Component
 {
-    const float GlideDelay = 0.2f, GlideSeconds = 0.4f, StampSeconds = 0.3f;
+    const float GlideDelay = 0.4f, GlideSeconds = 0.4f, StampSeconds = 0.3f;
 
     Look? _look;
     Tween? _glide;

@@ -7,12 +7,14 @@ public static class MoneyEffects
     const double CountUpSeconds = 0.8;
     const float RiseHeight = 240, AmountWidth = 164;
 
+    static readonly string[] PickupLooks = ["fx/suds#pickup", "fx/suds#pickup", "fx/suds#pearl", "fx/suds#twins"];
+
     /// <summary>The layer that bubbles fly in. A scene has one, above the readouts.</summary>
     public static Node PickupContainer() => Group(BubblesPickup.ContainerTag).Tagged(BubblesPickup.ContainerTag);
 
     /// <summary>The template of a <see cref="BubblesPickup"/>.</summary>
     public static Node Pickup() => new Node("Pickup")
-        .Holding(new Node("Skin").As(out var skin).Holding(Picture("fx/suds#pickup").As(out Node picture)))
+        .Holding(new Node("Skin").As(out var skin).Holding(Picture(Chance.Pick(PickupLooks)).As(out Node picture)))
         .With(new BubblesPickup { _PopTemplate = () => Flourishes.OneHit("Pop", "fx/pickup", "pop", out _) }, out var pickup)
         .With(new BubbleSquash { Pickup = pickup, Skin = skin, Picture = picture });
 

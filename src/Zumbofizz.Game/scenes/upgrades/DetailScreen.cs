@@ -14,15 +14,15 @@ public static class DetailScreen
         var sheet = Group(
             "Sheet",
             new Node("Blocker").Filling().Solid(),
-            Tickler(out var tickler).Anchored(Anchor.BottomLeft, 128, SheetTop + 170),
-            Panel(Surface.Paper).Across(Anchor.Bottom, SheetTop + Bleed, -Bleed),
+            Tickler(out var tickler).Anchored(Anchor.BottomLeft, 128, SheetTop + 196),
+            Panel(Surface.Paper).Across(Anchor.Bottom, SheetTop + Bleed, -Bleed, margin: -Space.Tiny - 4),
             PerkList(out var list),
             Row(
                 gap: Space.Medium - Space.Tiny,
                 Rank(out var portrait, out var rank, out var fill, out var shards),
                 AttractionWidgets.CompletionBar().As(out CompletionBarView bar).Registered("Zoom_Collect"),
                 AttractionWidgets.BuyButton().As(out LevelView buy).Registered("Zoom_Buy")).Pivoted(Anchor.Center).At(0, ControlsY - Screen.Height / 2),
-            Picture("ui/foam").Anchored(Anchor.BottomLeft, 96, SheetTop - 30).Scaled(0.9f),
+            Picture("ui/foam").Anchored(Anchor.BottomLeft, 84, SheetTop - 40).Scaled(0.75f),
             Ribbon(Tone.Violet, out var name).Anchored(Anchor.Bottom, 0, SheetTop - 86),
             RoundButton(Tone.Red, "close").As(out Node close).Anchored(Anchor.BottomRight, -Space.Medium, SheetTop - 70).Registered("Zoom_Close"));
 
@@ -50,7 +50,7 @@ public static class DetailScreen
     }
 
     static Node PerkList(out ScrollView list) => Panel(Surface.Well).Across(Anchor.Bottom, ListTop + Bleed, -Bleed, margin: Space.Small + 4)
-        .Holding(Scroller(Column(Space.Small), cornerRadius: Space.Large).Named("Perks").Filling(bottom: Bleed).As(out list));
+        .Holding(Scroller(Column(Space.Small)).Named("Perks").Filling(top: Space.Tiny, bottom: Bleed).As(out list));
 
     static Node Rank(out Image portrait, out Label rank, out Image fill, out Label shards) => new Node("Rank").Sized(RankWidth, 140).Holding(
         Picture(out portrait, 132).Anchored(Anchor.Left, -Space.Tiny),
@@ -63,7 +63,7 @@ public static class DetailScreen
         var bubble = new Node("Tickler").Sized(0, 0).Holding(new Node("Afloat").Sized(230, 230).Solid().Bobbing(10, seconds: 2.8f).Holding(
             Picture("fx/suds#bubble").Scaled(1.15f).As(out Node film),
             MascotModels.Bix(Constants.DefaultCostumeID).With(new EquippedSkin()).As(out Animator bix).Scaled(0.52f).At(0, -80),
-            Text(Lettering.OnArtTiny, "string_Detail_Tickle", 200).At(0, -108)));
+            Text(Lettering.OnArtTiny, "string_Detail_Tickle", 200).At(0, -104)));
         taps = bubble.Attach(new PointerEvents());
         taps.Down += _ =>
         {

@@ -1,0 +1,149 @@
+using System.Numerics;
+
+public sealed class DetailScreenTests
+{
+    static ScenarioView ParkScreen => Scenes.Find<ScenarioView>()!;
+
+    static IEnumerable<UpgradeView> Rows => Scenes.Find<FocusedGeneratorView>()!.Node.GetAllInChildren<UpgradeView>();
+
+    [Fact]
+    public void A_player_zooms_in_buys_perks_and_leaves_a_tub_that_collects_by_itself()
+    {
+        using var game = ZoomedIn(levels: 10, suds: 60);
+        Assert.True(game.Shows("Wooden Tub") && game.Shows("Level 20"));
+
+        game.Tap("Upgrade_WoodTub_1");
+        Assert.Equal(38, (double)game.Park.Currency);
+        Assert.Equal(("WoodTub_2", "WoodTub_1"), (Rows.First().Data.ID, Rows.Last().Data.ID));
+        Assert.Contains(game.Heard, sound => sound.StartsWith("PerkPurchase"));
+        game.Play(1);
+        game.Tap("Upgrade_WoodTub_2");
+        game.Play(1);
+
+        game.PressEscape();
+        game.Play(1);
+        Assert.False(ParkScreen.GeneratorFocused);
+        Assert.Empty(PopupStackHelper.stack);
+        Assert.False(ParkScreen.GetGenerator("WoodTub")!.Ambience.IsPlaying);
+        var before = game.Park.Currency;
+        game.Play(4);
+        Assert.Equal(80, (double)(game.Park.Currency - before));
+
+        game.Restart();
+        Assert.True(game.Park.GetGeneratorData(0).AutoCompletes);
+    }
+
+    [Theory]
+    [InlineData(4, 1000, false)]
+    [InlineData(5, 21, false)]
+    [InlineData(5, 22, true)]
+    public void A_perk_needs_its_level_and_its_price(int levels, int suds, bool bought)
+    {
+        using var game = ZoomedIn(levels, suds);
+        game.Tap(game.Find("Upgrade_WoodTub_1").Position.XY());
+        Assert.Equal((bought ? 1 : 0, bought ? 0 : suds), (game.Park.GetUpgradeCount("WoodTub_1"), (double)game.Park.Currency));
+    }
+
+    [Fact]
+    public void A_hasty_double_tap_buys_one_perk()
+    {
+        using var game = ZoomedIn(levels: 10, suds: 60);
+        var point = game.PointOn("Upgrade_WoodTub_1");
+        game.Tap(point);
+        game.Play(0.1);
+        game.Tap(point);
+        Assert.Equal(38, (double)game.Park.Currency);
+    }
+
+    [Fact]
+    public void The_sheet_collects_buys_levels_and_pays_for_tickles()
+    {
+        using var game = ZoomedIn(levels: 3, suds: 10);
+        game.Tap("Zoom_Collect");
+        game.Play(0.7);
+        Assert.Equal(16, (double)game.Park.Currency);
+        game.Tap("Tickler");
+        Assert.Equal(16 + game.Park.GetHostTapAmount(), game.Park.Currency);
+        game.Tap("Zoom_Buy");
+        Assert.Equal(4, game.Park.GetGeneratorData(0).Owned);
+
+        var suds = (double)game.Park.Currency;
+        game.Tap("Zoom_Close");
+        game.Play(3);
+        Assert.True(game.CanTap("LevelView_WoodTub"));
+        game.Restart();
+        Assert.Equal(suds, (double)game.Park.Currency, precision: 6);
+    }
+
+    [Fact]
+    public void The_makeover_opens_the_next_tier_without_the_attendant()
+    {
+        using var game = ZoomedIn(park =>
+        {
+            park.Grow("WoodTub", 999);
+            park.IncreaseOwnedGenerators("WoodTub", 1);
+            park.ChangeCurrency(1e33);
+        });
+        game.Tap("Upgrade_WoodTub_17");
+        game.Play(0.5);
+        Assert.Equal(16, Rows.Count());
+        Assert.All(Rows, row => Assert.True(!row.IsOwned() && row.Card._Title.Text.EndsWith(" II")));
+        Assert.True(game.Shows("Level 1005"));
+        Assert.True(game.CanTap("Upgrade_WoodTub_1"));
+    }
+
+    [Fact]
+    public void Leaving_during_the_zoom_returns_the_camera_and_the_screen_opens_afresh()
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        game.Play(1);
+        var camera = Camera.Main!.Node.Position;
+        game.Tap("Tub_WoodTub");
+        game.PressEscape();
+        game.PressEscape();
+        game.Play(1);
+        Assert.Equal(camera, Camera.Main.Node.Position);
+
+        game.Tap("Tub_WoodTub");
+        game.Play(1);
+        game.Wheel(new Vector2(540, 300), notches: -5);
+        game.Play(1);
+        Assert.False(game.CanTap("Upgrade_WoodTub_1"));
+        game.Tap("Zoom_Close");
+        game.Play(1);
+        game.Tap("Tub_WoodTub");
+        game.Play(1);
+        Assert.Equal(17, Rows.Count());
+        Assert.True(game.CanTap("Upgrade_WoodTub_1"));
+    }
+
+    [Theory]
+    [InlineData(0, "Rank 1", "0/3")]
+    [InlineData(5, "Rank 2", "2/7")]
+    [InlineData(100000, "Rank 10", "Max Level")]
+    public void The_rank_shows_the_shards_since_it_began(int shards, string rank, string progress)
+    {
+        using var game = ZoomedIn(park =>
+        {
+            var tub = park.Grow("WoodTub", 1);
+            tub.Shards = shards;
+            tub.SeenShardLevel = tub.Rank;
+        });
+        Assert.Superset(new HashSet<string> { rank, progress }, HeadlessWorld.VisibleTexts().ToHashSet());
+    }
+
+    static HeadlessGame ZoomedIn(int levels, int suds) => ZoomedIn(park =>
+    {
+        park.IncreaseOwnedGenerators("WoodTub", levels);
+        park.ChangeCurrency(suds);
+    });
+
+    static HeadlessGame ZoomedIn(Action<ScenarioInstance> prepare)
+    {
+        var game = HeadlessGame.Start(prepare);
+        game.Play(1.5);
+        game.Tap("Tub_WoodTub");
+        game.Play(1);
+        return game;
+    }
+}
