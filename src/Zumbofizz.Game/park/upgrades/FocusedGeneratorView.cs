@@ -29,12 +29,14 @@ public sealed partial class FocusedGeneratorView : Component
     public required Node _SlideElements { get; init; }
     public required Template _EarnedCurrencyTemplate { get; init; }
     public required Node _ButtonEarnedContainer { get; init; }
+    public required StoreScreenPopup _StoreScreen { get; init; }
     public required CompletionBarView _CompletionBar { get; init; }
     public required LevelView _BuyButton { get; init; }
 
     public void ShowScreen(GeneratorView view)
     {
         _RenderHider.HideObjects();
+        _StoreScreen.CanShowGachaNotification = false;
         (_FocusedGenerator, _isOpen) = (view, true);
         _GeneratorName.Text = StringLocalization.Instance.GetString(view.Data.Info.DisplayName);
         ClearSpawnedUpgrades();
@@ -72,6 +74,7 @@ public sealed partial class FocusedGeneratorView : Component
         if (ZumbofizzSave.Instance.SoundEnabled) Camera.Main?.Node.GetInChildren<MusicPlayer>()?.RefreshVolume(1);
         OnCloseClicked?.Invoke();
         _RenderHider.ShowObjects();
+        _StoreScreen.CanShowGachaNotification = true;
         if (_PerkBought) OnClosedAfterPurchase?.Invoke();
         _PerkBought = false;
     }

@@ -44,7 +44,7 @@ public sealed partial class ParkScene
         _overlays.Holding(MoneyEffects.Counter(readouts.SudsIcon, out var counter));
         _bottomBar.Holding(ParkHud.Waves(), ParkHud.BuyMode(out var buyMode));
         var arrows = ParkHud.Arrows(direction => _view.HandleArrowPressed(direction), out var upArrow, out var downArrow);
-        _detail.Holding(DetailScreen.Build(hidden: [_extraButtons], out var detail));
+        _detail.Holding(DetailScreen.Build(_store.Store, hidden: [_extraButtons], out var detail));
         var main = Group("Main", arrows, _extraButtons, _bottomBar, _detail, _hud);
 
         AddStore();

@@ -7,9 +7,8 @@ public static class DetailScreen
     const float ControlsY = 782, ListTop = 684;
     const float RowWidth = 1008, RankWidth = 300;
 
-    /// <param name="hidden">What would be in the way while the screen is open.</param>
-    /// <param name="view">The screen's view.</param>
-    public static Node Build(Node[] hidden, out FocusedGeneratorView view)
+    /// <summary>While the screen is open, the store announces no boxes and the <paramref name="hidden"/> nodes are away.</summary>
+    public static Node Build(StoreScreenPopup store, Node[] hidden, out FocusedGeneratorView view)
     {
         var sheet = Group(
             "Sheet",
@@ -41,6 +40,7 @@ public static class DetailScreen
             _SlideElements = sheet,
             _EarnedCurrencyTemplate = () => MoneyEffects.EarnedAmount().Scaled(0.75f),
             _ButtonEarnedContainer = earned,
+            _StoreScreen = store,
             _CompletionBar = bar,
             _BuyButton = buy,
         });
