@@ -1,0 +1,131 @@
+/// <summary>
+/// Greets a player who was away long: ghosts have jammed the park's lights, and each sector that is tapped free pays
+/// its share of the earnings made meanwhile into the counter.
+/// </summary>
+public sealed partial class ParkMaintenanceMinigameController : Component
+{
+    const string MinigameName = "ParkMaintenance";
+    const double PauseBeforeEffect = 1, EffectCoversAfter = 1, EffectLingers = 3.2, PauseBeforePayout = 0.3;
+    const int FanfareSounds = 6;
+
+    bool _StartPressed, _DialogueReplied, _Inited;
+
+    // What a watched video adds. It is owed from the reward on, so that closing the game before the payout loses nothing.
+    Owed? _doubling;
+
+    public required Node _ContentView { get; init; }
+    public required GhostMinigameAboveView _AboveView { get; init; }
+    public required Node _FullScreenEffect { get; init; }
+    public required MiniGameCurrencyCounter _MinigameCounter { get; init; }
+    public required AdDisplayer _AdDisplayer { get; init; }
+
+    static ScenarioInstance Park => ScenarioInstance.Current;
+
+    AudioSource _PMAudioSource => field ??= Node.Require<AudioSource>();
+
+    public void Init()
+    {
+        if (_Inited) return;
+        _Inited = true;
+        _AboveView.OnNoPressed += HandleNoPressed;
+        _AboveView.OnYesPressed += HandleYesPressed;
+        _AboveView.OnStartPressed += HandleStartPressed;
+        _AdDisplayer.OnAdFailedToDisplay += HandleAdFailedToDisplay;
+        _AdDisplayer.OnAdWillClose += HandleAdWillClose;
+        _AdDisplayer.OnRewardedAdComplete += HandleRewardedAdComplete;
+    }
+
+    public void ShowMinigame(bool show)
+    {
+        _ContentView.Active = show;
+        ResetMaintenance(show);
+        if (!show) return;
+
+        RestoreVolume();
+        Node.Active = true;
+        _AboveView.ShowSmoke();
+        _StartPressed = _DialogueReplied = false;
+        Init();
+    }
+
+    public IEnumerable<Wait> PlayMinigame()
+    {
+        yield return Wait.Until(() => _StartPressed);
+        _MinigameCounter.SetMiniGame(MinigameName, usesMascot: false);
+        _MinigameCounter.ShowCounter();
+        yield return Wait.Until(() => sectorIndex >= _sectorLights.Count);
+        yield return Wait.Seconds(PauseBeforeEffect);
+
+        yield return Wait.For(Celebrate());
+        yield return Wait.For(OfferToDouble());
+        _MinigameCounter.CloseCounterAndGrantReward();
+        yield return Wait.For(AskAboutNotifications());
+    }
+
+    static IEnumerable<Wait> AskAboutNotifications()
+    {
+        var (profile, question) = (ZumbofizzSave.Instance, NotificationsController.Instance);
+        if (profile.CheckedNotificationsForGhostsMinigame || !question.TryToShowPopup("string_Notification_GhostTest")) yield break;
+        yield return Wait.While(question.IsPopupOpen);
+        profile.CheckedNotificationsForGhostsMinigame = true;
+        profile.SaveData();
+        profile.SetNotificationForGhostsAppear();
+    }
+
+    IEnumerable<Wait> Celebrate()
+    {
+        _FullScreenEffect.Active = true;
+        yield return Wait.Seconds(EffectCoversAfter);
+        SFXController.Instance.PlayOneShot(SFXController.BankNames.PerkPurchase, $"PerkPurchase{Chance.Range(1, FanfareSounds + 1)}");
+        ShowMinigame(false);
+        yield return Wait.Seconds(EffectLingers);
+        _FullScreenEffect.Active = false;
+    }
+
+    IEnumerable<Wait> OfferToDouble()
+    {
+        while (Park.ShouldPromptForDoubleEarnings)
+        {
+            _DialogueReplied = Park.ShouldPromptForDoubleEarnings = false;
+            _AboveView.ShowPopup();
+            yield return Wait.Until(() => _DialogueReplied);
+        }
+
+        yield return Wait.Seconds(PauseBeforePayout);
+        if (_doubling is not { IsOpen: true }) yield break;
+        _MinigameCounter.AddCurrency(_doubling.Release());
+        yield return Wait.Seconds(_MinigameCounter.MaxTimeToCountUp + PauseBeforePayout);
+    }
+
+    void HandleStartPressed() => _StartPressed = true;
+
+    void HandleNoPressed() => _DialogueReplied = true;
+
+    void HandleYesPressed()
+    {
+        _PMAudioSource.Volume = 0;
+        _AdDisplayer.ShowVideo();
+    }
+
+    void HandleRewardedAdComplete(AdDisplayer adDisplayer, Dictionary<string, float> rewards)
+    {
+        var doubled = _MinigameCounter.TotalAmount * 2;
+        _doubling = Park.Owe(_MinigameCounter.TotalAmount);
+        AnalyticsManager.Instance.TrackAdReward(
+            "DoubleCurrency", "currency", "coins", AnalyticsManager.GetExponent(doubled), AnalyticsManager.GetExponent(Park.Currency + doubled));
+    }
+
+    void HandleAdWillClose(AdDisplayer adDisplayer)
+    {
+        RestoreVolume();
+        _DialogueReplied = true;
+    }
+
+    void HandleAdFailedToDisplay(AdDisplayer adDisplayer)
+    {
+        Park.ShouldPromptForDoubleEarnings = true;
+        HandleAdWillClose(adDisplayer);
+    }
+
+    void RestoreVolume() => _PMAudioSource.Volume = ZumbofizzSave.Instance.SoundEnabled ? 1 : 0;
+}

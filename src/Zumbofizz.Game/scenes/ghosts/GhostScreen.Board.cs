@@ -1,0 +1,92 @@
+using static ParkMaintenanceMinigameController;
+using static Widgets;
+
+// The places here are those of the pipes and buttons in the drawings of the cabinet and the panel.
+public static partial class GhostScreen
+{
+    const int LightsPerSector = 3;
+    const float FirstPipeY = 430, PipeGap = 290, FirstLightX = -350, LightGap = 220;
+    const float KeypadX = 290;
+    const int GlowsPerKeypad = 3;
+
+    static readonly Vector2 PortholeFromLastLight = new(240, 50);
+    static readonly Vector2[] Keys = [new(-56, 58), new(56, -52), new(56, 58), new(-56, -52)];
+
+    // Shares that are exact in binary, so that they add up to the earnings to the last sud.
+    static readonly (string Ride, float Share)[] Plan = [("WoodTub", 0.25f), ("ClawfootTub", 0.25f), ("HotTub", 0.5f)];
+
+    static readonly NodeClip Arriving = new NodeClip(0.9f)
+        .Keyed("Night", Channel.Alpha, "0:0, 0.5:1")
+        .Keyed("Cabinet", Channel.Active, "0:0, 0.5:0, 0.6:1");
+
+    static readonly NodeClip Flowing = new NodeClip(0.35f).Keyed(NodeClip.Self, Channel.ScaleX, "0:0, 0.35:1 OutQuad");
+    static readonly NodeClip Dawning = new NodeClip(0.7f).Keyed(NodeClip.Self, Channel.Scale, "0:0, 0.25:0, 0.7:1 OutBack");
+    static readonly NodeClip Flashing = new NodeClip(0.25f).Keyed(NodeClip.Self, Channel.Alpha, "0:1, 0.1:1, 0.25:0.3");
+
+    static readonly NodeClip Tapping = new NodeClip(0.4f, loops: true)
+        .Keyed(NodeClip.Self, Channel.Y, "hop -26")
+        .Keyed(NodeClip.Self, Channel.Scale, "hop 0.12");
+
+    static Node Board(out Sectors[] sectors, out Button panel, out ButtonPanel[] glows)
+    {
+        var cabinet = new Node("Cabinet").Anchored(Anchor.Bottom, 0, 700).Holding(Picture("ghosts/cabinet"));
+        sectors = [.. Plan.Select((sector, row) => Sector(cabinet, row, sector.Ride, sector.Share))];
+        glows = [Keypad(-KeypadX), Keypad(KeypadX), new([Glow(0, 10, size: 3.2f)], maximumGlows: 1)];
+        cabinet.Holding(JammedPanel(glows.SelectMany(group => group.buttonGlows)).As(out panel).At(0, -452));
+        return Group("Board", Group("Night", Wash(Palette.Dim)).With(new CanvasGroup()), cabinet).Playing(Arriving).Hidden();
+    }
+
+    static Sectors Sector(Node cabinet, int row, string ride, float share)
+    {
+        Node[] lights = [.. Enumerable.Range(0, LightsPerSector)
+            .Select(column => Light(look: row * LightsPerSector + column).At(FirstLightX + column * LightGap, FirstPipeY - row * PipeGap))];
+
+        var porthole = new Node("Porthole").At(lights[^1].LocalPosition + new Vector3(PortholeFromLastLight, 0)).Holding(
+            Picture("ghosts/porthole#frame"),
+            Picture($"rides/icons/{ride}", 160).Tinted(Palette.FaintInk));
+        lights[^1].Child(GreenLight)!.Holding(LitPorthole(ride).At(PortholeFromLastLight.X, PortholeFromLastLight.Y));
+        cabinet.Holding(porthole).Holding(lights);
+        return new Sectors(porthole, lights, share);
+    }
+
+    // Whatever hangs under the green lamp makes its entrance as the light is fixed.
+    static Node Light(int look) => new Node("Light")
+        .Holding(
+            Picture("ghosts/lamp#socket"),
+            Picture("ghosts/lamp#red").Named(RedLight),
+            Picture("ghosts/lamp#green").Named(GreenLight).Hidden().As(out Node green).Holding(
+                Picture("ghosts/water").At(58, 0).Playing(Flowing),
+                new Node("Halo").Scaled(2).With(new Image("fx/glow") { Color = Palette.Lime.WithAlpha(0.5f), IsAdditive = true }),
+                Fizz(pieces: 16).At(0, 70)),
+            Ghost(look).At(0, 112).Scaled(0.9f).As(out Rig ghost))
+        .With(new HauntedLight { Ghost = ghost, Green = green });
+
+    static Node LitPorthole(string ride) => new Node("Lit").Playing(Dawning).Holding(
+        Rays(400, Palette.Gold),
+        Picture("ghosts/porthole#frame"),
+        Picture("ghosts/porthole#day"),
+        Picture($"rides/icons/{ride}", 176).Rocking(),
+        Fizz(pieces: 24));
+
+    static Node Fizz(int pieces) => new Node("Fizz").With(new Particles("fx/bubble", "fx/sparkle", "fx/star")
+    {
+        Burst = pieces,
+        Speed = (300, 800),
+        Drag = 3,
+        Gravity = -200,
+        Lifetime = (0.6f, 1.1f),
+        Size = (0.5f, 1),
+        Spin = (-180, 180),
+    });
+
+    static Node JammedPanel(IEnumerable<Node> glows) => PushButton(Tone.Gold, 928, 364, Picture("ghosts/panel").Holding(glows).Holding(
+            new Node("Hint").At(30, -10).Turned(24).Holding(Picture("ghosts/glove").Scaled(0.85f).Playing(Tapping)),
+            Text(Lettering.Title, "string_Ghosts_Mash").At(0, 172).Pulsing(seconds: 0.4f)))
+        .Named("JammedPanel")
+        .Silent();
+
+    static ButtonPanel Keypad(float x) => new([.. Keys.Select(key => Glow(x + key.X, key.Y, size: 1.5f))], GlowsPerKeypad);
+
+    static Node Glow(float x, float y, float size) =>
+        new Node("Glow").At(x, y).Scaled(size).Hidden().With(new Image("fx/glow") { IsAdditive = true }).Playing(Flashing);
+}

@@ -1,0 +1,73 @@
+using static Widgets;
+
+// The smoke that opens the minigame and the wave that ends it.
+public static partial class GhostScreen
+{
+    const int SmokeRows = 4;
+    const float WaterDepth = 2300;
+
+    static readonly NodeClip RollingIn = new NodeClip(1)
+        .Keyed("LeftBank", Channel.X, "0:-1150, 0.55:0 OutCubic")
+        .Keyed("RightBank", Channel.X, "0:1150, 0.55:0 OutCubic")
+        .Keyed("Greeting", Channel.Scale, "0:0, 0.4:0, 0.9:1 OutBack");
+
+    static readonly NodeClip Parting = new NodeClip(0.6f)
+        .Keyed("LeftBank", Channel.X, "0:0, 0.55:-1150 InOutQuad")
+        .Keyed("RightBank", Channel.X, "0:0, 0.55:1150 InOutQuad")
+        .Keyed("Greeting", Channel.Scale, "0:1, 0.25:0 InBack")
+        .Calling(0.58f, smoke => smoke.Active = false);
+
+    // The water covers the screen after one second, which is when the board goes.
+    static readonly NodeClip Washing = new NodeClip(4.2f)
+        .Keyed("Water", Channel.Y, "0:-2300, 0.85:-60 OutQuad, 1.15:60 Linear, 2.1:2350 InQuad")
+        .Keyed("Party", Channel.Active, "0:0, 1.5:0, 1.6:1")
+        .Keyed("Farewell", Channel.Y, "0:-1500, 1.1:-80 OutCubic, 3.2:40 Linear, 4.1:1500 InCubic")
+        .Keyed("Cheer", Channel.Scale, "0:0, 0.8:0, 1.2:1 OutBack, 3.7:1, 4:0 InBack");
+
+    static Node Smoke() => SmokeBanks("Smoke").Solid().With(new Button()).With(new ButtonAudio { SFXName = SFXController.SFXNames.DragPoof })
+        .Playing(RollingIn);
+
+    /// <summary>The smoke goes at the tap, and this twin takes its place to drift apart.</summary>
+    static Node ClearingSmoke() => SmokeBanks("ClearingSmoke").Playing(Parting);
+
+    static Node SmokeBanks(string name) => Group(name,
+        Bank("LeftBank", x: -290, y: 790, firstDark: true),
+        Bank("RightBank", x: 300, y: 730, firstDark: false),
+        new Node("Greeting").Holding(
+            Ghost(1).At(-350, 190).Scaled(1.3f).Turned(12),
+            Ghost(2).At(350, 170).Scaled(1.3f).Turned(-12),
+            Ghost(0).At(0, 300).Scaled(2.7f),
+            Panel(Surface.Paper, 860, 290).At(0, -190).Holding(TextBox(Lettering.Body, "string_Ghosts_Intro", 740, 150).At(0, -16)),
+            Ribbon(Tone.Violet, "string_Generic_GhostTitle", 940).At(0, -40),
+            Text(Lettering.Title, "string_Ghosts_Start", 940).At(0, -470).Pulsing(0.03f),
+            new Node("Hint").At(0, -550).Turned(14).Holding(Picture("ghosts/glove").Playing(Tapping))));
+
+    static Node Bank(string name, float x, float y, bool firstDark) => new Node(name).Holding(Enumerable.Range(0, SmokeRows).Select(row =>
+        Picture(row % 2 == 0 == firstDark ? "ghosts/smoke_dark" : "ghosts/smoke").At(x, y - row * 510).Bobbing(height: 10, seconds: 4)));
+
+    static Node Wave() => Group("Wave",
+        new Node("Water").Holding(
+            Panel(Surface.Water, 1240, WaterDepth),
+            new Node("Bubbles").With(new Particles("fx/bubble")
+            {
+                Rate = 40,
+                Prewarms = true,
+                Duration = 2,
+                Area = new Vector2(Screen.Width, WaterDepth - 400),
+                Direction = 90,
+                Speed = (80, 240),
+                Lifetime = (0.8f, 1.4f),
+                Size = (0.7f, 2),
+            }),
+            Picture("ghosts/crest").At(0, WaterDepth / 2 - 40),
+            Picture("ghosts/crest").At(0, -WaterDepth / 2 + 40).Mirrored()),
+        new Node("Party").Hidden().Holding(Flourishes.Confetti().At(-360, -500), Flourishes.Confetti().At(360, -500)),
+        new Node("Farewell").Holding(
+            Ghost(1, "adrift").At(-340, 130).Turned(10),
+            Ghost(0, "adrift").At(0, 220).Scaled(1.3f),
+            Ghost(2, "adrift").At(340, 110).Turned(-10),
+            Ghost(3, "adrift").At(-200, -330).Scaled(0.85f),
+            Ghost(1, "adrift").At(220, -350).Scaled(0.75f).Mirrored()),
+        new Node("Cheer").At(0, -110).Holding(Text(Lettering.Banner.In(Palette.Gold), "string_Ghosts_Done", 980).Rocking(degrees: 3)))
+        .Playing(Washing);
+}
