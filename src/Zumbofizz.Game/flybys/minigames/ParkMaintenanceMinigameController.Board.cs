@@ -86,7 +86,7 @@ public sealed partial class ParkMaintenanceMinigameController
     {
         var amount = Park.StartupEarnings * sector.rewardPercent;
         Park.AwayEarnings?.Release(amount);
-        Park.HostEquippedCostume.ApplyEffects(CostumeDataObject.EffectCause.Maintenance, ref amount);
+        Park.HostEquippedCostume.ApplyEffects(CostumeDataObject.CostumeEffect.EffectCause.Maintenance, ref amount);
 
         var effect = _EarningsContainer.Spawn(_EarnedCurrencyTemplate).Require<EarnedCurrency>();
         effect.Node.Position = sector.container.Position;

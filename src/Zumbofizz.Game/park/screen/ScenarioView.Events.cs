@@ -11,7 +11,8 @@ public sealed partial class ScenarioView
         try
         {
             while (GeneratorFocused) yield return Wait.Frame;
-            if (CurrentScenario.ShouldPromptForDoubleEarnings) yield return Wait.For(OfferDoubleEarnings());
+            if (CurrentScenario.ShouldPlayGhostMinigame) yield return Wait.For(PlayGhostMinigame());
+            else if (CurrentScenario.ShouldPromptForDoubleEarnings) yield return Wait.For(OfferDoubleEarnings());
 
             yield return Wait.For(ShowNewRanks());
             yield return Wait.For(AnnounceBankSale());

@@ -42,6 +42,9 @@ public sealed partial class ParkScene
 
         _hud.Holding(ParkHud.Readouts(out var readouts));
         _overlays.Holding(MoneyEffects.Counter(readouts.SudsIcon, out var counter));
+        var ghosts = AddGhosts(counter);
+        AddSettings();
+        AddIncomeBonus();
         _bottomBar.Holding(ParkHud.Waves(), ParkHud.BuyMode(out var buyMode));
         var arrows = ParkHud.Arrows(direction => _view.HandleArrowPressed(direction), out var upArrow, out var downArrow);
         _detail.Holding(DetailScreen.Build(_store.Store, hidden: [_extraButtons], out var detail));
@@ -74,6 +77,7 @@ public sealed partial class ParkScene
             _PremiumView = readouts.Premium,
             _MinigameCounter = counter,
             _FlybyView = Flybys(readouts, counter),
+            _ParkMaintenanceMinigame = ghosts,
             _PPSText = readouts.Income,
             _BubblesMoveTarget = readouts.SudsIcon,
             _BuyModeViews = [buyMode],
