@@ -21,7 +21,8 @@ public sealed class BubbleSquash : Component
         _age += Time.Delta;
         var velocity = Pickup.Velocity;
         var heading = MathF.Atan2(velocity.Y, velocity.X);
-        var stretch = 1 + MathF.Min(velocity.Length() * StretchPerSpeed, MostStretch) + Wobble * MathF.Sin(_age * WobbleRadiansPerSecond + heading);
+        var wobble = Wobble * MathF.Sin(_age * WobbleRadiansPerSecond + heading);
+        var stretch = 1 + MathF.Min(velocity.Length() * StretchPerSpeed, MostStretch) + wobble;
         Skin.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, heading);
         Skin.LocalScale = new Vector3(stretch, 1 / stretch, 1) * Blend.Clamp01(_age / GrowSeconds);
         Picture.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -heading);

@@ -10,7 +10,7 @@ public sealed class EarnedCurrency : ObjectFollower
     const int FewestBubbles = 4, TooManyBubbles = 10;
     const int PopSounds = 8;
     const double Rounding = 0.5;
-    const float TextGrowSeconds = 0.25f, TextShrinkSeconds = 0.12f;
+    const float TextDelay = 0.08f, TextGrowSeconds = 0.25f, TextShrinkSeconds = 0.12f;
 
     Tween? _EarnedTween;
     Routine? _EarnedRoutine;
@@ -92,7 +92,7 @@ public sealed class EarnedCurrency : ObjectFollower
 
         SudsEarned.At(0, 0).Active = true;
         BackgroundSkeleton.Play(RiseClip, fade: 0);
-        SudsEarnedText.Node.Scaled(0).ScaleTo(1, TextGrowSeconds).Eased(Ease.OutBack);
+        SudsEarnedText.Node.Scaled(0).ScaleTo(1, TextGrowSeconds).Eased(Ease.OutBack).Delayed(TextDelay);
         var top = PresetMovement != Vector3.Zero
             ? PresetMovement
             : new Vector3(Chance.Range(-SideMovement, SideMovement), UpMovement + Chance.Range(-RiseScatter, RiseScatter), 0);

@@ -47,6 +47,7 @@ public sealed partial class ScenarioView
     {
         _FocusedGeneratorView.OnHostClicked += HandleHostButtonPressed;
         _FocusedGeneratorView.OnCloseClicked += HandleFocusViewClosed;
+        _FocusedGeneratorView.OnClosedAfterPurchase += () => _HostButton.SetMascotClapping(true, onceOnly: true);
         _FocusedGeneratorView.OnCollectClicked += HandleCollectClicked;
         _FocusedGeneratorView.OnBuyClicked += HandleGeneratorBuyClicked;
         _FocusedGeneratorView.ShowView(show: false, instant: true);

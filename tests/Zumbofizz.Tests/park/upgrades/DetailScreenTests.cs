@@ -18,9 +18,10 @@ public sealed class DetailScreenTests
         Assert.Contains(game.Heard, sound => sound.StartsWith("PerkPurchase"));
         game.Play(1);
         game.Tap("Upgrade_WoodTub_2");
-        game.Play(1);
+        game.Play(4);
 
         game.PressEscape();
+        game.PlayUntil(() => Scenes.FindAll<Animator>().Exists(bix => bix.StateName == "clap"), mostSeconds: 1);
         game.Play(1);
         Assert.False(ParkScreen.GeneratorFocused);
         Assert.Empty(PopupStackHelper.stack);
