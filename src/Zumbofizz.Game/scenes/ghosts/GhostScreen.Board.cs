@@ -6,7 +6,8 @@ public static partial class GhostScreen
 {
     const int LightsPerSector = 3;
     const float FirstPipeY = 430, PipeGap = 290, FirstLightX = -350, LightGap = 220;
-    const float KeypadX = 290;
+    const float PanelWidth = 928, KeypadX = 290;
+    const float HintSeconds = 0.2f;
     const int GlowsPerKeypad = 3;
 
     static readonly Vector2 PortholeFromLastLight = new(240, 50);
@@ -79,11 +80,17 @@ public static partial class GhostScreen
         Spin = (-180, 180),
     });
 
-    static Node JammedPanel(IEnumerable<Node> glows) => PushButton(Tone.Gold, 928, 364, Picture("ghosts/panel").Holding(glows).Holding(
-            new Node("Hint").At(30, -10).Turned(24).Holding(Picture("ghosts/glove").Scaled(0.85f).Playing(Tapping)),
-            Text(Lettering.Title, "string_Ghosts_Mash").At(0, 172).Pulsing(seconds: 0.4f)))
-        .Named("JammedPanel")
-        .Silent();
+    static Node JammedPanel(IEnumerable<Node> glows)
+    {
+        var hints = new Node("Hints").Holding(
+            new Node("Hand").At(30, -10).Turned(24).Holding(Picture("ghosts/glove").Scaled(0.85f).Playing(Tapping)),
+            Badge(Tone.Violet, "string_Ghosts_Mash", 290).At(0, 176).Scaled(1.25f).Pulsing(0.03f, seconds: 0.4f));
+        var panel = PushButton(Tone.Gold, PanelWidth, 364, Picture("ghosts/panel").Holding(glows).Holding(hints)).Named("JammedPanel").Silent();
+        panel.Require<Button>().StateChanged += state => hints.ScaleTo(state == ButtonState.Disabled ? 0 : 1, HintSeconds);
+
+        // Many will tap the ghosts instead, which counts all the same.
+        return panel.Holding(new Node("Pipes").Sized(PanelWidth, 900).At(0, 650).Solid());
+    }
 
     static ButtonPanel Keypad(float x) => new([.. Keys.Select(key => Glow(x + key.X, key.Y, size: 1.5f))], GlowsPerKeypad);
 

@@ -11,11 +11,11 @@ public static partial class GhostScreen
         .Keyed("RightBank", Channel.X, "0:1150, 0.55:0 OutCubic")
         .Keyed("Greeting", Channel.Scale, "0:0, 0.4:0, 0.9:1 OutBack");
 
-    static readonly NodeClip Parting = new NodeClip(0.6f)
-        .Keyed("LeftBank", Channel.X, "0:0, 0.55:-1150 InOutQuad")
-        .Keyed("RightBank", Channel.X, "0:0, 0.55:1150 InOutQuad")
+    static readonly NodeClip Parting = new NodeClip(0.7f)
+        .Keyed("LeftBank", Channel.X, "0:0, 0.65:-1150 InSine")
+        .Keyed("RightBank", Channel.X, "0:0, 0.65:1150 InSine")
         .Keyed("Greeting", Channel.Scale, "0:1, 0.25:0 InBack")
-        .Calling(0.58f, smoke => smoke.Active = false);
+        .Calling(0.68f, smoke => smoke.Active = false);
 
     // The water covers the screen after one second, which is when the board goes.
     static readonly NodeClip Washing = new NodeClip(4.2f)

@@ -2,7 +2,7 @@ using static Widgets;
 
 public static class IncomeBonusScreen
 {
-    const float ButtonSize = 136;
+    const float ButtonSize = 144;
     const float AnswerWidth = (DialogContentWidth - Space.Medium) / 2;
     const double SecondsPerHour = 3600;
 
@@ -13,8 +13,8 @@ public static class IncomeBonusScreen
     {
         var node = new Node("IncomeBonusButton").Sized(ButtonSize, ButtonSize).Pressable()
             .Holding(
-                ButtonFace("gold", Picture("bonus/bottle", 150).Rocking(degrees: 8, seconds: 1.6f), Tone.Pink).As(out var lit),
-                ButtonFace("grey", Picture("bonus/bottle_grey", 150), Tone.Grey).Hidden().As(out var grey),
+                ButtonFace("gold", Picture("bonus/bottle", 122).Rocking(degrees: 8, seconds: 1.6f), Tone.Pink).As(out var lit),
+                ButtonFace("grey", Picture("bonus/bottle_grey", 122), Tone.Grey).Hidden().As(out var grey),
                 Panel(Surface.Ink, 172, 54).Named("Timer").At(0, -ButtonSize / 2 - 22).Hidden().As(out Node timer)
                     .Holding(Text(Lettering.OnInk, out var time, 148)))
             .With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.BonusMultiplier })
@@ -63,8 +63,8 @@ public static class IncomeBonusScreen
     static Node ButtonFace(string colour, Node bottle, Tone tag) => Group("Face",
         Stretched($"ui/buttons/{colour}_round_lip").Filling(top: 12, bottom: -12),
         Stretched($"ui/buttons/{colour}_round").Filling(),
-        bottle.At(-8, 14),
-        Badge(tag, Filled("string_BonusVideo_Multiplier")).At(56, -22));
+        bottle.At(-2, 6),
+        Badge(tag, Filled("string_BonusVideo_Multiplier")).At(62, 46).Scaled(0.9f));
 
     static Node Showpiece() => new Node("Picture").Sized(DialogContentWidth, 380).Holding(
         Rays(500, Palette.Gold),

@@ -1,4 +1,4 @@
-public partial class BlitzEntityView
+public sealed partial class BlitzEntityView
 {
     /// <summary>A ghost that sits on an attraction, and the suds it holds.</summary>
     public sealed class BlitzEntitySaveData : JsonSerializable

@@ -1,0 +1,51 @@
+using static Widgets;
+
+/// <summary>The chase screen of the ghost blitz. No scene holds it while the mode is switched off.</summary>
+public static class BlitzScreen
+{
+    const float MeterWidth = 680, MeterHeight = 72, StarSize = 190;
+
+    public static Node Build(ScenarioView? park, out BlitzView blitz)
+    {
+        var screen = Group("Blitz", Group("Chase",
+            Wash(Palette.Dim),
+            Group("Arena").Filling(left: 160, top: 640, right: 160, bottom: 460).As(out Node arena)
+                .Holding(new Node("Spark").With(new Rig("host/spark"), out var spark)),
+            Group("Readouts",
+                Ribbon(Tone.Violet, out var title, 940).Anchored(Anchor.Top, 0, -280),
+                Row(Space.Small, Icon("clock", 96), Text(Lettering.Title, out var timer, 200)).Anchored(Anchor.Top, 0, -440),
+                Bar(Tone.Gold, MeterWidth, MeterHeight, out var fill).Anchored(Anchor.Bottom, 0, 260).Holding(
+                    Stretched("ui/bars/green").Inset(Space.Tiny).With(new Mask { ShowsGraphic = false }, out var fullMeter),
+                    Star(out var bracket).At(-MeterWidth / 2, 0),
+                    Star(out var nextBracket).At(MeterWidth / 2, 0).As(out Node secondStar),
+                    new Node("Swirl").At(MeterWidth / 2, 0).With(new Rig("ghosts/swirl"), out var swirl))).As(out Node readouts),
+            Group("Presses").Solid().With(new BlitzClick(), out var presses)).Hidden());
+
+        var view = blitz = new BlitzView
+        {
+            _ScenarioView = park,
+            _EntityTemplate = Ghost,
+            BlitzScreenView = arena,
+            _SlideElements = readouts,
+            _TimerText = [timer],
+            _TitleText = title,
+            _CurrentTapCounterBracketText = bracket,
+            _NextTapCounterBracketText = nextBracket,
+            _TapSpark = spark,
+            _StarBurst = swirl,
+            _FillMeter = fill,
+            _FillMeterMask = fullMeter,
+            _SecondStar = secondStar,
+        };
+        presses.OnClick += _ => view.HandleClick();
+        view.OnViewEnter += _ => view.ShowView(show: true, instant: false);
+        view.OnViewExit += () => view.ShowView(show: false, instant: false);
+        return screen.With(view);
+    }
+
+    static Node Ghost() => new Node("BlitzGhost").Sized(360, 400).Solid()
+        .Holding(new Node("Figure").Scaled(2).With(new Rig(GhostScreen.GhostRig), out var figure))
+        .With(new BlitzEntityView { _Graphic = figure });
+
+    static Node Star(out Label bracket) => Icon("star", StarSize).Holding(Text(Lettering.OnArtSmall, out bracket, StarSize / 2).At(0, -6));
+}

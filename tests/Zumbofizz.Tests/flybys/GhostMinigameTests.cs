@@ -1,0 +1,131 @@
+public sealed class GhostMinigameTests
+{
+    const int TapsPerLight = 4, TapsPerSector = 12, TapsInAll = 36;
+    const double LongAbsence = 40_000;
+
+    [Theory]
+    [InlineData("declined", 1)]
+    [InlineData("watched", 2)]
+    [InlineData("skipped", 1)]
+    [InlineData("failed, then watched", 2)]
+    public void TheParkGainsExactlyWhatTheCounterShowed(string video, int factor)
+    {
+        using var game = Haunted(out var earnings);
+        ClearTheBoard(game);
+        game.PlayUntil(() => game.CanTap("GhostOffer/Yes"));
+        Assert.Equal((earnings, 0), ((double)Counter.TotalAmount, (double)game.Park.Currency));
+
+        if (video.StartsWith("failed", StringComparison.Ordinal))
+        {
+            game.SetAdsAvailable(false);
+            game.Tap("GhostOffer/Yes");
+            game.TapWhenReady("ErrorAnswerPopup/Center");
+            game.SetAdsAvailable(true);
+        }
+
+        game.TapWhenReady(video == "declined" ? "GhostOffer/No" : "GhostOffer/Yes");
+        if (video == "skipped") game.SkipAd();
+        else if (video != "declined") game.WatchAd();
+        game.TapWhenReady("NotificationQuestion/No");
+        game.Play(4);
+
+        Assert.Equal((earnings * factor, earnings * factor), ((double)Counter.TotalAmount, (double)game.Park.Currency));
+        Assert.False(game.Park.InMiniGame);
+        Assert.Empty(PopupStackHelper.stack);
+        Assert.True(game.CanTap("IncomeBonusButton"));
+        var camera = Camera.Main!.Node.Position;
+        game.Wheel(Screen.Size / 2, notches: 1);
+        game.Play(1);
+        Assert.NotEqual(camera, Camera.Main.Node.Position);
+
+        game.Restart();
+        Assert.Equal(earnings * factor, (double)game.Park.Currency);
+        Assert.Null(game.TryFind("Ghosts"));
+    }
+
+    [Fact]
+    public void EveryFourthTapFixesALightAndOnlyAWholeSectorPays()
+    {
+        using var game = Haunted(out var earnings);
+        Assert.False(game.CanTap("JammedPanel") || game.CanTap("SettingsButton"));
+        game.Tap("Smoke");
+        for (var tap = 1; tap <= TapsPerSector; tap++)
+        {
+            game.Tap(tap % 2 == 0 ? "JammedPanel" : "JammedPanel/Pipes");
+            game.Play(3);
+            Assert.Equal(tap / TapsPerLight, game.Find("Board").SelfAndDescendants().Count(node => node is { Name: "Green", Active: true }));
+            Assert.Equal(tap == TapsPerSector ? earnings / 4 : 0, (double)Counter.TotalAmount);
+        }
+
+        Assert.Superset(new HashSet<string> { "haunting", "GhostDefeated" }, game.Heard.ToHashSet());
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(TapsPerSector, 0)]
+    [InlineData(TapsPerSector + 1, 3)]
+    [InlineData(TapsInAll, 8)]
+    public void ClosingTheGamePartWayPaysTheEarningsOnce(int taps, double secondsMore)
+    {
+        using var game = Haunted(out var earnings);
+        ClearTheBoard(game, taps);
+        game.Play(secondsMore);
+        game.Restart();
+        game.Play(3);
+        Assert.Equal(earnings, (double)game.Park.Currency);
+        Assert.False(game.Park.InMiniGame);
+    }
+
+    [Fact]
+    public void ACostumesBonusAndAWatchedVideoSurviveClosingBeforeThePayout()
+    {
+        using var game = Haunted(out var earnings);
+        game.Park.HostEquippedCostume = game.Park.Data.GetCostumeData("mascot_bathrobe")!;
+        ClearTheBoard(game);
+        game.TapWhenReady("GhostOffer/Yes");
+        game.PlayUntil(() => game.Reported("advertisementReward").Count > 0);
+        game.Restart();
+        Assert.Equal(earnings * 1.5 * 2, (double)game.Park.Currency);
+    }
+
+    [Fact]
+    public void ASecondVisitStartsAfreshKeepsSilentIfSoundIsOffAndDoesNotAskAboutRemindersAgain()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame, secondsAway: LongAbsence);
+        ClearTheBoard(game);
+        game.TapWhenReady("GhostOffer/Yes");
+        game.WatchAd();
+        game.TapWhenReady("NotificationQuestion/No");
+        game.Play(3);
+        Assert.Contains(game.Services.Notifications.Waiting, reminder => reminder.Title == "Ghosts in the pipes!");
+
+        game.Profile.SetSoundOn(false);
+        game.Minimise(LongAbsence);
+        var earnings = game.Park.StartupEarnings;
+        ClearTheBoard(game);
+        Assert.Equal(0, game.Find("Ghosts").Require<AudioSource>().Volume);
+        game.TapWhenReady("GhostOffer/No");
+        game.PlayUntil(() => !game.Park.InMiniGame, mostSeconds: 1);
+        Assert.Equal(1, (double)(Counter.TotalAmount / earnings), precision: 12);
+    }
+
+    static MiniGameCurrencyCounter Counter => Scenes.Find<MiniGameCurrencyCounter>(includeInactive: true)!;
+
+    /// <summary>A park that has no suds and has stopped earning, so that whatever it gains comes from the ghosts.</summary>
+    static HeadlessGame Haunted(out double earnings)
+    {
+        var game = HeadlessGame.Start(park => park.Grow("WoodTub", 60), secondsAway: LongAbsence);
+        game.PlayUntil(() => game.CanTap("Smoke"));
+        game.Park.GetGeneratorData(0).Owned = 0;
+        game.Park.ChangeCurrency(-game.Park.Currency);
+        earnings = (double)game.Park.StartupEarnings;
+        Assert.True(earnings > 0);
+        return game;
+    }
+
+    static void ClearTheBoard(HeadlessGame game, int taps = TapsInAll)
+    {
+        game.TapWhenReady("Smoke");
+        for (var tap = 0; tap < taps; tap++) game.TapWhenReady("JammedPanel");
+    }
+}

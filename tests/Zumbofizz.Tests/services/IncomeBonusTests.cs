@@ -1,0 +1,61 @@
+public sealed class IncomeBonusTests
+{
+    [Fact]
+    public void VideosDoubleTheIncomeUpToTheCeilingAndTheTimeOutlastsARestart()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        var plain = Production();
+        game.TapWhenReady("IncomeBonusButton");
+        game.TapWhenReady("IncomeBonus/Yes");
+        game.SkipAd();
+        Assert.False(IncomeBonus.IsRunning);
+
+        foreach (var left in (string[])["3h 59m left", "7h 59m left", "11h 59m left", "15h 59m left", "Full to the brim!"])
+        {
+            game.TapWhenReady("IncomeBonus/Yes");
+            game.WatchAd();
+            Assert.True(game.Shows(left), left);
+        }
+
+        Assert.False(game.CanTap("IncomeBonus/Yes"));
+        game.TapWhenReady("IncomeBonus/Full");
+
+        game.Restart();
+        game.TapWhenReady("IncomeBonusButton");
+        game.Play(1);
+        Assert.Equal(plain * 2, Production());
+        Assert.True(game.Shows("19h 59m left") && game.CanTap("IncomeBonus/Full"));
+        Assert.False(game.Find("IncomeBonusButton").Require<DailyBonusAdsButton>()._Icon.Active);
+
+        Quad Production() => game.Park.GetProductionAmount(game.Park.GetGeneratorData(0), game.Profile.CurrentTime);
+    }
+
+    [Theory]
+    [InlineData(-600, -600, false)]
+    [InlineData(-599, 0, true)]
+    [InlineData(5000, 0, true)]
+    public void AVideoThatEndsNearTheCeilingFillsItExactly(double beyondCeiling, double expected, bool full)
+    {
+        using var world = new HeadlessWorld();
+        var park = world.LoadPark();
+        park.DailyBonusAdsMultiplierExpiryTime = world.Profile.CurrentTime + IncomeBonus.Ceiling + beyondCeiling - park.Data.BonusAdRewardTime;
+        Assert.Equal(full, IncomeBonus.Extend());
+        Assert.Equal(IncomeBonus.Ceiling + expected, IncomeBonus.SecondsLeft, precision: 3);
+    }
+
+    [Fact]
+    public void WithoutAVideoTheButtonSaysSoAndDecliningCloses()
+    {
+        using var game = HeadlessGame.Start();
+        game.SetAdsAvailable(false);
+        game.TapWhenReady("IncomeBonusButton");
+        game.TapWhenReady("ErrorAnswerPopup/Center");
+
+        game.SetAdsAvailable(true);
+        game.TapWhenReady("IncomeBonusButton");
+        game.TapWhenReady("IncomeBonus/No");
+        game.Play(1);
+        Assert.True(game.CanTap("IncomeBonusButton"));
+        Assert.Null(game.TryFind("IncomeBonusButton/Timer"));
+    }
+}

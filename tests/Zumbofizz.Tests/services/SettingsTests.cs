@@ -1,0 +1,111 @@
+public sealed class SettingsTests
+{
+    [Fact]
+    public void TheFirstStartWaitsForConsentHoweverOftenThePolicyIsRead()
+    {
+        using var game = HeadlessGame.StartFresh();
+        for (var reading = 0; reading < 2; reading++)
+        {
+            game.TapWhenReady("BasicAnswerPopup/Left");
+            game.TapWhenReady("Page/OK");
+            game.Play(1);
+            game.PressEscape();
+            game.Play(2);
+            Assert.False(game.Ads.HasConsent);
+            Assert.DoesNotContain("jingle", game.Heard);
+        }
+
+        game.Tap("BasicAnswerPopup/Right");
+        game.PlayUntil(() => game.IsParkUp);
+        Assert.True(game.Ads.HasConsent);
+        game.Restart();
+        Assert.True(game.IsParkUp);
+    }
+
+    [Fact]
+    public void SoundStaysOffAfterARestartAndEscapeClosesTheScreen()
+    {
+        using var game = OpenSettings();
+        Assert.True(game.Shows($"v{CommonSettings.Load().Version}\n"));
+        game.Tap("Settings/Sound/Off");
+        game.PressEscape();
+        game.Play(1);
+        Assert.Empty(PopupStackHelper.stack);
+        Assert.False(game.CanTap("Settings/Close"));
+
+        game.Restart();
+        game.TapWhenReady("SettingsButton");
+        game.Play(1);
+        Assert.Empty(game.Heard);
+        game.Tap("Settings/Sound/On");
+        game.Tap("Settings/Close");
+        Assert.NotEmpty(game.Heard);
+
+        game.Park.InMiniGame = true;
+        game.TapWhenReady("SettingsButton");
+        game.Play(1);
+        Assert.Empty(PopupStackHelper.stack);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RemindersComeOnlyWhileTheyAreSwitchedOn(bool leftOn)
+    {
+        using var game = OpenSettings();
+        game.Tap("Settings/Reminders/On");
+        if (!leftOn) game.Tap("Settings/Reminders/Off");
+        Assert.Equal((leftOn, leftOn), (NotificationManager.Instance.Authorized, game.Services.Notifications.Waiting.Count > 0));
+
+        game.World.Suspend();
+        game.Clock.Advance(100_000);
+        game.Services.Notifications.ShowDue();
+        Assert.Equal(leftOn, game.Machine.Notified.Count > 0);
+    }
+
+    [Fact]
+    public void TheGameServiceButtonSignsInAndThenShowsTheAchievements()
+    {
+        using var game = OpenSettings();
+        game.GameService.IsSignedIn = false;
+        game.Tap("GameService");
+        game.Play(1);
+        Assert.True(SocialManager.Authenticated && game.Shows("Achievements"));
+
+        game.Tap("GameService");
+        game.Play(1);
+        Assert.False(game.CanTap("Support"));
+        game.PressEscape();
+        game.TapWhenReady("Support");
+        game.TapWhenReady("Page/OK");
+    }
+
+    [Theory]
+    [InlineData("NotNow", 2, null)]
+    [InlineData("DontAsk NotNow", 0, null)]
+    [InlineData("Star5 Star3 Rate", 0, "BasicAnswerPopup/Center")]
+    [InlineData("Star4 Rate", 0, "Page/OK")]
+    public void TheRatingPromptKeepsItsAnswerAndOpensAfresh(string taps, int status, string? follows)
+    {
+        using var game = HeadlessGame.Start();
+        RateUsController.Instance.OpenPopup();
+        Assert.Equal(game.Profile.CurrentTime, game.Profile.RatingsPromptLastTime);
+        foreach (var button in taps.Split(' ')) game.TapWhenReady($"RatingPrompt/{button}");
+        if (follows is not null) game.TapWhenReady(follows);
+        game.Play(1);
+        Assert.Equal(status, game.Profile.RateStatus);
+
+        RateUsController.Instance.OpenPopup();
+        game.Play(1);
+        Assert.Equal((true, false), (game.CanTap("RatingPrompt/NotNow"), game.CanTap("RatingPrompt/Rate")));
+        Assert.False(RateUsController.Instance._DontShowOnContainer.Active);
+    }
+
+    static HeadlessGame OpenSettings()
+    {
+        var game = HeadlessGame.Start();
+        game.TapWhenReady("SettingsButton");
+        game.Play(0.5);
+        return game;
+    }
+}
