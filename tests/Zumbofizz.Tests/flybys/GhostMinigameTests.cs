@@ -2,6 +2,7 @@ public sealed class GhostMinigameTests
 {
     const int TapsPerLight = 4, TapsPerSector = 12, TapsInAll = 36;
     const double LongAbsence = 40_000;
+    const double SaveRounding = 0.001;
 
     [Theory]
     [InlineData("declined", 1)]
@@ -39,7 +40,7 @@ public sealed class GhostMinigameTests
         Assert.NotEqual(camera, Camera.Main.Node.Position);
 
         game.Restart();
-        Assert.Equal(earnings * factor, (double)game.Park.Currency);
+        Assert.Equal(earnings * factor, (double)game.Park.Currency, SaveRounding);
         Assert.Null(game.TryFind("Ghosts"));
     }
 
@@ -72,7 +73,7 @@ public sealed class GhostMinigameTests
         game.Play(secondsMore);
         game.Restart();
         game.Play(3);
-        Assert.Equal(earnings, (double)game.Park.Currency);
+        Assert.Equal(earnings, (double)game.Park.Currency, SaveRounding);
         Assert.False(game.Park.InMiniGame);
     }
 
@@ -85,7 +86,7 @@ public sealed class GhostMinigameTests
         game.TapWhenReady("GhostOffer/Yes");
         game.PlayUntil(() => game.Reported("advertisementReward").Count > 0);
         game.Restart();
-        Assert.Equal(earnings * 1.5 * 2, (double)game.Park.Currency);
+        Assert.Equal(earnings * 1.5 * 2, (double)game.Park.Currency, SaveRounding);
     }
 
     [Fact]

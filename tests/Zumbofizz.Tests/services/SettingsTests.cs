@@ -33,13 +33,14 @@ public sealed class SettingsTests
         Assert.Empty(PopupStackHelper.stack);
         Assert.False(game.CanTap("Settings/Close"));
 
+        var heard = game.Heard.Count();
         game.Restart();
         game.TapWhenReady("SettingsButton");
         game.Play(1);
-        Assert.Empty(game.Heard);
+        Assert.Empty(game.Heard.Skip(heard));
         game.Tap("Settings/Sound/On");
         game.Tap("Settings/Close");
-        Assert.NotEmpty(game.Heard);
+        Assert.NotEmpty(game.Heard.Skip(heard));
 
         game.Park.InMiniGame = true;
         game.TapWhenReady("SettingsButton");
@@ -90,6 +91,7 @@ public sealed class SettingsTests
         using var game = HeadlessGame.Start();
         RateUsController.Instance.OpenPopup();
         Assert.Equal(game.Profile.CurrentTime, game.Profile.RatingsPromptLastTime);
+        game.Play(0.5);
         foreach (var button in taps.Split(' ')) game.TapWhenReady($"RatingPrompt/{button}");
         if (follows is not null) game.TapWhenReady(follows);
         game.Play(1);

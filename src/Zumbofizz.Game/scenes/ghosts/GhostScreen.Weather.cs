@@ -9,7 +9,8 @@ public static partial class GhostScreen
     static readonly NodeClip RollingIn = new NodeClip(1)
         .Keyed("LeftBank", Channel.X, "0:-1150, 0.55:0 OutCubic")
         .Keyed("RightBank", Channel.X, "0:1150, 0.55:0 OutCubic")
-        .Keyed("Greeting", Channel.Scale, "0:0, 0.4:0, 0.9:1 OutBack");
+        .Keyed("Greeting", Channel.Scale, "0:0, 0.4:0, 0.9:1 OutBack")
+        .Keyed("Taps", Channel.Active, "0:0, 0.8:0, 0.9:1");
 
     static readonly NodeClip Parting = new NodeClip(0.7f)
         .Keyed("LeftBank", Channel.X, "0:0, 0.65:-1150 InSine")
@@ -24,7 +25,10 @@ public static partial class GhostScreen
         .Keyed("Farewell", Channel.Y, "0:-1500, 1.1:-80 OutCubic, 3.2:40 Linear, 4.1:1500 InCubic")
         .Keyed("Cheer", Channel.Scale, "0:0, 0.8:0, 1.2:1 OutBack, 3.7:1, 4:0 InBack");
 
-    static Node Smoke() => SmokeBanks("Smoke").Solid().With(new Button()).With(new ButtonAudio { SFXName = SFXController.SFXNames.DragPoof })
+    // It takes no tap until it has rolled in, or the click that brought the window back would blow it away unread.
+    static Node Smoke() => SmokeBanks("Smoke").Holding(Group("Taps").Solid().Hidden())
+        .With(new Button())
+        .With(new ButtonAudio { SFXName = SFXController.SFXNames.DragPoof })
         .Playing(RollingIn);
 
     /// <summary>The smoke goes at the tap, and this twin takes its place to drift apart.</summary>
