@@ -1,6 +1,6 @@
 using static BlitzEntityView;
 
-/// <summary>Does by hand what the switched-off blitz never does: puts its screen over the park and a ghost on the first attraction.</summary>
+/// <summary>Does by hand what the switched-off blitz never does: puts its screen up and a ghost on the first attraction.</summary>
 public static class StagedBlitz
 {
     public static BlitzView Place()
@@ -17,7 +17,8 @@ public static class StagedBlitz
         var (park, ghost) = (ScenarioInstance.Current, blitz.Node.Spawn(blitz._EntityTemplate).Require<BlitzEntityView>());
         var (info, tuning) = (blitz.GetBlitz(park.GetGeneratorID(0))!, park.Data.BlitzData);
         ghost.SetData(blitz, info, new BlitzEntityParams(
-            BlitzEntityStatus.World, 1, BonusMultiplier: 0.5f, tuning.SecondsToClick, tuning.AlertSpeed, tuning.WorldSpeed, tuning.PathResolution));
+            BlitzEntityStatus.World, 1, BonusMultiplier: 0.5f,
+            tuning.SecondsToClick, tuning.AlertSpeed, tuning.WorldSpeed, tuning.PathResolution));
         ghost.OnAlarmed += blitz.HandleEntityAlarmed;
         ghost.OnTap += blitz.HandleEntityTap;
         ghost.OnDeath += blitz.HandleEntityDeath;

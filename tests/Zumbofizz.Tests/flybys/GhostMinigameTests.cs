@@ -54,7 +54,8 @@ public sealed class GhostMinigameTests
         {
             game.Tap(tap % 2 == 0 ? "JammedPanel" : "JammedPanel/Pipes");
             game.Play(3);
-            Assert.Equal(tap / TapsPerLight, game.Find("Board").SelfAndDescendants().Count(node => node is { Name: "Green", Active: true }));
+            var lit = game.Find("Board").SelfAndDescendants().Count(node => node is { Name: "Green", Active: true });
+            Assert.Equal(tap / TapsPerLight, lit);
             Assert.Equal(tap == TapsPerSector ? earnings / 4 : 0, (double)Counter.TotalAmount);
         }
 
@@ -108,6 +109,25 @@ public sealed class GhostMinigameTests
         game.TapWhenReady("GhostOffer/No");
         game.PlayUntil(() => !game.Park.InMiniGame, mostSeconds: 1);
         Assert.Equal(1, (double)(Counter.TotalAmount / earnings), precision: 12);
+    }
+
+    [Fact]
+    public void TheGhostsWaitForTapTimeAndIgnoreASecondAbsence()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.BeginTapTime();
+        game.Minimise(LongAbsence);
+        var earnings = game.Park.StartupEarnings;
+        Assert.Null(game.TryFind("Ghosts"));
+
+        game.PlayUntil(() => game.CanTap("Smoke"), mostSeconds: 60);
+        game.Minimise(LongAbsence);
+        ClearTheBoard(game);
+        game.TapWhenReady("GhostOffer/No");
+        game.TapWhenReady("NotificationQuestion/No");
+        game.Play(4);
+        Assert.Equal((double)earnings, (double)Counter.TotalAmount, SaveRounding);
+        Assert.False(game.Park.InMiniGame || game.Park.AwayEarnings!.IsOpen);
     }
 
     static MiniGameCurrencyCounter Counter => Scenes.Find<MiniGameCurrencyCounter>(includeInactive: true)!;

@@ -38,7 +38,8 @@ public sealed class IncomeBonusTests
     {
         using var world = new HeadlessWorld();
         var park = world.LoadPark();
-        park.DailyBonusAdsMultiplierExpiryTime = world.Profile.CurrentTime + IncomeBonus.Ceiling + beyondCeiling - park.Data.BonusAdRewardTime;
+        var left = IncomeBonus.Ceiling + beyondCeiling - park.Data.BonusAdRewardTime;
+        park.DailyBonusAdsMultiplierExpiryTime = world.Profile.CurrentTime + left;
         Assert.Equal(full, IncomeBonus.Extend());
         Assert.Equal(IncomeBonus.Ceiling + expected, IncomeBonus.SecondsLeft, precision: 3);
     }

@@ -111,8 +111,8 @@ public sealed partial class ParkMaintenanceMinigameController : Component
     {
         var doubled = _MinigameCounter.TotalAmount * 2;
         _doubling = Park.Owe(_MinigameCounter.TotalAmount);
-        AnalyticsManager.Instance.TrackAdReward(
-            "DoubleCurrency", "currency", "coins", AnalyticsManager.GetExponent(doubled), AnalyticsManager.GetExponent(Park.Currency + doubled));
+        var (amount, total) = (AnalyticsManager.GetExponent(doubled), AnalyticsManager.GetExponent(Park.Currency + doubled));
+        AnalyticsManager.Instance.TrackAdReward("DoubleCurrency", "currency", "coins", amount, total);
     }
 
     void HandleAdWillClose(AdDisplayer adDisplayer)

@@ -85,7 +85,9 @@ public static partial class GhostScreen
         var hints = new Node("Hints").Holding(
             new Node("Hand").At(30, -10).Turned(24).Holding(Picture("ghosts/glove").Scaled(0.85f).Playing(Tapping)),
             Badge(Tone.Violet, "string_Ghosts_Mash", 290).At(0, 176).Scaled(1.25f).Pulsing(0.03f, seconds: 0.4f));
-        var panel = PushButton(Tone.Gold, PanelWidth, 364, Picture("ghosts/panel").Holding(glows).Holding(hints)).Named("JammedPanel").Silent();
+        var panel = PushButton(Tone.Gold, PanelWidth, 364, Picture("ghosts/panel").Holding(glows).Holding(hints))
+            .Named("JammedPanel")
+            .Silent();
         panel.Require<Button>().StateChanged += state => hints.ScaleTo(state == ButtonState.Disabled ? 0 : 1, HintSeconds);
 
         // Many will tap the ghosts instead, which counts all the same.

@@ -48,7 +48,8 @@ public static partial class GhostScreen
         return screen;
     }
 
-    static Node Ghost(int look, string clip = "idle") => new Node("Ghost").With(new Rig(GhostRig, Looks[look % Looks.Length]) { Looping = clip });
+    static Node Ghost(int look, string clip = "idle") =>
+        new Node("Ghost").With(new Rig(GhostRig, Looks[look % Looks.Length]) { Looping = clip });
 
     // Low enough to leave the counter in sight above it.
     static Node Offer(out AnimatedPopupView popup, out Node yes, out Node no) => AnimatedPopup("GhostOffer",

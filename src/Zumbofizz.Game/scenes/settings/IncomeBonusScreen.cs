@@ -17,9 +17,9 @@ public static class IncomeBonusScreen
                 ButtonFace("grey", Picture("bonus/bottle_grey", 122), Tone.Grey).Hidden().As(out var grey),
                 Panel(Surface.Ink, 172, 54).Named("Timer").At(0, -ButtonSize / 2 - 22).Hidden().As(out Node timer)
                     .Holding(Text(Lettering.OnInk, out var time, 148)))
-            .With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.BonusMultiplier })
-            .With(new DailyBonusAdsButton { TimerText = time, TimerObject = timer, _Popup = popup, _Icon = lit, _GrayIcon = grey }, out var view);
-        return node.OnClick(view.HandleButtonPressed);
+            .With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.BonusMultiplier });
+        var view = new DailyBonusAdsButton { TimerText = time, TimerObject = timer, _Popup = popup, _Icon = lit, _GrayIcon = grey };
+        return node.With(view).OnClick(view.HandleButtonPressed);
     }
 
     public static Node Build(out BonusTimeAdPopup offer)

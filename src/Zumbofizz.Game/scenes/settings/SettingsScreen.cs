@@ -51,7 +51,8 @@ public static class SettingsScreen
 
     static Node Switch(out Button on, out Button off) => Stretched("ui/bars/track", 2 * KnobWidth + Space.Small, KnobHeight + Space.Small)
         .Holding(
-            Stretched("ui/bars/red", KnobWidth, KnobHeight).As(out Node knob).Holding(Stretched("ui/bars/green").Filling().As(out Image lit)),
+            Stretched("ui/bars/red", KnobWidth, KnobHeight).As(out Node knob)
+                .Holding(Stretched("ui/bars/green").Filling().As(out Image lit)),
             Side("Off", "string_Settings_Off", out off).At(-KnobWidth / 2, 0),
             Side("On", "string_Settings_On", out on).At(KnobWidth / 2, 0))
         .With(new SwitchLook { On = on, Knob = knob, Lit = lit, Travel = KnobWidth / 2 });

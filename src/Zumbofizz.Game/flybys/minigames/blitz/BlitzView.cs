@@ -77,7 +77,11 @@ public sealed partial class BlitzView : Component
     public void RefreshViews()
     {
         _AvailableControllers.RemoveAll(info => !HasRoomUnseen(info));
-        foreach (var info in _BlitzControllerLookup.Values) info.Entities.RemoveAll(ghost => ghost.EntityStatus == BlitzEntityStatus.Destroyed);
+        foreach (var info in _BlitzControllerLookup.Values)
+        {
+            info.Entities.RemoveAll(ghost => ghost.EntityStatus == BlitzEntityStatus.Destroyed);
+        }
+
         foreach (var ghost in AllGhosts) ghost.RefreshView();
         if (GeneratorFocused) RefreshChase();
     }
@@ -88,7 +92,8 @@ public sealed partial class BlitzView : Component
         var area = entity.EntityStatus == BlitzEntityStatus.Alarmed
             ? Rect.Around(screen.Center, screen.Size * Tuning.GhostAreaNormalized / 100)
             : entity.Info.Generator.GhostWorldScreenArea?.Node.Rect ?? default;
-        entity.SetPath([.. Enumerable.Range(0, MaxMovementPathPoints).Select(_ => new Vector3(area.PointAt(new(Chance.Value, Chance.Value)), 0))]);
+        var points = Enumerable.Range(0, MaxMovementPathPoints).Select(_ => area.PointAt(new(Chance.Value, Chance.Value)));
+        entity.SetPath([.. points.Select(point => new Vector3(point, 0))]);
     }
 
     public void HandlePrestige()
