@@ -10,6 +10,9 @@ public static partial class ParkLand
     const float PierEndStation = 9.02f;
     const float CurveStep = 16;
 
+    /// <summary>For wide fills whose edges are hidden or faint. A software GPU paints slivers several times slower than broad triangles.</summary>
+    const float FillStep = 160, StripeStep = 80;
+
     static readonly Color Sheen = Color.White.WithAlpha(0.13f), Seam = Palette.Ink.WithAlpha(0.07f);
 
     /// <summary>The ground and what stands on it. Nothing here catches the pointer.</summary>
@@ -27,21 +30,20 @@ public static partial class ParkLand
     static Node Ground(Region region)
     {
         var mesh = new GroundMesh();
-        var (near, far) = (Edge(region.Bottom), Edge(region.Top));
-        mesh.Between(near, region.Ground.Near, far, region.Ground.Far);
+        mesh.Between(Edge(region.Bottom, FillStep), region.Ground.Near, Edge(region.Top, FillStep), region.Ground.Far);
 
         if (region == Region.Garden) Mow(mesh, region);
         if (region == Region.Patio) Tile(mesh, region, new Vector2(150, 78), staggered: true);
         if (region == Region.Poolside) Tile(mesh, region, new Vector2(116, 66), staggered: false);
 
         mesh.Stroke(Edge(region.Bottom - 12), 30, region.Border.Shade);
-        mesh.Stroke(near, 26, region.Border.Top);
+        mesh.Stroke(Edge(region.Bottom), 26, region.Border.Top);
         return mesh.ToNode(region.Name);
     }
 
     /// <summary>A gently waving line across the land.</summary>
-    static Vector2[] Edge(float y, float swell = 20, float wavelength = 760) =>
-        [.. Steps(-HalfWidth, HalfWidth).Select(x => new Vector2(x, y + swell * MathF.Sin(x / wavelength * MathF.Tau)))];
+    static Vector2[] Edge(float y, float step = CurveStep, float swell = 20, float wavelength = 760) =>
+        [.. Steps(-HalfWidth, HalfWidth, step).Select(x => new Vector2(x, y + swell * MathF.Sin(x / wavelength * MathF.Tau)))];
 
     static IEnumerable<float> Steps(float from, float to, float step = CurveStep)
     {
@@ -52,22 +54,22 @@ public static partial class ParkLand
     static void Mow(GroundMesh mesh, Region lawn)
     {
         const float Stripe = 110;
-        for (var y = lawn.Top - Stripe; y > lawn.Bottom; y -= 2 * Stripe) mesh.Stroke(Edge(y), Stripe * 1.3f, Sheen.WithAlpha(0.08f));
+        for (var y = lawn.Top - Stripe; y > lawn.Bottom; y -= 2 * Stripe) mesh.Stroke(Edge(y, StripeStep), Stripe * 1.3f, Sheen.WithAlpha(0.08f));
     }
 
     static void Tile(GroundMesh mesh, Region region, Vector2 tile, bool staggered)
     {
+        const int Span = 2;
         var wear = new Random(region.Name.Length);
         var rows = Steps(region.Bottom, region.Top, tile.Y).ToArray();
         for (var row = 0; row + 1 < rows.Length; row++)
         {
-            var (near, far) = (Edge(rows[row]), Edge(rows[row + 1]));
-            var span = (int)(tile.X / CurveStep);
+            var (near, far) = (Edge(rows[row], tile.X / Span), Edge(rows[row + 1], tile.X / Span));
             mesh.Stroke(near, 5, Seam);
-            for (int first = staggered ? row % 2 * span / 2 : 0, column = 0; first + span < near.Length; first += span, column++)
+            for (int first = staggered ? row % 2 * Span / 2 : 0, column = 0; first + Span < near.Length; first += Span, column++)
             {
                 var isLight = staggered ? wear.Next(3) == 0 : (row + column) % 2 == 0;
-                if (isLight) mesh.Between(near[first..(first + span + 1)], Sheen, far[first..(first + span + 1)], Sheen);
+                if (isLight) mesh.Between(near[first..(first + Span + 1)], Sheen, far[first..(first + Span + 1)], Sheen);
                 mesh.Stroke([near[first], far[first]], 4, Seam);
             }
         }
