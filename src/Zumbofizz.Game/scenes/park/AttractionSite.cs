@@ -6,7 +6,7 @@ public static class AttractionSite
     /// <summary>How much larger the detail screen shows a ride, and at which height of the screen its foot then is.</summary>
     const float Zoom = 1.05f, ZoomedFootY = 1130;
 
-    const float SceneryScale = 0.78f, SignScale = 0.92f;
+    const float SceneryScale = 0.78f, SignScale = 0.84f;
     const int EffectsOrder = 5;
 
     static readonly Vector2 ScenerySpread = new(0.7f, 0.85f);
@@ -34,7 +34,7 @@ public static class AttractionSite
                 RankEffect().As(out var rankEffect))),
             new Node("Widgets").At(WidgetRow.X, WidgetRow.Y).As(out var widgets),
             new Node("Bar").At(WidgetRow.X + AttractionWidgets.BarX, WidgetRow.Y).As(out var bar),
-            new Node("Sign").At(0, -16).As(out var sign),
+            new Node("Sign").At(0, -20).As(out var sign),
             new Node("ZoomPoint").As(out var zoomPoint));
         zoomPoint.Position = ParkLayout.ZoomPoint(index, Zoom, ZoomedFootY);
 

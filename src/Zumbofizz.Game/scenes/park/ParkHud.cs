@@ -46,7 +46,7 @@ public static class ParkHud
 
     public static Node Arrows(Action<int> press, out Node up, out Node down) => Group(
         "Arrows",
-        Arrow("UpArrow", "park/arrows#up", () => press(1)).Anchored(Anchor.Top, 268, -186).As(out up),
+        Arrow("UpArrow", "park/arrows#up", () => press(1)).Anchored(Anchor.Top, -268, -186).As(out up),
         Arrow("DownArrow", "park/arrows#down", () => press(-1)).Anchored(Anchor.BottomRight, -92, BottomBarHeight + 24).As(out down));
 
     static Node Arrow(string name, string sprite, Action press) =>
