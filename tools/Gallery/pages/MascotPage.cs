@@ -29,7 +29,6 @@ sealed class MascotPage : IGalleryPage
         album.Add("wake-up-offer", game);
         game.Tap("BasicAnswerPopup/Right");
         game.WatchAd();
-        game.Play(0.6);
         album.Add("waking", game);
     }
 }

@@ -33,6 +33,8 @@ public sealed partial class HostBonusButtonView
 
     public void StartTapTime()
     {
+        // Closing the game from here on pays what was earned, so it must not also leave a full meter to play again.
+        Park.ResetTapTimeMeter();
         (_MultiTouch, Input.AllowsMultiTouch) = (Input.AllowsMultiTouch, true);
         Phase = TapTimeState.Playing;
         _TapTimeTimer = _TPSAmount = _MaxTapTimeLevel = 0;

@@ -7,7 +7,7 @@ public static class BathBombs
     const int PoolSize = 30;
 
     // In the order of the drawings host/bomb1 to host/bomb5.
-    static readonly Color[] Colors = [Palette.Pink, Palette.Aqua, Palette.Gold, Palette.Violet, Palette.Lime];
+    static readonly Color[] Colors = [Palette.Pink, Palette.Aqua, Palette.Gold, Palette.Lilac, Palette.Lime];
     static readonly Curve Dwindling = new((0, 1), (1, 0));
 
     static readonly NodeClip AmountPop = new NodeClip(1)
@@ -37,7 +37,7 @@ public static class BathBombs
                 Gravity = 220,
                 Lifetime = (0.9f, 1.3f),
                 Size = (1, 1.4f),
-                Additive = true,
+                SizeOverLife = new((0.5f, 1), (1, 0.3f)),
                 Colors = [color],
             }),
             new Node("Heart").With(new Particles("fx/sparkle", "fx/sparkle", "fx/star")
@@ -61,12 +61,12 @@ public static class BathBombs
             _TrailParticles = [.. Colors.Select<Color, Template>((_, index) => () => Firework(index))],
             _EarnedTextAnchored = look,
             _EarnedTextPool = labels,
-            _MinLaunchSpeed = 1150,
-            _MaxLaunchSpeed = 1450,
-            _MinLaunchTime = 0.6f,
+            _MinLaunchSpeed = 950,
+            _MaxLaunchSpeed = 1350,
+            _MinLaunchTime = 0.65f,
             _MaxLaunchTime = 0.9f,
             _LaunchDegrees = 26,
-            _RotateAngleVariance = 36,
+            _RotateAngleVariance = 52,
             _PickupPrefab = pickup,
             _SpawnContainer = look,
         });
@@ -96,6 +96,6 @@ public static class BathBombs
     };
 
     static Node AmountLabel() => new Node("BombAmount")
-        .Holding(Text(Lettering.Title, "").Named("Amount"))
+        .Holding(Text(Lettering.OnArt, "").Named("Amount"))
         .With(new ClipPlayer { Clip = AmountPop, PlaysWhenEnabled = true });
 }

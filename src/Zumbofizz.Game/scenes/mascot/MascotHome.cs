@@ -7,16 +7,17 @@ public static class MascotHome
 
     /// <summary>Where he stands, for as long as one of the cues is active.</summary>
     public static Node Stage(Node model, params Node[] cues) =>
-        new Node("Stage").At(0, -134).Scaled(0.9f).Holding(model.With(new MascotStage { Cues = cues }));
+        new Node("Stage").At(0, -134).Scaled(0.9f).Holding(model.With(new ShownOnCue { Cues = cues }));
 
     /// <summary>The countdown under him while he sleeps, and the offer to wake him.</summary>
     public static Node BreakDisplay(out Image head, out Label countdown, out Node wakeButton) => new Node("Break").Hidden().Holding(
         Panel(Surface.Ink, 250, 70).At(0, -128).PoppingIn().Holding(
             Picture(out head, 0).Scaled(0.46f).At(-100, 4),
             Text(Lettering.OnInk, out countdown, 160).At(28, 0)),
-        new Node("Offer").At(0, 236).Bobbing().Holding(
-            PushButton(Tone.Pink, 330, 104, Row(Space.Tiny, Icon("video", 64), Text(Lettering.OnArtSmall, "string_Wakeup_Button", 210)))
+        new Node("Offer").At(178, 66).Bobbing(height: 5).Holding(
+            RoundButton(Tone.Green, "video", 112)
                 .Named("WakeUp")
+                .Holding(Text(Lettering.OnArtTiny, "string_Wakeup_Button", 170).At(0, -66))
                 .PoppingIn()
                 .Hidden()
                 .As(out wakeButton)));
@@ -34,8 +35,11 @@ public static class MascotHome
             Size = (0.5f, 1),
             Spin = (-160, 160),
             Colors = [Palette.Gold, Palette.Paper, Palette.Pink],
-        }),
-        Text(Lettering.Title.In(Palette.Gold), "string_TapTime_Ready").At(0, 250).Pulsing(0.08f, seconds: 0.6f)));
+        })));
+
+    /// <summary>The word across the porthole that goes with the <paramref name="glow"/> behind it.</summary>
+    public static Node ReadyTag(Node glow) => new Node("ReadyTag").At(0, -124).With(new ShownOnCue { Cues = [glow] }).Holding(
+        Badge(Tone.Pink, "string_TapTime_Ready", 270).Scaled(1.15f).Pulsing(0.06f, seconds: 0.6f));
 
     /// <summary>The big bath bomb that takes his place during tap time.</summary>
     public static Node Launcher() => new Node("Launcher").Hidden().Pulsing(0.04f, seconds: 0.4f).Holding(

@@ -3,9 +3,9 @@ using static Widgets;
 /// <summary>The small things about the park that show Bix.</summary>
 public static class MascotWidgets
 {
-    /// <summary>The pin over the attraction where he works.</summary>
+    /// <summary>The dial at the attraction where he works.</summary>
     public static Node WorkTimer() => new Node("HostTimer")
-        .Holding(new Node("Pin").Bobbing().Holding(
+        .Holding(new Node("Dial").Scaled(1.1f).Bobbing().Holding(
             Rays(340, Palette.Gold).Hidden().As(out var ready),
             Picture("host/timer_disc").Solid(),
             new Node("Ring").With(new Image("host/timer_ring") { Fill = FillMode.Radial }, out var ring),

@@ -7,7 +7,7 @@ public static class TapTimeBanners
     const float CurtainTravel = 2200, CurtainSeconds = 0.55f, CurtainHeight = 2080;
     const float FadeSeconds = 0.3f;
 
-    static readonly Vector2[] FireworkPlaces = [new(-300, 330), new(310, 400), new(20, -620)];
+    static readonly Vector2[] FireworkPlaces = [new(-300, 330), new(310, 400), new(20, -690)];
 
     public static Node Intro() => Banner("TapTimeIntro", "string_TapTime_IntroTitle", "string_TapTime_IntroHint", "entertain",
         Storyboard(IntroSeconds, cardFrom: 0, cardUntil: IntroSceneChange, covered: IntroSceneChange));
@@ -17,8 +17,8 @@ public static class TapTimeBanners
 
     static Node Banner(string name, string title, string hint, string bixClip, NodeClip storyboard) => Group(name,
             Group("Card",
-                Wash(Palette.Dim),
-                Rays(1500, Palette.Gold).At(0, 60),
+                Wash(Palette.Stage),
+                Rays(1700, Palette.Pink).At(0, 60),
                 Group("Pops", [.. FireworkPlaces.Select((place, index) => BathBombs.Firework(index).Named($"Pop{index}").At(place.X, place.Y))]),
                 new Node("Star").At(0, -110).Holding(
                     new Node("Bix").Scaled(1.5f).With(new Rig(MascotModels.RigName) { Looping = bixClip }).With(new EquippedSkin())),

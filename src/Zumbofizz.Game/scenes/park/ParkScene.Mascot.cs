@@ -7,7 +7,7 @@ public sealed partial class ParkScene
     const float TapTimerFromTop = 590;
 
     // Tap effects are placed 200 under the tap, from these origins: the spark lands on the pointer, the amount above it.
-    const float SparkOrigin = 200, TapLabelOrigin = 330;
+    const float SparkOrigin = 200, TapLabelOrigin = 440;
 
     static readonly NodeClip BombShake = new NodeClip(0.2f)
         .Keyed(NodeClip.Self, Channel.X, "0:0, 0.04:7, 0.1:-5, 0.2:0")
@@ -36,6 +36,7 @@ public sealed partial class ParkScene
             TapTimeMeters.Speedometer(out var speedometer),
             button,
             breakDisplay,
+            MascotHome.ReadyTag(readyGlow),
             new Node("Puff").Hidden().With(new Rig("host/puff"), out var puff)));
 
         _minigames.Holding(
@@ -120,9 +121,10 @@ public sealed partial class ParkScene
         return [top, bottom];
     }
 
-    /// <summary>Faded rather than deactivated, so that their views run on.</summary>
-    void HideBarButtonsInMinigames()
+    /// <summary>They are faded rather than deactivated, so that their views run on.</summary>
+    void HideControlsInMinigames(Node arrows)
     {
+        _hiddenInMinigames.Add(arrows);
         _hiddenInMinigames.AddRange(_bottomBar.Children.Where(child => child.Name is not ("Waves" or nameof(MascotHome))));
         foreach (var node in _hiddenInMinigames.Where(node => node.Get<CanvasGroup>() is null)) node.With(new CanvasGroup());
     }

@@ -101,7 +101,7 @@ public sealed partial class ParkScene
         var screen = Canvas.OnScreen("ParkCanvas", InterfaceOrder).Holding(
             Swipeable(_attractionWidgets), Swipeable(ParkHud.Sky()), Wheeled(_flybys), _minigames, main, _overlays, _pickups, _popups);
         Wheeled(arrows);
-        HideBarButtonsInMinigames();
+        HideControlsInMinigames(arrows);
 
         // The controller starts before whatever asks it for the park.
         return [controller, cameraNode, ground, ParkLand.Land(), Wheeled(sites), Swipeable(_world), screen, _store.Root];

@@ -11,10 +11,14 @@ public static class Palette
     public static readonly Color Gold = Color.Parse("#ffe566");
     public static readonly Color Tangerine = Color.Parse("#ff9a3d");
     public static readonly Color Pink = Color.Parse("#ff6fae");
+    public static readonly Color Lilac = Color.Parse("#c9a2ff");
     public static readonly Color Violet = Color.Parse("#8552e8");
 
     /// <summary>Multiplies what stays in view at night.</summary>
     public static readonly Color Dusk = Color.Parse("#9a78d8");
+
+    /// <summary>What all but hides the park behind a full-screen banner.</summary>
+    public static readonly Color Stage = Color.Parse("#4a2ca8f4");
 
     /// <summary>What lies over the park behind a popup.</summary>
     public static readonly Color Dim = Color.Parse("#141c45b8");

@@ -1,8 +1,8 @@
 /// <summary>
-/// Shows the mascot's model while one of its cues is active. It shrinks the model away instead of deactivating it,
-/// because his animator must go on following his state while he is out of sight.
+/// Shows its node while one of the cues is active. It shrinks the node away instead of deactivating it,
+/// so that the mascot's animator goes on following his state while he is out of sight.
 /// </summary>
-public sealed class MascotStage : Component
+public sealed class ShownOnCue : Component
 {
     const float EntranceSeconds = 0.35f;
 

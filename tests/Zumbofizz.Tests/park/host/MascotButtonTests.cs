@@ -1,0 +1,184 @@
+using static DragBonusButtonView;
+
+public class MascotButtonTests
+{
+    static ScenarioView Screen => Scenes.Find<ScenarioView>()!;
+
+    [Fact]
+    public void Dropped_on_a_tub_he_works_there_then_sleeps_until_his_break_is_over()
+    {
+        using var game = Rested(Parks.WithFullWoodTub);
+        var tub = Screen.GetGenerator("WoodTub")!;
+        game.LiftBix();
+        game.HoldBixOver("WoodTub");
+        Assert.True(tub.HoverHighlight.Active);
+        Assert.False(tub.LevelView!.Node.Active);
+
+        game.Release();
+        Assert.False(tub.HoverHighlight.Active);
+        Assert.Equal(("WoodTub", State.InUse, true), (game.Park.HostDrag.Target, game.Bix().CurrentState, Screen.IsPlayingTubEntry));
+        game.Play(2);
+        Assert.InRange(tub.HostTime!.FillBar.FillAmount, 0.05, 0.3);
+        Assert.Equal("entertain", tub._BuskerLocation.GetInChildren<Animator>()!.StateName);
+
+        game.PopBubblesUntil(() => !game.Park.InMiniGame);
+        game.Play(1);
+        Assert.Equal((State.Cooldown, "asleep"), (game.Bix().CurrentState, Pose(game)));
+        Assert.Empty(tub._BuskerLocation.Children);
+        Assert.True(game.Shows("2m 5"));
+        game.DropBixOn("WoodTub");
+        Assert.False(game.Park.InMiniGame);
+
+        game.PlayUntil(() => game.Bix().CurrentState == State.Idle, mostSeconds: game.Park.GetDragBonusCooldownTime());
+        game.PlayUntil(() => Pose(game) == "wake", mostSeconds: 0.2);
+        game.DropBixOn("WoodTub");
+        Assert.Equal(State.InUse, game.Bix().CurrentState);
+    }
+
+    [Fact]
+    public void Let_go_anywhere_else_he_comes_home_and_the_park_is_as_it_was()
+    {
+        using var game = Rested(Parks.WithFullWoodTub);
+        var unbuilt = Screen._SpawnedGenerators[1];
+        game.LiftBix();
+        game.HoldBixOver("WoodTub");
+        game.MoveTo(Camera.Main!.WorldToScreen(unbuilt.Node.Position).XY());
+        Assert.DoesNotContain(Screen._SpawnedGenerators, view => view.HoverHighlight.Active);
+        game.Release();
+        AssertAtHome(game);
+
+        game.LiftBix();
+        game.Minimise(1);
+        game.Release();
+        AssertAtHome(game);
+    }
+
+    [Fact]
+    public void Held_at_an_edge_he_scrolls_the_park_to_a_far_attraction()
+    {
+        using var game = Rested(Parks.MidGame);
+        var far = game.Park.GetGeneratorID(4);
+        var start = Camera.Main!.Node.Position;
+        game.LiftBix();
+        game.MoveTo(new Vector2(540, 1800));
+        game.Play(1);
+        game.MoveTo(new Vector2(540, 60));
+        game.PlayUntil(() => Camera.Main.Node.Position == start);
+
+        game.MoveTo(new Vector2(540, 1800));
+        game.PlayUntil(() => Camera.Main.WorldToViewport(Screen.GetGenerator(far)!.Node.Position) is { Y: < 0.6f, Z: > 0 });
+        game.HoldBixOver(far);
+        game.Release();
+        Assert.Equal(far, game.Park.HostDrag.Target);
+        Assert.InRange(Camera.Main.WorldToViewport(Screen.GetGenerator(far)!.Node.Position).Y, 0.2, 0.7);
+    }
+
+    [Fact]
+    public void Only_a_video_watched_to_its_end_wakes_him_early()
+    {
+        using var game = Rested(Resting);
+        Answer("Left");
+        Answer("Right");
+        game.SkipAd();
+        game.Play(1);
+        Assert.Equal(State.Cooldown, game.Bix().CurrentState);
+
+        Answer("Right");
+        game.WatchAd();
+        game.Play(1);
+        Assert.Equal(State.Idle, game.Bix().CurrentState);
+        Assert.False(game.CanTap("WakeUp"));
+
+        void Answer(string button)
+        {
+            game.TapWhenReady("WakeUp", mostSeconds: 40);
+            game.Play(1);
+            game.Tap("BasicAnswerPopup/" + button);
+        }
+    }
+
+    [Theory]
+    [InlineData("WoodTub")]
+    [InlineData("AnAttractionThatIsGone")]
+    public void Closing_the_game_while_he_works_sends_him_on_his_break(string workplace)
+    {
+        using var game = Rested(Parks.WithFullWoodTub);
+        game.DropBixOn("WoodTub");
+        game.Park.HostDrag.Target = workplace;
+        var workEnds = game.Park.HostDrag.ExpiryTime;
+        game.Restart();
+        game.Play(1);
+        Assert.Equal(State.Cooldown, game.Bix().CurrentState);
+        Assert.Equal(workEnds + game.Park.GetDragBonusCooldownTime(), game.Park.HostDrag.ExpiryTime, precision: 2);
+        Assert.True(game.CanTap("CompletionBar_WoodTub"));
+    }
+
+    [Fact]
+    public void Left_alone_he_does_all_six_tricks_and_idles_between_them()
+    {
+        using var game = Rested(Parks.New);
+        List<string?> poses = [];
+        for (var frame = 0; frame < 200 * 30; frame++)
+        {
+            game.Tick();
+            if (poses.LastOrDefault() != Pose(game)) poses.Add(Pose(game));
+        }
+
+        Assert.Equal(1 + MascotAnimation.Interruptions, poses.Distinct().Count());
+        Assert.All(poses.Zip(poses.Skip(1)), pair => Assert.True(pair.First == "idle" || pair.Second == "idle"));
+    }
+
+    [Fact]
+    public void A_new_outfit_sleeps_on_and_a_clap_waits_until_he_is_awake()
+    {
+        using var game = Rested(Resting);
+        var chef = game.Park.Data.GetCostumeData("mascot_chef")!;
+        game.Park.HostEquippedCostume = chef;
+        game.Bix()._OutfitSwitcher!.SwapCostumeFromAtlas(chef.Mascot!);
+        game.Bix().SetMascotClapping(true, onceOnly: true);
+        game.Play(1);
+        Assert.Equal([chef.ID], Assert.Single(game.Bix()._Mascot.Children).Require<Rig>().Worn);
+        Assert.Equal("asleep", Pose(game));
+        Assert.All([game.Bix()._CooldownHeadImage, Screen._MascotButton.mascotIcon], head => Assert.Same(chef.HeadIcon, head.Sprite));
+
+        game.Park.HostDrag.ExpiryTime = 0;
+        game.PlayUntil(() => Pose(game) == "clap", mostSeconds: 3);
+        game.PlayUntil(() => Pose(game) == "idle", mostSeconds: 2);
+    }
+
+    [Fact]
+    public void The_costumes_button_shows_an_unlocked_costume_until_it_has_been_seen()
+    {
+        using var game = Rested(Parks.New);
+        var (button, pirate) = (Screen._MascotButton, game.Park.Data.GetCostumeData("mascot_pirate")!);
+        button.UnlockMascot(pirate);
+        game.Park.ChangeCostumeNew(pirate.ID, true);
+        game.Frames(2);
+        Assert.Equal((true, pirate.HeadIcon), (button.newBanner.Active, button.mascotIcon.Sprite));
+
+        game.Park.ChangeCostumeNew(pirate.ID, false);
+        game.Frames(2);
+        Assert.Equal((false, game.Park.HostEquippedCostume.HeadIcon), (button.newBanner.Active, button.mascotIcon.Sprite));
+    }
+
+    static HeadlessGame Rested(Action<ScenarioInstance> park)
+    {
+        var game = HeadlessGame.Start(park);
+        game.Play(2);
+        return game;
+    }
+
+    static void Resting(ScenarioInstance park) =>
+        (park.HostDrag.Target, park.HostDrag.ExpiryTime) = (Constants.DragBonusCooldown, ZumbofizzSave.Instance.CurrentTime + 170);
+
+    static string? Pose(HeadlessGame game) => game.Bix()._Mascot.GetInChildren<Animator>()!.StateName;
+
+    static void AssertAtHome(HeadlessGame game)
+    {
+        game.Play(1);
+        Assert.Equal((State.Idle, "idle", false), (game.Bix().CurrentState, Pose(game), game.Park.InMiniGame));
+        Assert.Null(game.TryFind("DraggedBix"));
+        Assert.True(game.CanTap("CompletionBar_WoodTub"));
+        Assert.Equal(0, game.Park.TapTimeMeterFillAmount);
+    }
+}

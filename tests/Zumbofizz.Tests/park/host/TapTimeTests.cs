@@ -1,0 +1,121 @@
+using static HostBonusButtonView;
+
+// The park has one tub that waits for a tap, so every change of its suds comes from Bix.
+public class TapTimeTests
+{
+    [Fact]
+    public void Every_tap_pays_and_fills_the_meter_even_when_no_label_is_free()
+    {
+        using var game = Start();
+        var (taps, each) = (game.Park.Data.TapTimeData.TapsToFill[0], (double)game.Park.GetHostTapAmount());
+        var ready = 0;
+        game.Bix().OnTapTime += () => ready++;
+        game.TapBix(taps - 1, perSecond: 15);
+        Assert.Null(game.Bix()._CurrencyPool.GetObject());
+        Assert.Equal(TapTimeState.Filling, game.Bix().Phase);
+
+        game.TapBix(3, perSecond: 5);
+        Assert.Equal((TapTimeState.ReadyIntro, 0), (game.Bix().Phase, ready));
+        game.Play(3);
+        Assert.Equal((TapTimeState.Ready, 1), (game.Bix().Phase, ready));
+        Assert.Equal(taps * each, (double)game.Park.Currency, precision: 6);
+    }
+
+    [Theory]
+    [InlineData(1.5, "x1")]
+    [InlineData(3, "x2")]
+    [InlineData(6, "x4!")]
+    [InlineData(15, "x4!")]
+    public void Faster_taps_are_worth_more_and_the_park_gains_what_the_counter_showed(double perSecond, string multiplier)
+    {
+        using var game = Playing();
+        var (bix, before) = (game.Bix(), game.Park.Currency);
+        var (tuning, expected, completions) = (game.Park.Data.TapTimeData, 0.0, 0);
+        bix.OnPressed += earned => expected += (double)earned * int.Parse(bix._Speedometer._NumberText.Text.Trim('x', '!'));
+        bix.OnTapTimeComplete += () => completions++;
+        game.TapBix((int)(perSecond * (tuning.TimeActive - 0.5)), perSecond);
+        Assert.Equal(multiplier, bix._Speedometer._NumberText.Text);
+        Assert.Equal(before, game.Park.Currency);
+        Assert.False(game.CanTap("CompletionBar_WoodTub") || game.CanTap("BuyMode"));
+
+        game.PlayUntil(() => !game.Park.InMiniGame);
+        Assert.Equal(expected, (double)bix._MinigameCounter.TotalAmount, precision: 6);
+        game.Play(2);
+        Assert.Equal(expected, (double)(game.Park.Currency - before), precision: 6);
+        Assert.Equal((1, 0f, TapTimeState.Filling), (completions, game.Park.TapTimeMeterFillAmount, bix.Phase));
+        Assert.True(game.CanTap("CompletionBar_WoodTub") && game.CanTap("BuyMode") && bix._DragContainer.CanDrag);
+        Assert.Contains("Zumbotastic", game.Heard);
+    }
+
+    [Fact]
+    public void Taps_pay_without_a_bomb_when_none_is_free_and_two_in_one_frame_count_once()
+    {
+        using var game = Playing();
+        var pressed = new List<Quad>();
+        game.Bix().OnPressed += pressed.Add;
+        foreach (var bomb in game.Bix()._BathbombsPool.availableObjects) bomb.Active = true;
+        var point = game.PointOn("Host_Button");
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Input.Press(point);
+            Input.Release(point);
+        }
+
+        game.Tick();
+        Assert.Equal((double)Assert.Single(pressed), (double)game.Bix()._MinigameCounter.TotalAmount, precision: 6);
+    }
+
+    [Fact]
+    public void Closing_the_game_pays_the_counter_and_the_bombs_in_the_air_and_uses_up_the_meter()
+    {
+        using var game = Playing();
+        var expected = (double)game.Park.Currency;
+        game.Bix().OnPressed += earned => expected += (double)earned;
+        game.TapBix(4, perSecond: 1.5);
+        game.Tap("Host_Button");
+        game.Restart();
+        game.Play(3);
+        Assert.Equal(expected, (double)game.Park.Currency, precision: 3);
+        Assert.Equal((0f, false), (game.Park.TapTimeMeterFillAmount, game.Park.InMiniGame));
+    }
+
+    [Fact]
+    public void The_tutorial_can_hold_the_start_and_a_sleeping_Bix_goes_back_to_sleep()
+    {
+        using var game = Start(park => park.HostDrag.ExpiryTime = ZumbofizzSave.Instance.CurrentTime + 170);
+        game.Park.SetTutorialCheckpoint("FireworkCheckpoint", 1);
+        game.BeginTapTime();
+        game.Play(8);
+        game.TapBix(3, perSecond: 3);
+        Assert.Equal((TapTimeState.PlayingIntro, Quad.Zero), (game.Bix().Phase, game.Bix()._MinigameCounter.TotalAmount));
+
+        game.Park.SetTutorialCheckpoint("FireworkCheckpoint", 2);
+        game.PlayUntil(() => !game.Park.InMiniGame);
+        game.Play(2);
+        Assert.True(game.CanTap("WakeUp"));
+        Assert.False(game.Bix()._DragContainer.CanDrag || game.Bix()._Icon.Active);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0.25f, 0.5f, 0)]
+    [InlineData(0.75f, 1, 0.5f)]
+    [InlineData(1.2f, 1, 1)]
+    public void A_ramp_blends_between_the_neighbouring_stops(float share, float red, float green) =>
+        Assert.Equal(new Color(red, green, 0), ColorRamp.At([Color.Clear, new(1, 0, 0), new(1, 1, 0)], share));
+
+    static HeadlessGame Start(Action<ScenarioInstance>? more = null)
+    {
+        var game = HeadlessGame.Start(Parks.WithFullWoodTub + more);
+        game.Play(2);
+        return game;
+    }
+
+    static HeadlessGame Playing()
+    {
+        var game = Start();
+        game.BeginTapTime();
+        game.PlayUntil(() => game.Bix().Phase == TapTimeState.Playing);
+        return game;
+    }
+}
