@@ -47,6 +47,7 @@ public sealed partial class HostBonusButtonView
         foreach (var change in _TapTimeChanges) change.Sprite.Color = tapTime ? change.TapTimeColor : change.NormalColor;
     }
 
+    /// <summary>Spares the drawing of a park that the night sky hides.</summary>
     public static IEnumerable<Wait> DisableMainCamera()
     {
         yield return Wait.Frame;
@@ -104,6 +105,7 @@ public sealed partial class HostBonusButtonView
     void BringNight()
     {
         SetScenery(night: true);
+        StartRoutine(DisableMainCamera());
         ShowSpeed(0);
         SetTapTimeTimerFill(1);
         _TapTimeEffects.Active = _Icon.Active = _CooldownTimerObject.Active = false;

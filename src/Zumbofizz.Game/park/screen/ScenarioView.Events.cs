@@ -10,7 +10,7 @@ public sealed partial class ScenarioView
         _CheckingEvents = true;
         try
         {
-            while (GeneratorFocused) yield return Wait.Frame;
+            while (GeneratorFocused || CurrentScenario.InMiniGame) yield return Wait.Frame;
             if (CurrentScenario.ShouldPlayGhostMinigame) yield return Wait.For(PlayGhostMinigame());
             else if (CurrentScenario.ShouldPromptForDoubleEarnings) yield return Wait.For(OfferDoubleEarnings());
 

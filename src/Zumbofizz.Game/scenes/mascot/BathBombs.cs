@@ -27,8 +27,8 @@ public static class BathBombs
     {
         var color = Colors[look];
         return new Node("Firework").Holding(
-            new Node("Flash").With(Swell("fx/glow", color, toSize: 7)),
-            new Node("Shock").With(Swell("fx/ring", color, toSize: 4.5f)),
+            new Node("Flash").With(Swell("fx/glow", color, toSize: 5)),
+            new Node("Shock").With(Swell("fx/ring", color, toSize: 3.6f)),
             new Node("Petals").With(new Particles("host/ember")
             {
                 Burst = 36,
@@ -40,7 +40,7 @@ public static class BathBombs
                 SizeOverLife = new((0.5f, 1), (1, 0.3f)),
                 Colors = [color],
             }),
-            new Node("Heart").With(new Particles("fx/sparkle", "fx/sparkle", "fx/star")
+            new Node("Heart").With(new Particles("fx/sparkle")
             {
                 Burst = 18,
                 Speed = (200, 680),

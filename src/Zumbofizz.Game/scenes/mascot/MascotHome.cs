@@ -25,7 +25,7 @@ public static class MascotHome
     /// <summary>The light behind the porthole when the meter is full.</summary>
     public static Node ReadyGlow() => new Node("TapTimeReady").Hidden().Holding(new Node("Entrance").PoppingIn().Holding(
         Rays(860, Palette.Gold),
-        new Node("Glints").With(new Particles("fx/sparkle", "fx/star", "fx/bubble")
+        new Node("Glints").With(new Particles("fx/sparkle", "fx/sparkle", "fx/bubble")
         {
             Rate = 22,
             Radius = 160,

@@ -25,7 +25,7 @@ public sealed partial class ParkScene
         var model = _outfitSwitcher.mascotContainer.Holding(_park.HostEquippedCostume.Mascot!());
         var atHome = new Node("AtHome");
         var breakDisplay = MascotHome.BreakDisplay(out var sleepingHead, out var countdown, out var wakeButton);
-        var button = new Node("Host_Button").Sized(MascotHome.ButtonSize, MascotHome.ButtonSize).Pressable().Silent().Holding(
+        var button = new Node("Host_Button").Sized(MascotHome.ButtonSize, MascotHome.ButtonSize).Pressable().Holding(
             TapTimeMeters.Porthole(out var meter),
             new Node("Home").As(out var home).Holding(atHome),
             MascotHome.Stage(model, atHome, breakDisplay),

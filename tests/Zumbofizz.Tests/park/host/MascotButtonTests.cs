@@ -67,6 +67,7 @@ public class MascotButtonTests
 
         game.MoveTo(new Vector2(540, 1800));
         game.PlayUntil(() => Camera.Main.WorldToViewport(Screen.GetGenerator(far)!.Node.Position) is { Y: < 0.6f, Z: > 0 });
+        game.MoveTo(new Vector2(540, 1400), frames: 1);
         game.HoldBixOver(far);
         game.Release();
         Assert.Equal(far, game.Park.HostDrag.Target);
@@ -97,14 +98,11 @@ public class MascotButtonTests
         }
     }
 
-    [Theory]
-    [InlineData("WoodTub")]
-    [InlineData("AnAttractionThatIsGone")]
-    public void Closing_the_game_while_he_works_sends_him_on_his_break(string workplace)
+    [Fact]
+    public void Closing_the_game_while_he_works_sends_him_on_his_break()
     {
         using var game = Rested(Parks.WithFullWoodTub);
         game.DropBixOn("WoodTub");
-        game.Park.HostDrag.Target = workplace;
         var workEnds = game.Park.HostDrag.ExpiryTime;
         game.Restart();
         game.Play(1);

@@ -11,6 +11,8 @@ public class TapTimeTests
         var ready = 0;
         game.Bix().OnTapTime += () => ready++;
         game.TapBix(taps - 1, perSecond: 15);
+        Assert.InRange(game.Bix()._FillMeter!._FillTransform!.LocalPosition.Y / game.Bix()._FillMeter!._MaxHeight, 0.9, 1);
+        Assert.Equal("Shake", game.Bix()._FillMeter!._ShakeAnimator!.StateName);
         Assert.Null(game.Bix()._CurrencyPool.GetObject());
         Assert.Equal(TapTimeState.Filling, game.Bix().Phase);
 
@@ -43,7 +45,7 @@ public class TapTimeTests
         game.Play(2);
         Assert.Equal(expected, (double)(game.Park.Currency - before), precision: 6);
         Assert.Equal((1, 0f, TapTimeState.Filling), (completions, game.Park.TapTimeMeterFillAmount, bix.Phase));
-        Assert.True(game.CanTap("CompletionBar_WoodTub") && game.CanTap("BuyMode") && bix._DragContainer.CanDrag);
+        Assert.True(game.CanTap("CompletionBar_WoodTub") && game.CanTap("BuyMode") && game.CanTap("Tub_WoodTub") && bix._DragContainer.CanDrag);
         Assert.Contains("Zumbotastic", game.Heard);
     }
 
@@ -80,6 +82,17 @@ public class TapTimeTests
     }
 
     [Fact]
+    public void After_an_absence_in_the_middle_of_tap_time_the_welcome_waits_for_its_end()
+    {
+        using var game = Playing(Parks.MidGame);
+        game.Minimise(3600);
+        game.TapBix(6, perSecond: 3);
+        Assert.True(game.Bix()._MinigameCounter.TotalAmount > Quad.Zero);
+        game.PlayUntil(() => game.CanTap("BasicAnswerPopup/Left"));
+        Assert.Equal(TapTimeState.Filling, game.Bix().Phase);
+    }
+
+    [Fact]
     public void The_tutorial_can_hold_the_start_and_a_sleeping_Bix_goes_back_to_sleep()
     {
         using var game = Start(park => park.HostDrag.ExpiryTime = ZumbofizzSave.Instance.CurrentTime + 170);
@@ -111,9 +124,9 @@ public class TapTimeTests
         return game;
     }
 
-    static HeadlessGame Playing()
+    static HeadlessGame Playing(Action<ScenarioInstance>? more = null)
     {
-        var game = Start();
+        var game = Start(more);
         game.BeginTapTime();
         game.PlayUntil(() => game.Bix().Phase == TapTimeState.Playing);
         return game;
