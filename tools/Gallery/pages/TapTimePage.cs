@@ -5,7 +5,7 @@ sealed class TapTimePage : IGalleryPage
 
     public void Draw(Album album)
     {
-        using var game = HeadlessGame.Start(Parks.MidGame);
+        using var game = HeadlessGame.Start(Parks.MidGame + DressedAsAWizard);
         game.Play(3);
         game.TapBix(41, perSecond: 8);
         game.Play(3.2);
@@ -28,4 +28,10 @@ sealed class TapTimePage : IGalleryPage
         game.Play(2);
         album.Add("payout", game);
     }
+
+    static readonly Action<ScenarioInstance> DressedAsAWizard = park =>
+    {
+        park.ChangeCostumeOwned("mascot_wizard", true);
+        park.ChangeCostumeEquipped("mascot_wizard");
+    };
 }

@@ -19,7 +19,8 @@ public static class BathBombs
     {
         var labels = new ObjectPool { objectToPool = AmountLabel, maxElements = PoolSize, generateOnCreate = true };
         bombs = new ObjectPool { objectToPool = () => Bomb(pickup, labels), maxElements = PoolSize, generateOnCreate = true };
-        return new Node("Fireworks").Anchored(Anchor.BottomLeft).Hidden().Holding(new Node("Bombs").With(bombs), new Node("Amounts").With(labels));
+        return new Node("Fireworks").Anchored(Anchor.BottomLeft).Hidden()
+            .Holding(new Node("Bombs").With(bombs), new Node("Amounts").With(labels));
     }
 
     /// <summary>Bursts each time it is activated.</summary>

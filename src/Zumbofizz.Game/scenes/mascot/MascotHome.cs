@@ -52,5 +52,6 @@ public static class MascotHome
         .Solid()
         .Hidden()
         .With(new PointerEvents())
-        .Holding(((float[])[-340, 340]).Select(x => new Node("Hint").At(x, arrowY).PoppingIn().Holding(Picture(arrow).Bobbing(12, seconds: 0.7f))));
+        .Holding(((float[])[-340, 340]).Select(x =>
+            new Node("Hint").At(x, arrowY).PoppingIn().Holding(Picture(arrow).Bobbing(12, seconds: 0.7f))));
 }

@@ -19,7 +19,7 @@ public static class TapTimeBanners
             Group("Card",
                 Wash(Palette.Stage),
                 Rays(1700, Palette.Pink).At(0, 60),
-                Group("Pops", [.. FireworkPlaces.Select((place, index) => BathBombs.Firework(index).Named($"Pop{index}").At(place.X, place.Y))]),
+                Group("Pops", FireworkPlaces.Select((place, index) => BathBombs.Firework(index).Named($"Pop{index}").At(place.WithZ()))),
                 new Node("Star").At(0, -110).Holding(
                     new Node("Bix").Scaled(1.5f).With(new Rig(MascotModels.RigName) { Looping = bixClip }).With(new EquippedSkin())),
                 new Node("Title").At(0, -250).Holding(Picture("host/ribbon"), Text(Lettering.Banner, title, 760).At(0, 14)),
@@ -43,7 +43,9 @@ public static class TapTimeBanners
             .Keyed("Title", Channel.Scale, (cardFrom + 0.4f, 0), (cardFrom + 1.4f, 1, Ease.OutElastic))
             .Keyed("Hint", Channel.Scale, (cardFrom + 0.8f, 0), (cardFrom + 1.1f, 1, Ease.OutBack))
             .Keyed("Curtain", Channel.Y,
-                (covered - CurtainSeconds, -CurtainTravel), (covered, 0, Ease.OutQuad), (covered + CurtainSeconds, CurtainTravel, Ease.InQuad));
+                (covered - CurtainSeconds, -CurtainTravel),
+                (covered, 0, Ease.OutQuad),
+                (covered + CurtainSeconds, CurtainTravel, Ease.InQuad));
         foreach (var (index, time) in BannerPopTimes.Index()) storyboard.Keyed($"Pop{index}", Channel.Active, (0, 0), (time, 1, Ease.Step));
         return storyboard;
     }

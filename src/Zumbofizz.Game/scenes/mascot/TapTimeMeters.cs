@@ -48,7 +48,8 @@ public static class TapTimeMeters
         .Hidden()
         .Holding(
             Picture("host/dial"),
-            new Node("Fill").With(new Image("host/dial_fill") { Fill = FillMode.Radial, FillStartDegrees = -90, FillDegrees = 180 }, out var fill),
+            new Node("Fill").With(
+                new Image("host/dial_fill") { Fill = FillMode.Radial, FillStartDegrees = -90, FillDegrees = 180 }, out var fill),
             Picture("host/foam_marker").At(-DialRadius, 0).As(out var marker),
             new Node("Number").At(0, 420).As(out var number).Holding(
                 Picture("host/starburst").Scaled(0.7f).Spinning(degreesPerSecond: -90).Hidden().As(out var starburst),

@@ -48,7 +48,8 @@ public sealed partial class ParkScene
         var tapLabels = new ObjectPool { objectToPool = MoneyEffects.EarnedAmount, maxElements = TapLabels, generateOnCreate = true };
         _overlays.Holding(Group("MascotOverlays",
             new Node("TapLabels").Anchored(Anchor.BottomLeft, 0, TapLabelOrigin).With(tapLabels),
-            new Node("TapSpark").Anchored(Anchor.BottomLeft, 0, SparkOrigin).Holding(new Node().Hidden().With(new Rig("host/spark"), out var spark)),
+            new Node("TapSpark").Anchored(Anchor.BottomLeft, 0, SparkOrigin).Holding(
+                new Node().Hidden().With(new Rig("host/spark"), out var spark)),
             TapTimeBanners.Intro().As(out var intro),
             TapTimeBanners.Outro().As(out var outro)).As(out var underCounter));
         underCounter.SiblingIndex = 0;

@@ -45,7 +45,8 @@ public class TapTimeTests
         game.Play(2);
         Assert.Equal(expected, (double)(game.Park.Currency - before), precision: 6);
         Assert.Equal((1, 0f, TapTimeState.Filling), (completions, game.Park.TapTimeMeterFillAmount, bix.Phase));
-        Assert.True(game.CanTap("CompletionBar_WoodTub") && game.CanTap("BuyMode") && game.CanTap("Tub_WoodTub") && bix._DragContainer.CanDrag);
+        Assert.True(game.CanTap("CompletionBar_WoodTub") && game.CanTap("BuyMode") && game.CanTap("Tub_WoodTub"));
+        Assert.True(bix._DragContainer.CanDrag);
         Assert.Contains("Zumbotastic", game.Heard);
     }
 
