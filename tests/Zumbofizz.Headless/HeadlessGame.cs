@@ -14,9 +14,10 @@ public sealed partial class HeadlessGame : HeadlessWorld
     /// Saves a player who has consented and finished the tutorial, with a park as <paramref name="prepare"/> leaves it
     /// (see <see cref="Parks"/>), and launches the game on those files.
     /// </summary>
-    public static HeadlessGame Start(Action<ScenarioInstance>? prepare = null, int seed = 1, double secondsAway = 0)
+    public static HeadlessGame Start(Action<ScenarioInstance>? prepare = null, int seed = 1, double secondsAway = 0, DateTimeOffset? now = null)
     {
         var game = new HeadlessGame(seed);
+        game.Clock.Now = now ?? game.Clock.Now;
         game.Profile.GDPRState = ZumbofizzSave.ConsentGiven;
         game.LoadPark().SetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint, TutorialPast);
         foreach (var generator in game.Park.Generators) generator.SeenShardLevel = generator.Rank;
@@ -50,12 +51,6 @@ public sealed partial class HeadlessGame : HeadlessWorld
         ReplaceWorld();
         GameScenes.Launch();
     }
-
-    /// <summary>The IDs that scripts know objects by come before node names.</summary>
-    protected override IEnumerable<Node> Named(string name) =>
-        VisualScriptingManager.Existing?.RegisteredObjects.GetValueOrDefault(name) is { IsDestroyed: false } registered
-            ? [registered]
-            : base.Named(name);
 
     // Plays until the park is up, or until a question holds the splash.
     void PlayThroughSplash()

@@ -6,7 +6,10 @@ public partial class HeadlessWorld
     /// <summary>The active node of that name. "Settings/Close" is a node "Close" somewhere under a node "Settings".</summary>
     public Node Find(string name) => TryFind(name) ?? throw new KeyNotFoundException($"Nothing active is named \"{name}\".");
 
-    public Node? TryFind(string name)
+    public Node? TryFind(string name) => Locate(name);
+
+    /// <summary>Looks in whichever world the thread has, so that a script in the real window can find things too.</summary>
+    public static Node? Locate(string name)
     {
         var steps = name.Split('/');
         var candidates = Named(steps[0]);
@@ -105,6 +108,9 @@ public partial class HeadlessWorld
         Tick();
     }
 
-    protected virtual IEnumerable<Node> Named(string name) =>
-        Scenes.Loaded.SelectMany(scene => scene.Root.SelfAndDescendants()).Where(node => node.Name == name);
+    /// <summary>The IDs that scripts know objects by come before node names.</summary>
+    static IEnumerable<Node> Named(string name) =>
+        VisualScriptingManager.Existing?.RegisteredObjects.GetValueOrDefault(name) is { IsDestroyed: false } registered
+            ? [registered]
+            : Scenes.Loaded.SelectMany(scene => scene.Root.SelfAndDescendants()).Where(node => node.Name == name);
 }

@@ -29,6 +29,8 @@ public sealed unsafe class FrameLoop
     /// <summary>Raised now and then while there are no frames, for the little that must go on.</summary>
     internal event Action? StillMinimised;
 
+    internal GameWindow Window => _window;
+
     /// <summary>Ends the game as the close button does.</summary>
     public void Stop() => _stop.Request();
 

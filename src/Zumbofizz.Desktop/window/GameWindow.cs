@@ -38,7 +38,11 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>As last drawn, which is what a click was aimed at even if the window has changed since.</summary>
     public Letterbox Letterbox => Letterbox.In(_drawnSize);
 
-    SKSizeI SizeInPixels
+    public ISurface Surface => _surface;
+
+    public int PicturesDrawn => _renderer.PicturesDrawn;
+
+    public SKSizeI SizeInPixels
     {
         get
         {

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 
 /// <summary>An X server with a window manager and a home of its own, for running the real program.</summary>
-sealed class VirtualDesktop : IDisposable
+public sealed class VirtualDesktop : IDisposable
 {
     /// <summary>The usual bindings grab every click on a window, and swallow some when they come very fast.</summary>
     const string OpenboxSettings = """
@@ -22,18 +22,18 @@ sealed class VirtualDesktop : IDisposable
 
     public static void WaitUntil(Func<bool> done, Func<string> complaint)
     {
-        for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(50)) Assert.True(waited.Elapsed < Patience, complaint());
+        for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(50))
+        {
+            if (waited.Elapsed > Patience) throw new TimeoutException(complaint());
+        }
     }
 
-    public static int ExitCodeOf(Process process)
-    {
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
-        return process.ExitCode;
-    }
+    public static int ExitCodeOf(Process process) =>
+        process.WaitForExit(Patience) ? process.ExitCode : throw new TimeoutException($"{process.StartInfo.FileName} did not end.");
 
-    public void SwitchOn()
+    public void SwitchOn(int height = 720)
     {
-        _display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset").StandardOutput.ReadLine();
+        _display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", $"1280x{height}x24", "-noreset").StandardOutput.ReadLine();
         var (settings, ready) = (Path.Combine(_home.FullName, "openbox.xml"), Path.Combine(_home.FullName, "ready"));
         File.WriteAllText(settings, OpenboxSettings);
         Start("openbox", "--config-file", settings, "--startup", $"touch {ready}");
@@ -66,7 +66,7 @@ sealed class VirtualDesktop : IDisposable
         _home.Delete(recursive: true);
     }
 
-    Process Start(string program, params string[] arguments)
+    public Process Start(string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = _display;

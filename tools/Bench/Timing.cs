@@ -1,0 +1,18 @@
+static class Timing
+{
+    public static double Milliseconds(Action work)
+    {
+        var began = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+
+    /// <summary>The value that this share of the samples does not exceed.</summary>
+    public static double Percentile(this IEnumerable<double> samples, double share)
+    {
+        var sorted = samples.Order().ToList();
+        return sorted[(int)Math.Ceiling(share * sorted.Count) - 1];
+    }
+
+    public static double Median(this IEnumerable<double> samples) => samples.Percentile(0.5);
+}

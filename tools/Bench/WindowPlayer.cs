@@ -1,0 +1,62 @@
+using System.Runtime.CompilerServices;
+
+/// <summary>Plays a script in the real window, one step after each frame, and notes what every frame cost.</summary>
+sealed partial class WindowPlayer
+{
+    const int MostFramesWaited = 1800;
+
+    readonly FrameLoop _loop;
+    readonly long _launchedAt;
+    readonly Stack<IEnumerator<object?>> _steps = new();
+    readonly List<double> _frames = [];
+
+    public WindowPlayer(FrameLoop loop, string script, long launchedAt)
+    {
+        (_loop, _launchedAt) = (loop, launchedAt);
+        _steps.Push((script switch { "launch" => Launch(), "frames" => FrameRates(), _ => Screens() }).GetEnumerator());
+        loop.FrameFinished += cost =>
+        {
+            _frames.Add((cost.Step + cost.Draw + cost.Present).TotalMilliseconds);
+            Advance();
+        };
+    }
+
+    public List<Result> Results { get; } = [];
+
+    static ScenarioInstance Park => ScenarioInstance.Current;
+
+    static Vector2? Aim(string name) => HeadlessWorld.Locate(name) is { } node ? HeadlessWorld.AimAt(node) : null;
+
+    static IEnumerable<object?> Frames(int count) => Enumerable.Repeat<object?>(null, count);
+
+    static IEnumerable<object?> Until(Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "")
+    {
+        for (var frame = 0; !done(); frame++) yield return frame < MostFramesWaited ? null : throw new TimeoutException(what);
+    }
+
+    static IEnumerable<object?> Tap(string name)
+    {
+        yield return Until(() => Aim(name) is not null, name);
+        Tap(Aim(name)!.Value);
+        yield return null;
+    }
+
+    static void Tap(Vector2 point)
+    {
+        Input.Press(point);
+        Input.Release(point);
+    }
+
+    // A step yields null to wait a frame, or other steps to run them first.
+    void Advance()
+    {
+        while (_steps.TryPeek(out var steps))
+        {
+            if (!steps.MoveNext()) _steps.Pop();
+            else if (steps.Current is IEnumerable<object?> inner) _steps.Push(inner.GetEnumerator());
+            else return;
+        }
+
+        _loop.Stop();
+    }
+}
