@@ -1,0 +1,105 @@
+using static GuestHideAndSeekController;
+
+public sealed class VendorTests
+{
+    static GuestHideAndSeekController Vendor => Scenes.Find<GuestHideAndSeekController>()!;
+
+    [Fact]
+    public void TheIndicatorLeadsToHimAtEveryHidingPlace()
+    {
+        using var game = HeadlessGame.Start(Parks.Full);
+        game.Park.FlybysEnabled = false;
+        var unvisited = Vendor._Points.ToHashSet();
+        for (var visit = 0; visit < 80 && unvisited.Count > 0; visit++)
+        {
+            Vendor.ForceGuestAppearance();
+            game.Tick();
+            if (!unvisited.Remove(Vendor.CurrentPoint!)) continue;
+            game.TapWhenReady("VendorIndicator");
+            game.Play(0.6);
+            Assert.True(game.CanTap("Vendor"), $"He is out of reach at {Vendor.CurrentPoint}.");
+        }
+
+        Assert.Empty(unvisited);
+    }
+
+    [Fact]
+    public void FindingHimThrowsABurstThatOneMouseCanClearAndPaysWhatTheCounterShows()
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        game.SignIn();
+        var host = game.Park.HostDrag.Target;
+        Find(game);
+        var caught = game.PopBubblesUntil(() => !game.Park.InMiniGame);
+        game.Play(1.5);
+
+        Assert.InRange(caught, Vendor._BurstData.BurstNumberOfSpawns - 3, Vendor._BurstData.BurstNumberOfSpawns);
+        Assert.True(game.Park.Currency > Quad.Zero);
+        Assert.Equal(game.Flybys.MinigameCounter.TotalAmount, game.Park.Currency);
+        Assert.Equal(host, game.Park.HostDrag.Target);
+        Assert.Superset(new HashSet<string> { "WumpStarts", "GoodBoy" }, game.Heard.ToHashSet());
+        Assert.True(game.GameService.HasEarned(AchievementNames.Buskers));
+        Assert.True(game.CanTap("BuyMode"));
+        Assert.Null(game.TryFind("Vendor"));
+    }
+
+    [Fact]
+    public void ClosingTheGameInHisBurstPaysTheCatchAndDoesNotBringHimBack()
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        Find(game);
+        var counter = game.Flybys.MinigameCounter;
+        game.PopBubblesUntil(() => counter.TotalAmount > Quad.Zero);
+        game.Play(1);
+        var shown = counter.TotalAmount;
+        game.Restart();
+
+        Assert.Equal((double)shown, (double)game.Park.Currency, 0.001);
+        Assert.Equal(GuestState.Cooldown, Vendor.State);
+        Assert.False(game.Park.InMiniGame);
+    }
+
+    [Fact]
+    public void HeWaitsThroughARestartAndLeavesWhenHisTimeIsUp()
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        game.Park.SetGuestReadyToAppear();
+        game.PlayUntil(() => game.CanTap("VendorIndicator"));
+        game.Restart();
+        game.PlayUntil(() => game.CanTap("VendorIndicator"), 1);
+        Assert.NotNull(game.TryFind("Vendor"));
+
+        game.PlayUntil(() => game.TryFind("Vendor") is null, game.Park.Data.MaxGuestAppearTime + 2);
+        Assert.Null(game.TryFind("VendorIndicator"));
+        Assert.True(game.Park.GuestCooldownTimer > game.Park.Data.MinGuestCooldownTime - 2);
+    }
+
+    [Fact]
+    public void HeCannotBeFoundWhileSwitchedOffOrDuringAnotherMinigame()
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        Seek(game);
+        Vendor.SetActive(false);
+        game.Tap("Vendor");
+        Assert.Null(game.TryFind("VendorIndicator"));
+
+        Vendor.SetActive(true);
+        game.Park.InMiniGame = true;
+        game.Tap("Vendor");
+        Assert.Equal(GuestState.Waiting, Vendor.State);
+    }
+
+    static void Seek(HeadlessGame game)
+    {
+        game.Park.SetGuestReadyToAppear();
+        game.TapWhenReady("VendorIndicator");
+        game.Play(0.6);
+    }
+
+    static void Find(HeadlessGame game)
+    {
+        Seek(game);
+        game.Tap("Vendor");
+        Assert.True(game.Park.InMiniGame);
+    }
+}
