@@ -1,4 +1,4 @@
-/// <summary>Reward bubbles of every look, the golden bubble's offer, and the balloon vendor with his burst.</summary>
+/// <summary>Reward bubbles of every look, the golden bubble's offer, the mascot's burst and the balloon vendor.</summary>
 sealed class FlybysPage : IGalleryPage
 {
     public string Name => "flybys";
@@ -6,6 +6,7 @@ sealed class FlybysPage : IGalleryPage
     public void Draw(Album album)
     {
         Bubbles(album);
+        Burst(album);
         Vendor(album);
     }
 
@@ -13,7 +14,8 @@ sealed class FlybysPage : IGalleryPage
     {
         using var game = HeadlessGame.Start(Parks.MidGame, seed: 3);
         var bubbles = new List<FlyByRewardView>();
-        foreach (var (kind, reward) in ((string, string)[])[("code", "code"), ("wump", "wump"), ("box", "goodbox"), ("gems", "premium"), ("suds", "suds")])
+        (string, string)[] looks = [("code", "code"), ("wump", "wump"), ("box", "goodbox"), ("gems", "premium"), ("suds", "suds")];
+        foreach (var (kind, reward) in looks)
         {
             bubbles.Add(game.SendFlyby(kind, reward, 3));
             game.Play(0.7);
@@ -32,6 +34,18 @@ sealed class FlybysPage : IGalleryPage
         game.Tap(golden.Node);
         game.Play(1.5);
         album.Add("offer", game);
+    }
+
+    static void Burst(Album album)
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.Play(1);
+        game.DropBixOn("WoodTub");
+        game.Play(3.6);
+        game.PopABubble();
+        game.Play(0.2);
+        album.Add("burst", game);
+        Celebration(album, game, "burst-celebration");
     }
 
     static void Vendor(Album album)

@@ -6,7 +6,7 @@ public sealed partial class FlyByView
     const float StartSpeedUnit = 1440, FinalSpeedUnit = 2560;
     const float LaunchScale = 0.25f, BelowTheEdge = -1.05f;
     const float OverlaySeconds = 0.35f;
-    const float BurstShade = 0.28f, CelebrationShade = 0.55f;
+    const float BurstShade = 0.22f, CelebrationShade = 0.55f;
     const float VoiceDelay = 1, RestDelay = 1.5f, PayoutDelay = 1.5f;
 
     Vector2 _BurstPosition;
@@ -56,7 +56,7 @@ public sealed partial class FlyByView
         BubbleBurstEnabled = enable;
     }
 
-    public void HandleHostDropped(string id, GeneratorView generator)
+    void HandleHostDropped(string id, GeneratorView generator)
     {
         _BurstPosition = Camera.Main is { } camera ? camera.WorldToScreen(generator.BubbleBurstPoint).XY() - Screen.Size / 2 : Vector2.Zero;
         _CanBurst = false;

@@ -16,7 +16,7 @@ public static class FlybyLayer
 
     /// <summary>For a screen canvas, above the attractions' controls. The nodes are where prizes fly to.</summary>
     public static Node Build(Node suds, Node gems, Node store, MiniGameCurrencyCounter counter, out FlyByView view) => Group("Spawner",
-            Wash(Palette.Dim.WithAlpha(0)).Hidden().As(out Image shade),
+            Wash(Palette.Dusk.WithAlpha(0)).Hidden().As(out Image shade),
             Spray().As(out Node spray),
             new Node("Bubbles").Filling(top: -Overhang, bottom: -Overhang).As(out var bubbles),
             Celebration(out var celebration))
@@ -55,7 +55,7 @@ public static class FlybyLayer
         });
 
     static Node Spray() => new Node("BurstSpray").Hidden().Holding(
-        Rays(860, Color.White.WithAlpha(0.8f)),
+        Rays(860, Palette.Gold.WithAlpha(0.7f)),
         new Node("Fizz").With(new Particles("fx/bubble", "fx/bubble", "fx/sparkle")
         {
             Burst = 24,
@@ -84,7 +84,7 @@ public static class FlybyLayer
         .With(new ClipPlayer { Clip = CheerStoryboard(), PlaysWhenEnabled = true })
         .With(new BurstCelebration { Mascot = mascot, Vendor = vendor, Text1 = first, Text2 = second }, out celebration);
 
-    static Node Firework(float burstTime, int index) => Flourishes.Firework(burstTime - FireworkClimbSeconds).At(330 * (index - 1), -520);
+    static Node Firework(float burstTime, int index) => Flourishes.Firework(burstTime - FireworkClimbSeconds).At(250 * (index - 1), -520);
 
     static Node Cheer(string name, Tone tone, float width, out Label words) => new Node(name).Holding(
         new Node("Banner").Rocking(degrees: 1.5f, seconds: 1.2f).Holding(

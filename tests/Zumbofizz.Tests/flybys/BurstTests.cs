@@ -1,0 +1,89 @@
+public sealed class BurstTests
+{
+    const string Tub = "WoodTub";
+
+    [Fact]
+    public void DroppingBixThrowsABurstThatPaysWhatTheCounterShowsAndSendsHimToRest()
+    {
+        using var game = StartWithBixAwake();
+        game.DropBixOn(Tub);
+        game.Play(1.5);
+        Assert.False(game.Attraction(Tub).IsClosed());
+        var caught = game.PopBubblesUntil(() => game.Shows("TASTIC!"));
+        Assert.InRange(caught, game.Park.Data.FlybyData.BurstNumberOfSpawns - 2, game.Park.Data.FlybyData.BurstNumberOfSpawns);
+        Assert.Equal(Quad.Zero, game.Park.Currency);
+
+        game.PlayUntil(() => !game.Park.InMiniGame);
+        game.Play(1.5);
+        Assert.True(game.Suds > 0);
+        Assert.Equal(game.Flybys.MinigameCounter.TotalAmount, game.Park.Currency);
+        Assert.Equal(DragBonusButtonView.State.Cooldown, game.Bix().CurrentState);
+        Assert.True(game.Attraction(Tub).IsClosed());
+        AssertTheParkAnswers(game);
+    }
+
+    [Fact]
+    public void ABurstThatIsLeftAloneEndsAndPaysNothing()
+    {
+        using var game = StartWithBixAwake();
+        game.DropBixOn(Tub);
+        game.PlayUntil(() => !game.Park.InMiniGame);
+        game.Play(1.5);
+        Assert.Equal(Quad.Zero, game.Park.Currency);
+        AssertTheParkAnswers(game);
+    }
+
+    [Fact]
+    public void ADropWaitsForItsBurstWhileBurstsAreSwitchedOff()
+    {
+        using var game = StartWithBixAwake();
+        game.Flybys.EnableBubbleBurst(false, useDelay: false, 0);
+        game.DropBixOn(Tub);
+        game.Flybys.EnableBubbleBurst(true, useDelay: true, 4);
+        game.Play(3.8);
+        Assert.Empty(game.Flybys.Bubbles);
+        game.PlayUntil(() => game.CanTap("RewardBubble"), 1);
+    }
+
+    [Fact]
+    public void ALongAbsenceInMidBurstLetsTheBurstEndBeforeAnythingElseBegins()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.Play(1);
+        game.DropBixOn(Tub);
+        game.PopBubblesUntil(() => game.Flybys.MinigameCounter.TotalAmount > Quad.Zero);
+        game.Minimise(seconds: 12 * 3600);
+        game.PlayUntil(() => game.Shows("TASTIC!"));
+        Assert.Equal("Entertain", game.Flybys.MinigameCounter.MiniGameName);
+        Assert.Null(PopupManager.Instance.ActivePopup);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 1, 1)]
+    [InlineData(10, 3, 4)]
+    [InlineData(16, 4, 4)]
+    public void BubblesAreDealtEvenlyOverTheSectors(int bubbles, int sectors, int mostInOne)
+    {
+        using var world = new HeadlessWorld();
+        var angles = BurstSpread.Angles(bubbles, 80, 200);
+        var counts = angles.CountBy(angle => (int)((angle - 80) / 120 * sectors)).Select(sector => sector.Value).ToList();
+        Assert.Equal((bubbles, sectors, mostInOne), (angles.Count, counts.Count, counts.DefaultIfEmpty().Max()));
+    }
+
+    static HeadlessGame StartWithBixAwake()
+    {
+        var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        game.PlayUntil(() => game.Bix().CurrentState == DragBonusButtonView.State.Idle);
+        return game;
+    }
+
+    static void AssertTheParkAnswers(HeadlessGame game)
+    {
+        var (suds, height) = (game.Suds, game.HeightOf(Tub));
+        game.TapAndSettle("CompletionBar_" + Tub, 1);
+        Assert.True(game.Suds > suds);
+        game.Drag(new Vector2(950, 900), new Vector2(950, 500));
+        Assert.True(game.HeightOf(Tub) < height - 0.1f);
+    }
+}
