@@ -45,7 +45,8 @@ public sealed partial class FlyByRewardView
         AnalyticsManager.Instance.TrackAdPrompt(AdName);
         var prize = $"{RewardIcon} {_QuantityText.Text}";
         var offer = StringLocalization.Instance.GetStringWithStringReplacement("string_Flyby_Watch", "{reward}", prize);
-        yield return Wait.For(question.OpenLocalizedPopupAndWait("string_Flyby_Title", offer, "string_Flyby_Nevermind", "string_Flyby_Yes"));
+        yield return Wait.For(
+            question.OpenLocalizedPopupAndWait("string_Flyby_Title", offer, "string_Flyby_Nevermind", "string_Flyby_Yes"));
 
         var accepted = question.SelectedButton == BasicAnswerPopup.Button.Right;
         AnalyticsManager.Instance.TrackAdResponse(AdName, accepted);

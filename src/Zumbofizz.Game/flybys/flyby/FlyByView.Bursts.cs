@@ -74,7 +74,8 @@ public sealed partial class FlyByView
 
         var host = CurrentScenario.HostDrag;
         host.ExpiryTime = ZumbofizzSave.Instance.CurrentTime + host.UseTime;
-        var multiplier = WithCostume(EffectCause.Entertain, (double)(CurrentScenario.PermanentHostGeneratorMultiplier * host.UseMultiplier));
+        var fromPerks = (double)(CurrentScenario.PermanentHostGeneratorMultiplier * host.UseMultiplier);
+        var multiplier = WithCostume(EffectCause.Entertain, fromPerks);
         HandleBubbleBurst(_BurstPosition, ParkData, minDeg: 0, maxDeg: 360, resetHost: true, multiplier, entertain: true);
     }
 

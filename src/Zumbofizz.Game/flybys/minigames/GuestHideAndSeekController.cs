@@ -1,6 +1,6 @@
 using static CostumeDataObject.CostumeEffect;
 
-/// <summary>The balloon vendor, who hides in the park now and then and throws a burst for whoever finds him. His timers are the park's.</summary>
+/// <summary>The balloon vendor, who hides in the park now and then and throws a burst for whoever finds him.</summary>
 public sealed partial class GuestHideAndSeekController : Component
 {
     public const string RegistryID = "Hide_And_Seek";

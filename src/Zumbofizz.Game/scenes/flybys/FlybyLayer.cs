@@ -9,14 +9,14 @@ public static class FlybyLayer
     /// <summary>The vendor's bubbles start below the screen, and must not count as gone.</summary>
     const float Overhang = 60;
 
-    const float CheerSeconds = 4, CheerExit = 3.6f, SlideDistance = 1100;
+    const float CheerSeconds = 4, LeavesAt = 3.6f, Offstage = 1100;
     const float FireworkClimbSeconds = 0.85f;
 
     public static void Define() => Templates.Define("flyby", _ => Bubble());
 
     /// <summary>For a screen canvas, above the attractions' controls. The nodes are where prizes fly to.</summary>
     public static Node Build(Node suds, Node gems, Node store, MiniGameCurrencyCounter counter, out FlyByView view) => Group("Spawner",
-            Wash(Palette.Dusk.WithAlpha(0)).Hidden().As(out Image shade),
+            Wash(Palette.Midnight.WithAlpha(0)).Hidden().As(out Image shade),
             Spray().As(out Node spray),
             new Node("Bubbles").Filling(top: -Overhang, bottom: -Overhang).As(out var bubbles),
             Celebration(out var celebration))
@@ -92,8 +92,8 @@ public static class FlybyLayer
             Text(Lettering.Banner, out words, width - 200).At(0, 22)));
 
     static NodeClip CheerStoryboard() => new NodeClip(CheerSeconds)
-        .Keyed("Glory", Channel.Scale, (0, 0), (0.5f, 1, Ease.OutCubic), (CheerExit, 1), (CheerSeconds, 0, Ease.InCubic))
-        .Keyed("Star", Channel.Scale, (0.1f, 0), (0.6f, 1, Ease.OutBack), (CheerExit - 0.1f, 1), (CheerSeconds - 0.1f, 0, Ease.InBack))
-        .Keyed("Line1", Channel.X, (0.1f, -SlideDistance), (0.55f, 0, Ease.OutBack), (CheerExit, 0), (CheerSeconds, SlideDistance, Ease.InBack))
-        .Keyed("Line2", Channel.X, (0.35f, SlideDistance), (0.8f, 0, Ease.OutBack), (CheerExit, 0), (CheerSeconds, -SlideDistance, Ease.InBack));
+        .Keyed("Glory", Channel.Scale, (0, 0), (0.5f, 1, Ease.OutCubic), (LeavesAt, 1), (CheerSeconds, 0, Ease.InCubic))
+        .Keyed("Star", Channel.Scale, (0.1f, 0), (0.6f, 1, Ease.OutBack), (LeavesAt - 0.1f, 1), (CheerSeconds - 0.1f, 0, Ease.InBack))
+        .Keyed("Line1", Channel.X, (0.1f, -Offstage), (0.55f, 0, Ease.OutBack), (LeavesAt, 0), (CheerSeconds, Offstage, Ease.InBack))
+        .Keyed("Line2", Channel.X, (0.35f, Offstage), (0.8f, 0, Ease.OutBack), (LeavesAt, 0), (CheerSeconds, -Offstage, Ease.InBack));
 }

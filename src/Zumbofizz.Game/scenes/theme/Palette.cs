@@ -12,6 +12,7 @@ public static class Palette
     public static readonly Color Tangerine = Color.Parse("#ff9a3d");
     public static readonly Color Pink = Color.Parse("#ff6fae");
     public static readonly Color Lilac = Color.Parse("#c9a2ff");
+    public static readonly Color Midnight = Color.Parse("#1d2bb0");
     public static readonly Color Violet = Color.Parse("#8552e8");
 
     /// <summary>Multiplies what stays in view at night.</summary>
