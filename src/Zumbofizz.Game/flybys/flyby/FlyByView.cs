@@ -4,8 +4,6 @@ using static FlyByRewardView;
 /// <summary>Sends reward bubbles across the park now and then, throws the bubble bursts, and steps every live bubble.</summary>
 public sealed partial class FlyByView : Component
 {
-    public const string RegistryID = "Flyby_View";
-
     const float Percent = 0.01f;
 
     readonly List<FlyByRewardView> _RewardViews = [];

@@ -3,8 +3,6 @@ using static CostumeDataObject.CostumeEffect;
 /// <summary>The balloon vendor, who hides in the park now and then and throws a burst for whoever finds him.</summary>
 public sealed partial class GuestHideAndSeekController : Component
 {
-    public const string RegistryID = "Hide_And_Seek";
-
     const float BurstDelay = 0.6f, MinDegrees = 80, MaxDegrees = 100;
 
     /// <summary>Of the screen's width. A bubble that starts at the very edge drifts out before it can be caught.</summary>

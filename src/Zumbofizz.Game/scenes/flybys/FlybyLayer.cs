@@ -36,7 +36,7 @@ public static class FlybyLayer
                 _AdDisplayer = ads,
             },
             out view)
-        .Registered(FlyByView.RegistryID);
+        .Registered(RegistryIDs.FlybyView);
 
     static Node Bubble() => new Node("RewardBubble")
         .Sized(BubbleSize, BubbleSize)

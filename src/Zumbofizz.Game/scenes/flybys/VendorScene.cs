@@ -30,7 +30,7 @@ public static class VendorScene
                     _UIIndictor = indicator,
                 },
                 out var controller)
-            .Registered(GuestHideAndSeekController.RegistryID);
+            .Registered(RegistryIDs.HideAndSeek);
         figure.OnClick(controller.HandleGuestPressed);
         indicator.OnClick(controller.HandleIndicatorPressed);
         return vendor;
