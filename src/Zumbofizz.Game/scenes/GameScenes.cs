@@ -6,6 +6,7 @@ public static class GameScenes
     public static void Launch()
     {
         MascotModels.Define();
+        MascotScreen.DefineTemplates();
         RideModels.Define();
         FlybyLayer.Define();
         PerkRows.Define();

@@ -16,6 +16,7 @@ public sealed partial class ScenarioView
     public required HostBonusButtonView _HostButton { get; init; }
 
     public required MascotButton _MascotButton { get; init; }
+    public required Node _MascotScreen { get; init; }
 
     /// <summary>The edges that scroll the park, active only while the mascot is dragged.</summary>
     public required IReadOnlyList<Node> _ScrollBuffers { get; init; }
@@ -23,6 +24,8 @@ public sealed partial class ScenarioView
     public HostBonusButtonView HostButton => _HostButton;
 
     public bool IsPlayingTubEntry { get; private set; }
+
+    public void GoToMascotScreen() => _MascotScreen.Active = true;
 
     public void HandleGeneratorEntered(GeneratorView view) => CurrentScenario.HostDrag.Button?.GeneratorEntered(view);
 

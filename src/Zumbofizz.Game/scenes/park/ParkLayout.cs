@@ -72,7 +72,8 @@ public static class ParkLayout
 
     /// <summary>The main camera, at the start of its path.</summary>
     public static Node ParkCamera(out Camera camera) =>
-        new Node("Camera") { LocalRotation = CameraRotation }.At(CameraStart).With(new Camera { IsMain = true, FieldOfView = FieldOfView }, out camera);
+        new Node("Camera") { LocalRotation = CameraRotation }.At(CameraStart)
+            .With(new Camera { IsMain = true, FieldOfView = FieldOfView, LayerMask = ~(1 << PreviewGrid.Layer) }, out camera);
 
     /// <summary>The round of ground under an attraction, for a site's root. It is white, to be tinted.</summary>
     public static Node Pad(out Image ground) =>

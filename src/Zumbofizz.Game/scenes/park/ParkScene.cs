@@ -51,6 +51,7 @@ public sealed partial class ParkScene
         var main = Group("Main", arrows, _extraButtons, _bottomBar, _detail, _hud);
 
         AddStore();
+        var costumes = AddCostumes(out var mascotScreen);
         var controller = new Node("ScenarioView").With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.DoubleCurrency }, out var ads);
         _view = controller.Attach(new ScenarioView
         {
@@ -94,6 +95,7 @@ public sealed partial class ParkScene
 
             _HostButton = AddMascot(counter, readouts.SudsIcon),
             _MascotButton = CostumesButton,
+            _MascotScreen = mascotScreen,
             _ScrollBuffers = AddScrollEdges(),
         });
 
@@ -104,7 +106,7 @@ public sealed partial class ParkScene
         HideControlsInMinigames(arrows);
 
         // The controller starts before whatever asks it for the park.
-        return [controller, cameraNode, ground, ParkLand.Land(), Wheeled(sites), Swipeable(_world), screen, _store.Root];
+        return [controller, cameraNode, ground, ParkLand.Land(), Wheeled(sites), Swipeable(_world), screen, _store.Root, costumes];
     }
 
     /// <summary>The wheel scrolls the park while the pointer is over the node or anything in it.</summary>

@@ -15,6 +15,7 @@ public sealed partial class StoreScene
         var awning = Awning(out var close, out var sudsPill);
         var warpPayout = WarpPayout(sudsPill, out var warpCounter);
         var shelves = new StoreShelves(shop.Content, warpCounter);
+        CostumeStudio = CostumeShelf.Build(costumes, out var costumeTab);
         var cosmicSlot = Row(0, cosmic.Button);
         var tabBadge = AlertBadge().Anchored(Anchor.TopRight, 8, 8).Hidden();
         shop.Button.Holding(tabBadge);
@@ -34,6 +35,7 @@ public sealed partial class StoreScene
         {
             _PopupView = popup,
             _GachaStoreView = new GachaStoreView { _Boxes = shelves.Boxes, _GachaPreviewPopup = BoxPreview.Build(out var preview) },
+            _CostumeTabView = costumeTab,
             _Content = shop.Content,
             _PremiumArea = shelves.PremiumArea,
             _SpecialsHeader = shelves.SpecialsHeader,
@@ -59,6 +61,9 @@ public sealed partial class StoreScene
     }
 
     public Node Root { get; }
+
+    /// <summary>The costume tab's preview cameras, which stand in the world.</summary>
+    public Node CostumeStudio { get; }
 
     public StoreScreenPopup Store { get; }
 

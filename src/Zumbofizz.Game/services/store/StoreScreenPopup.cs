@@ -29,6 +29,8 @@ public sealed partial class StoreScreenPopup : Component
     public string _DefaultTabName { get; init; } = PremiumTab;
     public required Popup _PopupView { get; init; }
     public required GachaStoreView _GachaStoreView { get; init; }
+    public required CostumeTabView _CostumeTabView { get; init; }
+    public MascotScreenPopup? _MascotScreen { get; set; }
     public required Node _Content { get; init; }
     public required Node _PremiumArea { get; init; }
     public required Node _SpecialsHeader { get; init; }
@@ -68,6 +70,8 @@ public sealed partial class StoreScreenPopup : Component
         _wantedDepth = null;
         if (string.IsNullOrEmpty(id)) GetTab(CostumeTab)?._ScrollContent.ScrollToStart();
         HandleSelectTab(CostumeTab);
+        _CostumeTabView.FocusCostume = id;
+        _CostumeTabView.RefreshTiles();
         if (!PopupOpen) OpenPopup();
     }
 
@@ -132,6 +136,8 @@ public sealed partial class StoreScreenPopup : Component
     void SetUpTabBodies()
     {
         _GachaStoreView.SetData();
+        _CostumeTabView.Init();
+        OnStoreClose += _CostumeTabView.HandleStoreClose;
     }
 
     void OpenPremiumTab(Func<float>? depth)
@@ -154,6 +160,7 @@ public sealed partial class StoreScreenPopup : Component
 
     void OpenPopup()
     {
+        _MascotScreen?.OnBack();
         _RestoreButton.Active = false;
         StockShelves();
         PopupStackHelper.Push(Node);

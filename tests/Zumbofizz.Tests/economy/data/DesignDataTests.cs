@@ -47,7 +47,8 @@ public sealed class DesignDataTests
             Enum.GetValues<PermanentUpgradeType>().Except(park.PermanentUpgrades.UpgradeList.Select(perk => perk.Type)));
         Assert.Empty(Enum.GetValues<EffectCause>().Except(park.Costumes.SelectMany(costume => costume.costumeEffects, (_, effect) =>
             effect.cause)));
-        Assert.Equal(park.Costumes, park.CostumeGroupings.SelectMany(group => group.Costumes));
+        var grouped = park.CostumeGroupings.SelectMany(group => group.CostumeIDs);
+        Assert.Equal(park.Costumes.Select(costume => costume.ID).Order(), grouped.Order());
     }
 
     [Fact]

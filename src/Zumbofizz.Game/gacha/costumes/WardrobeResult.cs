@@ -1,0 +1,6 @@
+public enum WardrobeResult
+{
+    Refused,
+    Equipped,
+    Bought,
+}

@@ -1,0 +1,95 @@
+using static CostumeWidgets;
+using static Widgets;
+
+/// <summary>The store's costume page: the golden costume's banner above a grid of tiles.</summary>
+public static class CostumeShelf
+{
+    const float TileWidth = (StorePage.ContentWidth - Space.Medium) / 2, TileHeight = 620;
+    const float PreviewWidth = 340, FeetY = -30;
+    const float ButtonWidth = 320, ButtonHeight = 104, ButtonY = -238;
+    const float WordsX = 195, WordsWidth = 540;
+
+    /// <summary>Fills the page. The result holds the preview cameras, so it belongs in the world and not under a canvas.</summary>
+    public static Node Build(StorePage page, out CostumeTabView view)
+    {
+        var banner = Stretched("store/cards/banner_gold", StorePage.ContentWidth, 390).Named("GoldenBix").Pressable().Holding(
+            Picture("costumes/podium").At(-290, -116).Scaled(0.62f),
+            Preview(PreviewGrid.Store, PreviewWidth, out var golden).At(-290, -116),
+            Twinkles(340, 280).At(-290, 20),
+            Text(Lettering.Title, Golden.Name, WordsWidth).At(WordsX, 134),
+            TextBox(Lettering.Detail, GoldenEffects, WordsWidth, 90).At(WordsX, 30),
+            Text(Lettering.Accent, "string_GoldenBix_ToUnlock", WordsWidth).At(WordsX, -46).As(out var toUnlock),
+            Progress(460, out var bar, out var owned, out var total).At(WordsX, -120).As(out var progress),
+            Group("Unlocked",
+                Text(Lettering.Accent, "string_GoldenBix_Unlocked", WordsWidth).At(WordsX, -40),
+                Plaque(Tone.Blue, out _, "string_Costume_Wear").At(WordsX, -118)).As(out var unlocked),
+            WornTag(ButtonWidth, ButtonHeight).At(WordsX, -118).As(out var worn));
+        page.Content.Holding(banner, Grid(2, new Vector2(TileWidth, TileHeight), Space.Medium).As(out var grid));
+
+        view = new CostumeTabView
+        {
+            _TabView = page.Tab,
+            _Content = page.Content,
+            _CostumeContainer = grid,
+            _CostumeTemplate = Tile,
+            _MascotCameraTemplate = () => PreviewCamera(PreviewGrid.Store, target: null, out _),
+            _RenderTextures = [PreviewTarget(PreviewGrid.Store, PreviewWidth), PreviewTarget(PreviewGrid.Store, PreviewWidth)],
+            _GoldenRawImage = golden,
+            _GoldenBixDescriptionString = toUnlock,
+            _GoldenBixUnlockedDescriptionString = unlocked,
+            _GoldenBixProgressObject = progress,
+            _GoldenBixProgressBar = bar,
+            _GoldenBixProgressCurrentString = owned,
+            _GoldenBixProgressTotalString = total,
+            _GoldenBixSelectedObjects = [worn],
+        };
+        view.OnCostumeGained += Celebrate;
+        banner.OnClick(view.HandleGoldenBixClicked);
+        return new Node("CostumeTab").With(view);
+    }
+
+    // Each state's button covers those before it.
+    static Node Tile()
+    {
+        var card = Group("Card",
+            Group("Normal", Alcove("violet"), Plaque(Tone.Blue, out _, "string_Costume_Wear").At(0, ButtonY)).As(out var normal),
+            Group("Equipped", Alcove("green"), WornTag(ButtonWidth, ButtonHeight).At(0, ButtonY)).As(out var equipped),
+            Alcove("grey").As(out var lockedPanel),
+            Preview(PreviewGrid.Store, PreviewWidth, out var preview).At(0, FeetY),
+            TextBox(Lettering.Detail, out var effects, TileWidth - Space.Large, 88).At(0, -134),
+            Text(Lettering.OnArtSmall, out var name, TileWidth - Space.Huge).At(0, 268),
+            Plaque(Tone.Green, out var price).At(0, ButtonY).As(out var cost),
+            Group("Locked",
+                Icon("lock", 96).At(176, 10),
+                Panel(Surface.Ink, TileWidth - Space.Large, ButtonHeight).At(0, ButtonY).Holding(
+                    GateIcon(112, out var tub, out var rankBadge, out var rank).Anchored(Anchor.Left, 4, 6),
+                    TextBox(Lettering.OnInk, out var required, 290, 84).At(62, 2))).As(out var locked));
+        card.Pressable().Silent();
+
+        var view = new CostumeView
+        {
+            _Button = card.Require<Button>(),
+            _IconContainer = preview,
+            _NormalContainer = normal,
+            _EquippedContainer = equipped,
+            _LockedPanel = lockedPanel,
+            _LockedContainer = locked,
+            _CostContainer = cost,
+            _NameText = name,
+            _DescriptionText = effects,
+            _CostText = price,
+            _TubIconContainer = tub,
+            _TubRankWidget = rankBadge,
+            _TubRankText = rank,
+            _RequiredText = required,
+        };
+        return new Node("Costume").Holding(card.OnClick(view.HandleClick)).With(view);
+    }
+
+    static Node Alcove(string colour) => Stretched($"costumes/alcoves/{colour}").Filling();
+
+    /// <summary>Looks like a button, on a card that is pressed as a whole.</summary>
+    static Node Plaque(Tone tone, out Label label, string text = "") =>
+        Stretched($"ui/buttons/{tone.ToString().ToLowerInvariant()}", ButtonWidth, ButtonHeight)
+            .Holding(Text(Lettering.OnArt, out label, ButtonWidth - Space.Large, text));
+}

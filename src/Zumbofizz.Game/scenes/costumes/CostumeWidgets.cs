@@ -1,0 +1,68 @@
+using static Widgets;
+
+/// <summary>The parts that the store's costume tab and the mascot screen share.</summary>
+public static class CostumeWidgets
+{
+    const float CameraDistance = 40;
+
+    static readonly Color Shade = Color.Parse("#f0ecffb8");
+
+    public static string GoldenEffects => CostumeTexts.Effects(Golden);
+
+    public static CostumeDataObject Golden => ScenarioInstance.Current.Data.GetCostumeData(Constants.GoldenCostumeID)!;
+
+    /// <summary>A camera that sees a whole grid of models, which are to stand under <paramref name="stand"/>.</summary>
+    public static Node PreviewCamera(PreviewGrid grid, RenderTarget? target, out Node stand)
+    {
+        stand = new Node(CostumeTabView.ModelParentName).At(grid.ViewCenter.X, -grid.ViewCenter.Y, CameraDistance);
+        stand.LocalEulerAngles = new Vector3(0, 180, 0);
+        return new Node("PreviewCamera").Holding(stand).With(new Camera
+        {
+            Target = target,
+            LayerMask = 1 << PreviewGrid.Layer,
+            FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(grid.ViewSize.Y / 2 / CameraDistance)),
+        });
+    }
+
+    /// <summary>Just large enough for previews of that width to be sharp.</summary>
+    public static RenderTarget PreviewTarget(PreviewGrid grid, float previewWidth)
+    {
+        var size = grid.ViewSize * (previewWidth / grid.CellSize.X);
+        return new RenderTarget(size.X, size.Y);
+    }
+
+    /// <summary>A window onto one model, whose feet are on the node's origin.</summary>
+    public static Node Preview(PreviewGrid grid, float width, out CostumePreview preview) =>
+        new Node("Preview").Sized(width, width * grid.CellSize.Y / grid.CellSize.X).Pivoted(PreviewGrid.Feet)
+            .With(new TargetImage(), out var image)
+            .With(new CostumePreview { Image = image, LockedTint = Shade }, out preview);
+
+    /// <summary>The attraction that a locked costume waits for, with the rank that it needs.</summary>
+    public static Node GateIcon(float size, out Image icon, out Node rankBadge, out Label rank) => Picture(out icon, size).Holding(
+        Icon("star", 72).Anchored(Anchor.BottomRight, 18, -4).As(out rankBadge).Holding(Text(Lettering.OnArtTiny, out rank, 50).At(0, -3)));
+
+    public static Node WornTag(float width, float height) => Stretched("ui/tags/green", width, height).Named("Worn").PoppingIn()
+        .Holding(Row(Space.Small, Icon("check", height * 0.6f), Text(Lettering.OnArtSmall, "string_Costume_Worn")));
+
+    public static Node Progress(float width, out Image fill, out Label owned, out Label total) => Bar(Tone.Gold, width, 76, out fill)
+        .Holding(Row(Space.Tiny, Text(Lettering.OnArtSmall, out owned), Text(Lettering.OnArtSmall, "/"), Text(Lettering.OnArtSmall, out total)));
+
+    public static Node Twinkles(float width, float height) => new Node("Twinkles").With(new Particles("fx/sparkle")
+    {
+        Rate = 4,
+        Area = new(width, height),
+        Size = (0.4f, 1),
+        Lifetime = (0.7f, 1.3f),
+        Spin = (-60, 60),
+        Prewarms = true,
+    });
+
+    /// <summary>Throws confetti over a costume that the player has just gained.</summary>
+    public static void Celebrate(Node preview)
+    {
+        SFXController.Instance.PlayOneShot(SFXController.BankNames.Common, "NewCostume");
+        preview.DestroyChildren();
+        preview.Spawn(() => Flourishes.Confetti(pieces: 50).Scaled(preview.Size.X / 700));
+        preview.Spawn(() => Flourishes.BigGlitter(out _).Scaled(preview.Size.X / 600)).Require<OneHitSkeletonAnimation>().ShowAnimation(destroy: true);
+    }
+}

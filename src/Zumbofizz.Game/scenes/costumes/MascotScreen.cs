@@ -1,0 +1,108 @@
+using static CostumeWidgets;
+using static Widgets;
+
+/// <summary>The costume browser: a little theatre above a wardrobe.</summary>
+public static partial class MascotScreen
+{
+    public const int SortOrder = StoreScene.SortOrder - 10;
+
+    // Heights above the bottom of the screen.
+    const float WardrobeTop = 690, ActionY = 776, EffectsY = 942, FeetY = 1130, NameY = 1752;
+    const float ActionWidth = 480, WordsWidth = 780;
+
+    /// <summary>Clear of the store's preview cameras.</summary>
+    const float CameraX = 100;
+
+    /// <summary>In the order of <see cref="MascotScreenPopup.Mood"/>.</summary>
+    static readonly Color[] Moods = [.. new[] { "#8ff0a4", "#7bdcff", "#ffa3d1", "#8f93c9", "#ffd95a" }.Select(hex => Color.Parse(hex))];
+
+    static readonly NodeClip FadingIn = new NodeClip(MascotScreenPopup.EntranceSeconds)
+        .Keyed(NodeClip.Self, Channel.Alpha, FormattableString.Invariant($"0:0.2, {MascotScreenPopup.EntranceSeconds}:1"));
+
+    public static Node Build(BixOutfitSwitcher? outfitSwitcher, out MascotScreenPopup view)
+    {
+        var target = PreviewTarget(PreviewGrid.Browser, FigureWidth * MascotScreenPopup.CurrentScale);
+        var camera = PreviewCamera(PreviewGrid.Browser, target, out var stand).At(CameraX, 0).Hidden();
+        var screen = Canvas.OnScreen("MascotScreen", SortOrder).Solid().Hidden()
+            .With(new CanvasGroup())
+            .With(new ClipPlayer { Clip = FadingIn, PlaysWhenEnabled = true })
+            .Holding(
+                Stage(out var backdrop),
+                TopRow(out var row, out var magnet),
+                Proscenium(),
+                Arrow("Previous", -1).As(out var previous),
+                Arrow("Next", 1).As(out var next),
+                Text(Lettering.Title, out var name, 560).Up(NameY),
+                Panel(Surface.Paper, WordsWidth + Space.Huge, 176).Up(EffectsY),
+                TextBox(Lettering.Body, out var effects, WordsWidth, 120).Up(EffectsY + 4),
+                Group("Golden",
+                    Text(Lettering.Title.In(Palette.Gold), out var goldenName, 560).Up(NameY),
+                    Text(Lettering.Accent, out var goldenState, WordsWidth).Up(EffectsY + 48),
+                    TextBox(Lettering.Detail, GoldenEffects, WordsWidth, 84).Up(EffectsY - 16),
+                    Progress(620, out var bar, out var owned, out var total).Up(ActionY).As(out var progress)).As(out var golden),
+                TextButton(Tone.Green, out var price, ActionWidth).Named("Buy").Up(ActionY).PoppingIn().As(out var buy),
+                TextButton(Tone.Blue, "string_Costume_Wear", ActionWidth).Named("Wear").Up(ActionY).PoppingIn().As(out var wear),
+                WornTag(400, 104).Up(ActionY).As(out var worn),
+                Panel(Surface.Ink, 720, 120).Named("Gate").Up(ActionY).PoppingIn().As(out var gate).Holding(
+                    GateIcon(140, out var tub, out var rankBadge, out var rank).Anchored(Anchor.Left, Space.Small, 6),
+                    TextBox(Lettering.OnInk, out var required, 500, 96).At(76, 2)),
+                GroupGrid(out var groups),
+                CurrencyPill("Premium", out var gems, 250).Anchored(Anchor.TopLeft, Space.Small, -Space.Small)
+                    .With(new GemBalanceView { _Amount = gems }),
+                RoundButton(Tone.Red, "close").Named("Close").Anchored(Anchor.TopRight, -Space.Medium, -Space.Small)
+                    .Registered("Mascot_Close").As(out var close));
+
+        var own = view = screen.Attach(new MascotScreenPopup
+        {
+            _OutfitSwitcher = outfitSwitcher,
+            _MascotCamera = camera,
+            _MascotStand = stand,
+            _RenderTexture = target,
+            _BottomGrid = groups.Content,
+            _BottomScrollRect = groups,
+            _MascotTopScrollTemplate = Figure,
+            _FillerTemplate = () => new Node("Filler"),
+            _TopScroll = row.Content,
+            _TopScrollRect = row,
+            _ScrollMagnetism = magnet,
+            _PreviousArrow = previous,
+            _NextArrow = next,
+            _TopBackground = backdrop,
+            _TopBackgroundColors = Moods,
+            _MascotName = name,
+            _MascotDesc = effects,
+            _CostButton = buy,
+            _CostText = price,
+            _UseButton = wear,
+            _Equippedbanner = worn,
+            _LockedIcon = gate,
+            _RequiredText = required,
+            _TubIconContainer = tub,
+            _TubRankWidget = rankBadge,
+            _TubRankText = rank,
+            _GoldenNubbinContainer = golden,
+            _GoldenNubbinName = goldenName,
+            _GoldenNubbinDesc = goldenState,
+            _GoldenNubbinProgress = progress,
+            _GoldenNubbinBar = bar,
+            _GoldenNubbinProgress1 = owned,
+            _GoldenNubbinProgress2 = total,
+        });
+        own.OnCostumeGained += Celebrate;
+        row.Scrolled.Bind(own.onScrollValueChanged);
+        row.Content.Attach(new PointerEvents()).WheelTurned += pointer =>
+        {
+            if (pointer.WheelNotches > 0) own.GoToPreviousMascot();
+            else own.GoToNextMascot();
+        };
+        previous.OnClick(own.GoToPreviousMascot);
+        next.OnClick(own.GoToNextMascot);
+        buy.OnClick(own.HandleUpgradeClicked).Registered("Mascot_Buy");
+        wear.OnClick(own.HandleUpgradeClicked);
+        close.OnClick(own.OnBack);
+        return new Node("Theatre").Holding(camera, screen);
+    }
+
+    /// <summary>Puts the node's origin at a height above the bottom of the screen.</summary>
+    static Node Up(this Node node, float height, float x = 0) => node.At(x, height - Screen.Height / 2);
+}

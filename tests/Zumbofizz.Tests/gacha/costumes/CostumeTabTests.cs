@@ -1,0 +1,97 @@
+public sealed class CostumeTabTests
+{
+    const string Lifeguard = "mascot_lifeguard";
+
+    static CostumeTabView Tab => Scenes.Find<CostumeTabView>()!;
+
+    [Fact]
+    public void ABoughtCostumeIsWornRaisesIncomeAndSurvivesARestart()
+    {
+        using var game = StartWithGems(200);
+        var before = game.Park.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: false);
+
+        game.OpenCostumeTab();
+        game.TapCostumeTile(Lifeguard);
+        game.TapCostumeTile(Lifeguard);
+        Assert.Equal(Constants.DefaultCostumeID, game.WornCostume());
+        game.PressEscape();
+        game.Play(0.5);
+
+        Assert.Equal(Lifeguard, game.WornCostume());
+        Assert.Equal(1.25, (double)(game.Park.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: false) / before), 3);
+        Assert.Contains("Diamond", game.Heard);
+        Assert.Contains(Lifeguard, Assert.Single(game.Reported("EquipMascot")));
+        Assert.DoesNotContain(Scenes.FindAll<Camera>(), camera => camera is { IsRunning: true, Target: not null });
+
+        game.Restart();
+        Assert.Equal((Lifeguard, 0), (game.WornCostume(), game.Park.PremiumCurrency));
+    }
+
+    [Fact]
+    public void NothingIsSoldWhileLockedOrShortOfGems()
+    {
+        using var game = StartWithGems(187.1);
+        game.OpenCostumeTab();
+
+        game.TapCostumeTile("mascot_bathrobe");
+        game.TapCostumeTile(Lifeguard);
+
+        Assert.True(game.Shows("12 more"));
+        Assert.Equal((1, 187.1), (Wardrobe.Collection().Owned, game.Park.PremiumCurrency));
+    }
+
+    [Fact]
+    public void TheLastCostumeEarnsTheGoldenOne()
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.MidGame(park);
+            park.OwnAllCostumesBut(Lifeguard);
+        });
+        game.OpenCostumeTab();
+        game.Tap("GoldenBix");
+        Assert.False(game.Park.HostEquippedCostume.IsGolden);
+
+        game.TapCostumeTile(Lifeguard);
+        game.Tap("GoldenBix");
+        game.PressEscape();
+
+        Assert.Equal(Constants.GoldenCostumeID, game.WornCostume());
+        Assert.Contains(Lifeguard, Assert.Single(game.Reported("EquipMascot")));
+        game.Restart();
+        Assert.Equal(Constants.GoldenCostumeID, game.WornCostume());
+    }
+
+    [Fact]
+    public void OwnedCostumesFollowTheTwoThatAlwaysLead()
+    {
+        using var game = HeadlessGame.Start(park => park.ChangeCostumeOwned("mascot_viking", true));
+        game.OpenCostumeTab();
+
+        var shown = Tab._CostumeContainer.Children.Select(tile => tile.Require<CostumeView>().Data!.ID);
+        Assert.Equal(["mascot_default", "mascot_3_tier1", "mascot_viking", "mascot_showercap"], shown.Take(4));
+    }
+
+    [Fact]
+    public void TheStoreOpensOnACostumeWithItsPreviewsRunningEachTime()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        foreach (var id in (string[])["mascot_chef", Lifeguard])
+        {
+            Scenes.Find<StoreScreenPopup>()!.OpenToCostumes(id);
+            game.Play(1);
+
+            Assert.InRange(game.Find($"Costume_{id}").Position.Y, 1250, 1350);
+            Assert.Single(Scenes.FindAll<Camera>(), camera => camera is { IsRunning: true, Target: not null });
+            Assert.InRange(Tab.Node.GetAllInChildren<Rig>().Count(rig => rig.Enabled), 4, 10);
+            game.PressEscape();
+            game.Play(1);
+        }
+    }
+
+    static HeadlessGame StartWithGems(double gems) => HeadlessGame.Start(park =>
+    {
+        Parks.MidGame(park);
+        park.PremiumCurrency = gems;
+    });
+}

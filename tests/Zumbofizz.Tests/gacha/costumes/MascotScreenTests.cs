@@ -1,0 +1,147 @@
+public sealed class MascotScreenTests
+{
+    const string Lifeguard = "mascot_lifeguard", Ducky = "mascot_ducky";
+
+    [Fact]
+    public void AnUnlockedCostumeLosesItsNewMarkIsBoughtAndSurvivesARestart()
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.MidGame(park);
+            park.ChangeCostumeUnlocked(Ducky, true);
+            park.ChangeCostumeNew(Ducky, true);
+        });
+        game.OpenMascotScreen();
+        game.BrowseTo("mascot_bathrobe");
+        Assert.True(game.Shows("Get the Wooden Tub to rank 3") && game.Park.HasNewCostume());
+        Assert.False(game.CanTap("MascotScreen/Buy"));
+
+        game.BrowseTo(Ducky);
+        game.Tap("MascotScreen/Buy");
+        Assert.True(game.Shows("Wearing") && game.Shows("1/18"));
+        game.Tap("MascotScreen/Close");
+        Assert.Equal(Ducky, game.WornCostume());
+
+        game.Restart();
+        Assert.Equal((Ducky, 350, false), (game.WornCostume(), game.Park.PremiumCurrency, game.Park.HasNewCostume()));
+    }
+
+    [Fact]
+    public void ClosingLeavesBixInTheEquippedCostumeAndReportsOnlyChanges()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.OpenMascotScreen();
+        game.BrowseTo(Lifeguard);
+        game.Tap("MascotScreen/Buy");
+        game.PressEscape();
+        game.OpenCostumeTab();
+        game.TapCostumeTile(Constants.DefaultCostumeID);
+        game.PressEscape();
+
+        game.OpenMascotScreen();
+        game.PressEscape();
+
+        Assert.Equal(Constants.DefaultCostumeID, game.WornCostume());
+        Assert.Equal(2, game.Reported("EquipMascot").Count);
+    }
+
+    [Fact]
+    public void EscapeClosesTheScreenOnlyOnceTheShortOfGemsNoticeIsAnswered()
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        game.Park.PremiumCurrency = 5;
+        var screen = game.OpenMascotScreen();
+        game.BrowseTo("mascot_3_tier1");
+        game.Tap("MascotScreen/Buy");
+        game.Play(0.5);
+        Assert.True(game.Shows("15 more"));
+
+        game.PressEscape();
+        game.Play(0.5);
+        Assert.True(screen.Node.Active);
+        game.Tap("BasicAnswerPopup/Center");
+        game.Play(0.5);
+        game.PressEscape();
+        game.Play(0.1);
+        Assert.Empty(PopupStackHelper.stack);
+        Assert.True(game.CanTap("StoreButton"));
+    }
+
+    [Fact]
+    public void TheGoldenCostumeIsGrantedOnItsOwnTile()
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.MidGame(park);
+            park.OwnAllCostumesBut(Lifeguard);
+        });
+        game.OpenMascotScreen();
+        Assert.True(game.Shows("17/18"));
+        Assert.False(game.CanTap("MascotScreen/Buy") || game.CanTap("MascotScreen/Wear"));
+
+        game.BrowseTo(Lifeguard);
+        game.Tap("MascotScreen/Buy");
+        game.BrowseTo(Constants.GoldenCostumeID);
+        game.Tap("MascotScreen/Wear");
+
+        game.Restart();
+        Assert.Equal(Constants.GoldenCostumeID, game.WornCostume());
+    }
+
+    [Fact]
+    public void TheRowComesToRestOnOneCostumeHoweverItIsMoved()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        var screen = game.OpenMascotScreen();
+        var stage = new Vector2(540, 1300);
+        game.BrowseTo(Lifeguard);
+
+        game.Drag(stage, stage - new Vector2(290, 0), frames: 40);
+        AssertRestsOn("mascot_snorkel");
+        game.Tap("MascotScreen/Next");
+        game.Tap("MascotScreen/Next");
+        AssertRestsOn("mascot_pirate");
+        game.Wheel(stage, 1);
+        AssertRestsOn("mascot_surfer");
+        game.Tap(stage - new Vector2(350, 50));
+        AssertRestsOn("mascot_snorkel");
+        game.Drag(stage + new Vector2(400, 0), stage - new Vector2(400, 0), frames: 4);
+        AssertRestsOn("mascot_captain");
+
+        void AssertRestsOn(string id)
+        {
+            game.Play(2);
+            Assert.Equal(id, screen.CurrentCostume!.ID);
+            Assert.Equal(stage.X, game.Find($"Tile_{id}").Position.X, tolerance: 1);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ARowOfOneItemOrNoneRestsAtItsStart(int items)
+    {
+        using var world = new HeadlessWorld();
+        var row = new Node().Sized(900, 100).Anchored(Anchor.Left);
+        var magnet = new Magnetism { items = items, snapSpeed = 12, inertiaCutoffMagnitude = 900 };
+        Scenes.Add(new Node().Sized(500, 100).Holding(row).With(new ScrollView { Content = row, IsHorizontal = true }).With(magnet));
+
+        magnet.GlideTo(magnet.Destination + 1);
+        world.Play(1);
+
+        Assert.Equal(Vector2.Zero, row.AnchoredPosition);
+    }
+
+    [Fact]
+    public void TheStoreClosesTheScreenWhenItOpens()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        var screen = game.OpenMascotScreen();
+
+        Scenes.Find<StoreScreenPopup>()!.OpenToPremium();
+        game.Play(0.5);
+
+        Assert.False(screen.Node.Active || screen._MascotCamera.Active);
+        Assert.Single(PopupStackHelper.stack);
+    }
+}
