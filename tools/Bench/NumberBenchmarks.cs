@@ -25,7 +25,8 @@ static class NumberBenchmarks
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         foreach (var operation in operations) operation.WithQuads();
-        yield return new Result("  and what they allocate", GC.GetAllocatedBytesForCurrentThread() - before, "bytes", 0);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        yield return new Result("  and what they allocate", allocated, "bytes", 0);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

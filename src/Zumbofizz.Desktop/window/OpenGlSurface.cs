@@ -4,6 +4,9 @@ sealed unsafe class OpenGlSurface : ISurface
 {
     const int StencilBits = 8;
 
+    /// <summary>Skia would keep 256 MB of textures that the renderer has let go of, in case one is of use again.</summary>
+    const long SpareTextureBytes = 6 << 20;
+
     readonly SDL_Window* _window;
     readonly SDL_GLContextState* _context;
     readonly GRGlInterface _functions;
@@ -16,6 +19,7 @@ sealed unsafe class OpenGlSurface : ISurface
         _context = context;
         _functions = functions;
         Gpu = gpu;
+        Gpu.SetResourceCacheLimit(SpareTextureBytes);
     }
 
     public GRContext Gpu { get; }

@@ -12,23 +12,27 @@ sealed partial class SvgSheet
     // Pieces may reach outside the file's view box, so they are recorded on a much larger page.
     static readonly SKRect PiecePage = SKRect.Create(-4096, -4096, 8192, 8192);
 
-    readonly XElement _root;
-    readonly Dictionary<string, XElement> _byId = [];
+    readonly Func<string> _readText;
+    readonly HashSet<string> _ids;
     readonly SKRect _viewBox;
 
-    public SvgSheet(string text)
-    {
-        _root = XElement.Parse(text);
-        foreach (var element in _root.Descendants())
-        {
-            if (element.Attribute("id") is { } id) _byId.TryAdd(id.Value, element);
-        }
+    // The parsed file is many times the size of its pictures, so it is let go once every piece has been recorded.
+    XElement? _root;
+    int _piecesLeft;
 
-        _viewBox = Numbers("viewBox") is [var x, var y, var width, var height]
+    SvgSheet(Func<string> readText)
+    {
+        _readText = readText;
+        var root = _root = XElement.Parse(readText());
+        _ids = [.. root.Descendants().Select(IdOf).OfType<string>()];
+        Pieces = [.. root.Elements().Select(IdOf).OfType<string>()];
+        _piecesLeft = Pieces.Count;
+
+        _viewBox = Numbers(root, "viewBox") is [var x, var y, var width, var height]
             ? SKRect.Create(x, y, width, height)
             : throw new FormatException("An SVG file needs a viewBox.");
         Bounds = new Rect(_viewBox.Left, -_viewBox.Bottom, _viewBox.Width, _viewBox.Height);
-        if (Numbers("data-slice") is [var left, var top, var right, var bottom])
+        if (Numbers(root, "data-slice") is [var left, var top, var right, var bottom])
         {
             StretchArea = Rect.Between(Bounds.Min + new Vector2(left, bottom), Bounds.Max - new Vector2(right, top));
         }
@@ -39,18 +43,21 @@ sealed partial class SvgSheet
     public Rect? StretchArea { get; }
 
     /// <summary>The named elements at the top of the file. A file without any is one drawing.</summary>
-    public IEnumerable<string> Pieces => _byId.Where(entry => entry.Value.Parent == _root).Select(entry => entry.Key);
+    public IReadOnlyList<string> Pieces { get; }
 
     public static SvgSheet In(ContentFolder content, string file) =>
-        content.Shared(file, static (content, file) => new SvgSheet(content.ReadText(file)));
+        content.Shared(file, static (content, file) => new SvgSheet(() => content.ReadText(file)));
 
-    public bool Has(string piece) => _byId.ContainsKey(piece);
+    public bool Has(string piece) => _ids.Contains(piece);
 
     /// <summary>The drawing in the file's own coordinates. The picture's cull rectangle is what it covers.</summary>
     public SKPicture? Record(string? piece)
     {
+        var root = _root ?? XElement.Parse(_readText());
+        if (Interlocked.Decrement(ref _piecesLeft) <= 0) _root = null;
+
         var page = piece is null ? _viewBox : PiecePage;
-        var document = piece is null ? new XElement(_root) : Isolate(_byId[piece]);
+        var document = piece is null ? new XElement(root) : Isolate(root, Element(root, piece)!);
         document.SetAttributeValue("viewBox", FormattableString.Invariant($"{page.Left} {page.Top} {page.Width} {page.Height}"));
         document.SetAttributeValue("width", page.Width);
         document.SetAttributeValue("height", page.Height);
@@ -66,7 +73,7 @@ sealed partial class SvgSheet
     }
 
     /// <summary>A document of the piece inside its ancestors, with the styles and only the definitions that it uses.</summary>
-    XElement Isolate(XElement piece)
+    static XElement Isolate(XElement root, XElement piece)
     {
         var document = Shown(new XElement(piece));
         foreach (var ancestor in piece.Ancestors().Where(ancestor => ancestor.Name.LocalName != "defs"))
@@ -74,18 +81,18 @@ sealed partial class SvgSheet
             document = Shown(new XElement(ancestor.Name, ancestor.Attributes(), document));
         }
 
-        var styles = _root.Descendants(_root.Name.Namespace + "style").ToList();
+        var styles = root.Descendants(root.Name.Namespace + "style").ToList();
         List<XElement> used = [piece, .. styles];
         for (var i = 0; i < used.Count; i++)
         {
-            foreach (Match reference in Reference().Matches(used[i].ToString(SaveOptions.DisableFormatting)))
+            foreach (var reference in Reference().Matches(used[i].ToString(SaveOptions.DisableFormatting)).DistinctBy(match => match.Value))
             {
-                var target = _byId.GetValueOrDefault(reference.Groups[1].Value);
+                var target = Element(root, reference.Groups[1].Value);
                 if (target is not null && !target.AncestorsAndSelf().Any(used.Contains)) used.Add(target);
             }
         }
 
-        document.AddFirst(styles, new XElement(_root.Name.Namespace + "defs", used.Skip(1 + styles.Count).Select(part => Shown(new XElement(part)))));
+        document.AddFirst(styles, new XElement(root.Name.Namespace + "defs", used.Skip(1 + styles.Count).Select(part => Shown(new XElement(part)))));
         return document;
     }
 
@@ -97,7 +104,11 @@ sealed partial class SvgSheet
         return element;
     }
 
-    float[]? Numbers(string attribute) => _root.Attribute(attribute)?.Value
+    static string? IdOf(XElement element) => element.Attribute("id")?.Value;
+
+    static XElement? Element(XElement root, string id) => root.Descendants().FirstOrDefault(element => IdOf(element) == id);
+
+    static float[]? Numbers(XElement root, string attribute) => root.Attribute(attribute)?.Value
         .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
         .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
         .ToArray();

@@ -9,7 +9,7 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
     const int FramesBetweenSweeps = 30;
     const int FramesKeptUnseen = 900;
     const int FramesKeptOverBudget = 30;
-    const long BudgetBytes = 48 << 20;
+    const long BudgetBytes = 32 << 20;
 
     // A picture may be stretched this much before it is made again at twice the size.
     const float MostStretch = 1.2f;
@@ -94,7 +94,7 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
         source.Rasterise(surface.Canvas);
 
         var image = surface.Snapshot();
-        if (graphicsCard is not null && image.ToTextureImage(graphicsCard) is { } texture)
+        if (graphicsCard is not null && image.ToTextureImage(graphicsCard, mipmapped: false, budgeted: false) is { } texture)
         {
             image.Dispose();
             image = texture;

@@ -4,9 +4,10 @@ namespace Vastnum;
 
 public partial struct Quad
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Quad operator +(Quad a, Quad b)
     {
-        if (a.IsSpecial || b.IsSpecial) return a.IsZero ? b : b.IsZero ? a : a.StandIn + b.StandIn;
+        if (a.IsSpecial || b.IsSpecial) return SpecialSum(a, b);
         if (a.Exponent < b.Exponent) (a, b) = (b, a);
 
         var distance = (ulong)(a.Exponent - b.Exponent);
@@ -22,9 +23,10 @@ public partial struct Quad
     public static Quad operator -(Quad value) =>
         value.IsSpecial ? -value.StandIn : new Quad(value.SignificandBits ^ highestBit, value.Exponent);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Quad operator *(Quad a, Quad b)
     {
-        if (a.IsSpecial || b.IsSpecial) return a.StandIn * b.StandIn;
+        if (a.IsSpecial || b.IsSpecial) return SpecialProduct(a, b);
 
         var (product, scale) = HighProduct(a.Significand, b.Significand);
         return InRange(a.SignBit ^ b.SignBit, product, (Int128)a.Exponent + (b.Exponent + scale));
@@ -77,6 +79,10 @@ public partial struct Quad
         var (product, scale) = HighProduct(Significand, value.Significand);
         this = IsSpecial || value.IsSpecial ? this * value : Packed(SignBit ^ value.SignBit, product, Exponent + value.Exponent + scale);
     }
+
+    static Quad SpecialProduct(Quad a, Quad b) => a.StandIn * b.StandIn;
+
+    static Quad SpecialSum(Quad a, Quad b) => a.IsZero ? b : b.IsZero ? a : a.StandIn + b.StandIn;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Quad Sum(Quad larger, ulong aligned)
