@@ -14,6 +14,7 @@ public sealed class GachaPreviewView : Component
     public required Label _Title { get; init; }
     public required Label _GachaName { get; init; }
     public required Label _PriceText { get; init; }
+    public required YouGachaScreenPopup _YouGachaPopup { get; init; }
     public required Image _ButtonBG { get; init; }
     public required Sprite _NormalBG { get; init; }
     public required Sprite _OpenBG { get; init; }
@@ -35,6 +36,8 @@ public sealed class GachaPreviewView : Component
     {
         if (_SelectedGacha is not { } box || box is { CanBeFree: true, TimeUntilFree: 0 } || !box.TryPay()) return;
         AnalyticsManager.Instance.GachaPurchased(box.GachaInfo);
+        _YouGachaPopup.RewardPlayer(box.GachaInfo);
+        _YouGachaPopup.RevealPopup(box, _IconContainer);
         box.UpdateFreeTimer();
     }
 

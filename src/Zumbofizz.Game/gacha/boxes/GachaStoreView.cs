@@ -3,6 +3,7 @@ public sealed class GachaStoreView : Component
 {
     readonly List<StoreItemView> _StoreItems = [];
 
+    public required YouGachaScreenPopup _YouGachaPopup { get; init; }
     public required GachaPreviewView _GachaPreviewPopup { get; init; }
     public required GachaBoxView[] _Boxes { get; init; }
 
@@ -28,6 +29,8 @@ public sealed class GachaStoreView : Component
     public bool UseBox(GachaBoxView? box)
     {
         if (box is null || !box.TryPay()) return false;
+        _YouGachaPopup.RewardPlayer(box.GachaInfo);
+        _YouGachaPopup.RevealPopup(box, box.FizzboxIcon);
         if (box.CanBeFree) FreeBoxReminder.Arrange();
         return true;
     }

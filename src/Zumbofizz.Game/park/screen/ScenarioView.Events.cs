@@ -3,6 +3,9 @@ public sealed partial class ScenarioView
 {
     bool _CheckingEvents;
 
+    // An opening shows its own rank-ups, and needs the park to itself for them.
+    bool IsOpeningABox => _StorePopup._GachaStoreView._YouGachaPopup.IsOpen();
+
     /// <summary>Runs take turns, and each looks afresh at what is left to show.</summary>
     public IEnumerable<Wait> CheckEvents()
     {
@@ -10,7 +13,7 @@ public sealed partial class ScenarioView
         _CheckingEvents = true;
         try
         {
-            while (GeneratorFocused || CurrentScenario.InMiniGame) yield return Wait.Frame;
+            while (GeneratorFocused || CurrentScenario.InMiniGame || IsOpeningABox) yield return Wait.Frame;
             if (CurrentScenario.ShouldPlayGhostMinigame) yield return Wait.For(PlayGhostMinigame());
             else if (CurrentScenario.ShouldPromptForDoubleEarnings) yield return Wait.For(OfferDoubleEarnings());
 

@@ -69,7 +69,8 @@ public static class Flourishes
         })
         .Holding(new Node("Head").Scaled(0.7f).With(new Image("fx/glow") { Color = color, IsAdditive = true }));
 
-    static Node Burst(Color color) => new Node("Burst")
+    /// <summary>A firework's burst alone, each time it is activated.</summary>
+    public static Node Burst(Color color) => new Node("Burst")
         .With(new Particles("fx/sparkle", "fx/sparkle", "fx/bubble")
         {
             Burst = 56,

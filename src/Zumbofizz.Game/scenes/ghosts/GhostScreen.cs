@@ -66,6 +66,4 @@ public static partial class GhostScreen
                 TextButton(Tone.Blue, "string_Generic_NoButton", AnswerWidth).Named("No").As(out no),
                 VideoButton("string_Ghosts_Offer_Yes", AnswerWidth).Named("Yes").As(out yes))).At(0, -110),
         out popup);
-
-    static Node Playing(this Node node, NodeClip clip) => node.With(new ClipPlayer { Clip = clip, PlaysWhenEnabled = true });
 }

@@ -106,7 +106,7 @@ public sealed partial class ParkScene
         HideControlsInMinigames(arrows);
 
         // The controller starts before whatever asks it for the park.
-        return [controller, cameraNode, ground, ParkLand.Land(), Wheeled(sites), Swipeable(_world), screen, _store.Root, costumes];
+        return [controller, cameraNode, ground, ParkLand.Land(), Wheeled(sites), Swipeable(_world), screen, _store.Root, _store.Opening, costumes];
     }
 
     /// <summary>The wheel scrolls the park while the pointer is over the node or anything in it.</summary>

@@ -5,7 +5,7 @@ public static class BoxPreview
 {
     const float PrizeHeight = 116, PrizeIconSize = 88, BuyWidth = 560;
 
-    public static GachaPreviewView Build(out Node screen)
+    public static GachaPreviewView Build(YouGachaScreenPopup opening, out Node screen)
     {
         screen = AnimatedPopup("BoxPreview",
             DialogFrame(Ribbon(Tone.Violet, out var title),
@@ -20,6 +20,7 @@ public static class BoxPreview
         var view = new GachaPreviewView
         {
             _Popup = popup,
+            _YouGachaPopup = opening,
             _Title = title,
             _IconContainer = box,
             _GachaName = prizeCount,

@@ -30,12 +30,15 @@ public sealed partial class StoreScene
             out var popup);
         popup.ShowBackdrop = false;
 
+        var opening = BoxOpening.Build(out var openingRoot);
+        var boxPreview = BoxPreview.Build(opening, out var preview);
+        Opening = openingRoot;
         Button = StoreButton(out var buttonBadge);
         Store = new StoreScreenPopup
         {
             _PopupView = popup,
-            _GachaStoreView = new GachaStoreView { _Boxes = shelves.Boxes, _GachaPreviewPopup = BoxPreview.Build(out var preview) },
             _CostumeTabView = costumeTab,
+            _GachaStoreView = new GachaStoreView { _Boxes = shelves.Boxes, _GachaPreviewPopup = boxPreview, _YouGachaPopup = opening },
             _Content = shop.Content,
             _PremiumArea = shelves.PremiumArea,
             _SpecialsHeader = shelves.SpecialsHeader,
@@ -64,6 +67,9 @@ public sealed partial class StoreScene
 
     /// <summary>The costume tab's preview cameras, which stand in the world.</summary>
     public Node CostumeStudio { get; }
+
+    /// <summary>Apart from <see cref="Root"/>, because it stays while the store steps aside for a rank-up.</summary>
+    public Node Opening { get; }
 
     public StoreScreenPopup Store { get; }
 

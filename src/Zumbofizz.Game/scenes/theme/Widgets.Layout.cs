@@ -31,6 +31,9 @@ public static partial class Widgets
     /// <summary>Makes the node spring up to its full size whenever it is shown.</summary>
     public static Node PoppingIn(this Node node, float from = 0.6f) => node.With(new Entrance { FromScale = from });
 
+    /// <summary>Plays the clip from its start whenever the node is shown.</summary>
+    public static Node Playing(this Node node, NodeClip clip) => node.With(new ClipPlayer { Clip = clip, PlaysWhenEnabled = true });
+
     // These four move the node about the placement it has when it starts. Give a node in a layout a child to bob instead.
     public static Node Bobbing(this Node node, float height = 8, float seconds = 2) => node.With(new Sway { Lift = height, Seconds = seconds });
 

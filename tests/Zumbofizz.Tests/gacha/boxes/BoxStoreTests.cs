@@ -1,13 +1,5 @@
 public sealed class BoxStoreTests
 {
-    static void BuyInPreview(HeadlessGame game, string box)
-    {
-        game.OpenStore();
-        game.Tap($"Box_{box}");
-        game.Play(0.5);
-        game.Tap("Box_Buy");
-    }
-
     [Theory]
     [InlineData("GoodBox", 2, 100, 1, 100)]
     [InlineData("GoodBox", 0, 90, 0, 0)]
@@ -16,7 +8,7 @@ public sealed class BoxStoreTests
     public void ABoxIsPaidFromStockThenTheFreeOpeningThenGems(string box, int held, double gems, int heldAfter, double gemsAfter)
     {
         using var game = HeadlessGame.Start(park => { park.ChangeInventory($"Gacha{box}", held); park.PremiumCurrency = gems; });
-        BuyInPreview(game, box);
+        game.BuyBox(box);
 
         Assert.Equal((heldAfter, gemsAfter), (game.Park.GetInventoryAmount($"Gacha{box}"), game.Park.PremiumCurrency));
         Assert.Equal(box == "GreatBox", game.Park.GetBoxFreeTime(box) > 0);
@@ -27,7 +19,7 @@ public sealed class BoxStoreTests
     public void ABoxThatIsTooDearNamesTheShortfall()
     {
         using var game = HeadlessGame.Start(park => park.PremiumCurrency = 27.5);
-        BuyInPreview(game, "BasicBox");
+        game.BuyBox("BasicBox");
         game.Play(0.5);
         Assert.True(game.Shows("2 more"));
         Assert.Equal(27.5, game.Park.PremiumCurrency);
@@ -38,11 +30,11 @@ public sealed class BoxStoreTests
     {
         using var game = HeadlessGame.Start();
         Assert.NotNull(game.TryFind("StoreButton/Badge"));
-        BuyInPreview(game, "GreatBox");
+        game.BuyBox("GreatBox");
 
         game.Restart(secondsAway: 3 * Constants.HourLength);
         Assert.Null(game.TryFind("StoreButton/Badge"));
-        BuyInPreview(game, "GreatBox");
+        game.BuyBox("GreatBox");
         game.Play(0.5);
         Assert.True(game.Shows("Come back in 59m"));
 

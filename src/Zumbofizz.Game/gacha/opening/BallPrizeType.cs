@@ -1,0 +1,7 @@
+public enum BallPrizeType
+{
+    Pink,
+    Yellow,
+    Blue,
+    Green,
+}

@@ -1,0 +1,167 @@
+using static GachaDataObject;
+
+/// <summary>Presents a card's shards, which the park already has, as stickers that slap down one by one and fill the meter.</summary>
+public sealed partial class GachaStickerSetter : Component
+{
+    public const int GroupSize = 5;
+
+    const float PauseBeforeStickers = 3, SlapLead = 0.1f;
+    const float Scatter = 16;
+
+    Sprite? _currentLevelIcon;
+
+    public required Node _StickerContainer { get; init; }
+    public required Template _StickerIconTemplate { get; init; }
+
+    /// <summary>One for each sticker of a group. They start together, and each ends as its sticker has landed.</summary>
+    public required IReadOnlyList<NodeClip> _StickerAnimations { get; init; }
+
+    public required Node _TapToContinue { get; init; }
+    public required ShardMeterView _ShardMeterView { get; init; }
+    public required Image _Portrait { get; init; }
+    public required Label _Name { get; init; }
+    public required Label _RankText { get; init; }
+
+    public GachaRewardResult Reward { get; private set; }
+
+    public void SetData(GachaRewardResult reward)
+    {
+        Reward = reward;
+        _TapToContinue.Active = false;
+        _StickerContainer.DestroyChildren();
+    }
+
+    public IEnumerable<Wait> GiveShards(GeneratorInstance attraction, GeneratorView view, int startShards, int endShards)
+    {
+        var info = attraction.Info;
+        var (oldRank, newRank) = (info.GetLevel(startShards), info.GetLevel(endShards));
+        _ShardMeterView.Node.Active = false;
+        _StickerContainer.DestroyChildren();
+        ShowRank(info, oldRank);
+        yield return Wait.Seconds(PauseBeforeStickers);
+
+        _TapToContinue.Active = newRank == oldRank;
+        _ShardMeterView.Node.Active = true;
+        _ShardMeterView.SetData(attraction);
+        var stickerTime = FillRank(info, oldRank, startShards, endShards);
+        if (IsTopRank(info, oldRank)) yield break;
+        yield return Wait.Seconds(stickerTime);
+
+        for (var rank = oldRank + 1; rank <= newRank; rank++)
+        {
+            var props = HoldPropsOpen(view);
+            try
+            {
+                yield return Wait.Seconds(stickerTime);
+                yield return Wait.For(ShowRankInPark(rank, isLast: rank == newRank));
+                stickerTime = BeginRank(info, rank, endShards);
+                yield return Wait.For(EndRankUp(rank));
+            }
+            finally
+            {
+                ReleaseProps(view, props);
+            }
+        }
+
+        _TapToContinue.Active = true;
+    }
+
+    public void FillShardBar(int startShards, int endShard, int minShards, int maxShards)
+    {
+        if (startShards != endShard) SFXController.Instance.PlayOneShot(SFXController.BankNames.Store, "ShardFill");
+        SetMeter(startShards - minShards, maxShards - minShards, snap: true);
+    }
+
+    /// <summary>Returns the time until the last one has landed. <paramref name="startCount"/> is what the meter reads before the first.</summary>
+    public float CreateStickers(int count, Sprite? icon, int max, int min, int startCount)
+    {
+        var (delay, landed) = (0f, 0f);
+        for (var i = 0; i < count; i++)
+        {
+            if (i % GroupSize == 0) delay = landed;
+            var clip = _StickerAnimations[i % GroupSize];
+            StartRoutine(Slap(PlaceSticker(icon, clip), delay, shards: startCount + i + 1, needed: max - min));
+            landed = delay + clip.Length;
+        }
+
+        return landed;
+    }
+
+    public float CreateStickerEnd(Sprite? icon)
+    {
+        var clip = _StickerAnimations[0];
+        Throw(PlaceSticker(icon, clip));
+        return clip.Length;
+    }
+
+    static bool IsTopRank(GeneratorDataObject info, int rank) => info.GetMaxShardsForNextLevel(rank) < 0;
+
+    static void Throw(ClipPlayer sticker)
+    {
+        sticker.Node.Active = true;
+        sticker.Play();
+        sticker.Node.Get<ParticleStartTimeSetter>()?.ShowParticles(sticker.Clip!.Length - SlapLead);
+    }
+
+    /// <summary>Lays out the stickers that fall within one rank, and returns how long they take.</summary>
+    float FillRank(GeneratorDataObject info, int rank, int startShards, int endShards)
+    {
+        if (IsTopRank(info, rank))
+        {
+            ShowCompleted(info, rank - 1);
+            return CreateStickerEnd(_currentLevelIcon);
+        }
+
+        var (min, max) = (info.GetMaxShardsForNextLevel(rank - 1), info.GetMaxShardsForNextLevel(rank));
+        var target = Math.Min(endShards, max);
+        FillShardBar(startShards, target, min, max);
+        return CreateStickers(target - startShards, _currentLevelIcon, max, min, startShards - min);
+    }
+
+    float BeginRank(GeneratorDataObject info, int rank, int endShards)
+    {
+        ShowRank(info, rank);
+        var min = info.GetMaxShardsForNextLevel(rank - 1);
+        if (endShards == min)
+        {
+            ShowCompleted(info, rank - 1);
+            return 0;
+        }
+
+        _StickerContainer.DestroyChildren();
+        return FillRank(info, rank, min, endShards);
+    }
+
+    void ShowCompleted(GeneratorDataObject info, int rank)
+    {
+        var max = info.GetMaxShardsForNextLevel(rank);
+        FillShardBar(max, max, info.GetMaxShardsForNextLevel(rank - 1), max);
+    }
+
+    void ShowRank(GeneratorDataObject info, int rank)
+    {
+        _Portrait.Sprite = _currentLevelIcon = info.GetIconForLevel(rank - 1);
+        _Name.Text = StoreTexts.Of(info.GetDisplayName(rank - 1));
+        _RankText.Text = StoreTexts.Of(IsTopRank(info, rank) ? "string_Gacha_TopRank" : "string_Detail_Rank", "{value}", rank);
+    }
+
+    ClipPlayer PlaceSticker(Sprite? icon, NodeClip clip)
+    {
+        var place = Chance.InsideUnitCircle() * Scatter;
+        var sticker = _StickerContainer.Spawn(() => _StickerIconTemplate().At(place.X, place.Y).Hidden());
+        sticker.Require<ApplyTextureToObject>().SetTextureToObject(icon);
+        var player = sticker.Require<ClipPlayer>();
+        player.Clip = clip;
+        return player;
+    }
+
+    IEnumerable<Wait> Slap(ClipPlayer sticker, float delay, int shards, int needed)
+    {
+        if (delay > 0) yield return Wait.Seconds(delay);
+        Throw(sticker);
+        yield return Wait.Seconds(sticker.Clip!.Length);
+        SetMeter(shards, needed, snap: false);
+    }
+
+    void SetMeter(int shards, int needed, bool snap) => _ShardMeterView.SetManually(shards, needed, (float)shards / needed, snap);
+}

@@ -1,0 +1,34 @@
+using static GachaDataObject;
+
+/// <summary>One total in an opening's summary.</summary>
+public sealed class GachaSummaryItem : Component
+{
+    public required Label _Amount { get; init; }
+    public required Node _SudsIcon { get; init; }
+    public required Node _PremiumIcon { get; init; }
+    public required Node _ShardsIcon { get; init; }
+    public required Node _ShardsTypeIconContainer { get; init; }
+    public required Node _TimeWarpIcon { get; init; }
+
+    public void SetData(RewardType type, string text)
+    {
+        _Amount.Text = text;
+        if (type is RewardType.Currency or RewardType.Premium or RewardType.TimeWarp) ShowIconOf(type);
+    }
+
+    public void SetShardData(string? target, string text)
+    {
+        _Amount.Text = text;
+        ShowIconOf(RewardType.Shard);
+        if (ScenarioInstance.Current.GetGeneratorData(target) is not { } attraction) return;
+        _ShardsTypeIconContainer.GetInChildren<Image>(includeInactive: true)?.Sprite = attraction.Info.attractionSprite;
+    }
+
+    void ShowIconOf(RewardType type)
+    {
+        _SudsIcon.Active = type == RewardType.Currency;
+        _PremiumIcon.Active = type == RewardType.Premium;
+        _ShardsIcon.Active = type == RewardType.Shard;
+        _TimeWarpIcon.Active = type == RewardType.TimeWarp;
+    }
+}

@@ -1,0 +1,14 @@
+/// <summary>Says what an attraction has become, while the park shows it.</summary>
+public sealed class RankUpCaption : Component
+{
+    public required IReadOnlyList<Label> _RankNumbers { get; init; }
+    public required Label _Name { get; init; }
+    public required Label _Gain { get; init; }
+
+    public void Show(GeneratorDataObject attraction, int rank)
+    {
+        foreach (var number in _RankNumbers) number.Text = StoreTexts.Number(rank);
+        _Name.Text = StoreTexts.Of(attraction.GetDisplayName(rank - 1));
+        _Gain.Text = StoreTexts.Of("string_Gacha_RankGain", "{value}", Math.Round(attraction.ShardMultipliers[rank - 2].Multiplier, 2));
+    }
+}

@@ -1,0 +1,72 @@
+using static Widgets;
+
+/// <summary>What lies over both the opening and the park in a rank-up: the fanfare, the caption, and the foam that wipes between them.</summary>
+public sealed class RankUpShow
+{
+    const float CurtainTravel = 2300, CurtainLeaves = 0.45f;
+    const float FanfareEnd = GachaStickerSetter.IntroSeconds;
+
+    static readonly Vector2[] FireworkPlaces = [new(-330, 640), new(340, -120), new(-200, -420)];
+
+    static readonly NodeClip Fanfare = new NodeClip(FanfareEnd)
+        .Keyed("Fanfare", Channel.Active, (FanfareEnd - 0.02f, 1), (FanfareEnd - 0.01f, 0))
+        .Keyed("Wash", Channel.Alpha, "0:0, 0.25:0.8")
+        .Keyed("Medal", Channel.Scale, "0.1:0, 0.6:1.7 OutBack, 2.5:1.9")
+        .Keyed("Medal", Channel.Rotation, "0.1:160, 0.6:0 OutBack")
+        .Keyed("Cry", Channel.Scale, "0.35:0, 0.7:1.5 OutBack");
+
+    static readonly NodeClip CaptionDropping = new NodeClip(0.5f).Keyed(NodeClip.Self, Channel.Scale, "0:0, 0.5:1 OutBack");
+
+    public RankUpShow()
+    {
+        Intro = Group("RankUpIntro",
+                Group("Fanfare",
+                        Wash(Palette.Dim),
+                        new Node("Medal").At(0, 120).Holding(Rays(760, Palette.Gold), Medal(out var bigNumber)),
+                        new Node("Cry").At(0, 620).Turned(4).Holding(Text(Lettering.Banner.In(Palette.Gold), "string_Gacha_RankUp", 660)))
+                    .Holding(FireworkPlaces.Zip(GachaRewardView.FireworkTimes, Firework)),
+                Curtain(GachaStickerSetter.IntroSeconds))
+            .Playing(Fanfare).Hidden();
+
+        var caption = Panel(Surface.Paper, DialogWidth, 250).Named("Caption").Anchored(Anchor.Bottom, 0, 170).Pivoted(Anchor.Center)
+            .Playing(CaptionDropping)
+            .Holding(
+                Medal(out var number).At(-320, 22).Scaled(0.8f).Rocking(),
+                Text(Lettering.Heading, out var name, 580).At(110, 46),
+                Text(Lettering.Heading.In(Palette.Green), out var gain, 580).At(110, -30));
+        ReturnCurtain = Curtain(GachaStickerSetter.ReturnSeconds).Hidden();
+        ReturnCurtain.Require<ClipPlayer>().Clip!.Calling(GachaStickerSetter.ReturnSeconds, _ => caption.Scaled(0));
+        Outro = Group("RankUpOutro", Flourishes.Confetti().At(0, -300), caption, ReturnCurtain).Hidden();
+
+        Caption = new RankUpCaption { _RankNumbers = [bigNumber, number], _Name = name, _Gain = gain };
+        Root = Canvas.OnScreen("RankUp", BoxOpening.SortOrder + 1).With(Caption).Holding(Blocker, Intro, Outro);
+    }
+
+    public Node Root { get; }
+
+    public Node Intro { get; }
+
+    public Node Outro { get; }
+
+    public Node ReturnCurtain { get; }
+
+    public Node Blocker { get; } = Group("Blocker").Solid().Hidden();
+
+    public RankUpCaption Caption { get; }
+
+    static Node Medal(out Label number) => Picture("opening/medal").Holding(Text(Lettering.Banner, out number, 150).At(0, 4));
+
+    static Node Firework(Vector2 place, float time) => BoxOpening.After(time, Flourishes.Burst(Palette.Pink)).At(place.X, place.Y);
+
+    /// <summary>Foam that rises through the screen, and covers all of it at that time.</summary>
+    static Node Curtain(float covered) => new Node("Curtain")
+        .Holding(new Node("Foam").Holding(
+            Picture("opening/foam_edge").At(0, Screen.Height / 2),
+            Picture("opening/foam_edge").At(0, -Screen.Height / 2).Turned(180),
+            Stretched("opening/foam", Screen.Width, Screen.Height + Space.Small)))
+        .Playing(new NodeClip(covered + CurtainLeaves).Keyed("Foam", Channel.Y,
+            (covered - GachaStickerSetter.ReturnSeconds, -CurtainTravel),
+            (covered - 0.04f, 0, Ease.OutQuad),
+            (covered + 0.07f, 0),
+            (covered + CurtainLeaves, CurtainTravel, Ease.InQuad)));
+}

@@ -1,0 +1,102 @@
+using static GachaDataObject;
+
+public sealed class BoxOpeningTests
+{
+    static readonly GachaRewardResult[] OneOfEach =
+    [
+        new(RewardType.Premium, 7, null),
+        new(RewardType.Shard, 1, "WoodTub"),
+        new(RewardType.Currency, 60, null),
+        new(RewardType.TimeWarp, 2, null),
+        new(RewardType.Shard, 1, "WoodTub"),
+    ];
+
+    static (double Gems, int Shards, Quad Suds, int Warps) Holdings(HeadlessGame game) => (
+        game.Park.PremiumCurrency,
+        game.Park.GetGeneratorData("WoodTub")!.Shards,
+        game.Park.Currency,
+        game.Park.GetInventoryAmount(Constants.TimeWarpID));
+
+    static (double, int, Quad, int) WithOneOfEach(HeadlessGame game)
+    {
+        var (gems, shards, suds, warps) = Holdings(game);
+        return (gems + 7, shards + 2, suds + game.Park.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: true) * 60, warps + 2);
+    }
+
+    [Theory]
+    [InlineData("GreatBox", 100, 6, true)]
+    [InlineData("BasicBox", 70, 4, false)]
+    public void ABoughtBoxGivesItsCardsStarterShardsFirst(string box, double gemsLeft, int cards, bool asksToNotify)
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.WithFullWoodTub(park);
+            park.PremiumCurrency = 100;
+        });
+        var closings = 0;
+        game.Opening.OnSummaryClosed += () => closings++;
+        game.BuyBox(box);
+        game.Play(1);
+        Assert.Equal(3, Holdings(game).Shards);
+
+        var drawn = game.Opening._RewardView.Rewards;
+        game.TapThroughCards();
+        game.PressEscape();
+        game.Play(0.6);
+        Assert.Equal((1, cards), (closings, game.Heard.Count(sound => sound == "GachaCard")));
+        Assert.Equal(asksToNotify, NotificationsController.Instance.IsPopupOpen());
+        Assert.Equal(!asksToNotify, game.CanTap("Box_Buy"));
+        Assert.Empty(StringLocalization.Instance.MissedKeys);
+
+        game.Restart();
+        int Total(RewardType type) => drawn.Where(card => card.Type == type).Sum(card => card.Quantity);
+        Assert.Equal((gemsLeft + Total(RewardType.Premium), Total(RewardType.Shard)), (Holdings(game).Gems, Holdings(game).Shards));
+    }
+
+    [Fact]
+    public void EachCardPaysAsItTurnsAndTheSummaryAddsThemUp()
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        var (before, after) = (Holdings(game), WithOneOfEach(game));
+        game.OpenBoxOf(OneOfEach);
+        game.Play(3.5);
+        game.Tap("Opening/Cards");
+        game.PressEscape();
+        game.Play(0.3);
+        Assert.Equal(before with { Gems = before.Gems + 7 }, Holdings(game));
+        Assert.False(game.Shows("Tap to continue"));
+
+        game.TapThroughCards();
+        Assert.Equal(after, Holdings(game));
+        var suds = FormattingHelpers.SudCountToString(Holdings(game).Suds - before.Suds);
+        Assert.Equal(["x2", suds, "x7", "x2"], game.Find("Lines").GetAllInChildren<Label>().Select(label => label.Text));
+        game.Tap("Gacha_Summary_Close");
+        game.Play(0.5);
+        Assert.True(game.CanTap("Store_Close"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void ClosingTheGameAwardsEveryCardOnce(int taps)
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        var after = WithOneOfEach(game);
+        game.OpenBoxOf(OneOfEach);
+        for (var i = 0; i < taps; i++) game.TapCard();
+        game.Restart();
+        game.Restart();
+        Assert.Equal(after, Holdings(game));
+    }
+
+    [Fact]
+    public void AnEmptyDrawGoesStraightToTheSummary()
+    {
+        using var game = HeadlessGame.Start();
+        game.OpenBoxOf();
+        game.TapWhenReady("Gacha_Summary_Close", mostSeconds: 1);
+        game.Play(0.6);
+        Assert.True(game.CanTap("Store_Close"));
+    }
+}

@@ -1,0 +1,110 @@
+using static GachaDataObject;
+
+// The wood tub's ranks end at 3, 10 and 22 shards.
+public sealed class RankUpTests
+{
+    static GeneratorInstance Tub(HeadlessGame game) => game.Park.GetGeneratorData("WoodTub")!;
+
+    static HeadlessGame Opening(int shards, int rank = 1)
+    {
+        var game = HeadlessGame.Start(park =>
+        {
+            Parks.WithFullWoodTub(park);
+            park.RankUp("WoodTub", rank);
+        });
+        game.OpenBoxOf(new GachaRewardResult(RewardType.Shard, shards, "WoodTub"));
+        return game;
+    }
+
+    static bool IsParkInSight(HeadlessGame game) => !game.Opening._RewardView._ParentCanvas.Enabled && game.TryFind("Store_Close") is null;
+
+    [Theory]
+    [InlineData(1, 2, "2/3", 2)]
+    [InlineData(1, 3, "3/3", 3)]
+    [InlineData(2, 18, "11/12", 18)]
+    public void EveryStickerAddsOneToTheMeter(int rank, int shards, string meter, int slaps)
+    {
+        using var game = Opening(shards, rank);
+        game.PlayUntil(() => game.Opening.AwaitsTap);
+        game.Play(3);
+        Assert.True(game.Shows(meter));
+        Assert.Equal(slaps, game.Heard.Count(sound => sound == "StickerSlap"));
+    }
+
+    [Fact]
+    public void TwoRanksAreShownInTheParkOneAfterTheOther()
+    {
+        using var game = Opening(shards: 12);
+        var income = game.Park.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: true);
+        game.Play(1);
+        game.Minimise(2);
+        foreach (var rank in (int[])[2, 3])
+        {
+            game.PlayUntil(() => IsParkInSight(game));
+            Assert.Equal(rank - 1, Tub(game).SeenShardLevel);
+            game.Play(3);
+            Assert.False(game.CanTap("Store_Button"));
+            game.PlayUntil(() => !IsParkInSight(game));
+            Assert.Equal(rank, Tub(game).SeenShardLevel);
+        }
+
+        game.TapThroughCards();
+        game.Tap("Gacha_Summary_Close");
+        game.TapWhenReady("Store_Close");
+        game.Play(3);
+        Assert.Equal(2, game.Heard.Count(sound => sound == "TubRankUp"));
+        game.Restart();
+        var gain = (double)(game.Park.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: true) / income);
+        Assert.Equal(1.25 * 1.2, gain, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void TheTutorialCanHoldARankUpBeforeItsIntroAndInThePark()
+    {
+        using var game = Opening(shards: 3);
+        var announced = 0;
+        game.Opening._RewardView.OnGeneratorRankUpTutorial += _ => announced++;
+        Hold(GachaStickerSetter.HoldBeforeIntro);
+        Assert.Equal((1, 1), (announced, Tub(game).SeenShardLevel));
+        Hold(GachaStickerSetter.HoldBeforeReturn);
+        Assert.True(IsParkInSight(game));
+        Hold(0);
+        Assert.True(game.Opening.AwaitsTap);
+
+        void Hold(int value)
+        {
+            game.Park.SetTutorialCheckpoint(GachaStickerSetter.RankCheckpoint, value);
+            game.Play(15);
+        }
+    }
+
+    [Fact]
+    public void ARankUpCutShortIsShownAtTheNextStart()
+    {
+        using var game = Opening(shards: 12);
+        game.PlayUntil(() => IsParkInSight(game));
+        game.Restart();
+        game.PlayUntil(() => Tub(game).SeenShardLevel == 3);
+        Assert.Equal(12, Tub(game).Shards);
+    }
+
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(10, false)]
+    public void TheTopRankShowsAFullMeterAndIsAnAchievementOnce(int rank, bool isEarned)
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.WithFullWoodTub(park);
+            park.RankUp("WoodTub", rank);
+            park.GetGeneratorData("WoodTub")!.Shards = park.GetGeneratorData("WoodTub")!.Info.GetMaxShardsForNextLevel(9) + rank - 10;
+        });
+        game.SignIn();
+        game.OpenBoxOf(new GachaRewardResult(RewardType.Shard, 4, "WoodTub"));
+        game.PlayUntil(() => game.Opening.AwaitsTap);
+        game.Play(1);
+        Assert.Equal(1, game.Find("Meter").Require<ShardMeterView>()._FillImage.FillAmount);
+        Assert.Equal(isEarned, game.GameService.HasEarned(AchievementNames.BestOfTheBest));
+        Assert.False(game.GameService.HasEarned(AchievementNames.FunPerfected));
+    }
+}
