@@ -87,6 +87,19 @@ public sealed class PopupTests : IDisposable
         Assert.Null(Input.NodeAt(Corner));
     }
 
+    [Fact]
+    public void AScalingPopupCountsAsOpenedOnceItHasItsFullSize()
+    {
+        _canvas.Holding(ScalingPopup("Note", DialogFrame("Note"), out var popup));
+        var openings = 0;
+        popup.OnPopupDidOpen += _ => openings++;
+        popup.OpenPopup();
+        _world.Play(0.1);
+        Assert.Equal((true, 0), (popup.IsOpen, openings));
+        _world.Play(0.3);
+        Assert.Equal((Vector3.One, 1), (popup.Node.LocalScale, openings));
+    }
+
     AnimatedPopupView Add(string name)
     {
         var screen = AnimatedPopup(name, DialogFrame(name).Closable(out var close), out var popup);

@@ -63,6 +63,21 @@ public sealed class SmallWidgetTests : IDisposable
     }
 
     [Fact]
+    public void AStateButtonWearsItsDisabledLookOnlyWhileDisabled()
+    {
+        var (image, button, faint) = (new Image(), new StateButton(), Color.White.WithAlpha(0.5f));
+        var changer = new StateButtonChanger { _ColorButtonElements = [new(image, Color.White, faint)] };
+        _canvas.Holding(new Node().With(image).With(button).With(changer));
+
+        button.Interactable = false;
+        _world.Tick();
+        Assert.Equal(faint, image.Color);
+        button.Interactable = true;
+        _world.Tick();
+        Assert.Equal(Color.White, image.Color);
+    }
+
+    [Fact]
     public void APoolNeverGrowsAndTakesBackWhatIsDeactivated()
     {
         var pool = _canvas.Attach(new ObjectPool { objectToPool = () => new Node(), generateOnCreate = true, maxElements = 3 });

@@ -6,6 +6,9 @@ public sealed partial class ScenarioInstance
     // An absence counts from here and not from the last write, because a window without focus goes on earning. 0 for a new park.
     double _presentUntil;
 
+    // Read from its file but not yet running. A write meanwhile, as when the game is closed on the splash, must not end the absence.
+    bool _isStillAway;
+
     /// <summary>The earnings of the last absence. They stay as they are while <see cref="AwayEarnings"/> waits.</summary>
     public Quad StartupEarnings { get; set; } = Quad.Zero;
 
@@ -32,7 +35,7 @@ public sealed partial class ScenarioInstance
         var earnings = UpdatePlayerGenerators();
         PaidUntil = Latest;
         var away = PaidUntil - _presentUntil;
-        _presentUntil = PaidUntil;
+        NotePresence(PaidUntil);
         if (!isNew && away >= Data.TimeUntilGhostsMinigame && earnings >= Quad.One) earnings *= (Quad)(Data.TimeUntilGhostsMinigame / away);
 
         var earlierOnesWait = AwayEarnings is { IsOpen: true };
@@ -72,7 +75,7 @@ public sealed partial class ScenarioInstance
         return total;
     }
 
-    void NotePresence() => _presentUntil = Math.Max(_presentUntil, Now);
+    void NotePresence(double time) => (_presentUntil, _isStillAway) = (time, false);
 
     Quad CatchUp(GeneratorInstance generator, double now)
     {

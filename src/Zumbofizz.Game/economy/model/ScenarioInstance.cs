@@ -66,7 +66,7 @@ public sealed partial class ScenarioInstance
             UpdateUpgradesInternal();
         }
 
-        NotePresence();
+        NotePresence(Math.Max(_presentUntil, Now));
         UpdateDragBonuses();
         UpdateBubbleBracket();
         UpdateAdBonus();

@@ -77,7 +77,7 @@ public partial struct Quad : IEquatable<Quad>
     /// <summary>Neither an infinity nor NaN.</summary>
     public static bool IsFinite(Quad value) => value.IsZero || !value.IsSpecial;
 
-    static int nlz(ulong bits) => BitOperations.LeadingZeroCount(bits);
+    public static int nlz(ulong bits) => BitOperations.LeadingZeroCount(bits);
 
     static Quad Packed(ulong signBit, ulong significand, long exponent) => new(signBit | (significand & ~highestBit), exponent);
 

@@ -11,7 +11,7 @@ static class SavedValues
 
         public double? Number(string key) => Utils.ParseJson(record, key, out double number) && double.IsFinite(number) ? number : null;
 
-        public Quad? Amount(string key) => Quad.TryParse(record.Text(key), out var amount) && !Quad.IsNaN(amount) ? amount : null;
+        public Quad? Amount(string key) => Quad.TryParse(record.Text(key), out var amount) && Quad.IsFinite(amount) ? amount : null;
 
         /// <summary>Older files hold prestige amounts as 64-bit numbers. Anything else that is not text counts as 0.</summary>
         public Quad? AmountOrNumber(string key) => record?[key] switch
@@ -33,6 +33,6 @@ static class SavedValues
             record?[key] is { IsObject: true } map ? map.Members.Select((member, at) => (member.Name, read(map, $"{at}"))) : [];
     }
 
-    /// <summary>Undoes the overflow of an older file's signed counter.</summary>
-    public static Quad AsUnsigned(Quad negative) => (double)unchecked((ulong)(long)negative);
+    /// <summary>Undoes the overflow of an older file's signed counter. What no such counter could hold is damage, and gives 0.</summary>
+    public static Quad AsUnsigned(Quad negative) => negative < long.MinValue ? Quad.Zero : (double)unchecked((ulong)(long)negative);
 }

@@ -7,8 +7,8 @@ public sealed partial class ScenarioInstance
     const double RewoundSaleAge = 3 * Constants.DayLength;
     const int SortValuePerRank = 100;
 
-    // Far beyond any play. A count above it is damage, and applying the perk that often would hang the game.
-    const int MostPerkTiers = 1000;
+    // Far beyond any play. A count above it is damage, and applying a perk that often could shrink a cycle to nothing.
+    const int MostPerkTiers = 100;
 
     internal SaveTrouble Trouble => _file.Trouble;
 
@@ -24,6 +24,7 @@ public sealed partial class ScenarioInstance
         else StartAfresh();
         if (LastSaveTime > Now + LongestBelievedClockStep) RepairRewoundClock();
         _presentUntil = LastSaveTime;
+        _isStillAway = LastSaveTime > 0;
         AssignCostumeGates();
         UpdatePermanentUpgrades();
         UpdateUpgradesInternal();
@@ -145,6 +146,8 @@ public sealed partial class ScenarioInstance
     {
         LastSaveTime = Now;
         DailyBonusAdsMultiplierExpiryTime = -1;
+        HostDrag.ExpiryTime = Math.Min(HostDrag.ExpiryTime, Now + Data.HostCooldownTime);
+        GuestDisappearTime = Math.Min(GuestDisappearTime, Now + Data.MaxGuestAppearTime);
         foreach (var generator in Generators.Where(generator => generator.LastCompletionTime >= 0)) generator.LastCompletionTime = Now;
         foreach (var box in _TimeUntilGachaBoxFree.Keys.ToList())
         {

@@ -8,7 +8,7 @@ public sealed partial class ScenarioInstance
 
     public void SaveInternal()
     {
-        LastSaveTime = Now;
+        if (!_isStillAway) LastSaveTime = Now;
         if (_file.Write(WriteMembers)) return;
         SaveData();
         _SaveTimer = _MaxSaveTime - SaveFile.RetrySeconds;

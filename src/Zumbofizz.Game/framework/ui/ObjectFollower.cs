@@ -4,8 +4,8 @@ public class ObjectFollower : Component
     // Where the follower waits while its target is behind the camera, which would otherwise mirror it back into view.
     static readonly Vector2 FarBelowTheView = new(0.5f, -10);
 
-    Node? _canvas;
-    Vector2 _uiOffset, _offset2D;
+    Node? _canvasRT;
+    Vector2 _uiOffset, offset2D;
     Vector3 _cameraPosition;
 
     public Node? Target { get; set; }
@@ -15,24 +15,24 @@ public class ObjectFollower : Component
 
     public virtual void SetPos()
     {
-        if (_canvas is null || !Target.IsAlive() || Camera.Main is not { } camera) return;
+        if (_canvasRT is null || !Target.IsAlive() || Camera.Main is not { } camera) return;
         var seen = camera.WorldToViewport(Target.Position);
-        var place = (seen.Z > 0 ? seen.XY() : FarBelowTheView) * _canvas.Size - _uiOffset + _offset2D;
+        var place = (seen.Z > 0 ? seen.XY() : FarBelowTheView) * _canvasRT.Size - _uiOffset + offset2D;
         Node.LocalPosition = new Vector3(MathF.Floor(place.X), MathF.Floor(place.Y), 0);
         _cameraPosition = camera.Node.Position;
     }
 
     protected override void Start()
     {
-        _canvas = Canvas.RootOf(Node.Parent)?.Node ?? throw new InvalidOperationException($"{this} is not under a canvas.");
-        (_uiOffset, _offset2D) = (_canvas.Size / 2, Offset.XY());
+        _canvasRT = Canvas.RootOf(Node.Parent)?.Node ?? throw new InvalidOperationException($"{this} is not under a canvas.");
+        (_uiOffset, offset2D) = (_canvasRT.Size / 2, Offset.XY());
         SetPos();
     }
 
     protected override void OnEnabled()
     {
-        if (_canvas is null) return;
-        _offset2D = Offset.XY();
+        if (_canvasRT is null) return;
+        offset2D = Offset.XY();
         Update();
     }
 

@@ -1,7 +1,7 @@
 /// <summary>Hides a set of objects while a full-screen view covers them, and brings back those that were visible.</summary>
 public sealed class RenderHider : Component
 {
-    readonly HashSet<Node> _wasActive = [];
+    readonly HashSet<Node> wasActive = [];
     bool _isHiding;
 
     public IReadOnlyList<Node> objectsToHide { get; set; } = [];
@@ -9,18 +9,18 @@ public sealed class RenderHider : Component
     /// <summary>A second call before <see cref="ShowObjects"/> does not forget what the first one hid.</summary>
     public void HideObjects()
     {
-        if (!_isHiding) _wasActive.Clear();
+        if (!_isHiding) wasActive.Clear();
         _isHiding = true;
         foreach (var node in objectsToHide)
         {
-            if (Hide(node)) _wasActive.Add(node);
+            if (Hide(node)) wasActive.Add(node);
         }
     }
 
     public void ShowObjects()
     {
         _isHiding = false;
-        foreach (var node in objectsToHide) Show(node, _wasActive.Contains(node));
+        foreach (var node in objectsToHide) Show(node, wasActive.Contains(node));
     }
 
     /// <summary>Returns whether it was visible.</summary>

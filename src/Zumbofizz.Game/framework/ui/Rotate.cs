@@ -3,13 +3,13 @@ public sealed class Rotate : Component
 {
     const float DegreesPerSecond = 100;
 
-    Vector3 _angle;
+    Vector3 angle;
 
-    protected override void Start() => _angle = Node.EulerAngles;
+    protected override void Start() => angle = Node.EulerAngles;
 
     protected override void Update()
     {
-        _angle.Y = (_angle.Y + DegreesPerSecond * Time.Delta) % 360;
-        Node.EulerAngles = _angle;
+        angle.Y = (angle.Y + DegreesPerSecond * Time.Delta) % 360;
+        Node.EulerAngles = angle;
     }
 }

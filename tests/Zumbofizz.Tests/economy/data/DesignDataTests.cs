@@ -43,6 +43,11 @@ public sealed class DesignDataTests
         Assert.All(park.Generators, generator => Assert.Equal(10, generator.GetLevel(int.MaxValue)));
         Assert.Equal(park.Upgrades.UpgradeList.Select(perk => perk.ID), park.Generators.SelectMany(generator => generator.Upgrades));
         Assert.Empty(Enum.GetValues<UpgradeData.UpgradeType>().Except(park.Upgrades.UpgradeList.Select(perk => perk.Type)));
+        Assert.Empty(world.Park.Upgrades.Keys.Except([PerkTargets.All, .. park.Upgrades.UpgradeList.Select(perk => perk.Target)]));
+
+        // Their shared description promises one second.
+        Assert.All(park.Upgrades.UpgradeList.Where(perk => perk.Type == UpgradeData.UpgradeType.UseTimeAddition), perk =>
+            Assert.Equal(1, perk.Value));
         Assert.Equal([PermanentUpgradeType.Gacha],
             Enum.GetValues<PermanentUpgradeType>().Except(park.PermanentUpgrades.UpgradeList.Select(perk => perk.Type)));
         Assert.Empty(Enum.GetValues<EffectCause>().Except(park.Costumes.SelectMany(costume => costume.costumeEffects, (_, effect) =>

@@ -76,6 +76,17 @@ public sealed class AwayEarningsTests : IDisposable
     }
 
     [Fact]
+    public void ClosingTheGameOnTheSplashDoesNotEndTheAbsence()
+    {
+        _world.World.Quit();
+        _world.Clock.Advance(16 * Hour);
+        _world.ReplaceWorld();
+        _world.LoadPark();
+        Reopen(0);
+        Assert.Equal((0, 8 * Hour * SudsPerSecond, true), (Suds, (double)Park.StartupEarnings, Park.ShouldPlayGhostMinigame));
+    }
+
+    [Fact]
     public void AWallClockSetForwardDoesNotStopTheAttractions()
     {
         Reopen(0);

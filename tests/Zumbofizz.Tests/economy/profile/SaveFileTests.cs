@@ -99,6 +99,8 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData("Currency", "\"lots\"", "\"0\"")]
     [InlineData("Currency", "\"NaN\"", "\"0\"")]
+    [InlineData("Currency", "\"Infinity\"", "\"0\"")]
+    [InlineData("PrestigeCurrency", "\"-1E+30\"", "\"0\"")]
     [InlineData("PremiumCurrency", "\"Infinity\"", "0.0")]
     [InlineData("BuyMode", "\"Many\"", "\"One\"")]
     [InlineData("PrestigeCurrency", "5.9", "\"5\"")]
@@ -213,6 +215,20 @@ public sealed class SaveFileTests : IDisposable
             Park.GetTimeSinceBundleSaleStartTime(PurchasablesDataObject.StarterPackID),
         ];
         Assert.Equal(expected, actual);
+    }
+
+    [Fact]
+    public void NeitherBixNorTheVendorWaitsForAFutureThatWasTakenBack()
+    {
+        (Park.HostDrag.Target, Park.HostDrag.ExpiryTime) = (Constants.DragBonusCooldown, _world.Profile.CurrentTime + 60);
+        Park.SetGuestDisappearTime();
+        Park.ForceSave();
+        _world.Clock.Advance(-365 * Constants.DayLength);
+        Reload();
+
+        Run(Park.Data.HostCooldownTime + 1);
+        Assert.Equal(Constants.DragBonusIdle, Park.GetTarget());
+        Assert.True(Park.GuestDisappearTime < _world.Profile.CurrentTime);
     }
 
     [Theory]

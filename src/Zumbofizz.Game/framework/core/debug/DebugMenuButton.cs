@@ -27,13 +27,13 @@ public class DebugMenuButton(string label, DebugMenuButton.LabelDelegate? labelD
 
     public DebugMenuList? ParentMenu { get; set; }
 
-    protected DynamicSubMenuAction? BuildSubMenu { get; init; }
+    protected DynamicSubMenuAction? dynamicAction { get; init; }
 
-    protected InfoAction? BuildInfo { get; init; }
+    protected InfoAction? infoAction { get; init; }
 
     public void CallAction() => action?.Invoke();
 
-    public void CallDynamicAction() => SubMenu = BuildSubMenu?.Invoke();
+    public void CallDynamicAction() => SubMenu = dynamicAction?.Invoke();
 
-    public string? CallInfoAction() => BuildInfo?.Invoke();
+    public string? CallInfoAction() => infoAction?.Invoke();
 }

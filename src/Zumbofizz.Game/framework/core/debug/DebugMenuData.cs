@@ -3,15 +3,15 @@ using Lumareth.Core.DebugMenu;
 /// <summary>The game's contribution to the developers' menu, which is no entries and no text.</summary>
 public sealed class DebugMenuData : Component
 {
-    bool _close;
+    bool close;
 
     public void BuildDebugMenu(DebugMenuList debugMenu) { }
 
     public string GetInfoText() => "";
 
-    public void CloseMenu() => _close = true;
+    public void CloseMenu() => close = true;
 
-    public bool TriggeredClose() => _close;
+    public bool TriggeredClose() => close;
 
-    protected override void OnEnabled() => _close = false;
+    protected override void OnEnabled() => close = false;
 }

@@ -3,5 +3,5 @@ namespace Lumareth.Core.DebugMenu;
 public sealed class DebugMenuInfoButton : DebugMenuButton
 {
     public DebugMenuInfoButton(string label, LabelDelegate? labelDelegate, InfoAction action) : base(label, labelDelegate, null) =>
-        (Type, BuildInfo) = (ButtonType.Info, action);
+        (Type, infoAction) = (ButtonType.Info, action);
 }

@@ -5,7 +5,7 @@ public sealed class DebugMenuList(string label, bool singleColumn = true)
 {
     const float RestingAlpha = 150f / 255;
 
-    readonly List<DebugMenuButton> _buttons = [];
+    readonly List<DebugMenuButton> buttons = [];
 
     public string Label => label;
 
@@ -17,7 +17,7 @@ public sealed class DebugMenuList(string label, bool singleColumn = true)
 
     public void AddButton(DebugMenuButton button)
     {
-        _buttons.Add(button);
+        buttons.Add(button);
         button.ParentMenu = this;
         Deepen(button);
     }
@@ -25,12 +25,12 @@ public sealed class DebugMenuList(string label, bool singleColumn = true)
     public void IncrementMenuLevel()
     {
         MenuLevel++;
-        _buttons.ForEach(Deepen);
+        buttons.ForEach(Deepen);
     }
 
-    public int GetNumButtons() => _buttons.Count;
+    public int GetNumButtons() => buttons.Count;
 
-    public DebugMenuButton GetButtonAtIndex(int index) => _buttons[index];
+    public DebugMenuButton GetButtonAtIndex(int index) => buttons[index];
 
     public void SetActiveButton(Node button)
     {

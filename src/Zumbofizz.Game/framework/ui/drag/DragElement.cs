@@ -5,7 +5,7 @@ public class DragElement : Component, IPointerHandler
 {
     const string CopyName = "Drag Object";
 
-    bool _dragStarted, _isDragging;
+    bool dragStarted, isDragging;
 
     // A press near the edge leaves the element before it has travelled far enough to count as a drag.
     bool _leftBeforeDrag;
@@ -40,11 +40,11 @@ public class DragElement : Component, IPointerHandler
 
     public bool IsObjectSpawned() => DraggingObject.IsAlive();
 
-    public virtual void OnBeginDrag(PointerEvent pointer) => (_dragStarted, _isDragging) = (true, _leftBeforeDrag && CanDrag);
+    public virtual void OnBeginDrag(PointerEvent pointer) => (dragStarted, isDragging) = (true, _leftBeforeDrag && CanDrag);
 
     public virtual void OnDrag(PointerEvent pointer)
     {
-        if (CanDrag && _isDragging) Carry(pointer);
+        if (CanDrag && isDragging) Carry(pointer);
         else if (_CachedParentScrollView is { } scrollView)
         {
             if (!scrollView.IsDragging) scrollView.OnBeginDrag(pointer);
@@ -54,7 +54,7 @@ public class DragElement : Component, IPointerHandler
 
     public virtual void OnEndDrag(PointerEvent? pointer)
     {
-        (_dragStarted, _isDragging) = (false, false);
+        (dragStarted, isDragging) = (false, false);
         if (DraggingObject is { } copy)
         {
             OnDragEnd?.Invoke(Meta, pointer);
@@ -69,9 +69,9 @@ public class DragElement : Component, IPointerHandler
 
     public virtual void OnPointerExit(PointerEvent pointer)
     {
-        _leftBeforeDrag = !_dragStarted;
-        if (Input.TouchCount > 1 || !CanDrag || !_dragStarted) return;
-        _isDragging = true;
+        _leftBeforeDrag = !dragStarted;
+        if (Input.TouchCount > 1 || !CanDrag || !dragStarted) return;
+        isDragging = true;
         Carry(pointer);
     }
 
