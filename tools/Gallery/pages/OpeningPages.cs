@@ -6,6 +6,26 @@ sealed class OpeningPages : IGalleryPage
 
     public void Draw(Album album)
     {
+        EveryKindOfCard(album);
+        TopRank(album);
+    }
+
+    static void TopRank(Album album)
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.Full(park);
+            park.RankUp("Lagoon", 10);
+        });
+        game.OpenBoxOf(new GachaRewardResult(RewardType.Shard, 4, "Lagoon"));
+        game.Play(4);
+        album.Add("top-rank", game);
+        game.TapThroughCards();
+        album.Add("short-summary", game);
+    }
+
+    static void EveryKindOfCard(Album album)
+    {
         using var game = HeadlessGame.Start(park =>
         {
             Parks.MidGame(park);
@@ -27,6 +47,8 @@ sealed class OpeningPages : IGalleryPage
         Take(0.5, "foam");
         Take(2.1, "new-look");
         Take(1.2, "caption");
+        game.PlayUntil(() => game.Opening._RewardView._ReturnCurtain.Active);
+        Take(0.7, "return");
         foreach (var card in (string[])["next-rank", "suds", "gems", "time-warp", "one-sticker"])
         {
             game.PlayUntil(() => game.Opening.AwaitsTap);

@@ -72,7 +72,8 @@ public sealed partial class GachaRewardView
         if (!isActive) return;
         foreach (var delay in FireworkTimes)
         {
-            SFXController.Instance.PlayOneShotDelayed(SFXController.BankNames.TapTime, $"FireworkPop{Chance.Range(1, FireworkSounds + 1)}", delay);
+            var pop = $"FireworkPop{Chance.Range(1, FireworkSounds + 1)}";
+            SFXController.Instance.PlayOneShotDelayed(SFXController.BankNames.TapTime, pop, delay);
         }
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class GachaStickerSetter : Component
         SetMeter(startShards - minShards, maxShards - minShards, snap: true);
     }
 
-    /// <summary>Returns the time until the last one has landed. <paramref name="startCount"/> is what the meter reads before the first.</summary>
+    /// <summary>Returns the time until the last has landed. The meter counts on from <paramref name="startCount"/>.</summary>
     public float CreateStickers(int count, Sprite? icon, int max, int min, int startCount)
     {
         var (delay, landed) = (0f, 0f);

@@ -11,8 +11,6 @@ public sealed partial class YouGachaScreenPopup
     public required Template _GachaSummaryItemTemplate { get; init; }
     public required Node _GachaSummaryItemContainer { get; init; }
 
-    public bool ShowingSummary => _ShowingSummary;
-
     // The lines stay until the next opening, so that the window keeps its shape as it closes.
     public void HandleSummaryClosePressed()
     {
@@ -38,7 +36,8 @@ public sealed partial class YouGachaScreenPopup
         {
             var total = rewards[type].Sum(reward => reward.Quantity);
             if (total <= 0) continue;
-            AddLine().SetData(type, type == RewardType.Currency ? FormattingHelpers.SudCountToString(_RewardView.TotalCurrencyAwarded) : $"x{total}");
+            var text = type == RewardType.Currency ? FormattingHelpers.SudCountToString(_RewardView.TotalCurrencyAwarded) : $"x{total}";
+            AddLine().SetData(type, text);
         }
 
         _SummaryPopupView.OpenPopup();

@@ -8,7 +8,7 @@ public static class BoxOpening
     /// <summary>When the ball splits and lets its card out.</summary>
     public const float BurstTime = 0.9f;
 
-    const float CardY = 250, BoxY = -640;
+    const float CardY = 250, BoxY = -640, BoxFoot = 128;
 
     static readonly NodeClip FadingIn = new NodeClip(0.2f).Keyed(NodeClip.Self, Channel.Alpha, "0:0.2, 0.2:1");
 
@@ -22,7 +22,8 @@ public static class BoxOpening
         .Keyed("Upper", Channel.Y, (BurstTime, 0), (BurstTime + 0.45f, 620, Ease.OutCubic))
         .Keyed("Upper", Channel.Rotation, (BurstTime, 0), (BurstTime + 0.45f, 40))
         .Keyed("Lower", Channel.Y, (BurstTime, 0), (BurstTime + 0.45f, -560, Ease.OutCubic))
-        .Keyed("Lower", Channel.Rotation, (BurstTime, 0), (BurstTime + 0.45f, -30));
+        .Keyed("Lower", Channel.Rotation, (BurstTime, 0), (BurstTime + 0.45f, -30))
+        .Calling(BurstTime, _ => SFXController.Instance.PlayOneShot(SFXController.BankNames.TapTime, "FireworkPop1"));
 
     static readonly NodeClip BoxSneeze = new NodeClip(0.8f)
         .Keyed("Lid", Channel.X, "0:0, 0.16:-150 OutQuad, 0.4:-160, 0.66:0 InQuad")
@@ -75,6 +76,7 @@ public static class BoxOpening
         close.OnClick(opening.HandleSummaryClosePressed);
         reveal.onReadyForReveal += () => sneeze.Play();
         popup.OnPopupWillOpen += _ => wallFade.Play(FadingIn);
+        summaryPopup.OnPopupWillOpen += _ => SFXController.Instance.PlaySFX(SFXController.SFXNames.PopUp);
         summaryPopup.OnPopupWillClose += _ => wallFade.Play(FadingOut);
         root = new Node("BoxOpening").Registered(RegistryIDs.YouGacha).With(opening).With(cards).Holding(stage, show.Root);
         return opening;
@@ -99,11 +101,12 @@ public static class BoxOpening
             }))
         .With(new CanvasGroup()).With(new ClipPlayer());
 
-    static Node Box(out Image body, out Image lid, out Label cardsLeft, out ClipPlayer sneeze) => new Node("Box").At(0, BoxY).Scaled(1.2f).Holding(
-        new Node("Squash").At(0, -128).With(new ClipPlayer { Clip = BoxSneeze }, out sneeze).Holding(
-            new Node("Body").At(0, 128).With(new Image(), out body),
-            new Node("Lid").At(0, 128).With(new Image(), out lid)),
-        Badge(Tone.Red, out cardsLeft).At(104, -96));
+    static Node Box(out Image body, out Image lid, out Label left, out ClipPlayer sneeze) =>
+        new Node("Box").At(0, BoxY).Scaled(1.2f).Holding(
+            new Node("Squash").At(0, -BoxFoot).With(new ClipPlayer { Clip = BoxSneeze }, out sneeze).Holding(
+                new Node("Body").At(0, BoxFoot).With(new Image(), out body),
+                new Node("Lid").At(0, BoxFoot).With(new Image(), out lid)),
+            Badge(Tone.Red, out left).At(104, -96));
 
     static GachaRevealScreen RevealScreen(out Node node)
     {
