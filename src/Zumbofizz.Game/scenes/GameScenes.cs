@@ -10,6 +10,7 @@ public static class GameScenes
         RideModels.Define();
         FlybyLayer.Define();
         PerkRows.Define();
+        PrestigeScreens.Define();
         StoreShelves.DefineTemplates();
 
         // Before any scene, because only objects that find the scripting manager in place get their IDs.

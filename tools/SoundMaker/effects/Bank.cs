@@ -55,6 +55,8 @@ sealed record Bank(string Name, Effect[] Effects)
         new("BixDragOut1", Say("wiiii3>13"), Trim: -2),
         new("BixDragOut2", Say("yu10 huuu12>7"), Trim: -2),
         .. Numbered("BalloonSqueak", 1, 5, n => Squeak(560 + 70 * n, n % 2 == 0 ? -0.22 : 0.35, 0.13 + 0.025 * (n % 3)), trim: -5),
+        new("UfoArrives", Wail(1, 1175, 392) + Sparkle(0.6, 5).At(0.6) * 0.6, Trim: -2),
+        new("UfoLeaves", Wail(0.9, 330, 1568) + Sparkle(0.8, 8) * 0.7, Trim: -2),
         new("TractorBeamOn", Wail(1.7, 196, 784) + Wail(1.7, 294, 1175) * 0.5 + Sparkle(0.8, 7).At(0.8) * 0.6, Trim: -1),
     ];
 

@@ -13,11 +13,12 @@ public sealed partial class ScenarioView
         _CheckingEvents = true;
         try
         {
-            while (GeneratorFocused || CurrentScenario.InMiniGame || IsOpeningABox) yield return Wait.Frame;
+            while (GeneratorFocused || CurrentScenario.InMiniGame || IsInPrestigeScreen || IsOpeningABox) yield return Wait.Frame;
             if (CurrentScenario.ShouldPlayGhostMinigame) yield return Wait.For(PlayGhostMinigame());
             else if (CurrentScenario.ShouldPromptForDoubleEarnings) yield return Wait.For(OfferDoubleEarnings());
 
             yield return Wait.For(ShowNewRanks());
+            yield return Wait.For(RevealPrestigeWhenDue());
             yield return Wait.For(AnnounceBankSale());
         }
         finally

@@ -77,6 +77,7 @@ public sealed partial class ScenarioView : Component
 
         MoveCameraToPosition(0);
         BindDetailScreen();
+        StartPrestige();
 
         StartMusic();
         StartReadouts();
@@ -97,6 +98,7 @@ public sealed partial class ScenarioView : Component
         foreach (var view in _SpawnedGenerators) CollectAutomaticCycles(view);
         UpdateMoneyReadouts();
         CurrentScenario.Update();
+        if (!_CheckingEvents && IsPrestigeDue) StartRoutine(CheckEvents());
         UpdateArrows();
         MoveCamera();
         if (CurrentScenario.BankAdditiveForNextFrame > 0) HandleBankChanged(useStoredPool: true, 0);

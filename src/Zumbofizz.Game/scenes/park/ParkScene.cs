@@ -47,10 +47,11 @@ public sealed partial class ParkScene
         AddIncomeBonus();
         _bottomBar.Holding(ParkHud.Waves(), ParkHud.BuyMode(out var buyMode));
         var arrows = ParkHud.Arrows(direction => _view.HandleArrowPressed(direction), out var upArrow, out var downArrow);
-        _detail.Holding(DetailScreen.Build(_store.Store, hidden: [_extraButtons], out var detail));
+        _detail.Holding(DetailScreen.Build(_store.Store, hidden: [_ufoLayer, _extraButtons], out var detail));
         var main = Group("Main", arrows, _extraButtons, _bottomBar, _detail, _hud);
 
         AddStore();
+        var prestige = PrestigeCanvases(out var prestigePreview, out var prestigeStore, out var startOver);
         var costumes = AddCostumes(out var mascotScreen);
         var controller = new Node("ScenarioView").With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.DoubleCurrency }, out var ads);
         _view = controller.Attach(new ScenarioView
@@ -97,6 +98,11 @@ public sealed partial class ParkScene
             _MascotButton = CostumesButton,
             _MascotScreen = mascotScreen,
             _ScrollBuffers = AddScrollEdges(),
+
+            _PrestigeObject = AddUfo(),
+            _CosmicStorePreviewPopup = prestigePreview,
+            _CosmicStorePopup = prestigeStore,
+            _StartOverShow = startOver,
         });
 
         var ground = Swipeable(Canvas.OnScreen("Ground", BehindWorld).Solid());
@@ -106,7 +112,7 @@ public sealed partial class ParkScene
         HideControlsInMinigames(arrows);
 
         // The controller starts before whatever asks it for the park.
-        return [controller, cameraNode, ground, ParkLand.Land(), Wheeled(sites), Swipeable(_world), screen, _store.Root, _store.Opening, costumes];
+        return [controller, cameraNode, ground, ParkLand.Land(), Wheeled(sites), Swipeable(_world), screen, .. prestige, _store.Root, _store.Opening, costumes];
     }
 
     /// <summary>The wheel scrolls the park while the pointer is over the node or anything in it.</summary>

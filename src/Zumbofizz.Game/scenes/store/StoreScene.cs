@@ -39,6 +39,7 @@ public sealed partial class StoreScene
             _PopupView = popup,
             _CostumeTabView = costumeTab,
             _GachaStoreView = new GachaStoreView { _Boxes = shelves.Boxes, _GachaPreviewPopup = boxPreview, _YouGachaPopup = opening },
+            _CosmicStoreView = CosmicPage.Fill(cosmic, out var perkInfo),
             _Content = shop.Content,
             _PremiumArea = shelves.PremiumArea,
             _SpecialsHeader = shelves.SpecialsHeader,
@@ -57,7 +58,7 @@ public sealed partial class StoreScene
         shelves.RestoreButton.OnClick(Store.HandleRestorePurchase);
 
         // Windows that open from a page lie in the store's node, so that they step aside with it during a rank-up.
-        screen.With(Store).With(Store._GachaStoreView).Holding(preview, Celebration(Store));
+        screen.With(Store).With(Store._GachaStoreView).Holding(preview, perkInfo, Celebration(Store));
         Root = Canvas.OnScreen("StoreScreen", SortOrder)
             .Holding(screen, Store.TimeWarpAnimation, warpPayout, BankWindows.Reminder(Store, out var reminder));
         BankToast = BankWindows.BankToast(reminder);

@@ -31,6 +31,7 @@ public sealed partial class StoreScreenPopup : Component
     public required GachaStoreView _GachaStoreView { get; init; }
     public required CostumeTabView _CostumeTabView { get; init; }
     public MascotScreenPopup? _MascotScreen { get; set; }
+    public CosmicStoreTabView? _CosmicStoreView { get; init; }
     public required Node _Content { get; init; }
     public required Node _PremiumArea { get; init; }
     public required Node _SpecialsHeader { get; init; }
@@ -136,6 +137,7 @@ public sealed partial class StoreScreenPopup : Component
     void SetUpTabBodies()
     {
         _GachaStoreView.SetData();
+        _CosmicStoreView?.Init();
         _CostumeTabView.Init();
         OnStoreClose += _CostumeTabView.HandleStoreClose;
     }

@@ -18,6 +18,8 @@ public static class StoreTexts
 
     public static string Gems(double amount) => GemIcon + Number(amount);
 
+    public static string Golden(Quad amount) => "<sprite name=\"Golden\">" + FormattingHelpers.SudCountToString(amount);
+
     public static string Duration(double seconds) => FormattingHelpers.TimeToString(seconds, addNewLine: false);
 
     public static void Tell(string titleKey, string body) => BasicAnswerPopup.Instance.OpenPopup(Of(titleKey), body, Ok);

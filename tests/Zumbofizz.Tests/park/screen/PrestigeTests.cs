@@ -1,0 +1,186 @@
+using System.Numerics;
+
+public sealed class PrestigeTests
+{
+    const string Ufo = "Ufo_Offer";
+
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(-1, 1, false)]
+    [InlineData(1000, 0, false)]
+    public void The_ufo_comes_for_a_park_with_the_price_and_the_required_attraction(int surplus, int pools, bool comes)
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            if (pools > 0) park.IncreaseOwnedGenerators("CoolPool", pools);
+            park.Currency = park.Data.GetPrestigeCost() + surplus;
+        });
+        game.Play(2);
+        Assert.Equal(comes, game.CanTap(Ufo));
+
+        // Once there it stays, whatever becomes of the money.
+        game.Park.Currency = 0;
+        game.Restart();
+        game.Play(1);
+        Assert.Equal(comes, game.CanTap(Ufo));
+    }
+
+    [Fact]
+    public void The_ufo_is_announced_once_and_keeps_out_of_minigames()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        var arrivals = 0;
+        game.ParkScreen.OnUFOAppeared += () => arrivals++;
+        PrestigePlay.ReadyPark(game.Park);
+        game.Play(2);
+        game.Park.InMiniGame = true;
+        game.Play(1);
+        Assert.False(game.CanTap(Ufo));
+        game.Park.InMiniGame = false;
+        game.Play(1);
+        Assert.True(game.CanTap(Ufo));
+        Assert.Equal(1, arrivals);
+    }
+
+    [Fact]
+    public void The_preview_lists_what_is_not_owned_sells_nothing_and_closes_on_escape()
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            PrestigePlay.ReadyPark(park);
+            park.PrestigeCurrency = 100;
+            park.PurchasedPermanentUpgrade("Crew1");
+        });
+        game.OpenUfo();
+        Assert.Null(game.TryFind("Permanent_Crew1"));
+        game.Tap("Permanent_Tickle1");
+        game.PressEscape();
+        game.Play(0.5);
+
+        Assert.True(game.CanTap("Host_Button"));
+        Assert.Equal((100, 0, false), ((double)game.Park.PrestigeCurrency, game.Park.PrestigeCount, game.Park.BoughtPrestige));
+    }
+
+    [Fact]
+    public void A_prestige_pays_and_counts_once_and_its_store_can_always_be_reached()
+    {
+        using var game = HeadlessGame.Start(PrestigePlay.ReadyPark);
+        game.OpenUfo();
+        var sell = game.PointOn("SellPark");
+        for (var click = 0; click < 6; click++) game.Tap(sell);
+        var paid = (double)game.Park.EarnedPrestigeCurrency;
+        Assert.InRange(paid, 90, 110);
+        Assert.Single(game.Reported("Prestige"));
+        game.PressEscape();
+        AssertPendingInStore();
+
+        CloseStore();
+        game.Tap(Ufo);
+        AssertPendingInStore();
+
+        CloseStore();
+        game.LiftBix();
+        game.MoveTo(game.PointOn(Ufo));
+        game.Release();
+        AssertPendingInStore();
+
+        // After a day away the ghosts wait their turn.
+        game.Restart(secondsAway: 86400);
+        AssertPendingInStore();
+        Assert.False(game.Park.InMiniGame);
+
+        void CloseStore()
+        {
+            game.Tap("PrestigeStore/Close");
+            game.Play(0.5);
+        }
+
+        void AssertPendingInStore()
+        {
+            game.Play(1.5);
+            Assert.True(game.CanTap("StartOver"));
+            Assert.Equal(1, game.Park.PrestigeCount);
+            Assert.Equal(paid, (double)game.Park.PrestigeCurrency, precision: 6);
+            Assert.Equal(paid, (double)game.Profile.LifetimePrestigeCurrency, precision: 6);
+        }
+    }
+
+    [Fact]
+    public void A_prestige_cut_by_a_restart_is_finished_with_perks_that_last()
+    {
+        using var game = HeadlessGame.Start(PrestigePlay.ReadyPark);
+        game.SellPark();
+        game.Restart(secondsAway: 3600);
+        game.Play(1);
+        var balance = (double)game.Park.PrestigeCurrency;
+
+        // The last of these is out of reach by then.
+        foreach (var perk in (string[])["Crew1", "Income1", "Tap1", "Tickle1"])
+        {
+            game.Tap("Permanent_" + perk);
+            game.Play(1);
+        }
+
+        var bought = game.Find("Permanent_Crew1");
+        Assert.Equal(bought.Parent!.Children.Count - 3, bought.SiblingIndex);
+        game.StartOver();
+        game.Restart();
+
+        Assert.Equal(balance - 90, (double)game.Park.PrestigeCurrency, precision: 6);
+        Assert.Equal((0, 1), ((double)game.Park.Currency, game.Park.PrestigeCount));
+        game.TapBix(5, perSecond: 5);
+        game.TapWhenReady("LevelView_WoodTub");
+        Assert.True(game.Park.GetGeneratorData(0).AutoCompletes);
+        Assert.Empty(StringLocalization.Instance.MissedKeys);
+    }
+
+    [Fact]
+    public void Starting_over_leaves_an_empty_park_a_rested_mascot_and_a_dearer_ufo()
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            PrestigePlay.ReadyPark(park);
+            (park.HostDrag.Target, park.HostDrag.ExpiryTime) = (Constants.DragBonusCooldown, ZumbofizzSave.Instance.CurrentTime + 600);
+        });
+        var dropOffs = 0;
+        game.ParkScreen.OnBixDropOff += () => dropOffs++;
+        game.Drag(new Vector2(950, 1100), new Vector2(950, 500));
+        Assert.True(game.ParkScreen.CurrentCameraSlide > 0);
+        game.SellPark();
+        game.StartOver();
+        game.Play(2);
+
+        Assert.Equal((1, 0, 0), (dropOffs, game.ParkScreen.CurrentCameraSlide, (double)game.Park.Currency));
+        Assert.All(game.Park.Generators, generator => Assert.Equal(0, generator.Owned));
+        Assert.Equal(DragBonusButtonView.State.Idle, game.Bix().CurrentState);
+        Assert.Equal((0, 0), (Spinner.Instance.Counter, PopupStackHelper.stack.Count));
+        Assert.Contains("Whoa", game.Heard);
+
+        game.Park.IncreaseOwnedGenerators("CoolPool", 1);
+        game.Park.ChangeCurrency(game.Park.Data.GetPrestigeCost(0));
+        game.Play(2);
+        Assert.False(game.CanTap(Ufo));
+        game.Park.ChangeCurrency(game.Park.Data.GetPrestigeCost(1));
+        game.SellPark();
+        game.StartOver();
+        Assert.Equal((2, 2), (dropOffs, game.Park.PrestigeCount));
+    }
+
+    [Fact]
+    public void The_store_tab_explains_owned_perks_only()
+    {
+        using var game = HeadlessGame.Start(park => park.PurchasedPermanentUpgrade("Tap1"));
+        game.OpenStore();
+        game.Tap("Tab_cosmic");
+        game.TapWhenReady("Cosmic_Tap1");
+        game.Play(0.5);
+        Assert.True(game.Shows("Golden Gloves"));
+        game.PressEscape();
+        game.Play(0.5);
+
+        game.Tap(game.Find("Cosmic_Crew1").ScreenBounds()!.Value.Center);
+        game.Play(0.5);
+        Assert.False(game.Shows("Early Birds"));
+        Assert.True(game.CanTap("Cosmic_Tap1"));
+    }
+}
