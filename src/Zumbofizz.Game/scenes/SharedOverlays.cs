@@ -10,8 +10,8 @@ public static class SharedOverlays
     const float LongestText = 860;
 
     // A question lies above the busy indicator, which would otherwise keep the player from answering.
-    public static Node Build() =>
-        Canvas.OnScreen("SharedOverlays", SortOrder).Holding(BusyIndicator(), NotificationQuestion.Build(), RatingPrompt.Build(), Question(), ErrorNotice());
+    public static Node Build() => Canvas.OnScreen("SharedOverlays", SortOrder)
+        .Holding(BusyIndicator(), NotificationQuestion.Build(), RatingPrompt.Build(), Question(), ErrorNotice());
 
     static Node BusyIndicator() => Group("BusyIndicator",
         Group("Overlay",

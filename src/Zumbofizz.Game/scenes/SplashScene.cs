@@ -3,7 +3,7 @@ using static Widgets;
 /// <summary>The title picture. Its sky shows at once, so that a question asked at launch has something behind it.</summary>
 public static class SplashScene
 {
-    const int SortOrder = 40;
+    const int SortOrder = 40, ExhibitRank = 4;
     const float LogoScale = 1.56f, LetterGap = -15, FanDegrees = 2.2f;
 
     static readonly Color[] LetterColors = [Palette.Tangerine, Palette.Gold, Palette.Pink, Palette.Lime, Palette.Aqua];
@@ -13,12 +13,13 @@ public static class SplashScene
         // The jingle is longer than the splash, so its source must outlive the scene.
         Scenes.Add(new Node("Jingle").With(new AudioSource { Clip = AudioClip.Named("jingle") }, out var jingle));
         var entrance = new ClipPlayer { Clip = Entrance(), PlaysWhenEnabled = true };
-        var sunshine = Rays(2000, Color.White.WithAlpha(0.5f)).At(0, -60);
-        var picture = Group("Picture", sunshine, Meadow(), Bath(), Bubbles(), Title()).With(entrance);
+        var picture = Group("Picture", Sunshine().At(0, -60), Meadow(), Bath(), Bubbles(), Title().At(0, 610)).With(entrance);
+        var sky = Stretched("ui/sky").Filling();
+        if (GDPRView.IsUnanswered) sky.Holding(Welcome().With(new UntilShown { Successor = picture }));
         return
         [
             Canvas.OnScreen("Splash", SortOrder)
-                .Holding(Stretched("ui/sky").Filling(), picture)
+                .Holding(sky, picture)
                 .With(new SplashScreenController { _SplashScreen = picture, _Source = jingle, _Animation = entrance }),
         ];
     }
@@ -26,6 +27,19 @@ public static class SplashScene
     static NodeClip Entrance() => new NodeClip(0.3f)
         .Keyed("Title", Channel.Scale, "0:0.7, 0.3:1 OutBack")
         .Keyed("Bath", Channel.Scale, "0:0.9, 0.25:1 OutBack");
+
+    /// <summary>Frames the consent question, which brings Bix with it and fills the middle of the screen.</summary>
+    static Node Welcome() => Group("Welcome",
+        Sunshine().At(0, 380),
+        Meadow(),
+        Exhibit("WoodTub").At(-265, -680),
+        Exhibit("ClawfootTub").At(275, -690),
+        Bubbles(),
+        Title().At(0, 790).Scaled(0.85f));
+
+    static Node Exhibit(string attraction) => RideModels.Ride(attraction, ExhibitRank).Scaled(0.66f);
+
+    static Node Sunshine() => Rays(2000, Color.White.WithAlpha(0.5f));
 
     static Node Meadow() => Picture("splash/meadow").Anchored(Anchor.Bottom);
 
@@ -51,7 +65,7 @@ public static class SplashScene
     {
         var name = StringLocalization.Instance.GetString("string_Game_Title");
         var letters = name.Select((letter, index) => Letter(letter, index, fromMiddle: index - (name.Length - 1) / 2f));
-        return new Node("Title").At(0, 610).Holding(
+        return new Node("Title").Holding(
             Picture("ui/foam").At(-360, 50).Scaled(1.2f),
             Picture("ui/foam").At(370, 46).Mirrored(),
             Ribbon(Tone.Violet, "string_Game_Tagline", width: 860).At(0, -190),

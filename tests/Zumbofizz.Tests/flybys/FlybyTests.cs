@@ -128,6 +128,42 @@ public sealed class FlybyTests
         Assert.Equal(before + 5, game.Park.PremiumCurrency);
     }
 
+    [Theory]
+    [InlineData("suds", false, "success],[addTransaction,currency,coins,3,3")]
+    [InlineData("premium", false, "success],[addTransaction,currency,tickets,300,325")]
+    [InlineData("goodbox", false, "success],[addTransaction,gacha,goodbox,300,300")]
+    [InlineData("wump", false, "success")]
+    [InlineData("suds", true, "missed],[addParameter,RewardType,suds],[addParameter,RewardQuantity,3")]
+    [InlineData("premium", true, "missed],[addParameter,RewardType,premium],[addParameter,RewardQuantity,300")]
+    public void AFlybyReportsItsStartAndOneEndWithSudsAsTheirExponent(string reward, bool missed, string result)
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        var bubble = InReach(game, "plain", reward, 300);
+        if (!missed) game.Tap(bubble.Node);
+        game.PlayUntil(() => bubble.IsDestroyed);
+
+        Assert.Equal(["[FlyBy]"], game.Reported("missionStart"));
+        Assert.Equal([$"[FlyBy,[addParameter,Result,{result}]]"], game.Reported("missionEnd"));
+    }
+
+    [Theory]
+    [InlineData(Decline, "no", "declined")]
+    [InlineData(Watch, "yes", "success")]
+    public void AGoldenBubbleReportsItsOfferAndCountsItsPrizeOnlyAsTheAdsReward(string button, string answer, string result)
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        var bubble = InReach(game, "golden", "premium", 8);
+        game.Tap(bubble.Node);
+        game.TapWhenReady(button);
+        game.PlayUntil(() => bubble.IsDestroyed);
+
+        string[] rewards = button == Watch ? ["[video,PremiumFlyBypremium,[addTransaction,currency,tickets,8,33]]"] : [];
+        Assert.Equal(["[PremiumFlyBypremium]"], game.Reported("uiView"));
+        Assert.Equal([$"[PremiumFlyBypremium,{answer}]"], game.Reported("uiClick"));
+        Assert.Equal(rewards, game.Reported("advertisementReward"));
+        Assert.Equal([$"[FlyBy,[addParameter,Result,{result}]]"], game.Reported("missionEnd"));
+    }
+
     static Quad Seconds(HeadlessGame game, float seconds) => game.Park.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: true) * seconds;
 
     static FlyByRewardView InReach(HeadlessGame game, string kind, string reward, float quantity)

@@ -57,6 +57,7 @@ public sealed class GhostMinigameTests
             var lit = game.Find("Board").SelfAndDescendants().Count(node => node is { Name: "Green", Active: true });
             Assert.Equal(tap / TapsPerLight, lit);
             Assert.Equal(tap == TapsPerSector ? earnings / 4 : 0, (double)Counter.TotalAmount);
+            Assert.Equal(tap < TapsPerSector, game.Shows("Fill me up!"));
         }
 
         Assert.Superset(new HashSet<string> { "haunting", "GhostDefeated" }, game.Heard.ToHashSet());
@@ -128,6 +129,30 @@ public sealed class GhostMinigameTests
         game.Play(4);
         Assert.Equal((double)earnings, (double)Counter.TotalAmount, SaveRounding);
         Assert.False(game.Park.InMiniGame || game.Park.AwayEarnings!.IsOpen);
+    }
+
+    [Fact]
+    public void TheGhostsWaitUntilTheStoreIsClosed()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.OpenStore();
+        game.Minimise(LongAbsence);
+        game.Play(2);
+        Assert.False(game.Park.InMiniGame);
+
+        game.PressEscape();
+        game.PlayUntil(() => game.CanTap("Smoke"), mostSeconds: 3);
+    }
+
+    [Fact]
+    public void AForcedVisitWithoutAnAbsencePaysATokenAmountAndOffersNoVideo()
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        game.ParkScreen.ForceShowGhostMinigame();
+        ClearTheBoard(game);
+        game.TapWhenReady("NotificationQuestion/No");
+        game.Play(4);
+        Assert.Equal((100, false), ((double)game.Park.Currency, game.Park.InMiniGame));
     }
 
     static MiniGameCurrencyCounter Counter => Scenes.Find<MiniGameCurrencyCounter>(includeInactive: true)!;

@@ -89,6 +89,25 @@ public sealed class VendorTests
         Assert.Equal(GuestState.Waiting, Vendor.State);
     }
 
+    [Fact]
+    public void BixCannotBeDraggedFromTheLeavingBarToStartASecondBurst()
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        Find(game);
+        var bix = game.Bix();
+        game.LiftBix();
+        Assert.False(bix.IsDragging);
+        game.Release();
+        game.PlayUntil(() => !game.Park.InMiniGame);
+        Assert.Equal(["[BalloonVendor]"], game.Reported("missionStart"));
+        var missed = Vendor._BurstData.BurstNumberOfSpawns;
+        Assert.Equal([$"[BalloonVendor,[addParameter,missedBalloons,{missed}]]"], game.Reported("missionEnd"));
+
+        game.Play(1);
+        game.LiftBix();
+        Assert.True(bix.IsDragging);
+    }
+
     static void Seek(HeadlessGame game)
     {
         game.Park.SetGuestReadyToAppear();

@@ -42,7 +42,7 @@ public sealed class AnalyticsTests : IDisposable
         var analytics = Start();
         analytics.TrackEvent("Prestige", "1", null);
         analytics.TrackFTUEStep("Hello");
-        analytics.AttractionBought(analytics);
+        analytics.AttractionBought(generator: null!);
         analytics.TrackPrestige(1, 1, 1);
 
         Assert.Equal(2, _game.Machine.Events.Count);

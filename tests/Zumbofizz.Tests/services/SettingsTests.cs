@@ -12,12 +12,14 @@ public sealed class SettingsTests
             game.PressEscape();
             game.Play(2);
             Assert.False(game.Ads.HasConsent);
+            Assert.NotNull(game.TryFind("Welcome"));
             Assert.DoesNotContain("jingle", game.Heard);
         }
 
         game.Tap("BasicAnswerPopup/Right");
         game.PlayUntil(() => game.IsParkUp);
         Assert.True(game.Ads.HasConsent);
+        Assert.True(BasicAnswerPopup.Instance._PopupView.ShowBackdrop);
         game.Restart();
         Assert.True(game.IsParkUp);
     }

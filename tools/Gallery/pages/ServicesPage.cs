@@ -22,6 +22,7 @@ sealed class ServicesPage : IGalleryPage
         game.Play(1);
         album.Add("purchase", game);
         game.CancelPurchase();
+        game.TapWhenReady("ErrorAnswerPopup/Center");
     }
 
     static void Intermission(Album album, HeadlessGame game)

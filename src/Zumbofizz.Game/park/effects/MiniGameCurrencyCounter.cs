@@ -16,6 +16,10 @@ public sealed partial class MiniGameCurrencyCounter : Component
 
     public required Label _AmountText { get; init; }
     public required Label _NameText { get; init; }
+
+    /// <summary>Stands in for the two labels, which are empty while there is nothing to count.</summary>
+    public required Node _EmptyHint { get; init; }
+
     public required Template _PickupTemplate { get; init; }
     public required Node _PickupTarget { get; init; }
 
@@ -84,6 +88,7 @@ public sealed partial class MiniGameCurrencyCounter : Component
             ? ""
             : FormattingHelpers.SudCountToString(_CurrentAmount, out _, out name, canShowDecimals: true);
         _NameText.Text = name;
+        _EmptyHint.Active = _CurrentAmount == Quad.Zero;
     }
 
     void Appear()

@@ -68,7 +68,6 @@ public sealed partial class HostBonusButtonView
     {
         ShowBanner(_TapTimeFullScreenIntro);
         Park.InMiniGame = true;
-        _DragContainer.CanDrag = false;
         yield return Wait.Seconds(VoiceDelay);
         SFXController.Instance.PlayOneShot(BankNames.BixVO, "BathBombsAway");
         yield return Wait.Seconds(IntroSceneChange - VoiceDelay);
@@ -92,7 +91,6 @@ public sealed partial class HostBonusButtonView
         Park.InMiniGame = false;
         OnTapTimeComplete?.Invoke();
         yield return Wait.Seconds(PayoutSeconds);
-        _DragContainer.CanDrag = CurrentState is State.Idle or State.Dragging;
         _FireworkCamera.Active = false;
     }
 

@@ -111,6 +111,9 @@ public sealed partial class HostBonusButtonView : DragBonusButtonView
     {
         if (_ShowingUI != Park.InMiniGame) return;
         _ShowingUI = !Park.InMiniGame;
+
+        // A drop would start a second minigame on the same counter.
+        _DragContainer.CanDrag = !Park.InMiniGame && CurrentState is State.Idle or State.Dragging;
         if (_ShowingUI) _RenderHider.ShowObjects();
         else _RenderHider.HideObjects();
     }

@@ -41,6 +41,7 @@ public static class MoneyEffects
             new Node("Icon").At(-CounterWidth / 2 + 76, 6).As(out var icon).Holding(
                 Rays(300, Palette.Gold),
                 CurrencyIcon("Suds", 140).Rocking()),
+            Text(Lettering.OnArt, "string_Counter_Empty", 360).At(60, 4).Pulsing().As(out Node hint),
             Column(gap: -Space.Small,
                 Text(Lettering.Title, out var amount, 360),
                 Text(Lettering.OnArtSmall.In(Palette.Gold), out var name, 360)).At(60, 2)))
@@ -49,6 +50,7 @@ public static class MoneyEffects
             {
                 _AmountText = amount,
                 _NameText = name,
+                _EmptyHint = hint,
                 _PickupTemplate = Pickup,
                 _PickupTarget = payoutTarget,
                 _ParentCamera = plaque,

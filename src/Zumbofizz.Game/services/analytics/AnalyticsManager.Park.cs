@@ -4,22 +4,22 @@ public sealed partial class AnalyticsManager
     const int TopRank = 10;
     const int PerkValueScale = 1000;
 
-    public void AttractionBought(Component generator)
+    public void AttractionBought(GeneratorView generator)
     {
         Park.LifeTimeAttractionsBought++;
         _Quorin?.campaignProgression("ParkProgression", Park.LifeTimeAttractionsBought).record();
     }
 
-    public void AttractionLevelUpdated(Component generator, int owned, int amount, Quad cost) =>
-        _Quorin?.progression("rideLevel", generator.Node.Name, owned, NotCounted, 1)
-            .addTransaction("ride", generator.Node.Name, amount, owned)
+    public void AttractionLevelUpdated(GeneratorView generator, int amount, Quad cost) =>
+        _Quorin?.progression("rideLevel", generator.Node.Name, generator.Data.Owned, NotCounted, 1)
+            .addTransaction("ride", generator.Node.Name, amount, generator.Data.Owned)
             .addTransaction(CurrencyType, SudsName, -GetExponent(cost), SudsBalance)
             .record();
 
-    public void TrackAttractionRank(Component generator, int newRank) =>
+    public void TrackAttractionRank(GeneratorView generator, int newRank) =>
         _Quorin?.progression("rideRank", generator.Node.Name, newRank, TopRank, 1).record();
 
-    public void CollectFromGenerator(Component generator, Quad earned) => _Quorin?.collectEarnings(generator.Node.Name)
+    public void CollectFromGenerator(GeneratorView generator, Quad earned) => _Quorin?.collectEarnings(generator.Node.Name)
         .addParameter("manualCollect", 1)
         .addTransaction(CurrencyType, SudsName, GetExponent(earned), GetExponent(Park.Currency + earned))
         .record();

@@ -1,14 +1,19 @@
 /// <summary>Asks for consent at the first start. The splash waits for as long as the question is open.</summary>
 public sealed class GDPRView : Component
 {
+    public static bool IsUnanswered => ZumbofizzSave.Instance.GDPRState == ZumbofizzSave.ConsentNotAsked;
+
     protected override void Start()
     {
-        if (ZumbofizzSave.Instance.GDPRState == ZumbofizzSave.ConsentNotAsked) StartRoutine(AskForConsent());
+        if (IsUnanswered) StartRoutine(AskForConsent());
     }
 
     static IEnumerable<Wait> AskForConsent()
     {
         var question = BasicAnswerPopup.Instance;
+
+        // Behind this question lies only the picture that welcomes the player, and that should be bright.
+        question._PopupView.ShowBackdrop = false;
         while (true)
         {
             yield return Wait.For(question.OpenLocalizedPopupAndWait(
@@ -17,6 +22,7 @@ public sealed class GDPRView : Component
             Links.OpenPrivacyPolicy();
         }
 
+        question._PopupView.ShowBackdrop = true;
         ZumbofizzSave.Instance.GDPRState = ZumbofizzSave.ConsentGiven;
         ZumbofizzSave.Instance.SaveData();
         World.Current.Service<IRewardedVideoSdk>().SetConsent(true);

@@ -1,7 +1,6 @@
 /// <summary>One ghost of the blitz. It roams until it is tapped, and then flees about the chase screen until its time is up.</summary>
 public sealed partial class BlitzEntityView : Component, IPointerHandler
 {
-    const string IdleAnim = "Phantub_idle", HitAnim = "Phantub_hit", DefeatedAnim = "Phantub_defeated";
     const float ZoomSeconds = 0.5f;
 
     BlitzView _Owner = null!;
@@ -26,6 +25,9 @@ public sealed partial class BlitzEntityView : Component, IPointerHandler
     /// <summary>On a child node, which is mirrored to face the way the ghost moves.</summary>
     public required Rig _Graphic { get; init; }
 
+    public string _IdleAnim { get; init; } = "Phantub_idle";
+    public string _HitAnim { get; init; } = "Phantub_hit";
+    public string _DefeatedAnim { get; init; } = "Phantub_defeated";
     public float _WorldScale { get; init; } = 0.5f;
     public float _ZoomScale { get; init; } = 1;
 
@@ -87,9 +89,11 @@ public sealed partial class BlitzEntityView : Component, IPointerHandler
         StartRoutine(CountDown());
     }
 
-    public void OnPointerDown(PointerEvent pointer) => HandleClick();
+    public void OnPointerDown(PointerEvent pointer) => HandleEntityClicked();
 
-    public void HandleClick()
+    public void HandleClick() => HandleEntityClicked();
+
+    public void HandleEntityClicked()
     {
         if (_CanCollectSuds)
         {
@@ -98,7 +102,7 @@ public sealed partial class BlitzEntityView : Component, IPointerHandler
         }
         else if (EntityStatus == BlitzEntityStatus.Alarmed)
         {
-            if (_Graphic.ClipName != HitAnim) _Graphic.Play(HitAnim).Then(IdleAnim);
+            if (_Graphic.ClipName != _HitAnim) _Graphic.Play(_HitAnim).Then(_IdleAnim);
             TapCount++;
             OnTap?.Invoke(this);
         }
@@ -111,7 +115,7 @@ public sealed partial class BlitzEntityView : Component, IPointerHandler
         yield return Wait.Seconds(SecondsToClick);
         EntityStatus = BlitzEntityStatus.Defeated;
         Node.StopTweens();
-        yield return Wait.For(_Graphic.Play(DefeatedAnim));
+        yield return Wait.For(_Graphic.Play(_DefeatedAnim));
 
         if (OnDeath is not null)
         {

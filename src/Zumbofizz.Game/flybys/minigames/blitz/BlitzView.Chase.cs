@@ -42,7 +42,7 @@ public sealed partial class BlitzView
     {
         foreach (var ghost in _SelectedController?.Entities ?? [])
         {
-            ghost.HandleClick();
+            ghost.HandleEntityClicked();
             if (ghost.ViewGhostContainsPoint(Input.PointerPosition)) Spark(Input.PointerPosition);
         }
     }
