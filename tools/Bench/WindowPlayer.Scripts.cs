@@ -33,6 +33,8 @@ sealed partial class WindowPlayer
         (string Name, string[] Taps)[] screens =
         [
             ("the detail screen", ["Tub_WoodTub", "Zoom_Close"]),
+            ("the mascot screen", ["CostumesButton", "mascot_lifeguard", "Mascot_Close"]),
+            ("the costume tab", ["StoreButton", "Tab_costume", "Store_Close"]),
         ];
 
         foreach (var (name, taps) in screens)

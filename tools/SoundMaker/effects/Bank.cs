@@ -40,7 +40,8 @@ sealed record Bank(string Name, Effect[] Effects)
         .. Numbered("BubblePop", 1, 8, n => Plop(Hertz(Step(3 + n)), 0.045) + Marimba(Step(3 + n), 0).At(0.02) * 0.25, trim: -5),
         new("BubbleGenerationInterupt1", Bubbles(0.7, 16, 380, 1000, seed: 2) + Fizz(0.8) * 0.5, Trim: -3),
         new("BubbleGenerationInterupt2", Bubbles(0.45, 10, 600, 1400, seed: 3) + Fizz(0.5) * 0.5, Trim: -3),
-        new("NewCostume", Whoosh(0.25, 500, 2600) * 0.5 + Strum(Horn, "E4 C5 G5", 0.4).At(0.2) + Sparkle(0.7, 8, seed: 4).At(0.3), Trim: -1),
+        new("NewCostume",
+            Whoosh(0.25, 500, 2600) * 0.5 + Strum(Horn, "E4 C5 G5", 0.4).At(0.2) + Sparkle(0.7, 8, seed: 4).At(0.3), Trim: -1),
         new("TubRankUp", Fanfare() + Sparkle(0.8, 9).At(0.4)),
     ];
 

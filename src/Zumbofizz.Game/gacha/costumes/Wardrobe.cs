@@ -46,8 +46,8 @@ public static class Wardrobe
         if (gated || costume.IsGolden) return WardrobeResult.Refused;
         if (costume.Cost > Park.PremiumCurrency)
         {
-            var shortfall = (int)(costume.Cost - Park.PremiumCurrency);
-            StoreTexts.Tell("string_PurchaseCostumeFailed_Title", StoreTexts.Of("string_PurchaseCostumeFailed_Body", "{amount}", shortfall));
+            var shortfall = StoreTexts.Of("string_PurchaseCostumeFailed_Body", "{amount}", (int)(costume.Cost - Park.PremiumCurrency));
+            StoreTexts.Tell("string_PurchaseCostumeFailed_Title", shortfall);
             return WardrobeResult.Refused;
         }
 

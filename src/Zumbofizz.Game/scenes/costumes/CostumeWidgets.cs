@@ -45,7 +45,8 @@ public static class CostumeWidgets
         .Holding(Row(Space.Small, Icon("check", height * 0.6f), Text(Lettering.OnArtSmall, "string_Costume_Worn")));
 
     public static Node Progress(float width, out Image fill, out Label owned, out Label total) => Bar(Tone.Gold, width, 76, out fill)
-        .Holding(Row(Space.Tiny, Text(Lettering.OnArtSmall, out owned), Text(Lettering.OnArtSmall, "/"), Text(Lettering.OnArtSmall, out total)));
+        .Holding(Row(Space.Tiny,
+            Text(Lettering.OnArtSmall, out owned), Text(Lettering.OnArtSmall, "/"), Text(Lettering.OnArtSmall, out total)));
 
     public static Node Twinkles(float width, float height) => new Node("Twinkles").With(new Particles("fx/sparkle")
     {
@@ -63,6 +64,7 @@ public static class CostumeWidgets
         SFXController.Instance.PlayOneShot(SFXController.BankNames.Common, "NewCostume");
         preview.DestroyChildren();
         preview.Spawn(() => Flourishes.Confetti(pieces: 50).Scaled(preview.Size.X / 700));
-        preview.Spawn(() => Flourishes.BigGlitter(out _).Scaled(preview.Size.X / 600)).Require<OneHitSkeletonAnimation>().ShowAnimation(destroy: true);
+        preview.Spawn(() => Flourishes.BigGlitter(out _).Scaled(preview.Size.X / 600))
+            .Require<OneHitSkeletonAnimation>().ShowAnimation(destroy: true);
     }
 }

@@ -3,7 +3,7 @@ using static Widgets;
 
 public static partial class MascotScreen
 {
-    /// <summary>A figure's preview at full scale. It reaches well beyond its place in the row, since it is only ever shown smaller.</summary>
+    /// <summary>A figure's preview at full scale. It is wider than its place in the row, but is only ever shown smaller.</summary>
     const float FigureWidth = 940;
 
     const float PlaceWidth = 400, RowHeight = 700, RowFloor = 110;
