@@ -8,7 +8,6 @@ public sealed class CostumePreview : Component
 
     public required TargetImage Image { get; init; }
 
-    /// <summary>The shade over a costume that is locked.</summary>
     public required Color LockedTint { get; init; }
 
     public void Show(RenderTarget? target, Rect region, Node? model)

@@ -20,7 +20,7 @@ public sealed record PreviewGrid(int Columns, Vector2 FirstPlace, Vector2 PlaceS
 
     public Vector2 CellSize => FirstRegion.Size * ViewSize;
 
-    /// <summary>Where the camera has to stand, looking along -z, for every model to be in its cell.</summary>
+    /// <summary>The point that the camera has to face, looking along -z, for every model to be in its cell.</summary>
     public Vector2 ViewCenter => FirstPlace + (FirstRegion.Min + FirstRegion.Size * Feet - Anchor.Center) * ViewSize * new Vector2(1, -1);
 
     public Rect RegionOf(int index) => new(FirstRegion.Min + Cell(index) * RegionStep * new Vector2(1, -1), FirstRegion.Size);

@@ -5,7 +5,8 @@ public static class CostumeWidgets
 {
     const float CameraDistance = 40;
 
-    static readonly Color Shade = Color.Parse("#f0ecffb8");
+    /// <summary>A locked costume fades into its backdrop.</summary>
+    static readonly Color Faded = Color.Parse("#f0ecffb8");
 
     public static string GoldenEffects => CostumeTexts.Effects(Golden);
 
@@ -35,11 +36,11 @@ public static class CostumeWidgets
     public static Node Preview(PreviewGrid grid, float width, out CostumePreview preview) =>
         new Node("Preview").Sized(width, width * grid.CellSize.Y / grid.CellSize.X).Pivoted(PreviewGrid.Feet)
             .With(new TargetImage(), out var image)
-            .With(new CostumePreview { Image = image, LockedTint = Shade }, out preview);
+            .With(new CostumePreview { Image = image, LockedTint = Faded }, out preview);
 
     /// <summary>The attraction that a locked costume waits for, with the rank that it needs.</summary>
     public static Node GateIcon(float size, out Image icon, out Node rankBadge, out Label rank) => Picture(out icon, size).Holding(
-        Icon("star", 72).Anchored(Anchor.BottomRight, 18, -4).As(out rankBadge).Holding(Text(Lettering.OnArtTiny, out rank, 50).At(0, -3)));
+        Icon("star", 80).Anchored(Anchor.BottomRight, 20, -6).As(out rankBadge).Holding(Text(Lettering.OnArtTiny, out rank, 50).At(0, -3)));
 
     public static Node WornTag(float width, float height) => Stretched("ui/tags/green", width, height).Named("Worn").PoppingIn()
         .Holding(Row(Space.Small, Icon("check", height * 0.6f), Text(Lettering.OnArtSmall, "string_Costume_Worn")));

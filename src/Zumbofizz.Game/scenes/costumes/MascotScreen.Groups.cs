@@ -20,15 +20,15 @@ public static partial class MascotScreen
             Cubby("blue").As(out var owned),
             Cubby("pink").As(out var unlocked),
             Cubby("grey").As(out var locked),
-            Picture(out var icon, 190, 210).At(0, 42),
+            Picture(out var icon, 190, 210).At(-10, 42),
             Text(Lettering.OnArtSmall, $"string_CostumeGroup_{group}", GroupSize.X - Space.Large).Anchored(Anchor.Bottom, 0, 20),
-            Badge(Tone.Green, out var price, 136).Anchored(Anchor.Right, -6, -30).As(out var cost),
+            Badge(Tone.Green, out var price, 128).Anchored(Anchor.Right, 2, -34).As(out var cost),
             Icon("lock", 76).Anchored(Anchor.Right, -Space.Small, -24).As(out var padlock),
             Tick(76).Anchored(Anchor.TopRight, -Space.Small, -Space.Small).As(out var tick),
             NewBanner(1).Anchored(Anchor.TopLeft, 66, -30).As(out var banner));
 
         Label? progress = null;
-        if (group == GoldenGroup) button.Holding(Badge(Tone.Gold, out progress, 136).Anchored(Anchor.Right, -6, -30));
+        if (group == GoldenGroup) button.Holding(Badge(Tone.Gold, out progress, 128).Anchored(Anchor.Right, 2, -34));
 
         var view = new MascotButtonView
         {
