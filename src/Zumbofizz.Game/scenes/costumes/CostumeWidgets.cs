@@ -42,8 +42,8 @@ public static class CostumeWidgets
     public static Node GateIcon(float size, out Image icon, out Node rankBadge, out Label rank) => Picture(out icon, size).Holding(
         Icon("star", 80).Anchored(Anchor.BottomRight, 20, -6).As(out rankBadge).Holding(Text(Lettering.OnArtTiny, out rank, 50).At(0, -3)));
 
-    public static Node WornTag(float width, float height) => Stretched("ui/tags/green", width, height).Named("Worn").PoppingIn()
-        .Holding(Row(Space.Small, Icon("check", height * 0.6f), Text(Lettering.OnArtSmall, "string_Costume_Worn")));
+    public static Node WornTag(float width, float height) => Stretched("ui/tags/cream", width, height).Named("Worn").PoppingIn()
+        .Holding(Row(Space.Small, Icon("check", height * 0.6f), Text(Lettering.Caption, "string_Costume_Worn")));
 
     public static Node Progress(float width, out Image fill, out Label owned, out Label total) => Bar(Tone.Gold, width, 76, out fill)
         .Holding(Row(Space.Tiny,
