@@ -1,7 +1,7 @@
 public sealed partial class ParkScene
 {
-    /// <summary>From the top right corner. It hovers in the clouds, where it is seen from anywhere in the park and covers none of it.</summary>
-    static readonly Vector2 UfoPlace = new(-160, -272);
+    /// <summary>From the top right corner. It hovers at the edge of the clouds, where it is seen from anywhere in the park.</summary>
+    static readonly Vector2 UfoPlace = new(-150, -284);
 
     static readonly Vector2 ToastUnderUfo = new(0, -250);
 

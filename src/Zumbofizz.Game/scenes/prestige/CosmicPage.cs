@@ -6,6 +6,8 @@ public static class CosmicPage
     const int Columns = 5;
     const float CellSize = 176, BannerHeight = 300, BannerTextWidth = 590;
 
+    static readonly Padding PanelPadding = new(Space.Large, 100, Space.Large, Space.Large);
+
     /// <summary>Fills the page. The <paramref name="info"/> window is for the caller to hang over the store.</summary>
     public static CosmicStoreTabView Fill(StorePage page, out Node info)
     {
@@ -15,10 +17,10 @@ public static class CosmicPage
                 new Node("Craft").At(-315, -22).Scaled(0.7f).Holding(Ufo.Saucer(out _)),
                 Text(Lettering.Title, out var balance, BannerTextWidth).At(165, 76),
                 TextBox(Lettering.OnInk, out var boost, BannerTextWidth, 140).At(165, -40)),
-            Ribbon(Tone.Violet, "string_Store_CosmicPerks"),
+            new Node("Headroom").Sized(0, Space.Large),
             Panel(Surface.Paper, StorePage.ContentWidth)
-                .With(new LineLayout { IsVertical = true, FitsHeight = true, Padding = new Padding(Space.Large) })
-                .Holding(icons));
+                .With(new LineLayout { IsVertical = true, FitsHeight = true, Padding = PanelPadding })
+                .Holding(icons, Ribbon(Tone.Violet, "string_Store_CosmicPerks").Anchored(Anchor.Top, 0, 62).Floating()));
 
         info = InfoWindow(out var infoView);
         return page.Container.Attach(new CosmicStoreTabView

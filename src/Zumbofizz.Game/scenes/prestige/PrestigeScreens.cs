@@ -4,7 +4,7 @@ using static Widgets;
 public static class PrestigeScreens
 {
     const int PreviewOrder = 150, StoreOrder = 151;
-    const float SkyHeight = 560, ListTop = 290, ListBottom = 220, RowWidth = 940, ButtonWidth = 620;
+    const float SkyHeight = 640, ListTop = 290, ListBottom = 220, RowWidth = 940, ButtonWidth = 620;
 
     static readonly NodeClip FadingIn = new NodeClip(0.25f).Keyed(NodeClip.Self, Channel.Alpha, "0:0, 0.25:1");
 
@@ -22,19 +22,19 @@ public static class PrestigeScreens
     public static Node Preview(Action sell, out CosmicStorePopup view)
     {
         var button = TextButton(Tone.Green, out var caption, ButtonWidth).Named("SellPark").Silent().OnClick(sell);
-        var gold = Picture("prestige/hoard").At(0, -250).Bobbing(height: 6);
+        var gold = Picture("prestige/hoard").At(0, -270).Bobbing(height: 6);
         return Canvas.OnScreen("PrestigePreviewScreen", PreviewOrder).Holding(
             Build("PrestigePreview", isPreview: true, gold, button, caption, out view));
     }
 
     public static Node Store(Action startOver, out CosmicStorePopup view)
     {
-        var button = new Node("Late").With(new ClipPlayer { Clip = ComingLate, PlaysWhenEnabled = true }).Holding(
+        var button = new Node("Late").Playing(ComingLate).Holding(
             TextButton(Tone.Gold, "string_CosmicPopup_StartOver", ButtonWidth).Named("StartOver").OnClick(startOver));
         var cargo = new Node("Cargo").Holding(
             Payout(),
-            new Node("Lift").With(new ClipPlayer { Clip = RisingInBeam, PlaysWhenEnabled = true }).Holding(
-                new Node("Seat").At(0, -290).Scaled(0.6f).Bobbing(height: 8).Rocking(degrees: 7).As(out var seat)));
+            new Node("Lift").Playing(RisingInBeam).Holding(
+                new Node("Seat").At(0, -330).Scaled(0.68f).Bobbing(height: 8).Rocking(degrees: 7).As(out var seat)));
         var screen = Build("PrestigeStore", isPreview: false, cargo, button, caption: null, out view);
         view._PopupView.OnPopupWillOpen += _ =>
         {
@@ -50,7 +50,7 @@ public static class PrestigeScreens
         var rows = Column(Space.Small).Named("Perks");
         var window = Group("Window",
             Ufo.NightSky(),
-            new Node("Scene").Anchored(Anchor.Top, 0, -220).Holding(Ufo.Beam(520, 340), cargo, Ufo.Saucer(out _)),
+            new Node("Scene").Anchored(Anchor.Top, 0, -220).Holding(Ufo.Beam(580, 400), cargo, Ufo.Saucer(out _)),
             Panel(Surface.Paper).Filling(Space.Small, SkyHeight, Space.Small, Space.Small).Holding(
                 Ribbon(Tone.Violet, $"{texts}_Title").Anchored(Anchor.Top, 0, 62),
                 Text(Lettering.Heading, out var earned, RowWidth).Anchored(Anchor.Top, 0, -92),

@@ -10,7 +10,11 @@ public static class StartOverScreen
 
     /// <summary>Where the attractions stand, front row first.</summary>
     static readonly Vector2[] Plots =
-        [new(0, -150), new(-290, -130), new(290, -130), new(-150, 10), new(150, 10), new(-410, 40), new(410, 40), new(0, 140), new(-280, 160), new(280, 160)];
+    [
+        new(0, -150), new(-290, -130), new(290, -130),
+        new(-135, 10), new(135, 10), new(-395, 40), new(395, 40),
+        new(0, 150), new(-270, 170), new(270, 170),
+    ];
 
     static readonly NodeClip Arrival = new NodeClip(0.5f)
         .Keyed(NodeClip.Self, Channel.X, "0:0")
@@ -28,7 +32,7 @@ public static class StartOverScreen
     {
         var stage = Group("Stage",
             Ufo.NightSky(),
-            Stretched("prestige/dawn").Filling().With(new ClipPlayer { Clip = Sunrise, PlaysWhenEnabled = true }).As(out Node dawn),
+            Stretched("prestige/dawn").Filling().Playing(Sunrise).As(out Node dawn),
             Stretched("prestige/meadow").Across(Anchor.Bottom, 720),
             new Node("Landing").Anchored(Anchor.Bottom, 0, GroundY).Holding(
                 new Node("Sky").At(0, SaucerHeight).Scaled(SaucerScale).Holding(Ufo.Beam(560, 520).As(out Node beam)),

@@ -44,9 +44,10 @@ public static class Ufo
     {
         var offer = new Node("Ufo_Offer").Sized(270, 270).Hidden().Pressable().Registered("Ufo_Offer")
             .With(new PointerEvents(), out var pointer)
-            .Holding(new Node("Flight").With(new ClipPlayer { Clip = SwoopingIn, PlaysWhenEnabled = true }).Holding(
-                new Node("Craft").At(0, 22).Scaled(0.6f).Holding(Beam(380, 190).Hidden().As(out Node beam), Saucer(out var rig)),
-                new Node("Tag").At(0, -22).Rocking(degrees: 5).Holding(
+            .Holding(Picture("prestige/portal").At(0, 20).PoppingIn(from: 0))
+            .Holding(new Node("Flight").Playing(SwoopingIn).Holding(
+                new Node("Craft").At(0, 14).Scaled(0.62f).Holding(Beam(380, 130).Hidden().As(out Node beam), Saucer(out var rig)),
+                new Node("Tag").At(0, -18).Rocking(degrees: 5).Holding(
                     Picture("prestige/tag"),
                     Text(Lettering.OnArtSmall, out var price, 184).At(0, -66))));
 
