@@ -1,4 +1,4 @@
-/// <summary>The little film that hides the start-over: the UFO beams the attractions up, sets Bix down on the bare meadow and leaves.</summary>
+/// <summary>The film that hides the start-over: the UFO beams the attractions up, sets Bix down on the meadow and leaves.</summary>
 public sealed class StartOverShow : Component
 {
     const float FadeSeconds = 0.25f, LeaveSeconds = 0.5f;

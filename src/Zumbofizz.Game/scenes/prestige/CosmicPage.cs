@@ -38,7 +38,8 @@ public static class CosmicPage
     static Node PerkIcon()
     {
         var cell = new Node("Perk").Sized(CellSize, CellSize).Pressable().Holding(
-            new Node("Holder").Scaled(1.12f).With(new CanvasGroup(), out var holder).Holding(CurrencyIcon("Golden", 110).As(out Node plain)),
+            new Node("Holder").Scaled(1.12f).With(new CanvasGroup(), out var holder)
+                .Holding(CurrencyIcon("Golden", 110).As(out Node plain)),
             Icon("lock", 60).At(52, 54).Turned(-10).As(out Node padlock));
         var view = cell.Attach(new CosmicStoreTabUpgradeView
         {

@@ -51,7 +51,8 @@ public static class Ufo
                     Picture("prestige/tag"),
                     Text(Lettering.OnArtSmall, out var price, 184).At(0, -66))));
 
-        var own = view = new PrestigeObjectView { _PriceObject = offer.Require<Button>(), _PriceText = price, _Skeleton = rig, _Beam = beam };
+        var button = offer.Require<Button>();
+        var own = view = new PrestigeObjectView { _PriceObject = button, _PriceText = price, _Skeleton = rig, _Beam = beam };
         offer.OnClick(own.HandleClicked);
         pointer.Entered += own.HandleTouchEnter;
         pointer.Exited += own.HandleTouchExit;
