@@ -35,6 +35,22 @@ public static class Parks
         park.PremiumCurrency = 5000;
     }
 
+    /// <summary>A first run with all that a prestige asks for, before the prestige has been revealed.</summary>
+    public static void AboutToPrestige(ScenarioInstance park)
+    {
+        foreach (var (index, levels) in ((int[])[150, 120, 100, 75, 50, 25, 10]).Index()) park.Grow(park.GetGeneratorID(index), levels);
+        park.ChangeCurrency(park.Data.GetPrestigeCost() * 20);
+        park.PremiumCurrency = 2000;
+    }
+
+    /// <summary>Past the first lessons, and so far along that all the later ones fall due together.</summary>
+    public static void WithLessonsToCome(ScenarioInstance park)
+    {
+        const float FirstLessonsPast = 160;
+        AboutToPrestige(park);
+        park.SetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint, FirstLessonsPast);
+    }
+
     /// <summary>Gives an attraction more levels and every perk that they unlock, for free.</summary>
     public static GeneratorInstance Grow(this ScenarioInstance park, string id, int levels)
     {

@@ -1,7 +1,7 @@
 /// <summary>Keeps every line, and turns an error that nobody expected into a failure.</summary>
 public sealed class StrictLog : ILogSink
 {
-    readonly List<string> _expected = [];
+    readonly HashSet<string> _expected = [];
     readonly List<string> _unexpected = [];
 
     public List<(LogSeverity Severity, string Text)> Lines { get; } = [];
@@ -16,7 +16,7 @@ public sealed class StrictLog : ILogSink
     public void Write(LogSeverity severity, string line)
     {
         Lines.Add((severity, line));
-        if (severity == LogSeverity.Error && !_expected.Exists(line.Contains)) _unexpected.Add(line);
+        if (severity == LogSeverity.Error && !_expected.Any(line.Contains)) _unexpected.Add(line);
     }
 
     public void ThrowOnUnexpectedErrors()

@@ -4,6 +4,8 @@ sealed class RoutineScheduler
 {
     readonly List<Routine> _running = [];
 
+    public int Count => _running.Count;
+
     public void Start(Routine routine)
     {
         routine.Advance(first: true);

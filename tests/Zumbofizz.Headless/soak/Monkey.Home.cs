@@ -1,0 +1,75 @@
+// The way back to the park, which must exist wherever the monkey has got to, and without a restart.
+public sealed partial class Monkey
+{
+    const double LongestWayHome = 15 * Minute;
+
+    static readonly string[] WaysOut = ["Close", "No", "OK", "Cancel", "Center"];
+
+    bool _isHeadingHome;
+
+    static ScenarioView ParkScreen => Scenes.Find<ScenarioView>()!;
+
+    /// <summary>Mends the services, leaves whatever is open, and proves that the park scrolls and answers a tap.</summary>
+    public void ComeHome()
+    {
+        Note("head home");
+        _isHeadingHome = true;
+        MendServices();
+        Game.Data.IsFull = false;
+        Game.World.SetFocus(true);
+        for (var end = SecondsPlayed + LongestWayHome; OpenScreens().Any() || !Scrolls() || !AnswersATap(); StepHomeward())
+        {
+            if (SecondsPlayed > end) throw new TimeoutException($"The park cannot be reached from: {string.Join(", ", OpenScreens())}.");
+        }
+
+        _isHeadingHome = false;
+    }
+
+    /// <summary>Whatever stands between the player and the plain park.</summary>
+    IEnumerable<string> OpenScreens()
+    {
+        foreach (var screen in PopupStackHelper.stack) yield return screen.Name;
+        if (Spinner.Existing is { Counter: > 0 }) yield return "busy indicator";
+        if (DialogueBox.IsShowing) yield return "dialogue";
+        if (TutorialCanvas.IsShowing) yield return "tutorial overlay";
+        if (!Game.IsParkUp)
+        {
+            yield return "splash";
+            yield break;
+        }
+
+        if (Game.Park.InLesson) yield return "lesson";
+        if (Game.Park.InMiniGame) yield return "minigame";
+        if (Game.Park.EarnedPrestigeCurrency >= Quad.Zero) yield return "prestige";
+        if (ParkScreen.GeneratorFocused) yield return "attraction";
+        if (Game.Park.HostDrag.Button is HostBonusButtonView { IsDragging: true }) yield return "Bix in hand";
+    }
+
+    void StepHomeward()
+    {
+        if (Sometimes(0.15)) PressEscape();
+        else if (Sometimes(0.1)) DragBix();
+        else if (Sometimes(0.1)) TurnWheel();
+        else Tap(Choose(target => WaysOut.Any(target.Node.Name.EndsWith) ? 20 : 1), Pick(1, 1, 1, 5));
+        Frames(_random.Next(20));
+    }
+
+    bool Scrolls()
+    {
+        Frames(20);
+        var (park, before) = (ParkScreen, ParkScreen.CurrentCameraSlide);
+        var direction = before < park.MaxScroll() / 2 ? 1 : -1;
+        Note("try to scroll");
+        Input.Wheel(Screen.Size / 2, 3 * direction);
+        Frames(10);
+        return (park.CurrentCameraSlide - before) * direction > 0;
+    }
+
+    bool AnswersATap()
+    {
+        if (Game.TryFind("BuyMode") is not { } button || HeadlessWorld.AimAt(button) is not { } point) return false;
+        var before = Game.Park.CurrentBuyMode;
+        Tap(new TapTarget(button, point));
+        return Game.Park.CurrentBuyMode != before;
+    }
+}

@@ -1,0 +1,7 @@
+// soak [monkey [first seed] [seeds] [minutes each]] | [damage [first seed] [count]] | [kills [count]]
+int Argument(int index, int usual) => args.Length > index ? int.Parse(args[index]) : usual;
+
+var trial = args.FirstOrDefault();
+var failures = 0;
+if (trial is null or "monkey") failures += MonkeyTrial.Run(Enumerable.Range(Argument(1, 1), Argument(2, 24)), minutes: Argument(3, 60));
+return failures == 0 ? 0 : 1;
