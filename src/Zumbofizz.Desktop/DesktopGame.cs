@@ -18,7 +18,7 @@ public static class DesktopGame
     /// Plays until the window closes. A tool can pass <paramref name="beforeFirstFrame"/> to set the scene
     /// and to listen to <see cref="FrameLoop.FrameFinished"/>.
     /// </summary>
-    /// <exception cref="CannotStartException">There is no display, or the folder cannot be had.</exception>
+    /// <exception cref="CannotStartException">There is no display, or another copy is using the folder.</exception>
     public static void Play(string dataFolder, Action<FrameLoop>? beforeFirstFrame = null)
     {
         using var folderLock = FolderLock.Take(dataFolder);

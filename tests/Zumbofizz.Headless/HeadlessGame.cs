@@ -35,6 +35,16 @@ public sealed partial class HeadlessGame : HeadlessWorld
         return game;
     }
 
+    /// <summary>Launches the game on a folder with these files, and stops before the first frame.</summary>
+    public static HeadlessGame OpenOn(IReadOnlyDictionary<string, byte[]> files, DateTimeOffset now, int seed = 1)
+    {
+        var game = new HeadlessGame(seed);
+        game.Clock.Now = now;
+        game.Data.Fill(files);
+        GameScenes.Launch();
+        return game;
+    }
+
     /// <summary>Closes the game as the window's close button does, lets time pass, and starts it again on the same folder.</summary>
     public void Restart(double secondsAway = 0, Action? whileClosed = null)
     {

@@ -9,6 +9,13 @@ public sealed class TemporaryFolder : IDataFolder, IDisposable
 
     public IEnumerable<string> Names => Directory.EnumerateFiles(Root).Select(file => Path.GetFileName(file)).Order();
 
+    public Dictionary<string, byte[]> Snapshot() => Names.ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(Root, name)));
+
+    public void Fill(IReadOnlyDictionary<string, byte[]> files)
+    {
+        foreach (var (name, bytes) in files) File.WriteAllBytes(Path.Combine(Root, name), bytes);
+    }
+
     public bool Exists(string name) => _disk.Exists(name);
 
     public string? Read(string name) => _disk.Read(name);

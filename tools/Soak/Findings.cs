@@ -5,10 +5,10 @@ static class Findings
 
     public static string PathOf(string name) => Path.Combine(Directory.CreateDirectory(Folder).FullName, name);
 
-    public static void Report(string replay, Monkey monkey, Exception failure)
+    public static void Report(string replay, string what, Monkey monkey, Exception failure)
     {
         var picture = PathOf($"{replay.Replace(' ', '-')}.png");
-        Console.WriteLine($"FAILED scripts/soak {replay}: {failure.Message}");
+        Console.WriteLine($"FAILED scripts/soak {replay} ({what}): {failure.Message}");
         Console.WriteLine(failure.StackTrace);
         foreach (var action in monkey.LastActions) Console.WriteLine(action);
         Console.WriteLine($"The last frame is {picture}");

@@ -33,7 +33,7 @@ static class MonkeyTrial
         }
         catch (Exception failure)
         {
-            Findings.Report($"monkey {seed} 1 {minutes}", monkey, failure);
+            Findings.Report($"monkey {seed} 1 {minutes}", monkey.Description, monkey, failure);
             return false;
         }
     }

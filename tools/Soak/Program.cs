@@ -4,4 +4,7 @@ int Argument(int index, int usual) => args.Length > index ? int.Parse(args[index
 var trial = args.FirstOrDefault();
 var failures = 0;
 if (trial is null or "monkey") failures += MonkeyTrial.Run(Enumerable.Range(Argument(1, 1), Argument(2, 24)), minutes: Argument(3, 60));
+if (trial is null or "damage") failures += DamageTrial.Run(Enumerable.Range(Argument(1, 1), Argument(2, 1000)));
+if (trial is null or "kills") failures += KillTrial.Run(kills: Argument(1, 200));
+if (trial is KillTrial.VictimCommand) KillTrial.SaveForEver(folder: args[1]);
 return failures == 0 ? 0 : 1;

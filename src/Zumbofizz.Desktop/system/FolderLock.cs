@@ -5,7 +5,8 @@ static class FolderLock
 {
     const string FileName = "running.lock";
 
-    public static IDisposable Take(string folder)
+    /// <summary>Null for a folder that is full or read-only: the game then plays on, and says itself that it cannot save.</summary>
+    public static IDisposable? Take(string folder)
     {
         var path = Path.Combine(folder, FileName);
         try
@@ -19,7 +20,8 @@ static class FolderLock
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new CannotStartException($"{DesktopGame.Name} cannot keep its saves in {folder}: {failure.Message}");
+            Console.Error.WriteLine($"{DesktopGame.Name} cannot keep its saves in {folder}: {failure.Message}");
+            return null;
         }
     }
 }

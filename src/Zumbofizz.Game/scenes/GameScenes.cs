@@ -16,6 +16,7 @@ public static class GameScenes
         // Before any scene, because only objects that find the scripting manager in place get their IDs.
         Scenes.Add(new Node("Scripts").With(new VisualScriptingManager()));
         Scenes.Add(SharedOverlays.Build());
+        Scenes.Add(SaveWarningBanner.Build());
         Scenes.Define(SceneLoader.SplashScene, SplashScene.Build);
         Scenes.Define(SceneLoader.StaticScene, StaticCanvasScene.Build);
         Scenes.Define(ParkScene.Name, ParkScene.Build);

@@ -24,11 +24,11 @@ public sealed partial class Monkey : IDisposable
 
     public Monkey(int seed)
     {
-        (_seed, _random) = (seed, new Random(seed));
+        (_seed, _random, MayRestart) = (seed, new Random(seed), seed % 3 != 0);
         Game = Starts[seed % Starts.Length].Prepare is { } prepare ? HeadlessGame.Start(prepare, seed) : HeadlessGame.StartFresh(seed);
     }
 
-    /// <summary>Takes over a game that is already running.</summary>
+    /// <summary>Takes over a game that is already running, and never restarts it.</summary>
     public Monkey(int seed, HeadlessGame game) => (_seed, _random, Game) = (seed, new Random(seed), game);
 
     public HeadlessGame Game { get; }
@@ -51,7 +51,7 @@ public sealed partial class Monkey : IDisposable
     public IReadOnlyList<Census> Censuses => _censuses;
 
     // A restart would hide a leak, so some runs have none.
-    bool MayRestart => _seed % 3 != 0;
+    bool MayRestart { get; }
 
     public void Play(double seconds)
     {

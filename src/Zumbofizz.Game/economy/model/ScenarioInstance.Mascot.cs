@@ -48,7 +48,7 @@ public sealed partial class ScenarioInstance
             if (jsonData.Text("ID") is not { } name || jsonData.Text("Target") is not { } target) return false;
             ID = name;
             Target = target.Length == 0 ? Constants.DragBonusCooldown : target;
-            ExpiryTime = target.Length == 0 ? 0 : jsonData.Number("ExpiryTime") ?? 0;
+            ExpiryTime = target.Length == 0 ? 0 : jsonData.Moment("ExpiryTime") ?? 0;
             return true;
         }
 

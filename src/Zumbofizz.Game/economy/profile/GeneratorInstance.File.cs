@@ -20,15 +20,15 @@ public sealed partial class GeneratorInstance
 
     public bool LoadFromJSON(JsonItem? jsonData)
     {
-        if (jsonData.Integer("Owned") is not { } owned || jsonData.Number("LastCompletionTime") is not { } cycleStart) return false;
-        Owned = Math.Max(owned, 0);
-        LastCompletionTime = cycleStart;
-        Shards = jsonData.Integer("Shards") ?? Shards;
-        HostEnterTime = jsonData.Number("HostEnterTime") ?? HostEnterTime;
-        LastStoringTime = jsonData.Number("LastStoringTime") ?? LastStoringTime;
+        if (jsonData?["Owned"] is null || jsonData["LastCompletionTime"] is null) return false;
+        Owned = jsonData.Count("Owned") ?? Owned;
+        LastCompletionTime = jsonData.Moment("LastCompletionTime") ?? LastCompletionTime;
+        Shards = jsonData.Count("Shards") ?? Shards;
+        HostEnterTime = jsonData.Moment("HostEnterTime") ?? HostEnterTime;
+        LastStoringTime = jsonData.Moment("LastStoringTime") ?? LastStoringTime;
         StoredCurrency = jsonData.Amount("StoredCurrency") ?? StoredCurrency;
-        PurchasesSinceLastBankIncrease = jsonData.Integer("PurchasesSinceLastBankIncrease") ?? PurchasesSinceLastBankIncrease;
-        SeenShardLevel = jsonData.Integer("SeenShardLevel") ?? SeenShardLevel;
+        PurchasesSinceLastBankIncrease = jsonData.Count("PurchasesSinceLastBankIncrease") ?? PurchasesSinceLastBankIncrease;
+        SeenShardLevel = jsonData.Count("SeenShardLevel") ?? SeenShardLevel;
         BlitzEntities.AddRange(LoadOptional(jsonData, "GeneratorGhosts", new List<BlitzEntityView.BlitzEntitySaveData>())!);
         return true;
     }

@@ -1,9 +1,10 @@
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 /// <summary>
 /// One enciphered JSON file in the data folder, with the copy that it last replaced. A file that cannot be used is
-/// set aside under another name and never overwritten.
+/// set aside under another name and never overwritten, and so is a copy of one that could only be used in part.
 /// </summary>
 public sealed class SaveFile(string name)
 {
@@ -14,8 +15,11 @@ public sealed class SaveFile(string name)
     public const double RetrySeconds = 15;
 
     readonly List<string> _toSetAside = [];
+    string? _textRead, _textToKeep;
 
     public SaveTrouble Trouble { get; private set; }
+
+    public bool LastWriteFailed { get; private set; }
 
     static IDataFolder Folder => World.Current.Host.Data;
 
@@ -32,19 +36,45 @@ public sealed class SaveFile(string name)
         return previous;
     }
 
+    /// <summary>Call it straight after reading: whatever the owner would not write back as it was, the next saves would destroy.</summary>
+    public void KeepCopyUnlessAllWasRead(JsonItem contents, Action<JsonWriter> writeMembers)
+    {
+        (_textToKeep, _textRead) = (IsHeldBy(JsonItem.Parse(Compose(writeMembers)), contents) ? null : _textRead, null);
+        if (_textToKeep is not null) Log.Warning($"[SaveFile] Some values of {name} could not be used.");
+    }
+
     /// <summary>Writes one object with the given members. A failure is logged and leaves the old file whole.</summary>
     public bool Write(Action<JsonWriter> writeMembers)
+    {
+        var text = CryptoEngine.Encrypt($"\n{Compose(writeMembers)}", Key);
+        LastWriteFailed = !TryTo("write", () =>
+        {
+            SetDamagedAside();
+            Folder.Write(name, text, name + PreviousSuffix);
+        });
+        return !LastWriteFailed;
+    }
+
+    static string Compose(Action<JsonWriter> writeMembers)
     {
         using var writer = new JsonWriter();
         writer.BeginObject();
         writeMembers(writer);
         writer.EndObject();
-        return TryTo("write", () =>
-        {
-            SetDamagedAside();
-            Folder.Write(name, CryptoEngine.Encrypt($"\n{writer}", Key), name + PreviousSuffix);
-        });
+        return writer.ToString();
     }
+
+    // Flags hold no progress, and the times at which ghosts were logged are those of the writing.
+    static bool IsHeldBy(JsonItem? written, JsonItem? read) => read switch
+    {
+        null or { Kind: JsonKind.Bool } => true,
+        { IsObject: true } => read.Members.All(member => member.Name == "LastLoggedTime" || IsHeldBy(written?[member.Name], member.Value)),
+        { IsArray: true } => read.Items.All(item => written?.Items.Any(candidate => IsHeldBy(candidate, item)) == true),
+        _ => written?.ToString() == read.ToString(),
+    };
+
+    static string FreeNameFor(string damaged) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => damaged + DamagedSuffix + number).First(free => !Folder.Exists(free));
 
     // The plain text begins with a line feed and a brace, and Base64 has no braces.
     static string Decipher(string text) => text is [_, '{', ..] ? text : CryptoEngine.Decrypt(text, Key);
@@ -55,11 +85,13 @@ public sealed class SaveFile(string name)
         try
         {
             if (Folder.Read(fileName) is not { } text) return null;
+            _textRead = text;
             return JsonItem.TryParse(Decipher(text), out var contents) && contents.IsObject
                 ? contents
                 : throw new JsonException("It holds no JSON object.");
         }
-        catch (Exception failure) when (failure is IOException or FormatException or CryptographicException or JsonException)
+        catch (Exception failure)
+            when (failure is IOException or FormatException or CryptographicException or DecoderFallbackException or JsonException)
         {
             Log.Warning($"[SaveFile] Cannot use {fileName}: {failure.Message}");
             _toSetAside.Add(fileName);
@@ -72,12 +104,14 @@ public sealed class SaveFile(string name)
     {
         foreach (var damaged in _toSetAside.ToList())
         {
-            var names = Enumerable.Range(1, int.MaxValue).Select(number => damaged + DamagedSuffix + number);
-            var newName = names.First(free => !Folder.Exists(free));
+            var newName = FreeNameFor(damaged);
             if (Folder.Exists(damaged)) Folder.Move(damaged, newName);
             _toSetAside.Remove(damaged);
             Log.Warning($"[SaveFile] Set {damaged} aside as {newName}.");
         }
+
+        if (_textToKeep is not null) Folder.Write(FreeNameFor(name), _textToKeep);
+        _textToKeep = null;
     }
 
     bool TryTo(string verb, Action operation)

@@ -1,6 +1,16 @@
 /// <summary>Reads of one value from a save. A missing or bad value is null, so that it costs nothing but itself.</summary>
 static class SavedValues
 {
+    // Far beyond any play, and far enough from the limits of their types that adding to them is safe.
+    const int LargestCount = 1_000_000_000;
+    const double LargestQuantity = 1e15;
+
+    // No timer of the game runs this long. One that did would keep an attraction or Bix waiting for ever.
+    const double LongestTimer = 7 * Constants.DayLength;
+
+    static double LatestMoment =>
+        Math.Max(ZumbofizzSave.Instance.CurrentTime, ZumbofizzSave.Instance.CurrentScenario?.LastSaveTime ?? 0) + LongestTimer;
+
     extension(JsonItem? record)
     {
         public string? Text(string key) => Utils.ParseJson(record, key, out string? text) ? text : null;
@@ -12,6 +22,16 @@ static class SavedValues
         public double? Number(string key) => Utils.ParseJson(record, key, out double number) && double.IsFinite(number) ? number : null;
 
         public Quad? Amount(string key) => Quad.TryParse(record.Text(key), out var amount) && Quad.IsFinite(amount) ? amount : null;
+
+        public int? Count(string key) => record.Integer(key) is >= 0 and <= LargestCount and var count ? count : null;
+
+        public double? Quantity(string key, double most = LargestQuantity) =>
+            record.Number(key) is >= 0 and var quantity && quantity <= most ? quantity : null;
+
+        public Quad? Balance(string key) => record.Amount(key) is { } amount && amount >= Quad.Zero ? amount : null;
+
+        /// <summary>A time on the game clock, or -1 for none.</summary>
+        public double? Moment(string key) => record.Number(key) is >= -1 and var time && time <= LatestMoment ? time : null;
 
         /// <summary>Older files hold prestige amounts as 64-bit numbers. Anything else that is not text counts as 0.</summary>
         public Quad? AmountOrNumber(string key) => record?[key] switch

@@ -7,10 +7,15 @@ public sealed partial class ScenarioInstance
     const double RewoundSaleAge = 3 * Constants.DayLength;
     const int SortValuePerRank = 100;
 
+    // The tap that fills the meter may overshoot.
+    const double FullestMeter = 2;
+
     // Far beyond any play. A count above it is damage, and applying a perk that often could shrink a cycle to nothing.
     const int MostPerkTiers = 100;
 
     internal SaveTrouble Trouble => _file.Trouble;
+
+    internal bool CannotSave => _file.LastWriteFailed;
 
     /// <summary>Binds the park to its design, reads its file or starts afresh, and computes every multiplier.</summary>
     public bool LoadData(ScenarioDataObject instance)
@@ -34,7 +39,7 @@ public sealed partial class ScenarioInstance
 
     static void ReadTimes(JsonItem file, string key, OrderedDictionary<string, double> times)
     {
-        foreach (var (id, time) in file.Map(key, (map, at) => map.Number(at))) times[id] = time ?? -1;
+        foreach (var (id, time) in file.Map(key, (map, at) => map.Moment(at))) times[id] = time ?? -1;
     }
 
     void StartAfresh()
@@ -48,6 +53,7 @@ public sealed partial class ScenarioInstance
 
     void Read(JsonItem file)
     {
+        LastSaveTime = file.Quantity("LastSaveTime") ?? LastSaveTime;
         ReadCurrencies(file);
         ReadPerks(file);
         foreach (var (id, generator) in _PlayerGenerators) generator.LoadFromJSON(file["Generators"]?[id]);
@@ -58,23 +64,21 @@ public sealed partial class ScenarioInstance
         if (file.Text("BuyMode") == nameof(BuyModeView.GeneratorBuyMode.Max)) CurrentBuyMode = BuyModeView.GeneratorBuyMode.Max;
         CanPrestige = file.Flag("CanPrestige") ?? CanPrestige;
         BoughtPrestige = file.Flag("BoughtPrestige") ?? BoughtPrestige;
-        PrestigeCount = file.Integer("PrestigeCount") ?? PrestigeCount;
-        LifeTimeAttractionsBought = file.Integer("LifetimeAttractionsBought") ?? LifeTimeAttractionsBought;
+        PrestigeCount = file.Count("PrestigeCount") ?? PrestigeCount;
+        LifeTimeAttractionsBought = file.Count("LifetimeAttractionsBought") ?? LifeTimeAttractionsBought;
+        _file.KeepCopyUnlessAllWasRead(file, WriteMembers);
         if (PrestigeCount > 0) _TutorialCheckpoints[PrestigeCheckpoint] = 1;
     }
 
     void ReadCurrencies(JsonItem file)
     {
-        Currency = file.Amount("Currency") ?? Currency;
-        TotalCurrencyEarned = file.Amount("TotalCurrencyEarned") ?? TotalCurrencyEarned;
-        PremiumCurrency = file.Number("PremiumCurrency") ?? PremiumCurrency;
-        BankReward = file.Number("Bank") ?? BankReward;
+        Currency = file.Balance("Currency") ?? Currency;
+        TotalCurrencyEarned = file.Balance("TotalCurrencyEarned") ?? TotalCurrencyEarned;
+        PremiumCurrency = file.Quantity("PremiumCurrency") ?? PremiumCurrency;
+        BankReward = file.Quantity("Bank") ?? BankReward;
         EarnedPrestigeCurrency = file.AmountOrNumber("EarnedPrestigeCurrency") ?? -1;
         PrestigeCurrency = file.AmountOrNumber("PrestigeCurrency") ?? Quad.Zero;
-        if (PrestigeCurrency >= Quad.Zero) return;
-        PrestigeCurrency = SavedValues.AsUnsigned(PrestigeCurrency);
-        Currency = Quad.Max(Currency, Quad.Zero);
-        TotalCurrencyEarned = Quad.Max(TotalCurrencyEarned, Quad.Zero);
+        if (PrestigeCurrency < Quad.Zero) PrestigeCurrency = SavedValues.AsUnsigned(PrestigeCurrency);
     }
 
     void ReadPerks(JsonItem file)
@@ -93,14 +97,14 @@ public sealed partial class ScenarioInstance
     {
         _BundlesPurchased = [.. file.Texts("BundlesPurchased")];
         foreach (var code in file.Texts("RedeemedCodes")) AddRedeemedCode(code);
-        foreach (var (id, count) in file.Map("Inventory", (map, at) => map.Integer(at)))
+        foreach (var (id, count) in file.Map("Inventory", (map, at) => map.Count(at)))
         {
-            if (count >= 0) _Inventory[id] = count.Value;
+            if (count is not null) _Inventory[id] = count.Value;
         }
 
         foreach (var entry in file.Elements("TutorialCheckpoints"))
         {
-            if (entry.Text("key") is { } name && entry.Number("value") is { } value) _TutorialCheckpoints[name] = (float)value;
+            if (entry.Text("key") is { } name && entry.Quantity("value") is { } value) _TutorialCheckpoints[name] = (float)value;
         }
     }
 
@@ -129,16 +133,15 @@ public sealed partial class ScenarioInstance
 
     void ReadTimers(JsonItem file)
     {
-        LastSaveTime = file.Number("LastSaveTime") ?? LastSaveTime;
-        DailyBonusAdsMultiplierExpiryTime = file.Number("DailyBonusAdsMultiplierExpiryTime") ?? DailyBonusAdsMultiplierExpiryTime;
-        DailyBonusAdsMultiplierNextResetTime = file.Number("DailyBonusAdsMultiplierNextResetTime") ?? DailyBonusAdsMultiplierNextResetTime;
+        DailyBonusAdsMultiplierExpiryTime = file.Moment("DailyBonusAdsMultiplierExpiryTime") ?? DailyBonusAdsMultiplierExpiryTime;
+        DailyBonusAdsMultiplierNextResetTime = file.Moment("DailyBonusAdsMultiplierNextResetTime") ?? DailyBonusAdsMultiplierNextResetTime;
         ReadTimes(file, "TimeUntilGachaBoxFree", _TimeUntilGachaBoxFree);
         ReadTimes(file, "BundleSaleStartTime", _BundleStartSaleDate);
-        NextGhostSpawnTime = file.Number("NextGhostTime") ?? NextGhostSpawnTime;
-        TapTimeMeterFillAmount = (float)(file.Number("TapTimeMeterFillAmount") ?? TapTimeMeterFillAmount);
-        TapTimeMeterFills = file.Integer("TapTimeMeterFills") ?? TapTimeMeterFills;
-        GuestDisappearTime = file.Number("GuestDisappearTime") ?? GuestDisappearTime;
-        GuestCooldownTimer = file.Number("GuestCooldownTimer") ?? GuestCooldownTimer;
+        NextGhostSpawnTime = file.Moment("NextGhostTime") ?? NextGhostSpawnTime;
+        TapTimeMeterFillAmount = (float)(file.Quantity("TapTimeMeterFillAmount", most: FullestMeter) ?? TapTimeMeterFillAmount);
+        TapTimeMeterFills = file.Count("TapTimeMeterFills") ?? TapTimeMeterFills;
+        GuestDisappearTime = file.Moment("GuestDisappearTime") ?? GuestDisappearTime;
+        GuestCooldownTimer = Math.Min(file.Number("GuestCooldownTimer") ?? GuestCooldownTimer, Data.MaxGuestCooldownTime);
     }
 
     // The file comes from the future, so the device's clock was set back: nothing may wait for that future or profit from it.

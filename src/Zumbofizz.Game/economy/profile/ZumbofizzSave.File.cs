@@ -13,6 +13,7 @@ public sealed partial class ZumbofizzSave
         {
             ReadSettings(file);
             ReadProgress(file);
+            _file.KeepCopyUnlessAllWasRead(file, WriteMembers);
             return;
         }
 
@@ -24,7 +25,7 @@ public sealed partial class ZumbofizzSave
     {
         if (Guid.TryParse(file.Text("PlayerID"), out var playerID)) PlayerID = playerID;
         NotificationsStatus = file.Integer("NotificationsStatus") ?? NotificationsStatus;
-        RateStatus = file.Integer("RateStatus") ?? RateStatus;
+        RateStatus = file.Count("RateStatus") ?? RateStatus;
         RatingsPromptLastTime = file.Number("RatingsPromptLastTime") ?? RatingsPromptLastTime;
         CheckedNotificationsForFreeBox = file.Flag("FreeBoxNotification") ?? CheckedNotificationsForFreeBox;
         CheckedNotificationsForGhostsMinigame = file.Flag("GhostsNotification") ?? CheckedNotificationsForGhostsMinigame;
@@ -37,19 +38,19 @@ public sealed partial class ZumbofizzSave
         // Older files name the park here; current ones hold a flag.
         if (file.Text("CurrentScenario") is { } olderID) LoadScenario(olderID);
         PremiumCurrency = file.Integer("PremiumCurrency") ?? PremiumCurrency;
-        TotalPlayTime = file.Number("TotalPlayTime") ?? TotalPlayTime;
+        TotalPlayTime = file.Quantity("TotalPlayTime") ?? TotalPlayTime;
         HasMadePurchase = file.Flag("HasMadePurchase") ?? HasMadePurchase;
         HasSeenBankSalePopup = file.Flag("HasSeenBankSalePopup") ?? HasSeenBankSalePopup;
         CurrentScenarioID = file.Text("CurrentScenarioID") ?? CurrentScenarioID;
-        LifetimeEarnedCurrency = file.Amount("LifetimeEarnedCurrency") ?? Quad.Zero;
+        LifetimeEarnedCurrency = file.Balance("LifetimeEarnedCurrency") ?? Quad.Zero;
         LifetimePrestigeCurrency = file.AmountOrNumber("LifetimePrestigeCurrency") ?? Quad.Zero;
-        if (LifetimePrestigeCurrency < Quad.Zero && file.Text("LifetimePrestigeCurrency") is null)
-        {
-            LifetimePrestigeCurrency = SavedValues.AsUnsigned(LifetimePrestigeCurrency);
-        }
+        if (LifetimePrestigeCurrency >= Quad.Zero) return;
+        var isOlderCounter = file.Text("LifetimePrestigeCurrency") is null;
+        LifetimePrestigeCurrency = isOlderCounter ? SavedValues.AsUnsigned(LifetimePrestigeCurrency) : Quad.Zero;
     }
 
-    void Write()
+    /// <summary>Writes the profile alone, now.</summary>
+    public void Write()
     {
         _TimeTilNextSave = SaveInterval;
         if (_file.Write(WriteMembers)) return;

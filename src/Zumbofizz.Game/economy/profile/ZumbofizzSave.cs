@@ -47,6 +47,9 @@ public sealed partial class ZumbofizzSave : Singleton<ZumbofizzSave>
     /// <summary>The worst that happened in reading the profile and the park.</summary>
     public SaveTrouble Trouble => CurrentScenario?.Trouble > _file.Trouble ? CurrentScenario.Trouble : _file.Trouble;
 
+    /// <summary>The last write of the profile or of the park failed, and is being tried again.</summary>
+    public bool CannotSave => _file.LastWriteFailed || CurrentScenario is { CannotSave: true };
+
     /// <summary>Marks the profile for the next timed write.</summary>
     public void SaveData() => _ShouldSave = true;
 

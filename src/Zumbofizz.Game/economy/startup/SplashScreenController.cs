@@ -32,6 +32,9 @@ public sealed class SplashScreenController : Component
         SFXController.Instance.StopAudio();
 
         if (!profile.LoadScenario(profile.CurrentScenarioID)) profile.LoadScenario(ScenarioDataObject.StandardID);
+
+        // A folder that takes no writes is found out now, and not after five minutes of play.
+        profile.Write();
         yield return Wait.RealSeconds(SecondsShown);
         if (profile.Trouble != SaveTrouble.None) yield return Wait.For(TellOf(profile.Trouble));
         SceneLoader.Instance.LoadScene(ScenarioInstance.Current.Data.SceneName);
