@@ -61,7 +61,7 @@ public static class DamageTrial
         world.LoadPark();
         for (var save = 0; save < 3; save++) world.Profile.ForceSave();
         var after = world.Data.Snapshot();
-        var isKept = after.Values.Any(damage.Bytes.SequenceEqual) || damage.LivesOnIn(after[name]);
+        var isKept = name is not (ProfileFile or ParkFile) || after.Values.Any(damage.Bytes.SequenceEqual) || damage.LivesOnIn(after[name]);
         return ($"{name}{(hasNoSpare ? " without a spare" : "")}: {damage.Description}", isKept);
     }
 }

@@ -44,9 +44,12 @@ public sealed partial class FlyByRewardView
         yield return Wait.Until(question.IsClosed);
         AnalyticsManager.Instance.TrackAdPrompt(AdName);
         var prize = $"{RewardIcon} {_QuantityText.Text}";
-        var offer = StringLocalization.Instance.GetStringWithStringReplacement("string_Flyby_Watch", "{reward}", prize);
-        yield return Wait.For(
-            question.OpenLocalizedPopupAndWait("string_Flyby_Title", offer, "string_Flyby_Nevermind", "string_Flyby_Yes"));
+        var strings = StringLocalization.Instance;
+        yield return Wait.For(question.OpenPopupAndWait(
+            strings.GetString("string_Flyby_Title"),
+            strings.GetStringWithStringReplacement("string_Flyby_Watch", "{reward}", prize),
+            strings.GetString("string_Flyby_Nevermind"),
+            strings.GetString("string_Flyby_Yes")));
 
         var accepted = question.SelectedButton == BasicAnswerPopup.Button.Right;
         AnalyticsManager.Instance.TrackAdResponse(AdName, accepted);
