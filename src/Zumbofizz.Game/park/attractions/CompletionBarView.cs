@@ -127,7 +127,11 @@ public sealed class CompletionBarView : SwipeableFollower
         _PlayingResize = true;
         try
         {
-            foreach (var label in GenerationAmountText) label.Node.ScaleTo(PulseScale, PulseSeconds).Then(label.Node.ScaleTo(1, PulseSeconds));
+            foreach (var label in GenerationAmountText)
+            {
+                label.Node.ScaleTo(PulseScale, PulseSeconds).Then(label.Node.ScaleTo(1, PulseSeconds));
+            }
+
             yield return Wait.Seconds(2 * PulseSeconds);
         }
         finally
@@ -144,7 +148,8 @@ public sealed class CompletionBarView : SwipeableFollower
         public static string Of(int seconds)
         {
             var texts = World.Current.Local<TimeTexts>()._texts;
-            return texts.TryGetValue(seconds, out var text) ? text : texts[seconds] = FormattingHelpers.TimeToString(seconds, addNewLine: true);
+            if (texts.TryGetValue(seconds, out var text)) return text;
+            return texts[seconds] = FormattingHelpers.TimeToString(seconds, addNewLine: true);
         }
     }
 }

@@ -19,7 +19,8 @@ public sealed partial class GeneratorView
     public float OldFillPercent { get; private set; }
 
     /// <summary>Null for the first rank, whose look is in the attraction's own data.</summary>
-    GeneratorDataObject.ShardsMultiplier? RankEntry => _CurrentLevel < 2 ? null : DataObject.ShardMultipliers.ElementAtOrDefault(_CurrentLevel - 2);
+    GeneratorDataObject.ShardsMultiplier? RankEntry =>
+        _CurrentLevel < 2 ? null : DataObject.ShardMultipliers.ElementAtOrDefault(_CurrentLevel - 2);
 
     public void SetSkin(int level, bool bForce)
     {
@@ -55,7 +56,8 @@ public sealed partial class GeneratorView
         closedSignActive = !open;
         curPrefab?.Child("OpenProps")?.Active = open;
         curPrefab?.Child("ClosedProps")?.Active = !open;
-        foreach (var lights in RankEntry?.ToggleWhenOffMaterials ?? DataObject.ToggleWhenOffMaterials) lights.SetFloat(LightsProperty, open ? 1 : 0);
+        var lights = RankEntry?.ToggleWhenOffMaterials ?? DataObject.ToggleWhenOffMaterials;
+        foreach (var light in lights) light.SetFloat(LightsProperty, open ? 1 : 0);
         if (open) curPrefab?.Get<RideAnimationToggler>()?.TurnOn();
         else curPrefab?.Get<RideAnimationToggler>()?.TurnOff();
         ShowWidgets();

@@ -66,7 +66,8 @@ public sealed partial class GeneratorView : Component, IHasModels
     }
 
     public bool ReadyToCollect() =>
-        Data is { Owned: > 0, AutoCompletes: false } && HostTime is not { Node.Active: true } && Now >= Data.LastCompletionTime + Data.GetCompletionTime();
+        Data is { Owned: > 0, AutoCompletes: false } && HostTime is not { Node.Active: true }
+        && Now >= Data.LastCompletionTime + Data.GetCompletionTime();
 
     public bool HostReadyToCollect() => HostTime is { Node.Active: true, Collectable: true };
 

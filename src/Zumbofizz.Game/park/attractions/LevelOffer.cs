@@ -1,7 +1,7 @@
 /// <summary>The levels that one tap on an attraction's buy button would buy now.</summary>
 public readonly record struct LevelOffer(int Count, Quad Price, bool CanBeBought)
 {
-    /// <summary>A bulk purchase stops at the level of the next perk. When it comes to nothing, the offer shows one level and is refused.</summary>
+    /// <summary>A bulk purchase stops at the next perk's level. When it comes to nothing, one level is shown and refused.</summary>
     public static LevelOffer For(GeneratorInstance generator, ScenarioInstance park)
     {
         var (info, owned, discount) = (generator.Info, generator.Owned, park.PermanentTubPriceMultiplier);

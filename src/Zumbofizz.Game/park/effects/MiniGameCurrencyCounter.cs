@@ -37,12 +37,16 @@ public sealed partial class MiniGameCurrencyCounter : Component
     public Quad TotalAmount { get; private set; } = Quad.Zero;
     public double MaxTimeToCountUp => _MaxTimeToCountUp;
 
+    /// <summary>Rises with each <see cref="ShowCounter"/>, so a caller can tell whether the count on show is still its own.</summary>
+    public int CountsShown { get; private set; }
+
     public Quad GetTotalCurrencyReward() => TotalAmount;
 
     /// <summary>Starts a count from zero. One that is still open is paid out first.</summary>
     public void ShowCounter()
     {
         PayOut();
+        CountsShown++;
         _hiding?.Stop();
         _unpaid = ScenarioInstance.Current.Owe(Quad.Zero);
         _BaseAmount = _CurrentAmount = TotalAmount = Quad.Zero;

@@ -6,7 +6,7 @@ public sealed partial class HostBonusButtonView : DragBonusButtonView
     const int DragOutSounds = 2;
 
     readonly Countdown _break = new();
-    bool _ShowingUI = true;
+    bool bShowingUI = true;
 
     public required Label _TimerText { get; init; }
     public required Node _TimerButton { get; init; }
@@ -109,12 +109,12 @@ public sealed partial class HostBonusButtonView : DragBonusButtonView
 
     void MakeWayForMinigames()
     {
-        if (_ShowingUI != Park.InMiniGame) return;
-        _ShowingUI = !Park.InMiniGame;
+        if (bShowingUI != Park.InMiniGame) return;
+        bShowingUI = !Park.InMiniGame;
 
         // A drop would start a second minigame on the same counter.
         _DragContainer.CanDrag = !Park.InMiniGame && CurrentState is State.Idle or State.Dragging;
-        if (_ShowingUI) _RenderHider.ShowObjects();
+        if (bShowingUI) _RenderHider.ShowObjects();
         else _RenderHider.HideObjects();
     }
 

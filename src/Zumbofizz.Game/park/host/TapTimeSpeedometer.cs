@@ -8,7 +8,7 @@ public sealed class TapTimeSpeedometer : Component
 
     float _WaveOffsetLength;
     Vector2 _WaveCenter;
-    bool _inited;
+    bool inited;
     (float Multiplier, bool Excited)? _shown;
 
     public required Node _NumberObject { get; init; }
@@ -22,8 +22,8 @@ public sealed class TapTimeSpeedometer : Component
 
     public void Init()
     {
-        if (_inited) return;
-        _inited = true;
+        if (inited) return;
+        inited = true;
         _WaveOffsetLength = Math.Abs(_WaveMarker.LocalPosition.X);
         _WaveCenter = new Vector2(0, _WaveMarker.LocalPosition.Y);
     }

@@ -21,10 +21,10 @@ public sealed partial class ScenarioView
 
     public bool ShouldArrowPointTo(GeneratorView view)
     {
-        var (generator, now) = (view.Data, Profile.CurrentTime);
-        if (generator.UpgradeAvailable(out var price) && price <= CurrentScenario.Currency) return true;
-        if (generator.Owned < 1) return CurrentScenario.IsNextUnlockedTub(generator.Info.ID) && LevelOffer.For(generator, CurrentScenario).CanBeBought;
-        if (generator.HostEnterTime >= 0) return CurrentScenario.GetDragBonusForTarget(generator.Info.ID)?.ExpiryTime < now;
+        var (park, generator, now) = (CurrentScenario, view.Data, Profile.CurrentTime);
+        if (generator.UpgradeAvailable(out var price) && price <= park.Currency) return true;
+        if (generator.Owned < 1) return park.IsNextUnlockedTub(generator.Info.ID) && LevelOffer.For(generator, park).CanBeBought;
+        if (generator.HostEnterTime >= 0) return park.GetDragBonusForTarget(generator.Info.ID)?.ExpiryTime < now;
         return !generator.AutoCompletes && generator.LastCompletionTime + generator.GetCompletionTime() <= now;
     }
 

@@ -29,6 +29,16 @@ public sealed partial class ScenarioView
     {
         yield return Wait.Seconds(PauseBeforeCostume);
         UnlockCostume(view, newLevel);
+
+        // Ranks that came while the attraction was not owned had no presentation to bring their costumes.
+        for (var rank = newLevel + 1; rank <= view.Data.SeenShardLevel; rank++)
+        {
+            if (view.DataObject.GetCostumeForLevel(rank) is { } costume && !CurrentScenario.CheckCostumeUnlocked(costume.ID))
+            {
+                UnlockCostume(view, rank);
+            }
+        }
+
         CurrentScenario.SaveData();
     }
 

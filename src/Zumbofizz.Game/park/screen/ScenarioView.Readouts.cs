@@ -50,7 +50,8 @@ public sealed partial class ScenarioView
         if (_PPSUpdateTime >= 0) return;
         _PPSUpdateTime = Math.Max(_PPSUpdateTime + IncomeInterval, 0);
 
-        var income = CurrentScenario.GetGeneratorsPPS(onlyAutomatic: !ShowAllPPS, giveBaseCost: false) + _ClickPPSForFrame / (Quad)IncomeInterval;
+        var fromTaps = _ClickPPSForFrame / (Quad)IncomeInterval;
+        var income = CurrentScenario.GetGeneratorsPPS(onlyAutomatic: !ShowAllPPS, giveBaseCost: false) + fromTaps;
         _PPSAmount = _PPSAmount * (Quad)OldIncomeShare + income * (Quad)NewIncomeShare;
         if (_PPSAmount < (Quad)NegligibleIncome) _PPSAmount = Quad.Zero;
         _ClickPPSForFrame = Quad.Zero;

@@ -31,8 +31,11 @@ public sealed partial class ScenarioView
     {
         _MinigameCounter.ShowCounter();
         _MinigameCounter.AddCurrency(amount);
+        var count = _MinigameCounter.CountsShown;
         yield return Wait.Seconds(_MinigameCounter.MaxTimeToCountUp + PauseBeforePayout);
-        _MinigameCounter.CloseCounterAndGrantReward();
+
+        // A minigame that began meanwhile has paid this count out, and the counter is now its own.
+        if (_MinigameCounter.CountsShown == count) _MinigameCounter.CloseCounterAndGrantReward();
         Profile.SaveData();
     }
 
@@ -67,7 +70,7 @@ public sealed partial class ScenarioView
 
     IEnumerable<Wait> OfferDoubleEarnings()
     {
-        while (CurrentScenario.ShouldPromptForDoubleEarnings)
+        while (CurrentScenario is { ShouldPromptForDoubleEarnings: true, ShouldPlayGhostMinigame: false })
         {
             yield return Wait.Until(static () => BasicAnswerPopup.Instance.IsClosed() && ErrorAnswerPopup.Instance.IsClosed());
             (CurrentScenario.ShouldPromptForDoubleEarnings, _StartUpAdShowing) = (false, true);
@@ -82,6 +85,9 @@ public sealed partial class ScenarioView
     void EndReturnOffer()
     {
         _StartUpAdShowing = false;
+
+        // What waits now is from a later absence, between the video's reward and its close, and gets an offer of its own.
+        if (CurrentScenario.ShouldPromptForDoubleEarnings) return;
         var earnings = CurrentScenario.ClaimStartupEarnings();
         if (earnings > Quad.Zero) StartRoutine(ReceiveCurrencyWithCounter(earnings));
     }

@@ -46,12 +46,14 @@ public static class MascotHome
         Picture("host/launcher").Scaled(1.14f),
         Text(Lettering.Title, "string_TapTime_Launch", 200).At(0, 14));
 
-    /// <summary>A strip of the screen that scrolls the park while he is held over it.</summary>
-    public static Node ScrollEdge(string name, Vector2 side, float height, string arrow, float arrowY) => new Node(name)
+    /// <summary>A strip of the screen that scrolls the park while he is held over it, but for a gap in its middle.</summary>
+    public static Node ScrollEdge(string name, Vector2 side, float height, float gap, string arrow, Vector2 arrowAt) => new Node(name)
         .Across(side, height)
-        .Solid()
         .Hidden()
         .With(new PointerEvents())
-        .Holding(((float[])[-340, 340]).Select(x =>
-            new Node("Hint").At(x, arrowY).PoppingIn().Holding(Picture(arrow).Bobbing(12, seconds: 0.7f))));
+        .Holding(((int[])[-1, 1]).SelectMany(half => (Node[])
+        [
+            new Node("Area").Sized((Screen.Width - gap) / 2, height).At(half * (Screen.Width + gap) / 4, 0).Solid(),
+            new Node("Hint").At(half * arrowAt.X, arrowAt.Y).PoppingIn().Holding(Picture(arrow).Bobbing(12, seconds: 0.7f)),
+        ]));
 }

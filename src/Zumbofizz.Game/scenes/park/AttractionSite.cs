@@ -6,17 +6,19 @@ public static class AttractionSite
     /// <summary>How much larger the detail screen shows a ride, and at which height of the screen its foot then is.</summary>
     const float Zoom = 1.05f, ZoomedFootY = 1130;
 
-    const float SceneryScale = 0.78f, SignScale = 0.84f;
+    const float SceneryScale = 0.78f, SignScale = 0.84f, WidgetRowY = -146;
     const int EffectsOrder = 5;
 
     static readonly Vector2 ScenerySpread = new(0.7f, 0.85f);
-    static readonly Vector2 WidgetRow = new(0, -146);
     static readonly Rect Extent = new(-620, -260, 1240, 1000);
 
     public static Node Build(GeneratorDataObject attraction, int index)
     {
         Node[] scenery = [.. RideModels.Scenery(attraction.ID).Select(piece => SceneryPiece(piece.Sprite, piece.Offset))];
         var inwards = -MathF.Sign(ParkLayout.SiteX(index));
+
+        // The bar and the buy button keep to the middle of the screen, so that they pass between the buttons at its sides.
+        var middleOfScreen = -ParkLayout.SiteX(index);
         var site = new Node(attraction.ID).AtSite(index).Holding(
             ParkLayout.Pad(out var ground),
             Layer("Marks", ParkLayout.PadOrder + 1).As(out Canvas marks).Holding(Highlight().As(out var highlight)),
@@ -32,8 +34,8 @@ public static class AttractionSite
                 Flourishes.BigGlitter(out var bigGlitter),
                 PerkEffect().As(out var perkEffect),
                 RankEffect().As(out var rankEffect))),
-            new Node("Widgets").At(WidgetRow.X, WidgetRow.Y).As(out var widgets),
-            new Node("Bar").At(WidgetRow.X + AttractionWidgets.BarX, WidgetRow.Y).As(out var bar),
+            new Node("Widgets").At(middleOfScreen, WidgetRowY).As(out var widgets),
+            new Node("Bar").At(middleOfScreen + AttractionWidgets.BarX, WidgetRowY).As(out var bar),
             new Node("Sign").At(0, -20).As(out var sign),
             new Node("ZoomPoint").As(out var zoomPoint));
         zoomPoint.Position = ParkLayout.ZoomPoint(index, Zoom, ZoomedFootY);
@@ -66,7 +68,8 @@ public static class AttractionSite
             });
     }
 
-    static Node Layer(string name, int order) => new Node(name).With(new Canvas { Mode = CanvasMode.Upright, SortOrder = order, Extent = Extent });
+    static Node Layer(string name, int order) =>
+        new Node(name).With(new Canvas { Mode = CanvasMode.Upright, SortOrder = order, Extent = Extent });
 
     static Node SceneryPiece(string sprite, Vector2 offset) =>
         new Node("Scenery").At(offset.X * ScenerySpread.X, offset.Y * ScenerySpread.Y).Scaled(SceneryScale)

@@ -27,7 +27,8 @@ public static class AttractionWidgets
             Group("Full", Picture("park/full_bar").PoppingIn(from: 0.85f)).Hidden().As(out var full),
             Text(Lettering.OnArt, out var fullAmount, BarWidth - 140).At(38, 4).Hidden().As(out var fullText),
             Sparkles(BarWidth, BarHeight).Hidden().As(out var sparkles),
-            new Node("Bubble").At(48 - BarWidth / 2, 4).With(new Rig("park/collect") { Looping = CompletionBarView.RestingClip }, out var bubble));
+            new Node("Bubble").At(48 - BarWidth / 2, 4)
+                .With(new Rig("park/collect") { Looping = CompletionBarView.RestingClip }, out var bubble));
 
         return new Node("CompletionBar").Sized(BarWidth, BarHeight).Holding(container).As(out var whole)
             .With(new Button())

@@ -8,7 +8,7 @@ public static class ParkHud
     /// <summary>The two buttons at the ends of the bottom bar are this large, and this far from their corners.</summary>
     public static readonly Vector2 BarButtonSize = new(236, 156), BarButtonMargin = new(40, 16);
 
-    const float SkyHeight = 270;
+    const float SkyHeight = 270, ArrowMargin = 24;
 
     public static Node Readouts(out Parts parts)
     {
@@ -46,8 +46,9 @@ public static class ParkHud
 
     public static Node Arrows(Action<int> press, out Node up, out Node down) => Group(
         "Arrows",
-        Arrow("UpArrow", "park/arrows#up", () => press(1)).Anchored(Anchor.Top, -268, -186).As(out up),
-        Arrow("DownArrow", "park/arrows#down", () => press(-1)).Anchored(Anchor.BottomRight, -92, BottomBarHeight + 24).As(out down));
+        Arrow("UpArrow", "park/arrows#up", () => press(1)).Anchored(Anchor.TopRight, -ArrowMargin, -SkyHeight - 36).As(out up),
+        Arrow("DownArrow", "park/arrows#down", () => press(-1))
+            .Anchored(Anchor.BottomRight, -ArrowMargin, BottomBarHeight + Space.Large).As(out down));
 
     static Node Arrow(string name, string sprite, Action press) =>
         new Node(name).Sized(132, 124).Hidden().Pressable().OnClick(press).Registered(name)

@@ -52,10 +52,11 @@ public static class ParkLayout
     /// <summary>The middle of the path, which bends round the far side of each attraction.</summary>
     public static float PathX(float station) => PathSwing * MathF.Cos(MathF.PI * station);
 
-    /// <summary>Where the camera shows an attraction <paramref name="zoom"/> times as large, with its foot at that height of the screen.</summary>
+    /// <summary>Where the camera shows an attraction <paramref name="zoom"/> times as large, with its foot at that screen height.</summary>
     public static Vector3 ZoomPoint(int attraction, float zoom, float screenY)
     {
-        var footInView = new Vector3(0, (screenY - Screen.Height / 2) * UnitsPerPoint, FirstDistance) * (MathF.Pow(Growth, attraction) / zoom);
+        var distanceFactor = MathF.Pow(Growth, attraction) / zoom;
+        var footInView = new Vector3(0, (screenY - Screen.Height / 2) * UnitsPerPoint, FirstDistance) * distanceFactor;
         return PointAt(attraction, SiteX(attraction)) - Vector3.Transform(footInView, CameraRotation);
     }
 

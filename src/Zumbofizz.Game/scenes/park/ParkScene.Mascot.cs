@@ -3,7 +3,7 @@ using static Widgets;
 public sealed partial class ParkScene
 {
     const int TapLabels = 16;
-    const float TopEdgeHeight = 400, BottomEdgeHeight = 250;
+    const float TopEdgeHeight = 400, BottomEdgeHeight = 250, HomeWidth = 440;
     const float TapTimerFromTop = 590;
 
     // Tap effects are placed 200 under the tap, from these origins: the spark lands on the pointer, the amount above it.
@@ -111,8 +111,10 @@ public sealed partial class ParkScene
 
     Node[] AddScrollEdges()
     {
-        var top = MascotHome.ScrollEdge("ScrollUp", Anchor.Top, TopEdgeHeight, "park/arrows#up", arrowY: -110);
-        var bottom = MascotHome.ScrollEdge("ScrollDown", Anchor.Bottom, BottomEdgeHeight, "park/arrows#down", arrowY: 100);
+        var top = MascotHome.ScrollEdge("ScrollUp", Anchor.Top, TopEdgeHeight, gap: 0, "park/arrows#up", new(250, -110));
+
+        // He sets out from the bottom edge, and lifting him must not scroll the park.
+        var bottom = MascotHome.ScrollEdge("ScrollDown", Anchor.Bottom, BottomEdgeHeight, HomeWidth, "park/arrows#down", new(380, 100));
         var (up, down) = (top.Require<PointerEvents>(), bottom.Require<PointerEvents>());
         up.Entered += pointer => _view.HandleScrollUpEntered(pointer);
         up.Exited += pointer => _view.HandleScrollUpExited(pointer);
@@ -125,7 +127,7 @@ public sealed partial class ParkScene
     /// <summary>They are faded rather than deactivated, so that their views run on.</summary>
     void HideControlsInMinigames(Node arrows)
     {
-        _hiddenInMinigames.Add(arrows);
+        _hiddenInMinigames.AddRange(arrows, _extraButtons);
         _hiddenInMinigames.AddRange(_bottomBar.Children.Where(child => child.Name is not ("Waves" or nameof(MascotHome))));
         foreach (var node in _hiddenInMinigames.Where(node => node.Get<CanvasGroup>() is null)) node.With(new CanvasGroup());
     }

@@ -1,7 +1,7 @@
 public sealed partial class ParkScene
 {
     const float GearMargin = 32;
-    const float BonusButtonLeft = 36, BonusButtonFromTop = 236;
+    const float BonusButtonLeft = 18, BonusButtonFromTop = 236;
 
     void AddSettings()
     {

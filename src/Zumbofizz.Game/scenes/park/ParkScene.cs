@@ -1,6 +1,6 @@
 using static Widgets;
 
-/// <summary>The park screen. Each feature fills the layers it needs in a partial file of its own, and hands its views to the park's.</summary>
+/// <summary>The park screen. Each feature fills its layers in a partial file of its own, and hands its views to the park's.</summary>
 public sealed partial class ParkScene
 {
     public const string Name = "Park";

@@ -30,7 +30,8 @@ public static class ParkVisitors
             Standing(-0.02f, 232, towardsRide), Standing(-0.05f, 296, towardsRide), Standing(-0.08f, 360, towardsRide));
         yield return Group(attraction, ParkGuestType.Ambience, Standing(onlookerAhead, 300, pathSide > 0 ? DownLeft : DownRight));
         yield return Group(attraction, ParkGuestType.MascotCrowd,
-            ((float[])[-150, -60, 200, 270]).Select((x, i) => Standing(-0.15f - i % 2 * 0.04f, x, x * pathSide < 0 ? UpRight : UpLeft, "cheer")));
+            ((float[])[-150, -60, 200, 270]).Select((x, i) =>
+                Standing(-0.15f - i % 2 * 0.04f, x, x * pathSide < 0 ? UpRight : UpLeft, "cheer")));
     }
 
     /// <summary>They walk a straight chord of the winding path, each in a lane of its own.</summary>
@@ -45,7 +46,8 @@ public static class ParkVisitors
         return Group(attraction, ParkGuestType.Path, [Walker(0.25f, -Lane), Walker(0.75f, Lane)], from, to).Holding(from, to);
     }
 
-    static Node Group(GeneratorView attraction, ParkGuestType type, params IEnumerable<Node> visitors) => Group(attraction, type, visitors, null, null);
+    static Node Group(GeneratorView attraction, ParkGuestType type, params IEnumerable<Node> visitors) =>
+        Group(attraction, type, visitors, null, null);
 
     static Node Group(GeneratorView attraction, ParkGuestType type, IEnumerable<Node> visitors, Node? from, Node? to)
     {

@@ -20,10 +20,12 @@ public static class DetailScreen
                 gap: Space.Medium - Space.Tiny,
                 Rank(out var portrait, out var rank, out var fill, out var shards),
                 AttractionWidgets.CompletionBar().As(out CompletionBarView bar).Registered("Zoom_Collect"),
-                AttractionWidgets.BuyButton().As(out LevelView buy).Registered("Zoom_Buy")).Pivoted(Anchor.Center).At(0, ControlsY - Screen.Height / 2),
+                AttractionWidgets.BuyButton().As(out LevelView buy).Registered("Zoom_Buy"))
+                .Pivoted(Anchor.Center).At(0, ControlsY - Screen.Height / 2),
             Picture("ui/foam").Anchored(Anchor.BottomLeft, 84, SheetTop - 40).Scaled(0.75f),
             Ribbon(Tone.Violet, out var name).Anchored(Anchor.Bottom, 0, SheetTop - 86),
-            RoundButton(Tone.Red, "close").As(out Node close).Anchored(Anchor.BottomRight, -Space.Medium, SheetTop - 70).Registered("Zoom_Close"));
+            RoundButton(Tone.Red, "close").As(out Node close).Anchored(Anchor.BottomRight, -Space.Medium, SheetTop - 70)
+                .Registered("Zoom_Close"));
 
         var screen = Group("DetailScreen", sheet.With(new CanvasGroup()), Group("Earned").As(out var earned))
             .With(new RenderHider { objectsToHide = hidden }, out var hider);
@@ -52,10 +54,11 @@ public static class DetailScreen
     static Node PerkList(out ScrollView list) => Panel(Surface.Well).Across(Anchor.Bottom, ListTop + Bleed, -Bleed, margin: Space.Small + 4)
         .Holding(Scroller(Column(Space.Small)).Named("Perks").Filling(top: Space.Tiny, bottom: Bleed).As(out list));
 
-    static Node Rank(out Image portrait, out Label rank, out Image fill, out Label shards) => new Node("Rank").Sized(RankWidth, 140).Holding(
-        Picture(out portrait, 132).Anchored(Anchor.Left, -Space.Tiny),
-        Text(Lettering.Caption, out rank, 170).Anchored(Anchor.Right, 0, 32),
-        Bar(Tone.Gold, 176, 52, out fill).Anchored(Anchor.Right, 0, -24).Holding(Text(Lettering.OnArtTiny, out shards, 156)));
+    static Node Rank(out Image portrait, out Label rank, out Image fill, out Label shards) =>
+        new Node("Rank").Sized(RankWidth, 140).Holding(
+            Picture(out portrait, 132).Anchored(Anchor.Left, -Space.Tiny),
+            Text(Lettering.Caption, out rank, 170).Anchored(Anchor.Right, 0, 32),
+            Bar(Tone.Gold, 176, 52, out fill).Anchored(Anchor.Right, 0, -24).Holding(Text(Lettering.OnArtTiny, out shards, 156)));
 
     /// <summary>Bix, afloat in a bubble, to be tapped as he is on the bottom bar.</summary>
     static Node Tickler(out PointerEvents taps)

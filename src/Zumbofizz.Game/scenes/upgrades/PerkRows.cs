@@ -56,7 +56,8 @@ public static class PerkRows
             _Paper = paper,
             _Papers = Papers(),
         });
-        return new Node("Perk").Sized(width, Height).Holding(face).With(button).With(new ButtonLook { Face = face, WhileDisabled = greyed });
+        return new Node("Perk").Sized(width, Height).Holding(face)
+            .With(button).With(new ButtonLook { Face = face, WhileDisabled = greyed });
     }
 
     static Node PriceTag(out Label price, out (Image, Sprite)[] greyed)

@@ -54,6 +54,16 @@ public class MascotButtonTests
     }
 
     [Fact]
+    public void Lifting_him_slowly_out_of_his_home_does_not_scroll_the_park()
+    {
+        using var game = Rested(Parks.MidGame);
+        Screen.MoveCameraToPosition(0.3f);
+        game.Press(game.PointOn("Host_Button"));
+        game.MoveTo(new Vector2(480, 400), frames: 30);
+        Assert.Equal((State.Dragging, 0.3f), (game.Bix().CurrentState, Screen.CurrentCameraSlide));
+    }
+
+    [Fact]
     public void Held_at_an_edge_he_scrolls_the_park_to_a_far_attraction()
     {
         using var game = Rested(Parks.MidGame);
@@ -62,7 +72,7 @@ public class MascotButtonTests
         game.LiftBix();
         game.MoveTo(new Vector2(540, 1800));
         game.Play(1);
-        game.MoveTo(new Vector2(540, 60));
+        game.MoveTo(new Vector2(160, 60));
         game.PlayUntil(() => Camera.Main.Node.Position == start);
 
         game.MoveTo(new Vector2(540, 1800));

@@ -48,6 +48,8 @@ public class TapTimeTests
         Assert.True(game.CanTap("CompletionBar_WoodTub") && game.CanTap("BuyMode") && game.CanTap("Tub_WoodTub"));
         Assert.True(bix._DragContainer.CanDrag);
         Assert.Contains("Zumbotastic", game.Heard);
+        game.Drag(new Vector2(950, 900), new Vector2(950, 500));
+        Assert.True(game.ParkScreen.CurrentCameraSlide > 0);
     }
 
     [Fact]

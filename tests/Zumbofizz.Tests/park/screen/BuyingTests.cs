@@ -64,6 +64,24 @@ public sealed class BuyingTests
     }
 
     [Fact]
+    public void Ranks_won_before_an_attraction_is_opened_bring_their_costumes_with_its_first_level()
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.WithFullWoodTub(park);
+            park.GetGeneratorData(1).Shards = park.GetGeneratorData(1).Info.GetMaxShardsForNextLevel(3);
+            park.ChangeCurrency(1000);
+        });
+        var costumes = Enumerable.Range(2, 3).Select(game.Attraction("ClawfootTub").DataObject.GetCostumeForLevel);
+        var costume = costumes.First(costume => costume is not null)!.ID;
+        game.Play(1);
+        Assert.False(game.Park.CheckCostumeUnlocked(costume));
+
+        game.TapAndSettle("LevelView_ClawfootTub", seconds: 1);
+        Assert.True(game.Park.CheckCostumeUnlocked(costume) && game.Park.CheckCostumeNew(costume));
+    }
+
+    [Fact]
     public void New_ranks_are_presented_in_turn_with_every_costume_on_the_way()
     {
         using var game = HeadlessGame.Start(park =>
@@ -84,7 +102,8 @@ public sealed class BuyingTests
         Assert.Equal(4, game.Park.GetLastGeneratorData().SeenShardLevel);
         Assert.Equal(2, game.Heard.Count(sound => sound == "TubRankUp"));
         Assert.True(game.ParkScreen.CanScroll);
-        var costumes = ((GeneratorView[])[second, third]).SelectMany(view => Enumerable.Range(2, 3).Select(view.DataObject.GetCostumeForLevel));
+        var costumes = ((GeneratorView[])[second, third])
+            .SelectMany(view => Enumerable.Range(2, 3).Select(view.DataObject.GetCostumeForLevel));
         Assert.NotEmpty(costumes.OfType<CostumeDataObject>());
         Assert.All(costumes.OfType<CostumeDataObject>(), costume => Assert.True(game.Park.CheckCostumeUnlocked(costume.ID)));
     }

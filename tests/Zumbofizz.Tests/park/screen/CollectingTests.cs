@@ -70,7 +70,8 @@ public sealed class CollectingTests
     [InlineData(1, 4.5, 7)]
     [InlineData(1, 60, 10)]
     [InlineData(1e-9, 0, 5.25e9)]
-    public void Missed_cycles_are_paid_in_one_frame_and_doubled_while_the_bonus_lasted(double cooldown, double bonusSeconds, double cyclesPaid)
+    public void Missed_cycles_are_paid_in_one_frame_and_doubled_while_the_bonus_lasted(
+        double cooldown, double bonusSeconds, double cyclesPaid)
     {
         using var game = HeadlessGame.Start(park => park.Grow("WoodTub", 10));
         game.Tick();

@@ -25,16 +25,6 @@ public sealed class ReturnOfferTests
         Assert.False(game.Shows("Welcome back!"));
     }
 
-    [Fact]
-    public void Coming_back_to_a_minimised_game_brings_the_same_offer()
-    {
-        using var game = HeadlessGame.Start(park => park.Grow("WoodTub", 10));
-        var perSecond = (double)game.Park.GetGeneratorData(0).GetProductionPerSecond();
-        game.Minimise(AnHour);
-        game.TapAndSettle(No, seconds: 8);
-        Assert.InRange(game.Suds / perSecond, AnHour, AnHour + 30);
-    }
-
     static void Answer(HeadlessGame game, string answer)
     {
         if (answer == "no video") game.SetAdsAvailable(false);

@@ -66,6 +66,22 @@ public sealed class ScrollingTests
     }
 
     [Fact]
+    public void Bars_and_buy_buttons_pass_between_the_buttons_at_the_sides()
+    {
+        using var game = HeadlessGame.Start(Parks.Full);
+        var screen = game.ParkScreen;
+        Node[] buttons = [.. screen._ExtraButtons.Children, .. screen._Arrows.Children, screen._MascotButton.Node];
+        foreach (var view in screen._SpawnedGenerators)
+        {
+            screen.MoveCameraToPosition(screen.GetSlideForPosition(view.Node.Position));
+            game.Tick();
+            var (left, right) = (view.CompletionBar!.Node.ScreenBounds()!.Value.Min.X, view.LevelView!.Node.ScreenBounds()!.Value.Max.X);
+            foreach (var button in buttons) button.Active = true;
+            Assert.All(buttons, button => Assert.True(button.ScreenBounds() is { } at && (at.Max.X < left || at.Min.X > right)));
+        }
+    }
+
+    [Fact]
     public void No_widget_covers_another_or_can_be_pressed_through_the_clouds()
     {
         using var game = HeadlessGame.Start(Parks.Full);

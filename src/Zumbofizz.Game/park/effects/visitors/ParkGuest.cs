@@ -60,7 +60,9 @@ public sealed class ParkGuest : Component
         }
         else
         {
-            Face(up: idleDirection is Direction.UpLeft or Direction.UpRight, right: idleDirection is Direction.UpRight or Direction.DownRight);
+            Face(
+                up: idleDirection is Direction.UpLeft or Direction.UpRight,
+                right: idleDirection is Direction.UpRight or Direction.DownRight);
         }
 
         Stand(!Walks || turnWaitTimer > 0);

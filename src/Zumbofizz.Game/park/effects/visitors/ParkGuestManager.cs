@@ -1,4 +1,4 @@
-/// <summary>The visitors of one kind at one attraction. They come once it is owned; a queue leaves while the ride waits for a tap.</summary>
+/// <summary>One kind of visitor at one attraction. They come once it is owned; a queue leaves while the ride waits for a tap.</summary>
 public sealed class ParkGuestManager : Component
 {
     bool bVisible;

@@ -8,7 +8,8 @@ sealed class GroundMesh
 
     /// <summary>Fills between two edges with the same number of points.</summary>
     public void Between(IReadOnlyList<Vector2> edge, Color color, IReadOnlyList<Vector2> otherEdge, Color otherColor) =>
-        _corners.AddRange(Mesh.Ribbon([.. edge.Zip(otherEdge).SelectMany(rung => new[] { (InWorld(rung.First), color), (InWorld(rung.Second), otherColor) })]));
+        _corners.AddRange(Mesh.Ribbon(
+            [.. edge.Zip(otherEdge).SelectMany(rung => new[] { (InWorld(rung.First), color), (InWorld(rung.Second), otherColor) })]));
 
     /// <summary>A line of one colour along a curve. Its edges fade over a point or two, since triangles have no smooth edges.</summary>
     public void Stroke(IReadOnlyList<Vector2> curve, float width, Color color)
@@ -20,7 +21,7 @@ sealed class GroundMesh
         Between(Beside(curve, inner), color, Beside(curve, outer), clear);
     }
 
-    /// <summary>The curve moved to its left. The ground is seen from the side, so the move is shorter up the screen than across it.</summary>
+    /// <summary>The curve moved to its left. The ground is seen aslant, so the move is shorter up the screen than across.</summary>
     public static Vector2[] Beside(IReadOnlyList<Vector2> curve, float distance)
     {
         var foreshortening = new Vector2(1, 0.72f);

@@ -9,7 +9,8 @@ public static partial class ParkLand
     /// <summary>What an attraction with its scenery covers of the ground, from its foot.</summary>
     static readonly Vector2 SiteRadii = new(365, 190);
 
-    static readonly HashSet<string> Swaying = ["tree", "blossom", "palm", "cypress", "lemon", "flowers", "tulips", "tuft", "pennant", "washing"];
+    static readonly HashSet<string> Swaying =
+        ["tree", "blossom", "palm", "cypress", "lemon", "flowers", "tulips", "tuft", "pennant", "washing"];
     static readonly HashSet<string> Afloat = ["sailboat", "buoy", "whale", "wave", "gull", "crab"];
     static readonly HashSet<string> LyingFlat = ["puddle", "ripple", "wave", "sandals", "starfish", "shell"];
 
@@ -31,11 +32,13 @@ public static partial class ParkLand
             .Holding(Scatter(region, region.Small, SmallRoom, perStation: 9, scatter, taken));
     }
 
-    static IEnumerable<Node> Scatter(Region region, string[] kinds, float room, float perStation, Random scatter, List<(Vector2 Place, float Room)> taken)
+    static IEnumerable<Node> Scatter(
+        Region region, string[] kinds, float room, float perStation, Random scatter, List<(Vector2 Place, float Room)> taken)
     {
         const int MostTries = 600;
         const float KerbMargin = 60;
-        var area = Rect.Between(new Vector2(-Screen.Width / 2, region.Bottom + KerbMargin), new Vector2(Screen.Width / 2, region.Top - KerbMargin));
+        var area = Rect.Between(
+            new Vector2(-Screen.Width / 2, region.Bottom + KerbMargin), new Vector2(Screen.Width / 2, region.Top - KerbMargin));
         var wanted = (region.LastStation - region.FirstStation) * perStation;
         for (int tries = 0, placed = 0; tries < MostTries && placed < wanted; tries++)
         {
@@ -46,7 +49,7 @@ public static partial class ParkLand
         }
     }
 
-    /// <summary>Off the path and the sites, and for a tall prop not so close to a site that it hides the ride or looks like part of it.</summary>
+    /// <summary>Off the path and the sites, and for a tall prop far enough not to hide a ride or look like part of it.</summary>
     static bool IsFree(Vector2 place, float room)
     {
         var nearest = Math.Clamp((int)MathF.Round(place.Y / PointsPerStation), 0, Attractions - 1);

@@ -10,7 +10,7 @@ public static partial class ParkLand
     const float PierEndStation = 9.02f;
     const float CurveStep = 16;
 
-    /// <summary>For wide fills whose edges are hidden or faint. A software GPU paints slivers several times slower than broad triangles.</summary>
+    /// <summary>For wide fills with hidden or faint edges. A software GPU paints slivers far slower than broad triangles.</summary>
     const float FillStep = 160, StripeStep = 80;
 
     static readonly Color Sheen = Color.White.WithAlpha(0.13f), Seam = Palette.Ink.WithAlpha(0.07f);
@@ -54,7 +54,10 @@ public static partial class ParkLand
     static void Mow(GroundMesh mesh, Region lawn)
     {
         const float Stripe = 110;
-        for (var y = lawn.Top - Stripe; y > lawn.Bottom; y -= 2 * Stripe) mesh.Stroke(Edge(y, StripeStep), Stripe * 1.3f, Sheen.WithAlpha(0.08f));
+        for (var y = lawn.Top - Stripe; y > lawn.Bottom; y -= 2 * Stripe)
+        {
+            mesh.Stroke(Edge(y, StripeStep), Stripe * 1.3f, Sheen.WithAlpha(0.08f));
+        }
     }
 
     static void Tile(GroundMesh mesh, Region region, Vector2 tile, bool staggered)

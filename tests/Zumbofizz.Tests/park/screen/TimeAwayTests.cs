@@ -1,0 +1,110 @@
+/// <summary>Whatever becomes of the window, the park has in the end been paid for every cycle of the wall clock, and once.</summary>
+public sealed class TimeAwayTests : IDisposable
+{
+    const double AMinute = 60, AnHour = 3600;
+    const string No = "BasicAnswerPopup/Left", Yes = "BasicAnswerPopup/Right", Welcome = "Welcome back!";
+
+    readonly HeadlessGame _game = HeadlessGame.Start(park => park.Grow("WoodTub", 10));
+    readonly double _firstCycleStart, _sudsAtStart;
+
+    public TimeAwayTests() => (_firstCycleStart, _sudsAtStart) = (Tub.LastCompletionTime, _game.Suds);
+
+    GeneratorInstance Tub => _game.Park.GetGeneratorData(0);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Short_absences_are_paid_without_a_question()
+    {
+        foreach (var seconds in (double[])[0.01, 2.5, AMinute, 9 * AMinute]) _game.Minimise(seconds);
+        AssertEveryCyclePaid();
+    }
+
+    [Fact]
+    public void A_window_without_focus_earns_on_and_is_owed_nothing_when_it_returns()
+    {
+        _game.World.SetFocus(false);
+        _game.Play(15);
+        _game.World.SetFocus(true);
+        AssertEveryCyclePaid();
+    }
+
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("focus lost and regained")]
+    [InlineData("a second hour away")]
+    [InlineData("a restart")]
+    public void An_hour_minimised_is_paid_once_whatever_comes_before_the_answer_and_during_the_payout(string interruption)
+    {
+        _game.Minimise(AnHour);
+        _game.PlayUntil(() => _game.CanTap(No));
+        Interrupt(interruption);
+        if (interruption != "a restart") _game.TapAndSettle(No, seconds: 0.7);
+
+        Interrupt(interruption);
+        if (interruption == "a second hour away") _game.TapWhenReady(No);
+        AssertEveryCyclePaid();
+    }
+
+    [Fact]
+    public void The_offer_waits_for_the_detail_screen_to_close()
+    {
+        _game.TapAndSettle("Tub_WoodTub", seconds: 1);
+        _game.Minimise(AnHour);
+        _game.Play(1);
+        Assert.False(_game.Shows(Welcome));
+
+        // An earlier offer's video that closes only now must leave these earnings to their own offer.
+        _game.ParkScreen.HandleAdWillClose(_game.ParkScreen._AdDisplayer!);
+        Assert.True(_game.Park.AwayEarnings!.IsOpen);
+
+        _game.PressEscape();
+        _game.TapWhenReady(No);
+        AssertEveryCyclePaid();
+    }
+
+    [Fact]
+    public void A_video_doubles_only_the_absence_that_it_was_offered_for()
+    {
+        _game.Minimise(AnHour);
+        var doubled = (double)_game.Park.StartupEarnings;
+        _game.Play(1);
+        _game.TapAndSettle(Yes, seconds: 1);
+        _game.Minimise(AnHour);
+        _game.WatchAd();
+        AssertEveryCyclePaid(extra: doubled);
+    }
+
+    [Fact]
+    public void The_payout_does_not_close_the_counter_of_a_minigame_that_began_meanwhile()
+    {
+        var counter = _game.ParkScreen._MinigameCounter;
+        _game.Minimise(AnHour);
+        _game.TapWhenReady(No);
+        _game.PlayUntil(() => counter.Node.Active);
+        counter.ShowCounter();
+        AssertEveryCyclePaid();
+        Assert.True(counter.Node.Active);
+    }
+
+    void Interrupt(string how)
+    {
+        if (how == "a second hour away") _game.Minimise(AnHour);
+        if (how == "a restart") _game.Restart();
+        if (how != "focus lost and regained") return;
+        _game.World.SetFocus(false);
+        _game.Play(0.2);
+        _game.World.SetFocus(true);
+    }
+
+    void AssertEveryCyclePaid(double extra = 0)
+    {
+        _game.Play(5);
+        Assert.False(_game.Shows(Welcome));
+
+        var cycle = Tub.GetCompletionTime();
+        Assert.InRange(ZumbofizzSave.ReadWallClock() - Tub.LastCompletionTime, 0, cycle + 0.1);
+        var cycles = Math.Round((Tub.LastCompletionTime - _firstCycleStart) / cycle);
+        Assert.Equal(cycles * (double)_game.Park.GetProductionAmount(Tub) + extra, _game.Suds - _sudsAtStart, tolerance: 0.01);
+    }
+}
