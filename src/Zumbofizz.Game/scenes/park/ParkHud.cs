@@ -10,6 +10,9 @@ public static class ParkHud
 
     const float SkyHeight = 270, ArrowMargin = 24;
 
+    /// <summary>Leaves room above it for the UFO.</summary>
+    const float UpArrowFromTop = 400;
+
     public static Node Readouts(out Parts parts)
     {
         var income = Panel(Surface.Ink, 340, 84).Named("Income").Anchored(Anchor.Top, 0, -158)
@@ -46,7 +49,7 @@ public static class ParkHud
 
     public static Node Arrows(Action<int> press, out Node up, out Node down) => Group(
         "Arrows",
-        Arrow("UpArrow", "park/arrows#up", () => press(1)).Anchored(Anchor.TopRight, -ArrowMargin, -SkyHeight - 36).As(out up),
+        Arrow("UpArrow", "park/arrows#up", () => press(1)).Anchored(Anchor.TopRight, -ArrowMargin, -UpArrowFromTop).As(out up),
         Arrow("DownArrow", "park/arrows#down", () => press(-1))
             .Anchored(Anchor.BottomRight, -ArrowMargin, BottomBarHeight + Space.Large).As(out down));
 

@@ -1,17 +1,22 @@
 public sealed partial class ParkScene
 {
-    /// <summary>From the top right corner. It hovers at the edge of the clouds, where it is seen from anywhere in the park.</summary>
-    static readonly Vector2 UfoPlace = new(-150, -284);
+    /// <summary>Small enough for the buy buttons to pass beside it.</summary>
+    const float UfoScale = 0.76f;
 
-    static readonly Vector2 ToastUnderUfo = new(0, -250);
+    /// <summary>From the top right corner. It hovers at the edge of the clouds, where it is seen from anywhere in the park.</summary>
+    static readonly Vector2 UfoPlace = new(-100, -262);
+
+    /// <summary>From its own place to just under the income readout.</summary>
+    static readonly Vector2 ToastBesideUfo = new(-366, -76);
 
     readonly Node _ufoLayer = Widgets.Group("UfoLayer");
 
     /// <summary>After the scroll edges, which would otherwise keep a dragged Bix from reaching it.</summary>
     PrestigeObjectView AddUfo()
     {
-        _overlays.Holding(_ufoLayer.Holding(Ufo.Visitor(out var ufo).Anchored(Anchor.TopRight, UfoPlace.X, UfoPlace.Y)));
-        _store.BankToast.Node.With(new MakesWay { For = ufo._PriceObject.Node, Offset = ToastUnderUfo });
+        var place = new Node("UfoPlace").Anchored(Anchor.TopRight, UfoPlace.X, UfoPlace.Y).Scaled(UfoScale);
+        _overlays.Holding(_ufoLayer.Holding(place.Holding(Ufo.Visitor(out var ufo))));
+        _store.BankToast.Node.With(new MakesWay { For = ufo._PriceObject.Node, Offset = ToastBesideUfo });
         return ufo;
     }
 

@@ -112,7 +112,11 @@ public sealed partial class ParkScene
         HideControlsInMinigames(arrows);
 
         // The controller starts before whatever asks it for the park.
-        return [controller, cameraNode, ground, ParkLand.Land(), Wheeled(sites), Swipeable(_world), screen, .. prestige, _store.Root, _store.Opening, costumes];
+        return
+        [
+            controller, cameraNode, ground, ParkLand.Land(), Wheeled(sites), Swipeable(_world), screen,
+            .. prestige, _store.Root, _store.Opening, costumes,
+        ];
     }
 
     /// <summary>The wheel scrolls the park while the pointer is over the node or anything in it.</summary>
