@@ -3,8 +3,6 @@ using Lumareth.Core.SceneManagement;
 /// <summary>The whole game without a window.</summary>
 public sealed partial class HeadlessGame : HeadlessWorld
 {
-    const float TutorialPast = 1000;
-
     HeadlessGame(int seed) : base(seed) { }
 
     /// <summary>The splash has gone and the park's scene has started.</summary>
@@ -19,7 +17,7 @@ public sealed partial class HeadlessGame : HeadlessWorld
         var game = new HeadlessGame(seed);
         game.Clock.Now = now ?? game.Clock.Now;
         game.Profile.GDPRState = ZumbofizzSave.ConsentGiven;
-        game.LoadPark().SetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint, TutorialPast);
+        game.LoadPark().SetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint, Parks.AllLessonsDone);
         foreach (var generator in game.Park.Generators) generator.SeenShardLevel = generator.Rank;
         prepare?.Invoke(game.Park);
         game.Restart(secondsAway);

@@ -1,6 +1,9 @@
 /// <summary>Parks to start a <see cref="HeadlessGame"/> with. Each prepares a new park, which is saved before the launch.</summary>
 public static class Parks
 {
+    /// <summary>Values of the narrative checkpoint. With the first, the later lessons are still to come.</summary>
+    public const float FirstLessonsDone = 160, AllLessonsDone = 1000;
+
     /// <summary>Nothing owned and no suds.</summary>
     public static void New(ScenarioInstance park) { }
 

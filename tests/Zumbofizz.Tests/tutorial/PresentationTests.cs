@@ -46,6 +46,16 @@ public sealed class PresentationTests : IDisposable
     }
 
     [Fact]
+    public void AControlRejoinsAParentThatMovedWhileItWasLifted()
+    {
+        Run("MoveObjectToTutorialCanvas", "'target': 'B'");
+        _row.At(0, -500);
+        TutorialCanvas.Instance.ReturnAll();
+
+        Assert.Equal(_row.Position, _world.Find("B").Position);
+    }
+
+    [Fact]
     public void AControlLiftedOutOfTheParkLooksTheSameAndGoesBackExactly()
     {
         var sign = Panel(Surface.Card, 200, 100).Solid().Registered("Sign").At(30, 40);

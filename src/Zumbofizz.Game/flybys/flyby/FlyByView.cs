@@ -65,6 +65,7 @@ public sealed partial class FlyByView : Component
         var outside = _Rect.Size.X / 2 + size.X * (1 + Percent);
         bubble.Node.At(fromRight ? outside : -outside, StartHeight(data, size.Y));
 
+        bubble.Node.RegisterAs("Flyby_Bubble");
         bubble.TryShowAd += ShowAdForReward;
         bubble.SetData(
             kind, BubbleType.Normal, CanSetVisible, data.RelativeAmplitude, data.FrequencyMultiplier / data.SecondsOnScreen,

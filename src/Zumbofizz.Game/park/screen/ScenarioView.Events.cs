@@ -6,6 +6,12 @@ public sealed partial class ScenarioView
     // An opening shows its own rank-ups, and needs the park to itself for them.
     bool IsOpeningABox => _StorePopup._GachaStoreView._YouGachaPopup.IsOpen();
 
+    // A lesson counts, because whatever opened during one would lie out of reach under its block.
+    bool IsPlayerBusy => GeneratorFocused || CurrentScenario.InMiniGame || CurrentScenario.InLesson || IsInPrestigeScreen || IsOpeningABox;
+
+    /// <summary>The queue is showing something, or is about to.</summary>
+    public bool IsPresenting => _CheckingEvents;
+
     /// <summary>Runs take turns, and each looks afresh at what is left to show.</summary>
     public IEnumerable<Wait> CheckEvents()
     {
@@ -13,7 +19,7 @@ public sealed partial class ScenarioView
         _CheckingEvents = true;
         try
         {
-            while (GeneratorFocused || CurrentScenario.InMiniGame || IsInPrestigeScreen || IsOpeningABox) yield return Wait.Frame;
+            while (IsPlayerBusy) yield return Wait.Frame;
             if (CurrentScenario.ShouldPlayGhostMinigame) yield return Wait.For(PlayGhostMinigame());
             else if (CurrentScenario.ShouldPromptForDoubleEarnings) yield return Wait.For(OfferDoubleEarnings());
 

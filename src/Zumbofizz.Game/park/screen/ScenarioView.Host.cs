@@ -13,6 +13,9 @@ public sealed partial class ScenarioView
 
     public event GeneratorViewDelegate? OnHostCollected;
 
+    /// <summary>The first second of the mascot's entry is over.</summary>
+    public event BasicDelegate? OnTubEntered;
+
     public required HostBonusButtonView _HostButton { get; init; }
 
     public required MascotButton _MascotButton { get; init; }
@@ -91,6 +94,7 @@ public sealed partial class ScenarioView
         IsPlayingTubEntry = false;
         SFXController.Instance.PlayOneShot(BankNames.Common, "Bix_Bubbles");
         CurrentScenario.HostDrag.ExpiryTime = Profile.CurrentTime + CurrentScenario.HostDrag.UseTime;
+        OnTubEntered?.Invoke();
     }
 
     IEnumerable<Wait> WaitAndPlaySplash()

@@ -46,6 +46,7 @@ public static class VendorScene
     }
 
     static Node Figure(out Rig rig, out Rig dust) => new Node("Vendor")
+        .Registered("Vendor_Figure")
         .Hidden()
         .With(new Canvas { Mode = CanvasMode.Upright })
         .With(new Button())
@@ -57,6 +58,7 @@ public static class VendorScene
     static Node Indicator() => RoundButton(Tone.Gold, new Node("Head").At(0, -108).Scaled(0.4f).Holding(
                 new Node("Portrait").With(new Rig(RigName, "portrait"))), BadgeSize)
         .Named("VendorIndicator")
+        .Registered("Vendor_Indicator")
         .Holding(Text(Lettering.OnArtTiny, "string_Vendor_FindMe").Anchored(Anchor.Bottom, 0, -30).Pulsing())
         .Hidden()
         .PoppingIn();

@@ -17,7 +17,7 @@ public static class ParkHud
     {
         var income = Panel(Surface.Ink, 340, 84).Named("Income").Anchored(Anchor.Top, 0, -158)
             .Holding(Text(Lettering.OnInk, out var incomeText, 296).At(0, -7));
-        var suds = Panel(Surface.Pill, 520, 160).Named("Suds").Anchored(Anchor.Top, 0, -24).Holding(
+        var suds = Panel(Surface.Pill, 520, 160).Named("Suds").Registered("Suds_Readout").Anchored(Anchor.Top, 0, -24).Holding(
             CurrencyIcon("Suds", 112).At(-172, 4).As(out var sudsIcon),
             Text(Lettering.Amount, out var amount, 330).At(54, 24),
             Text(Lettering.Accent, out var magnitude, 330, "string_Park_Suds").At(54, -36));

@@ -24,7 +24,7 @@ public sealed partial class ParkScene
     {
         var model = _outfitSwitcher.mascotContainer.Holding(_park.HostEquippedCostume.Mascot!());
         var atHome = new Node("AtHome");
-        var breakDisplay = MascotHome.BreakDisplay(out var sleepingHead, out var countdown, out var wakeButton);
+        var breakDisplay = MascotHome.BreakDisplay(out var sleepingHead, out var countdown, out var wakeButton).Registered("Host_Break");
         var button = new Node("Host_Button").Sized(MascotHome.ButtonSize, MascotHome.ButtonSize).Pressable().Holding(
             TapTimeMeters.Porthole(out var meter),
             new Node("Home").As(out var home).Holding(atHome),
@@ -32,7 +32,7 @@ public sealed partial class ParkScene
             MascotHome.Launcher().As(out var launcher));
 
         _bottomBar.Holding(new Node(nameof(MascotHome)).Anchored(Anchor.Bottom, 0, MascotHome.CenterHeight).Holding(
-            MascotHome.ReadyGlow().As(out var readyGlow),
+            MascotHome.ReadyGlow().Registered("TapTime_Ready").As(out var readyGlow),
             TapTimeMeters.Speedometer(out var speedometer),
             button,
             breakDisplay,
@@ -50,7 +50,7 @@ public sealed partial class ParkScene
             new Node("TapLabels").Anchored(Anchor.BottomLeft, 0, TapLabelOrigin).With(tapLabels),
             new Node("TapSpark").Anchored(Anchor.BottomLeft, 0, SparkOrigin).Holding(
                 new Node().Hidden().With(new Rig("host/spark"), out var spark)),
-            TapTimeBanners.Intro().As(out var intro),
+            TapTimeBanners.Intro().Registered("TapTime_Intro").As(out var intro),
             TapTimeBanners.Outro().As(out var outro)).As(out var underCounter));
         underCounter.SiblingIndex = 0;
 
@@ -96,14 +96,14 @@ public sealed partial class ParkScene
         };
         button.With(view).With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.WakeUp })
             .OnClick(view.HandleButtonPressed)
-            .Registered("Host_Button");
+            .Registered(RegistryIDs.HostButton);
         wakeButton.OnClick(view.HandleWakeUpPressed);
         return view;
     }
 
     MascotButton AddCostumesButton()
     {
-        var button = MascotWidgets.CostumesButton(_outfitSwitcher, out var view)
+        var button = MascotWidgets.CostumesButton(_outfitSwitcher, out var view).Registered("Mascot_Button")
             .Anchored(Anchor.BottomLeft, Space.Medium, ParkHud.BottomBarHeight + Space.Large);
         _bottomBar.Holding(button);
         return view;

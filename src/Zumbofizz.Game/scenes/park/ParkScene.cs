@@ -53,7 +53,8 @@ public sealed partial class ParkScene
         AddStore();
         var prestige = PrestigeCanvases(out var prestigePreview, out var prestigeStore, out var startOver);
         var costumes = AddCostumes(out var mascotScreen);
-        var controller = new Node("ScenarioView").With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.DoubleCurrency }, out var ads);
+        var controller = new Node("ScenarioView").Registered(RegistryIDs.ScenarioView)
+            .With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.DoubleCurrency }, out var ads);
         _view = controller.Attach(new ScenarioView
         {
             _SpawnedGenerators = _attractions,
@@ -105,7 +106,7 @@ public sealed partial class ParkScene
             _StartOverShow = startOver,
         });
 
-        var ground = Swipeable(Canvas.OnScreen("Ground", BehindWorld).Solid());
+        var ground = Swipeable(Canvas.OnScreen("Ground", BehindWorld).Solid().Registered("Park_Ground"));
         var screen = Canvas.OnScreen("ParkCanvas", InterfaceOrder).Holding(
             Swipeable(_attractionWidgets), Swipeable(ParkHud.Sky()), Wheeled(_flybys), _minigames, main, _overlays, _pickups, _popups);
         Wheeled(arrows);

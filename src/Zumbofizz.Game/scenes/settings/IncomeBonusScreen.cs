@@ -11,7 +11,7 @@ public static class IncomeBonusScreen
     /// <summary>The round button for the park's side column.</summary>
     public static Node Button(BonusTimeAdPopup popup)
     {
-        var node = new Node("IncomeBonusButton").Sized(ButtonSize, ButtonSize).Pressable()
+        var node = new Node("IncomeBonusButton").Registered("Bonus_Button").Sized(ButtonSize, ButtonSize).Pressable()
             .Holding(
                 ButtonFace("gold", Picture("bonus/bottle", 122).Rocking(degrees: 8, seconds: 1.6f), Tone.Pink).As(out var lit),
                 ButtonFace("grey", Picture("bonus/bottle_grey", 122), Tone.Grey).Hidden().As(out var grey),

@@ -8,7 +8,7 @@ using static Widgets;
 public static class DialogueLayouts
 {
     const float BubbleWidth = 980, SpeechHeight = 340, StripHeight = 236, NubbinWidth = 760;
-    const float StripFigureRoom = 290, DotGap = 40;
+    const float StripFigureRoom = 312, DotGap = 40;
 
     static readonly NodeClip SpringingUp = new NodeClip(0.3f).Keyed(NodeClip.Self, Channel.Scale, "0:0.86, 0.3:1 OutBack");
     static readonly NodeClip FadingIn = new NodeClip(0.12f).Keyed(NodeClip.Self, Channel.Alpha, "0:0.3, 0.12:1");

@@ -8,7 +8,7 @@ public static class HandHints
     static readonly NodeClip Pressing = new NodeClip(0.7f)
         .Keyed("Glove", Channel.Y, "0:-34, 0.09:0 InQuad")
         .Keyed("Glove", Channel.Scale, "0:1.08, 0.09:0.9 InQuad, 0.25:0.95")
-        .Keyed("Ripple", Channel.Scale, "0:0.3, 0.09:0.3, 0.7:1.25 OutQuad")
+        .Keyed("Ripple", Channel.Scale, "0:0.3, 0.09:0.3, 0.7:1 OutQuad")
         .Keyed("Ripple", Channel.Alpha, "0:0, 0.08:0, 0.1:1, 0.35:1, 0.7:0");
 
     static readonly NodeClip Lifting = new NodeClip(0.15f)

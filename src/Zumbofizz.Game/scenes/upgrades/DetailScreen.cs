@@ -48,11 +48,12 @@ public static class DetailScreen
         });
         tickler.Down += view.HandleHostClick;
         close.OnClick(view.HandleCloseClick).Require<ButtonAudio>().SFXName = SFXController.SFXNames.NavBackward;
-        return screen.Registered("Zoom_View");
+        return screen.Registered(RegistryIDs.ZoomView);
     }
 
     static Node PerkList(out ScrollView list) => Panel(Surface.Well).Across(Anchor.Bottom, ListTop + Bleed, -Bleed, margin: Space.Small + 4)
-        .Holding(Scroller(Column(Space.Small)).Named("Perks").Filling(top: Space.Tiny, bottom: Bleed).As(out list));
+        .Holding(Scroller(Column(Space.Small)).Named("Perks").Registered("Zoom_Perks")
+            .Filling(top: Space.Tiny, bottom: Bleed).As(out list));
 
     static Node Rank(out Image portrait, out Label rank, out Image fill, out Label shards) =>
         new Node("Rank").Sized(RankWidth, 140).Holding(

@@ -13,6 +13,7 @@ public sealed partial class TutorialCanvas
         {
             SceneObject = sceneObject,
             OriginalParent = parent,
+            OriginalParentPosition = parent.Position,
             OriginalSiblingIndex = sceneObject.SiblingIndex,
             RegistrationID = registrationID,
             OriginalPosition = sceneObject.Position,
@@ -21,7 +22,7 @@ public sealed partial class TutorialCanvas
             ParentScrollView = sceneObject.GetInParents<ScrollView>() is { Enabled: true } scroller ? scroller : null,
         });
 
-        if (IsInWorld(parent) && Camera.Main is { } camera) LiftOutOfWorld(sceneObject, camera);
+        if (IsInWorld(sceneObject) && Camera.Main is { } camera) LiftOutOfWorld(sceneObject, camera);
         else sceneObject.SetParent(_ObjectToAttach, keepWorldPlacement: true);
     }
 
@@ -46,7 +47,7 @@ public sealed partial class TutorialCanvas
         HandleObjectReturned();
     }
 
-    static bool IsInWorld(Node parent) => Canvas.RootOf(parent) is { Mode: not CanvasMode.Screen };
+    static bool IsInWorld(Node node) => Canvas.RootOf(node) is { Mode: not CanvasMode.Screen };
 
     void LiftOutOfWorld(Node sceneObject, Camera camera)
     {
@@ -75,10 +76,13 @@ public sealed partial class TutorialCanvas
                 + $"Returning object [{record.RegistrationID}] to a parent that is no longer active.");
         }
 
-        var inWorld = IsInWorld(parent);
+        var inWorld = (Canvas.RootOf(parent) ?? sceneObject.Get<Canvas>()) is { Mode: not CanvasMode.Screen };
         sceneObject.SetParent(parent, keepWorldPlacement: !inWorld);
         sceneObject.SiblingIndex = record.OriginalSiblingIndex;
         if (inWorld) (sceneObject.Position, sceneObject.LocalScale) = (record.OriginalPosition, record.OriginalScale);
+
+        // The parent may have slid away meanwhile, as the bottom bar does when Bix is dropped.
+        sceneObject.Position += parent.Position - record.OriginalParentPosition;
     }
 
     void HandleObjectReturned()
@@ -92,6 +96,8 @@ public sealed partial class TutorialCanvas
         public required Node SceneObject { get; set; }
 
         public required Node OriginalParent { get; set; }
+
+        public Vector3 OriginalParentPosition { get; set; }
 
         public int OriginalSiblingIndex { get; set; }
 

@@ -47,7 +47,8 @@ public sealed class StateMachine : Component
             Enter(state);
             foreach (var action in state.Actions)
             {
-                for (; !action.IsFinished; statesWithoutPause = 0) yield return Wait.Frame;
+                // Looking after the actions have had their turn leaves no frame in which a tap meets a step that is already over.
+                for (; !action.IsFinished; statesWithoutPause = 0) yield return Wait.EndOfFrame;
             }
 
             if (++statesWithoutPause % MostStatesPerFrame == 0) yield return Wait.Frame;

@@ -60,6 +60,9 @@ public sealed class VisualScriptingManager : Singleton<VisualScriptingManager>
         return null;
     }
 
+    /// <summary>Whether an active object has the ID. Unlike a lookup it does not warn, so it can be asked every frame.</summary>
+    public bool IsShowing(string id) => _RegisteredObjects.GetValueOrDefault(id) is { IsActiveInScene: true };
+
     /// <summary>An ID keeps its first object.</summary>
     public void RegisterForVisualScripting(string id, Node registeredObject) => _RegisteredObjects.TryAdd(id, registeredObject);
 

@@ -1,0 +1,115 @@
+public sealed class FirstLessonsTests : IDisposable
+{
+    const double NineHours = 9 * 3600;
+
+    readonly HeadlessGame _game = HeadlessGame.StartFresh();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ANewPlayerIsLedFromTheConsentQuestionToARankedTubWithinMinutes()
+    {
+        new NewPlayer(_game) { Watching = LessonChecks.HandIsInPlainSight }.FinishFirstLessons();
+
+        Assert.InRange(Time.Elapsed, 90, 300);
+        Assert.Equal([10, 1, 0], _game.Park.Generators.Take(3).Select(tub => tub.Owned));
+        Assert.True(_game.Park.GetGeneratorData(0) is { AutoCompletes: true, Rank: >= 2 });
+        Assert.Empty(StringLocalization.Instance.MissedKeys);
+        Assert.False(_game.Log.Has("Could not find") || _game.Log.Has("no longer active"));
+        AssertFinished();
+    }
+
+    [Fact]
+    public void TheLessonsResumeWhenTheGameIsClosedAtTheStartOfEveryStep()
+    {
+        HashSet<string> seen = [];
+        PlayInterrupted(() => NewPlayer.Steps().Any(seen.Add), () => _game.Restart());
+
+        Assert.Contains("FirstBox/Open", seen);
+    }
+
+    // The script notices a purchase only a frame or two later, so this saves a park that is ahead of its checkpoint.
+    [Fact]
+    public void TheLessonsResumeWhenTheGameIsClosedInTheFrameOfEveryPurchase()
+    {
+        HashSet<(int, int, bool, int)> seen = [];
+        PlayInterrupted(() => seen.Add(Belongings(_game.Park)), () => _game.Restart());
+
+        static (int, int, bool, int) Belongings(ScenarioInstance park) =>
+            (park.Generators.Sum(tub => tub.Owned), park.GetPurchasedUpgradeCount(), park.InMiniGame, park.GetInventoryAmount("GachaBasicBox"));
+    }
+
+    [Theory]
+    [InlineData("Showtime/Pop")]
+    [InlineData("FirstBox/Cards")]
+    [InlineData("RankUp/Shards")]
+    [InlineData("RankUp/Admire")]
+    [InlineData("FirstBox/Leave")]
+    public void TheLessonsResumeFromStepsThatAreNotRepeated(string step)
+    {
+        new NewPlayer(_game).PlayUntil(() => NewPlayer.Steps().Contains(step));
+        _game.Play(seconds: 2);
+        _game.Restart();
+
+        new NewPlayer(_game).FinishFirstLessons();
+        AssertFinished();
+    }
+
+    [Fact]
+    public void WhatGreetsAReturningPlayerWaitsUntilTheLessonIsOver()
+    {
+        var player = new NewPlayer(_game);
+        player.PlayUntil(() => NewPlayer.Steps().Contains("SecondTub/Swipe"));
+        _game.Minimise(NineHours);
+
+        player.FinishFirstLessons();
+        _game.PlayUntil(() => _game.Park.InMiniGame);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void APlayerWhoAlsoTapsAndDragsEverywhereElseCannotGetLost(int seed)
+    {
+        var random = new Random(seed);
+        new NewPlayer(_game) { Watching = Fidget }.FinishFirstLessons();
+        Assert.Equal(0, _game.Park.GetInventoryAmount("GachaBasicBox"));
+
+        void Fidget()
+        {
+            if (!_game.IsParkUp || !_game.Park.InLesson) return;
+            switch (random.Next(12))
+            {
+                case 0: _game.Drag(Anywhere(), Anywhere(), frames: 3); break;
+                case 1: _game.PressEscape(); break;
+                case 2: _game.Wheel(Anywhere(), random.Next(-3, 4)); break;
+                case < 8 when NewPlayer.TappedSpot is { } spot: _game.Tap(spot); break;
+                default: _game.Tap(Anywhere()); break;
+            }
+        }
+
+        Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
+    }
+
+    void PlayInterrupted(Func<bool> isDue, Action interrupt)
+    {
+        var player = new NewPlayer(_game);
+        player.PlayUntil(() => _game.IsParkUp);
+        while (true)
+        {
+            player.PlayUntil(() => NewPlayer.HasFinishedFirstLessons(_game.Park) || isDue());
+            if (NewPlayer.HasFinishedFirstLessons(_game.Park)) break;
+            interrupt();
+        }
+
+        AssertFinished();
+    }
+
+    void AssertFinished()
+    {
+        // The present is either still wrapped or opened, never both or twice.
+        var isOpened = _game.Park.GetGeneratorData(0).Shards > 0;
+        Assert.Equal(isOpened ? 0 : 1, _game.Park.GetInventoryAmount("GachaBasicBox"));
+        LessonChecks.ParkIsFree(_game);
+    }
+}

@@ -1,0 +1,108 @@
+public sealed class LaterLessonsTests
+{
+    public static TheoryData<string> Each => [.. Lessons.Later];
+
+    [Theory]
+    [MemberData(nameof(Each))]
+    public void ALessonComesUpOnceAndLeavesTheParkFree(string lesson)
+    {
+        using var game = Lessons.StartWith(lesson);
+        game.Provoke(lesson);
+        new NewPlayer(game) { Watching = LessonChecks.HandIsInPlainSight }.FollowLesson();
+
+        Assert.True(game.Park.HasLearnt(lesson));
+        Assert.False(game.Log.Has("Could not find"));
+        game.PlayUntil(() => !game.Park.InMiniGame);
+        LessonChecks.ParkIsFree(game);
+
+        game.Restart();
+        Assert.Empty(NewPlayer.Steps());
+    }
+
+    [Theory]
+    [MemberData(nameof(Each))]
+    public void ClosingTheGameAtAnyStepOfALessonLeavesNothingBehind(string lesson)
+    {
+        using var game = Lessons.StartWith(lesson);
+        var player = new NewPlayer(game);
+        HashSet<string> seen = [];
+        while (!game.Park.HasLearnt(lesson))
+        {
+            game.Provoke(lesson);
+            player.PlayUntil(() => game.Park.HasLearnt(lesson) || (game.Park.InLesson && NewPlayer.Steps().Any(seen.Add)));
+            game.Restart();
+            if (lesson != "StartOver") LessonChecks.ParkIsFree(game);
+        }
+    }
+
+    [Fact]
+    public void LessonsThatAreDueTogetherTakeTurnsAndNoneBeginsOverAMinigameOrAScreen()
+    {
+        string[] due = ["Flybys", "IncomeBonus", "Vendor", "Rating"];
+        using var game = Lessons.StartWith(due);
+        game.DropBixOn("WoodTub");
+        game.Provoke("Vendor");
+        game.PlayUntil(() => game.Park.InLesson || !game.Park.InMiniGame);
+        game.OpenStore();
+        game.Play(seconds: 20);
+        Assert.False(game.Park.InLesson);
+
+        game.Tap("Store_Close");
+        var player = new NewPlayer(game);
+        for (var learnt = 1; learnt <= due.Length; learnt++)
+        {
+            player.FollowLesson();
+            Assert.Equal(learnt, due.Count(game.Park.HasLearnt));
+        }
+    }
+
+    [Theory]
+    [InlineData("Flybys")]
+    [InlineData("Vendor")]
+    public void ALessonEndsWhenItsSubjectLeavesUntapped(string lesson)
+    {
+        using var game = Lessons.StartWith(lesson);
+        game.Provoke(lesson);
+        game.PlayUntil(() => game.Park.InLesson, mostSeconds: 60);
+        game.PlayUntil(() => game.Park.HasLearnt(lesson), mostSeconds: 120);
+
+        new NewPlayer(game).PlayUntil(() => !game.Park.InLesson);
+        LessonChecks.ParkIsFree(game);
+    }
+
+    [Fact]
+    public void EveryScriptLoadsAndNamesOnlyWhatExists()
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        game.SendFlyby("suds", "suds", 1);
+        Scripted.Start("FocusOnTub", "'tubID': 'WoodTub'");
+        game.Tick();
+
+        var machine = Scenes.Add(new Node("Reader")).Attach(new Lumareth.Core.VisualScripting.StateMachine());
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "content", "TutorialScripts"), "*.json", SearchOption.AllDirectories))
+        {
+            Assert.True(machine.LoadFromJSON(JsonItem.Parse(File.ReadAllText(file))));
+            var states = machine.States.Append(machine.Start!).ToList();
+            Assert.All(states.SelectMany(state => state.Transitions), way => Assert.Contains(machine.States, state => state.ID == way.NextState));
+            Assert.All(states.SelectMany(state => state.Actions), AssertNamesExist);
+        }
+
+        game.Tick();
+        Assert.Empty(StringLocalization.Instance.MissedKeys);
+    }
+
+    static void AssertNamesExist(Lumareth.Core.VisualScripting.Action action)
+    {
+        foreach (var line in action.FindJSONParameter("dialogue")?.Items ?? []) StringLocalization.Instance.GetString($"{line}");
+        if ((action.FindStringParameter("target") ?? action.FindStringParameter("when")) is { } id)
+        {
+            Assert.Contains(id, VisualScriptingManager.Instance.RegisteredObjects.Keys);
+        }
+
+        if (action.FindStringParameter("tubID") is { Length: > 0 } tub) Assert.NotNull(ScenarioInstance.Current.GetGeneratorData(tub));
+        if (action.FindStringParameter("assetName") is { } script)
+        {
+            Assert.NotNull(VisualScriptingManager.LoadTextAsset($"{action.FindStringParameter("assetBundleName")}/{script}"));
+        }
+    }
+}
