@@ -25,6 +25,7 @@ public static class Lessons
                 while (park.TapTimeMeterFillAmount < 1);
                 break;
             case "Vendor":
+                game.ParkScreen.MoveCameraToPosition(game.ParkScreen.MaxScroll());
                 Scenes.Find<GuestHideAndSeekController>()!.ForceGuestAppearance();
                 break;
             case "Ufo":

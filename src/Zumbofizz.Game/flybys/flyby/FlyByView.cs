@@ -65,7 +65,9 @@ public sealed partial class FlyByView : Component
         var outside = _Rect.Size.X / 2 + size.X * (1 + Percent);
         bubble.Node.At(fromRight ? outside : -outside, StartHeight(data, size.Y));
 
-        bubble.Node.RegisterAs("Flyby_Bubble");
+
+        // The tutorial points at a plain one: the question that a golden one asks would open under its block.
+        if (kind.ID != FlybyDataObject.GoldenID) bubble.Node.RegisterAs("Flyby_Bubble");
         bubble.TryShowAd += ShowAdForReward;
         bubble.SetData(
             kind, BubbleType.Normal, CanSetVisible, data.RelativeAmplitude, data.FrequencyMultiplier / data.SecondsOnScreen,
