@@ -25,7 +25,8 @@ public static class Lessons
                 while (park.TapTimeMeterFillAmount < 1);
                 break;
             case "Vendor":
-                game.ParkScreen.MoveCameraToPosition(game.ParkScreen.MaxScroll());
+                var screen = Scenes.Find<ScenarioView>()!;
+                screen.MoveCameraToPosition(screen.MaxScroll());
                 Scenes.Find<GuestHideAndSeekController>()!.ForceGuestAppearance();
                 break;
             case "Ufo":

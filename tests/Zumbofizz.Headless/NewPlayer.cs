@@ -8,7 +8,10 @@ public sealed class NewPlayer(HeadlessGame game)
 
     /// <summary>The captions that this player presses, the most wanted first.</summary>
     static readonly string[] Answers =
-        ["string_GDPR_Accept", "string_Generic_NoButton", "string_ReviewPrompt_NotNow", "string_Generic_OkButton"];
+    [
+        "string_GDPR_Accept", "string_Generic_NoButton", "string_ReviewPrompt_NotNow", "string_Generic_OkButton",
+        "string_Gacha_SummaryClose", "string_Gacha_TapToContinue",
+    ];
 
     /// <summary>Called before every frame that the player lets pass.</summary>
     public Action? Watching { get; init; }
@@ -52,7 +55,7 @@ public sealed class NewPlayer(HeadlessGame game)
     {
         var labels = Scenes.FindAll<Label>().Where(label => label.IsRunning).ToLookup(label => label.Text);
         return Answers.SelectMany(key => labels[StringLocalization.Instance.GetString(key)])
-            .Select(label => label.Node.GetInParents<Button>() is { } button ? HeadlessWorld.AimAt(button.Node) : null)
+            .Select(label => label.Node.GetInParents<Button>() is { } button ? HeadlessWorld.AimAt(button.Node) : label.Node.ScreenBounds()?.Center)
             .FirstOrDefault(aim => aim is not null);
     }
 
