@@ -23,7 +23,7 @@ public sealed class FirstLessonsTests : IDisposable
     public void TheLessonsResumeWhenTheGameIsClosedAtTheStartOfEveryStep()
     {
         HashSet<string> seen = [];
-        PlayInterrupted(() => NewPlayer.Steps().Any(seen.Add), () => _game.Restart());
+        PlayInterrupted(() => NewPlayer.Steps().Count(seen.Add) > 0, () => _game.Restart());
 
         Assert.Contains("FirstBox/Open", seen);
     }

@@ -29,7 +29,7 @@ public sealed class LaterLessonsTests
         while (!game.Park.HasLearnt(lesson))
         {
             game.Provoke(lesson);
-            player.PlayUntil(() => game.Park.HasLearnt(lesson) || (game.Park.InLesson && NewPlayer.Steps().Any(seen.Add)));
+            player.PlayUntil(() => game.Park.HasLearnt(lesson) || (game.Park.InLesson && NewPlayer.Steps().Count(seen.Add) > 0));
             game.Restart();
             if (lesson != "StartOver") LessonChecks.ParkIsFree(game);
         }
@@ -74,6 +74,7 @@ public sealed class LaterLessonsTests
     public void EveryScriptLoadsAndNamesOnlyWhatExists()
     {
         using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        game.OpenMascotScreen();
         game.SendFlyby("suds", "suds", 1);
         Scripted.Start("FocusOnTub", "'tubID': 'WoodTub'");
         game.Tick();

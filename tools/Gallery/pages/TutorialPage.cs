@@ -18,8 +18,12 @@ sealed class TutorialPage : IGalleryPage
         void Snap()
         {
             if (Look() == last) return;
-            game.Play(seconds: 0.45);
-            last = Look();
+            while (Look() != last)
+            {
+                last = Look();
+                game.Play(seconds: 0.45);
+            }
+
             if (last != default) album.Add($"{album.Paths.Count:00}-{NewPlayer.Steps().LastOrDefault()?.Replace('/', '-')}", game);
         }
     }
