@@ -29,13 +29,13 @@ public static class Lessons
                 screen.MoveCameraToPosition(screen.MaxScroll());
                 Scenes.Find<GuestHideAndSeekController>()!.ForceGuestAppearance();
                 break;
-            case "Ufo":
-                park.Grow("CoolPool", 1);
-                park.ChangeCurrency(park.Data.GetPrestigeCost());
+            case "Ufo" when !park.CanPrestige:
+                PrestigePlay.ReadyPark(park);
                 break;
             case "StartOver" when park.PrestigeCount == 0:
-                park.PrestigeCount = 1;
-                game.Restart();
+                game.Provoke("Ufo");
+                game.SellPark();
+                game.TapWhenReady("StartOver");
                 break;
         }
     }

@@ -17,23 +17,28 @@ public sealed class FirstLessonsTests : IDisposable
         Assert.Empty(StringLocalization.Instance.MissedKeys);
         Assert.False(_game.Log.Has("Could not find") || _game.Log.Has("no longer active"));
         AssertFinished();
+
+        // The later lessons are waiting without a restart, and this one has to work while Bix naps.
+        _game.Provoke("TapTime");
+        new NewPlayer(_game).FollowLesson();
+        Assert.True(_game.Park.HasLearnt("TapTime"));
     }
 
     [Fact]
     public void TheLessonsResumeWhenTheGameIsClosedAtTheStartOfEveryStep()
     {
         HashSet<string> seen = [];
-        PlayInterrupted(() => NewPlayer.Steps().Count(seen.Add) > 0, () => _game.Restart());
+        PlayInterrupted(() => NewPlayer.Steps().Count(seen.Add) > 0, secondsAway: 0);
 
         Assert.Contains("FirstBox/Open", seen);
     }
 
-    // The script notices a purchase only a frame or two later, so this saves a park that is ahead of its checkpoint.
+    // The absence brings the offer to double the earnings, which the lesson has to wait for.
     [Fact]
-    public void TheLessonsResumeWhenTheGameIsClosedInTheFrameOfEveryPurchase()
+    public void TheLessonsResumeWhenTheGameIsClosedForAWhileAfterEveryPurchase()
     {
         HashSet<(int, int, bool, int)> seen = [];
-        PlayInterrupted(() => seen.Add(Belongings(_game.Park)), () => _game.Restart());
+        PlayInterrupted(() => seen.Add(Belongings(_game.Park)), secondsAway: 1200);
 
         static (int, int, bool, int) Belongings(ScenarioInstance park) =>
             (park.Generators.Sum(tub => tub.Owned), park.GetPurchasedUpgradeCount(), park.InMiniGame, park.GetInventoryAmount("GachaBasicBox"));
@@ -73,11 +78,12 @@ public sealed class FirstLessonsTests : IDisposable
     {
         var random = new Random(seed);
         new NewPlayer(_game) { Watching = Fidget }.FinishFirstLessons();
-        Assert.Equal(0, _game.Park.GetInventoryAmount("GachaBasicBox"));
+        AssertFinished();
 
         void Fidget()
         {
-            if (!_game.IsParkUp || !_game.Park.InLesson) return;
+            if (!_game.IsParkUp) return;
+            if (random.Next(400) == 0) _game.Restart();
             switch (random.Next(12))
             {
                 case 0: _game.Drag(Anywhere(), Anywhere(), frames: 3); break;
@@ -91,7 +97,7 @@ public sealed class FirstLessonsTests : IDisposable
         Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
     }
 
-    void PlayInterrupted(Func<bool> isDue, Action interrupt)
+    void PlayInterrupted(Func<bool> isDue, double secondsAway)
     {
         var player = new NewPlayer(_game);
         player.PlayUntil(() => _game.IsParkUp);
@@ -99,7 +105,7 @@ public sealed class FirstLessonsTests : IDisposable
         {
             player.PlayUntil(() => NewPlayer.HasFinishedFirstLessons(_game.Park) || isDue());
             if (NewPlayer.HasFinishedFirstLessons(_game.Park)) break;
-            interrupt();
+            _game.Restart(secondsAway);
         }
 
         AssertFinished();

@@ -39,7 +39,7 @@ public sealed partial class StoreShelves
                     TextButton(Tone.Gold, "string_GachaUse_Free", width, height).Named("Free").Pulsing(0.03f).As(out var free))
                 .As(out var freePanel),
                 TextButton(Tone.Green, out var cost, width, height).Named("Price").As(out var price),
-                TextButton(Tone.Gold, "string_Store_OpenBox", width, height).Named("Use").As(out var use),
+                TextButton(Tone.Gold, "string_Store_OpenBox", width, height).Named("Use").Registered($"Box_{id}_Use").As(out var use),
                 Stock(out var count).Anchored(Anchor.TopRight, 14, 40).As(out var stock)));
         var box = new GachaBoxView
         {
