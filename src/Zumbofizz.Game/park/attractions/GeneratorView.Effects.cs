@@ -16,6 +16,8 @@ public sealed partial class GeneratorView
 
     public required Template _EarnedCurrencyPrefab { get; init; }
 
+    public required Template _AutomaticCurrencyPrefab { get; init; }
+
     public required Node HoverHighlight { get; init; }
 
     /// <summary>Where the mascot stands to entertain.</summary>
@@ -38,7 +40,8 @@ public sealed partial class GeneratorView
     public void ShowSudsEarned(Quad amount, bool manual)
     {
         const float StartAbove = 100, Rise = 240, TravelSeconds = 0.75f;
-        var earned = _Scenario._GeneratorContainer.Spawn(_EarnedCurrencyPrefab).Require<EarnedCurrency>();
+        var template = manual ? _EarnedCurrencyPrefab : _AutomaticCurrencyPrefab;
+        var earned = _Scenario._GeneratorContainer.Spawn(template).Require<EarnedCurrency>();
         (earned.Target, earned.Offset) = (CompletionBarTarget, new Vector3(0, StartAbove, 0));
         (earned.UpMovement, earned.TravelTime) = (Rise, TravelSeconds);
         earned.StartRoutine(earned.ShowSudsAndKill(amount, true, manual ? EarnedBubblesMoveTarget : null));

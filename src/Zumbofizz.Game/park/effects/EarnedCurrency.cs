@@ -29,6 +29,9 @@ public sealed class EarnedCurrency : ObjectFollower
     public required Rig BackgroundSkeleton { get; init; }
     public required Template _BubblePickupTemplate { get; init; }
 
+    /// <summary>Whether the amount rises as a bare figure with a plus sign. Its bubble could be taken for a flyby to tap.</summary>
+    public bool IsBare { get; init; }
+
     public void ShowSudsEarned(Quad earned, bool grantCurrency)
     {
         _EarnedRoutine?.Stop();
@@ -84,13 +87,14 @@ public sealed class EarnedCurrency : ObjectFollower
     {
         Hide();
         _EarnedTween?.Stop();
-        SudsEarnedText.Text = FormattingHelpers.SudCountToString(earned + Rounding);
+        SudsEarnedText.Text = (IsBare ? "+" : "") + FormattingHelpers.SudCountToString(earned + Rounding);
 
         // A follower finds its place in its first frame.
         yield return Wait.EndOfFrame;
         yield return Wait.Frame;
 
         SudsEarned.At(0, 0).Active = true;
+        BackgroundSkeleton.Node.Active = !IsBare;
         BackgroundSkeleton.Play(RiseClip, fade: 0);
         SudsEarnedText.Node.Scaled(0).ScaleTo(1, TextGrowSeconds).Eased(Ease.OutBack).Delayed(TextDelay);
         var top = PresetMovement != Vector3.Zero

@@ -5,7 +5,7 @@ public static class MoneyEffects
 {
     const float CounterWidth = 560, CounterHeight = 176, CounterFromTop = 330;
     const double CountUpSeconds = 0.8;
-    const float RiseHeight = 240, AmountWidth = 164;
+    const float RiseHeight = 240, AmountWidth = 164, BareAmountWidth = 300;
 
     static readonly string[] PickupLooks = ["fx/suds#pickup", "fx/suds#pickup", "fx/suds#pearl", "fx/suds#twins"];
 
@@ -19,18 +19,10 @@ public static class MoneyEffects
         .With(new BubbleSquash { Pickup = pickup, Skin = skin, Picture = picture });
 
     /// <summary>The template of an <see cref="EarnedCurrency"/>, for a parent whose origin is the middle of the screen.</summary>
-    public static Node EarnedAmount() => new Node("EarnedAmount")
-        .Holding(new Node("Rising").Hidden().As(out var rising).Holding(
-            new Node("Bubble").With(new Rig("fx/earned"), out var bubble),
-            Text(Lettering.OnArt, out var amount, AmountWidth)))
-        .With(new EarnedCurrency
-        {
-            UpMovement = RiseHeight,
-            SudsEarned = rising,
-            SudsEarnedText = amount,
-            BackgroundSkeleton = bubble,
-            _BubblePickupTemplate = Pickup,
-        });
+    public static Node EarnedAmount() => RisingAmount(bare: false);
+
+    /// <summary>The same without its bubble, for what an attraction collects by itself.</summary>
+    public static Node AutomaticAmount() => RisingAmount(bare: true);
 
     /// <summary>The earnings counter, hidden, in its place under the readouts of a screen-sized parent.</summary>
     public static Node Counter(Node payoutTarget, out MiniGameCurrencyCounter counter) => new Node("EarningsCounter")
@@ -58,4 +50,18 @@ public static class MoneyEffects
                 _MaxTimeToCountUp = CountUpSeconds,
             },
             out counter);
+
+    static Node RisingAmount(bool bare) => new Node("EarnedAmount")
+        .Holding(new Node("Rising").Hidden().As(out var rising).Holding(
+            new Node("Bubble").With(new Rig("fx/earned"), out var bubble),
+            Text(bare ? Lettering.Title : Lettering.OnArt, out var amount, bare ? BareAmountWidth : AmountWidth)))
+        .With(new EarnedCurrency
+        {
+            IsBare = bare,
+            UpMovement = RiseHeight,
+            SudsEarned = rising,
+            SudsEarnedText = amount,
+            BackgroundSkeleton = bubble,
+            _BubblePickupTemplate = Pickup,
+        });
 }

@@ -60,6 +60,7 @@ public static class AttractionSite
                 _PerkEffect = perkEffect,
                 _RankEffect = rankEffect,
                 _EarnedCurrencyPrefab = MoneyEffects.EarnedAmount,
+                _AutomaticCurrencyPrefab = MoneyEffects.AutomaticAmount,
                 CameraZoomPoint = zoomPoint,
                 LevelViewTarget = widgets,
                 CompletionBarTarget = bar,
