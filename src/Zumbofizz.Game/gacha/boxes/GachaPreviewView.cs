@@ -1,8 +1,6 @@
 /// <summary>The window that shows what a box may hold, and sells it. It stays open under the opening.</summary>
 public sealed class GachaPreviewView : Component
 {
-    static readonly Color OpenLabelColor = new(0.55f, 0.4f, 0, 1);
-
     readonly Countdown _wait = new();
     GachaBoxView? _SelectedGacha;
     Shown<(bool IsFree, int Stock, int Prizes)> _shown;
@@ -13,11 +11,19 @@ public sealed class GachaPreviewView : Component
     public required Node _ItemContainer { get; init; }
     public required Label _Title { get; init; }
     public required Label _GachaName { get; init; }
-    public required Label _PriceText { get; init; }
     public required YouGachaScreenPopup _YouGachaPopup { get; init; }
+    public required Label _PriceText { get; init; }
     public required Image _ButtonBG { get; init; }
-    public required Sprite _NormalBG { get; init; }
-    public required Sprite _OpenBG { get; init; }
+    public required Image _ButtonLip { get; init; }
+
+    /// <summary>For a box that costs gems.</summary>
+    public required ButtonStyle _NormalBG { get; init; }
+
+    /// <summary>For a box that is free or held.</summary>
+    public required ButtonStyle _OpenBG { get; init; }
+
+    /// <summary>For a free box whose time has not come. A press only says how long is left.</summary>
+    public required ButtonStyle _WaitingBG { get; init; }
 
     public void ShowPopup(GachaBoxView box)
     {
@@ -60,10 +66,18 @@ public sealed class GachaPreviewView : Component
 
     static string Offer(GachaBoxView box) => box switch
     {
-        { CanBeFree: true, TimeUntilFree: > 0 and var wait } => StoreTexts.Of("string_GachaUse_FreeIn", "{value}", StoreTexts.Duration(wait)),
+        { CanBeFree: true, TimeUntilFree: > 0 } =>
+            StoreTexts.Of("string_GachaUse_FreeIn", "{value}", StoreTexts.Duration(box.TimeUntilFree)),
         { CanBeFree: true } => StoreTexts.Of("string_GachaUse_Free"),
         { Inventory: > 0 } => StoreTexts.Of("string_GachaUse_Own", "{value}", box.Inventory),
         _ => StoreTexts.Gems(box.Price),
+    };
+
+    ButtonStyle StyleOf(GachaBoxView box) => box switch
+    {
+        { CanBeFree: true, TimeUntilFree: > 0 } => _WaitingBG,
+        { CanBeFree: true } or { Inventory: > 0 } => _OpenBG,
+        _ => _NormalBG,
     };
 
     void RefreshView(GachaBoxView box)
@@ -72,10 +86,8 @@ public sealed class GachaPreviewView : Component
         var hasTicked = _wait.Changes(Math.Max(0, box.TimeUntilFree));
         if (!_shown.ChangesTo((box.IsFree, box.Inventory, prizes)) && !hasTicked) return;
 
-        var costsGems = !box.CanBeFree && box.Inventory <= 0;
-        _ButtonBG.Sprite = costsGems ? _NormalBG : _OpenBG;
-        _PriceText.Color = costsGems ? Color.White : OpenLabelColor;
-        _PriceText.Text = Offer(box);
+        (_ButtonBG.Sprite, _ButtonLip.Sprite, _PriceText.Style) = StyleOf(box);
+        (_PriceText.Text, _PriceText.Color) = (Offer(box), _PriceText.Style.Color);
         _GachaName.Text = StoreTexts.Of("string_Gacha_Win_Prize_Count", "{value}", prizes);
     }
 
@@ -84,4 +96,6 @@ public sealed class GachaPreviewView : Component
         _ItemContainer.DestroyChildren();
         _IconContainer.DestroyChildren();
     }
+
+    public sealed record ButtonStyle(Sprite Face, Sprite Lip, TextStyle Lettering);
 }

@@ -96,11 +96,15 @@ public sealed partial class YouGachaCardView : Component
     IEnumerable<Wait> CountUp()
     {
         yield return Wait.Seconds(PauseBeforeCount);
+        var nextStep = Time.Elapsed;
         for (var time = 0.0; time < _MaxTimeToCountUp;)
         {
             time = Math.Min(time + Time.Delta, _MaxTimeToCountUp);
             _RewardText.Text = CountText(time / _MaxTimeToCountUp);
-            yield return Wait.Seconds(CountStep);
+
+            // A step is no whole number of frames, so what one wait overruns is taken off the next.
+            nextStep += CountStep;
+            yield return Wait.Seconds(nextStep - Time.Elapsed);
         }
     }
 

@@ -111,6 +111,7 @@ public sealed partial class ScenarioView
 
         // Whatever the file says, the UFO must be there: it is the way back to the store.
         CurrentScenario.CanPrestige = CurrentScenario.BoughtPrestige = true;
+        _PrestigeObject.Bought(instant: true);
         OpenPrestigeStore();
     }
 

@@ -17,7 +17,7 @@ public static class BoxCards
         .Holding(new Node("Face").As(out var face).Holding(new Node("Spring").Playing(SpringingOut).Holding(
             Picture("opening/card"),
             new Node("Icon").As(out var icon),
-            TextBox(Lettering.Banner.In(Palette.Gold), out var amount, TextWidth, 300).At(0, -270),
+            TextBox(Lettering.Banner.In(Palette.Gold), out var amount, TextWidth, 270).At(0, -258),
             Picture("opening/tag").At(270, 290).Turned(-10).Holding(Text(Lettering.Title, out var count, 140)))))
         .With(new YouGachaCardView
         {

@@ -13,8 +13,7 @@ public static class BoxPreview
                     Rays(460, Palette.Gold), new Node("Box").Scaled(1.15f).Bobbing().As(out var box)),
                 Text(Lettering.Heading, out var prizeCount, DialogContentWidth),
                 Column(Space.Small).Named("Prizes").As(out var prizes),
-                Stretched("ui/buttons/green", BuyWidth, ButtonHeight).Named("Buy").Registered("Box_Buy").Pressable().As(out var buy)
-                    .Holding(Text(Lettering.Heading, out var price, BuyWidth - Space.Huge)))
+                RestyledButton(out var price, out var face, out var lip, BuyWidth).Named("Buy").Registered("Box_Buy").As(out var buy))
             .Closable(out var close),
             out var popup);
         var view = new GachaPreviewView
@@ -27,15 +26,19 @@ public static class BoxPreview
             _ItemContainer = prizes,
             _ItemTemplate = Prize,
             _PriceText = price,
-            _ButtonBG = buy.Require<Image>(),
-            _NormalBG = Sprite.Named("ui/buttons/green"),
-            _OpenBG = Sprite.Named("ui/buttons/gold"),
+            _ButtonBG = face,
+            _ButtonLip = lip,
+            _NormalBG = BuyStyle(Tone.Green, Lettering.OnArt),
+            _OpenBG = BuyStyle(Tone.Gold, Lettering.OnGold),
+            _WaitingBG = BuyStyle(Tone.Grey, Lettering.OnArt),
         };
         buy.OnClick(view.HandleBuyPressed);
         close.Node.Registered("Box_Close").OnClick(view.HandleClosePressed);
         screen.With(view);
         return view;
     }
+
+    static GachaPreviewView.ButtonStyle BuyStyle(Tone tone, TextStyle lettering) => new(FaceOf(tone), LipOf(tone), lettering);
 
     static Node Prize() => Panel(Surface.Card, DialogContentWidth, PrizeHeight).Holding(
             Kind("inline/Suds", "string_Store_PrizeSuds").As(out var suds),

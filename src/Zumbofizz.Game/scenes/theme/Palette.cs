@@ -9,6 +9,7 @@ public static class Palette
     public static readonly Color Green = Color.Parse("#2a9c45");
     public static readonly Color Lime = Color.Parse("#95ee62");
     public static readonly Color Gold = Color.Parse("#ffe566");
+    public static readonly Color Bronze = new(0.55f, 0.4f, 0, 1);
     public static readonly Color Tangerine = Color.Parse("#ff9a3d");
     public static readonly Color Pink = Color.Parse("#ff6fae");
     public static readonly Color Lilac = Color.Parse("#c9a2ff");

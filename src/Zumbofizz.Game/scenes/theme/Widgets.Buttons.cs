@@ -17,6 +17,19 @@ public static partial class Widgets
         PushButton(tone, width, height, TextBox(
             height < ButtonHeight ? Lettering.OnArtSmall : Lettering.OnArt, out label, width - Space.Large, height - Space.Large, text));
 
+    /// <summary>A text button whose view picks its tone, with <see cref="FaceOf"/> and <see cref="LipOf"/>.</summary>
+    public static Node RestyledButton(out Label label, out Image face, out Image lip, float width)
+    {
+        lip = Stretched("ui/buttons/grey_lip").Filling(top: LipHeight).Require<Image>();
+        face = Stretched("ui/buttons/grey").Named("Face").Filling(bottom: LipHeight).Require<Image>();
+        face.Node.Holding(Text(Lettering.OnArt, out label, width - Space.Huge));
+        return Sinking(lip.Node, face.Node, null, []).Sized(width, ButtonHeight);
+    }
+
+    public static Sprite FaceOf(Tone tone) => Sprite.Named($"ui/buttons/{Lower(tone)}");
+
+    public static Sprite LipOf(Tone tone) => Sprite.Named($"ui/buttons/{Lower(tone)}_lip");
+
     /// <summary>A round button with one of the <see cref="Icon"/> drawings.</summary>
     public static Node RoundButton(Tone tone, string icon, float size = 120) => RoundButton(tone, Icon(icon, size * 0.62f), size);
 
@@ -60,9 +73,12 @@ public static partial class Widgets
             (lip.Require<Image>(), Sprite.Named($"ui/buttons/grey{shape}_lip")),
             (face.Require<Image>(), Sprite.Named($"ui/buttons/grey{shape}")),
         };
-        return new Node("Button").Solid().Holding(lip, face)
-            .With(button ?? new Button())
-            .With(new ButtonLook { Face = face, Sink = LipHeight - 2, WhileDisabled = greyed })
-            .With(new ButtonAudio());
+        return Sinking(lip, face, button, greyed);
     }
+
+    static Node Sinking(Node lip, Node face, Button? button, (Image, Sprite)[] whileDisabled) =>
+        new Node("Button").Solid().Holding(lip, face)
+            .With(button ?? new Button())
+            .With(new ButtonLook { Face = face, Sink = LipHeight - 2, WhileDisabled = whileDisabled })
+            .With(new ButtonAudio());
 }
