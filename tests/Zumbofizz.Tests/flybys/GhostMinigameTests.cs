@@ -131,11 +131,14 @@ public sealed class GhostMinigameTests
         Assert.False(game.Park.InMiniGame || game.Park.AwayEarnings!.IsOpen);
     }
 
-    [Fact]
-    public void TheGhostsWaitUntilTheStoreIsClosed()
+    [Theory]
+    [InlineData("Store_Button")]
+    [InlineData("CostumesButton")]
+    public void TheGhostsWaitUntilAScreenOverTheParkIsClosed(string button)
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
-        game.OpenStore();
+        game.TapWhenReady(button);
+        game.Play(0.5);
         game.Minimise(LongAbsence);
         game.Play(2);
         Assert.False(game.Park.InMiniGame);

@@ -71,6 +71,38 @@ public sealed partial class ScriptEngineTests
         Assert.Null(duck.Parent.ScreenBounds());
     }
 
+    [Theory]
+    [InlineData("WaitForFrames", "'frames': 3", 3)]
+    [InlineData("WaitForFrames", "'frames': 3.0", 0)]
+    [InlineData("WaitForScene", "'state': 1", 0)]
+    [InlineData("AddToLoading", "", 0)]
+    [InlineData("RemoveFromLoading", "", 0)]
+    public void AWaitTakesItsFrames(string type, string parameters, int frames)
+    {
+        Scripted.Start(type, parameters);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Assert.True(Scripts.IsActive());
+            _world.Tick();
+        }
+
+        // The runner may look before the action in the frame in which that finishes.
+        if (frames > 0) _world.Tick();
+        Assert.False(Scripts.IsActive());
+    }
+
+    [Fact]
+    public void AnEditThatEndsWithNoTextEndsTheWaitForIt()
+    {
+        BuildBathroom().Solid().With(new TextField { Label = new Label(Lettering.Body) }, out var field);
+        Scripted.Start("WaitForInputFieldEndEdit", "'target': 'Duck'");
+        _world.Play(1);
+        Assert.True(Scripts.IsActive());
+        field.EditEnded.Raise("");
+        _world.Frames(2);
+        Assert.False(Scripts.IsActive());
+    }
+
     Node BuildBathroom()
     {
         Scenes.Add(new Node().With(new VisualScriptingManager()));

@@ -37,7 +37,7 @@ sealed class StorePages : IGalleryPage
         });
         game.OpenStore();
         album.Add("held-and-waiting", game);
-        foreach (var box in (string[])["SuperBox", "GreatBox"])
+        foreach (var box in (string[])["SuperBox", "GoodBox", "GreatBox"])
         {
             game.TapWhenReady($"Box_{box}");
             game.Play(0.6);

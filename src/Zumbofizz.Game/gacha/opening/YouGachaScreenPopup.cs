@@ -65,8 +65,9 @@ public sealed partial class YouGachaScreenPopup : Component
     protected override void Start()
     {
         _RewardView.OnClicked += _ => HandleTap();
-        _RewardView.OnCondition = () =>
-            (_isReadyToSkip || _RewardView.ReadyToContinue) && _RewardView.RewardsLeft > 0 && PopupManager.Instance.ActivePopup == _PopupView;
+        _RewardView.OnCondition = () => (_isReadyToSkip || _RewardView.ReadyToContinue)
+            && _RewardView.RewardsLeft > 0
+            && PopupManager.Instance.ActivePopup == _PopupView;
         _GachaRevealScript.onReadyForReveal += () => StartRoutine(PopCard());
         _SummaryPopupView.OnPopupDidClose += _ => _overlayCamera.Active = IsOpen();
     }

@@ -10,8 +10,8 @@ public sealed partial class ScenarioView
         var park = CurrentScenario;
 
         // A burst or tap time that the absence interrupted finishes first, because they all share one counter.
-        // So does a visit to the store, which would hide the ghosts and show its rank-ups under their smoke.
-        while (park.InMiniGame || _StorePopup.PopupOpen) yield return Wait.Frame;
+        // So does a visit to the store or the wardrobe, which would hide the ghosts, or show a rank-up under their smoke.
+        while (park.InMiniGame || _StorePopup.PopupOpen || _MascotScreen.Active) yield return Wait.Frame;
         park.InMiniGame = true;
         _ParkMaintenanceMinigame.ShowMinigame(true);
         ShowExtraButtons(false);

@@ -53,6 +53,8 @@ public sealed partial class ScenarioView
 
     public void OnPrestigeClicked()
     {
+        // The UFO leaves only in the frame after a minigame has begun.
+        if (CurrentScenario.InMiniGame) return;
         if (IsPrestigePending) OpenPrestigeStore();
         else _CosmicStorePreviewPopup.OpenPopup(CurrentScenario.GetCurrentPrestigeEarnings());
     }

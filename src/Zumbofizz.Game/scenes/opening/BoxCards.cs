@@ -113,6 +113,7 @@ public static class BoxCards
     }
 
     static Node Hint() => new Node("TapToContinue").At(0, HintY).Hidden()
-        .Holding(new Node("Words").Hidden().PoppingIn().As(out var words).Holding(Text(Lettering.Title, "string_Gacha_TapToContinue").Pulsing()))
+        .Holding(new Node("Words").Hidden().PoppingIn().As(out var words).Holding(
+            Text(Lettering.Title, "string_Gacha_TapToContinue").Pulsing()))
         .With(new TapHint { _Words = words });
 }

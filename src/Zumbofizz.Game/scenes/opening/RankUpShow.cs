@@ -1,6 +1,6 @@
 using static Widgets;
 
-/// <summary>What lies over both the opening and the park in a rank-up: the fanfare, the caption, and the foam that wipes between them.</summary>
+/// <summary>What lies over both the opening and the park in a rank-up: the fanfare, the caption and the wipe of foam.</summary>
 public sealed class RankUpShow
 {
     const float CurtainTravel = 2300, CurtainLeaves = 0.45f;

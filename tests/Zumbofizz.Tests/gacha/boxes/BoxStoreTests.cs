@@ -42,6 +42,25 @@ public sealed class BoxStoreTests
         Assert.NotNull(game.TryFind("StoreButton/Badge"));
     }
 
+    [Theory]
+    [InlineData("GreatBox", 0, 0, Tone.Gold)]
+    [InlineData("GreatBox", 0, 600, Tone.Grey)]
+    [InlineData("GoodBox", 0, 0, Tone.Green)]
+    [InlineData("GoodBox", 1, 0, Tone.Gold)]
+    public void ThePreviewShowsWhatAPressWouldDoAndEscapeClosesItAlone(string box, int held, double wait, Tone tone)
+    {
+        using var game = HeadlessGame.Start(park => park.ChangeInventory($"Gacha{box}", held));
+        if (wait > 0) game.Park.ChangeBoxFreeTime(game.Profile.CurrentTime + wait, box);
+        game.OpenStore();
+        game.Tap($"Box_{box}");
+        game.Play(0.5);
+        Assert.Equal(Widgets.FaceOf(tone), game.Find("Box_Buy").Child("Face")!.Require<Image>().Sprite);
+
+        game.PressEscape();
+        game.Play(0.5);
+        Assert.True(game.CanTap("Store_Close"));
+    }
+
     [Fact]
     public void AHeldBoxOpensFromItsTileUnreported()
     {

@@ -32,8 +32,10 @@ public sealed class MascotScreenTests
         using var game = HeadlessGame.Start(Parks.MidGame);
         game.OpenMascotScreen();
         game.BrowseTo(Lifeguard);
+        var income = game.Park.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: true);
         game.Tap("MascotScreen/Buy");
         game.PressEscape();
+        Assert.Equal(1.25, (double)(game.Park.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: true) / income), tolerance: 0.001);
         game.OpenCostumeTab();
         game.TapCostumeTile(Constants.DefaultCostumeID);
         game.PressEscape();

@@ -91,6 +91,31 @@ public sealed class BoxOpeningTests
     }
 
     [Fact]
+    public void ACardHasCountedUpFourSecondsAfterItIsTurned()
+    {
+        using var game = HeadlessGame.Start();
+        game.OpenBoxOf(new GachaRewardResult(RewardType.Premium, 90, null));
+        game.PlayUntil(() => game.Heard.Contains("GachaCard"));
+        game.Play(3.5);
+        Assert.False(game.Shows("x90"));
+        game.Play(0.5);
+        Assert.True(game.Shows("x90") && game.Opening.AwaitsTap);
+    }
+
+    [Fact]
+    public void LeavingWithoutASummaryAwardsTheCardsThatAreLeft()
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        var after = WithOneOfEach(game);
+        game.OpenBoxOf(OneOfEach);
+        game.TapCard();
+        game.Opening.HandleSweetClick();
+        game.TapWhenReady("Store_Close", mostSeconds: 1);
+        game.Restart();
+        Assert.Equal(after, Holdings(game));
+    }
+
+    [Fact]
     public void AnEmptyDrawGoesStraightToTheSummary()
     {
         using var game = HeadlessGame.Start();

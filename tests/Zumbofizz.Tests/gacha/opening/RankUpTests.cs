@@ -59,6 +59,22 @@ public sealed class RankUpTests
     }
 
     [Fact]
+    public void ABoughtBoxLiftsARideOverSeveralRanksAndUnlocksItsCostume()
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.WithFullWoodTub(park);
+            park.PremiumCurrency = 300;
+        });
+        game.BuyBox("SuperBox");
+        game.TapThroughCards();
+        game.Restart();
+        Assert.True(Tub(game).Rank >= 3);
+        Assert.Equal(Tub(game).Rank, Tub(game).SeenShardLevel);
+        Assert.True(game.Park.CheckCostumeUnlocked("mascot_bathrobe"));
+    }
+
+    [Fact]
     public void TheTutorialCanHoldARankUpBeforeItsIntroAndInThePark()
     {
         using var game = Opening(shards: 3);

@@ -33,9 +33,11 @@ public sealed class PrestigeTests
         game.ParkScreen.OnUFOAppeared += () => arrivals++;
         PrestigePlay.ReadyPark(game.Park);
         game.Play(2);
+        game.Press(game.PointOn(Ufo));
         game.Park.InMiniGame = true;
+        game.Release();
         game.Play(1);
-        Assert.False(game.CanTap(Ufo));
+        Assert.False(game.CanTap(Ufo) || game.CanTap("SellPark"));
         game.Park.InMiniGame = false;
         game.Play(1);
         Assert.True(game.CanTap(Ufo));
