@@ -80,11 +80,12 @@ public sealed class LaterLessonsTests
         game.Tick();
 
         var machine = Scenes.Add(new Node("Reader")).Attach(new Lumareth.Core.VisualScripting.StateMachine());
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "content", "TutorialScripts"), "*.json", SearchOption.AllDirectories))
+        var folder = Path.Combine(AppContext.BaseDirectory, "content", "TutorialScripts");
+        foreach (var file in Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories))
         {
             Assert.True(machine.LoadFromJSON(JsonItem.Parse(File.ReadAllText(file))));
             var states = machine.States.Append(machine.Start!).ToList();
-            Assert.All(states.SelectMany(state => state.Transitions), way => Assert.Contains(machine.States, state => state.ID == way.NextState));
+            Assert.Empty(states.SelectMany(state => state.Transitions).Select(way => way.NextState).Except(states.Select(state => state.ID)));
             Assert.All(states.SelectMany(state => state.Actions), AssertNamesExist);
         }
 
