@@ -55,7 +55,9 @@ public sealed class NewPlayer(HeadlessGame game)
     {
         var labels = Scenes.FindAll<Label>().Where(label => label.IsRunning).ToLookup(label => label.Text);
         return Answers.SelectMany(key => labels[StringLocalization.Instance.GetString(key)])
-            .Select(label => label.Node.GetInParents<Button>() is { } button ? HeadlessWorld.AimAt(button.Node) : label.Node.ScreenBounds()?.Center)
+            .Select(label => label.Node.GetInParents<Button>() is { } button
+                ? HeadlessWorld.AimAt(button.Node)
+                : label.Node.ScreenBounds()?.Center)
             .FirstOrDefault(aim => aim is not null);
     }
 

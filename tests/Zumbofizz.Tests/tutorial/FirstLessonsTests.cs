@@ -40,8 +40,9 @@ public sealed class FirstLessonsTests : IDisposable
         HashSet<(int, int, bool, int)> seen = [];
         PlayInterrupted(() => seen.Add(Belongings(_game.Park)), secondsAway: 1200);
 
-        static (int, int, bool, int) Belongings(ScenarioInstance park) =>
-            (park.Generators.Sum(tub => tub.Owned), park.GetPurchasedUpgradeCount(), park.InMiniGame, park.GetInventoryAmount("GachaBasicBox"));
+        static (int, int, bool, int) Belongings(ScenarioInstance park) => (
+            park.Generators.Sum(tub => tub.Owned), park.GetPurchasedUpgradeCount(),
+            park.InMiniGame, park.GetInventoryAmount("GachaBasicBox"));
     }
 
     [Theory]

@@ -85,7 +85,8 @@ public sealed class LaterLessonsTests
         {
             Assert.True(machine.LoadFromJSON(JsonItem.Parse(File.ReadAllText(file))));
             var states = machine.States.Append(machine.Start!).ToList();
-            Assert.Empty(states.SelectMany(state => state.Transitions).Select(way => way.NextState).Except(states.Select(state => state.ID)));
+            var destinations = states.SelectMany(state => state.Transitions).Select(way => way.NextState);
+            Assert.Empty(destinations.Except(states.Select(state => state.ID)));
             Assert.All(states.SelectMany(state => state.Actions), AssertNamesExist);
         }
 

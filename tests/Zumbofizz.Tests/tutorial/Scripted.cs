@@ -1,7 +1,10 @@
 static class Scripted
 {
     /// <summary>Starts a script of one action, named after it. The parameters are JSON members in single quotes.</summary>
-    public static void Start(string type, string parameters = "") => VisualScriptingManager.Instance.ExecuteFromTextAsset(
-        $$"""{ 'name': '{{type}}', 'start': { 'id': 's', 'actions': [{ 'id': 'a', 'type': '{{type}}', 'parameters': { {{parameters}} } }] } }"""
-            .Replace('\'', '"'));
+    public static void Start(string type, string parameters = "")
+    {
+        var action = $$"""{ 'id': 'a', 'type': '{{type}}', 'parameters': { {{parameters}} } }""";
+        var script = $$"""{ 'name': '{{type}}', 'start': { 'id': 's', 'actions': [{{action}}] } }""";
+        VisualScriptingManager.Instance.ExecuteFromTextAsset(script.Replace('\'', '"'));
+    }
 }

@@ -77,7 +77,8 @@ public static class DialogueLayouts
             .Holding(inFront)
             .Holding(
                 Dots(out var dots).Anchored(Anchor.BottomRight, -Space.Huge, -Space.Medium),
-                TextButton(Tone.Green, out var caption).Named("Go").Anchored(Anchor.BottomRight, -Space.Huge, -Space.Huge).As(out var button))
+                TextButton(Tone.Green, out var caption).Named("Go")
+                    .Anchored(Anchor.BottomRight, -Space.Huge, -Space.Huge).As(out var button))
             .With(new ClipPlayer { Clip = SpringingUp, PlaysWhenEnabled = true })
             .Hidden();
         return new Dialogue
@@ -103,5 +104,6 @@ public static class DialogueLayouts
     static Node Bix(float scale) => new Node("Speaker").Scaled(scale)
         .With(new Rig(MascotModels.RigName, Constants.DefaultCostumeID)).With(new EquippedSkin()).With(new Chatter());
 
-    static Node Cheering(string costume) => new Node(costume).Scaled(0.92f).With(new Rig(MascotModels.RigName, costume) { Looping = "clap" });
+    static Node Cheering(string costume) =>
+        new Node(costume).Scaled(0.92f).With(new Rig(MascotModels.RigName, costume) { Looping = "clap" });
 }

@@ -13,6 +13,7 @@ public sealed class ShowClickerAtObjectAction : InstantAction
     protected override void Run()
     {
         if (FindTarget() is not { } target) return;
-        TutorialClicker.Instance.ClickAt(target, FindVectorParameter("offset"), FindFloatParameter("rotation"), FindFloatParameter("speed"));
+        TutorialClicker.Instance.ClickAt(
+            target, FindVectorParameter("offset"), FindFloatParameter("rotation"), FindFloatParameter("speed"));
     }
 }

@@ -10,5 +10,6 @@ public sealed class ShowDraggerAtPositionAction : InstantAction
 
     protected override void Run() =>
         TutorialDragger.Instance.DragAt(
-            FindVectorParameter("position"), FindVectorParameter("offset"), FindVectorParameter("dragToOffset"), FindFloatParameter("duration"));
+            FindVectorParameter("position"), FindVectorParameter("offset"),
+            FindVectorParameter("dragToOffset"), FindFloatParameter("duration"));
 }
