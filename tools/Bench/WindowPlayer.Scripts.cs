@@ -4,6 +4,8 @@ sealed partial class WindowPlayer
 {
     const int FramesPerSecond = 30;
 
+    static YouGachaScreenPopup Opening => Scenes.Find<YouGachaScreenPopup>()!;
+
     static HostBonusButtonView Bix => Scenes.Find<HostBonusButtonView>()!;
 
     static IEnumerable<object?> ParkUp() => Until(() => Scenes.Active != Scenes.Base && Scenes.Get(SceneLoader.SplashScene) is null);
@@ -24,33 +26,37 @@ sealed partial class WindowPlayer
         yield return Measured("Full park", StrollThroughThePark());
         yield return AgainstBareSprites();
         yield return Measured("Tap time", PlayTapTime());
+        yield return TapInTurn("StoreButton", "Box_SuperBox");
+        yield return Measured("A box opening", OpenBox());
     }
 
     IEnumerable<object?> Screens()
     {
         yield return ParkUp();
         yield return Frames(4 * FramesPerSecond);
-        (string Name, string[] Taps)[] screens =
+        (string Name, IEnumerable<object?> Visit)[] screens =
         [
-            ("the detail screen", ["Tub_WoodTub", "Zoom_Close"]),
-            ("the mascot screen", ["CostumesButton", "mascot_lifeguard", "Mascot_Close"]),
-            ("the costume tab", ["StoreButton", "Tab_costume", "Store_Close"]),
+            ("the detail screen", TapInTurn("Tub_WoodTub", "Zoom_Close")),
+            ("the settings and achievements", TapInTurn("SettingsButton", "GameService", "Achievements/Close", "Settings/Close")),
+            ("the income bonus and its video", TapInTurn("IncomeBonusButton", "IncomeBonus/Yes", "IncomeBonus/No")),
+            ("the mascot screen", TapInTurn("CostumesButton", "mascot_3_tier1", "MascotScreen/Close")),
+            ("the store", TapInTurn("StoreButton")),
+            ("the costume tab", TapInTurn("Tab_costume")),
+            ("the prestige tab", TapInTurn("Tab_cosmic", "Tab_premium")),
+            ("a box", TapInTurn("Box_SuperBox").Append(OpenBox()).Append(TapInTurn("Store_Close"))),
+            ("the rest of the park", StrollThroughThePark()),
+            ("tap time", PlayTapTime()),
+            ("the ghosts", ChaseGhosts()),
+            ("the UFO and the start-over", SellThePark()),
         ];
 
-        foreach (var (name, taps) in screens)
+        foreach (var (name, visit) in screens)
         {
             _frames.Clear();
-            foreach (var tap in taps)
-            {
-                yield return Tap(tap);
-                yield return Frames(3 * FramesPerSecond / 2);
-            }
-
-            Results.Add(new Result($"First opening of {name}: longest frame", _frames.Max(), "ms", 100));
+            yield return visit;
+            Results.Add(new Result($"First sight of {name}: longest frame", _frames.Max(), "ms", 100));
         }
 
-        yield return StrollThroughThePark();
-        yield return PlayTapTime();
         Results.Add(new Result("Resident memory after every screen", Environment.WorkingSet / 1024.0 / 1024, "MB", 350));
     }
 
@@ -63,6 +69,39 @@ sealed partial class WindowPlayer
         // The frame timer may be a frame or two out over the whole stretch.
         Results.Add(new Result($"{what}: frames a second", _frames.Count / Stopwatch.GetElapsedTime(began).TotalSeconds, "", 29.5, IsFloor: true));
         Results.Add(new Result($"{what}: 99 % of frames (median {_frames.Median():0.0} ms)", _frames.Percentile(0.99), "ms", 33));
+    }
+
+    static IEnumerable<object?> TapInTurn(params string[] names) =>
+        names.SelectMany(name => Tap(name).Concat(Frames(3 * FramesPerSecond / 2)));
+
+    /// <summary>From the box's preview to the end of its summary.</summary>
+    static IEnumerable<object?> OpenBox()
+    {
+        yield return TapInTurn("Box_Buy");
+        while (Opening.IsOpen())
+        {
+            if (Opening.AwaitsTap) Tap(Screen.Size / 2);
+            yield return null;
+        }
+
+        yield return TapInTurn("Gacha_Summary_Close");
+    }
+
+    static IEnumerable<object?> ChaseGhosts()
+    {
+        const int Panels = 36;
+        Scenes.Find<ScenarioView>()!.ForceShowGhostMinigame();
+        yield return Frames(2 * FramesPerSecond);
+        yield return TapInTurn("Smoke");
+        for (var tap = 0; tap < Panels; tap++) yield return Tap("JammedPanel");
+        yield return TapInTurn("GhostOffer/No", "NotificationQuestion/No");
+    }
+
+    static IEnumerable<object?> SellThePark()
+    {
+        Park.ChangeCurrency(Park.Data.GetPrestigeCost());
+        yield return TapInTurn("Ufo_Offer", "SellPark", "StartOver");
+        yield return Until(() => Aim("Host_Button") is not null);
     }
 
     /// <summary>To the ocean and back by the wheel, resting on the way.</summary>

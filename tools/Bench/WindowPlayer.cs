@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 /// <summary>Plays a script in the real window, one step after each frame, and notes what every frame cost.</summary>
 sealed partial class WindowPlayer
 {
-    const int MostFramesWaited = 1800;
+    const int MostFramesWaited = 900;
 
     readonly FrameLoop _loop;
     readonly long _launchedAt;
