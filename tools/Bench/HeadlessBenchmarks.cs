@@ -7,6 +7,7 @@ static class HeadlessBenchmarks
     {
         Parks.Full(park);
         foreach (var generator in park.Generators) park.RankUp(generator.Info.ID, 10);
+        park.PurchasedPermanentUpgrade(park.Data.PermanentUpgrades.UpgradeList[0].ID);
     }
 
     public static IEnumerable<Result> Step()

@@ -74,7 +74,7 @@ sealed partial class WindowPlayer
     static IEnumerable<object?> TapInTurn(params string[] names) =>
         names.SelectMany(name => Tap(name).Concat(Frames(3 * FramesPerSecond / 2)));
 
-    /// <summary>From the box's preview to the end of its summary.</summary>
+    /// <summary>From the box's preview back to the store.</summary>
     static IEnumerable<object?> OpenBox()
     {
         yield return TapInTurn("Box_Buy");
@@ -85,6 +85,7 @@ sealed partial class WindowPlayer
         }
 
         yield return TapInTurn("Gacha_Summary_Close");
+        Input.ReleaseBackKey();
     }
 
     static IEnumerable<object?> ChaseGhosts()
@@ -94,12 +95,12 @@ sealed partial class WindowPlayer
         yield return Frames(2 * FramesPerSecond);
         yield return TapInTurn("Smoke");
         for (var tap = 0; tap < Panels; tap++) yield return Tap("JammedPanel");
-        yield return TapInTurn("GhostOffer/No", "NotificationQuestion/No");
+        yield return TapInTurn("NotificationQuestion/No");
     }
 
     static IEnumerable<object?> SellThePark()
     {
-        Park.ChangeCurrency(Park.Data.GetPrestigeCost());
+        Park.ChangeCurrency(Park.Data.GetPrestigeCost() * 2);
         yield return TapInTurn("Ufo_Offer", "SellPark", "StartOver");
         yield return Until(() => Aim("Host_Button") is not null);
     }

@@ -31,7 +31,11 @@ sealed partial class WindowPlayer
 
     static IEnumerable<object?> Until(Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "")
     {
-        for (var frame = 0; !done(); frame++) yield return frame < MostFramesWaited ? null : throw new TimeoutException(what);
+        for (var frame = 0; !done(); frame++)
+        {
+            if (frame > MostFramesWaited) throw new TimeoutException($"{what}; on screen: {string.Join(" | ", HeadlessWorld.VisibleTexts())}");
+            yield return null;
+        }
     }
 
     static IEnumerable<object?> Tap(string name)
