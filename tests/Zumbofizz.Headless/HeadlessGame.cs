@@ -12,7 +12,8 @@ public sealed partial class HeadlessGame : HeadlessWorld
     /// Saves a player who has consented and finished the tutorial, with a park as <paramref name="prepare"/> leaves it
     /// (see <see cref="Parks"/>), and launches the game on those files.
     /// </summary>
-    public static HeadlessGame Start(Action<ScenarioInstance>? prepare = null, int seed = 1, double secondsAway = 0, DateTimeOffset? now = null)
+    public static HeadlessGame Start(
+        Action<ScenarioInstance>? prepare = null, int seed = 1, double secondsAway = 0, DateTimeOffset? now = null)
     {
         var game = new HeadlessGame(seed);
         game.Clock.Now = now ?? game.Clock.Now;

@@ -1,6 +1,8 @@
 public partial class HeadlessWorld : ISoundWitness
 {
-    /// <summary>The file name, without folder or ending, of every clip that started audibly. An effect's file is named after its ID.</summary>
+    /// <summary>
+    /// The file name, without folder or ending, of every clip that started audibly. An effect's file is named after its ID.
+    /// </summary>
     public List<string> Heard { get; } = [];
 
     /// <summary>Gives the world a mixer to read samples from. Without one nothing is ever decoded.</summary>

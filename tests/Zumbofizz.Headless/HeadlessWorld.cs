@@ -45,7 +45,8 @@ public partial class HeadlessWorld : IDisposable
 
     public void Play(double seconds) => Frames((int)Math.Round(seconds / FrameSeconds));
 
-    public void PlayUntil(Func<bool> done, double mostSeconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
+    public void PlayUntil(
+        Func<bool> done, double mostSeconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
     {
         for (var played = 0.0; !done(); played += FrameSeconds)
         {

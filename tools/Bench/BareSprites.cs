@@ -19,7 +19,8 @@ sealed class BareSprites(GameWindow window) : IDisposable
         canvas.DrawImage(_background, 0, 0, Smooth);
         for (var i = 0; i < count; i++)
         {
-            canvas.SetMatrix(SKMatrix.CreateRotationDegrees(i + Time.Frame).PostConcat(SKMatrix.CreateTranslation(places.Next(size.Width), places.Next(size.Height))));
+            canvas.SetMatrix(SKMatrix.CreateRotationDegrees(i + Time.Frame)
+                .PostConcat(SKMatrix.CreateTranslation(places.Next(size.Width), places.Next(size.Height))));
             canvas.DrawImage(_sprites[i % Kinds], -Side / 2, -Side / 2, Smooth);
         }
 

@@ -21,7 +21,8 @@ if (args is [WindowBenchmarks.InWindow, var script, var folder, var launchedAt])
 ];
 
 var missed = 0;
-foreach (var result in benchmarks.Where(benchmark => args.Length == 0 || args.Contains(benchmark.Name)).SelectMany(benchmark => benchmark.Run()))
+var chosen = benchmarks.Where(benchmark => args.Length == 0 || args.Contains(benchmark.Name));
+foreach (var result in chosen.SelectMany(benchmark => benchmark.Run()))
 {
     Console.WriteLine(result);
     if (!result.IsMet) missed++;

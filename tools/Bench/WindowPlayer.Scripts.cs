@@ -67,7 +67,8 @@ sealed partial class WindowPlayer
         yield return play;
 
         // The frame timer may be a frame or two out over the whole stretch.
-        Results.Add(new Result($"{what}: frames a second", _frames.Count / Stopwatch.GetElapsedTime(began).TotalSeconds, "", 29.5, IsFloor: true));
+        Results.Add(new Result(
+            $"{what}: frames a second", _frames.Count / Stopwatch.GetElapsedTime(began).TotalSeconds, "", 29.5, IsFloor: true));
         Results.Add(new Result($"{what}: 99 % of frames (median {_frames.Median():0.0} ms)", _frames.Percentile(0.99), "ms", 33));
     }
 
@@ -151,6 +152,7 @@ sealed partial class WindowPlayer
         }
 
         var (park, sprites) = (samples.Select(sample => sample.Park).Median(), samples.Select(sample => sample.Bare).Median());
-        Results.Add(new Result($"Drawing ({park:0.0} ms), against {window.PicturesDrawn} bare sprites ({sprites:0.0} ms)", park / sprites, "times", 1.5));
+        Results.Add(new Result(
+            $"Drawing ({park:0.0} ms), against {window.PicturesDrawn} bare sprites ({sprites:0.0} ms)", park / sprites, "times", 1.5));
     }
 }

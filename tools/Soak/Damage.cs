@@ -51,7 +51,8 @@ sealed record Damage(string Description, byte[] Bytes, (string Path, string Json
     {
         var victim = Parse(file);
         var root = victim;
-        while (Children(victim) is [_, ..] children && (victim == root || random.Next(5) > 0)) victim = children[random.Next(children.Count)];
+        while (Children(victim) is [_, ..] children && (victim == root || random.Next(5) > 0))
+            victim = children[random.Next(children.Count)];
 
         var (path, junk) = (victim.GetPath(), Junk[random.Next(Junk.Length)]);
         victim.ReplaceWith(JsonNode.Parse(junk));

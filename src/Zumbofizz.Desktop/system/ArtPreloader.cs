@@ -6,7 +6,8 @@ namespace Zumbofizz.Desktop;
 sealed class ArtPreloader : IDisposable
 {
     /// <summary>What the title and the first view of the park show comes first.</summary>
-    static readonly string[] Order = ["app/", "bix/body", "inline/", "land/", "rides/WoodTub", "rides/ClawfootTub", "park/", "ui/", "fx/", ""];
+    static readonly string[] Order =
+        ["app/", "bix/body", "inline/", "land/", "rides/WoodTub", "rides/ClawfootTub", "park/", "ui/", "fx/", ""];
 
     readonly CancellationTokenSource _closing = new();
     readonly Task _reading;
@@ -15,7 +16,11 @@ sealed class ArtPreloader : IDisposable
     {
         Parallel.ForEach(
             Partitioner.Create(Order.SelectMany(prefix => Sprite.All(content, prefix)), EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4), CancellationToken = _closing.Token },
+            new ParallelOptions
+            {
+                MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4),
+                CancellationToken = _closing.Token,
+            },
             sprite => sprite.Preload());
 
         // Play makes so little garbage that what the reading left behind would otherwise stay for hours.

@@ -44,7 +44,8 @@ public sealed class Sprite : IRasterSource
 
     public static Sprite Named(string name) => In(ContentFolder.Current, name);
 
-    public static Sprite In(ContentFolder content, string name) => content.Shared(name, static (content, name) => new Sprite(content, name));
+    public static Sprite In(ContentFolder content, string name) =>
+        content.Shared(name, static (content, name) => new Sprite(content, name));
 
     /// <summary>Every drawing and piece whose name begins with <paramref name="prefix"/>.</summary>
     public static IEnumerable<Sprite> All(ContentFolder content, string prefix = "") =>

@@ -92,7 +92,8 @@ sealed partial class SvgSheet
             }
         }
 
-        document.AddFirst(styles, new XElement(root.Name.Namespace + "defs", used.Skip(1 + styles.Count).Select(part => Shown(new XElement(part)))));
+        var definitions = used.Skip(1 + styles.Count).Select(part => Shown(new XElement(part)));
+        document.AddFirst(styles, new XElement(root.Name.Namespace + "defs", definitions));
         return document;
     }
 

@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Zumbofizz.Engine;
 
-/// <summary>An Ogg Vorbis file under "audio/", shared between worlds. Nothing is read until it plays, or decoded until it is mixed.</summary>
+/// <summary>
+/// An Ogg Vorbis file under "audio/", shared between worlds. Nothing is read until it plays, or decoded until it is mixed.
+/// </summary>
 public sealed class AudioClip
 {
     /// <summary>Clips up to this long are decoded once and kept; longer ones are streamed.</summary>
@@ -29,7 +31,8 @@ public sealed class AudioClip
     string Path => $"audio/{Name}.ogg";
 
     /// <summary>"music/parade" is the file "audio/music/parade.ogg".</summary>
-    public static AudioClip Named(string name) => ContentFolder.Current.Shared(name, static (content, name) => new AudioClip(content, name));
+    public static AudioClip Named(string name) =>
+        ContentFolder.Current.Shared(name, static (content, name) => new AudioClip(content, name));
 
     public override string ToString() => Name;
 

@@ -22,7 +22,9 @@ public sealed class Mixer
     int _voiceCount;
     float _limiterGain = 1;
 
-    /// <summary>For recording rather than listening: a read waits for a clip that is still being opened, instead of starting it later.</summary>
+    /// <summary>
+    /// For recording rather than listening: a read waits for a clip that is still being opened, instead of starting it later.
+    /// </summary>
     public bool WaitsForClips { get; init; }
 
     /// <summary>Fills the buffer with the next samples, left and right in turn.</summary>

@@ -8,7 +8,9 @@ public static class Chance
 
     static Random Source => World.Current.Random;
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; <paramref name="min"/> when that is empty.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; <paramref name="min"/> when that is empty.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + (max - min) * Source.NextSingle();

@@ -43,7 +43,8 @@ sealed class PointerRouter
         (_pointer.Delta, _pointer.Position) = (point - _pointer.Position, point);
         if (!IsDown) return;
 
-        if (_pointer is { IsDragging: false, DragOrigin: not null } && Vector2.Distance(point, _pointer.PressPosition) >= DragThreshold) BeginDrag();
+        if (_pointer is { IsDragging: false, DragOrigin: not null } && Vector2.Distance(point, _pointer.PressPosition) >= DragThreshold)
+            BeginDrag();
         Hover(HitAt(point)?.Subject!.Node);
         if (_pointer.IsDragging && _pointer.Delta != Vector2.Zero)
         {
@@ -60,7 +61,8 @@ sealed class PointerRouter
         var clicked = Nearest(under, PointerInterest.Press) == _pressed ? _pressed : null;
         LetGoOfPressed();
         Send(clicked, PointerInterest.Press, static (handler, pointer) => handler.OnClick(pointer));
-        if (_pointer.IsDragging) Send(Nearest(under, PointerInterest.Drop), PointerInterest.Drop, static (handler, pointer) => handler.OnDrop(pointer));
+        if (_pointer.IsDragging)
+            Send(Nearest(under, PointerInterest.Drop), PointerInterest.Drop, static (handler, pointer) => handler.OnDrop(pointer));
         Cancel();
     }
 
@@ -70,7 +72,8 @@ sealed class PointerRouter
         if (!IsDown) return;
         IsDown = false;
         LetGoOfPressed();
-        if (_pointer.IsDragging) Send(_pointer.DragOrigin, PointerInterest.Drag, static (handler, pointer) => handler.OnEndDrag(pointer), evenIfStopped: true);
+        if (_pointer.IsDragging)
+            Send(_pointer.DragOrigin, PointerInterest.Drag, static (handler, pointer) => handler.OnEndDrag(pointer), evenIfStopped: true);
         (_pointer.IsDragging, _pointer.DragOrigin) = (false, null);
         Hover(null);
     }
@@ -79,7 +82,8 @@ sealed class PointerRouter
     {
         if (IsDown) return;
         (_pointer.Position, _pointer.Delta, _pointer.WheelNotches) = (point, Vector2.Zero, notches);
-        Send(Nearest(HitAt(point)?.Subject!.Node, PointerInterest.Wheel), PointerInterest.Wheel, static (handler, pointer) => handler.OnWheel(pointer));
+        Send(Nearest(HitAt(point)?.Subject!.Node, PointerInterest.Wheel),
+            PointerInterest.Wheel, static (handler, pointer) => handler.OnWheel(pointer));
     }
 
     static Node? Nearest(Node? node, PointerInterest interest)
@@ -95,7 +99,8 @@ sealed class PointerRouter
         return null;
     }
 
-    static bool Wants(Component component, PointerInterest interest) => component is IPointerHandler handler && (handler.Interest & interest) != 0;
+    static bool Wants(Component component, PointerInterest interest) =>
+        component is IPointerHandler handler && (handler.Interest & interest) != 0;
 
     void BeginDrag()
     {

@@ -9,7 +9,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color White = new(1, 1, 1), Black = new(0, 0, 0), Clear = new(0, 0, 0, 0);
 
     /// <summary>Reads "#rrggbb" or "#rrggbbaa".</summary>
-    public static Color Parse(string hex) => TryParse(hex, out var color) ? color : throw new FormatException($"\"{hex}\" is not a colour.");
+    public static Color Parse(string hex) =>
+        TryParse(hex, out var color) ? color : throw new FormatException($"\"{hex}\" is not a colour.");
 
     public static bool TryParse(ReadOnlySpan<char> hex, out Color color)
     {

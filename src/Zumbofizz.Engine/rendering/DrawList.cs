@@ -87,7 +87,8 @@ sealed class DrawList
         if (canvas is not null || node.Get<Graphic>() is not null || node.Get<Mask>() is not null)
         {
             var pictures = canvas?.Mode == CanvasMode.Screen ? _screens : _pictures;
-            pictures.Add(new Picture { Root = node, Canvas = canvas, Group = group, Order = canvas?.SortOrder ?? 0, Index = pictures.Count });
+            var order = canvas?.SortOrder ?? 0;
+            pictures.Add(new Picture { Root = node, Canvas = canvas, Group = group, Order = order, Index = pictures.Count });
             return;
         }
 
@@ -114,7 +115,8 @@ sealed class DrawList
             else if (picture.Seen.Z > camera.Near && picture.Seen.Z < camera.Far)
             {
                 var placement = Upright(picture, focal, center);
-                if (MayShow(picture.Canvas, placement, camera.PixelSize)) Add(picture.Root, new Projection(placement), picture.Group, camera);
+                if (MayShow(picture.Canvas, placement, camera.PixelSize))
+                    Add(picture.Root, new Projection(placement), picture.Group, camera);
             }
         }
     }

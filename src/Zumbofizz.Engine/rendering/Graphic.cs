@@ -18,7 +18,9 @@ public abstract class Graphic : Component
     /// <summary>Where the pointer is caught, in the node's own space.</summary>
     public virtual Rect HitRect => Node.Rect;
 
-    /// <summary>Draws in the node's own space, y up. The graphic applies its <see cref="Color"/>; the painter applies group opacity.</summary>
+    /// <summary>
+    /// Draws in the node's own space, y up. The graphic applies its <see cref="Color"/>; the painter applies group opacity.
+    /// </summary>
     protected abstract void Draw(Painter painter);
 
     internal void Paint(Painter painter) => Draw(painter);

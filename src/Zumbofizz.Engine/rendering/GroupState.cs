@@ -7,5 +7,7 @@ readonly record struct GroupState(float Alpha, bool CatchesPointer)
 
     // What has faded out completely cannot be pressed either.
     public GroupState Within(CanvasGroup group) =>
-        group.Enabled ? new GroupState(Alpha * Blend.Clamp01(group.Alpha), CatchesPointer && group.CatchesPointer && group.Alpha > 0) : this;
+        group.Enabled
+            ? new GroupState(Alpha * Blend.Clamp01(group.Alpha), CatchesPointer && group.CatchesPointer && group.Alpha > 0)
+            : this;
 }

@@ -28,7 +28,9 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint, bool additive = false) =>
         DrawRaster(sprite, _toPixels.Of(placement), tint, additive);
 
-    /// <summary>Stretches the sprite's middle to fill <paramref name="area"/> and keeps its corners, scaled by <paramref name="cornerScale"/>.</summary>
+    /// <summary>
+    /// Stretches the sprite's middle to fill <paramref name="area"/> and keeps its corners, scaled by <paramref name="cornerScale"/>.
+    /// </summary>
     public void DrawSliced(Sprite sprite, Rect area, float cornerScale, Color tint)
     {
         if (sprite.StretchArea is not { } middle || !MayShow(area, _toPixels)) return;
@@ -38,7 +40,8 @@ public sealed class Painter : IDisposable
         var (whole, stretched) = (sprite.Bounds.Transformed(toRaster), middle.Transformed(toRaster));
         var unitsPerPixel = cornerScale / raster.PixelsPerUnit;
         var size = area.Size / unitsPerPixel - whole.Size;
-        SetMatrix(_toPixels.Of(Matrix3x2.CreateTranslation(-whole.Min) * new Matrix3x2(unitsPerPixel, 0, 0, -unitsPerPixel, area.Min.X, area.Max.Y)));
+        SetMatrix(_toPixels.Of(Matrix3x2.CreateTranslation(-whole.Min)
+            * new Matrix3x2(unitsPerPixel, 0, 0, -unitsPerPixel, area.Min.X, area.Max.Y)));
         _canvas.DrawImageNinePatch(
             raster.Image,
             SKRectI.Ceiling(ToSkia(stretched), outwards: true),
@@ -88,7 +91,8 @@ public sealed class Painter : IDisposable
         PushClip(area);
         using var outline = new SKPathBuilder();
         outline.MoveTo(area.Center.X, area.Center.Y);
-        outline.ArcTo(ToSkia(Rect.Around(area.Center, new Vector2(area.Size.Length()))), Top - startDegrees, -sweepDegrees, forceMoveTo: false);
+        outline.ArcTo(ToSkia(Rect.Around(area.Center, new Vector2(area.Size.Length()))),
+            Top - startDegrees, -sweepDegrees, forceMoveTo: false);
         using var slice = outline.Detach();
         _canvas.ClipPath(slice, SKClipOperation.Intersect, antialias: true);
     }

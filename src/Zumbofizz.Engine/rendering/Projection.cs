@@ -30,7 +30,8 @@ readonly record struct Projection(Matrix3x2 Affine, Vector3 Depth)
 
     /// <summary>How much the plane is enlarged around a point, in the direction where it is most.</summary>
     public float ScaleAt(Vector2 point) =>
-        MathF.Sqrt(MathF.Max(Affine.M11 * Affine.M11 + Affine.M12 * Affine.M12, IsAffine ? Affine.M21 * Affine.M21 + Affine.M22 * Affine.M22 : 0))
+        MathF.Sqrt(MathF.Max(Affine.M11 * Affine.M11 + Affine.M12 * Affine.M12,
+            IsAffine ? Affine.M21 * Affine.M21 + Affine.M22 * Affine.M22 : 0))
         / MathF.Max(DepthAt(point), float.Epsilon);
 
     public Vector2 Map(Vector2 point) => Vector2.Transform(point, Affine) / DepthAt(point);

@@ -84,7 +84,8 @@ public sealed partial class Node(string name = "")
         Parent = parent;
         parent._children.Add(this);
         Invalidate();
-        if (keepWorldPlacement) (Size, WorldScale, Rotation, Position) = (placement.Size, placement.WorldScale, placement.Rotation, placement.Position);
+        if (keepWorldPlacement)
+            (Size, WorldScale, Rotation, Position) = (placement.Size, placement.WorldScale, placement.Rotation, placement.Position);
         Settle();
     }
 

@@ -57,6 +57,7 @@ sealed class StepLists
     }
 
     static Hook OverriddenSteps(Type type) => Steps
-        .Where(step => type.GetMethod(step.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component))
+        .Where(step =>
+            type.GetMethod(step.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component))
         .Aggregate(Hook.None, (all, step) => all | step);
 }

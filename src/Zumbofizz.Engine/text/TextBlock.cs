@@ -66,7 +66,9 @@ sealed class TextBlock : IRasterSource
         }
 
         const float Overhang = 0.12f;
-        Bounds = _runs.Count == 0 ? default : new Rect(corner, Size).Grown((Overhang + _style.OutlineWidth + _style.OutlineDrop) * FittedSize);
+        Bounds = _runs.Count == 0
+            ? default
+            : new Rect(corner, Size).Grown((Overhang + _style.OutlineWidth + _style.OutlineDrop) * FittedSize);
         _color = color;
         Version++;
     }

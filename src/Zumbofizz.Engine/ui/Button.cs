@@ -60,7 +60,8 @@ public class Button : Component, IPointerHandler
         _fade = StartRoutine(Fade(TintTarget, Colors.Of(state), instant ? 0 : Colors.FadeSeconds));
     }
 
-    static bool GroupsAllow(Node? node) => node is null || (node.Get<CanvasGroup>() is not { Interactable: false } && GroupsAllow(node.Parent));
+    static bool GroupsAllow(Node? node) =>
+        node is null || (node.Get<CanvasGroup>() is not { Interactable: false } && GroupsAllow(node.Parent));
 
     static IEnumerable<Wait> Fade(Graphic graphic, Color to, float seconds)
     {

@@ -22,7 +22,9 @@ public sealed class Canvas : Component
     /// <summary>0 scales by the widths, 1 by the heights.</summary>
     public float MatchWidthOrHeight { get; init; }
 
-    /// <summary>What an upright canvas may cover, in its own units. When given, the canvas is skipped whole while that is out of view.</summary>
+    /// <summary>
+    /// What an upright canvas may cover, in its own units. When given, the canvas is skipped whole while that is out of view.
+    /// </summary>
     public Rect? Extent { get; init; }
 
     /// <summary>Screen points for each unit of a screen canvas.</summary>
@@ -33,7 +35,8 @@ public sealed class Canvas : Component
 
     /// <summary>A node that covers the screen and draws its subtree as interface.</summary>
     public static Node OnScreen(string name, int sortOrder = 0) =>
-        new Node(name).Sized(Screen.Width, Screen.Height).At(Screen.Width / 2, Screen.Height / 2).With(new Canvas { SortOrder = sortOrder });
+        new Node(name).Sized(Screen.Width, Screen.Height).At(Screen.Width / 2, Screen.Height / 2)
+            .With(new Canvas { SortOrder = sortOrder });
 
     protected override void OnCreated()
     {

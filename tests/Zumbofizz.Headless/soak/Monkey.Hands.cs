@@ -61,7 +61,8 @@ public sealed partial class Monkey
 
     void ChaseBubbles()
     {
-        for (var tap = 0; tap < 20; tap++) Tap(Choose(target => target.Node.Name is "RewardBubble" or "Vendor" ? 1000 : 1), framesBetween: 3);
+        for (var tap = 0; tap < 20; tap++)
+            Tap(Choose(target => target.Node.Name is "RewardBubble" or "Vendor" ? 1000 : 1), framesBetween: 3);
     }
 
     void Drag()

@@ -2,7 +2,8 @@ using static Widgets;
 
 sealed class WidgetsPage : IGalleryPage
 {
-    static readonly string[] Icons = ["gear", "close", "plus", "back", "arrow", "info", "check", "star", "lock", "clock", "video", "sound", "bell", "trophy", "gift"];
+    static readonly string[] Icons =
+        ["gear", "close", "plus", "back", "arrow", "info", "check", "star", "lock", "clock", "video", "sound", "bell", "trophy", "gift"];
 
     public string Name => "widgets";
 
@@ -23,21 +24,28 @@ sealed class WidgetsPage : IGalleryPage
     static Node Controls()
     {
         var page = Column(Space.Large,
-            Row(Space.Medium, CurrencyPill("Suds", out var suds, 320), CurrencyPill("Premium", out var gems), CurrencyPill("Golden", out var gold, 300)),
+            Row(Space.Medium,
+                CurrencyPill("Suds", out var suds, 320), CurrencyPill("Premium", out var gems), CurrencyPill("Golden", out var gold, 300)),
             Text(Lettering.Banner.In(Palette.Gold), "Tap Time!"),
-            Grid(3, new Vector2(320, ButtonHeight), Space.Small, Enum.GetValues<Tone>()[..^2].Select(tone => TextButton(tone, $"{tone}", 320))),
+            Grid(3, new Vector2(320, ButtonHeight), Space.Small,
+                Enum.GetValues<Tone>()[..^2].Select(tone => TextButton(tone, $"{tone}", 320))),
             Row(Space.Small,
                 TextButton(Tone.Green, "Too dear", 320).As<Button>(out var disabled),
-                TextButton(Tone.Gold, "<sprite name=\"Suds\"> 12.35<size=70%>K</size>").Holding(Badge(Tone.Pink, "x1").Anchored(Anchor.TopRight, 16, 26)),
+                TextButton(Tone.Gold, "<sprite name=\"Suds\"> 12.35<size=70%>K</size>")
+                    .Holding(Badge(Tone.Pink, "x1").Anchored(Anchor.TopRight, 16, 26)),
                 RoundButton(Tone.Violet, "gear").Holding(AlertBadge().Anchored(Anchor.TopRight, 18, 14)),
                 RoundButton(Tone.Red, "close")),
-            Row(Space.Small, Tab("ui/icons/gift", "Boxes", 300, out var chosen), Tab("ui/icons/star", "Costumes", 300, out _), Tab("inline/Golden", "Perks", 300, out _)),
+            Row(Space.Small,
+                Tab("ui/icons/gift", "Boxes", 300, out var chosen),
+                Tab("ui/icons/star", "Costumes", 300, out _),
+                Tab("inline/Golden", "Perks", 300, out _)),
             Row(Space.Small,
                 Bar(Tone.Blue, 400, 68, out var water).Holding(Text(Lettering.OnArtSmall, "1,280")),
                 Bar(Tone.Gold, 260, 44, out var meter),
                 Bar(Tone.Green, 260, 44, out var begun)),
             Grid(8, new Vector2(100), Space.Medium, Icons.Select(icon => Icon(icon, 100)).Append(Picture("inline/SuperBox", 100))),
-            Grid(4, new Vector2(240, 150), Space.Small, Enum.GetValues<Surface>().Select(surface => Panel(surface).Holding(Text(Lettering.OnArtTiny, $"{surface}")))),
+            Grid(4, new Vector2(240, 150), Space.Small,
+                Enum.GetValues<Surface>().Select(surface => Panel(surface).Holding(Text(Lettering.OnArtTiny, $"{surface}")))),
             Ribbon(Tone.Pink, "A ribbon"));
         (suds.Text, gems.Text, gold.Text) = ("12.35Qa", "25", "1,204");
         (water.FillAmount, meter.FillAmount, begun.FillAmount) = (0.66f, 1, 0.08f);

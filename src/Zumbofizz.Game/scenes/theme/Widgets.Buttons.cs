@@ -11,7 +11,8 @@ public static partial class Widgets
     public static Node PushButton(Tone tone, float width, float height, Node content, Button? button = null) =>
         Raised(tone, "", content, button).Sized(width, height);
 
-    public static Node TextButton(Tone tone, string text, float width = 360, float height = ButtonHeight) => TextButton(tone, out _, width, height, text);
+    public static Node TextButton(Tone tone, string text, float width = 360, float height = ButtonHeight) =>
+        TextButton(tone, out _, width, height, text);
 
     public static Node TextButton(Tone tone, out Label label, float width = 360, float height = ButtonHeight, string text = "") =>
         PushButton(tone, width, height, TextBox(
@@ -33,7 +34,8 @@ public static partial class Widgets
     /// <summary>A round button with one of the <see cref="Icon"/> drawings.</summary>
     public static Node RoundButton(Tone tone, string icon, float size = 120) => RoundButton(tone, Icon(icon, size * 0.62f), size);
 
-    public static Node RoundButton(Tone tone, Node content, float size) => Raised(tone, "_round", content, null).Sized(size, size + LipHeight);
+    public static Node RoundButton(Tone tone, Node content, float size) =>
+        Raised(tone, "_round", content, null).Sized(size, size + LipHeight);
 
     /// <summary>A tab whose <paramref name="chosen"/> look, hidden at first, covers its plain one.</summary>
     public static Node Tab(string icon, string text, float width, out Node chosen)

@@ -35,11 +35,14 @@ public static partial class Widgets
     public static Node Playing(this Node node, NodeClip clip) => node.With(new ClipPlayer { Clip = clip, PlaysWhenEnabled = true });
 
     // These four move the node about the placement it has when it starts. Give a node in a layout a child to bob instead.
-    public static Node Bobbing(this Node node, float height = 8, float seconds = 2) => node.With(new Sway { Lift = height, Seconds = seconds });
+    public static Node Bobbing(this Node node, float height = 8, float seconds = 2) =>
+        node.With(new Sway { Lift = height, Seconds = seconds });
 
-    public static Node Pulsing(this Node node, float growth = 0.05f, float seconds = 1.2f) => node.With(new Sway { Growth = growth, Seconds = seconds });
+    public static Node Pulsing(this Node node, float growth = 0.05f, float seconds = 1.2f) =>
+        node.With(new Sway { Growth = growth, Seconds = seconds });
 
-    public static Node Rocking(this Node node, float degrees = 4, float seconds = 2.4f) => node.With(new Sway { Degrees = degrees, Seconds = seconds });
+    public static Node Rocking(this Node node, float degrees = 4, float seconds = 2.4f) =>
+        node.With(new Sway { Degrees = degrees, Seconds = seconds });
 
     public static Node Spinning(this Node node, float degreesPerSecond) => node.With(new SpinningUIObject { speed = degreesPerSecond });
 }

@@ -48,7 +48,13 @@ public static partial class Widgets
 
     public static Node DialogFrame(Node ribbon, params IEnumerable<Node> rows) =>
         Panel(Surface.Paper, DialogWidth).Named("Window").Solid()
-            .With(new LineLayout { IsVertical = true, Gap = Space.Large, FitsHeight = true, Padding = new(Space.Huge, 124, Space.Huge, 80) })
+            .With(new LineLayout
+            {
+                IsVertical = true,
+                Gap = Space.Large,
+                FitsHeight = true,
+                Padding = new(Space.Huge, 124, Space.Huge, 80),
+            })
             .Holding(rows)
             .Holding(
                 Picture("ui/foam").Anchored(Anchor.BottomLeft, 70, 26).Scaled(0.8f).Floating(),
@@ -79,10 +85,12 @@ public static partial class Widgets
     public static Node Badge(Tone tone, string text, float width = 72) => Badge(tone, out _, width, text);
 
     public static Node Badge(Tone tone, out Label label, float width = 72, string text = "") =>
-        Stretched($"ui/tags/{Lower(tone)}", width, 72).Named("Badge").Holding(Text(Lettering.OnArtTiny, out label, width - 14, text).At(0, 1));
+        Stretched($"ui/tags/{Lower(tone)}", width, 72).Named("Badge")
+            .Holding(Text(Lettering.OnArtTiny, out label, width - 14, text).At(0, 1));
 
     /// <summary>The pulsing mark on whatever has something new.</summary>
-    public static Node AlertBadge() => Stretched("ui/tags/red", 64, 64).Named("Badge").Holding(Icon("alert", 42)).Pulsing(0.1f, seconds: 0.9f);
+    public static Node AlertBadge() =>
+        Stretched("ui/tags/red", 64, 64).Named("Badge").Holding(Icon("alert", 42)).Pulsing(0.1f, seconds: 0.9f);
 
     /// <summary>Slowly turning light behind a prize.</summary>
     public static Node Rays(float size, Color color) => Picture("ui/rays", size).Tinted(color).Spinning(degreesPerSecond: -18);

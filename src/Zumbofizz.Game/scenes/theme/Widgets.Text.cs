@@ -10,7 +10,8 @@ public static partial class Widgets
     public static Node Text(TextStyle style, string text, float width = 0) => Text(style, out _, width, text);
 
     public static Node Text(TextStyle style, out Label label, float width = 0, string text = "") =>
-        new Node("Text").Sized(width, style.Size * style.LineHeight).With(new Label(style, Localized(text)) { FitsWidth = width == 0 }, out label);
+        new Node("Text").Sized(width, style.Size * style.LineHeight)
+            .With(new Label(style, Localized(text)) { FitsWidth = width == 0 }, out label);
 
     /// <summary>Wrapped text that shrinks to fit its box.</summary>
     public static Node TextBox(TextStyle style, string text, float width, float height) => TextBox(style, out _, width, height, text);
@@ -19,7 +20,8 @@ public static partial class Widgets
         new Node("Text").Sized(width, height).With(new Label(style, Localized(text)) { Wraps = true }, out label);
 
     /// <summary>Wrapped body text for a column, as high as it needs up to <paramref name="maxHeight"/>.</summary>
-    public static Node Paragraph(string text, float width = DialogContentWidth, float maxHeight = 900) => Paragraph(out _, width, maxHeight, text);
+    public static Node Paragraph(string text, float width = DialogContentWidth, float maxHeight = 900) =>
+        Paragraph(out _, width, maxHeight, text);
 
     public static Node Paragraph(out Label label, float width = DialogContentWidth, float maxHeight = 900, string text = "")
     {
@@ -35,5 +37,6 @@ public static partial class Widgets
         return text;
     }
 
-    static string Localized(string text) => text.StartsWith(KeyPrefix, StringComparison.Ordinal) ? StringLocalization.Instance.GetString(text) : text;
+    static string Localized(string text) =>
+        text.StartsWith(KeyPrefix, StringComparison.Ordinal) ? StringLocalization.Instance.GetString(text) : text;
 }

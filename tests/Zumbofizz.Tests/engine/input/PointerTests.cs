@@ -46,7 +46,9 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void A_press_that_slides_off_or_becomes_a_scroll_or_loses_focus_is_no_click()
     {
-        _screen.Holding(Button("alone").At(0, 600), Scroller(new Node().Sized(400, 3000).Holding(Button("listed").At(0, 1000))).Sized(400, 1000));
+        _screen.Holding(
+            Button("alone").At(0, 600),
+            Scroller(new Node().Sized(400, 3000).Holding(Button("listed").At(0, 1000))).Sized(400, 1000));
         _world.Drag(_world.PointOn("alone"), new Vector2(50, 50));
         _world.Drag(Middle, Middle + new Vector2(0, 60));
         _world.Press(_world.PointOn("alone"));
@@ -65,7 +67,10 @@ public sealed class PointerTests : IDisposable
 
         _world.Drag(new Vector2(540, 50), Middle, frames: 1);
         Assert.Equal(
-            ["button enter", "button down", "button begin", "button exit", "near enter", "button drag", "button up", "near drop", "button end", "near exit"],
+            [
+                "button enter", "button down", "button begin", "button exit", "near enter", "button drag", "button up", "near drop",
+                "button end", "near exit",
+            ],
             _events);
     }
 
@@ -84,7 +89,8 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void A_text_field_takes_typing_until_a_press_elsewhere()
     {
-        _screen.Holding(Text(Lettering.Body, out var label, 400).Named("Field").Solid().With(new TextField { Label = label }, out var field));
+        _screen.Holding(
+            Text(Lettering.Body, out var label, 400).Named("Field").Solid().With(new TextField { Label = label }, out var field));
         field.EditEnded.Add(_events.Add);
         _world.Tap("Field");
         Input.Type("Bixx\b!");

@@ -31,7 +31,8 @@ public sealed class CameraTests : IDisposable
         Scenes.Add(Square(Red).At(0, 0, -0.1f));
         Scenes.Add(Square(Color.White).At(0, 0, 0.1f));
 
-        var (inside, outside) = (_camera.WorldToScreen(new Vector3(3.7f, 0, 3.7f)).XY(), _camera.WorldToScreen(new Vector3(4.4f, 0, 3.7f)).XY());
+        var inside = _camera.WorldToScreen(new Vector3(3.7f, 0, 3.7f)).XY();
+        var outside = _camera.WorldToScreen(new Vector3(4.4f, 0, 3.7f)).XY();
         Assert.Equal((SKColors.Blue, SKColors.Black, SKColors.Red), (Pixel(inside), Pixel(outside), Pixel(Screen.Size / 2)));
         Assert.Equal((ground, null), (Input.NodeAt(inside), Input.NodeAt(outside)));
     }
@@ -44,7 +45,8 @@ public sealed class CameraTests : IDisposable
         _camera.LayerMask = ~(1 << Backstage);
         Scenes.Add(Square(Red)).Layer = Backstage;
         Scenes.Add(new Node().At(0, 0, -2).With(new Camera { Target = target, LayerMask = 1 << Backstage }));
-        Scenes.Add(Canvas.OnScreen("Screen").Holding(new Node().Sized(200, 200).Anchored(Anchor.BottomLeft).With(new TargetImage { Target = target })));
+        Scenes.Add(Canvas.OnScreen("Screen")
+            .Holding(new Node().Sized(200, 200).Anchored(Anchor.BottomLeft).With(new TargetImage { Target = target })));
 
         Assert.Equal((SKColors.Red, SKColors.Black), (Pixel(new Vector2(100)), Pixel(Screen.Size / 2)));
     }
