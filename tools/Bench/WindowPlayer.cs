@@ -33,7 +33,8 @@ sealed partial class WindowPlayer
     {
         for (var frame = 0; !done(); frame++)
         {
-            if (frame > MostFramesWaited) throw new TimeoutException($"{what}; on screen: {string.Join(" | ", HeadlessWorld.VisibleTexts())}");
+            if (frame > MostFramesWaited)
+                throw new TimeoutException($"{what}; on screen: {string.Join(" | ", HeadlessWorld.VisibleTexts())}");
             yield return null;
         }
     }

@@ -9,8 +9,6 @@ public static class Preferences
 
     static Dictionary<string, int> Values => World.Current.Local<State>().Values;
 
-    public static bool Has(string key) => Values.ContainsKey(key);
-
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key, fallback);
 
     public static void SetInt(string key, int value) => Values[key] = value;

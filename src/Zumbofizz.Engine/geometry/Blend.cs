@@ -21,10 +21,4 @@ public static class Blend
     }
 
     public static float MoveTowards(float from, float to, float step) => from + Math.Clamp(to - from, -step, step);
-
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
-    {
-        var distance = Vector3.Distance(from, to);
-        return distance <= step ? to : from + (to - from) * (step / distance);
-    }
 }

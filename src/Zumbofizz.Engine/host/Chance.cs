@@ -15,8 +15,6 @@ public static class Chance
 
     public static float Range(float min, float max) => min + (max - min) * Source.NextSingle();
 
-    public static double Range(double min, double max) => min + (max - min) * Source.NextDouble();
-
     public static T Pick<T>(IReadOnlyList<T> items) => items[Source.Next(items.Count)];
 
     public static Vector2 InsideUnitCircle()

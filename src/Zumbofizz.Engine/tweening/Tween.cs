@@ -83,8 +83,6 @@ public abstract class Tween : IFinishes
 
     public void Resume() => IsPaused = false;
 
-    public void TogglePause() => IsPaused = !IsPaused;
-
     /// <summary>Plays again from the values it first started with, even when it was paused or done.</summary>
     public void Restart()
     {

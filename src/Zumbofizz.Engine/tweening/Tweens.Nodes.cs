@@ -19,11 +19,7 @@ public static partial class Tweens
     public static Tween SlideTo(this Node node, Vector2 anchoredPosition, float seconds) =>
         Vector(node, () => node.AnchoredPosition.WithZ(), value => node.AnchoredPosition = value.XY(), anchoredPosition.WithZ(), seconds);
 
-    /// <summary>Along a smooth curve from where the node is through world points, at an even pace before easing.</summary>
-    public static Tween MoveAlong(
-        this Node node, IReadOnlyList<Vector3> points, float seconds, int resolution = SmoothPath.UsualResolution) =>
-        Path(node, () => node.Position, value => node.Position = value, [.. points], seconds, resolution);
-
+    /// <summary>Along a smooth curve from where the node is through points in its parent, at an even pace before easing.</summary>
     public static Tween MoveLocalAlong(
         this Node node, IReadOnlyList<Vector3> points, float seconds, int resolution = SmoothPath.UsualResolution) =>
         Path(node, () => node.LocalPosition, value => node.LocalPosition = value, [.. points], seconds, resolution);

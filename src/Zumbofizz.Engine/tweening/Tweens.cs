@@ -7,10 +7,6 @@ public static partial class Tweens
     public static Tween TweenValue(this Component owner, float from, float to, float seconds, Action<float> show) =>
         Number(owner, () => from, show, to, seconds);
 
-    /// <summary>Starts from what <paramref name="read"/> gives at the first step.</summary>
-    public static Tween TweenValue(this Component owner, Func<float> read, float to, float seconds, Action<float> show) =>
-        Number(owner, read, show, to, seconds);
-
     /// <summary>A number that belongs to no component.</summary>
     public static Tween Value(float from, float to, float seconds, Action<float> show) => Number(null, () => from, show, to, seconds);
 

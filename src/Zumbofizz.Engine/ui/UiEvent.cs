@@ -13,8 +13,6 @@ public class UiEvent
 
     public void Bind(Action listener) => _bound.Add((listener, true));
 
-    public bool IsBoundOn(int index) => _bound[index].IsOn;
-
     public void SwitchBound(int index, bool on) => _bound[index] = (_bound[index].Listener, on);
 
     public void Add(Action listener) => _added.Add(listener);
@@ -35,23 +33,4 @@ public class UiEvent
     /// <summary>A copy, so that a listener may change the lists and only later firings notice.</summary>
     protected Delegate[] Listeners() =>
         _bound.Count + _added.Count == 0 ? [] : [.. _bound.Where(entry => entry.IsOn).Select(entry => entry.Listener), .. _added];
-}
-
-/// <summary>An event that carries a value. Listeners that take none may listen too.</summary>
-public sealed class UiEvent<T> : UiEvent
-{
-    public void Bind(Action<T> listener) => BindAny(listener);
-
-    public void Add(Action<T> listener) => AddAny(listener);
-
-    public void Remove(Action<T> listener) => RemoveAny(listener);
-
-    public void Raise(T value)
-    {
-        foreach (var listener in Listeners())
-        {
-            if (listener is Action<T> typed) typed(value);
-            else ((Action)listener)();
-        }
-    }
 }

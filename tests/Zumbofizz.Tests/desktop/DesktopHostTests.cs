@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Zumbofizz.Desktop;
 
 public class DesktopHostTests
 {

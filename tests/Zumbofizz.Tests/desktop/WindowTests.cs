@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Zumbofizz.Desktop;
 
 public sealed class WindowTests : IDisposable
 {

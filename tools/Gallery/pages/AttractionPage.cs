@@ -6,7 +6,7 @@ sealed class AttractionPage : IGalleryPage
     public void Draw(Album album)
     {
         using var game = HeadlessGame.Start(park => park.Currency = 400);
-        var screen = Scenes.Find<ScenarioView>()!;
+        var screen = game.ParkScreen;
         var tub = screen._SpawnedGenerators[0];
 
         game.TapWhenReady("LevelView_WoodTub");

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 /// <summary>The detail screen with its rows in every state, and suds on their way.</summary>
 sealed class DetailPage : IGalleryPage
 {
@@ -12,7 +10,7 @@ sealed class DetailPage : IGalleryPage
         using var game = HeadlessGame.Start(Parks.Full);
         foreach (var id in (string[])["WoodTub", "HotTub", "Ocean"])
         {
-            var screen = Scenes.Find<ScenarioView>()!;
+            var screen = game.ParkScreen;
             screen.HandleGeneratorClicked(screen.GetGenerator(id)!);
             game.Play(1);
             if (id == "WoodTub") game.Drag(new Vector2(500, 100), new Vector2(500, 650));
@@ -44,7 +42,7 @@ sealed class DetailPage : IGalleryPage
     static void DrawCounter(Album album)
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
-        var counter = Scenes.Find<MiniGameCurrencyCounter>(includeInactive: true)!;
+        var counter = game.Counter;
         counter.ShowCounter();
         counter.AddCurrency(4.82e7);
         game.Play(1.2);

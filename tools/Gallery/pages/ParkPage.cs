@@ -18,7 +18,7 @@ sealed class ParkPage : IGalleryPage
     static void Show(Album album, string state, Action<ScenarioInstance> park, params int[] attractions)
     {
         using var game = HeadlessGame.Start(park);
-        var screen = Scenes.Find<ScenarioView>()!;
+        var screen = game.ParkScreen;
         foreach (var index in attractions)
         {
             screen.SlideCameraToPosition(screen._SpawnedGenerators[index].Node.Position);

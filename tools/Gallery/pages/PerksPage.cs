@@ -1,5 +1,3 @@
-using System.Numerics;
-
 public sealed class PerksPage : IGalleryPage
 {
     public string Name => "perks";

@@ -5,10 +5,10 @@ sealed class PrestigePage : IGalleryPage
 
     public void Draw(Album album)
     {
-        using var game = HeadlessGame.Start(PrestigePlay.ReadyPark);
+        using var game = HeadlessGame.Start(Parks.JustAbleToPrestige);
         game.Play(1);
         game.Tap("LevelView_WoodTub");
-        Scenes.Find<ScenarioView>()!.HandleBankChanged(useStoredPool: false, 1);
+        game.ParkScreen.HandleBankChanged(useStoredPool: false, 1);
         Shoot("ufo", after: 2);
         game.OpenUfo();
         Shoot("preview", after: 0.5);

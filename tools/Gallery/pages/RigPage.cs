@@ -8,7 +8,7 @@ public sealed class RigPage : IGalleryPage
     const float CaptionHeight = 30;
 
     static readonly Color Paper = Color.Parse("#8fd8c4");
-    static readonly TextStyle Caption = new("Fredoka-SemiBold", 24, Color.Parse("#23305e"));
+    static readonly TextStyle Caption = new("Fredoka-SemiBold", 24, Palette.Ink);
 
     public string Name => "rig";
 

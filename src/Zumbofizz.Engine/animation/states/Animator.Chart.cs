@@ -38,8 +38,6 @@ public sealed partial class Animator
         return this;
     }
 
-    public bool HasState(string name) => _states.Exists(state => state.Name == name);
-
     /// <summary>The first behaviour of that type that a state carries.</summary>
     public T? Behaviour<T>() where T : StateBehaviour => _states.Select(state => state.Behaviour).OfType<T>().FirstOrDefault();
 

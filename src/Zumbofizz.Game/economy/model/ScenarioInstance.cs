@@ -46,8 +46,6 @@ public sealed partial class ScenarioInstance
     public BuyModeView.GeneratorBuyMode CurrentBuyMode { get; set; }
     public double NextGhostSpawnTime { get; set; } = -1;
 
-    public bool HasUnsavedChanges => _ShouldSave;
-
     static double Now => ZumbofizzSave.Instance.CurrentTime;
 
     public void Init()

@@ -5,9 +5,6 @@ public static class CostumeWidgets
 {
     const float CameraDistance = 40;
 
-    /// <summary>A locked costume fades into its backdrop.</summary>
-    static readonly Color Faded = Color.Parse("#f0ecffb8");
-
     public static string GoldenEffects => CostumeTexts.Effects(Golden);
 
     public static CostumeDataObject Golden => ScenarioInstance.Current.Data.GetCostumeData(Constants.GoldenCostumeID)!;
@@ -36,7 +33,7 @@ public static class CostumeWidgets
     public static Node Preview(PreviewGrid grid, float width, out CostumePreview preview) =>
         new Node("Preview").Sized(width, width * grid.CellSize.Y / grid.CellSize.X).Pivoted(PreviewGrid.Feet)
             .With(new TargetImage(), out var image)
-            .With(new CostumePreview { Image = image, LockedTint = Faded }, out preview);
+            .With(new CostumePreview { Image = image, LockedTint = Palette.Faded }, out preview);
 
     /// <summary>The attraction that a locked costume waits for, with the rank that it needs.</summary>
     public static Node GateIcon(float size, out Image icon, out Node rankBadge, out Label rank) => Picture(out icon, size).Holding(

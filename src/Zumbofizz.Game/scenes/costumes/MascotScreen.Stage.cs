@@ -13,7 +13,7 @@ public static partial class MascotScreen
         .Keyed(NodeClip.Self, Channel.ScaleX, FormattableString.Invariant($"0:2.3, {CurtainSeconds}:1 OutCubic"));
 
     static Node Stage(out Image backdrop) => Group("Stage",
-        Picture("costumes/stage/backdrop").Up(1500).Tinted(Moods[(int)MascotScreenPopup.Mood.Golden]).As(out backdrop),
+        Picture("costumes/stage/backdrop").Up(1500).Tinted(Palette.StageMoods[(int)MascotScreenPopup.Mood.Golden]).As(out backdrop),
         new Node("Bubbles").Up(FeetY).With(new Particles("fx/bubble")
         {
             Rate = 2,

@@ -13,9 +13,6 @@ public static partial class MascotScreen
     /// <summary>Clear of the store's preview cameras.</summary>
     const float CameraX = 100;
 
-    /// <summary>In the order of <see cref="MascotScreenPopup.Mood"/>.</summary>
-    static readonly Color[] Moods = [.. new[] { "#8ff0a4", "#7bdcff", "#ffa3d1", "#8f93c9", "#ffd95a" }.Select(hex => Color.Parse(hex))];
-
     static readonly NodeClip FadingIn = new NodeClip(MascotScreenPopup.EntranceSeconds)
         .Keyed(NodeClip.Self, Channel.Alpha, FormattableString.Invariant($"0:0.2, {MascotScreenPopup.EntranceSeconds}:1"));
 
@@ -68,7 +65,7 @@ public static partial class MascotScreen
             _PreviousArrow = previous,
             _NextArrow = next,
             _TopBackground = backdrop,
-            _TopBackgroundColors = Moods,
+            _TopBackgroundColors = Palette.StageMoods,
             _MascotName = name,
             _MascotDesc = effects,
             _CostButton = buy,

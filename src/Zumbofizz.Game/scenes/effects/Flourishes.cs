@@ -1,9 +1,6 @@
 /// <summary>Small celebrations that several screens share. Sizes are in screen points, about the node's origin.</summary>
 public static class Flourishes
 {
-    static readonly Color Gold = Color.Parse("#ffd23f"), Pink = Color.Parse("#ff6fb5"), Aqua = Color.Parse("#6fdcff");
-    static readonly Color[] Party = [Gold, Pink, Aqua, Color.Parse("#7be04a"), Color.Parse("#a678ff")];
-    static readonly Color[] FireworkColors = [Gold, Pink, Aqua];
     static readonly Curve Dwindling = new((0, 1), (1, 0));
 
     /// <summary>A twinkle about 500 across.</summary>
@@ -35,7 +32,7 @@ public static class Flourishes
         Spin = (-240, 240),
         Flutter = 2,
         Sway = 24,
-        Colors = Party,
+        Colors = Palette.Confetti,
     });
 
     /// <summary>Climbs about 800 each time it is activated, and has burst and faded some four seconds after its delay.</summary>
@@ -43,8 +40,8 @@ public static class Flourishes
         .Holding(new Node("Charge").As(out var container))
         .With(new FireWorkView
         {
-            _fireBalls = [.. FireworkColors.Select<Color, Template>(color => () => Rocket(color))],
-            _TrailParticles = [.. FireworkColors.Select<Color, Template>(color => () => Burst(color))],
+            _fireBalls = [.. Palette.Fireworks.Select<Color, Template>(color => () => Rocket(color))],
+            _TrailParticles = [.. Palette.Fireworks.Select<Color, Template>(color => () => Burst(color))],
             _MinLaunchSpeed = 850,
             _MaxLaunchSpeed = 1050,
             _MinLaunchTime = 0.7f,

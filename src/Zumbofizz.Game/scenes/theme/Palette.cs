@@ -14,7 +14,6 @@ public static class Palette
     public static readonly Color Pink = Color.Parse("#ff6fae");
     public static readonly Color Lilac = Color.Parse("#c9a2ff");
     public static readonly Color Midnight = Color.Parse("#1d2bb0");
-    public static readonly Color Violet = Color.Parse("#8552e8");
 
     /// <summary>Multiplies what stays in view at night.</summary>
     public static readonly Color Dusk = Color.Parse("#9a78d8");
@@ -24,4 +23,15 @@ public static class Palette
 
     /// <summary>What lies over the park behind a popup.</summary>
     public static readonly Color Dim = Color.Parse("#141c45b8");
+
+    /// <summary>Fades a locked costume into its backdrop.</summary>
+    public static readonly Color Faded = Color.Parse("#f0ecffb8");
+
+    public static readonly Color[] Fireworks = ParseAll("#ffd23f", "#ff6fb5", "#6fdcff");
+    public static readonly Color[] Confetti = [.. Fireworks, .. ParseAll("#7be04a", "#a678ff")];
+
+    /// <summary>The mascot screen's backdrop, in the order of <see cref="MascotScreenPopup.Mood"/>.</summary>
+    public static readonly Color[] StageMoods = ParseAll("#8ff0a4", "#7bdcff", "#ffa3d1", "#8f93c9", "#ffd95a");
+
+    static Color[] ParseAll(params string[] hexes) => Array.ConvertAll(hexes, Color.Parse);
 }

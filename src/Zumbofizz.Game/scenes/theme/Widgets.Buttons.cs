@@ -18,6 +18,10 @@ public static partial class Widgets
         PushButton(tone, width, height, TextBox(
             height < ButtonHeight ? Lettering.OnArtSmall : Lettering.OnArt, out label, width - Space.Large, height - Space.Large, text));
 
+    /// <summary>The green button that starts a rewarded video.</summary>
+    public static Node VideoButton(string text, float width) =>
+        PushButton(Tone.Green, width, ButtonHeight, Row(Space.Small, Icon("video", 84), Text(Lettering.OnArt, text)));
+
     /// <summary>A text button whose view picks its tone, with <see cref="FaceOf"/> and <see cref="LipOf"/>.</summary>
     public static Node RestyledButton(out Label label, out Image face, out Image lip, float width)
     {
@@ -47,6 +51,11 @@ public static partial class Widgets
             Picture(icon, 92).Anchored(Anchor.Top, 0, 14),
             Text(Lettering.OnArtSmall, text, width - Space.Large).Anchored(Anchor.Bottom, 0, 18));
     }
+
+    /// <summary>A box with its caption, pressable as one. Its view shows and hides the <paramref name="tick"/>.</summary>
+    public static Node TickBox(string text, out Node tick) => Row(Space.Small,
+        Panel(Surface.Card, 76, 76).Holding(Icon("check", 76).Tinted(Palette.Lime).At(6, 10).Hidden().As(out tick)),
+        Text(Lettering.Detail, text)).Pressable();
 
     /// <summary>Makes any picture or card a button that shrinks a little when pressed, and clicks.</summary>
     public static Node Pressable(this Node node, Button? button = null) =>

@@ -2,13 +2,11 @@ using static DragBonusButtonView;
 
 public class MascotButtonTests
 {
-    static ScenarioView Screen => Scenes.Find<ScenarioView>()!;
-
     [Fact]
     public void Dropped_on_a_tub_he_works_there_then_sleeps_until_his_break_is_over()
     {
         using var game = Rested(Parks.WithFullWoodTub);
-        var tub = Screen.GetGenerator("WoodTub")!;
+        var tub = game.ParkScreen.GetGenerator("WoodTub")!;
         game.LiftBix();
         game.HoldBixOver("WoodTub");
         Assert.True(tub.HoverHighlight.Active);
@@ -16,7 +14,8 @@ public class MascotButtonTests
 
         game.Release();
         Assert.False(tub.HoverHighlight.Active);
-        Assert.Equal(("WoodTub", State.InUse, true), (game.Park.HostDrag.Target, game.Bix().CurrentState, Screen.IsPlayingTubEntry));
+        Assert.Equal(("WoodTub", State.InUse, true),
+            (game.Park.HostDrag.Target, game.Bix().CurrentState, game.ParkScreen.IsPlayingTubEntry));
         game.Play(2);
         Assert.InRange(tub.HostTime!.FillBar.FillAmount, 0.05, 0.3);
         Assert.Equal("entertain", tub._BuskerLocation.GetInChildren<Animator>()!.StateName);
@@ -39,11 +38,11 @@ public class MascotButtonTests
     public void Let_go_anywhere_else_he_comes_home_and_the_park_is_as_it_was()
     {
         using var game = Rested(Parks.WithFullWoodTub);
-        var unbuilt = Screen._SpawnedGenerators[1];
+        var unbuilt = game.ParkScreen._SpawnedGenerators[1];
         game.LiftBix();
         game.HoldBixOver("WoodTub");
         game.MoveTo(Camera.Main!.WorldToScreen(unbuilt.Node.Position).XY());
-        Assert.DoesNotContain(Screen._SpawnedGenerators, view => view.HoverHighlight.Active);
+        Assert.DoesNotContain(game.ParkScreen._SpawnedGenerators, view => view.HoverHighlight.Active);
         game.Release();
         AssertAtHome(game);
 
@@ -57,10 +56,10 @@ public class MascotButtonTests
     public void Lifting_him_slowly_out_of_his_home_does_not_scroll_the_park()
     {
         using var game = Rested(Parks.MidGame);
-        Screen.MoveCameraToPosition(0.3f);
+        game.ParkScreen.MoveCameraToPosition(0.3f);
         game.Press(game.PointOn("Host_Button"));
         game.MoveTo(new Vector2(480, 400), frames: 30);
-        Assert.Equal((State.Dragging, 0.3f), (game.Bix().CurrentState, Screen.CurrentCameraSlide));
+        Assert.Equal((State.Dragging, 0.3f), (game.Bix().CurrentState, game.ParkScreen.CurrentCameraSlide));
     }
 
     [Fact]
@@ -76,12 +75,12 @@ public class MascotButtonTests
         game.PlayUntil(() => Camera.Main.Node.Position == start);
 
         game.MoveTo(new Vector2(540, 1800));
-        game.PlayUntil(() => Camera.Main.WorldToViewport(Screen.GetGenerator(far)!.Node.Position) is { Y: < 0.6f, Z: > 0 });
+        game.PlayUntil(() => Camera.Main.WorldToViewport(game.ParkScreen.GetGenerator(far)!.Node.Position) is { Y: < 0.6f, Z: > 0 });
         game.MoveTo(new Vector2(540, 1400), frames: 1);
         game.HoldBixOver(far);
         game.Release();
         Assert.Equal(far, game.Park.HostDrag.Target);
-        Assert.InRange(Camera.Main.WorldToViewport(Screen.GetGenerator(far)!.Node.Position).Y, 0.2, 0.7);
+        Assert.InRange(Camera.Main.WorldToViewport(game.ParkScreen.GetGenerator(far)!.Node.Position).Y, 0.2, 0.7);
     }
 
     [Fact]
@@ -147,7 +146,8 @@ public class MascotButtonTests
         game.Play(1);
         Assert.Equal([chef.ID], Assert.Single(game.Bix()._Mascot.Children).Require<Rig>().Worn);
         Assert.Equal("asleep", Pose(game));
-        Assert.All([game.Bix()._CooldownHeadImage, Screen._MascotButton.mascotIcon], head => Assert.Same(chef.HeadIcon, head.Sprite));
+        Assert.All([game.Bix()._CooldownHeadImage, game.ParkScreen._MascotButton.mascotIcon],
+            head => Assert.Same(chef.HeadIcon, head.Sprite));
 
         game.Park.HostDrag.ExpiryTime = 0;
         game.PlayUntil(() => Pose(game) == "clap", mostSeconds: 3);
@@ -158,7 +158,7 @@ public class MascotButtonTests
     public void The_costumes_button_shows_an_unlocked_costume_until_it_has_been_seen()
     {
         using var game = Rested(Parks.New);
-        var (button, pirate) = (Screen._MascotButton, game.Park.Data.GetCostumeData("mascot_pirate")!);
+        var (button, pirate) = (game.ParkScreen._MascotButton, game.Park.Data.GetCostumeData("mascot_pirate")!);
         button.UnlockMascot(pirate);
         game.Park.ChangeCostumeNew(pirate.ID, true);
         game.Frames(2);

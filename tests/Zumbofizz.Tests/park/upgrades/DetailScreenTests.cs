@@ -1,9 +1,5 @@
-using System.Numerics;
-
 public sealed class DetailScreenTests
 {
-    static ScenarioView ParkScreen => Scenes.Find<ScenarioView>()!;
-
     static IEnumerable<UpgradeView> Rows => Scenes.Find<FocusedGeneratorView>()!.Node.GetAllInChildren<UpgradeView>();
 
     [Fact]
@@ -23,9 +19,9 @@ public sealed class DetailScreenTests
         game.PressEscape();
         game.PlayUntil(() => Scenes.FindAll<Animator>().Exists(bix => bix.StateName == "clap"), mostSeconds: 1);
         game.Play(1);
-        Assert.False(ParkScreen.GeneratorFocused);
+        Assert.False(game.ParkScreen.GeneratorFocused);
         Assert.Empty(PopupStackHelper.stack);
-        Assert.False(ParkScreen.GetGenerator("WoodTub")!.Ambience.IsPlaying);
+        Assert.False(game.ParkScreen.GetGenerator("WoodTub")!.Ambience.IsPlaying);
         var before = game.Park.Currency;
         game.Play(4);
         Assert.Equal(80, (double)(game.Park.Currency - before));

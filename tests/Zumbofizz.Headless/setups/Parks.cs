@@ -38,6 +38,14 @@ public static class Parks
         park.PremiumCurrency = 5000;
     }
 
+    /// <summary>A park of six attractions that can just afford its first prestige.</summary>
+    public static void JustAbleToPrestige(ScenarioInstance park)
+    {
+        MidGame(park);
+        park.Grow("CoolPool", 1);
+        park.ChangeCurrency(park.Data.GetPrestigeCost());
+    }
+
     /// <summary>A first run with all that a prestige asks for, before the prestige has been revealed.</summary>
     public static void AboutToPrestige(ScenarioInstance park)
     {
@@ -49,9 +57,8 @@ public static class Parks
     /// <summary>Past the first lessons, and so far along that all the later ones fall due together.</summary>
     public static void WithLessonsToCome(ScenarioInstance park)
     {
-        const float FirstLessonsPast = 160;
         AboutToPrestige(park);
-        park.SetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint, FirstLessonsPast);
+        park.SetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint, FirstLessonsDone);
     }
 
     /// <summary>Gives an attraction more levels and every perk that they unlock, for free.</summary>
@@ -74,5 +81,11 @@ public static class Parks
         generator.Shards = generator.Info.GetMaxShardsForNextLevel(rank - 1);
         generator.SeenShardLevel = rank;
         park.ForceUpdateUpgrades();
+    }
+
+    /// <summary>Leaves one costume to be bought before the golden one is earned.</summary>
+    public static void OwnAllCostumesBut(this ScenarioInstance park, string costumeID)
+    {
+        foreach (var costume in park.Data.Costumes) park.ChangeCostumeOwned(costume.ID, costume.ID != costumeID && !costume.IsGolden);
     }
 }

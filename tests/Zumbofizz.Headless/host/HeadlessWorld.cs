@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 /// <summary>An empty world without a window, stepped by hand. <see cref="HeadlessGame"/> runs the whole game in one.</summary>
 public partial class HeadlessWorld : IDisposable
 {
@@ -45,8 +47,7 @@ public partial class HeadlessWorld : IDisposable
 
     public void Play(double seconds) => Frames((int)Math.Round(seconds / FrameSeconds));
 
-    public void PlayUntil(
-        Func<bool> done, double mostSeconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
+    public void PlayUntil(Func<bool> done, double mostSeconds = 30, [CallerArgumentExpression(nameof(done))] string what = "")
     {
         for (var played = 0.0; !done(); played += FrameSeconds)
         {

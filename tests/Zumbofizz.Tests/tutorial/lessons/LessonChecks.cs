@@ -17,7 +17,7 @@ static class LessonChecks
         Assert.Null(NewPlayer.TappedSpot);
         Assert.DoesNotContain(park.GetTutorialCheckpoint("RankCheckpoint"), (float[])[30, 35]);
         Assert.Equal(0, park.GetTutorialCheckpoint("FireworkCheckpoint"));
-        Assert.True(park.FlybysEnabled && game.Flybys.BubbleBurstEnabled && Scenes.Find<ScenarioView>()!.CanScroll);
+        Assert.True(park.FlybysEnabled && game.Flybys.BubbleBurstEnabled && game.ParkScreen.CanScroll);
         Assert.True(game.Bix()._DragContainer.Enabled && game.Bix().Node.Require<Button>().Interactable);
     }
 }

@@ -14,7 +14,7 @@ public sealed class GhostMinigameTests
         using var game = Haunted(out var earnings);
         ClearTheBoard(game);
         game.PlayUntil(() => game.CanTap("GhostOffer/Yes"));
-        Assert.Equal((earnings, 0), ((double)Counter.TotalAmount, (double)game.Park.Currency));
+        Assert.Equal((earnings, 0), ((double)game.Counter.TotalAmount, (double)game.Park.Currency));
 
         if (video.StartsWith("failed", StringComparison.Ordinal))
         {
@@ -30,7 +30,7 @@ public sealed class GhostMinigameTests
         game.TapWhenReady("NotificationQuestion/No");
         game.Play(4);
 
-        Assert.Equal((earnings * factor, earnings * factor), ((double)Counter.TotalAmount, (double)game.Park.Currency));
+        Assert.Equal((earnings * factor, earnings * factor), ((double)game.Counter.TotalAmount, (double)game.Park.Currency));
         Assert.False(game.Park.InMiniGame);
         Assert.Empty(PopupStackHelper.stack);
         Assert.True(game.CanTap("IncomeBonusButton"));
@@ -56,7 +56,7 @@ public sealed class GhostMinigameTests
             game.Play(3);
             var lit = game.Find("Board").SelfAndDescendants().Count(node => node is { Name: "Green", Active: true });
             Assert.Equal(tap / TapsPerLight, lit);
-            Assert.Equal(tap == TapsPerSector ? earnings / 4 : 0, (double)Counter.TotalAmount);
+            Assert.Equal(tap == TapsPerSector ? earnings / 4 : 0, (double)game.Counter.TotalAmount);
             Assert.Equal(tap < TapsPerSector, game.Shows("Fill me up!"));
         }
 
@@ -109,7 +109,7 @@ public sealed class GhostMinigameTests
         Assert.Equal(0, game.Find("Ghosts").Require<AudioSource>().Volume);
         game.TapWhenReady("GhostOffer/No");
         game.PlayUntil(() => !game.Park.InMiniGame, mostSeconds: 1);
-        Assert.Equal(1, (double)(Counter.TotalAmount / earnings), precision: 12);
+        Assert.Equal(1, (double)(game.Counter.TotalAmount / earnings), precision: 12);
     }
 
     [Fact]
@@ -127,7 +127,7 @@ public sealed class GhostMinigameTests
         game.TapWhenReady("GhostOffer/No");
         game.TapWhenReady("NotificationQuestion/No");
         game.Play(4);
-        Assert.Equal((double)earnings, (double)Counter.TotalAmount, SaveRounding);
+        Assert.Equal((double)earnings, (double)game.Counter.TotalAmount, SaveRounding);
         Assert.False(game.Park.InMiniGame || game.Park.AwayEarnings!.IsOpen);
     }
 
@@ -157,8 +157,6 @@ public sealed class GhostMinigameTests
         game.Play(4);
         Assert.Equal((100, false), ((double)game.Park.Currency, game.Park.InMiniGame));
     }
-
-    static MiniGameCurrencyCounter Counter => Scenes.Find<MiniGameCurrencyCounter>(includeInactive: true)!;
 
     /// <summary>A park that has no suds and has stopped earning, so that whatever it gains comes from the ghosts.</summary>
     static HeadlessGame Haunted(out double earnings)

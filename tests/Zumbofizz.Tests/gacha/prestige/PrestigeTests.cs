@@ -1,5 +1,3 @@
-using System.Numerics;
-
 public sealed class PrestigeTests
 {
     const string Ufo = "Ufo_Offer";
@@ -31,7 +29,7 @@ public sealed class PrestigeTests
         using var game = HeadlessGame.Start(Parks.MidGame);
         var arrivals = 0;
         game.ParkScreen.OnUFOAppeared += () => arrivals++;
-        PrestigePlay.ReadyPark(game.Park);
+        Parks.JustAbleToPrestige(game.Park);
         game.Play(2);
         game.Press(game.PointOn(Ufo));
         game.Park.InMiniGame = true;
@@ -49,7 +47,7 @@ public sealed class PrestigeTests
     {
         using var game = HeadlessGame.Start(park =>
         {
-            PrestigePlay.ReadyPark(park);
+            Parks.JustAbleToPrestige(park);
             park.PrestigeCurrency = 100;
             park.PurchasedPermanentUpgrade("Crew1");
         });
@@ -66,7 +64,7 @@ public sealed class PrestigeTests
     [Fact]
     public void A_prestige_pays_and_counts_once_and_its_store_can_always_be_reached()
     {
-        using var game = HeadlessGame.Start(PrestigePlay.ReadyPark);
+        using var game = HeadlessGame.Start(Parks.JustAbleToPrestige);
         game.OpenUfo();
         var sell = game.PointOn("SellPark");
         for (var click = 0; click < 6; click++) game.Tap(sell);
@@ -110,7 +108,7 @@ public sealed class PrestigeTests
     [Fact]
     public void A_prestige_cut_by_a_restart_is_finished_with_perks_that_last()
     {
-        using var game = HeadlessGame.Start(PrestigePlay.ReadyPark);
+        using var game = HeadlessGame.Start(Parks.JustAbleToPrestige);
         game.SellPark();
         game.Restart(secondsAway: 3600);
         game.Play(1);
@@ -141,7 +139,7 @@ public sealed class PrestigeTests
     {
         using var game = HeadlessGame.Start(park =>
         {
-            PrestigePlay.ReadyPark(park);
+            Parks.JustAbleToPrestige(park);
             (park.HostDrag.Target, park.HostDrag.ExpiryTime) = (Constants.DragBonusCooldown, ZumbofizzSave.Instance.CurrentTime + 600);
         });
         var dropOffs = 0;

@@ -25,12 +25,11 @@ public static class Lessons
                 while (park.TapTimeMeterFillAmount < 1);
                 break;
             case "Vendor":
-                var screen = Scenes.Find<ScenarioView>()!;
-                screen.MoveCameraToPosition(screen.MaxScroll());
+                game.ParkScreen.MoveCameraToPosition(game.ParkScreen.MaxScroll());
                 Scenes.Find<GuestHideAndSeekController>()!.ForceGuestAppearance();
                 break;
             case "Ufo" when !park.CanPrestige:
-                PrestigePlay.ReadyPark(park);
+                Parks.JustAbleToPrestige(park);
                 break;
             case "StartOver" when park.PrestigeCount == 0:
                 game.Provoke("Ufo");

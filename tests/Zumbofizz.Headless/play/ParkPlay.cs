@@ -1,5 +1,5 @@
-/// <summary>What the tests of the park screen ask of a running game.</summary>
-static class ParkPlay
+/// <summary>Looking about the park screen.</summary>
+public static class ParkPlay
 {
     /// <summary>Long enough for every attraction to have refreshed.</summary>
     public const double Refresh = 0.4;
@@ -7,6 +7,8 @@ static class ParkPlay
     extension(HeadlessGame game)
     {
         public ScenarioView ParkScreen => Scenes.Find<ScenarioView>()!;
+
+        public MiniGameCurrencyCounter Counter => Scenes.Find<MiniGameCurrencyCounter>(includeInactive: true)!;
 
         public double Suds => (double)game.Park.Currency;
 

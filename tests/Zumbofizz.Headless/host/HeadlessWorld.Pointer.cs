@@ -87,8 +87,6 @@ public partial class HeadlessWorld
         Tick();
     }
 
-    public void Drag(string from, string to) => Drag(PointOn(from), PointOn(to));
-
     public void Drag(Vector2 from, Vector2 to, int frames = 8)
     {
         Press(from);

@@ -1,7 +1,7 @@
 using Lumareth.Core.SceneManagement;
 
-/// <summary>The whole game without a window.</summary>
-public sealed partial class HeadlessGame : HeadlessWorld
+/// <summary>The whole game without a window. The classes in <c>play/</c> add what a player does in each feature.</summary>
+public sealed class HeadlessGame : HeadlessWorld
 {
     HeadlessGame(int seed) : base(seed) { }
 
