@@ -3,5 +3,5 @@ sealed record Result(string What, double Value, string Unit, double Target, bool
     public bool IsMet => IsFloor ? Value >= Target : Value <= Target;
 
     public override string ToString() =>
-        $"{What,-66}{Value,9:0.00} {Unit,-6}{(IsFloor ? "at least" : "at most"),9} {Target,-6}{(IsMet ? "ok" : "MISSED")}";
+        $"{What,-76}{Value,9:0.00} {Unit,-6}{(IsFloor ? "at least" : "at most"),9} {Target,-6}{(IsMet ? "ok" : "MISSED")}";
 }

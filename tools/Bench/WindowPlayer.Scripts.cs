@@ -54,7 +54,8 @@ sealed partial class WindowPlayer
         {
             _frames.Clear();
             yield return visit;
-            Results.Add(new Result($"First sight of {name}: longest frame", _frames.Max(), "ms", 100));
+            var parts = $"{_longest.Step.TotalMilliseconds:0} step, {_longest.Draw.TotalMilliseconds:0} draw";
+            Results.Add(new Result($"Longest first frame: {name} ({parts})", Total(_longest), "ms", 100));
         }
 
         Results.Add(new Result("Resident memory after every screen", Environment.WorkingSet / 1024.0 / 1024, "MB", 350));

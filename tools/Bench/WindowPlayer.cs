@@ -9,6 +9,7 @@ sealed partial class WindowPlayer
     readonly long _launchedAt;
     readonly Stack<IEnumerator<object?>> _steps = new();
     readonly List<double> _frames = [];
+    FrameCost _longest;
 
     public WindowPlayer(FrameLoop loop, string script, long launchedAt)
     {
@@ -16,7 +17,8 @@ sealed partial class WindowPlayer
         _steps.Push((script switch { "launch" => Launch(), "frames" => FrameRates(), _ => Screens() }).GetEnumerator());
         loop.FrameFinished += cost =>
         {
-            _frames.Add((cost.Step + cost.Draw + cost.Present).TotalMilliseconds);
+            if (_frames.Count == 0 || Total(cost) > Total(_longest)) _longest = cost;
+            _frames.Add(Total(cost));
             Advance();
         };
     }
@@ -24,6 +26,8 @@ sealed partial class WindowPlayer
     public List<Result> Results { get; } = [];
 
     static ScenarioInstance Park => ScenarioInstance.Current;
+
+    static double Total(FrameCost cost) => (cost.Step + cost.Draw + cost.Present).TotalMilliseconds;
 
     static Vector2? Aim(string name) => HeadlessWorld.Locate(name) is { } node ? HeadlessWorld.AimAt(node) : null;
 

@@ -34,7 +34,7 @@ public sealed class Painter : IDisposable
     public void DrawSliced(Sprite sprite, Rect area, float cornerScale, Color tint)
     {
         if (sprite.StretchArea is not { } middle || !MayShow(area, _toPixels)) return;
-        var raster = _rasters.Get(sprite, _toPixels.ScaleAt(area.Center) * cornerScale);
+        if (_rasters.Get(sprite, _toPixels.ScaleAt(area.Center) * cornerScale) is not { } raster) return;
         Matrix3x2.Invert(raster.ToUnits, out var toRaster);
 
         var (whole, stretched) = (sprite.Bounds.Transformed(toRaster), middle.Transformed(toRaster));
@@ -127,7 +127,7 @@ public sealed class Painter : IDisposable
         var bounds = source.Bounds;
         if (tint.A <= 0 || bounds.Width <= 0 || !MayShow(bounds, toPixels)) return;
 
-        var raster = _rasters.Get(source, toPixels.ScaleAt(bounds.Center));
+        if (_rasters.Get(source, toPixels.ScaleAt(bounds.Center)) is not { } raster) return;
         var placed = toPixels.Of(raster.ToUnits);
         var exact = snap && IsPixelForPixel(placed);
         SetMatrix(exact ? new Projection(Matrix3x2.CreateTranslation(Vector2.Round(placed.Affine.Translation))) : placed);

@@ -6,6 +6,7 @@ namespace Zumbofizz.Engine;
 sealed class RasterCache(GRContext? graphicsCard) : IDisposable
 {
     const int LongestSide = 2560;
+    const int FewestWorthThreads = 4;
     const int FramesBetweenSweeps = 30;
     const int FramesKeptUnseen = 900;
     const int FramesKeptOverBudget = 30;
@@ -20,6 +21,8 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
 
     readonly Dictionary<(IRasterSource Source, int Step), Raster> _rasters = [];
     readonly Dictionary<RenderTarget, TargetPixels> _targets = [];
+    readonly HashSet<(IRasterSource Source, int Step)> _missing = [];
+    bool _isSurveying;
     float _pixelsPerPoint, _latestPixelsPerPoint;
     long _frame, _resizedAt, _bytes;
 
@@ -36,23 +39,40 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
         if (_frame % FramesBetweenSweeps == 0) DropUnseenFor(_bytes > BudgetBytes ? FramesKeptOverBudget : FramesKeptUnseen);
     }
 
+    /// <summary>Until <see cref="EndSurvey"/>, <see cref="Get"/> only notes what is missing.</summary>
+    public void BeginSurvey() => _isSurveying = true;
+
+    public void EndSurvey()
+    {
+        _isSurveying = false;
+        if (_missing.Count == 0) return;
+
+        var keys = _missing.ToArray();
+        _missing.Clear();
+        var made = new Raster[keys.Length];
+        var threads = new ParallelOptions { MaxDegreeOfParallelism = keys.Length < FewestWorthThreads ? 1 : Environment.ProcessorCount };
+        Parallel.For(0, keys.Length, threads, i => made[i] = Rasterise(keys[i].Source, MathF.ScaleB(_pixelsPerPoint, keys[i].Step)));
+
+        foreach (var (key, raster) in keys.Zip(made))
+        {
+            if (_rasters.Remove(key, out var outdated)) Release(outdated);
+            _rasters[key] = OnGraphicsCard(raster);
+            _bytes += raster.Bytes;
+        }
+    }
+
     /// <summary>The art at the screen's own density times the power of two that suits <paramref name="pixelsPerUnit"/>.</summary>
-    public Raster Get(IRasterSource source, float pixelsPerUnit)
+    public Raster? Get(IRasterSource source, float pixelsPerUnit)
     {
         var bounds = source.Bounds;
         var largestStep = MathF.Floor(MathF.Log2(LongestSide / (MathF.Max(bounds.Width, bounds.Height) * _pixelsPerPoint)));
         var neededStep = MathF.Ceiling(MathF.Log2(pixelsPerUnit / (_pixelsPerPoint * MostStretch)));
-        var step = (int)MathF.Min(largestStep, MathF.Max(SmallestStep, neededStep));
+        var key = (source, (int)MathF.Min(largestStep, MathF.Max(SmallestStep, neededStep)));
 
-        if (!_rasters.TryGetValue((source, step), out var raster) || raster.Version != source.Version)
-        {
-            if (raster is not null) Release(raster);
-            _rasters[(source, step)] = raster = Rasterise(source, MathF.ScaleB(_pixelsPerPoint, step));
-            _bytes += raster.Bytes;
-        }
-
-        raster.LastSeen = _frame;
-        return raster;
+        var isFresh = _rasters.TryGetValue(key, out var raster) && raster.Version == source.Version;
+        if (_isSurveying && !isFresh) _missing.Add(key);
+        raster?.LastSeen = _frame;
+        return _isSurveying ? null : raster;
     }
 
     public SKCanvas BeginTarget(RenderTarget target, int width, int height)
@@ -81,7 +101,7 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
 
     public void Dispose() => DropUnseenFor(0);
 
-    Raster Rasterise(IRasterSource source, float scale)
+    static Raster Rasterise(IRasterSource source, float scale)
     {
         // A clear pixel all round keeps turned edges smooth, and the origin falls on a pixel corner.
         var bounds = source.Bounds;
@@ -93,14 +113,18 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
         surface.Canvas.Scale(scale);
         source.Rasterise(surface.Canvas);
 
-        var image = surface.Snapshot();
-        if (graphicsCard is not null && image.ToTextureImage(graphicsCard, mipmapped: false, budgeted: false) is { } texture)
+        return new Raster(surface.Snapshot(), scale, new Matrix3x2(1, 0, 0, -1, min.X, max.Y) * (1 / scale), source.Version);
+    }
+
+    Raster OnGraphicsCard(Raster raster)
+    {
+        if (graphicsCard is null || raster.Image.ToTextureImage(graphicsCard, mipmapped: false, budgeted: false) is not { } texture)
         {
-            image.Dispose();
-            image = texture;
+            return raster;
         }
 
-        return new Raster(image, scale, new Matrix3x2(1, 0, 0, -1, min.X, max.Y) * (1 / scale), source.Version);
+        raster.Image.Dispose();
+        return raster with { Image = texture };
     }
 
     void DropUnseenFor(int frames)

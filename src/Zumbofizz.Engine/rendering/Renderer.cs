@@ -6,6 +6,7 @@ namespace Zumbofizz.Engine;
 public sealed class Renderer : IDisposable
 {
     readonly DrawList _list = new();
+    readonly SKNoDrawCanvas _nowhere = new(0, 0);
     readonly RasterCache _rasters;
     readonly Painter _painter;
 
@@ -36,6 +37,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        _nowhere.Dispose();
         _painter.Dispose();
         _rasters.Dispose();
     }
@@ -51,10 +53,23 @@ public sealed class Renderer : IDisposable
     void Play(SKCanvas canvas, SKRect area, Vector2 points)
     {
         var toPixels = new Matrix3x2(area.Width / points.X, 0, 0, -area.Height / points.Y, area.Left, area.Bottom);
+        var pixels = new Rect(area.Left, area.Top, area.Width, area.Height);
+
+        // A dry run finds the pictures that have no pixels yet, so that a new screen's are made together on all cores.
+        _rasters.BeginSurvey();
+        PaintList(_nowhere, pixels, toPixels);
+        _rasters.EndSurvey();
+
         var outermost = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        _painter.Begin(canvas, new Rect(area.Left, area.Top, area.Width, area.Height));
+        PaintList(canvas, pixels, toPixels);
+        canvas.RestoreToCount(outermost);
+    }
+
+    void PaintList(SKCanvas canvas, Rect pixels, in Matrix3x2 toPixels)
+    {
+        _painter.Begin(canvas, pixels);
         foreach (ref readonly var item in _list.Items)
         {
             if (item.Subject is null)
@@ -67,8 +82,6 @@ public sealed class Renderer : IDisposable
             if (item.Subject is Mask mask) _painter.BeginClip(mask.Node.Rect, mask.CornerRadius);
             else if (item.Group.Alpha > 0) Paint((Graphic)item.Subject);
         }
-
-        canvas.RestoreToCount(outermost);
     }
 
     void Paint(Graphic graphic)
