@@ -32,7 +32,14 @@ sealed class GroundMesh
         })];
     }
 
-    public Node ToNode(string name) => new Node(name).With(new MeshImage(new Mesh(_corners)));
+    /// <summary>In many small meshes, since the shapes were added from near to far and those out of view can then be skipped.</summary>
+    public Node ToNode(string name)
+    {
+        const int CornersInAPiece = 3 * 400;
+        var node = new Node(name);
+        foreach (var piece in _corners.Chunk(CornersInAPiece)) node.Attach(new MeshImage(new Mesh(piece)));
+        return node;
+    }
 
     static Vector2 InWorld(Vector2 place)
     {

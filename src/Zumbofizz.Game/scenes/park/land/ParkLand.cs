@@ -4,11 +4,11 @@ using static ParkLayout;
 public static partial class ParkLand
 {
     /// <summary>The land reaches this far to either side, well beyond what any zoom or shake shows.</summary>
-    const float HalfWidth = 800;
+    const float HalfWidth = 720;
 
     const float PathWidth = 150;
     const float PierEndStation = 9.02f;
-    const float CurveStep = 16;
+    const float CurveStep = 24;
 
     /// <summary>For wide fills with hidden or faint edges. A software GPU paints slivers far slower than broad triangles.</summary>
     const float FillStep = 160, StripeStep = 80;
@@ -115,7 +115,7 @@ public static partial class ParkLand
 
     static void Plank(GroundMesh mesh, Vector2[] line, Color gap)
     {
-        const float PlankWidth = 30;
+        const float PlankWidth = 22;
         var (left, right) = (GroundMesh.Beside(line, PathWidth / 2), GroundMesh.Beside(line, -PathWidth / 2));
         var lastGap = line[0];
         for (var i = 1; i < line.Length; i++)
