@@ -13,4 +13,10 @@ public sealed class Album(string folder, string page, string? argument)
         world.SavePicture(path, width);
         Paths.Add(path);
     }
+
+    public void AddAfter(double seconds, string state, HeadlessWorld world)
+    {
+        world.Play(seconds);
+        Add(state, world);
+    }
 }

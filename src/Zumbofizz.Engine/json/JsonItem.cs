@@ -6,7 +6,8 @@ namespace Zumbofizz.Engine;
 /// <summary>A node of a parsed JSON document. It never changes, and a JSON null is no node at all.</summary>
 public sealed class JsonItem
 {
-    static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    internal static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     readonly string[] _names = [];
     readonly JsonItem?[] _items = [];

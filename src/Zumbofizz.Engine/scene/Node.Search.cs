@@ -34,12 +34,8 @@ public sealed partial class Node
 
     public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class
     {
-        List<T> found = [.. _components.OfType<T>()];
-        foreach (var child in _children)
-        {
-            if (child.IsSearched(includeInactive)) found.AddRange(child.GetAllInChildren<T>(includeInactive));
-        }
-
+        List<T> found = [];
+        Collect(found, includeInactive);
         return found;
     }
 
@@ -69,6 +65,18 @@ public sealed partial class Node
     public bool IsUnder(Node ancestor) => this == ancestor || Parent?.IsUnder(ancestor) == true;
 
     bool IsSearched(bool includeInactive) => !IsDoomed && (_active || includeInactive);
+
+    void Collect<T>(List<T> found, bool includeInactive) where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match) found.Add(match);
+        }
+        foreach (var child in _children)
+        {
+            if (child.IsSearched(includeInactive)) child.Collect(found, includeInactive);
+        }
+    }
 
     void Collect(List<Node> nodes)
     {

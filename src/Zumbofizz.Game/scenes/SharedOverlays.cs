@@ -6,7 +6,6 @@ public static class SharedOverlays
     /// <summary>Above every screen of the park, and below the tutorial.</summary>
     public const int SortOrder = 500;
 
-    const float AnswerButtonWidth = (DialogContentWidth - Space.Medium) / 2;
     const float LongestText = 860;
 
     // A question lies above the busy indicator, which would otherwise keep the player from answering.
@@ -69,10 +68,10 @@ public static class SharedOverlays
             _screen = AnimatedPopup(name,
                 DialogFrame(new Node("Heading").Sized(ribbon.Size.X, ribbon.Size.Y).Holding(figure, ribbon),
                     Paragraph(out Description, maxHeight: LongestText),
-                    TextButton(Tone.Green, out CenterText, AnswerButtonWidth).Named("Center").As(out OneButton),
+                    TextButton(Tone.Green, out CenterText, AnswerWidth).Named("Center").As(out OneButton),
                     Row(Space.Medium,
-                        TextButton(Tone.Blue, out LeftText, AnswerButtonWidth).Named("Left").As(out _left),
-                        TextButton(Tone.Blue, out RightText, AnswerButtonWidth).Named("Right").As(out _right)).As(out TwoButtons))
+                        TextButton(Tone.Blue, out LeftText, AnswerWidth).Named("Left").As(out _left),
+                        TextButton(Tone.Blue, out RightText, AnswerWidth).Named("Right").As(out _right)).As(out TwoButtons))
                 .At(0, -60),
                 out Popup);
             Popup.OnPopupWillOpen += _ =>

@@ -12,11 +12,7 @@ public partial class HeadlessWorld
     public static Node? Locate(string name)
     {
         var steps = name.Split('/');
-        var candidates = Named(steps[0]);
-        foreach (var step in steps.Skip(1))
-        {
-            candidates = candidates.SelectMany(parent => parent.SelfAndDescendants()).Where(node => node.Name == step);
-        }
+        var candidates = steps.Skip(1).Aggregate(Named(steps[0]), (parents, step) => ActiveNamed(step, parents));
 
         var active = candidates.Where(node => node.IsActiveInScene && !node.IsDoomed).ToList();
         return active.Count > 1 ? active.Find(node => AimAt(node) is not null) ?? active[0] : active.FirstOrDefault();
@@ -110,5 +106,20 @@ public partial class HeadlessWorld
     static IEnumerable<Node> Named(string name) =>
         VisualScriptingManager.Existing?.RegisteredObjects.GetValueOrDefault(name) is { IsDestroyed: false } registered
             ? [registered]
-            : Scenes.Loaded.SelectMany(scene => scene.Root.SelfAndDescendants()).Where(node => node.Name == name);
+            : ActiveNamed(name, Scenes.Loaded.Select(scene => scene.Root));
+
+    // Waiting for a name asks in every frame, so the closed screens, which hold most of the nodes, are not entered.
+    static List<Node> ActiveNamed(string name, IEnumerable<Node> roots)
+    {
+        List<Node> found = [];
+        foreach (var root in roots) Visit(root);
+        return found;
+
+        void Visit(Node node)
+        {
+            if (!node.Active) return;
+            if (node.Name == name) found.Add(node);
+            for (var index = 0; index < node.Children.Count; index++) Visit(node.Children[index]);
+        }
+    }
 }

@@ -10,31 +10,25 @@ sealed class AttractionPage : IGalleryPage
         var tub = screen._SpawnedGenerators[0];
 
         game.TapWhenReady("LevelView_WoodTub");
-        After(0.15, "opening");
-        After(0.4, "scenery");
+        album.AddAfter(0.15, "opening", game);
+        album.AddAfter(0.4, "scenery", game);
         game.Play(2);
         game.Tap("CompletionBar_WoodTub");
-        After(0.2, "swelling");
-        After(0.2, "popped");
-        After(0.4, "collected");
+        album.AddAfter(0.2, "swelling", game);
+        album.AddAfter(0.2, "popped", game);
+        album.AddAfter(0.4, "collected", game);
 
         game.Tap("BuyMode");
         game.Tap("LevelView_WoodTub");
-        After(0.5, "perk-ready");
+        album.AddAfter(0.5, "perk-ready", game);
 
         screen.ShowGachaTubPresentation(tub, newLevel: 4);
-        After(1.8, "rank-up");
+        album.AddAfter(1.8, "rank-up", game);
         game.Play(3);
         tub.ShowHoverHighlight(true);
-        After(0.3, "highlight");
+        album.AddAfter(0.3, "highlight", game);
 
         screen.MoveCameraToPosition(screen.MaxScroll() / 3);
-        After(0.5, "arrow");
-
-        void After(double seconds, string moment)
-        {
-            game.Play(seconds);
-            album.Add(moment, game);
-        }
+        album.AddAfter(0.5, "arrow", game);
     }
 }

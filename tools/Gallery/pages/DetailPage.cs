@@ -14,8 +14,7 @@ sealed class DetailPage : IGalleryPage
             screen.HandleGeneratorClicked(screen.GetGenerator(id)!);
             game.Play(1);
             if (id == "WoodTub") game.Drag(new Vector2(500, 100), new Vector2(500, 650));
-            game.Play(1);
-            album.Add(id, game);
+            album.AddAfter(1, id, game);
             game.PressEscape();
             game.Play(1);
         }
@@ -31,12 +30,10 @@ sealed class DetailPage : IGalleryPage
         });
         game.Play(2);
         game.Tap("Tub_WoodTub");
-        game.Play(1);
-        album.Add("open", game);
+        album.AddAfter(1, "open", game);
         game.Tap("Upgrade_WoodTub_1");
         game.Tap("Tickler");
-        game.Play(0.25);
-        album.Add("bought", game);
+        album.AddAfter(0.25, "bought", game);
     }
 
     static void DrawCounter(Album album)
@@ -45,10 +42,8 @@ sealed class DetailPage : IGalleryPage
         var counter = game.Counter;
         counter.ShowCounter();
         counter.AddCurrency(4.82e7);
-        game.Play(1.2);
-        album.Add("counter", game);
+        album.AddAfter(1.2, "counter", game);
         counter.CloseCounterAndGrantReward();
-        game.Play(0.3);
-        album.Add("payout", game);
+        album.AddAfter(0.3, "payout", game);
     }
 }

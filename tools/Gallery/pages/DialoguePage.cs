@@ -12,8 +12,7 @@ sealed class DialoguePage : IGalleryPage
         {
             if (location == DialogueBox.Location.Top) DialogueBox.Instance.OpenDialogue(Line, location, "OK");
             else DialogueBox.Instance.OpenDialogue(Line, location, showBackdrop: true, closeOnClick: true, showAdvance: true);
-            game.Play(seconds: 0.5);
-            album.Add(location.ToString(), game);
+            album.AddAfter(0.5, location.ToString(), game);
         }
 
         DialogueBox.Instance.CloseDialogue();
@@ -21,9 +20,7 @@ sealed class DialoguePage : IGalleryPage
         TutorialDragger.Instance.DragAt(new Vector3(200, 440, 0), Vector3.Zero, new Vector3(0, -200, 0), duration: 1);
         TutorialPincher.Instance.PinchInAt(new Vector2(-280, -200), Vector3.Zero);
         TutorialPointer.Instance.PointAt(new Vector3(540, 700, 0), new Vector3(100, 0, 0));
-        game.Play(seconds: 0.3);
-        album.Add("hints", game);
-        game.Play(seconds: 1.3);
-        album.Add("hints-later", game);
+        album.AddAfter(0.3, "hints", game);
+        album.AddAfter(1.3, "hints-later", game);
     }
 }

@@ -15,10 +15,8 @@ public sealed class FlourishesPage : IGalleryPage
 
         world.Play(1.5);
         foreach (var effect in new[] { glitter, bigGlitter, spent }) effect.ShowAnimation(destroy: false);
-        world.Play(0.3);
-        album.Add("early", world);
+        album.AddAfter(0.3, "early", world);
         confetti.Active = true;
-        world.Play(0.6);
-        album.Add("late", world);
+        album.AddAfter(0.6, "late", world);
     }
 }

@@ -22,18 +22,14 @@ sealed class FlybysPage : IGalleryPage
         }
 
         var golden = game.SendFlyby("golden", "suds", 240);
-        game.Play(3);
-        album.Add("crossing", game);
+        album.AddAfter(3, "crossing", game);
 
         foreach (var bubble in bubbles[2..]) game.Tap(bubble.Node);
-        game.Play(0.15);
-        album.Add("popping", game);
-        game.Play(0.6);
-        album.Add("paying", game);
+        album.AddAfter(0.15, "popping", game);
+        album.AddAfter(0.6, "paying", game);
 
         game.Tap(golden.Node);
-        game.Play(1.5);
-        album.Add("offer", game);
+        album.AddAfter(1.5, "offer", game);
     }
 
     static void Burst(Album album)
@@ -43,8 +39,7 @@ sealed class FlybysPage : IGalleryPage
         game.DropBixOn("WoodTub");
         game.Play(3.6);
         game.PopABubble();
-        game.Play(0.2);
-        album.Add("burst", game);
+        album.AddAfter(0.2, "burst", game);
         Celebration(album, game, "burst-celebration");
     }
 
@@ -53,21 +48,18 @@ sealed class FlybysPage : IGalleryPage
         using var game = HeadlessGame.Start(Parks.MidGame);
         game.Park.SetGuestReadyToAppear();
         game.TapWhenReady("VendorIndicator");
-        game.Play(4.5);
-        album.Add("vendor-hiding", game);
+        album.AddAfter(4.5, "vendor-hiding", game);
 
         game.Tap("Vendor");
         game.Play(3.5);
         game.PopABubble();
-        game.Play(0.6);
-        album.Add("vendor-burst", game);
+        album.AddAfter(0.6, "vendor-burst", game);
         Celebration(album, game, "vendor-celebration");
     }
 
     static void Celebration(Album album, HeadlessGame game, string name)
     {
         game.PopBubblesUntil(() => game.TryFind("BurstCelebration") is not null);
-        game.Play(1.7);
-        album.Add(name, game);
+        album.AddAfter(1.7, name, game);
     }
 }

@@ -6,26 +6,20 @@ sealed class GhostsPage : IGalleryPage
     public void Draw(Album album)
     {
         using var game = HeadlessGame.Start(Parks.MidGame, secondsAway: 40_000);
-        Show("smoke", after: 1.5);
+        album.AddAfter(1.5, "smoke", game);
         game.Tap("Smoke");
-        Show("smoke-parting", after: 0.27);
-        Show("board", after: 1);
+        album.AddAfter(0.27, "smoke-parting", game);
+        album.AddAfter(1, "board", game);
         Mash(13);
-        Show("first-sector", after: 0.1);
+        album.AddAfter(0.1, "first-sector", game);
         Mash(7);
-        Show("fleeing", after: 0.3);
+        album.AddAfter(0.3, "fleeing", game);
         Mash(16);
-        Show("all-fixed", after: 0.8);
-        Show("wave", after: 0.55);
-        Show("wave-covering", after: 0.65);
-        Show("farewell", after: 1.4);
-        Show("offer", after: 2.6);
-
-        void Show(string state, double after)
-        {
-            game.Play(after);
-            album.Add(state, game);
-        }
+        album.AddAfter(0.8, "all-fixed", game);
+        album.AddAfter(0.55, "wave", game);
+        album.AddAfter(0.65, "wave-covering", game);
+        album.AddAfter(1.4, "farewell", game);
+        album.AddAfter(2.6, "offer", game);
 
         void Mash(int taps)
         {

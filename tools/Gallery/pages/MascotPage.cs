@@ -6,27 +6,21 @@ sealed class MascotPage : IGalleryPage
     public void Draw(Album album)
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
-        game.Play(3);
-        album.Add("home", game);
+        album.AddAfter(3, "home", game);
         game.TapBix(18, perSecond: 6);
         album.Add("tickled", game);
         game.Play(2);
         game.LiftBix();
         album.Add("lifted", game);
         game.HoldBixOver("WoodTub");
-        game.Play(0.6);
-        album.Add("over-a-tub", game);
+        album.AddAfter(0.6, "over-a-tub", game);
         game.Release();
-        game.Play(0.8);
-        album.Add("splash", game);
-        game.Play(1.5);
-        album.Add("at-work", game);
+        album.AddAfter(0.8, "splash", game);
+        album.AddAfter(1.5, "at-work", game);
         game.PopBubblesUntil(() => !game.Park.InMiniGame);
-        game.Play(3);
-        album.Add("asleep", game);
+        album.AddAfter(3, "asleep", game);
         game.Tap("WakeUp");
-        game.Play(1);
-        album.Add("wake-up-offer", game);
+        album.AddAfter(1, "wake-up-offer", game);
         game.Tap("BasicAnswerPopup/Right");
         game.WatchAd();
         album.Add("waking", game);

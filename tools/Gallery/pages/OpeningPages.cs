@@ -18,8 +18,7 @@ sealed class OpeningPages : IGalleryPage
             park.RankUp("Lagoon", 10);
         });
         game.OpenBoxOf(new GachaRewardResult(RewardType.Shard, 4, "Lagoon"));
-        game.Play(4);
-        album.Add("top-rank", game);
+        album.AddAfter(4, "top-rank", game);
         game.TapThroughCards();
         album.Add("short-summary", game);
     }
@@ -37,31 +36,25 @@ sealed class OpeningPages : IGalleryPage
             new(RewardType.Premium, 25, null),
             new(RewardType.TimeWarp, 2, null),
             new(RewardType.Shard, 1, "HotTub"));
-        Take(0.27, "box");
-        Take(0.4, "ball");
-        Take(0.5, "burst");
-        Take(1, "sticker-card");
-        Take(1.55, "stickers");
+        album.AddAfter(0.27, "box", game);
+        album.AddAfter(0.4, "ball", game);
+        album.AddAfter(0.5, "burst", game);
+        album.AddAfter(1, "sticker-card", game);
+        album.AddAfter(1.55, "stickers", game);
         game.PlayUntil(() => game.TryFind("RankUpIntro") is not null);
-        Take(1.7, "rank-up");
-        Take(0.5, "foam");
-        Take(2.1, "new-look");
-        Take(1.2, "caption");
+        album.AddAfter(1.7, "rank-up", game);
+        album.AddAfter(0.5, "foam", game);
+        album.AddAfter(2.1, "new-look", game);
+        album.AddAfter(1.2, "caption", game);
         game.PlayUntil(() => game.Opening._RewardView._ReturnCurtain.Active);
-        Take(0.7, "return");
+        album.AddAfter(0.7, "return", game);
         foreach (var card in (string[])["next-rank", "suds", "gems", "time-warp", "one-sticker"])
         {
             game.PlayUntil(() => game.Opening.AwaitsTap);
-            Take(0.4, card);
+            album.AddAfter(0.4, card, game);
             game.TapCard();
         }
 
-        Take(0.6, "summary");
-
-        void Take(double afterSeconds, string state)
-        {
-            game.Play(afterSeconds);
-            album.Add(state, game);
-        }
+        album.AddAfter(0.6, "summary", game);
     }
 }

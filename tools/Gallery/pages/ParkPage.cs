@@ -11,8 +11,7 @@ sealed class ParkPage : IGalleryPage
         Show(album, "full", Parks.Full, 0, 3, 6, 9);
 
         using var game = HeadlessGame.Start(Parks.MidGame, secondsAway: 3600);
-        game.Play(1);
-        album.Add("return-offer", game);
+        album.AddAfter(1, "return-offer", game);
     }
 
     static void Show(Album album, string state, Action<ScenarioInstance> park, params int[] attractions)
@@ -22,8 +21,7 @@ sealed class ParkPage : IGalleryPage
         foreach (var index in attractions)
         {
             screen.SlideCameraToPosition(screen._SpawnedGenerators[index].Node.Position);
-            game.Play(2.2);
-            album.Add($"{state}-{index}", game);
+            album.AddAfter(2.2, $"{state}-{index}", game);
         }
     }
 }

@@ -23,7 +23,6 @@ public sealed class ParticlesPage : IGalleryPage
 
         Scenes.Add(Canvas.OnScreen("Particles").With(new Image { Color = Color.Parse("#3f8fd8") }).Holding(samples.Select((sample, index) =>
             new Node().With(sample).At(index % Columns * 540 - 270, 660 - index / Columns * 460))));
-        world.Play(0.5);
-        album.Add("samples", world);
+        album.AddAfter(0.5, "samples", world);
     }
 }

@@ -11,8 +11,7 @@ public sealed class PerksPage : IGalleryPage
         Scenes.Add(Canvas.OnScreen("Perks", sortOrder: 1000).Holding(
             Widgets.Wash(Palette.Paper),
             Widgets.Grid(columns: 4, new Vector2(250, 280), gap: 10, thumbnails)));
-        game.Play(0.1);
-        album.Add("icons", game);
+        album.AddAfter(0.1, "icons", game);
     }
 
     static Node Thumbnail(UpgradeData perk)

@@ -32,7 +32,6 @@ sealed class PopupsPage : IGalleryPage
         Scenes.Add(Canvas.OnScreen("Sky").Holding(Stretched("ui/sky").Filling()));
         Scenes.Add(SharedOverlays.Build());
         open();
-        world.Play(1);
-        album.Add(state, world);
+        album.AddAfter(1, state, world);
     }
 }

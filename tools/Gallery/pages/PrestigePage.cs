@@ -9,36 +9,30 @@ sealed class PrestigePage : IGalleryPage
         game.Play(1);
         game.Tap("LevelView_WoodTub");
         game.ParkScreen.HandleBankChanged(useStoredPool: false, 1);
-        Shoot("ufo", after: 2);
+        album.AddAfter(2, "ufo", game);
         game.OpenUfo();
-        Shoot("preview", after: 0.5);
+        album.AddAfter(0.5, "preview", game);
         game.Tap("SellPark");
-        Shoot("sold", after: 0.7);
+        album.AddAfter(0.7, "sold", game);
         game.Tap("Permanent_Crew1");
         game.Play(1);
         game.Tap("Permanent_Income1");
-        Shoot("store", after: 0.3);
+        album.AddAfter(0.3, "store", game);
         game.Tap("PrestigeStore/Close");
-        Shoot("pending", after: 4);
+        album.AddAfter(4, "pending", game);
 
         game.OpenUfo();
         game.TapWhenReady("StartOver");
-        Shoot("beam-up", after: 1);
-        Shoot("drop-off", after: 1.6);
-        Shoot("landed", after: 0.9);
-        Shoot("new-park", after: 2);
+        album.AddAfter(1, "beam-up", game);
+        album.AddAfter(1.6, "drop-off", game);
+        album.AddAfter(0.9, "landed", game);
+        album.AddAfter(2, "new-park", game);
 
         foreach (var perk in game.Park.Data.PermanentUpgrades.UpgradeList.SkipLast(2)) game.Park.PurchasedPermanentUpgrade(perk.ID);
         game.OpenStore();
         game.Tap("Tab_cosmic");
-        Shoot("tab", after: 0.5);
+        album.AddAfter(0.5, "tab", game);
         game.Tap("Cosmic_Crew1");
-        Shoot("perk-info", after: 0.5);
-
-        void Shoot(string state, double after)
-        {
-            game.Play(after);
-            album.Add(state, game);
-        }
+        album.AddAfter(0.5, "perk-info", game);
     }
 }

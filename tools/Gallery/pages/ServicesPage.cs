@@ -12,15 +12,13 @@ sealed class ServicesPage : IGalleryPage
 
         NotificationsController.Instance.TryToShowPopup("string_Notification_AdTest");
         game.TapWhenReady("DontAsk");
-        game.Play(1);
-        album.Add("notification-question", game);
+        album.AddAfter(1, "notification-question", game);
     }
 
     static void Purchase(Album album, HeadlessGame game)
     {
         PurchasingManager.Instance.PurchaseProduct(ShelfItem.All().First().ProductID);
-        game.Play(1);
-        album.Add("purchase", game);
+        album.AddAfter(1, "purchase", game);
         game.CancelPurchase();
         game.TapWhenReady("ErrorAnswerPopup/Center");
     }
@@ -30,8 +28,7 @@ sealed class ServicesPage : IGalleryPage
         Scenes.Add(new Node()).Attach(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.WakeUp }).ShowVideo();
         foreach (var (state, seconds) in new[] { ("curtain", 0.4), ("singing", 4.1), ("bow", 0.95) })
         {
-            game.Play(seconds);
-            album.Add($"intermission-{state}", game);
+            album.AddAfter(seconds, $"intermission-{state}", game);
         }
 
         game.WatchAd();
@@ -42,12 +39,10 @@ sealed class ServicesPage : IGalleryPage
         game.SignIn();
         AchievementController.Award(AchievementNames.Unlock_WoodTub);
         AchievementController.AwardMilestones(from: 0, to: 1e6);
-        game.Play(1);
-        album.Add("achievement-earned", game);
+        album.AddAfter(1, "achievement-earned", game);
         game.Play(10);
         SocialManager.ShowLeaderboard();
-        game.Play(1);
-        album.Add("achievements", game);
+        album.AddAfter(1, "achievements", game);
         game.PressEscape();
     }
 
@@ -57,8 +52,7 @@ sealed class ServicesPage : IGalleryPage
         foreach (var (name, open) in pages)
         {
             open();
-            game.Play(1);
-            album.Add(name, game);
+            album.AddAfter(1, name, game);
             game.PressEscape();
         }
     }

@@ -1,35 +1,37 @@
 /// <summary>Consent, the settings, the rating prompt and the income bonus.</summary>
 sealed class SettingsPage : IGalleryPage
 {
+    const double SettleSeconds = 0.8;
+
     public string Name => "settings";
 
     public void Draw(Album album)
     {
-        using (var fresh = HeadlessGame.StartFresh()) Show(album, fresh, "consent");
+        using (var fresh = HeadlessGame.StartFresh()) album.AddAfter(SettleSeconds, "consent", fresh);
 
         using var game = HeadlessGame.Start(Parks.MidGame);
-        Show(album, game, "buttons");
+        album.AddAfter(SettleSeconds, "buttons", game);
         game.Tap("SettingsButton");
-        Show(album, game, "window");
+        album.AddAfter(SettleSeconds, "window", game);
         game.PressEscape();
 
         RateUsController.Instance.OpenPopup();
-        Show(album, game, "rating");
+        album.AddAfter(SettleSeconds, "rating", game);
         game.Tap("Star4");
-        Show(album, game, "rating-chosen");
+        album.AddAfter(SettleSeconds, "rating-chosen", game);
         game.Tap("Rate");
         game.TapWhenReady("Page/OK");
 
         game.TapWhenReady("IncomeBonusButton");
-        Show(album, game, "bonus-none");
+        album.AddAfter(SettleSeconds, "bonus-none", game);
         Watch(game, videos: 2);
-        Show(album, game, "bonus-running");
+        album.AddAfter(SettleSeconds, "bonus-running", game);
         Watch(game, videos: 3);
-        Show(album, game, "bonus-full");
+        album.AddAfter(SettleSeconds, "bonus-full", game);
         game.Tap("IncomeBonus/Full");
-        Show(album, game, "bonus-button-full");
+        album.AddAfter(SettleSeconds, "bonus-button-full", game);
         game.Tap("IncomeBonusButton");
-        Show(album, game, "bonus-at-ceiling");
+        album.AddAfter(SettleSeconds, "bonus-at-ceiling", game);
     }
 
     static void Watch(HeadlessGame game, int videos)
@@ -39,11 +41,5 @@ sealed class SettingsPage : IGalleryPage
             game.TapWhenReady("IncomeBonus/Yes");
             game.WatchAd();
         }
-    }
-
-    static void Show(Album album, HeadlessGame game, string state)
-    {
-        game.Play(0.8);
-        album.Add(state, game);
     }
 }

@@ -7,9 +7,7 @@ public sealed class SplashPage : IGalleryPage
     {
         using var game = HeadlessGame.Start();
         game.Reopen(whileClosed: () => game.Data.Write($"{ScenarioDataObject.StandardID}.json", "soggy"));
-        game.Play(seconds: 0.45);
-        album.Add("title", game);
-        game.Play(seconds: 1);
-        album.Add("damaged-save", game);
+        album.AddAfter(0.45, "title", game);
+        album.AddAfter(1, "damaged-save", game);
     }
 }

@@ -21,8 +21,7 @@ sealed class StorePages : IGalleryPage
         game.Buy("Premium2");
         album.Add("bought", game);
         game.Pick("TimeWarp");
-        game.Play(2.8);
-        album.Add("time-warp", game);
+        album.AddAfter(2.8, "time-warp", game);
     }
 
     static void Boxes(Album album)
@@ -40,8 +39,7 @@ sealed class StorePages : IGalleryPage
         foreach (var box in (string[])["SuperBox", "GoodBox", "GreatBox"])
         {
             game.TapWhenReady($"Box_{box}");
-            game.Play(0.6);
-            album.Add($"preview-{box}", game);
+            album.AddAfter(0.6, $"preview-{box}", game);
             game.PressEscape();
             game.Play(0.5);
         }
@@ -54,13 +52,10 @@ sealed class StorePages : IGalleryPage
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
         game.Park.AddToBankPool(20);
-        game.Play(1.7);
-        album.Add("bank-toast", game);
+        album.AddAfter(1.7, "bank-toast", game);
         game.Park.AddToBankPool(500);
-        game.Play(1.7);
-        album.Add("bank-reminder", game);
+        album.AddAfter(1.7, "bank-reminder", game);
         game.Tap("BankReminder/Go");
-        game.Play(1);
-        album.Add("bank", game);
+        album.AddAfter(1, "bank", game);
     }
 }

@@ -8,25 +8,19 @@ sealed class TapTimePage : IGalleryPage
         using var game = HeadlessGame.Start(Parks.MidGame + DressedAsAWizard);
         game.Play(3);
         game.TapBix(41, perSecond: 8);
-        game.Play(3.2);
-        album.Add("ready", game);
+        album.AddAfter(3.2, "ready", game);
         game.Tap("Host_Button");
-        game.Play(1.8);
-        album.Add("intro", game);
-        game.Play(1.65);
-        album.Add("curtain-rising", game);
-        game.Play(0.75);
-        album.Add("curtain-leaving", game);
+        album.AddAfter(1.8, "intro", game);
+        album.AddAfter(1.65, "curtain-rising", game);
+        album.AddAfter(0.75, "curtain-leaving", game);
         game.Play(0.4);
         game.TapBix(6, perSecond: 3);
         album.Add("slow", game);
         game.TapBix(28, perSecond: 7);
         album.Add("fast", game);
         game.PlayUntil(() => game.Bix().Phase == HostBonusButtonView.TapTimeState.Filling);
-        game.Play(2.3);
-        album.Add("outro", game);
-        game.Play(2);
-        album.Add("payout", game);
+        album.AddAfter(2.3, "outro", game);
+        album.AddAfter(2, "payout", game);
     }
 
     static readonly Action<ScenarioInstance> DressedAsAWizard = park =>

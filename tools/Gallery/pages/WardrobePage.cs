@@ -24,8 +24,7 @@ sealed class WardrobePage : IGalleryPage
         game.BrowseTo("mascot_lifeguard");
         album.Add("for-sale", game);
         game.Tap("MascotScreen/Buy");
-        game.Play(0.5);
-        album.Add("bought", game);
+        album.AddAfter(0.5, "bought", game);
         game.PressEscape();
 
         game.OpenCostumeTab();

@@ -36,9 +36,9 @@ sealed class WidgetsPage : IGalleryPage
                 RoundButton(Tone.Violet, "gear").Holding(AlertBadge().Anchored(Anchor.TopRight, 18, 14)),
                 RoundButton(Tone.Red, "close")),
             Row(Space.Small,
-                Tab("ui/icons/gift", "Boxes", 300, out var chosen),
-                Tab("ui/icons/star", "Costumes", 300, out _),
-                Tab("inline/Golden", "Perks", 300, out _)),
+                SampleTab("ui/icons/gift", "Boxes", isChosen: true),
+                SampleTab("ui/icons/star", "Costumes", isChosen: false),
+                SampleTab("inline/Golden", "Perks", isChosen: false)),
             Row(Space.Small,
                 Bar(Tone.Blue, 400, 68, out var water).Holding(Text(Lettering.OnArtSmall, "1,280")),
                 Bar(Tone.Gold, 260, 44, out var meter),
@@ -49,8 +49,16 @@ sealed class WidgetsPage : IGalleryPage
             Ribbon(Tone.Pink, "A ribbon"));
         (suds.Text, gems.Text, gold.Text) = ("12.35Qa", "25", "1,204");
         (water.FillAmount, meter.FillAmount, begun.FillAmount) = (0.66f, 1, 0.08f);
-        (disabled.Interactable, chosen.Active) = (false, true);
+        disabled.Interactable = false;
         return page;
+    }
+
+    static Node SampleTab(string icon, string text, bool isChosen)
+    {
+        var tab = Tab(icon, out var plain, out var chosen, out var captions);
+        (plain.Active, chosen.Active) = (!isChosen, isChosen);
+        foreach (var caption in captions) caption.Text = text;
+        return tab;
     }
 
     static Node Dialog() => Group("Dialog", Wash(Palette.Dim), DialogFrame("Welcome back!",

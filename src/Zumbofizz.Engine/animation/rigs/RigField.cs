@@ -5,8 +5,6 @@ namespace Zumbofizz.Engine;
 /// <summary>A value in a rig file that knows where it stands, so that every complaint names file and field.</summary>
 sealed record RigField(string File, string Path, string Name, JsonElement Json)
 {
-    static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
-
     public IEnumerable<RigField> Members =>
         Of(JsonValueKind.Object, "an object").EnumerateObject().Select(member => Child(member.Name, member.Value));
 
@@ -36,7 +34,7 @@ sealed record RigField(string File, string Path, string Name, JsonElement Json)
     {
         try
         {
-            using var document = JsonDocument.Parse(content.ReadText(file), Lenient);
+            using var document = JsonDocument.Parse(content.ReadText(file), JsonItem.Lenient);
             return new RigField(file, "", "", document.RootElement.Clone());
         }
         catch (Exception exception) when (exception is JsonException or IOException)

@@ -10,9 +10,9 @@ public sealed partial class FlyByRewardView
 
     string RewardIcon => Loot.RewardID switch
     {
-        FlybyRewards.Suds => "<sprite name=\"Suds\">",
-        FlybyRewards.Premium => "<sprite name=\"Premium\">",
-        _ => IsBox ? "<sprite name=\"SuperBox\">" : "",
+        FlybyRewards.Suds => InlineIcons.Suds,
+        FlybyRewards.Premium => InlineIcons.Premium,
+        _ => IsBox ? InlineIcons.SuperBox : "",
     };
 
     /// <summary>Grants the reward, once.</summary>

@@ -28,7 +28,7 @@ public sealed class VezerBankNotification : Toast
         }
 
         Timer = 0;
-        _DisplayText.Text = StoreTexts.GemIcon + FormattingHelpers.SudCountToString(ScenarioInstance.Current.BankReward);
+        _DisplayText.Text = InlineIcons.Premium + FormattingHelpers.SudCountToString(ScenarioInstance.Current.BankReward);
     }
 
     public void ShowSalePopup() => _ReminderPopup.OpenPopup(sale: true);

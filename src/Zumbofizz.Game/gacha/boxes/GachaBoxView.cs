@@ -43,7 +43,7 @@ public sealed class GachaBoxView : Component
     {
         (_GachaInfo, _StoreView) = (box, store);
         Node.Active = IsOffered;
-        if (IsOffered) _CostText.Text = $"{StoreTexts.GemIcon} {Price}";
+        if (IsOffered) _CostText.Text = $"{InlineIcons.Premium} {Price}";
     }
 
     public void ChangeInventory(int amount) => Park.ChangeInventory(InventoryKey, amount);

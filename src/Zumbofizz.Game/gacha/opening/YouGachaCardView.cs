@@ -70,7 +70,7 @@ public sealed partial class YouGachaCardView : Component
     }
 
     static string SudsText(Quad suds) =>
-        suds == Quad.Zero ? "" : $"{StoreTexts.SudsIcon} {FormattingHelpers.SudCountToString(suds, out _, out var name, true)} {name}";
+        suds == Quad.Zero ? "" : $"{InlineIcons.Suds} {FormattingHelpers.SudCountToString(suds, out _, out var name, true)} {name}";
 
     /// <summary>Returns the icon that was placed.</summary>
     Node? LoadReward()

@@ -28,7 +28,7 @@ public sealed class LevelView : SwipeableFollower
 
     public void SetBuyCountText(string text) => BuyCountText.Text = text;
 
-    public void SetBuyPriceText(string text) => BuyPriceText.Text = "<sprite name=\"Suds\"> " + text;
+    public void SetBuyPriceText(string text) => BuyPriceText.Text = $"{InlineIcons.Suds} {text}";
 
     public void SetInteractable(bool interactable) => _Button?.Interactable = interactable;
 

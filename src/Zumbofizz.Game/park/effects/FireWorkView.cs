@@ -64,7 +64,7 @@ public sealed class FireWorkView : Component
         _TravelTime -= Time.Delta;
         if (_TravelTime <= 0) StartRoutine(Explode());
         Node.LocalPosition += _CurrentVelocity * Time.Delta;
-        _CurrentVelocity = Turned(_CurrentVelocity, _RotationPerSecond * Time.Delta);
+        _CurrentVelocity = _CurrentVelocity.Turned(_RotationPerSecond * Time.Delta);
     }
 
     // A rocket launched leaning one way ends up leaning about as far the other way.
@@ -72,7 +72,7 @@ public sealed class FireWorkView : Component
     {
         var speed = Chance.Range(_MinLaunchSpeed, _MaxLaunchSpeed);
         var tilt = Chance.Range(-_LaunchDegrees, _LaunchDegrees);
-        _CurrentVelocity = Turned(Vector3.UnitY * speed, tilt);
+        _CurrentVelocity = (Vector3.UnitY * speed).Turned(tilt);
         var arc = Chance.Range(-_RotateAngleVariance, _RotateAngleVariance) - 2 * tilt;
         _RotationPerSecond = _TravelTime > 0 ? arc / _TravelTime : 0;
     }
@@ -101,6 +101,4 @@ public sealed class FireWorkView : Component
         if (_firework.Get<Particles>() is { PlaysWhenEnabled: false } burst) burst.Play();
         SFXController.Instance.PlayOneShot(SFXController.BankNames.TapTime, $"FireworkPop{Chance.Range(1, PopSounds + 1)}");
     }
-
-    static Vector3 Turned(Vector3 vector, float degrees) => Vector3.Transform(vector, Angles.FromEuler(0, 0, degrees));
 }

@@ -38,7 +38,7 @@ public sealed class BathBombView : Component
         _TravelTime = Chance.Range(_MinLaunchTime, _MaxLaunchTime);
         var speed = Chance.Range(_MinLaunchSpeed, _MaxLaunchSpeed);
         var angle = Chance.Range(-_LaunchDegrees, _LaunchDegrees);
-        _CurrentVelocity = Turn(Vector3.UnitY * speed, angle);
+        _CurrentVelocity = (Vector3.UnitY * speed).Turned(angle);
 
         // It curves back through twice its launch angle, which keeps it on the screen.
         _RotationPerSecond = (Chance.Range(-_RotateAngleVariance, _RotateAngleVariance) - 2 * angle) / _TravelTime;
@@ -64,10 +64,8 @@ public sealed class BathBombView : Component
         _TravelTime -= Time.Delta;
         if (_TravelTime <= 0) Explode();
         Node.LocalPosition += _CurrentVelocity * Time.Delta;
-        _CurrentVelocity = Turn(_CurrentVelocity, _RotationPerSecond * Time.Delta);
+        _CurrentVelocity = _CurrentVelocity.Turned(_RotationPerSecond * Time.Delta);
     }
-
-    static Vector3 Turn(Vector3 velocity, float degrees) => Vector3.Transform(velocity, Angles.FromEuler(0, 0, degrees));
 
     void ChooseLook()
     {

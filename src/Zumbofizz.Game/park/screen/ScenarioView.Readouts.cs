@@ -59,6 +59,6 @@ public sealed partial class ScenarioView
 
         if (_shownIncome is { } shown && shown == _PPSAmount) return;
         _shownIncome = _PPSAmount;
-        _PPSText.Text = $"<sprite name=\"Suds\"> {FormattingHelpers.SudCountToString(_PPSAmount, canShowDecimals: true)}/s";
+        _PPSText.Text = $"{InlineIcons.Suds} {FormattingHelpers.SudCountToString(_PPSAmount, canShowDecimals: true)}/s";
     }
 }

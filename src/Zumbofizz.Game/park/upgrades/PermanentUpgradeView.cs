@@ -20,7 +20,7 @@ public sealed class PermanentUpgradeView : Component
     {
         (UpgradeInfo, _CanBuy) = (perk, !preview);
         var cost = FormattingHelpers.SudCountToString(perk.Cost, out var symbol, out _, canShowDecimals: false);
-        Card._CostText.Text = $"<sprite name=\"Golden\">{cost} {symbol}".TrimEnd();
+        Card._CostText.Text = $"{InlineIcons.Golden}{cost} {symbol}".TrimEnd();
         Card._Title.Text = StringLocalization.Instance.GetString(perk.Title);
         Card._Description.Text = StringLocalization.Instance.GetString(perk.Description);
         Card.ShowThumbnail(perk.ThumbnailTemplate, perk.PowerLevel);

@@ -57,7 +57,7 @@ public sealed class UpgradeView : Component
         _written = (locked, Tier, price);
         Card._CostText.Text = locked
             ? StringLocalization.Instance.GetStringWithIntReplacement("string_PerkPurchase_RequiredLevel", "{value}", UnlockQuantity)
-            : $"<sprite name=\"Suds\"> {FormattingHelpers.SudCountToString(price)}";
+            : $"{InlineIcons.Suds} {FormattingHelpers.SudCountToString(price)}";
     }
 
     public void HandleClicked()

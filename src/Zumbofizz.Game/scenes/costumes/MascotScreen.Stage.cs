@@ -36,7 +36,7 @@ public static partial class MascotScreen
         Picture("costumes/stage/wardrobe").Up(WardrobeTop));
 
     static Node Curtain() =>
-        new Node("Curtain").Holding(Picture("costumes/stage/curtain").With(new ClipPlayer { Clip = DrawingBack, PlaysWhenEnabled = true }));
+        new Node("Curtain").Holding(Picture("costumes/stage/curtain").Playing(DrawingBack));
 
     static Node TopRow(out ScrollView scroll, out Magnetism magnet)
     {

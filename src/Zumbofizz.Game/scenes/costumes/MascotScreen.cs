@@ -13,8 +13,7 @@ public static partial class MascotScreen
     /// <summary>Clear of the store's preview cameras.</summary>
     const float CameraX = 100;
 
-    static readonly NodeClip FadingIn = new NodeClip(MascotScreenPopup.EntranceSeconds)
-        .Keyed(NodeClip.Self, Channel.Alpha, FormattableString.Invariant($"0:0.2, {MascotScreenPopup.EntranceSeconds}:1"));
+    static readonly NodeClip FadingIn = FadeIn(MascotScreenPopup.EntranceSeconds, from: 0.2f);
 
     public static Node Build(BixOutfitSwitcher? outfitSwitcher, out MascotScreenPopup view)
     {
@@ -22,7 +21,7 @@ public static partial class MascotScreen
         var camera = PreviewCamera(PreviewGrid.Browser, target, out var stand).At(CameraX, 0).Hidden();
         var screen = Canvas.OnScreen("MascotScreen", SortOrder).Solid().Hidden()
             .With(new CanvasGroup())
-            .With(new ClipPlayer { Clip = FadingIn, PlaysWhenEnabled = true })
+            .Playing(FadingIn)
             .Holding(
                 Stage(out var backdrop),
                 TopRow(out var row, out var magnet),

@@ -1,7 +1,7 @@
 /// <summary>Small celebrations that several screens share. Sizes are in screen points, about the node's origin.</summary>
 public static class Flourishes
 {
-    static readonly Curve Dwindling = new((0, 1), (1, 0));
+    public static readonly Curve Dwindling = new((0, 1), (1, 0));
 
     /// <summary>A twinkle about 500 across.</summary>
     public static Node Glitter(out OneHitSkeletonAnimation effect) => OneHit("Glitter", "fx/glitter", "small", out effect);

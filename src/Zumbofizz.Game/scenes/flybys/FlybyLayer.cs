@@ -81,7 +81,7 @@ public static class FlybyLayer
                 Cheer("Line2", Tone.Violet, 760, out var second).At(40, -205).Turned(5)),
             Flourishes.Confetti().At(0, -200))
         .Hidden()
-        .With(new ClipPlayer { Clip = CheerStoryboard(), PlaysWhenEnabled = true })
+        .Playing(CheerStoryboard())
         .With(new BurstCelebration { Mascot = mascot, Vendor = vendor, Text1 = first, Text2 = second }, out celebration);
 
     static Node Firework(float burstTime, int index) => Flourishes.Firework(burstTime - FireworkClimbSeconds).At(250 * (index - 1), -520);

@@ -5,8 +5,6 @@ public static partial class GhostScreen
 {
     public const string GhostRig = "ghosts/ghost";
 
-    const float AnswerWidth = (DialogContentWidth - Space.Medium) / 2;
-
     static readonly string[] Looks = ["foam", "cap", "duck", "towel"];
 
     public static Node Build(MiniGameCurrencyCounter counter, out ParkMaintenanceMinigameController minigame)

@@ -8,7 +8,6 @@ public static class BathBombs
 
     // In the order of the drawings host/bomb1 to host/bomb5.
     static readonly Color[] Colors = [Palette.Pink, Palette.Aqua, Palette.Gold, Palette.Lilac, Palette.Lime];
-    static readonly Curve Dwindling = new((0, 1), (1, 0));
 
     static readonly NodeClip AmountPop = new NodeClip(1)
         .Keyed("Amount", Channel.Scale, "0:0, 0.25:1 OutBack, 0.8:1, 1:0 InBack")
@@ -80,7 +79,7 @@ public static class BathBombs
             Area = new Vector2(24),
             Lifetime = (0.25f, 0.5f),
             Size = (0.5f, 1),
-            SizeOverLife = Dwindling,
+            SizeOverLife = Flourishes.Dwindling,
             LeavesTrail = true,
             EndColor = Colors[look],
         })
@@ -93,10 +92,10 @@ public static class BathBombs
         Additive = true,
         Colors = [color],
         SizeOverLife = new((0, 0), (1, toSize, Ease.OutCubic)),
-        AlphaOverLife = Dwindling,
+        AlphaOverLife = Flourishes.Dwindling,
     };
 
     static Node AmountLabel() => new Node("BombAmount")
         .Holding(Text(Lettering.OnArt, "").Named("Amount"))
-        .With(new ClipPlayer { Clip = AmountPop, PlaysWhenEnabled = true });
+        .Playing(AmountPop);
 }

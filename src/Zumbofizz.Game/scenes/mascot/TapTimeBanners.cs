@@ -28,7 +28,7 @@ public static class TapTimeBanners
             Curtain())
         .Solid()
         .Hidden()
-        .With(new ClipPlayer { Clip = storyboard, PlaysWhenEnabled = true });
+        .Playing(storyboard);
 
     static Node Curtain() => new Node("Curtain").Holding(
         Picture("host/foam_edge").At(0, CurtainHeight / 2),

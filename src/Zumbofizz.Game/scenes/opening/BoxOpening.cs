@@ -10,9 +10,9 @@ public static class BoxOpening
 
     const float CardY = 250, BoxY = -640, BoxFoot = 128;
 
-    static readonly NodeClip FadingIn = new NodeClip(0.2f).Keyed(NodeClip.Self, Channel.Alpha, "0:0.2, 0.2:1");
+    static readonly NodeClip FadingIn = FadeIn(0.2f, from: 0.2f);
 
-    static readonly NodeClip FadingOut = new NodeClip(0.18f).Keyed(NodeClip.Self, Channel.Alpha, "0:1, 0.18:0");
+    static readonly NodeClip FadingOut = FadeOut(0.18f);
 
     static readonly NodeClip BallFlight = new NodeClip(BurstTime + 0.45f)
         .Keyed("Ball", Channel.Y, (0, BoxY - CardY), (0.38f, 0, Ease.OutBack))

@@ -2,7 +2,7 @@ public sealed partial class ParkScene
 {
     const float VendorIndicatorLeft = 26, VendorIndicatorFromTop = 480;
 
-    FlyByView Flybys(ParkHud.Parts readouts, MiniGameCurrencyCounter counter)
+    FlyByView AddFlybys(ParkHud.Parts readouts, MiniGameCurrencyCounter counter)
     {
         // The store's button leaves with the bottom bar in a burst, so boxes fly to its place instead.
         var corner = ParkHud.BarButtonMargin + ParkHud.BarButtonSize / 2;

@@ -79,7 +79,7 @@ public sealed partial class ParkScene
             _SudsView = readouts.Suds,
             _PremiumView = readouts.Premium,
             _MinigameCounter = counter,
-            _FlybyView = Flybys(readouts, counter),
+            _FlybyView = AddFlybys(readouts, counter),
             _ParkMaintenanceMinigame = ghosts,
             _PPSText = readouts.Income,
             _BubblesMoveTarget = readouts.SudsIcon,

@@ -74,7 +74,7 @@ public static class ParkVisitors
         return new Node("Visitor").Hidden()
             .With(new Canvas { Mode = CanvasMode.Upright, Extent = new Rect(-60, -20, 120, 190) })
             .Holding(new Node("Figure").With(rig).With(animator))
-            .With(new ClipPlayer { Clip = Arrival, PlaysWhenEnabled = true })
+            .Playing(Arrival)
             .With(new ParkGuest { anim = animator, idleDirection = facing });
     }
 

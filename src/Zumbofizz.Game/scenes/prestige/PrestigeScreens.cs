@@ -6,7 +6,7 @@ public static class PrestigeScreens
     const int PreviewOrder = 150, StoreOrder = 151;
     const float SkyHeight = 640, ListTop = 290, ListBottom = 220, RowWidth = 940, ButtonWidth = 620;
 
-    static readonly NodeClip FadingIn = new NodeClip(0.25f).Keyed(NodeClip.Self, Channel.Alpha, "0:0, 0.25:1");
+    static readonly NodeClip FadingIn = FadeIn(0.25f);
 
     // Late, so that the park does not show through while the offer hands over to the store.
     static readonly NodeClip FadingOut = new NodeClip(0.3f).Keyed(NodeClip.Self, Channel.Alpha, "0:1, 0.3:0 InCubic");

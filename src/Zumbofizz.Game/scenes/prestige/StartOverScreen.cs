@@ -26,7 +26,7 @@ public static class StartOverScreen
         .Keyed(NodeClip.Self, Channel.Y, "0:0, 0.25:-24, 0.9:380 InCubic")
         .Keyed(NodeClip.Self, Channel.Scale, "0:1, 0.25:1.05, 0.9:0.1 InCubic");
 
-    static readonly NodeClip Sunrise = new NodeClip(1.6f).Keyed(NodeClip.Self, Channel.Alpha, "0:0, 1.6:1");
+    static readonly NodeClip Sunrise = FadeIn(1.6f);
 
     public static Node Build(out StartOverShow show)
     {

@@ -3,7 +3,6 @@ using static Widgets;
 public static class IncomeBonusScreen
 {
     const float ButtonSize = 144;
-    const float AnswerWidth = (DialogContentWidth - Space.Medium) / 2;
     const double SecondsPerHour = 3600;
 
     static ScenarioDataObject Design => ScenarioInstance.Current.Data;

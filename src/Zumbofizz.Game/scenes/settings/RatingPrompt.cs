@@ -38,5 +38,5 @@ public static class RatingPrompt
         return screen.With(prompt);
     }
 
-    static Node FilledStar() => Icon("star", StarSize).Named("Fill").With(new ClipPlayer { Clip = StarLanding, PlaysWhenEnabled = true });
+    static Node FilledStar() => Icon("star", StarSize).Named("Fill").Playing(StarLanding);
 }

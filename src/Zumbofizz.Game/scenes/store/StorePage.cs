@@ -5,8 +5,6 @@ public sealed class StorePage
 {
     public const float ContentWidth = 1000;
 
-    const float TabWidth = 320, TabHeight = 150;
-
     /// <summary>Lets the first shelf clear the awning, which hangs over the top of the page.</summary>
     const float Headroom = 76;
 
@@ -16,8 +14,7 @@ public sealed class StorePage
         Content.Require<LayoutGroup>().Padding = new Padding(0, Headroom, 0, Space.Huge);
         Container = Scroller(Content).Named($"Page_{name}").Filling().As<ScrollView>(out var scroll);
 
-        var plain = TabFace(Tone.Blue, icon, out var plainText).Filling(top: Space.Small);
-        var chosen = TabFace(Tone.Gold, icon, out var chosenText).Filling();
+        Button = Widgets.Tab(icon, out var plain, out var chosen, out var captions).Named($"Tab_{name}");
         Tab = new StoreTabView
         {
             _TabName = name,
@@ -25,10 +22,9 @@ public sealed class StorePage
             _ScrollContent = scroll,
             _TabOnButton = chosen,
             _TabOffButton = plain,
-            _Text = [plainText, chosenText],
+            _Text = captions,
         };
-        Button = new Node($"Tab_{name}").Sized(TabWidth, TabHeight).Pressable().Holding(plain, chosen)
-            .With(Tab).OnClick(Tab.HandleButtonClick).Registered($"Store_Tab_{name}");
+        Button.With(Tab).OnClick(Tab.HandleButtonClick).Registered($"Store_Tab_{name}");
     }
 
     /// <summary>The scrolled column, for rows up to <see cref="ContentWidth"/> wide.</summary>
@@ -40,8 +36,4 @@ public sealed class StorePage
     public Node Button { get; }
 
     public StoreTabView Tab { get; }
-
-    static Node TabFace(Tone tone, string icon, out Label text) => Stretched($"ui/buttons/{tone.ToString().ToLowerInvariant()}").Holding(
-        Picture(icon, 104).Anchored(Anchor.Top, 0, 30),
-        Text(Lettering.OnArtSmall, out text, TabWidth - Space.Large).Anchored(Anchor.Bottom, 0, 14));
 }

@@ -2,14 +2,14 @@ using static Widgets;
 
 public sealed partial class StoreScene
 {
-    static readonly NodeClip WarpFadingIn = new NodeClip(0.3f).Keyed(NodeClip.Self, Channel.Alpha, "0:0, 0.3:1");
+    static readonly NodeClip WarpFadingIn = FadeIn(0.3f);
 
     static readonly NodeClip ClockArriving = new NodeClip(3.75f)
         .Keyed(NodeClip.Self, Channel.Scale, "0:0, 0.5:1 OutBack, 3.4:1.12, 3.75:0 InBack");
 
     static Node TimeWarpShow() => Group("TimeWarpShow",
             Wash(Palette.Dim).Solid(),
-            new Node("Clock").At(0, -120).With(new ClipPlayer { Clip = ClockArriving, PlaysWhenEnabled = true }).Holding(
+            new Node("Clock").At(0, -120).Playing(ClockArriving).Holding(
                 Picture("store/warp/swirl", 1000).Spinning(degreesPerSecond: -260),
                 new Node("Sparkles").With(new Particles("fx/sparkle", "fx/bubble") { Rate = 26, Speed = (450, 800) }),
                 new Node("Body").Rocking(degrees: 6, seconds: 0.3f).Holding(
@@ -17,7 +17,7 @@ public sealed partial class StoreScene
                     Picture("store/warp/hour_hand").Spinning(degreesPerSecond: -64),
                     Picture("store/warp/minute_hand").Spinning(degreesPerSecond: -768)),
                 Text(Lettering.Banner, "string_Store_Warping", 900).At(0, -500).Pulsing()))
-        .With(new CanvasGroup()).With(new ClipPlayer { Clip = WarpFadingIn, PlaysWhenEnabled = true }).Hidden();
+        .With(new CanvasGroup()).Playing(WarpFadingIn).Hidden();
 
     static Node WarpPayout(Node sudsPill, out MiniGameCurrencyCounter counter)
     {

@@ -3,6 +3,7 @@ public static partial class Widgets
     public const float ButtonHeight = 132;
 
     const float LipHeight = 15;
+    const float TabWidth = 320, TabHeight = 150;
 
     /// <summary>
     /// A button with a lip, which sinks when pressed, clicks, and turns grey while it cannot be pressed.
@@ -41,15 +42,13 @@ public static partial class Widgets
     public static Node RoundButton(Tone tone, Node content, float size) =>
         Raised(tone, "_round", content, null).Sized(size, size + LipHeight);
 
-    /// <summary>A tab whose <paramref name="chosen"/> look, hidden at first, covers its plain one.</summary>
-    public static Node Tab(string icon, string text, float width, out Node chosen)
+    /// <summary>A tab with two looks, of which its view shows one.</summary>
+    public static Node Tab(string icon, out Node plain, out Node chosen, out Label[] captions)
     {
-        const float Height = 150;
-        return new Node("Tab").Sized(width, Height).Pressable().Holding(
-            Stretched("ui/buttons/blue").Filling(top: Space.Small),
-            Stretched("ui/buttons/gold").Filling().Hidden().As(out chosen),
-            Picture(icon, 92).Anchored(Anchor.Top, 0, 14),
-            Text(Lettering.OnArtSmall, text, width - Space.Large).Anchored(Anchor.Bottom, 0, 18));
+        plain = TabFace(Tone.Blue, icon, out var plainCaption).Filling(top: Space.Small);
+        chosen = TabFace(Tone.Gold, icon, out var chosenCaption).Filling();
+        captions = [plainCaption, chosenCaption];
+        return new Node("Tab").Sized(TabWidth, TabHeight).Pressable().Holding(plain, chosen);
     }
 
     /// <summary>A box with its caption, pressable as one. Its view shows and hides the <paramref name="tick"/>.</summary>
@@ -74,6 +73,10 @@ public static partial class Widgets
         button.Require<ButtonAudio>().Enabled = false;
         return button;
     }
+
+    static Node TabFace(Tone tone, string icon, out Label caption) => Stretched($"ui/buttons/{Lower(tone)}").Holding(
+        Picture(icon, 104).Anchored(Anchor.Top, 0, 30),
+        Text(Lettering.OnArtSmall, out caption, TabWidth - Space.Large).Anchored(Anchor.Bottom, 0, 14));
 
     static Node Raised(Tone tone, string shape, Node content, Button? button)
     {

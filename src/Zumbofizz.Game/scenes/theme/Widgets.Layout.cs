@@ -34,6 +34,11 @@ public static partial class Widgets
     /// <summary>Plays the clip from its start whenever the node is shown.</summary>
     public static Node Playing(this Node node, NodeClip clip) => node.With(new ClipPlayer { Clip = clip, PlaysWhenEnabled = true });
 
+    public static NodeClip FadeIn(float seconds, float from = 0) =>
+        new NodeClip(seconds).Keyed(NodeClip.Self, Channel.Alpha, (0, from), (seconds, 1));
+
+    public static NodeClip FadeOut(float seconds) => new NodeClip(seconds).Keyed(NodeClip.Self, Channel.Alpha, (0, 1), (seconds, 0));
+
     // These four move the node about the placement it has when it starts. Give a node in a layout a child to bob instead.
     public static Node Bobbing(this Node node, float height = 8, float seconds = 2) =>
         node.With(new Sway { Lift = height, Seconds = seconds });

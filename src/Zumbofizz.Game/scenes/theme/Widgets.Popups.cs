@@ -3,7 +3,7 @@
 // A tap on the backdrop closes nothing unless the screen sets CloseBackdropOnClick, and then hears of it by OnPopupWillClose.
 public static partial class Widgets
 {
-    static readonly NodeClip FadingIn = new NodeClip(0.12f).Keyed(NodeClip.Self, Channel.Alpha, "0:0.2, 0.12:1");
+    static readonly NodeClip FadingIn = FadeIn(0.12f, from: 0.2f);
 
     static readonly NodeClip SpringingOpen = new NodeClip(0.32f)
         .Keyed(NodeClip.Self, Channel.Scale, "0:0.7, 0.32:1 OutBack")
@@ -18,7 +18,7 @@ public static partial class Widgets
 
     /// <summary>Fades in with a small spring, and closes at once.</summary>
     public static Node ScalingPopup(string name, Node window, out Popup popup) =>
-        PopupScreen(name, PopupNode(window).With(new ClipPlayer { Clip = FadingIn, PlaysWhenEnabled = true }), popup = new PopupView());
+        PopupScreen(name, PopupNode(window).Playing(FadingIn), popup = new PopupView());
 
     /// <summary>Springs open and sinks shut. Its buttons take no taps while it closes.</summary>
     public static Node AnimatedPopup(string name, Node window, out AnimatedPopupView popup) =>

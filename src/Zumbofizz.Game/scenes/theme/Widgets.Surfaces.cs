@@ -3,6 +3,9 @@ public static partial class Widgets
     public const float DialogWidth = 920;
     public const float DialogContentWidth = DialogWidth - 2 * Space.Huge;
 
+    /// <summary>Of each of two buttons side by side in a dialog.</summary>
+    public const float AnswerWidth = (DialogContentWidth - Space.Medium) / 2;
+
     const float RibbonHeight = 150;
 
     /// <summary>A drawing at its natural size, around its own origin.</summary>

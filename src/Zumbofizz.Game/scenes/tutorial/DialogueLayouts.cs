@@ -11,8 +11,8 @@ public static class DialogueLayouts
     const float StripFigureRoom = 312, DotGap = 40;
 
     static readonly NodeClip SpringingUp = new NodeClip(0.3f).Keyed(NodeClip.Self, Channel.Scale, "0:0.86, 0.3:1 OutBack");
-    static readonly NodeClip FadingIn = new NodeClip(0.12f).Keyed(NodeClip.Self, Channel.Alpha, "0:0.3, 0.12:1");
-    static readonly NodeClip FadingOut = new NodeClip(0.1f).Keyed(NodeClip.Self, Channel.Alpha, "0:1, 0.1:0");
+    static readonly NodeClip FadingIn = FadeIn(0.12f, from: 0.3f);
+    static readonly NodeClip FadingOut = FadeOut(0.1f);
 
     public static Node Build()
     {
@@ -79,7 +79,7 @@ public static class DialogueLayouts
                 Dots(out var dots).Anchored(Anchor.BottomRight, -Space.Huge, -Space.Medium),
                 TextButton(Tone.Green, out var caption).Named("Go")
                     .Anchored(Anchor.BottomRight, -Space.Huge, -Space.Huge).As(out var button))
-            .With(new ClipPlayer { Clip = SpringingUp, PlaysWhenEnabled = true })
+            .Playing(SpringingUp)
             .Hidden();
         return new Dialogue
         {

@@ -36,7 +36,7 @@ public static class HandHints
 
     static Node Pointer()
     {
-        var glove = new Node("Bob").Holding(Glove().Mirrored()).With(new ClipPlayer { Clip = Arriving, PlaysWhenEnabled = true });
+        var glove = new Node("Bob").Holding(Glove().Mirrored()).Playing(Arriving);
         var holder = new Node("Holder").Holding(glove).Hidden();
         return new Node("Pointer").Holding(holder).With(new TutorialPointer { _Container = holder, _Image = glove });
     }
@@ -44,5 +44,5 @@ public static class HandHints
     static Node Glove() => Picture("tutorial/glove").Named("Glove");
 
     static Node Pose(string name, NodeClip entrance, params IEnumerable<Node> pictures) =>
-        new Node(name).Holding(pictures).With(new ClipPlayer { Clip = entrance, PlaysWhenEnabled = true }).Hidden();
+        new Node(name).Holding(pictures).Playing(entrance).Hidden();
 }

@@ -3,8 +3,6 @@ using System.Globalization;
 /// <summary>The wording and the notices that the store's shelves share.</summary>
 public static class StoreTexts
 {
-    public const string GemIcon = "<sprite name=\"Premium\">", SudsIcon = "<sprite name=\"Suds\">";
-
     public static string Ok => Of("string_Generic_OkButton");
 
     public static string Of(string key) => StringLocalization.Instance.GetString(key);
@@ -16,9 +14,9 @@ public static class StoreTexts
 
     public static string Number(double value) => value.ToString(CultureInfo.InvariantCulture);
 
-    public static string Gems(double amount) => GemIcon + Number(amount);
+    public static string Gems(double amount) => InlineIcons.Premium + Number(amount);
 
-    public static string Golden(Quad amount) => "<sprite name=\"Golden\">" + FormattingHelpers.SudCountToString(amount);
+    public static string Golden(Quad amount) => InlineIcons.Golden + FormattingHelpers.SudCountToString(amount);
 
     public static string Duration(double seconds) => FormattingHelpers.TimeToString(seconds, addNewLine: false);
 

@@ -45,8 +45,8 @@ public class ProductItem : Component
 
     static string IconOf(string rewardType) => rewardType switch
     {
-        "premium" => StoreTexts.GemIcon,
-        "suds" => StoreTexts.SudsIcon,
+        "premium" => InlineIcons.Premium,
+        "suds" => InlineIcons.Suds,
         _ => "",
     };
 }

@@ -44,7 +44,7 @@ public sealed class TimeWarpProductItem : ProductItem
     protected override void Update()
     {
         var reward = RewardSudsQuad;
-        if (_shownReward.ChangesTo(reward)) RewardSuds = StoreTexts.SudsIcon + FormattingHelpers.SudCountToString(reward);
+        if (_shownReward.ChangesTo(reward)) RewardSuds = InlineIcons.Suds + FormattingHelpers.SudCountToString(reward);
         SudCountText.Text = RewardSuds;
         InventoryParent.Active = UseButton.Active = HasInventory;
         if (_shownStock.ChangesTo(Stock)) InventoryCountText.Text = StoreTexts.Number(Stock);
