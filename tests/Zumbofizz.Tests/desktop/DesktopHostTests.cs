@@ -7,14 +7,14 @@ public class DesktopHostTests
     [InlineData(1540, 960, 500, 960, 0, 0)]
     [InlineData(540, 2000, 540, 520, 1080, 1920)]
     [InlineData(1540, 960, 1500, -80, 1080, 1920)]
-    public void Window_pixels_map_onto_the_letterboxed_screen(int width, int height, float x, float y, float screenX, float screenY) =>
+    public void WindowPixelsMapOntoTheLetterboxedScreen(int width, int height, float x, float y, float screenX, float screenY) =>
         Assert.Equal(new Vector2(screenX, screenY), Letterbox.In(new SKSizeI(width, height)).ToScreen(new Vector2(x, y)));
 
     [Theory]
     [InlineData(0.04, 0.05, 0.04)]
     [InlineData(0.04, 3600, 3600)]
     [InlineData(0.04, -3600, 0.04)]
-    public void A_frame_counts_sleep_in_full_but_ignores_a_clock_set_back(double steady, double wall, double counted)
+    public void AFrameCountsSleepInFullButIgnoresAClockSetBack(double steady, double wall, double counted)
     {
         var clocks = new TwoClocks();
         var timer = new FrameTimer(clocks);
@@ -24,7 +24,7 @@ public class DesktopHostTests
     }
 
     [Fact]
-    public void The_log_stays_bounded_and_keeps_its_latest_lines()
+    public void TheLogStaysBoundedAndKeepsItsLatestLines()
     {
         var folder = Directory.CreateTempSubdirectory("zumbofizz-log-");
         var log = new LogFile(folder.FullName, mostBytes: 1000);

@@ -11,7 +11,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => _desktop.Dispose();
 
     [Fact]
-    public void The_game_is_clicked_resized_minimised_and_ended_in_a_real_window()
+    public void TheGameIsClickedResizedMinimisedAndEndedInARealWindow()
     {
         Assert.SkipUnless(VirtualDesktop.IsAvailable, "Needs Xvfb, openbox and xdotool, which scripts/test installs.");
         _desktop.SwitchOn();
@@ -41,7 +41,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_display_the_game_says_so_in_one_line()
+    public void WithoutADisplayTheGameSaysSoInOneLine()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
         var game = _desktop.StartGame();

@@ -21,7 +21,7 @@ public class FormattingHelpersTests
     [InlineData(4, 311, "400.0DCn", "DuCentillion")]
     [InlineData(2, 333, "2.000??", "??")]
     [InlineData(15, 335, "1.500U??", "Un??")]
-    public void Amounts_show_four_digits_and_a_magnitude(int digits, int zeros, string text, string name)
+    public void AmountsShowFourDigitsAndAMagnitude(int digits, int zeros, string text, string name)
     {
         var amount = (Quad)(digits * BigInteger.Pow(10, zeros));
         var number = FormattingHelpers.SudCountToString(amount, out var symbol, out var longName, false);
@@ -34,11 +34,11 @@ public class FormattingHelpersTests
     [InlineData(-0.2, "0", "-1")]
     [InlineData(double.PositiveInfinity, "??", "??")]
     [InlineData(double.NaN, "??", "??")]
-    public void Amounts_without_a_magnitude_are_rounded_or_cut(double amount, string rounded, string cut) =>
+    public void AmountsWithoutAMagnitudeAreRoundedOrCut(double amount, string rounded, string cut) =>
         Assert.Equal((rounded, cut), (FormattingHelpers.SudCountToString(amount, true), FormattingHelpers.SudCountToString(amount, false)));
 
     [Fact]
-    public void No_amount_is_too_large_to_show() => Gen.Select(Gen.ULong, Gen.Long[0, Quad.MaxValue.Exponent])
+    public void NoAmountIsTooLargeToShow() => Gen.Select(Gen.ULong, Gen.Long[0, Quad.MaxValue.Exponent])
         .Sample((bits, exponent) => FormattingHelpers.SudCountToString(new Quad(bits, exponent)).Length > 0, iter: 2000);
 
     [Theory]
@@ -50,11 +50,11 @@ public class FormattingHelpersTests
     [InlineData(59.5, true, "59s")]
     [InlineData(0.25, false, "0.3s")]
     [InlineData(0, false, "0s")]
-    public void Durations_show_their_two_largest_units(double seconds, bool newLine, string text) =>
+    public void DurationsShowTheirTwoLargestUnits(double seconds, bool newLine, string text) =>
         Assert.Equal(text, FormattingHelpers.TimeToString(seconds, newLine));
 
     [Fact]
-    public void Numerals_and_words()
+    public void NumeralsAndWords()
     {
         Assert.Equal(["", "IV", "MCMXCIV"], new[] { 0, 4, 1994 }.Select(FormattingHelpers.IntToRomanNumeral));
         Assert.Equal("Hot Tub 2", FormattingHelpers.SplitCamelCase("HotTub2"));

@@ -8,7 +8,7 @@ public class QuadTests
     static readonly Gen<Quad> Whole = Gen.Select(Gen.ULong.Uniform, Gen.Long[0, 80], (bits, exponent) => new Quad(bits, exponent));
 
     [Fact]
-    public void Results_have_the_exact_bits()
+    public void ResultsHaveTheExactBits()
     {
         Assert.Equal(new Quad(0x4800000000000000UL, -57), (Quad)100);
         Assert.Equal(new Quad(0xA000000000000000UL, -62), (Quad)(-2.5));
@@ -29,7 +29,7 @@ public class QuadTests
     }
 
     [Fact]
-    public void Results_beyond_the_range_saturate_and_undefined_ones_are_NaN()
+    public void ResultsBeyondTheRangeSaturateAndUndefinedOnesAreNaN()
     {
         var (max, tiny) = (Quad.MaxValue, Quad.Epsilon);
         Assert.All([max + max, max * max, max / tiny, Quad.One / 0, Quad.Pow(0, -1), Quad.Pow(3, 1e300)], v => Assert.Equal(Infinity, v));
@@ -44,7 +44,7 @@ public class QuadTests
     }
 
     [Fact]
-    public void Sums_and_products_are_within_their_last_bits_of_the_exact_result() => Gen.Select(Whole, Whole).Sample((a, b) =>
+    public void SumsAndProductsAreWithinTheirLastBitsOfTheExactResult() => Gen.Select(Whole, Whole).Sample((a, b) =>
     {
         var (x, y) = ((BigInteger)a, (BigInteger)b);
         var lastBit = BigInteger.One << (int)Math.Max(a.Exponent, b.Exponent);
@@ -54,11 +54,11 @@ public class QuadTests
     }, iter: 5000);
 
     [Fact]
-    public void Quotients_are_the_exact_ones_truncated() =>
+    public void QuotientsAreTheExactOnesTruncated() =>
         Gen.Select(Whole, Whole).Sample((a, b) => (a << 300) / b == (Quad)(((BigInteger)a << 300) / (BigInteger)b), iter: 5000);
 
     [Fact]
-    public void Order_and_conversion_agree_with_doubles_of_every_class()
+    public void OrderAndConversionAgreeWithDoublesOfEveryClass()
     {
         var anyDouble = Gen.OneOf(Gen.Double, Gen.Double.Special, Gen.Int[-2, 2].Select(whole => (double)whole));
         Gen.Select(anyDouble, anyDouble).Sample((x, y) =>
@@ -70,7 +70,7 @@ public class QuadTests
     }
 
     [Fact]
-    public void Integer_conversions_truncate_and_refuse_what_does_not_fit()
+    public void IntegerConversionsTruncateAndRefuseWhatDoesNotFit()
     {
         Assert.Equal((long.MinValue, -7, ulong.MaxValue), ((long)(Quad)long.MinValue, (long)(Quad)(-7.9), (ulong)(Quad)ulong.MaxValue));
         Assert.StartsWith("Value too large", Assert.Throws<InvalidCastException>(() => (long)default(Quad)).Message);
@@ -81,7 +81,7 @@ public class QuadTests
     }
 
     [Fact]
-    public void Powers_stay_right_far_beyond_the_range_of_doubles()
+    public void PowersStayRightFarBeyondTheRangeOfDoubles()
     {
         Gen.Select(Gen.Int[-40, 40].Where(value => value != 0), Gen.Int[0, 20_000]).Sample((value, power) =>
         {
@@ -93,7 +93,7 @@ public class QuadTests
     }
 
     [Fact]
-    public void Arithmetic_allocates_nothing()
+    public void ArithmeticAllocatesNothing()
     {
         static Quad Work(Quad value) => Quad.Max(Quad.Pow(value, 9000) * 1.5 / 7 % 11 + value - 2, Quad.Zero);
         Work(3);

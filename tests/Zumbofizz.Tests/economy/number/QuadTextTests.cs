@@ -16,7 +16,7 @@ public class QuadTextTests
     [InlineData(1, 1024, "1.79769313486233E+308")]
     [InlineData(-1, 1100, "-1.35829852904941E+331")]
     [InlineData(1, -960, "1.0261342003246E-289")]
-    public void The_save_text_has_fifteen_digits(double value, int powerOfTwo, string text) =>
+    public void TheSaveTextHasFifteenDigits(double value, int powerOfTwo, string text) =>
         Assert.Equal(text, ((Quad)value << powerOfTwo).ToString());
 
     [Theory]
@@ -26,11 +26,11 @@ public class QuadTextTests
     [InlineData(1234, VastnumStringFormat.ScientificExact, "1234")]
     [InlineData(1, VastnumStringFormat.HexExponential, "8000000000000000*2^-3f")]
     [InlineData(-1, VastnumStringFormat.DecimalExponential, "-9223372036854775808*2^-63")]
-    public void The_other_forms_are_exact(double value, VastnumStringFormat format, string text) =>
+    public void TheOtherFormsAreExact(double value, VastnumStringFormat format, string text) =>
         Assert.Equal(text, ((Quad)value).ToString(format));
 
     [Fact]
-    public void Any_amount_survives_being_written_and_read()
+    public void AnyAmountSurvivesBeingWrittenAndRead()
     {
         Gen.Select(Gen.ULong.Uniform, Gen.Long[-40_000, 40_000], (bits, exponent) => new Quad(bits, exponent))
             .Sample(value => Assert.Equal(1, (double)(Quad.Parse(value.ToString()) / value), 1e-10), iter: 2000);
@@ -40,7 +40,7 @@ public class QuadTextTests
     }
 
     [Fact]
-    public void The_object_form_keeps_every_bit()
+    public void TheObjectFormKeepsEveryBit()
     {
         using var world = new HeadlessWorld();
         using var writer = new JsonWriter();
@@ -53,7 +53,7 @@ public class QuadTextTests
     }
 
     [Fact]
-    public void Other_texts_are_refused() => Assert.All(
+    public void OtherTextsAreRefused() => Assert.All(
         ["1.5e3", "", "abc", "1.2.3", ".5", "+5", "1E", "E5", "1E+99999999999"],
         text => Assert.Throws<FormatException>(() => Quad.Parse(text)));
 }

@@ -5,7 +5,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => _studio.Dispose();
 
     [Fact]
-    public void Parameters_choose_the_clip_and_behaviours_hear_every_exit()
+    public void ParametersChooseTheClipAndBehavioursHearEveryExit()
     {
         var exits = new ExitCounter();
         var animator = new Animator()
@@ -32,7 +32,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_window_closes_to_the_end_and_opens_again_when_reactivated()
+    public void AWindowClosesToTheEndAndOpensAgainWhenReactivated()
     {
         var animator = new Animator()
             .State("Open", new NodeClip(0.2f).Keyed(NodeClip.Self, Channel.Scale, (0, 0), (0.2f, 1)))
@@ -55,7 +55,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void The_rig_keeps_the_animators_time_and_freezes_with_it()
+    public void TheRigKeepsTheAnimatorsTimeAndFreezesWithIt()
     {
         var animator = new Animator().State("idle", loop: true, speed: "Pace");
         var rig = _studio.Show(animator);
@@ -69,7 +69,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_shakes_a_node_about_wherever_it_has_been_put()
+    public void AClipShakesANodeAboutWhereverItHasBeenPut()
     {
         var calls = 0;
         var clip = new NodeClip(1).Keyed("Camera", Channel.X, "wave 10").Calling(0.5f, _ => calls++);

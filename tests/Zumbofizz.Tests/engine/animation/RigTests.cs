@@ -3,7 +3,7 @@ using SkiaSharp;
 public sealed class RigTests
 {
     [Fact]
-    public void Children_follow_their_parent_clockwise_and_clips_switch_pieces()
+    public void ChildrenFollowTheirParentClockwiseAndClipsSwitchPieces()
     {
         using var studio = new RigStudio();
         var rig = studio.Show();
@@ -20,7 +20,7 @@ public sealed class RigTests
     }
 
     [Fact]
-    public void Skins_tints_and_materials_dress_one_rig_and_leave_the_others_alone()
+    public void SkinsTintsAndMaterialsDressOneRigAndLeaveTheOthersAlone()
     {
         using var studio = new RigStudio();
         var rig = studio.Show();
@@ -43,7 +43,7 @@ public sealed class RigTests
     [Theory]
     [InlineData(false, "go half turn")]
     [InlineData(true, "go half go turn half go turn")]
-    public void Events_and_completion_come_once_for_each_pass(bool loop, string expected)
+    public void EventsAndCompletionComeOnceForEachPass(bool loop, string expected)
     {
         using var studio = new RigStudio();
         var rig = studio.Show();
@@ -57,7 +57,7 @@ public sealed class RigTests
     }
 
     [Fact]
-    public void Clips_cross_fade_except_on_a_rig_shown_afresh()
+    public void ClipsCrossFadeExceptOnARigShownAfresh()
     {
         using var studio = new RigStudio();
         var rig = studio.Show();
@@ -75,7 +75,7 @@ public sealed class RigTests
     }
 
     [Fact]
-    public void A_missing_clip_is_logged_and_still_completes()
+    public void AMissingClipIsLoggedAndStillCompletes()
     {
         using var studio = new RigStudio();
         studio.Log.ExpectError("has no clip \"fly\"");
@@ -92,7 +92,7 @@ public sealed class RigTests
     [InlineData("\"hidden\"", "\"hiden\"", "parts.hat.hiden: is not a known field")]
     [InlineData("[\"hat\"]", "[\"cap\"]", "skins.grand.show.0: there is no part \"cap\"")]
     [InlineData("[\"gloved\"]", "[\"grand\"]", "skins.grand: is worn underneath itself")]
-    public void A_mistake_is_reported_with_its_file_and_field(string right, string wrong, string complaint)
+    public void AMistakeIsReportedWithItsFileAndField(string right, string wrong, string complaint)
     {
         using var studio = new RigStudio(RigStudio.Puppet.Replace(right, wrong));
         var message = Assert.Throws<InvalidDataException>(() => new Rig("puppet")).Message;
@@ -101,7 +101,7 @@ public sealed class RigTests
     }
 
     [Fact]
-    public void Every_rig_of_the_game_loads_and_shows_something()
+    public void EveryRigOfTheGameLoadsAndShowsSomething()
     {
         using var world = new HeadlessWorld();
         Assert.All(Rig.Names.Select(name => new Rig(name)), rig => Assert.True(
@@ -115,7 +115,7 @@ public sealed class RigTests
     }
 
     [Fact]
-    public void A_smooth_curve_glides_through_its_keys_and_never_beyond_them()
+    public void ASmoothCurveGlidesThroughItsKeysAndNeverBeyondThem()
     {
         var curve = new Curve((0, 0), (1, 9), (2, 10), (3, 0));
         Assert.All(Enumerable.Range(-10, 320), step => Assert.InRange(curve.At(step / 100f), 0, 10));

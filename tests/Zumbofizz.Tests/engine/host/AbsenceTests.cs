@@ -1,7 +1,7 @@
 public class AbsenceTests
 {
     [Fact]
-    public void After_a_pause_focus_returns_once_the_clock_has_caught_up_and_before_any_step_sees_the_new_time()
+    public void AfterAPauseFocusReturnsOnceTheClockHasCaughtUpAndBeforeAnyStepSeesTheNewTime()
     {
         using var world = new HeadlessWorld();
         var witness = Witness.Placed(world);
@@ -13,7 +13,7 @@ public class AbsenceTests
     }
 
     [Fact]
-    public void A_game_that_ran_on_without_focus_loses_it_again_before_a_pause_or_the_end_so_that_it_saves()
+    public void AGameThatRanOnWithoutFocusLosesItAgainBeforeAPauseOrTheEndSoThatItSaves()
     {
         using var world = new HeadlessWorld();
         var witness = Witness.Placed(world);

@@ -11,7 +11,7 @@ public sealed class PointerTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
-    public void Every_click_of_one_frame_arrives_once_at_the_topmost_button()
+    public void EveryClickOfOneFrameArrivesOnceAtTheTopmostButton()
     {
         _screen.Holding(Button("under"), Button("over"), Picture("ui/foam"));
         for (var click = 0; click < 3; click++)
@@ -29,7 +29,7 @@ public sealed class PointerTests : IDisposable
     [InlineData("faded")]
     [InlineData("see-through")]
     [InlineData("canvas off")]
-    public void What_is_hidden_from_the_pointer_lets_it_through(string how)
+    public void WhatIsHiddenFromThePointerLetsItThrough(string how)
     {
         Component hider = how switch
         {
@@ -44,7 +44,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_press_that_slides_off_or_becomes_a_scroll_or_loses_focus_is_no_click()
+    public void APressThatSlidesOffOrBecomesAScrollOrLosesFocusIsNoClick()
     {
         _screen.Holding(
             Button("alone").At(0, 600),
@@ -58,7 +58,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_drag_from_the_interface_to_an_object_in_the_world_raises_its_events_in_order()
+    public void ADragFromTheInterfaceToAnObjectInTheWorldRaisesItsEventsInOrder()
     {
         Scenes.Add(new Node().At(0, 0, -10).With(new Camera()));
         Scenes.Add(Listening("far").Sized(8, 8).At(0, 0, 5));
@@ -75,7 +75,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void Bound_listeners_can_be_switched_off_while_added_ones_still_hear()
+    public void BoundListenersCanBeSwitchedOffWhileAddedOnesStillHear()
     {
         _screen.Holding(Button("bound").As(out Button button));
         button.Clicked.Add(() => _events.Add("added"));
@@ -87,7 +87,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_text_field_takes_typing_until_a_press_elsewhere()
+    public void ATextFieldTakesTypingUntilAPressElsewhere()
     {
         _screen.Holding(
             Text(Lettering.Body, out var label, 400).Named("Field").Solid().With(new TextField { Label = label }, out var field));

@@ -5,7 +5,7 @@ public sealed class ParticlesTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
-    public void A_round_emits_its_burst_and_its_rate_and_then_dies_away()
+    public void ARoundEmitsItsBurstAndItsRateAndThenDiesAway()
     {
         var particles = Show(new Particles("fx/star") { Burst = 5, Rate = 10, Duration = 1.05f, Lifetime = 2 });
         Assert.Equal(5, particles.Count);
@@ -16,7 +16,7 @@ public sealed class ParticlesTests : IDisposable
     }
 
     [Fact]
-    public void A_prewarmed_fountain_starts_full_within_its_limit_and_restarts_when_shown_again()
+    public void APrewarmedFountainStartsFullWithinItsLimitAndRestartsWhenShownAgain()
     {
         var particles = Show(new Particles("fx/bubble") { Rate = 100, MostParticles = 40, Prewarms = true });
         Assert.Equal(40, particles.Count);
@@ -29,7 +29,7 @@ public sealed class ParticlesTests : IDisposable
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 300)]
-    public void Particles_fall_and_either_follow_their_node_or_stay_behind(bool leavesTrail, int x)
+    public void ParticlesFallAndEitherFollowTheirNodeOrStayBehind(bool leavesTrail, int x)
     {
         var particles = Show(new Particles("fx/puff") { Gravity = 400, LeavesTrail = leavesTrail });
         particles.Emit(1, lifetime: 2, color: new Color(1, 0, 0));

@@ -16,7 +16,7 @@ public sealed class CameraTests : IDisposable
     [InlineData(0, 10, 0, 0.5, 1, 7.071)]
     [InlineData(7.955, 0, 0, 1, 0.5, 14.142)]
     [InlineData(0, 20, -20, 0.5, 0.5, -14.142)]
-    public void World_and_viewport_points_convert_both_ways(float x, float y, float z, float u, float v, float depth)
+    public void WorldAndViewportPointsConvertBothWays(float x, float y, float z, float u, float v, float depth)
     {
         var (inWorld, inView) = (new Vector3(x, y, z), new Vector3(u, v, depth));
         Assert.Equal(0, Vector3.Distance(inView, _camera.WorldToViewport(inWorld)), 0.002);
@@ -24,7 +24,7 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void Flat_ground_is_drawn_and_hit_where_the_camera_says_and_nearer_pictures_cover_it()
+    public void FlatGroundIsDrawnAndHitWhereTheCameraSaysAndNearerPicturesCoverIt()
     {
         var ground = Scenes.Add(new Node { LocalEulerAngles = new Vector3(90, 0, 0) }.Sized(8, 8)
             .With(new Canvas { Mode = CanvasMode.Flat, SortOrder = -1 }).With(new Image { Color = Blue, CatchesPointer = true }));
@@ -38,7 +38,7 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void A_second_camera_shows_its_own_layer_in_an_image()
+    public void ASecondCameraShowsItsOwnLayerInAnImage()
     {
         const int Backstage = 5;
         var target = new RenderTarget(200, 200);

@@ -7,7 +7,7 @@ public sealed class RoutineTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
-    public void Each_wait_ends_in_its_own_frame()
+    public void EachWaitEndsInItsOwnFrame()
     {
         _runner.StartRoutine(Steps());
         _world.Play(seconds: 3);
@@ -27,7 +27,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void A_long_pause_reaches_real_seconds_in_full_and_scaled_seconds_capped()
+    public void ALongPauseReachesRealSecondsInFullAndScaledSecondsCapped()
     {
         var (real, scaled) = (_runner.StartRoutine([Wait.RealSeconds(60)]), _runner.StartRoutine([Wait.Seconds(1)]));
         _world.Tick(seconds: 60);
@@ -38,7 +38,7 @@ public sealed class RoutineTests : IDisposable
     [InlineData("stop")]
     [InlineData("deactivate")]
     [InlineData("destroy")]
-    public void A_routine_cut_short_goes_no_further_but_cleans_up_once(string how)
+    public void ARoutineCutShortGoesNoFurtherButCleansUpOnce(string how)
     {
         var cleanUps = 0;
         var routine = _runner.StartRoutine([Wait.For(Steps())]);
@@ -65,7 +65,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_routine_ends_and_frees_whoever_waits_for_it()
+    public void AFailingRoutineEndsAndFreesWhoeverWaitsForIt()
     {
         _world.Log.ExpectError("Oops");
         var failing = _runner.StartRoutine([Wait.Frame, Wait.Until(() => throw new InvalidOperationException("Oops"))]);

@@ -6,7 +6,7 @@ public sealed class SceneTreeTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
-    public void Hooks_come_in_order_and_destruction_waits_for_the_end_of_the_frame()
+    public void HooksComeInOrderAndDestructionWaitsForTheEndOfTheFrame()
     {
         var node = new Node().With(new Witness(_calls));
         _world.Tick();
@@ -23,7 +23,7 @@ public sealed class SceneTreeTests : IDisposable
     }
 
     [Fact]
-    public void An_inactive_parent_holds_its_subtree_back_and_start_comes_once()
+    public void AnInactiveParentHoldsItsSubtreeBackAndStartComesOnce()
     {
         var parent = Scenes.Add(new Node().Hidden().Holding(new Node().With(new Witness(_calls)).As(out Node child)));
         _world.Tick();
@@ -42,7 +42,7 @@ public sealed class SceneTreeTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_component_is_logged_and_the_others_still_step()
+    public void AFailingComponentIsLoggedAndTheOthersStillStep()
     {
         _world.Log.ExpectError("Oops");
         Scenes.Add(new Node("Leaky").With(new Witness([]) { OnUpdate = () => throw new InvalidOperationException("Oops") }));
@@ -54,7 +54,7 @@ public sealed class SceneTreeTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_comes_to_life_whole_and_leaves_whole()
+    public void ASceneComesToLifeWholeAndLeavesWhole()
     {
         Camera? seenWhileCreated = null;
         Scenes.Define("Spa", () =>
@@ -73,7 +73,7 @@ public sealed class SceneTreeTests : IDisposable
     }
 
     [Fact]
-    public void Quitting_raises_focus_loss_first()
+    public void QuittingRaisesFocusLossFirst()
     {
         Scenes.Add(new Node().With(new Witness(_calls)));
         _calls.Clear();
@@ -84,7 +84,7 @@ public sealed class SceneTreeTests : IDisposable
     [Theory]
     [InlineData(true, 1, 0, 2)]
     [InlineData(false, 14, 0, -2)]
-    public void Reparenting_keeps_either_the_world_or_the_local_placement(bool keepWorld, float x, float y, float z)
+    public void ReparentingKeepsEitherTheWorldOrTheLocalPlacement(bool keepWorld, float x, float y, float z)
     {
         var parent = Scenes.Add(new Node { LocalEulerAngles = new Vector3(0, 90, 0) }.At(10, 0).Scaled(2));
         var node = Scenes.Add(new Node().At(1, 0, 2));

@@ -9,7 +9,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
-    public void Every_ease_runs_from_start_to_end_without_a_jump()
+    public void EveryEaseRunsFromStartToEndWithoutAJump()
     {
         foreach (var ease in Enum.GetValues<Ease>().Except([Ease.Step]))
         {
@@ -22,7 +22,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_sequence_goes_on_from_where_each_step_ended_and_calls_back_once_even_within_one_frame()
+    public void ASequenceGoesOnFromWhereEachStepEndedAndCallsBackOnceEvenWithinOneFrame()
     {
         var tween = Linear(100, 1).Then(() => _calls.Add("first"))
             .Then(Linear(50, 1).Delayed(0.5f).And(_node.ScaleTo(2, 0.01f).Then(() => _calls.Add("scaled"))))
@@ -45,7 +45,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(false, 3.2, 140)]
     [InlineData(true, 2.5, 200)]
     [InlineData(true, 3.2, 80)]
-    public void A_looping_group_starts_over_or_turns_back(bool turnsBack, double seconds, float x)
+    public void ALoopingGroupStartsOverOrTurnsBack(bool turnsBack, double seconds, float x)
     {
         var group = Linear(100, 1).Then(Linear(300, 1));
         (turnsBack ? group.ThereAndBack() : group.Looping()).Then(() => _calls.Add("end"));
@@ -55,7 +55,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void There_and_back_ends_where_it_began()
+    public void ThereAndBackEndsWhereItBegan()
     {
         var tween = Linear(100, 1).ThereAndBack(2);
         _world.Play(1.2);
@@ -65,7 +65,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Stopping_by_target_by_id_or_by_destruction_never_calls_back()
+    public void StoppingByTargetByIdOrByDestructionNeverCallsBack()
     {
         var (image, other) = (_node.Attach(new Image()), Scenes.Add(new Node()));
         Tween[] tweens =
@@ -87,7 +87,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Paused_tweens_wait_and_real_time_ones_ignore_the_time_scale()
+    public void PausedTweensWaitAndRealTimeOnesIgnoreTheTimeScale()
     {
         var (paused, real) = (Linear(100, 1).Pause(), _node.ScaleTo(3, 0.5f).InRealTime());
         _world.Play(0.2);
@@ -98,7 +98,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_tween_is_logged_once_and_spares_the_others()
+    public void AFailingTweenIsLoggedOnceAndSparesTheOthers()
     {
         _world.Log.ExpectError("soap");
         Tweens.Value(0, 1, 1, _ => throw new InvalidOperationException("soap"));
@@ -108,7 +108,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_path_is_walked_at_an_even_pace_however_its_points_are_spaced()
+    public void APathIsWalkedAtAnEvenPaceHoweverItsPointsAreSpaced()
     {
         _node.MoveLocalAlong([new(100, 0, 0), new(400, 0, 0), new(400, 0, 0)], 1, resolution: 30).Eased(Ease.Linear);
         _world.Play(0.5);

@@ -8,7 +8,7 @@ public sealed class LayoutTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
-    public void Anchored_rectangles_follow_their_parent()
+    public void AnchoredRectanglesFollowTheirParent()
     {
         var (filling, corner) = (Box().Filling(left: 10, top: 20, right: 30, bottom: 40), Box(50, 60).Anchored(Anchor.TopRight, -5, -6));
         var parent = new Node().Sized(200, 200).Anchored(Anchor.BottomLeft).Holding(filling, corner);
@@ -21,7 +21,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_canvas_laid_out_for_half_the_screen_is_drawn_twice_as_large()
+    public void ACanvasLaidOutForHalfTheScreenIsDrawnTwiceAsLarge()
     {
         var box = Box(100, 50).Anchored(Anchor.TopLeft);
         Scenes.Add(new Node().With(new Canvas { ReferenceSize = Screen.Size / 2 }).Holding(box));
@@ -29,7 +29,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void Nested_rows_columns_and_grids_settle_in_one_frame_and_skip_hidden_children()
+    public void NestedRowsColumnsAndGridsSettleInOneFrameAndSkipHiddenChildren()
     {
         Node[] cells = [Box(), Box(), Box()];
         var (first, second) = (Box(100, 40), Box(60, 20));
@@ -44,7 +44,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_scroll_view_coasts_after_a_swipe_and_comes_to_rest_between_its_ends()
+    public void AScrollViewCoastsAfterASwipeAndComesToRestBetweenItsEnds()
     {
         _screen.Holding(Scroller(new Node().Sized(400, 3000).As(out Node content)).Sized(400, 1000).As(out ScrollView view));
         _world.Drag(new Vector2(540, 700), new Vector2(540, 1000));
@@ -63,7 +63,7 @@ public sealed class LayoutTests : IDisposable
     [InlineData("Supercalifragilistic", true)]
     [InlineData("Many small words that wrap and then have to shrink as well to fit", true)]
     [InlineData("<sprite name=\"Suds\"> <size=300%>12345678</size>", true)]
-    public void Text_shrinks_only_as_needed_and_never_leaves_its_box(string text, bool shrinks)
+    public void TextShrinksOnlyAsNeededAndNeverLeavesItsBox(string text, bool shrinks)
     {
         TextBox(Lettering.Body, out var label, width: 300, height: 100, text);
         Assert.Equal(shrinks, label.FittedSize < Lettering.Body.Size);

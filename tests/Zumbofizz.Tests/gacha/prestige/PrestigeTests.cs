@@ -6,7 +6,7 @@ public sealed class PrestigeTests
     [InlineData(0, 1, true)]
     [InlineData(-1, 1, false)]
     [InlineData(1000, 0, false)]
-    public void The_ufo_comes_for_a_park_with_the_price_and_the_required_attraction(int surplus, int pools, bool comes)
+    public void TheUfoComesForAParkWithThePriceAndTheRequiredAttraction(int surplus, int pools, bool comes)
     {
         using var game = HeadlessGame.Start(park =>
         {
@@ -24,7 +24,7 @@ public sealed class PrestigeTests
     }
 
     [Fact]
-    public void The_ufo_is_announced_once_and_keeps_out_of_minigames()
+    public void TheUfoIsAnnouncedOnceAndKeepsOutOfMinigames()
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
         var arrivals = 0;
@@ -43,7 +43,7 @@ public sealed class PrestigeTests
     }
 
     [Fact]
-    public void The_preview_lists_what_is_not_owned_sells_nothing_and_closes_on_escape()
+    public void ThePreviewListsWhatIsNotOwnedSellsNothingAndClosesOnEscape()
     {
         using var game = HeadlessGame.Start(park =>
         {
@@ -62,7 +62,7 @@ public sealed class PrestigeTests
     }
 
     [Fact]
-    public void A_prestige_pays_and_counts_once_and_its_store_can_always_be_reached()
+    public void APrestigePaysAndCountsOnceAndItsStoreCanAlwaysBeReached()
     {
         using var game = HeadlessGame.Start(Parks.JustAbleToPrestige);
         game.OpenUfo();
@@ -106,7 +106,7 @@ public sealed class PrestigeTests
     }
 
     [Fact]
-    public void A_prestige_cut_by_a_restart_is_finished_with_perks_that_last()
+    public void APrestigeCutByARestartIsFinishedWithPerksThatLast()
     {
         using var game = HeadlessGame.Start(Parks.JustAbleToPrestige);
         game.SellPark();
@@ -135,7 +135,7 @@ public sealed class PrestigeTests
     }
 
     [Fact]
-    public void Starting_over_leaves_an_empty_park_a_rested_mascot_and_a_dearer_ufo()
+    public void StartingOverLeavesAnEmptyParkARestedMascotAndADearerUfo()
     {
         using var game = HeadlessGame.Start(park =>
         {
@@ -167,7 +167,7 @@ public sealed class PrestigeTests
     }
 
     [Fact]
-    public void The_store_tab_explains_owned_perks_only()
+    public void TheStoreTabExplainsOwnedPerksOnly()
     {
         using var game = HeadlessGame.Start(park => park.PurchasedPermanentUpgrade("Tap1"));
         game.OpenStore();

@@ -8,7 +8,7 @@ public sealed class EarningsCounterTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void It_counts_up_then_pays_its_total_in_bubbles_that_all_arrive()
+    public void ItCountsUpThenPaysItsTotalInBubblesThatAllArrive()
     {
         Counter.SetMiniGame("Fireworks", usesMascot: false);
         Counter.ShowCounter();
@@ -31,7 +31,7 @@ public sealed class EarningsCounterTests : IDisposable
     }
 
     [Fact]
-    public void Overlapping_counts_late_amounts_and_a_second_close_pay_each_amount_once()
+    public void OverlappingCountsLateAmountsAndASecondClosePayEachAmountOnce()
     {
         Counter.ShowCounter();
         Counter.AddCurrency(1);
@@ -60,7 +60,7 @@ public sealed class EarningsCounterTests : IDisposable
     [InlineData(1.2, false)]
     [InlineData(2, false)]
     [InlineData(2, true)]
-    public void An_amount_on_its_way_through_the_counter_survives_closing_the_game(double seconds, bool payingOut)
+    public void AnAmountOnItsWayThroughTheCounterSurvivesClosingTheGame(double seconds, bool payingOut)
     {
         Counter.ShowCounter();
         var label = BubblesPickup.FindContainer()!.Spawn(MoneyEffects.EarnedAmount).Require<EarnedCurrency>();
@@ -77,7 +77,7 @@ public sealed class EarningsCounterTests : IDisposable
     }
 
     [Fact]
-    public void A_rising_amount_pays_at_once_and_pops_a_note_higher_each_time()
+    public void ARisingAmountPaysAtOnceAndPopsANoteHigherEachTime()
     {
         for (var pop = 1; pop <= 3; pop++)
         {

@@ -7,7 +7,7 @@ public sealed class EffectTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_one_hit_animation_shown_twice_starts_over_and_completes_once(bool destroy)
+    public void AOneHitAnimationShownTwiceStartsOverAndCompletesOnce(bool destroy)
     {
         var node = Scenes.Add(Flourishes.Glitter(out var glitter));
         var completions = 0;
@@ -23,7 +23,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void A_firework_without_a_delay_shows_its_rocket_bursts_aloud_and_relaunches_from_its_place()
+    public void AFireworkWithoutADelayShowsItsRocketBurstsAloudAndRelaunchesFromItsPlace()
     {
         var firework = Scenes.Add(Flourishes.Firework().At(50, 0));
         _world.Play(0.5);
@@ -46,7 +46,7 @@ public sealed class EffectTests : IDisposable
     [InlineData(null, 1, false)]
     [InlineData(false, 0, false)]
     [InlineData(true, 1, true)]
-    public void Only_a_refusing_condition_stops_a_click(bool? answer, int expectedClicks, bool expectedCheck)
+    public void OnlyARefusingConditionStopsAClick(bool? answer, int expectedClicks, bool expectedCheck)
     {
         var view = new InteractableView { OnCondition = answer is { } given ? () => given : null };
         var clicks = 0;

@@ -1,7 +1,7 @@
 public sealed class MoneyViewTests
 {
     [Fact]
-    public void It_counts_up_without_overshooting_and_drops_at_once()
+    public void ItCountsUpWithoutOvershootingAndDropsAtOnce()
     {
         using var world = new HeadlessWorld();
         var interval = world.LoadPark().Data.DisplayedCurrencyIncreaseInterval;

@@ -1,7 +1,7 @@
 public sealed class VisitorTests
 {
     [Fact]
-    public void The_queue_leaves_a_full_tub_and_comes_back_when_it_is_collected()
+    public void TheQueueLeavesAFullTubAndComesBackWhenItIsCollected()
     {
         using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
         game.Play(seconds: 1);
@@ -12,7 +12,7 @@ public sealed class VisitorTests
     }
 
     [Fact]
-    public void Walkers_go_to_and_fro_and_stay_on_their_stretch_of_the_path()
+    public void WalkersGoToAndFroAndStayOnTheirStretchOfThePath()
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
         game.Tick();

@@ -3,7 +3,7 @@ using static DragBonusButtonView;
 public class MascotButtonTests
 {
     [Fact]
-    public void Dropped_on_a_tub_he_works_there_then_sleeps_until_his_break_is_over()
+    public void DroppedOnATubHeWorksThereThenSleepsUntilHisBreakIsOver()
     {
         using var game = Rested(Parks.WithFullWoodTub);
         var tub = game.ParkScreen.GetGenerator("WoodTub")!;
@@ -35,7 +35,7 @@ public class MascotButtonTests
     }
 
     [Fact]
-    public void Let_go_anywhere_else_he_comes_home_and_the_park_is_as_it_was()
+    public void LetGoAnywhereElseHeComesHomeAndTheParkIsAsItWas()
     {
         using var game = Rested(Parks.WithFullWoodTub);
         var unbuilt = game.ParkScreen._SpawnedGenerators[1];
@@ -53,7 +53,7 @@ public class MascotButtonTests
     }
 
     [Fact]
-    public void Lifting_him_slowly_out_of_his_home_does_not_scroll_the_park()
+    public void LiftingHimSlowlyOutOfHisHomeDoesNotScrollThePark()
     {
         using var game = Rested(Parks.MidGame);
         game.ParkScreen.MoveCameraToPosition(0.3f);
@@ -63,7 +63,7 @@ public class MascotButtonTests
     }
 
     [Fact]
-    public void Held_at_an_edge_he_scrolls_the_park_to_a_far_attraction()
+    public void HeldAtAnEdgeHeScrollsTheParkToAFarAttraction()
     {
         using var game = Rested(Parks.MidGame);
         var far = game.Park.GetGeneratorID(4);
@@ -84,7 +84,7 @@ public class MascotButtonTests
     }
 
     [Fact]
-    public void Only_a_video_watched_to_its_end_wakes_him_early()
+    public void OnlyAVideoWatchedToItsEndWakesHimEarly()
     {
         using var game = Rested(Resting);
         Answer("Left");
@@ -108,7 +108,7 @@ public class MascotButtonTests
     }
 
     [Fact]
-    public void Closing_the_game_while_he_works_sends_him_on_his_break()
+    public void ClosingTheGameWhileHeWorksSendsHimOnHisBreak()
     {
         using var game = Rested(Parks.WithFullWoodTub);
         game.DropBixOn("WoodTub");
@@ -121,7 +121,7 @@ public class MascotButtonTests
     }
 
     [Fact]
-    public void Left_alone_he_does_all_six_tricks_and_idles_between_them()
+    public void LeftAloneHeDoesAllSixTricksAndIdlesBetweenThem()
     {
         using var game = Rested(Parks.New);
         List<string?> poses = [];
@@ -136,7 +136,7 @@ public class MascotButtonTests
     }
 
     [Fact]
-    public void A_new_outfit_sleeps_on_and_a_clap_waits_until_he_is_awake()
+    public void ANewOutfitSleepsOnAndAClapWaitsUntilHeIsAwake()
     {
         using var game = Rested(Resting);
         var chef = game.Park.Data.GetCostumeData("mascot_chef")!;
@@ -155,7 +155,7 @@ public class MascotButtonTests
     }
 
     [Fact]
-    public void The_costumes_button_shows_an_unlocked_costume_until_it_has_been_seen()
+    public void TheCostumesButtonShowsAnUnlockedCostumeUntilItHasBeenSeen()
     {
         using var game = Rested(Parks.New);
         var (button, pirate) = (game.ParkScreen._MascotButton, game.Park.Data.GetCostumeData("mascot_pirate")!);

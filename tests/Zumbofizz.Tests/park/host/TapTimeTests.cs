@@ -4,7 +4,7 @@ using static HostBonusButtonView;
 public class TapTimeTests
 {
     [Fact]
-    public void Every_tap_pays_and_fills_the_meter_even_when_no_label_is_free()
+    public void EveryTapPaysAndFillsTheMeterEvenWhenNoLabelIsFree()
     {
         using var game = Start();
         var (taps, each) = (game.Park.Data.TapTimeData.TapsToFill[0], (double)game.Park.GetHostTapAmount());
@@ -28,7 +28,7 @@ public class TapTimeTests
     [InlineData(3, "x2")]
     [InlineData(6, "x4!")]
     [InlineData(15, "x4!")]
-    public void Faster_taps_are_worth_more_and_the_park_gains_what_the_counter_showed(double perSecond, string multiplier)
+    public void FasterTapsAreWorthMoreAndTheParkGainsWhatTheCounterShowed(double perSecond, string multiplier)
     {
         using var game = Playing();
         var (bix, before) = (game.Bix(), game.Park.Currency);
@@ -53,7 +53,7 @@ public class TapTimeTests
     }
 
     [Fact]
-    public void Taps_pay_without_a_bomb_when_none_is_free_and_two_in_one_frame_count_once()
+    public void TapsPayWithoutABombWhenNoneIsFreeAndTwoInOneFrameCountOnce()
     {
         using var game = Playing();
         var pressed = new List<Quad>();
@@ -71,7 +71,7 @@ public class TapTimeTests
     }
 
     [Fact]
-    public void Closing_the_game_pays_the_counter_and_the_bombs_in_the_air_and_uses_up_the_meter()
+    public void ClosingTheGamePaysTheCounterAndTheBombsInTheAirAndUsesUpTheMeter()
     {
         using var game = Playing();
         var expected = (double)game.Park.Currency;
@@ -85,7 +85,7 @@ public class TapTimeTests
     }
 
     [Fact]
-    public void After_an_absence_in_the_middle_of_tap_time_the_welcome_waits_for_its_end()
+    public void AfterAnAbsenceInTheMiddleOfTapTimeTheWelcomeWaitsForItsEnd()
     {
         using var game = Playing(Parks.MidGame);
         game.Minimise(3600);
@@ -96,7 +96,7 @@ public class TapTimeTests
     }
 
     [Fact]
-    public void The_tutorial_can_hold_the_start_and_a_sleeping_Bix_goes_back_to_sleep()
+    public void TheTutorialCanHoldTheStartAndASleepingBixGoesBackToSleep()
     {
         using var game = Start(park => park.HostDrag.ExpiryTime = ZumbofizzSave.Instance.CurrentTime + 170);
         game.Park.SetTutorialCheckpoint("FireworkCheckpoint", 1);
@@ -117,7 +117,7 @@ public class TapTimeTests
     [InlineData(0.25f, 0.5f, 0)]
     [InlineData(0.75f, 1, 0.5f)]
     [InlineData(1.2f, 1, 1)]
-    public void A_ramp_blends_between_the_neighbouring_stops(float share, float red, float green) =>
+    public void ARampBlendsBetweenTheNeighbouringStops(float share, float red, float green) =>
         Assert.Equal(new Color(red, green, 0), ColorRamp.At([Color.Clear, new(1, 0, 0), new(1, 1, 0)], share));
 
     static HeadlessGame Start(Action<ScenarioInstance>? more = null)

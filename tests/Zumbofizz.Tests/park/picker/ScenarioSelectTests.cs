@@ -1,7 +1,7 @@
 public sealed class ScenarioSelectTests
 {
     [Fact]
-    public void The_picker_offers_to_continue_only_once_a_tapped_park_has_loaded()
+    public void ThePickerOffersToContinueOnlyOnceATappedParkHasLoaded()
     {
         using var world = new HeadlessWorld();
         var profile = ZumbofizzSave.Instance;

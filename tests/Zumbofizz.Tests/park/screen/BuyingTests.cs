@@ -1,7 +1,7 @@
 public sealed class BuyingTests
 {
     [Fact]
-    public void Only_the_next_attraction_is_on_offer_and_only_a_paid_one_is_reported()
+    public void OnlyTheNextAttractionIsOnOfferAndOnlyAPaidOneIsReported()
     {
         using var game = HeadlessGame.Start(park => park.Currency = 4);
         game.SignIn();
@@ -23,7 +23,7 @@ public sealed class BuyingTests
     }
 
     [Fact]
-    public void A_bulk_purchase_stops_at_the_next_perk_and_feeds_the_bank()
+    public void ABulkPurchaseStopsAtTheNextPerkAndFeedsTheBank()
     {
         using var game = HeadlessGame.Start(park =>
         {
@@ -48,7 +48,7 @@ public sealed class BuyingTests
     }
 
     [Fact]
-    public void Buying_while_zoomed_in_leaves_the_camera_on_the_attraction()
+    public void BuyingWhileZoomedInLeavesTheCameraOnTheAttraction()
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
         game.TapAndSettle("Tub_ClawfootTub", seconds: 1);
@@ -64,7 +64,7 @@ public sealed class BuyingTests
     }
 
     [Fact]
-    public void Ranks_won_before_an_attraction_is_opened_bring_their_costumes_with_its_first_level()
+    public void RanksWonBeforeAnAttractionIsOpenedBringTheirCostumesWithItsFirstLevel()
     {
         using var game = HeadlessGame.Start(park =>
         {
@@ -82,7 +82,7 @@ public sealed class BuyingTests
     }
 
     [Fact]
-    public void New_ranks_are_presented_in_turn_with_every_costume_on_the_way()
+    public void NewRanksArePresentedInTurnWithEveryCostumeOnTheWay()
     {
         using var game = HeadlessGame.Start(park =>
         {

@@ -1,7 +1,7 @@
 public sealed class CollectingTests
 {
     [Fact]
-    public void A_full_bar_pays_once_for_two_taps_and_the_ride_opens_again()
+    public void AFullBarPaysOnceForTwoTapsAndTheRideOpensAgain()
     {
         using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
         game.Play(ParkPlay.Refresh);
@@ -22,7 +22,7 @@ public sealed class CollectingTests
     }
 
     [Fact]
-    public void A_swipe_that_ends_on_the_bar_it_began_on_collects_nothing()
+    public void ASwipeThatEndsOnTheBarItBeganOnCollectsNothing()
     {
         using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
         game.Play(ParkPlay.Refresh);
@@ -33,7 +33,7 @@ public sealed class CollectingTests
     }
 
     [Fact]
-    public void A_bar_that_is_hidden_while_it_pops_still_pays_and_works_afterwards()
+    public void ABarThatIsHiddenWhileItPopsStillPaysAndWorksAfterwards()
     {
         using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
         game.TapAndSettle("CompletionBar_WoodTub", seconds: 0.1);
@@ -46,7 +46,7 @@ public sealed class CollectingTests
     }
 
     [Fact]
-    public void The_fill_runs_on_in_every_frame_but_stands_still_early_in_the_tutorial()
+    public void TheFillRunsOnInEveryFrameButStandsStillEarlyInTheTutorial()
     {
         using var game = HeadlessGame.Start(park => park.IncreaseOwnedGenerators("WoodTub", 1));
         var bar = game.Attraction("WoodTub").CompletionBar!;
@@ -70,7 +70,7 @@ public sealed class CollectingTests
     [InlineData(1, 4.5, 7)]
     [InlineData(1, 60, 10)]
     [InlineData(1e-9, 0, 5.25e9)]
-    public void Missed_cycles_are_paid_in_one_frame_and_doubled_while_the_bonus_lasted(
+    public void MissedCyclesArePaidInOneFrameAndDoubledWhileTheBonusLasted(
         double cooldown, double bonusSeconds, double cyclesPaid)
     {
         using var game = HeadlessGame.Start(park => park.Grow("WoodTub", 10));
@@ -85,7 +85,7 @@ public sealed class CollectingTests
     }
 
     [Fact]
-    public void A_fast_attraction_shows_its_rate_and_the_readout_follows_the_income()
+    public void AFastAttractionShowsItsRateAndTheReadoutFollowsTheIncome()
     {
         using var game = HeadlessGame.Start(park => park.Grow("WoodTub", 10));
         game.Tick();

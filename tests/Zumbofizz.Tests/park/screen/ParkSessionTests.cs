@@ -1,7 +1,7 @@
 public sealed class ParkSessionTests
 {
     [Fact]
-    public void A_player_grows_the_first_tub_until_it_runs_by_itself_and_is_offered_the_time_away()
+    public void APlayerGrowsTheFirstTubUntilItRunsByItselfAndIsOfferedTheTimeAway()
     {
         using var game = HeadlessGame.Start(park => park.Currency = 5);
         var tub = game.Attraction("WoodTub");
@@ -32,7 +32,7 @@ public sealed class ParkSessionTests
     }
 
     [Fact]
-    public void A_screen_with_a_cut_out_keeps_the_readouts_clear_of_it()
+    public void AScreenWithACutOutKeepsTheReadoutsClearOfIt()
     {
         using var game = HeadlessGame.Start(Parks.New);
         game.Reopen();

@@ -10,7 +10,7 @@ public sealed class ReturnOfferTests
     [InlineData("no video", 1)]
     [InlineData("quit while asked", 1)]
     [InlineData("quit while counting", 2)]
-    public void The_time_away_is_paid_once_however_the_offer_ends(string answer, int times)
+    public void TheTimeAwayIsPaidOnceHoweverTheOfferEnds(string answer, int times)
     {
         using var game = HeadlessGame.Start(park => park.Grow("WoodTub", 10), secondsAway: AnHour);
         var earnings = (double)game.Park.StartupEarnings;

@@ -3,7 +3,7 @@ public sealed class ScrollingTests
     static readonly Vector2 High = new(540, 1300), Low = new(540, 400);
 
     [Fact]
-    public void Swipes_reach_the_ocean_and_come_back_and_stop_at_both_ends()
+    public void SwipesReachTheOceanAndComeBackAndStopAtBothEnds()
     {
         using var game = HeadlessGame.Start(Parks.Full);
         for (var swipe = 0; swipe < 12; swipe++) game.Drag(High, Low);
@@ -19,7 +19,7 @@ public sealed class ScrollingTests
     [Theory]
     [InlineData("ClawfootTub", "ModernTub")]
     [InlineData("WaterPark", "Lagoon")]
-    public void Three_notches_of_the_wheel_lead_to_the_next_attraction(string from, string to)
+    public void ThreeNotchesOfTheWheelLeadToTheNextAttraction(string from, string to)
     {
         using var game = HeadlessGame.Start(Parks.Full);
         game.ParkScreen.SlideCameraToPosition(game.Attraction(from).Node.Position);
@@ -30,7 +30,7 @@ public sealed class ScrollingTests
     }
 
     [Fact]
-    public void Nothing_scrolls_during_a_minigame_or_while_scrolling_is_off()
+    public void NothingScrollsDuringAMinigameOrWhileScrollingIsOff()
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
         foreach (var inMiniGame in (bool[])[true, false])
@@ -45,7 +45,7 @@ public sealed class ScrollingTests
     }
 
     [Fact]
-    public void The_arrows_lead_to_attractions_that_wait_out_of_sight()
+    public void TheArrowsLeadToAttractionsThatWaitOutOfSight()
     {
         using var game = HeadlessGame.Start(park =>
         {
@@ -66,7 +66,7 @@ public sealed class ScrollingTests
     }
 
     [Fact]
-    public void Bars_and_buy_buttons_pass_between_the_buttons_at_the_sides()
+    public void BarsAndBuyButtonsPassBetweenTheButtonsAtTheSides()
     {
         using var game = HeadlessGame.Start(Parks.Full);
         var screen = game.ParkScreen;
@@ -82,7 +82,7 @@ public sealed class ScrollingTests
     }
 
     [Fact]
-    public void No_widget_covers_another_or_can_be_pressed_through_the_clouds()
+    public void NoWidgetCoversAnotherOrCanBePressedThroughTheClouds()
     {
         using var game = HeadlessGame.Start(Parks.Full);
         var screen = game.ParkScreen;

@@ -14,14 +14,14 @@ public sealed class TimeAwayTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Short_absences_are_paid_without_a_question()
+    public void ShortAbsencesArePaidWithoutAQuestion()
     {
         foreach (var seconds in (double[])[0.01, 2.5, AMinute, 9 * AMinute]) _game.Minimise(seconds);
         AssertEveryCyclePaid();
     }
 
     [Fact]
-    public void A_window_without_focus_earns_on_and_is_owed_nothing_when_it_returns()
+    public void AWindowWithoutFocusEarnsOnAndIsOwedNothingWhenItReturns()
     {
         _game.World.SetFocus(false);
         _game.Play(15);
@@ -34,7 +34,7 @@ public sealed class TimeAwayTests : IDisposable
     [InlineData("focus lost and regained")]
     [InlineData("a second hour away")]
     [InlineData("a restart")]
-    public void An_hour_minimised_is_paid_once_whatever_comes_before_the_answer_and_during_the_payout(string interruption)
+    public void AnHourMinimisedIsPaidOnceWhateverComesBeforeTheAnswerAndDuringThePayout(string interruption)
     {
         _game.Minimise(AnHour);
         _game.PlayUntil(() => _game.CanTap(No));
@@ -47,7 +47,7 @@ public sealed class TimeAwayTests : IDisposable
     }
 
     [Fact]
-    public void The_offer_waits_for_the_detail_screen_to_close()
+    public void TheOfferWaitsForTheDetailScreenToClose()
     {
         _game.TapAndSettle("Tub_WoodTub", seconds: 1);
         _game.Minimise(AnHour);
@@ -64,7 +64,7 @@ public sealed class TimeAwayTests : IDisposable
     }
 
     [Fact]
-    public void A_video_doubles_only_the_absence_that_it_was_offered_for()
+    public void AVideoDoublesOnlyTheAbsenceThatItWasOfferedFor()
     {
         _game.Minimise(AnHour);
         var doubled = (double)_game.Park.StartupEarnings;
@@ -76,7 +76,7 @@ public sealed class TimeAwayTests : IDisposable
     }
 
     [Fact]
-    public void The_payout_does_not_close_the_counter_of_a_minigame_that_began_meanwhile()
+    public void ThePayoutDoesNotCloseTheCounterOfAMinigameThatBeganMeanwhile()
     {
         var counter = _game.ParkScreen._MinigameCounter;
         _game.Minimise(AnHour);

@@ -3,7 +3,7 @@ public sealed class DetailScreenTests
     static IEnumerable<UpgradeView> Rows => Scenes.Find<FocusedGeneratorView>()!.Node.GetAllInChildren<UpgradeView>();
 
     [Fact]
-    public void A_player_zooms_in_buys_perks_and_leaves_a_tub_that_collects_by_itself()
+    public void APlayerZoomsInBuysPerksAndLeavesATubThatCollectsByItself()
     {
         using var game = ZoomedIn(levels: 10, suds: 60);
         Assert.True(game.Shows("Wooden Tub") && game.Shows("Level 20"));
@@ -34,7 +34,7 @@ public sealed class DetailScreenTests
     [InlineData(4, 1000, false)]
     [InlineData(5, 21, false)]
     [InlineData(5, 22, true)]
-    public void A_perk_needs_its_level_and_its_price(int levels, int suds, bool bought)
+    public void APerkNeedsItsLevelAndItsPrice(int levels, int suds, bool bought)
     {
         using var game = ZoomedIn(levels, suds);
         game.Tap(game.Find("Upgrade_WoodTub_1").Position.XY());
@@ -42,7 +42,7 @@ public sealed class DetailScreenTests
     }
 
     [Fact]
-    public void A_hasty_double_tap_buys_one_perk()
+    public void AHastyDoubleTapBuysOnePerk()
     {
         using var game = ZoomedIn(levels: 10, suds: 60);
         var point = game.PointOn("Upgrade_WoodTub_1");
@@ -53,7 +53,7 @@ public sealed class DetailScreenTests
     }
 
     [Fact]
-    public void The_sheet_collects_buys_levels_and_pays_for_tickles()
+    public void TheSheetCollectsBuysLevelsAndPaysForTickles()
     {
         using var game = ZoomedIn(levels: 3, suds: 10);
         game.Tap("Zoom_Collect");
@@ -73,7 +73,7 @@ public sealed class DetailScreenTests
     }
 
     [Fact]
-    public void The_makeover_opens_the_next_tier_without_the_attendant()
+    public void TheMakeoverOpensTheNextTierWithoutTheAttendant()
     {
         using var game = ZoomedIn(park =>
         {
@@ -90,7 +90,7 @@ public sealed class DetailScreenTests
     }
 
     [Fact]
-    public void Leaving_during_the_zoom_returns_the_camera_and_the_screen_opens_afresh()
+    public void LeavingDuringTheZoomReturnsTheCameraAndTheScreenOpensAfresh()
     {
         using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
         game.Play(1);
@@ -118,7 +118,7 @@ public sealed class DetailScreenTests
     [InlineData(0, "Rank 1", "0/3")]
     [InlineData(5, "Rank 2", "2/7")]
     [InlineData(100000, "Rank 10", "Max Level")]
-    public void The_rank_shows_the_shards_since_it_began(int shards, string rank, string progress)
+    public void TheRankShowsTheShardsSinceItBegan(int shards, string rank, string progress)
     {
         using var game = ZoomedIn(park =>
         {

@@ -20,7 +20,7 @@ public sealed class AdTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Watching_to_the_end_pays_once_and_skipping_pays_nothing_then_or_later(bool playable)
+    public void WatchingToTheEndPaysOnceAndSkippingPaysNothingThenOrLater(bool playable)
     {
         _game.Ads.HasAds = !playable;
         _wakeUp.ShowVideo();
@@ -40,7 +40,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void An_ad_never_pays_a_zone_that_asked_while_it_was_showing()
+    public void AnAdNeverPaysAZoneThatAskedWhileItWasShowing()
     {
         _wakeUp.ShowVideo();
         _game.Play(2);
@@ -54,7 +54,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void Minimising_the_window_does_not_count_as_watching()
+    public void MinimisingTheWindowDoesNotCountAsWatching()
     {
         _wakeUp.ShowVideo();
         _game.Play(1);
@@ -66,7 +66,7 @@ public sealed class AdTests : IDisposable
     [Theory]
     [InlineData(true, 0.1)]
     [InlineData(false, 5)]
-    public void A_failure_or_five_seconds_without_an_ad_ends_in_the_notice(bool hasAds, double seconds)
+    public void AFailureOrFiveSecondsWithoutAnAdEndsInTheNotice(bool hasAds, double seconds)
     {
         _game.SetAdsAvailable(hasAds);
         _game.Ads.Fails = true;
@@ -83,7 +83,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void An_ad_that_the_network_never_announces_is_found_by_polling()
+    public void AnAdThatTheNetworkNeverAnnouncesIsFoundByPolling()
     {
         _game.SetAdsAvailable(false);
         (_game.Ads.Stalls, _game.Ads.HasAds) = (true, true);
@@ -94,7 +94,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void Sound_that_was_off_stays_off()
+    public void SoundThatWasOffStaysOff()
     {
         ZumbofizzSave.Instance.SetSoundOn(false);
         _wakeUp.ShowVideo();

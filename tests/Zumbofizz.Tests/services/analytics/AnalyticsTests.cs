@@ -10,7 +10,7 @@ public sealed class AnalyticsTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void The_exponent_counts_a_power_of_ten_with_the_numbers_below_it()
+    public void TheExponentCountsAPowerOfTenWithTheNumbersBelowIt()
     {
         Assert.Equal([0, 0, 0, 1, 1, 2, 2, 3, 12], new[] { 0, 1, 9.9, 10, 100, 101, 999, 1001, 5.2e12 }.Select(each => Exponent(each)));
         for (var power = 2; power <= 400; power++)
@@ -23,7 +23,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void A_session_registers_the_player_and_reports_launches_and_closes()
+    public void ASessionRegistersThePlayerAndReportsLaunchesAndCloses()
     {
         Start();
         _game.World.SetFocus(false);
@@ -36,7 +36,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_client_only_custom_events_and_the_attraction_count_happen()
+    public void WithoutAClientOnlyCustomEventsAndTheAttractionCountHappen()
     {
         _game.Services.Analytics.Fails = true;
         var analytics = Start();
@@ -51,7 +51,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void Only_integers_travel_as_numbers_and_only_the_custom_event_gets_the_instance()
+    public void OnlyIntegersTravelAsNumbersAndOnlyTheCustomEventGetsTheInstance()
     {
         Start().TrackEvent("Equip", "chef", new() { ["id"] = "own", ["whole"] = 5, ["real"] = 5.0 });
         Assert.Contains("""["addParameter","id","own"],["addParameter","whole",5],["addParameter","real","5"]""", _game.Machine.Events[^2]);
@@ -59,7 +59,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void Huge_amounts_saturate()
+    public void HugeAmountsSaturate()
     {
         _park.HostTapMultiplier = 1e40;
         _park.ChangePremiumCurrency(1e300);
@@ -75,7 +75,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void A_box_reports_running_balances()
+    public void ABoxReportsRunningBalances()
     {
         _park.GetGeneratorData("WoodTub")!.AddShards(4);
         Start().GachaRewards([new(RewardType.Shard, 2, "WoodTub"), new(RewardType.None, 1, ""), new(RewardType.Shard, 3, "WoodTub")]);
@@ -83,7 +83,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void A_prestige_lists_the_attractions_that_are_owned()
+    public void APrestigeListsTheAttractionsThatAreOwned()
     {
         _park.Grow("HotTub", 7);
         Start().TrackPrestige(2, 5000, 20);

@@ -1,7 +1,7 @@
 public sealed class EventFileTests
 {
     [Fact]
-    public void The_file_keeps_its_newest_whole_lines_within_its_bound()
+    public void TheFileKeepsItsNewestWholeLinesWithinItsBound()
     {
         using var folder = new TemporaryFolder();
         var path = Path.Combine(folder.Root, "events.jsonl");
@@ -18,7 +18,7 @@ public sealed class EventFileTests
     }
 
     [Fact]
-    public void Crashes_are_recorded_and_a_repeating_fault_only_once()
+    public void CrashesAreRecordedAndARepeatingFaultOnlyOnce()
     {
         using var game = new HeadlessWorld();
         game.Log.ExpectError("soap");

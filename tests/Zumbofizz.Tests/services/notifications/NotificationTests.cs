@@ -8,7 +8,7 @@ public sealed class NotificationTests
     [InlineData(9, 0, false, "5 7")]
     [InlineData(9, 0, true, "5 7 9")]
     [InlineData(9, 12 * Hour, false, "5 7 9")]
-    public void In_a_full_period_the_least_preferred_gives_way(int preference, int later, bool firstIsUncapped, string waiting)
+    public void InAFullPeriodTheLeastPreferredGivesWay(int preference, int later, bool firstIsUncapped, string waiting)
     {
         using var game = new HeadlessWorld();
         var manager = Scenes.Add(new Node()).Attach(new NotificationManager
@@ -31,7 +31,7 @@ public sealed class NotificationTests
     [InlineData(NotificationsController.Allowed, true, 0)]
     [InlineData(NotificationsController.Declined, false, 0)]
     [InlineData(NotificationsController.NotAsked, false, 0)]
-    public void A_reminder_shows_once_and_only_to_an_absent_player_who_allows_it(int status, bool playing, int shown)
+    public void AReminderShowsOnceAndOnlyToAnAbsentPlayerWhoAllowsIt(int status, bool playing, int shown)
     {
         using var game = new HeadlessWorld();
         ZumbofizzSave.Instance.SetNotificationsStatus(NotificationsController.Allowed);
@@ -48,7 +48,7 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void The_profile_schedules_what_lies_ahead_and_replaces_its_earlier_reminders()
+    public void TheProfileSchedulesWhatLiesAheadAndReplacesItsEarlierReminders()
     {
         using var game = new HeadlessWorld();
         var park = game.LoadPark();
@@ -67,7 +67,7 @@ public sealed class NotificationTests
     [InlineData("No", NotificationsController.NotAsked)]
     [InlineData("DontAsk No", NotificationsController.Declined)]
     [InlineData("DontAsk DontAsk No", NotificationsController.NotAsked)]
-    public void The_question_comes_back_until_it_is_settled(string taps, int status)
+    public void TheQuestionComesBackUntilItIsSettled(string taps, int status)
     {
         using var game = new HeadlessWorld();
         Scenes.Add(SharedOverlays.Build());

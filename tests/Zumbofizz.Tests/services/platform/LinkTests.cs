@@ -8,7 +8,7 @@ public sealed class LinkTests
     [InlineData("market://details?id=game", true, "Thank You!")]
     [InlineData("file:///etc/passwd", true, "nothing")]
     [InlineData("--help; rm -r ~", true, "nothing")]
-    public void Only_web_addresses_reach_the_browser_and_pages_stand_in_for_the_rest(string address, bool hasBrowser, string outcome)
+    public void OnlyWebAddressesReachTheBrowserAndPagesStandInForTheRest(string address, bool hasBrowser, string outcome)
     {
         using var game = new HeadlessWorld();
         game.Machine.HasBrowser = hasBrowser;

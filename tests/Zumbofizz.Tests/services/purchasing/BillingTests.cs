@@ -17,7 +17,7 @@ public sealed class BillingTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Products_a_purchase_a_cancel_and_a_restore_arrive_in_order_on_the_main_thread()
+    public void ProductsAPurchaseACancelAndARestoreArriveInOrderOnTheMainThread()
     {
         Billing.RequestProducts([_gems, "nothing"], [_bundle]);
         Assert.Empty(_news);
@@ -38,7 +38,7 @@ public sealed class BillingTests : IDisposable
     }
 
     [Fact]
-    public void The_sheet_says_it_is_free_and_settles_once()
+    public void TheSheetSaysItIsFreeAndSettlesOnce()
     {
         Billing.PurchaseProduct(_gems);
         _game.Play(1);
@@ -55,7 +55,7 @@ public sealed class BillingTests : IDisposable
     }
 
     [Fact]
-    public void A_purchase_that_the_game_never_heard_of_arrives_once_after_a_restart()
+    public void APurchaseThatTheGameNeverHeardOfArrivesOnceAfterARestart()
     {
         _game.Shop.Stalls = true;
         Buy(_gems, "Buy");
@@ -73,7 +73,7 @@ public sealed class BillingTests : IDisposable
     }
 
     [Fact]
-    public void Damaged_books_still_restore_and_deliver_nothing_twice()
+    public void DamagedBooksStillRestoreAndDeliverNothingTwice()
     {
         Billing.RequestProducts([], [_bundle]);
         Buy(_bundle, "Buy");
@@ -89,7 +89,7 @@ public sealed class BillingTests : IDisposable
     }
 
     [Fact]
-    public void A_sale_that_cannot_be_recorded_fails()
+    public void ASaleThatCannotBeRecordedFails()
     {
         _game.Data.IsFull = true;
         Buy(_gems, "Buy");
@@ -97,7 +97,7 @@ public sealed class BillingTests : IDisposable
     }
 
     [Fact]
-    public void A_purchase_request_ends_only_on_its_own_result()
+    public void APurchaseRequestEndsOnlyOnItsOwnResult()
     {
         _game.Shop.Stalls = true;
         var request = new PurchaseProductRequest(_gems);
@@ -112,7 +112,7 @@ public sealed class BillingTests : IDisposable
     }
 
     [Fact]
-    public void Requests_end_in_error_when_the_shop_refuses_or_billing_is_disabled()
+    public void RequestsEndInErrorWhenTheShopRefusesOrBillingIsDisabled()
     {
         _game.Log.ExpectError("Initialization Failed");
         _game.Shop.Fails = true;
@@ -130,7 +130,7 @@ public sealed class BillingTests : IDisposable
     }
 
     [Fact]
-    public void A_later_delivery_replaces_a_product_and_leaves_a_finished_request_alone()
+    public void ALaterDeliveryReplacesAProductAndLeavesAFinishedRequestAlone()
     {
         var request = new RequestProductsRequest([_gems], []);
         Send(request);
@@ -144,7 +144,7 @@ public sealed class BillingTests : IDisposable
     [InlineData("A (B) (C)", "A")]
     [InlineData("(New) Gems", "(New) Gems")]
     [InlineData("Gems", "Gems")]
-    public void A_title_loses_its_bracketed_suffix(string title, string kept) =>
+    public void ATitleLosesItsBracketedSuffix(string title, string kept) =>
         Assert.Equal(kept, new PurchasingManager.MarketProduct("id", title, "", "", 0, "USD").LocalizedTitle);
 
     Request Send(BillingRequest request)

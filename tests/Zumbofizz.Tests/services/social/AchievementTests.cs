@@ -1,7 +1,7 @@
 public sealed class AchievementTests
 {
     [Fact]
-    public void An_achievement_is_reported_once_and_is_on_the_screen_after_a_restart()
+    public void AnAchievementIsReportedOnceAndIsOnTheScreenAfterARestart()
     {
         using var game = new HeadlessWorld();
         game.SignIn();
@@ -24,7 +24,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void A_resume_signs_in_and_only_milestones_crossed_after_that_are_earned()
+    public void AResumeSignsInAndOnlyMilestonesCrossedAfterThatAreEarned()
     {
         using var game = HeadlessGame.Start();
         game.Park.ChangeCurrency(2000);
@@ -38,7 +38,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void A_report_before_the_list_has_loaded_goes_straight_to_the_service()
+    public void AReportBeforeTheListHasLoadedGoesStraightToTheService()
     {
         using var game = new HeadlessWorld();
         game.GameService.IsSignedIn = game.GameService.Stalls = true;
@@ -51,7 +51,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void A_failed_sign_in_changes_nothing_and_a_later_one_reads_the_low_bits_of_the_score()
+    public void AFailedSignInChangesNothingAndALaterOneReadsTheLowBitsOfTheScore()
     {
         using var game = new HeadlessWorld();
         (game.GameService.Fails, game.GameService.Score) = (true, (1L << 32) + 7);

@@ -64,12 +64,11 @@ public sealed class FirstLessonsTests : IDisposable
     [Fact]
     public void WhatGreetsAReturningPlayerWaitsUntilTheLessonIsOver()
     {
-        var player = new NewPlayer(_game);
-        player.PlayUntil(() => NewPlayer.Steps().Contains("SecondTub/Swipe"));
+        new NewPlayer(_game).PlayUntil(() => NewPlayer.Steps().Contains("SecondTub/Swipe"));
         _game.Minimise(NineHours);
 
-        player.FinishFirstLessons();
-        _game.PlayUntil(() => _game.Park.InMiniGame);
+        new NewPlayer(_game) { Watching = () => Assert.False(_game.Park.InLesson && _game.CanTap("Smoke")) }.FinishFirstLessons();
+        _game.PlayUntil(() => _game.CanTap("Smoke"));
     }
 
     [Theory]
