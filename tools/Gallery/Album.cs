@@ -3,6 +3,9 @@ public sealed class Album(string folder, string page, string? argument)
 {
     public List<string> Paths { get; } = [];
 
+    /// <summary>What the <see cref="Proofreader"/> found, each with the first picture that shows it.</summary>
+    public Dictionary<string, string> TextFaults { get; } = [];
+
     /// <summary>What followed the page's name and a colon on the command line.</summary>
     public string? Argument => argument;
 
@@ -12,6 +15,8 @@ public sealed class Album(string folder, string page, string? argument)
         var path = Path.Combine(folder, $"{page}-{state.Replace('/', '-')}.png");
         world.SavePicture(path, width);
         Paths.Add(path);
+        if (world is not HeadlessGame) return;
+        foreach (var fault in Proofreader.Faults(world)) TextFaults.TryAdd(fault, path);
     }
 
     public void AddAfter(double seconds, string state, HeadlessWorld world)

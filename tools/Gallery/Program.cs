@@ -1,5 +1,5 @@
 // Draws the pages whose names begin with the arguments, or all of them, into the folder "gallery".
-// What follows a colon is handed to the page: "rig:bix".
+// What follows a colon is handed to the page: "rig:bix". A text of the game that is too small or a raw key is reported.
 const string Folder = "gallery";
 
 var pages = typeof(IGalleryPage).Assembly.GetTypes()
@@ -40,4 +40,7 @@ Parallel.ForEach(wanted, new ParallelOptions { MaxDegreeOfParallelism = 4 }, ent
 
 var pictures = wanted.SelectMany(entry => entry.Album.Paths).ToList();
 foreach (var path in pictures.Concat(ContactSheets.Write(pictures, Folder))) Console.WriteLine(path);
-return failures == 0 ? 0 : 1;
+
+var textFaults = wanted.SelectMany(entry => entry.Album.TextFaults).DistinctBy(fault => fault.Key).ToList();
+foreach (var (fault, picture) in textFaults) Console.Error.WriteLine($"{picture}: {fault}");
+return failures + textFaults.Count == 0 ? 0 : 1;
