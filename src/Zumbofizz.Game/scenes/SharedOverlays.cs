@@ -68,10 +68,10 @@ public static class SharedOverlays
             _screen = AnimatedPopup(name,
                 DialogFrame(new Node("Heading").Sized(ribbon.Size.X, ribbon.Size.Y).Holding(figure, ribbon),
                     Paragraph(out Description, maxHeight: LongestText),
-                    TextButton(Tone.Green, out CenterText, AnswerWidth).Named("Center").As(out OneButton),
+                    TextButton(Tone.Blue, out CenterText, AnswerWidth).Named("Center").As(out OneButton),
                     Row(Space.Medium,
                         TextButton(Tone.Blue, out LeftText, AnswerWidth).Named("Left").As(out _left),
-                        TextButton(Tone.Blue, out RightText, AnswerWidth).Named("Right").As(out _right)).As(out TwoButtons))
+                        TextButton(Tone.Green, out RightText, AnswerWidth).Named("Right").As(out _right)).As(out TwoButtons))
                 .At(0, -60),
                 out Popup);
             Popup.OnPopupWillOpen += _ =>

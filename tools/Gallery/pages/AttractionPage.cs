@@ -1,7 +1,7 @@
 /// <summary>The moments of one attraction: opening, collecting, a perk on offer, a new rank and the drop highlight.</summary>
 sealed class AttractionPage : IGalleryPage
 {
-    public string Name => "attraction";
+    public string Name => "attraction-moments";
 
     public void Draw(Album album)
     {

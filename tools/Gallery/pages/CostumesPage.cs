@@ -3,7 +3,7 @@ public sealed class CostumesPage : IGalleryPage
 {
     const int SheetWidth = 1080, Columns = 4, StripFrames = 6, StripsPerSheet = 8;
 
-    public string Name => "costumes";
+    public string Name => "bix-costumes";
 
     public void Draw(Album album)
     {

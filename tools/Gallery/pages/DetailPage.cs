@@ -1,7 +1,7 @@
 /// <summary>The detail screen with its rows in every state, and suds on their way.</summary>
 sealed class DetailPage : IGalleryPage
 {
-    public string Name => "detail";
+    public string Name => "attraction-detail";
 
     public void Draw(Album album)
     {
@@ -42,8 +42,8 @@ sealed class DetailPage : IGalleryPage
         var counter = game.Counter;
         counter.ShowCounter();
         counter.AddCurrency(4.82e7);
-        album.AddAfter(1.2, "counter", game);
+        album.AddAfter(1.2, "earnings-counter", game);
         counter.CloseCounterAndGrantReward();
-        album.AddAfter(0.3, "payout", game);
+        album.AddAfter(0.3, "earnings-payout", game);
     }
 }

@@ -1,7 +1,7 @@
 /// <summary>Bix in the park: at home, dragged, at work, asleep and waking.</summary>
 sealed class MascotPage : IGalleryPage
 {
-    public string Name => "mascot";
+    public string Name => "bix-in-park";
 
     public void Draw(Album album)
     {

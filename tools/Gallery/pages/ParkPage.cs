@@ -21,7 +21,7 @@ sealed class ParkPage : IGalleryPage
         foreach (var index in attractions)
         {
             screen.SlideCameraToPosition(screen._SpawnedGenerators[index].Node.Position);
-            album.AddAfter(2.2, $"{state}-{index}", game);
+            album.AddAfter(2.2, $"{state}-at-{RideModels.IDs[index]}", game);
         }
     }
 }

@@ -1,6 +1,6 @@
 public sealed class PerksPage : IGalleryPage
 {
-    public string Name => "perks";
+    public string Name => "perk-icons";
 
     public void Draw(Album album)
     {

@@ -1,6 +1,6 @@
 sealed class ServicesPage : IGalleryPage
 {
-    public string Name => "services";
+    public string Name => "local-services";
 
     public void Draw(Album album)
     {

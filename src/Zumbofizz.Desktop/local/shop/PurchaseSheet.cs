@@ -15,7 +15,7 @@ static class PurchaseSheet
             Card(item),
             Paragraph("string_LocalShop_Notice"),
             Row(Space.Large,
-                TextButton(Tone.Red, "string_Generic_CancelButton").Named("Cancel").As(out var cancel),
+                TextButton(Tone.Blue, "string_Generic_CancelButton").Named("Cancel").As(out var cancel),
                 TextButton(Tone.Green, "string_LocalShop_Buy").Named("Buy").As(out var buy))));
         cancel.OnClick(sheet.Dismiss);
         buy.OnClick(sheet.Accept);

@@ -5,6 +5,9 @@ public sealed partial class GuestHideAndSeekController
     const string HideClip = "hide", FlyClip = "fly";
     const float FloatSeconds = 1;
 
+    /// <summary>Short, since a half-faded figure shows its overlapping pieces.</summary>
+    const float FadeSeconds = 0.12f;
+
     /// <summary>The root of the vendor's figure, which moves from point to point.</summary>
     public required Node _GuestTransform { get; init; }
 
@@ -27,7 +30,7 @@ public sealed partial class GuestHideAndSeekController
     {
         _Figure.Play(FlyClip, loop: true);
         _Figure.Alpha = 0;
-        _Figure.FadeTo(1, FloatSeconds / 3);
+        _Figure.FadeTo(1, FadeSeconds);
         return _GuestTransform.At(Aloft).MoveLocalTo(Vector3.Zero, FloatSeconds);
     }
 
@@ -40,7 +43,7 @@ public sealed partial class GuestHideAndSeekController
     void FloatAway()
     {
         _Figure.Play(FlyClip, loop: true);
-        _Figure.FadeTo(0, FloatSeconds).Eased(Ease.InExpo);
+        _Figure.FadeTo(0, FadeSeconds).Delayed(FloatSeconds - FadeSeconds);
         _GuestTransform.MoveLocalTo(Aloft, FloatSeconds).Eased(Ease.InQuad).Then(() => _GuestTransform.Active = false);
     }
 }

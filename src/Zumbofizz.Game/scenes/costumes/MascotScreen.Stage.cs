@@ -47,7 +47,7 @@ public static partial class MascotScreen
     }
 
     static Node Arrow(string name, int side) =>
-        RoundButton(Tone.Gold, side < 0 ? Icon("back", 64) : Icon("back", 64).Mirrored(), 100)
+        RoundButton(Tone.Blue, side < 0 ? Icon("back", 64) : Icon("back", 64).Mirrored(), 100)
             .Named(name).Up(EffectsY, side * 482).PoppingIn();
 
     static Node Figure()

@@ -43,7 +43,7 @@ public static partial class MascotScreen
                     GateIcon(140, out var tub, out var rankBadge, out var rank).Anchored(Anchor.Left, Space.Small, 6),
                     TextBox(Lettering.OnInk, out var required, 500, 96).At(76, 2)),
                 GroupGrid(out var groups),
-                CurrencyPill("Premium", out var gems, 250).Anchored(Anchor.TopLeft, Space.Small, -Space.Small)
+                CurrencyPill("Premium", out var gems, 226).Anchored(Anchor.TopLeft, Space.Tiny, -Space.Tiny)
                     .With(new GemBalanceView { _Amount = gems }),
                 RoundButton(Tone.Red, "close").Named("Close").Anchored(Anchor.TopRight, -Space.Medium, -Space.Small)
                     .Registered("Mascot_Close").As(out var close));

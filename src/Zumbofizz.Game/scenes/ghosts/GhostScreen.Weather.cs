@@ -72,6 +72,6 @@ public static partial class GhostScreen
             Ghost(2, "adrift").At(340, 110).Turned(-10),
             Ghost(3, "adrift").At(-200, -330).Scaled(0.85f),
             Ghost(1, "adrift").At(220, -350).Scaled(0.75f).Mirrored()),
-        new Node("Cheer").At(0, -110).Holding(Text(Lettering.Banner.In(Palette.Gold), "string_Ghosts_Done", 980).Rocking(degrees: 3)))
+        new Node("Cheer").At(0, -110).Holding(Ribbon(Tone.Pink, "string_Ghosts_Done").Scaled(1.3f).Rocking(degrees: 3)))
         .Playing(Washing);
 }

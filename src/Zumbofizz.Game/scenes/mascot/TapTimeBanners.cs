@@ -35,11 +35,16 @@ public static class TapTimeBanners
         Picture("host/foam_edge").At(0, -CurtainHeight / 2),
         Picture("host/foam_wall").Scaled(2));
 
+    // Bix grows and shrinks while the card is solid: fading, he would show his overlapping pieces.
     static NodeClip Storyboard(float length, float cardFrom, float cardUntil, float covered)
     {
         var storyboard = new NodeClip(length)
             .Keyed("Card", Channel.Alpha, (cardFrom, 0), (cardFrom + FadeSeconds, 1), (cardUntil - FadeSeconds, 1), (cardUntil, 0))
-            .Keyed("Star", Channel.Scale, (cardFrom + 0.2f, 0), (cardFrom + 0.7f, 1, Ease.OutBack))
+            .Keyed("Star", Channel.Scale,
+                (cardFrom + FadeSeconds, 0),
+                (cardFrom + 0.7f, 1, Ease.OutBack),
+                (cardUntil - 1.5f * FadeSeconds, 1),
+                (cardUntil - FadeSeconds / 2, 0, Ease.InBack))
             .Keyed("Title", Channel.Scale, (cardFrom + 0.4f, 0), (cardFrom + 1.4f, 1, Ease.OutElastic))
             .Keyed("Hint", Channel.Scale, (cardFrom + 0.8f, 0), (cardFrom + 1.1f, 1, Ease.OutBack))
             .Keyed("Curtain", Channel.Y,

@@ -20,7 +20,7 @@ public static class AttractionSite
         // The bar and the buy button keep to the middle of the screen, so that they pass between the buttons at its sides.
         var middleOfScreen = -ParkLayout.SiteX(index);
         var site = new Node(attraction.ID).AtSite(index).Holding(
-            ParkLayout.Pad(out var ground),
+            ParkLayout.Pad(index, out var ground),
             Layer("Marks", ParkLayout.PadOrder + 1).As(out Canvas marks).Holding(Highlight().As(out var highlight)),
             Layer("Ride", 0)
                 .Holding(scenery.Where(piece => piece.AnchoredPosition.Y > 0))
@@ -34,7 +34,8 @@ public static class AttractionSite
                 Flourishes.BigGlitter(out var bigGlitter),
                 PerkEffect().As(out var perkEffect),
                 RankEffect().As(out var rankEffect))),
-            new Node("Widgets").At(middleOfScreen, WidgetRowY).As(out var widgets),
+            new Node("Widgets").At(middleOfScreen, WidgetRowY).As(out var widgets)
+                .With(new WidgetRow { Attraction = index, ClosedX = -AttractionWidgets.ButtonX, OpenX = middleOfScreen }),
             new Node("Bar").At(middleOfScreen + AttractionWidgets.BarX, WidgetRowY).As(out var bar),
             new Node("Sign").At(0, -20).As(out var sign),
             new Node("ZoomPoint").As(out var zoomPoint));

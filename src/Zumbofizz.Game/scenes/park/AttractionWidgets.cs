@@ -3,10 +3,9 @@ using static Widgets;
 /// <summary>What follows each attraction across the screen: the bar and the buy button side by side below it, and its signs.</summary>
 public static class AttractionWidgets
 {
-    public const float BarX = -(ButtonWidth + Gap) / 2;
+    public const float BarX = -(ButtonWidth + Gap) / 2, ButtonX = (BarWidth + Gap) / 2;
 
-    const float BarWidth = 384, BarHeight = 100, ButtonWidth = 280, BuyHeight = 152, Gap = 18;
-    const float ButtonX = (BarWidth + Gap) / 2;
+    const float BarWidth = 384, BarHeight = 100, ButtonWidth = 280, BuyHeight = 164, Gap = 18;
     const float AmountWidth = 176, TimerWidth = 84;
 
     public static Node CompletionBar()
@@ -57,9 +56,9 @@ public static class AttractionWidgets
     {
         var content = Group(
             "Offer",
-            Text(Lettering.OnArtTiny, out var level, ButtonWidth - 90).At(-8, 38),
-            Text(Lettering.OnArtSmall, out var price, ButtonWidth - Space.Large).At(0, -4),
-            Bar(Tone.Gold, ButtonWidth - 70, 22, out var progress).At(0, -44),
+            Text(Lettering.OnArtTiny, out var level, ButtonWidth - 90).At(-4, 39),
+            Text(Lettering.OnArtSmall, out var price, ButtonWidth - Space.Huge).At(0, -6),
+            Bar(Tone.Gold, ButtonWidth - 70, 20, out var progress).At(0, -48),
             Badge(Tone.Pink, out var count, 88).Anchored(Anchor.TopRight, 24, 34).Scaled(0.92f));
         var button = PushButton(Tone.Green, ButtonWidth, BuyHeight, content, new StateButton()).Named("LevelView").Silent();
         var buy = Group("Buy", [.. button.Children]).PoppingIn();

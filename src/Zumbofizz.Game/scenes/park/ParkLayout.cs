@@ -76,9 +76,9 @@ public static class ParkLayout
         new Node("Camera") { LocalRotation = CameraRotation }.At(CameraStart)
             .With(new Camera { IsMain = true, FieldOfView = FieldOfView, LayerMask = ~(1 << PreviewGrid.Layer) }, out camera);
 
-    /// <summary>The round of ground under an attraction, for a site's root. It is white, to be tinted.</summary>
-    public static Node Pad(out Image ground) =>
-        new Node("Pad").With(new Canvas { Mode = CanvasMode.Upright, SortOrder = PadOrder }).Holding(
-            new Node("Ground").With(new Image("land/pad#ground"), out ground),
-            Widgets.Picture("land/pad#rim"));
+    /// <summary>The round of ground under an attraction, for a site's root. It is white, to be tinted. At sea it lies on an island.</summary>
+    public static Node Pad(int attraction, out Image ground) =>
+        new Node("Pad").With(new Canvas { Mode = CanvasMode.Upright, SortOrder = PadOrder })
+            .Holding(attraction > Region.Sea.FirstStation ? [Widgets.Picture("land/island")] : [])
+            .Holding(new Node("Ground").With(new Image("land/pad#ground"), out ground), Widgets.Picture("land/pad#rim"));
 }

@@ -114,7 +114,7 @@ public sealed partial class ParkScene
         var top = MascotHome.ScrollEdge("ScrollUp", Anchor.Top, TopEdgeHeight, gap: 0, "park/arrows#up", new(250, -110));
 
         // He sets out from the bottom edge, and lifting him must not scroll the park.
-        var bottom = MascotHome.ScrollEdge("ScrollDown", Anchor.Bottom, BottomEdgeHeight, HomeWidth, "park/arrows#down", new(380, 100));
+        var bottom = MascotHome.ScrollEdge("ScrollDown", Anchor.Bottom, BottomEdgeHeight, HomeWidth, "park/arrows#down", new(270, 160));
         var (up, down) = (top.Require<PointerEvents>(), bottom.Require<PointerEvents>());
         up.Entered += pointer => _view.HandleScrollUpEntered(pointer);
         up.Exited += pointer => _view.HandleScrollUpExited(pointer);

@@ -4,7 +4,7 @@ public sealed partial class ParkScene
     const float UfoScale = 0.76f;
 
     /// <summary>From the top right corner. It hovers at the edge of the clouds, where it is seen from anywhere in the park.</summary>
-    static readonly Vector2 UfoPlace = new(-100, -262);
+    static readonly Vector2 UfoPlace = new(-106, -262);
 
     /// <summary>From its own place to just under the income readout.</summary>
     static readonly Vector2 ToastBesideUfo = new(-366, -76);

@@ -40,7 +40,8 @@ public static class ParkVisitors
         const float Lane = 26;
         var from = new Node("Start").StandingAt(fromStation, PathX(fromStation));
         var to = new Node("End").StandingAt(toStation, PathX(toStation));
-        Node Walker(float along, float lane) => Visitor(ParkGuest.Direction.Random)
+        var stride = ScaleAt(toStation) / ScaleAt(0);
+        Node Walker(float along, float lane) => Visitor(ParkGuest.Direction.Random, stride: stride)
             .StandingAt(Blend.Lerp(fromStation, toStation, along), Blend.Lerp(PathX(fromStation), PathX(toStation), along) + lane, Size);
 
         return Group(attraction, ParkGuestType.Path, [Walker(0.25f, -Lane), Walker(0.75f, Lane)], from, to).Holding(from, to);
@@ -63,7 +64,7 @@ public static class ParkVisitors
         });
     }
 
-    static Node Visitor(ParkGuest.Direction facing, string standingClip = "idle")
+    static Node Visitor(ParkGuest.Direction facing, string standingClip = "idle", float stride = 1)
     {
         var (rig, animator) = (new Rig("visitor"), new Animator());
         var dressing = new Dressing(rig, animator);
@@ -75,7 +76,7 @@ public static class ParkVisitors
             .With(new Canvas { Mode = CanvasMode.Upright, Extent = new Rect(-60, -20, 120, 190) })
             .Holding(new Node("Figure").With(rig).With(animator))
             .Playing(Arrival)
-            .With(new ParkGuest { anim = animator, idleDirection = facing });
+            .With(new ParkGuest { anim = animator, idleDirection = facing, Stride = stride });
     }
 
     /// <summary>Puts on the look and the facing that the animator's parameters name.</summary>

@@ -56,7 +56,7 @@ public static class CosmicPage
         var window = DialogFrame(Ribbon(Tone.Violet, out var title, width: 820),
             new Node("Prize").Sized(280, 280).Holding(Rays(440, Palette.Gold), new Node("Icon").Scaled(1.8f).As(out var holder)),
             Paragraph(out var description),
-            TextButton(Tone.Green, "string_Generic_OkButton").Named("OK").As(out var ok));
+            TextButton(Tone.Blue, "string_Generic_OkButton").Named("OK").As(out var ok));
         var screen = AnimatedPopup("CosmicInfo", Group("Anywhere", window).Solid().With(new PointerEvents(), out var taps), out var popup);
         var own = view = screen.Attach(
             new CosmicUpgradeInfoView { _IconHolder = holder, _Popup = popup, _TitleText = title, _DescriptionText = description });

@@ -49,7 +49,7 @@ public static class Ufo
                 new Node("Craft").At(0, 14).Scaled(0.62f).Holding(Beam(380, 130).Hidden().As(out Node beam), Saucer(out var rig)),
                 new Node("Tag").At(0, -18).Rocking(degrees: 5).Holding(
                     Picture("prestige/tag"),
-                    Text(Lettering.OnArtSmall, out var price, 184).At(0, -66))));
+                    Text(Lettering.OnArtSmall, out var price, 212).At(0, -66))));
 
         var button = offer.Require<Button>();
         var own = view = new PrestigeObjectView { _PriceObject = button, _PriceText = price, _Skeleton = rig, _Beam = beam };

@@ -12,7 +12,7 @@ public static class IncomeBonusScreen
     {
         var node = new Node("IncomeBonusButton").Registered("Bonus_Button").Sized(ButtonSize, ButtonSize).Pressable()
             .Holding(
-                ButtonFace("gold", Picture("bonus/bottle", 122).Rocking(degrees: 8, seconds: 1.6f), Tone.Pink).As(out var lit),
+                ButtonFace("violet", Picture("bonus/bottle", 122).Rocking(degrees: 8, seconds: 1.6f), Tone.Pink).As(out var lit),
                 ButtonFace("grey", Picture("bonus/bottle_grey", 122), Tone.Grey).Hidden().As(out var grey),
                 Panel(Surface.Ink, 172, 54).Named("Timer").At(0, -ButtonSize / 2 - 22).Hidden().As(out Node timer)
                     .Holding(Text(Lettering.OnInk, out var time, 148)))

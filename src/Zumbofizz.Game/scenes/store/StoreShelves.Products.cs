@@ -16,9 +16,9 @@ public sealed partial class StoreShelves
     Node GemPack(int size)
     {
         var key = $"Premium{size}";
-        var picture = new Node("Pack").Holding(Picture($"store/{key}", 250, 200).At(0, 26));
+        var picture = new Node("Pack").Holding(Picture($"store/{key}", 236, 188).At(0, 24));
         var card = Tile("pink", picture, Text(Lettering.OnArt, out var reward, TileButtonWidth)).Holding(
-            Text(Lettering.OnArtTiny, out var title, TileWidth - Space.Medium).At(0, -62),
+            Text(Lettering.OnArtTiny, out var title, TileWidth - Space.Medium).At(0, -58),
             OnTile(TextButton(Tone.Green, out var price, TileButtonWidth, TileButtonHeight)).Named("Buy"));
         return Selling(card, new ProductItem { ProductKey = key, TitleText = title, PriceText = price, RewardText = reward });
     }

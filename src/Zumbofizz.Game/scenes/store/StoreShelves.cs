@@ -10,7 +10,7 @@ public sealed partial class StoreShelves
     const int GemPacks = 6;
 
     /// <summary>A banner has its picture on the left and its words on the right.</summary>
-    const float PictureX = -290, WordsX = 195, WordsWidth = 540;
+    const float PictureX = -290, WordsX = 203, WordsWidth = 512;
 
     readonly List<GachaBoxView> _boxes = [];
     readonly List<ProductItem> _products = [];
@@ -59,7 +59,7 @@ public sealed partial class StoreShelves
         Stretched($"store/cards/banner_{colour}", Width, BannerHeight).Holding(
             new Node("Picture").At(PictureX, 6).Holding(picture.Bobbing(height: 6, seconds: 2.6f)),
             title.At(WordsX, 130),
-            detail.At(WordsX, 36));
+            detail.At(WordsX, 26));
 
     static Node OnTile(Node button) => button.Anchored(Anchor.Bottom, 0, 22);
 

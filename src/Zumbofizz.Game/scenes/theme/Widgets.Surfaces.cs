@@ -60,8 +60,8 @@ public static partial class Widgets
             })
             .Holding(rows)
             .Holding(
-                Picture("ui/foam").Anchored(Anchor.BottomLeft, 70, 26).Scaled(0.8f).Floating(),
-                Picture("ui/foam").Anchored(Anchor.BottomRight, -54, 24).Scaled(0.56f).Mirrored().Floating(),
+                Picture("ui/foam").Anchored(Anchor.BottomLeft, 62, 14).Scaled(0.8f).Floating(),
+                Picture("ui/foam").Anchored(Anchor.BottomRight, -50, 16).Scaled(0.56f).Mirrored().Floating(),
                 ribbon.Anchored(Anchor.Top, 0, 62).Floating());
 
     /// <summary>Puts the round close button, named "Close", on a window's top right corner.</summary>

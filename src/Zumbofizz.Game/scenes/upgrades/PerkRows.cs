@@ -38,7 +38,7 @@ public static class PerkRows
             Text(Lettering.Caption, out var title, textWidth).Aligned(Anchor.Left).Anchored(Anchor.TopLeft, TextLeft, -18),
             TextBox(Lettering.Detail, out var description, textWidth, 88).Aligned(Anchor.Left).Anchored(Anchor.BottomLeft, TextLeft, 22),
             PriceTag(out var price, out var greyed).At(priceX, 4).As(out Node cost),
-            Icon("lock", 62).At(priceX + PriceWidth / 2 - 12, 54).Turned(-10).As(out Node padlock),
+            Icon("lock", 62).At(priceX + PriceWidth / 2 - 8, 56).Turned(-10).As(out Node padlock),
             Icon("check", 116).At(priceX, 4).As(out Node checkmark),
             Flourishes.SpentSuds(out var spent).At(priceX, 0));
         var button = new StateButton();
@@ -66,7 +66,7 @@ public static class PerkRows
         var tag = new Node("Price").Sized(PriceWidth, PriceHeight).Holding(
             Stretched("ui/buttons/green_lip").Filling(top: Lip).As(out Image lip),
             Stretched("ui/buttons/green").Filling(bottom: Lip).As(out Image top).Holding(
-                Text(Lettering.OnArtSmall, out price, PriceWidth - Space.Medium)));
+                Text(Lettering.OnArtSmall, out price, PriceWidth - Space.Huge)));
         greyed = [(lip, Sprite.Named("ui/buttons/grey_lip")), (top, Sprite.Named("ui/buttons/grey"))];
         return tag;
     }

@@ -4,7 +4,10 @@ public sealed partial class MascotScreenPopup : Component
     /// <summary>The park stays in sight until the screen has faded in over it.</summary>
     public const float EntranceSeconds = 0.2f;
 
+    const float ExitSeconds = 0.15f;
+
     readonly List<MascotButtonView> _groupButtons = [];
+    Routine? _presentation;
     MascotButtonView? _GoldenNubbinButtonView;
     string _MascotOnEntering = "";
     bool _hasEquipped;
@@ -20,15 +23,17 @@ public sealed partial class MascotScreenPopup : Component
 
     static ScenarioDataObject.CostumeGrouping[] Groups => Park.Data.CostumeGroupings;
 
+    /// <summary>It lets the pointer through from the moment the screen is closed.</summary>
+    CanvasGroup Fade => Node.Require<CanvasGroup>();
+
     public void OnBack()
     {
-        if (!Node.Active) return;
-        Node.Active = _MascotCamera.Active = false;
+        if (!Node.Active || !Fade.CatchesPointer) return;
+        Fade.CatchesPointer = false;
         PopupStackHelper.Pop(Node);
         if (_hasEquipped) _OutfitSwitcher?.WearEquipped();
-        CoverPark(false);
-        _BottomGrid.DestroyChildren();
-        _TopScroll.DestroyChildren();
+        _presentation?.Stop();
+        _presentation = StartRoutine(FadeAway());
         if (Park.HostEquippedCostume.ID != _MascotOnEntering) Wardrobe.ReportEquipped(Park.HostEquippedCostume.ID);
     }
 
@@ -89,7 +94,8 @@ public sealed partial class MascotScreenPopup : Component
         SelectTile(_tiles.Count - 1);
         PopupStackHelper.Push(Node);
         (_MascotOnEntering, _hasEquipped) = (Park.HostEquippedCostume.ID, false);
-        StartRoutine(CoverParkAfterEntrance());
+        Fade.CatchesPointer = true;
+        _presentation = StartRoutine(CoverParkAfterEntrance());
     }
 
     protected override void Update()
@@ -108,6 +114,15 @@ public sealed partial class MascotScreenPopup : Component
     {
         yield return Wait.Seconds(EntranceSeconds);
         CoverPark(true);
+    }
+
+    IEnumerable<Wait> FadeAway()
+    {
+        CoverPark(false);
+        yield return Wait.For(Fade.FadeTo(0, ExitSeconds));
+        _BottomGrid.DestroyChildren();
+        _TopScroll.DestroyChildren();
+        Node.Active = _MascotCamera.Active = false;
     }
 
     void CoverPark(bool covered) => Node.Require<Canvas>().IsOpaque = covered;

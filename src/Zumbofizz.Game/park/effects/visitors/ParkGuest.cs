@@ -25,6 +25,9 @@ public sealed class ParkGuest : Component
 
     public Direction idleDirection { get; init; }
 
+    /// <summary>Multiplies the speed, for a visitor who is built larger because it is seen from further away.</summary>
+    public float Stride { get; init; } = 1;
+
     public Vector3 StartPoint { set => startPoint = value; }
 
     public Vector3 EndPoint { set => endPoint = value; }
@@ -52,7 +55,7 @@ public sealed class ParkGuest : Component
         {
             Face(up: endPoint.Z > startPoint.Z, right: endPoint.X > startPoint.X);
             dir = (endPoint - startPoint).Direction();
-            velocity = dir * (mngr.GetRandomSpeed() * Time.FixedDelta);
+            velocity = dir * (mngr.GetRandomSpeed() * Stride * Time.FixedDelta);
         }
         else if (idleDirection == Direction.Random)
         {

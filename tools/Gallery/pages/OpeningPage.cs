@@ -1,8 +1,8 @@
 using static GachaDataObject;
 
-sealed class OpeningPages : IGalleryPage
+sealed class OpeningPage : IGalleryPage
 {
-    public string Name => "opening";
+    public string Name => "box-opening";
 
     public void Draw(Album album)
     {

@@ -1,4 +1,4 @@
-sealed class StorePages : IGalleryPage
+sealed class ShopPage : IGalleryPage
 {
     public string Name => "store";
 
