@@ -9,8 +9,6 @@ public static class Blend
 
     public static Vector2 Lerp(Vector2 from, Vector2 to, float fraction) => Vector2.Lerp(from, to, Clamp01(fraction));
 
-    public static Vector3 Lerp(Vector3 from, Vector3 to, float fraction) => Vector3.Lerp(from, to, Clamp01(fraction));
-
     /// <summary>How far <paramref name="value"/> lies on the way; 0 when the two ends are the same.</summary>
     public static float Fraction(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 

@@ -131,7 +131,7 @@ public sealed partial class FlyByRewardView : Component, IPointerHandler
     }
 
     static void PlayOneOf(string sound, int variants) =>
-        SFXController.Instance.PlayOneShot(BankNames.Common, sound + Chance.Range(1, variants + 1));
+        SFXController.Instance.PlayOneShot(BankNames.Common, SoundTakes.OneOf(sound, variants));
 
     static string SkinOf(FlybyDataObject kind) => kind.ID switch
     {

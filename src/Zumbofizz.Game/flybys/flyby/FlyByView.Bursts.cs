@@ -141,10 +141,7 @@ public sealed partial class FlyByView
     {
         _FullScreenEffect.Show(entertain);
         FadeShade(CelebrationShade);
-        foreach (var delay in BurstCelebration.FireworkTimes)
-        {
-            StartRoutine(TapTimeSounds.PopAfter(delay));
-        }
+        foreach (var delay in BurstCelebration.FireworkTimes) StartRoutine(TapTimeSounds.PopAfter(delay));
     }
 
     void FadeShade(float alpha)

@@ -31,7 +31,7 @@ public sealed partial class ParkMaintenanceMinigameController
     {
         if (sectorIndex >= _sectorLights.Count) return;
         var sector = _sectorLights[sectorIndex];
-        PlaySound($"GhostTap{Chance.Range(1, TapSounds + 1)}");
+        PlaySound(SoundTakes.OneOf("GhostTap", TapSounds));
         if (sector.JammedLight is { } light) OnLightRattled?.Invoke(light);
         if (++_currentButtonPressCount >= maxButtonPressForFix)
         {

@@ -6,7 +6,6 @@ public sealed partial class ParkMaintenanceMinigameController : Component
 {
     const string MinigameName = "ParkMaintenance";
     const double PauseBeforeEffect = 1, EffectCoversAfter = 1, EffectLingers = 3.2, PauseBeforePayout = 0.3;
-    const int FanfareSounds = 6;
 
     bool _StartPressed, _DialogueReplied, _Inited;
 
@@ -76,7 +75,7 @@ public sealed partial class ParkMaintenanceMinigameController : Component
     {
         _FullScreenEffect.Active = true;
         yield return Wait.Seconds(EffectCoversAfter);
-        SFXController.Instance.PlayOneShot(SFXController.BankNames.PerkPurchase, $"PerkPurchase{Chance.Range(1, FanfareSounds + 1)}");
+        SFXController.Instance.PlayOneShot(SFXController.BankNames.PerkPurchase, SoundTakes.AnyPerkPurchase());
         ShowMinigame(false);
         yield return Wait.Seconds(EffectLingers);
         _FullScreenEffect.Active = false;

@@ -4,8 +4,6 @@ public sealed partial class GachaRewardView
     /// <summary>The times into the intro at which its fireworks burst.</summary>
     public static readonly IReadOnlyList<float> FireworkTimes = [1, 1.5f, 2];
 
-    const int FireworkSounds = 4;
-
     public delegate void BasicDelegate(GeneratorInstance? attraction);
 
     public event BasicDelegate? OnGeneratorRankUp;
@@ -70,10 +68,6 @@ public sealed partial class GachaRewardView
     {
         _RankUpTransitionIn.Active = isActive;
         if (!isActive) return;
-        foreach (var delay in FireworkTimes)
-        {
-            var pop = $"FireworkPop{Chance.Range(1, FireworkSounds + 1)}";
-            SFXController.Instance.PlayOneShotDelayed(SFXController.BankNames.TapTime, pop, delay);
-        }
+        foreach (var delay in FireworkTimes) StartRoutine(TapTimeSounds.PopAfter(delay));
     }
 }

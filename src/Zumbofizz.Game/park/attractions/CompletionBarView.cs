@@ -9,8 +9,8 @@ public sealed class CompletionBarView : SwipeableFollower
     string _CurrentCompletionAmountText = "";
     bool _Popping, _PlayingResize, _isRunning, _repeats;
     double _cycleStart, _cycleTime;
-    int _shownSeconds = -1;
-    (Quad Amount, bool PerSecond)? _shownProduction;
+    Shown<int> _shownSeconds;
+    Shown<(Quad Amount, bool PerSecond)> _shownProduction;
 
     /// <summary>Raised half a second after the tap, while the bubble pops.</summary>
     public event Action? OnClicked;
@@ -67,8 +67,7 @@ public sealed class CompletionBarView : SwipeableFollower
     {
         var perSecond = IsFast(generator.GetCompletionTime(), generator.AutoCompletes);
         var amount = perSecond ? generator.GetProductionPerSecond() : ScenarioInstance.Current.GetProductionAmount(generator);
-        if (_shownProduction is { } shown && shown.Amount == amount && shown.PerSecond == perSecond) return;
-        _shownProduction = (amount, perSecond);
+        if (!_shownProduction.ChangesTo((amount, perSecond))) return;
         var digits = FormattingHelpers.SudCountToString(amount, out var suffix, out _, canShowDecimals: true);
         SetText(!perSecond ? digits + suffix : suffix.Length > 0 ? $"{digits} {suffix}/s" : $"{digits}/s");
     }
@@ -111,9 +110,7 @@ public sealed class CompletionBarView : SwipeableFollower
     {
         FillBar.FillAmount = (float)elapsed / (float)_cycleTime;
         var seconds = (int)(_cycleTime - elapsed + 1);
-        if (seconds == _shownSeconds) return;
-        _shownSeconds = seconds;
-        CompletionTime.Text = TimeTexts.Of(seconds);
+        if (_shownSeconds.ChangesTo(seconds)) CompletionTime.Text = TimeTexts.Of(seconds);
     }
 
     IEnumerable<Wait> ReportTap()

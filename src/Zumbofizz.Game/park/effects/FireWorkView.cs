@@ -3,7 +3,6 @@ public sealed class FireWorkView : Component
 {
     const float HushBeforeBurst = 0.6f;
     const float AfterglowSeconds = 1.5f;
-    const int PopSounds = 4;
 
     float _RotationPerSecond, _TravelTime, _StartTime;
     Vector3 _CurrentVelocity;
@@ -99,6 +98,6 @@ public sealed class FireWorkView : Component
         _fireball.Active = false;
         _firework.Active = true;
         if (_firework.Get<Particles>() is { PlaysWhenEnabled: false } burst) burst.Play();
-        SFXController.Instance.PlayOneShot(SFXController.BankNames.TapTime, $"FireworkPop{Chance.Range(1, PopSounds + 1)}");
+        TapTimeSounds.Pop();
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class HostBonusButtonView : DragBonusButtonView
         base.SetToDragging();
         Animator?.SetBool(MascotAnimation.IsDragging, true);
         ClearHostCallbacks();
-        SFXController.Instance.PlayOneShot(BankNames.Common, TapTimeSounds.OneOf("BixDragOut", DragOutSounds));
+        SFXController.Instance.PlayOneShot(BankNames.Common, SoundTakes.OneOf("BixDragOut", DragOutSounds));
     }
 
     public override void SetToCooldown()

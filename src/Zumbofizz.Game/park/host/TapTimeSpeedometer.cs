@@ -9,7 +9,7 @@ public sealed class TapTimeSpeedometer : Component
     float _WaveOffsetLength;
     Vector2 _WaveCenter;
     bool inited;
-    (float Multiplier, bool Excited)? _shown;
+    Shown<(float Multiplier, bool Excited)> _shown;
 
     public required Node _NumberObject { get; init; }
     public required Label _NumberText { get; init; }
@@ -46,8 +46,7 @@ public sealed class TapTimeSpeedometer : Component
 
     void ShowNumber(float multiplier, bool excited)
     {
-        if (_shown == (multiplier, excited)) return;
-        _shown = (multiplier, excited);
+        if (!_shown.ChangesTo((multiplier, excited))) return;
         _NumberStarburst.Active = excited;
         _NumberText.Text = _NumberShadow.Text = $"x{multiplier.ToString(CultureInfo.InvariantCulture)}{(excited ? "!" : "")}";
     }

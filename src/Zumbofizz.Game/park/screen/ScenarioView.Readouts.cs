@@ -8,7 +8,7 @@ public sealed partial class ScenarioView
     const double NegligibleIncome = 1e-6;
 
     Quad _PPSAmount = Quad.Zero, _ClickPPSForFrame = Quad.Zero;
-    Quad? _shownIncome;
+    Shown<Quad> _shownIncome;
     float _PPSUpdateTime;
 
     /// <summary>Whether the income counts the attractions that need a tap as well.</summary>
@@ -57,8 +57,7 @@ public sealed partial class ScenarioView
         _ClickPPSForFrame = Quad.Zero;
         _PrestigeFill?.FillAmount = 0;
 
-        if (_shownIncome is { } shown && shown == _PPSAmount) return;
-        _shownIncome = _PPSAmount;
+        if (!_shownIncome.ChangesTo(_PPSAmount)) return;
         _PPSText.Text = $"{InlineIcons.Suds} {FormattingHelpers.SudCountToString(_PPSAmount, canShowDecimals: true)}/s";
     }
 }

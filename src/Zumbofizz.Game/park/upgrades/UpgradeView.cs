@@ -3,10 +3,8 @@ using static PerkCard;
 /// <summary>One perk of an attraction. A tap buys it.</summary>
 public sealed class UpgradeView : Component
 {
-    const int PurchaseSounds = 6;
-
     GeneratorInstance _Generator = null!;
-    (bool Locked, int Tier, Quad Price)? _written;
+    Shown<(bool Locked, int Tier, Quad Price)> _shown;
 
     public event Action<UpgradeView>? OnClicked;
 
@@ -53,8 +51,7 @@ public sealed class UpgradeView : Component
 
         var (locked, price) = (_Generator.Owned < UnlockQuantity, Price);
         Card.Show(locked ? Look.Locked : price <= Park.Currency ? Look.Affordable : Look.TooDear);
-        if (_written == (locked, Tier, price)) return;
-        _written = (locked, Tier, price);
+        if (!_shown.ChangesTo((locked, Tier, price))) return;
         Card._CostText.Text = locked
             ? StringLocalization.Instance.GetStringWithIntReplacement("string_PerkPurchase_RequiredLevel", "{value}", UnlockQuantity)
             : $"{InlineIcons.Suds} {FormattingHelpers.SudCountToString(price)}";
@@ -75,7 +72,7 @@ public sealed class UpgradeView : Component
         Park.PurchasedUpgrade(Data.ID, level, forceUpdate: true);
         Park.AddToBankPool(1);
         Card._SpentSuds.ShowAnimation(destroy: false);
-        SFXController.Instance.PlayOneShot(SFXController.BankNames.PerkPurchase, $"PerkPurchase{Chance.Range(1, PurchaseSounds + 1)}");
+        SFXController.Instance.PlayOneShot(SFXController.BankNames.PerkPurchase, SoundTakes.AnyPerkPurchase());
         AnalyticsManager.Instance.TrackPerk(Data, price, level);
     }
 }

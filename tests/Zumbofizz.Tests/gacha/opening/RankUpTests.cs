@@ -32,6 +32,16 @@ public sealed class RankUpTests
     }
 
     [Fact]
+    public void EachFireworkOfTheIntroIsHeard()
+    {
+        using var game = Opening(shards: 4);
+        game.PlayUntil(() => game.Opening._RewardView._RankUpTransitionIn.Active);
+        game.Heard.Clear();
+        game.PlayUntil(() => IsParkInSight(game));
+        Assert.Equal(GachaRewardView.FireworkTimes.Count, game.Heard.Count(sound => sound.StartsWith("FireworkPop")));
+    }
+
+    [Fact]
     public void TwoRanksAreShownInTheParkOneAfterTheOther()
     {
         using var game = Opening(shards: 12);
