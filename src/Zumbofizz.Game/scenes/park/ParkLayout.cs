@@ -76,7 +76,9 @@ public static class ParkLayout
         new Node("Camera") { LocalRotation = CameraRotation }.At(CameraStart)
             .With(new Camera { IsMain = true, FieldOfView = FieldOfView, LayerMask = ~(1 << PreviewGrid.Layer) }, out camera);
 
-    /// <summary>The round of ground under an attraction, for a site's root. It is white, to be tinted. At sea it lies on an island.</summary>
+    /// <summary>
+    /// The round of ground under an attraction, for a site's root. It is white, to be tinted. At sea it lies on an island.
+    /// </summary>
     public static Node Pad(int attraction, out Image ground) =>
         new Node("Pad").With(new Canvas { Mode = CanvasMode.Upright, SortOrder = PadOrder })
             .Holding(attraction > Region.Sea.FirstStation ? [Widgets.Picture("land/island")] : [])
