@@ -7,7 +7,7 @@ public static partial class MascotScreen
     public const int SortOrder = StoreScene.SortOrder - 10;
 
     // Heights above the bottom of the screen.
-    const float WardrobeTop = 690, ActionY = 776, EffectsY = 942, FeetY = 1130, NameY = 1752;
+    const float WardrobeTop = 690, ActionY = 772, EffectsY = 946, FeetY = 1130, NameY = 1752;
     const float ActionWidth = 480, WordsWidth = 780;
 
     /// <summary>Clear of the store's preview cameras.</summary>
@@ -29,7 +29,7 @@ public static partial class MascotScreen
                 Arrow("Previous", -1).As(out var previous),
                 Arrow("Next", 1).As(out var next),
                 Text(Lettering.Title, out var name, 560).Up(NameY),
-                Panel(Surface.Paper, WordsWidth + Space.Huge, 176).Up(EffectsY),
+                Panel(Surface.Paper, WordsWidth + Space.Huge, 196).Up(EffectsY),
                 TextBox(Lettering.Body, out var effects, WordsWidth, 120).Up(EffectsY + 4),
                 Group("Golden",
                     Text(Lettering.Title.In(Palette.Gold), out var goldenName, 560).Up(NameY),

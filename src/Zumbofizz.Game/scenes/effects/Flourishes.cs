@@ -87,4 +87,14 @@ public static class Flourishes
             SizeOverLife = new((0, 0), (1, 4.5f, Ease.OutCubic)),
             AlphaOverLife = Dwindling,
         }));
+
+    /// <summary>A little higher than the screen, to be drawn across it while the scene changes behind.</summary>
+    public static Node FoamWall()
+    {
+        const float HalfHeight = 1040;
+        return new Node("Foam").Holding(
+            Widgets.Picture("fx/foam_wall").Scaled(2),
+            Widgets.Picture("fx/foam_edges#top").At(0, HalfHeight),
+            Widgets.Picture("fx/foam_edges#bottom").At(0, -HalfHeight));
+    }
 }

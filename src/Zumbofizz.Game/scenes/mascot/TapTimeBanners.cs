@@ -4,7 +4,7 @@ using static Widgets;
 /// <summary>The full-screen cards before and after tap time. The scenery changes while a curtain of foam covers the screen.</summary>
 public static class TapTimeBanners
 {
-    const float CurtainTravel = 2200, CurtainSeconds = 0.55f, CurtainHeight = 2080;
+    const float CurtainTravel = 2200, CurtainSeconds = 0.55f;
     const float FadeSeconds = 0.3f;
 
     static readonly Vector2[] FireworkPlaces = [new(-300, 330), new(310, 400), new(20, -690)];
@@ -25,15 +25,10 @@ public static class TapTimeBanners
                 new Node("Title").At(0, -250).Holding(Picture("host/ribbon"), Text(Lettering.Banner, title, 760).At(0, 14)),
                 TextBox(Lettering.OnArt, hint, 1000, 160).Named("Hint").At(0, -480))
             .With(new CanvasGroup()),
-            Curtain())
+            Flourishes.FoamWall().Named("Curtain"))
         .Solid()
         .Hidden()
         .Playing(storyboard);
-
-    static Node Curtain() => new Node("Curtain").Holding(
-        Picture("host/foam_edge").At(0, CurtainHeight / 2),
-        Picture("host/foam_edge").At(0, -CurtainHeight / 2),
-        Picture("host/foam_wall").Scaled(2));
 
     // Bix grows and shrinks while the card is solid: fading, he would show his overlapping pieces.
     static NodeClip Storyboard(float length, float cardFrom, float cardUntil, float covered)

@@ -60,10 +60,7 @@ public sealed class RankUpShow
 
     /// <summary>Foam that rises through the screen, and covers all of it at that time.</summary>
     static Node Curtain(float covered) => new Node("Curtain")
-        .Holding(new Node("Foam").Holding(
-            Picture("opening/foam_edge").At(0, Screen.Height / 2),
-            Picture("opening/foam_edge").At(0, -Screen.Height / 2).Turned(180),
-            Stretched("opening/foam", Screen.Width, Screen.Height + Space.Small)))
+        .Holding(Flourishes.FoamWall())
         .Playing(new NodeClip(covered + CurtainLeaves).Keyed("Foam", Channel.Y,
             (covered - GachaStickerSetter.ReturnSeconds, -CurtainTravel),
             (covered - 0.04f, 0, Ease.OutQuad),

@@ -112,8 +112,8 @@ public static class AttractionWidgets
     static Node PerkIndicator(Tone tone, string text) =>
         PushButton(tone, ButtonWidth, BuyHeight, Group(
                 "Caption",
-                Picture("park/perk", 96).At(-80, 2).Rocking(8, seconds: 1.6f),
-                TextBox(tone == Tone.Cream ? Lettering.Detail : Lettering.OnArtSmall, text, 150, 112).At(46, 0)))
+                Picture("park/perk", 88).At(-86, 2).Rocking(8, seconds: 1.6f),
+                TextBox(tone == Tone.Cream ? Lettering.Detail : Lettering.OnArtSmall, text, 150, 112).At(40, 0)))
             .Hidden()
             .PoppingIn();
 

@@ -30,13 +30,14 @@ public static class IncomeBonusScreen
                 Paragraph(out var addTime, text: Filled("string_BonusVideo_AddTime")),
                 Paragraph(out var maxTime, text: Filled("string_BonusVideo_MaxTime")),
                 Bar(Tone.Cream, DialogContentWidth, 92, out var fill).Holding(
+                    Text(Lettering.OnInk, "string_BonusVideo_Empty").As(out Node empty),
                     Text(Lettering.OnArtSmall, out var remaining, DialogContentWidth - Space.Huge),
                     Text(Lettering.OnArtSmall, out var full, DialogContentWidth - Space.Huge, "string_BonusVideo_Full")
                         .Holding(Flourishes.Confetti())),
                 Row(Space.Medium,
                     TextButton(Tone.Blue, "string_Generic_NoButton", AnswerWidth).Named("No").As(out Node no),
                     VideoButton("string_BonusVideo_Watch", AnswerWidth).Named("Yes").As(out Node yes),
-                    TextButton(Tone.Green, "string_BonusVideo_Done", AnswerWidth).Named("Full").As(out Node done))),
+                    TextButton(Tone.Blue, "string_BonusVideo_Done", AnswerWidth).Named("Full").As(out Node done))),
             out var popup);
 
         offer = new BonusTimeAdPopup
@@ -47,6 +48,7 @@ public static class IncomeBonusScreen
             _TimeRemainingText = remaining,
             _MaxTimeText = maxTime,
             _FullText = full,
+            _EmptyHint = empty,
             NoButton = no,
             YesButton = yes,
             FullButton = done,

@@ -17,6 +17,7 @@ public sealed class BonusTimeAdPopup : Component
     public required Label _TimeRemainingText { get; init; }
     public required Label _MaxTimeText { get; init; }
     public required Label _FullText { get; init; }
+    public required Node _EmptyHint { get; init; }
     public required Node NoButton { get; init; }
     public required Node YesButton { get; init; }
     public required Node FullButton { get; init; }
@@ -47,7 +48,7 @@ public sealed class BonusTimeAdPopup : Component
         FullButton.Active = _MaxTimeText.Node.Active = !offers;
         _FullText.Node.Active = full;
         _AddTimeText.Node.Active = offers && IncomeBonus.IsRunning;
-        _NoTimeText.Node.Active = offers && !IncomeBonus.IsRunning;
+        _NoTimeText.Node.Active = _EmptyHint.Active = offers && !IncomeBonus.IsRunning;
         _TimeRemainingText.Node.Active = !full && IncomeBonus.IsRunning;
     }
 
