@@ -77,7 +77,7 @@ public static class ParkLayout
             .With(new Camera { IsMain = true, FieldOfView = FieldOfView, LayerMask = ~(1 << PreviewGrid.Layer) }, out camera);
 
     /// <summary>
-    /// The round of ground under an attraction, for a site's root. It is white, to be tinted. At sea it lies on an island.
+    /// The round of ground for a site's root. It is white, to be tinted. At sea it lies on an island.
     /// </summary>
     public static Node Pad(int attraction, out Image ground) =>
         new Node("Pad").With(new Canvas { Mode = CanvasMode.Upright, SortOrder = PadOrder })
