@@ -7,7 +7,7 @@ sealed class AchievementToast(Node card) : Component
 {
     const float Width = 760, Height = 170, TextWidth = 520, SlideSeconds = 0.4f, StaySeconds = 2.5f;
 
-    static readonly Vector2 Away = new(0, Height + Space.Large), InView = new(0, -270);
+    static readonly Vector2 Away = new(0, Height + Space.Large), InView = new(0, -270), AboveBixsLines = new(0, -Space.Large);
 
     public static void Show(AchievementNames name)
     {
@@ -25,7 +25,7 @@ sealed class AchievementToast(Node card) : Component
         var waiting = World.Current.Local<Queue<AchievementToast>>();
         waiting.Enqueue(this);
         yield return Wait.Until(() => waiting.Peek() == this);
-        yield return Wait.For(card.SlideTo(InView, SlideSeconds).Eased(Ease.OutBack));
+        yield return Wait.For(card.SlideTo(TutorialCanvas.IsShowing ? AboveBixsLines : InView, SlideSeconds).Eased(Ease.OutBack));
         yield return Wait.Seconds(StaySeconds);
         yield return Wait.For(card.SlideTo(Away, SlideSeconds).Eased(Ease.InBack));
         waiting.Dequeue();

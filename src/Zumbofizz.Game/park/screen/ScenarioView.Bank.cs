@@ -20,7 +20,9 @@ public sealed partial class ScenarioView
     IEnumerable<Wait> ShowBankNotification(bool remind)
     {
         yield return Wait.Seconds(BankToastDelay);
-        _BankNotifications.ShowNotification(remind);
+
+        // A lesson would keep the player from the reminder, and a beginner takes the bank's gems for their own.
+        if (!CurrentScenario.InLesson) _BankNotifications.ShowNotification(remind);
         CurrentScenario.SaveData();
     }
 

@@ -1,12 +1,11 @@
 public sealed partial class ParkScene
 {
-    const float GearMargin = 32;
     const float BonusButtonLeft = 18, BonusButtonFromTop = 236;
 
     void AddSettings()
     {
         _popups.Holding(SettingsScreen.Build(out var settings));
-        _hud.Holding(SettingsScreen.Gear(settings).Anchored(Anchor.TopLeft, GearMargin, -GearMargin));
+        _hud.Holding(SettingsScreen.Gear(settings).Anchored(Anchor.TopLeft, SettingsScreen.GearMargin, -SettingsScreen.GearMargin));
     }
 
     void AddIncomeBonus()

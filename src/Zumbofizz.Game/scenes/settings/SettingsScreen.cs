@@ -2,6 +2,8 @@ using static Widgets;
 
 public static class SettingsScreen
 {
+    public const float GearMargin = 32;
+
     const float RowHeight = 156;
     const float KnobWidth = 156, KnobHeight = 96;
     const float LinkWidth = (DialogContentWidth - Space.Medium) / 2, LinkHeight = 236;

@@ -8,7 +8,16 @@ public static class TutorialOverlay
     /// <summary>Lighter than behind a popup, because the park is what Bix is talking about.</summary>
     public const float ShadeStrength = 0.42f;
 
-    public static Node Build() => Canvas.OnScreen("Tutorial", SortOrder).Holding(Blocks(), DialogueLayouts.Build(), HandHints.Build());
+    public static Node Build() => Canvas.OnScreen("Tutorial", SortOrder)
+        .Holding(Blocks(), DialogueLayouts.Build(), MuteButton(), HandHints.Build());
+
+    static Node MuteButton()
+    {
+        var button = RoundButton(Tone.Violet, "sound").Named("LessonMute").OnClick(LessonMuteButton.HandleClick).Hidden()
+            .Anchored(Anchor.TopLeft, SettingsScreen.GearMargin, -SettingsScreen.GearMargin)
+            .Holding(Stretched("ui/tags/red", 64, 64).Holding(Icon("close", 44)).Anchored(Anchor.BottomRight, 16, -8).As(out Node mark));
+        return Group("Mute", button).With(new LessonMuteButton { Button = button, MutedMark = mark });
+    }
 
     static Node Blocks()
     {

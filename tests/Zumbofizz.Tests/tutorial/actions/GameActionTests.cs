@@ -28,6 +28,35 @@ public sealed class GameActionTests : IDisposable
         Assert.Equal(1, _game.Log.Count("does not support JSON objects or arrays"));
     }
 
+    [Fact]
+    public void ActionsThatNoLessonUsesDoWhatTheySay()
+    {
+        const string Position = "'positionX': 30, 'positionY': -40";
+        var (pincher, sound) = (TutorialPincher.Instance, $"{SFXController.SFXNames.Cash}");
+        (string Type, string Parameters, Func<bool> Effect)[] cases =
+        [
+            ("EnableBlitz", "'enable': false", () => !_game.Park.BlitzEnabled),
+            ("EnableBlitz", "'enable': true", () => _game.Park.BlitzEnabled),
+            ("PlaySoundEffect", $"'sound': '{sound}'", () => _game.Heard.Exists(heard => heard.Contains(sound))),
+            ("ShowPincherInAtPosition", Position, () => pincher._Out.Active && pincher.Node.AnchoredPosition == new Vector2(30, -40)),
+            ("HidePincher", "", () => !pincher._Out.Active),
+            ("ShowPincherOutAtPosition", Position, () => pincher._Out.Active),
+            ("SetCheckpoint", "'name': 'TutorialActive', 'value': 1", () => _game.Park.InLesson),
+            ("WaitForNoActiveTutorial", "", () => IsWaiting),
+            ("SetCheckpoint", "'name': 'TutorialActive', 'value': 0", () => !IsWaiting),
+            ("WaitForHostCollected", "", () => IsWaiting),
+            ("StopExecution", "'name': 'WaitForHostCollected'", () => !IsWaiting),
+        ];
+
+        Assert.All(cases, each =>
+        {
+            Assert.False(each.Effect());
+            Scripted.Start(each.Type, each.Parameters);
+            _game.Frames(2);
+            Assert.True(each.Effect());
+        });
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("'tubID': 'WoodTub', 'hostID': 'host'", false)]

@@ -27,10 +27,27 @@ public sealed class FirstLessonsTests : IDisposable
     [Fact]
     public void TheLessonsResumeWhenTheGameIsClosedAtTheStartOfEveryStep()
     {
+        var (beginning, saves) = (Save(), new Dictionary<string, Action>());
+        new NewPlayer(_game) { Watching = SaveAtNewSteps }.FinishFirstLessons();
+
         HashSet<string> seen = [];
+        _game.Restart(whileClosed: beginning);
         PlayInterrupted(() => NewPlayer.Steps().Count(seen.Add) > 0, secondsAway: 0);
 
-        Assert.Contains("FirstBox/Open", seen);
+        // A resumed chapter skips the steps after its purchase or present, so that game never came to these.
+        var skipped = saves.Keys.Except(seen).ToList();
+        Assert.Contains("RankUp/Admire", skipped);
+        Assert.All(skipped, step =>
+        {
+            _game.Restart(whileClosed: saves[step]);
+            new NewPlayer(_game).FinishFirstLessons();
+            AssertFinished();
+        });
+
+        void SaveAtNewSteps()
+        {
+            foreach (var step in NewPlayer.Steps().Except(saves.Keys).ToList()) saves[step] = Save();
+        }
     }
 
     // The absence brings the offer to double the earnings, which the lesson has to wait for.
@@ -46,19 +63,15 @@ public sealed class FirstLessonsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Showtime/Pop")]
-    [InlineData("FirstBox/Cards")]
-    [InlineData("RankUp/Shards")]
-    [InlineData("RankUp/Admire")]
-    [InlineData("FirstBox/Leave")]
-    public void TheLessonsResumeFromStepsThatAreNotRepeated(string step)
+    [InlineData("FirstTub/Hello")]
+    [InlineData("FirstTub/Tickle")]
+    public void TheSoundCanBeSwitchedOffWithoutDisturbingTheLesson(string step)
     {
         new NewPlayer(_game).PlayUntil(() => NewPlayer.Steps().Contains(step));
-        _game.Play(seconds: 2);
-        _game.Restart();
+        _game.TapWhenReady("LessonMute");
 
-        new NewPlayer(_game).FinishFirstLessons();
-        AssertFinished();
+        Assert.False(_game.Profile.SoundEnabled);
+        Assert.True(DialogueBox.Instance.Popup.IsOpen);
     }
 
     [Fact]
@@ -95,6 +108,19 @@ public sealed class FirstLessonsTests : IDisposable
         }
 
         Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
+    }
+
+    /// <summary>The result puts the files and the clock back as they are now.</summary>
+    Action Save()
+    {
+        _game.Minimise(seconds: 0);
+        var (files, now) = (_game.Data.Snapshot(), _game.Clock.Now);
+        return () =>
+        {
+            foreach (var name in _game.Data.Names.ToList()) File.Delete(Path.Combine(_game.Data.Root, name));
+            _game.Data.Fill(files);
+            _game.Clock.Now = now;
+        };
     }
 
     void PlayInterrupted(Func<bool> isDue, double secondsAway)
