@@ -45,10 +45,6 @@ public sealed partial class Monkey
         if (Sometimes(0.2)) UpsetAService();
         GameScenes.Launch();
         Tick();
-        if (Game.Data.Names.FirstOrDefault(name => name.Contains(SaveFile.DamagedSuffix)) is { } damaged)
-        {
-            throw new InvalidOperationException($"The game could not read its own save, now {damaged}.");
-        }
     }
 
     void UpsetAService()

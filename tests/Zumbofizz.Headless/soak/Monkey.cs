@@ -118,6 +118,11 @@ public sealed partial class Monkey : IDisposable
 
     void TakeCensus()
     {
+        if (MayRestart && Game.Log.Lines.Find(line => line.Text.Contains("Cannot use")).Text is { } complaint)
+        {
+            throw new InvalidOperationException($"The game found fault with its own save: {complaint}");
+        }
+
         Game.Log.Lines.Clear();
         Game.Heard.Clear();
         _censuses.Add(Census.Take(WeighsMemory));

@@ -39,8 +39,10 @@ public sealed class SaveFile(string name)
     /// <summary>Call it straight after reading: whatever the owner would not write back as it was, the next saves would destroy.</summary>
     public void KeepCopyUnlessAllWasRead(JsonItem contents, Action<JsonWriter> writeMembers)
     {
-        (_textToKeep, _textRead) = (IsHeldBy(JsonItem.Parse(Compose(writeMembers)), contents) ? null : _textRead, null);
-        if (_textToKeep is not null) Log.Warning($"[SaveFile] Some values of {name} could not be used.");
+        var written = JsonItem.Parse(Compose(writeMembers));
+        var unused = contents.Members.Where(member => !IsHeldBy(written[member.Name], member.Value)).Select(member => member.Name).ToList();
+        (_textToKeep, _textRead) = (unused.Count > 0 ? _textRead : null, null);
+        if (unused.Count > 0) Log.Warning($"[SaveFile] Cannot use all of {name}: {string.Join(", ", unused)}.");
     }
 
     /// <summary>Writes one object with the given members. A failure is logged and leaves the old file whole.</summary>
