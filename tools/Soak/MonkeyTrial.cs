@@ -27,8 +27,8 @@ static class MonkeyTrial
         try
         {
             monkey.Play(minutes * 60);
-            var censuses = monkey.Censuses;
-            Console.WriteLine($"ok     {monkey.Description}: halfway {censuses[censuses.Count / 2]}, at the end {censuses[^1]}");
+            var (censuses, wayHome) = (monkey.Censuses, $"home within {monkey.SlowestWayHome:F0} s");
+            Console.WriteLine($"ok     {monkey.Description}: {wayHome}, halfway {censuses[censuses.Count / 2]}, at the end {censuses[^1]}");
             return true;
         }
         catch (Exception failure)

@@ -4,8 +4,11 @@ public sealed partial class Monkey
     const double LongestWayHome = 15 * Minute;
 
     static readonly string[] WaysOut = ["Close", "No", "OK", "Cancel", "Center"];
+    static readonly string[] FixedControls = ["StoreButton", "SettingsButton", "CostumesButton", "IncomeBonusButton", "BuyMode"];
 
     bool _isHeadingHome;
+
+    public double SlowestWayHome { get; private set; }
 
     static ScenarioView ParkScreen => Scenes.Find<ScenarioView>()!;
 
@@ -17,12 +20,31 @@ public sealed partial class Monkey
         MendServices();
         Game.Data.IsFull = false;
         Game.World.SetFocus(true);
-        for (var end = SecondsPlayed + LongestWayHome; OpenScreens().Any() || !Scrolls() || !AnswersATap(); StepHomeward())
+        var setOutAt = SecondsPlayed;
+        while (Obstacle() is { } obstacle)
         {
-            if (SecondsPlayed > end) throw new TimeoutException($"The park cannot be reached from: {string.Join(", ", OpenScreens())}.");
+            if (SecondsPlayed > setOutAt + LongestWayHome) throw new TimeoutException($"The way back to the park is barred by: {obstacle}.");
+            StepHomeward();
         }
 
+        SlowestWayHome = Math.Max(SlowestWayHome, SecondsPlayed - setOutAt);
+
         _isHeadingHome = false;
+    }
+
+    string? Obstacle() => OpenScreens().LastOrDefault() ?? LooseEnds().FirstOrDefault()
+        ?? (!Scrolls() ? "a park that does not scroll" : !AnswersATap() ? "a button that does not answer" : null);
+
+    /// <summary>What a presentation that was cut short might leave behind.</summary>
+    IEnumerable<string> LooseEnds()
+    {
+        var (park, bix) = (Game.Park, Game.Park.HostDrag.Button!);
+        if (park.AwayEarnings is { IsOpen: true }) yield return "unpaid away earnings";
+        if (park.Generators.Any(generator => generator.Owned > 0 && generator.SeenShardLevel < generator.Rank)) yield return "an unseen rank";
+        if (park.Generators.Any(generator => generator.HostEnterTime >= 0)) yield return "an attraction that waits for Bix";
+        if (bix.CurrentState == DragBonusButtonView.State.InUse) yield return "Bix at work";
+        if (Time.Scale != 1) yield return "slowed time";
+        foreach (var control in FixedControls.Where(control => !Game.CanTap(control))) yield return $"no {control}";
     }
 
     /// <summary>Whatever stands between the player and the plain park.</summary>

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 /// <summary>
 /// Plays the whole game at random and does to it whatever a player or a computer might. It throws when the game logs an
 /// error, a balance goes wrong, a text is missing, something leaks, or the park cannot be reached again.
@@ -16,6 +18,9 @@ public sealed partial class Monkey : IDisposable
         ("about to prestige", Parks.AboutToPrestige),
         ("lessons to come", Parks.WithLessonsToCome),
     ];
+
+    /// <summary>A raw key, a token that was not replaced, or a number that is none or is negative.</summary>
+    static readonly Regex Misprint = new(@"string_|\{\w+\}|NaN|Infinity|(^|[\s>])-\d+([.,\dhms]*[hms]|$)");
 
     readonly int _seed;
     readonly Random _random;
@@ -76,7 +81,7 @@ public sealed partial class Monkey : IDisposable
             (500, TapSomething), (60, TapAgainAndAgain), (50, TapBlindly), (25, TapTwoThingsAtOnce), (40, Drag), (30, DragBix),
             (70, TurnWheel), (30, PressEscape), (15, Linger), (4, ChaseBubbles), (3, DrumOnBix),
             (10, SwitchFocus), (8, Minimise), (3, SetClock), (3, Restart), (2, Crash), (8, UpsetAService), (2, FillOrFreeTheDisk),
-            (4, Stutter), (3, DrawAFrame),
+            (4, Stutter), (3, DrawAFrame), (40, Proofread),
         ];
         for (var end = SecondsPlayed + seconds; SecondsPlayed < end;)
         {
@@ -113,6 +118,20 @@ public sealed partial class Monkey : IDisposable
         static void Check(Quad balance, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(balance))] string name = "")
         {
             if (!Quad.IsFinite(balance) || balance < Quad.Zero) throw new InvalidOperationException($"{name} is {balance}.");
+        }
+    }
+
+    void Proofread()
+    {
+        Note("proofread");
+        if (Scenes.FindAll<Label>().Find(label => Misprint.IsMatch(label.Text)) is { } misprinted)
+        {
+            throw new InvalidOperationException($"{misprinted} reads \"{misprinted.Text}\".");
+        }
+
+        if (Scenes.FindNode(node => node.IsActiveInScene && !float.IsFinite(node.Position.Length())) is { } lost)
+        {
+            throw new InvalidOperationException($"{lost} is at {lost.Position}.");
         }
     }
 

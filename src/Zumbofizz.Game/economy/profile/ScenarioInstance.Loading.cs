@@ -148,7 +148,7 @@ public sealed partial class ScenarioInstance
     void RepairRewoundClock()
     {
         LastSaveTime = Now;
-        DailyBonusAdsMultiplierExpiryTime = -1;
+        DailyBonusAdsMultiplierExpiryTime = DailyBonusAdsMultiplierNextResetTime = -1;
         HostDrag.ExpiryTime = Math.Min(HostDrag.ExpiryTime, Now + Data.HostCooldownTime);
         GuestDisappearTime = Math.Min(GuestDisappearTime, Now + Data.MaxGuestAppearTime);
         foreach (var generator in Generators.Where(generator => generator.LastCompletionTime >= 0)) generator.LastCompletionTime = Now;
