@@ -3,7 +3,7 @@ public sealed partial class Monkey
 {
     const double LongestWayHome = 15 * Minute;
 
-    static readonly string[] WaysOut = ["Close", "No", "OK", "Cancel", "Center"];
+    static readonly string[] WaysOut = ["Close", "No", "OK", "Cancel", "Center", "StartOver"];
     static readonly string[] FixedControls = ["StoreButton", "SettingsButton", "CostumesButton", "IncomeBonusButton", "BuyMode"];
 
     bool _isHeadingHome;
@@ -21,9 +21,11 @@ public sealed partial class Monkey
         Game.Data.IsFull = false;
         Game.World.SetFocus(true);
         var setOutAt = SecondsPlayed;
+        Dictionary<string, int> met = [];
         while (Obstacle() is { } obstacle)
         {
-            if (SecondsPlayed > setOutAt + LongestWayHome) throw new TimeoutException($"The way back to the park is barred by: {obstacle}.");
+            Count(met, obstacle);
+            if (SecondsPlayed > setOutAt + LongestWayHome) throw new TimeoutException($"No way home. It met {string.Join(", ", met)}.");
             StepHomeward();
         }
 
@@ -38,7 +40,7 @@ public sealed partial class Monkey
     /// <summary>What a presentation that was cut short might leave behind.</summary>
     IEnumerable<string> LooseEnds()
     {
-        var (park, bix) = (Game.Park, Game.Park.HostDrag.Button!);
+        var (park, bix) = (Game.Park, ParkScreen.HostButton);
         if (park.AwayEarnings is { IsOpen: true }) yield return "unpaid away earnings";
         if (park.Generators.Any(generator => generator.Owned > 0 && generator.SeenShardLevel < generator.Rank)) yield return "an unseen rank";
         if (park.Generators.Any(generator => generator.HostEnterTime >= 0)) yield return "an attraction that waits for Bix";
@@ -62,9 +64,10 @@ public sealed partial class Monkey
 
         if (Game.Park.InLesson) yield return "lesson";
         if (Game.Park.InMiniGame) yield return "minigame";
+        if (ParkScreen.HostButton.Phase != HostBonusButtonView.TapTimeState.Filling) yield return $"tap time {ParkScreen.HostButton.Phase}";
         if (Game.Park.EarnedPrestigeCurrency >= Quad.Zero) yield return "prestige";
         if (ParkScreen.GeneratorFocused) yield return "attraction";
-        if (Game.Park.HostDrag.Button is HostBonusButtonView { IsDragging: true }) yield return "Bix in hand";
+        if (ParkScreen.HostButton.IsDragging) yield return "Bix in hand";
     }
 
     void StepHomeward()

@@ -81,7 +81,7 @@ public sealed partial class Monkey : IDisposable
             (500, TapSomething), (60, TapAgainAndAgain), (50, TapBlindly), (25, TapTwoThingsAtOnce), (40, Drag), (30, DragBix),
             (70, TurnWheel), (30, PressEscape), (15, Linger), (4, ChaseBubbles), (3, DrumOnBix),
             (10, SwitchFocus), (8, Minimise), (3, SetClock), (3, Restart), (2, Crash), (8, UpsetAService), (2, FillOrFreeTheDisk),
-            (4, Stutter), (3, DrawAFrame), (40, Proofread),
+            (4, Stutter), (3, DrawAFrame), (40, Proofread), (30, GetLucky),
         ];
         for (var end = SecondsPlayed + seconds; SecondsPlayed < end;)
         {

@@ -96,8 +96,9 @@ public sealed partial class HostBonusButtonView : DragBonusButtonView
             _TimerButton.Active = _AdDisplayer is { AdAvailable: true };
             if (Data?.Target == Constants.DragBonusIdle) WakeUp();
         }
-        else if (CurrentState == State.InUse && Data?.Target == Constants.DragBonusCooldown)
+        else if (CurrentState == State.InUse && Data?.Target is Constants.DragBonusCooldown or Constants.DragBonusIdle)
         {
+            // Idle, when an absence took up the whole break before this step saw it begin.
             SetToCooldown();
         }
     }

@@ -23,6 +23,17 @@ public sealed class BurstTests
     }
 
     [Fact]
+    public void BixComesHomeWhenHisWholeBreakPassesInOneAbsence()
+    {
+        using var game = StartWithBixAwake();
+        game.DropBixOn(Tub);
+        game.PlayUntil(() => game.Park.HostDrag.Target == Constants.DragBonusCooldown);
+        game.Park.HostDrag.ExpiryTime = game.Profile.CurrentTime - 1;
+        game.PlayUntil(() => game.Bix().CurrentState == DragBonusButtonView.State.Idle);
+        AssertTheParkAnswers(game);
+    }
+
+    [Fact]
     public void ABurstThatIsLeftAloneEndsAndPaysNothing()
     {
         using var game = StartWithBixAwake();
