@@ -33,8 +33,9 @@ sealed record Damage(string Description, byte[] Bytes, (string Path, string Json
 
     /// <summary>Whether the game lost nothing by saving over this: the odd value is in the new file, or was no information.</summary>
     public bool LivesOnIn(byte[] rewritten) => Edit is var (path, json)
-        && (json is "null" or "true" or "[]" or "{}" || path is "$.LastSaveTime" or "$.CurrentScenarioID" || Descendants(Parse(rewritten)).Any(node =>
-            node.GetPath() == path && (node.ToString() == json || JsonNode.DeepEquals(node, JsonNode.Parse(json)))));
+        && (json is "null" or "true" or "[]" or "{}" || path is "$.LastSaveTime" or "$.CurrentScenarioID"
+            || Descendants(Parse(rewritten)).Any(node =>
+                node.GetPath() == path && (node.ToString() == json || JsonNode.DeepEquals(node, JsonNode.Parse(json)))));
 
     static JsonNode Parse(byte[] file) =>
         JsonNode.Parse(IsPlain(file) ? Encoding.UTF8.GetString(file) : CryptoEngine.Decrypt(Encoding.UTF8.GetString(file), Key))!;

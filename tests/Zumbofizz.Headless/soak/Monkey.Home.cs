@@ -42,7 +42,7 @@ public sealed partial class Monkey
     {
         var (park, bix) = (Game.Park, ParkScreen.HostButton);
         if (park.AwayEarnings is { IsOpen: true }) yield return "unpaid away earnings";
-        if (park.Generators.Any(generator => generator.Owned > 0 && generator.SeenShardLevel < generator.Rank)) yield return "an unseen rank";
+        if (park.Generators.Any(ride => ride.Owned > 0 && ride.SeenShardLevel < ride.Rank)) yield return "an unseen rank";
         if (park.Generators.Any(generator => generator.HostEnterTime >= 0)) yield return "an attraction that waits for Bix";
         if (bix.CurrentState == DragBonusButtonView.State.InUse) yield return "Bix at work";
         if (Time.Scale != 1) yield return "slowed time";
