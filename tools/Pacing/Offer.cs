@@ -7,12 +7,16 @@ sealed record Offer(GeneratorInstance Generator, UpgradeData? Perk, Quad Price, 
     const double WorthOfAutoCollect = 0.5;
     const double WorthOfOtherPerks = 0.03;
 
+    // Nobody weighs up what a moment's income pays for.
+    const double TrifleSeconds = 1;
+
     public static Offer Best(ScenarioInstance park)
     {
         var income = (double)park.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: true);
         return park.Generators
             .Where(generator => generator.Owned > 0 || park.IsNextUnlockedTub(generator.Info.ID))
             .Select(generator => Of(park, generator, income))
+            .Select(offer => offer.Price < income * TrifleSeconds ? offer with { PaybackSeconds = 0 } : offer)
             .MinBy(offer => offer.PaybackSeconds + Math.Max(0, (double)(offer.Price - park.Currency)) / income)!;
     }
 

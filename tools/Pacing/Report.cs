@@ -16,9 +16,25 @@ static class Report
         Row("first automatic", runs.Select(run => Clock(run.FirstAutomatic)));
         Row("prestige offered", runs.Select(run => Clock(run.Length)));
         Row("suds earned", runs.Select(run => $"{run.Earned[^1]:0.0e0}"));
-        Row("prestige payout", runs.Select(run => $"{run.Payout:0}"));
-        Row("permanent perks", runs.Select(run => $"{run.PermanentPerks}"));
-        Console.WriteLine();
+        Row("prestige payout", runs.Select(run => FormattingHelpers.SudCountToString(run.Payout)));
+        PrintTallies([.. runs.Select(run => run.Tally)], Tally.Whole(park));
+    }
+
+    public static void PrintRehearsal(Rehearsal real) => Console.WriteLine($"""
+        Measured in the whole game:
+          a flyby      {real.Flyby}
+          Bix's show   {real.Show}; his break lasts {real.BreakSeconds:0} s
+          the vendor   {real.Vendor}
+          tap time     {real.TapTime}
+          a box        takes {real.BoxSeconds:0.0} s
+
+        """);
+
+    public static void PrintDays(List<Tally> nights, Tally whole)
+    {
+        Row($"{DailyVisitor.MinutesPerDay} minutes a day", nights.Select((_, index) => $"day {index + 1}"));
+        Row("prestiges", nights.Select(night => $"{night.Prestiges}"));
+        PrintTallies(nights, whole);
     }
 
     /// <summary>The suds earned against time, on a logarithmic scale. Each run is drawn with the last digit of its number.</summary>
@@ -41,6 +57,12 @@ static class Report
         }
     }
 
+    static void PrintTallies(List<Tally> tallies, Tally whole)
+    {
+        foreach (var (name, count) in Tally.Kinds) Row($"{name} ({count(whole)})", tallies.Select(tally => $"{count(tally)}"));
+        Console.WriteLine();
+    }
+
     static void Row(string title, IEnumerable<string> cells) =>
-        Console.WriteLine($"{title,-17}{string.Concat(cells.Select(cell => $"{cell,10}"))}");
+        Console.WriteLine($"{title,-21}{string.Concat(cells.Select(cell => $"{cell,9}"))}");
 }

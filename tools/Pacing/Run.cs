@@ -12,7 +12,7 @@ sealed class Run
     public Dictionary<string, int> SecondsOnTop { get; } = [];
 
     public double Payout { get; set; }
-    public int PermanentPerks { get; set; }
+    public Tally Tally { get; set; }
 
     public int Length => Earned.Count;
 

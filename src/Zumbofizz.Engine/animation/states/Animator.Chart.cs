@@ -38,6 +38,8 @@ public sealed partial class Animator
         return this;
     }
 
+    public IEnumerable<string> RigClips => _states.Select(state => state.RigClip).OfType<string>();
+
     /// <summary>The first behaviour of that type that a state carries.</summary>
     public T? Behaviour<T>() where T : StateBehaviour => _states.Select(state => state.Behaviour).OfType<T>().FirstOrDefault();
 
