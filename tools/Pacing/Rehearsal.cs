@@ -17,7 +17,8 @@ sealed record Rehearsal(Measured Flyby, Measured Show, Measured Vendor, Measured
         var showEnded = Now - SettlingSeconds;
         game.PlayUntil(() => game.Park.HostDrag.Target == Constants.DragBonusIdle, mostSeconds: Constants.HourLength);
         var breakSeconds = Now - showEnded;
-        return new(flyby, show, PopBurst(game, () => FindVendor(game), EffectCause.FindBusker), PlayTapTime(game), breakSeconds, OpenBox(game));
+        var vendor = PopBurst(game, () => FindVendor(game), EffectCause.FindBusker);
+        return new(flyby, show, vendor, PlayTapTime(game), breakSeconds, OpenBox(game));
     }
 
     // Nothing collects by itself, so every sud that arrives is the pastime's. The costume raises all of them.

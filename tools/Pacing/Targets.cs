@@ -39,7 +39,8 @@ static class Targets
         }
 
         var week = nights.Take(Week).Prepend(default).ToList();
-        var dull = week.Zip(week.Skip(1)).Count(day => day.First.RankUps == day.Second.RankUps || day.First.Costumes == day.Second.Costumes);
+        var dull = week.Zip(week.Skip(1))
+            .Count(day => day.First.RankUps == day.Second.RankUps || day.First.Costumes == day.Second.Costumes);
         yield return (dull == 0, $"days of the first week without a rank-up or without a costume: {dull}");
     }
 

@@ -25,7 +25,7 @@ sealed partial class SvgSheet
         _readText = readText;
         var root = _root = XElement.Parse(readText());
         _ids = [.. root.Descendants().Select(IdOf).OfType<string>()];
-        Pieces = [.. root.Elements().Select(IdOf).OfType<string>()];
+        Pieces = [.. root.Elements().Where(IsDrawn).Select(IdOf).OfType<string>()];
         _piecesLeft = Pieces.Count;
 
         _viewBox = Numbers(root, "viewBox") is [var x, var y, var width, var height]
@@ -104,6 +104,8 @@ sealed partial class SvgSheet
         element.Attribute("visibility")?.Remove();
         return element;
     }
+
+    static bool IsDrawn(XElement element) => element.Name.LocalName is not ("linearGradient" or "radialGradient" or "clipPath");
 
     static string? IdOf(XElement element) => element.Attribute("id")?.Value;
 

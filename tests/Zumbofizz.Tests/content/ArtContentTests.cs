@@ -3,8 +3,7 @@ using static Sources;
 
 public sealed class ArtContentTests
 {
-    static readonly string[] Drawings = [.. HeadlessWorld.Content.List("art", "*.svg").Select(file => file["art/".Length..^".svg".Length])];
-
+    static readonly string[] Drawings = NamesIn("art", ".svg"), RigFiles = NamesIn("rigs", ".json");
     static readonly HashSet<string> ArtFolders = [.. Drawings.Select(name => name.Split('/')[0])];
 
     [Fact]
@@ -26,7 +25,7 @@ public sealed class ArtContentTests
             .Concat(Code.Captures("""CurrencyIcon\("(\w+)""").Select(currency => $"inline/{currency}"));
 
         AssertNone("No such rig", Code.Captures("""new Rig\("([\w/]+)"[,)]""").Except(Rig.Names));
-        AssertNone("No such drawing", named.Except(Rig.Names).Where(name => !Sprite.Named(name).Exists && !BeginsADrawing(name)));
+        AssertNone("No such drawing", named.Except(RigFiles).Where(name => !Sprite.Named(name).Exists && !BeginsADrawing(name)));
     }
 
     // A name that code puts together counts as used when each of its gaps is filled by something that the sources say.
@@ -34,19 +33,22 @@ public sealed class ArtContentTests
     public void EveryDrawingAndRigIsUsed()
     {
         using var world = new HeadlessWorld();
-        var fillers = Literals.SelectMany(name => name.Split(':')).Concat(Code.Captures(@"\b(?:Tone|Surface|AchievementNames)\.(\w+)"))
-            .Concat(Enum.GetNames<AchievementNames>()).Append("").ToHashSet(StringComparer.OrdinalIgnoreCase);
-        var patterns = Code.Captures("""\$"([a-z]+/[^"#\s]*)""").Concat(Literals.Where(name => name.EndsWith('/')).Select(name => name + "{}"))
+        HashSet<string> fillers = new(StringComparer.OrdinalIgnoreCase) { "" };
+        fillers.UnionWith(Literals.SelectMany(name => name.Split(':')));
+        fillers.UnionWith(Code.Captures(@"\b(?:Tone|Surface)\.(\w+)"));
+        fillers.UnionWith([.. Enum.GetNames<AchievementNames>(), .. Enum.GetNames<BallPrizeType>()]);
+        var patterns = Code.Captures("""\$"([a-z]+/(?:\{[^}"]*\}|[^"#\s])*)""")
+            .Concat(Literals.Where(name => name.EndsWith('/')).Select(name => name + "{}"))
             .Select(pattern => new Regex($"^{Regex.Replace(pattern, @"(\{.*?\})+", "([^/]+)")}$")).ToList();
         var whole = Literals.Select(name => name.Split('#')[0]).Concat(Code.Captures(@"art/([\w/]+)\.svg")).ToHashSet();
         var inline = StringTable.FromContent("englishUS").Texts.Values.Concat(Code).Captures("""<sprite name=\\?"(\w+)""");
 
-        AssertNone("Never shown", Drawings.Concat(Rig.Names).Except(whole).Except(inline.Select(name => $"inline/{name}")).Where(name =>
+        AssertNone("Never shown", Drawings.Concat(RigFiles).Except(whole).Except(inline.Select(name => $"inline/{name}")).Where(name =>
             !patterns.Exists(pattern => pattern.Match(name) is { Success: true } match && match.Groups.Values.Skip(1).All(IsSaid))));
 
         // Two gaps in a row, as in a button's tone and shape, read as one.
-        bool IsSaid(Group gap) =>
-            Enumerable.Range(0, gap.Length).Any(cut => fillers.Contains(gap.Value[..cut]) && fillers.Contains(gap.Value[cut..]));
+        bool IsSaid(Group gap) => gap.Value.All(char.IsDigit)
+            || Enumerable.Range(0, gap.Length).Any(cut => fillers.Contains(gap.Value[..cut]) && fillers.Contains(gap.Value[cut..]));
     }
 
     [Fact]
@@ -60,7 +62,8 @@ public sealed class ArtContentTests
         }
 
         string[] bubbleClips = [FlyByRewardView.FloatClip, FlyByRewardView.PopClip, FlyByRewardView.PrizeClip];
-        var ofBubbles = Json.Captures("\"RewardID\": \"(\\w+)").SelectMany(_ => bubbleClips, (id, clip) => $"{FlybyRewards.LookOf(id)}_{clip}");
+        var ofBubbles = Json.Captures("\"RewardID\": \"(\\w+)")
+            .SelectMany(_ => bubbleClips, (id, clip) => $"{FlybyRewards.LookOf(id)}_{clip}");
         var named = Code.Captures("""(?:\.Play\(|\.Then\(|Looping = |LengthOf\(|\wClip = |\.State\((?="\w+"(?:\)|, \w+:)))"(\w+)"[^ ]""");
         var states = Code.Captures("""\.(?:Still)?State\("(\w+)"(?!, \w+:)""").Except(Code.Captures("""\.State\("(\w+)"\)"""));
 
@@ -88,5 +91,9 @@ public sealed class ArtContentTests
             .Where(clip => !animator.Node.GetInChildren<Rig>(includeInactive: true)!.HasClip(clip)).Select(clip => $"{animator}: {clip}")));
     }
 
-    static bool BeginsADrawing(string name) => name.EndsWith('/') && Array.Exists(Drawings, drawing => drawing.StartsWith(name, StringComparison.Ordinal));
+    static string[] NamesIn(string folder, string ending) =>
+        [.. HeadlessWorld.Content.List(folder, "*" + ending).Select(file => file[(folder.Length + 1)..^ending.Length])];
+
+    static bool BeginsADrawing(string name) =>
+        name.EndsWith('/') && Array.Exists(Drawings, drawing => drawing.StartsWith(name, StringComparison.Ordinal));
 }

@@ -13,8 +13,10 @@ public sealed class SoundContentTests
         using var world = new HeadlessWorld();
         var inBanks = SoundLists.Banks.SelectMany(bank => bank._SFXAudioData, (bank, sound) => (Bank: bank.bankName, sound.ID)).ToList();
         var withBank = Code.SelectMany(file => Regex.Matches(file, """BankNames\.(\w+),\s*(?:\w+ \? )?"(\w+)"(?: : "(\w+)")?"""))
-            .SelectMany(call => call.Groups.Values.Skip(2).Where(id => id.Success), (call, id) => (Bank: call.Groups[1].Value, ID: id.Value))
-            .Concat(Enum.GetNames<SFXController.SFXNames>().Concat(Json.Captures("\"sound\": \"(\\w+)")).Select(id => (Bank: "Common", ID: id)))
+            .SelectMany(call => call.Groups.Values.Skip(2).Where(id => id.Success),
+                (call, id) => (Bank: call.Groups[1].Value, ID: id.Value))
+            .Concat(Enum.GetNames<SFXController.SFXNames>().Concat(Json.Captures("\"sound\": \"(\\w+)"))
+                .Select(id => (Bank: "Common", ID: id)))
             .ToList();
         var speeds = Enumerable.Range(1, world.LoadPark().Data.TapTimeData.Sections.Length - 1);
         string[] withoutBank =

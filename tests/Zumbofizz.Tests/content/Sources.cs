@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-/// <summary>Everything that can ask for a text, a sound or a drawing by name: the shipped code, the data, the rigs and the scripts.</summary>
+/// <summary>Everything that can ask for a text, a sound or a drawing by name: code, data, rigs and scripts.</summary>
 static class Sources
 {
     static readonly ContentFolder Repository = new(FindRoot());

@@ -2,8 +2,8 @@ using static Sources;
 
 public sealed class TextContentTests
 {
-    const string Prefix = "string_";
-
+    // Beginnings of keys, to which the code adds an ending.
+    static readonly string[] Cheers = ["string_Burst_Entertain", "string_Burst_Vendor"];
     static readonly string[] TitledWindows = ["string_PrestigePreview", "string_CosmicPopup"];
 
     [Fact]
@@ -11,7 +11,8 @@ public sealed class TextContentTests
     {
         using var world = new HeadlessWorld();
         var table = StringTable.FromContent("englishUS");
-        var written = Literals.Where(name => name.StartsWith(Prefix, StringComparison.Ordinal)).Except(TitledWindows);
+        var written = Literals.Where(name => name.StartsWith("string_", StringComparison.Ordinal))
+            .Except(["string_", .. TitledWindows, .. Cheers]);
         HashSet<string> asked = [.. written, .. ComposedKeys(world.LoadPark().Data)];
 
         Assert.Empty(table.Complaints);
@@ -26,7 +27,9 @@ public sealed class TextContentTests
         var texts = StringTable.FromContent("englishUS").Texts.Values.ToList();
         var pictures = texts.Concat(Code).Captures("""<sprite name=\\?"(\w+)""");
 
-        AssertNone("Nothing replaces", texts.Captures(@"(\{\w+\}|\[\w+\])").Where(token => !Code.Any(file => file.Contains($"\"{token}\""))));
+        AssertNone(
+            "Nothing replaces",
+            texts.Captures(@"(\{\w+\}|\[\w+\])").Where(token => !Code.Any(file => file.Contains($"\"{token}\""))));
         AssertNone("No inline picture", pictures.Where(name => !Sprite.Named($"inline/{name}").Exists));
     }
 
@@ -41,6 +44,7 @@ public sealed class TextContentTests
         return
         [
             .. titled.SelectMany(key => (string[])[$"{key}_Title", $"{key}_Body"]),
+            .. Cheers.SelectMany(key => (string[])[$"{key}1", $"{key}2"]),
             .. park.Gachas.Where(box => box.IconTemplate is not null).Select(box => $"string_Box_{box.ID}"),
             .. Json.Captures(@"costume-group:(\w+)").Select(group => $"string_CostumeGroup_{group}"),
         ];

@@ -3,7 +3,7 @@ using static Widgets;
 sealed class WidgetsPage : IGalleryPage
 {
     static readonly string[] Icons =
-        ["gear", "close", "plus", "back", "arrow", "info", "check", "star", "lock", "clock", "video", "sound", "bell", "trophy", "gift"];
+        ["gear", "close", "back", "check", "star", "lock", "clock", "video", "sound", "bell", "trophy", "gift"];
 
     public string Name => "widgets";
 

@@ -5,7 +5,7 @@ using static Pitch;
 /// <summary>Every sound effect's recipe, in the order of the game's banks.</summary>
 sealed record Bank(string Name, Effect[] Effects)
 {
-    const int LastTapTimeLevel = 7;
+    const int LastTapTimeLevel = 3;
 
     public static readonly Bank[] All =
     [
@@ -96,8 +96,8 @@ sealed record Bank(string Name, Effect[] Effects)
         .. Numbered("FireworkLaunch", 1, 5, n => Plop(240 + 25 * n) + Slide(0.3, 520 + 60 * n, 1300 + 110 * n) * 0.3
             + Whoosh(0.3, 900, 3200, n) * 0.35, trim: -7),
         .. Numbered("FireworkPop", 1, 4, n => Kick() * 0.6 + Puff(900 + 250 * n, 0.08, n) + Crackle(0.5, 14, n).At(0.12) * 0.2, trim: -4),
-        .. Numbered("Multiplier", 0, LastTapTimeLevel, n => Run(SteelPan, [Step(2 + n), Step(4 + n), Step(7 + n)], 0.07), trim: -1),
-        .. Numbered("Encouragement", 0, LastTapTimeLevel, Cheer),
+        .. Numbered("Multiplier", 1, LastTapTimeLevel, n => Run(SteelPan, [Step(2 + n), Step(4 + n), Step(7 + n)], 0.07), trim: -1),
+        .. Numbered("Encouragement", 1, LastTapTimeLevel, Cheer),
     ];
 
     static Sound Pickup(string note) => Plop(Hertz(note), 0.03) + Puff(4000, 0.008) * 0.3 + Chime(Note(note), 0).At(0.015) * 0.3;
@@ -117,11 +117,7 @@ sealed record Bank(string Name, Effect[] Effects)
 
     static Sound Cheer(int level)
     {
-        string[] cheers =
-        [
-            "o3 keei7>8", "naaii5>9", "yeaa7>10", "wu7 huuu10>14", "su8 paaa12>10", "yi9 pi11 yeeei12>16", "wa10 wa12 wiii14>17",
-            "zu10 ba12 zu14 baaa15>18",
-        ];
-        return Say(cheers[level]);
+        string[] cheers = ["naaii5>9", "yeaa7>10", "wu7 huuu10>14"];
+        return Say(cheers[level - 1]);
     }
 }

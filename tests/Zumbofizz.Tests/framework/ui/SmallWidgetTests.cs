@@ -14,7 +14,7 @@ public sealed class SmallWidgetTests : IDisposable
         var dropdown = new Dropdown
         {
             Active = _canvas.Spawn(Option).Named("Header").Require<DropdownItem>(),
-            Arrow = Icon("arrow", 40).Require<Image>(),
+            Arrow = Icon("back", 40).Require<Image>(),
             Template = Option,
             Grid = grid.Require<GridLayout>(),
             SelectedValue = 2,

@@ -7,7 +7,7 @@ public sealed class CostumeTabTests
     [Fact]
     public void ABoughtCostumeIsWornRaisesIncomeAndSurvivesARestart()
     {
-        using var game = StartWithGems(200);
+        using var game = StartWithGems(90);
         var before = game.Park.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: false);
 
         game.OpenCostumeTab();
@@ -30,14 +30,14 @@ public sealed class CostumeTabTests
     [Fact]
     public void NothingIsSoldWhileLockedOrShortOfGems()
     {
-        using var game = StartWithGems(187.1);
+        using var game = StartWithGems(77.1);
         game.OpenCostumeTab();
 
         game.TapCostumeTile("mascot_bathrobe");
         game.TapCostumeTile(Lifeguard);
 
         Assert.True(game.Shows("12 more"));
-        Assert.Equal((1, 187.1), (Wardrobe.Collection().Owned, game.Park.PremiumCurrency));
+        Assert.Equal((1, 77.1), (Wardrobe.Collection().Owned, game.Park.PremiumCurrency));
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class MascotScreenTests
         Assert.Equal(Ducky, game.WornCostume());
 
         game.Restart();
-        Assert.Equal((Ducky, 350, false), (game.WornCostume(), game.Park.PremiumCurrency, game.Park.HasNewCostume()));
+        Assert.Equal((Ducky, 430, false), (game.WornCostume(), game.Park.PremiumCurrency, game.Park.HasNewCostume()));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using static GachaDataObject;
 
-// The wood tub's ranks end at 3, 10 and 22 shards.
+// The wood tub's ranks end at 3, 10 and 20 shards.
 public sealed class RankUpTests
 {
     static GeneratorInstance Tub(HeadlessGame game) => game.Park.GetGeneratorData("WoodTub")!;
@@ -21,7 +21,7 @@ public sealed class RankUpTests
     [Theory]
     [InlineData(1, 2, "2/3", 2)]
     [InlineData(1, 3, "3/3", 3)]
-    [InlineData(2, 18, "11/12", 18)]
+    [InlineData(2, 16, "9/10", 16)]
     public void EveryStickerAddsOneToTheMeter(int rank, int shards, string meter, int slaps)
     {
         using var game = Opening(shards, rank);
