@@ -21,6 +21,7 @@ public static class DesktopGame
     /// <exception cref="CannotStartException">There is no display, or another copy is using the folder.</exception>
     public static void Play(string dataFolder, Action<FrameLoop>? beforeFirstFrame = null)
     {
+        NativeHeap.ReturnLargeBlocks();
         using var folderLock = FolderLock.Take(dataFolder);
         using var stop = new StopSignals();
         var log = new LogFile(dataFolder);

@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+
+namespace Zumbofizz.Desktop;
+
+static class NativeHeap
+{
+    const int MmapThreshold = -3;
+    const int LargeBlockBytes = 80 << 10;
+
+    /// <summary>
+    /// Pictures come and go by the hundred. Left alone, the GNU C library keeps their memory in each thread's heap for good;
+    /// with a fixed threshold it gives every large block back to the system when it is freed.
+    /// </summary>
+    public static void ReturnLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            _ = mallopt(MmapThreshold, LargeBlockBytes);
+        }
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Other C libraries have no such setting, and no need of it.
+        }
+    }
+
+    [DllImport("libc")]
+    static extern int mallopt(int setting, int value);
+}
