@@ -4,12 +4,12 @@ namespace Zumbofizz.Desktop;
 
 static class NativeHeap
 {
-    const int MmapThreshold = -3;
-    const int LargeBlockBytes = 80 << 10;
+    const int MmapThreshold = -3, MostArenas = -8;
+    const int LargeBlockBytes = 64 << 10, Arenas = 2;
 
     /// <summary>
     /// Pictures come and go by the hundred. Left alone, the GNU C library keeps their memory in each thread's heap for good;
-    /// with a fixed threshold it gives every large block back to the system when it is freed.
+    /// with these settings the threads share their heaps, and every large block goes back to the system when it is freed.
     /// </summary>
     public static void ReturnLargeBlocks()
     {
@@ -17,6 +17,7 @@ static class NativeHeap
         try
         {
             _ = mallopt(MmapThreshold, LargeBlockBytes);
+            _ = mallopt(MostArenas, Arenas);
         }
         catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
         {

@@ -8,7 +8,7 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
     const int LongestSide = 2560;
     const int FewestWorthThreads = 4;
     const int FramesBetweenSweeps = 30;
-    const int FramesKeptUnseen = 900;
+    const int FramesKeptUnseen = 300;
     const int FramesKeptOverBudget = 30;
     const long BudgetBytes = 20 << 20;
 

@@ -27,11 +27,11 @@ public static class BathBombs
     {
         var color = Colors[look];
         return new Node("Firework").Holding(
-            new Node("Flash").With(Swell("fx/glow", color, toSize: 5)),
+            new Node("Flash").With(Swell("fx/glow", color, toSize: 4)),
             new Node("Shock").With(Swell("fx/ring", color, toSize: 3.6f)),
             new Node("Petals").With(new Particles("host/ember")
             {
-                Burst = 36,
+                Burst = 28,
                 Speed = (860, 940),
                 Drag = 3.4f,
                 Gravity = 220,
@@ -42,7 +42,7 @@ public static class BathBombs
             }),
             new Node("Heart").With(new Particles("fx/sparkle")
             {
-                Burst = 18,
+                Burst = 12,
                 Speed = (200, 680),
                 Drag = 3,
                 Gravity = 260,
@@ -74,7 +74,7 @@ public static class BathBombs
     static Node Fireball(int look) => new Node("Fireball")
         .With(new Particles("host/ember", "fx/sparkle", "fx/bubble")
         {
-            Rate = 50,
+            Rate = 32,
             Speed = (20, 110),
             Area = new Vector2(24),
             Lifetime = (0.25f, 0.5f),

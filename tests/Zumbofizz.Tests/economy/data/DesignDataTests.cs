@@ -82,7 +82,7 @@ public sealed class DesignDataTests
         var costumeLines = park.Data.Costumes.SelectMany(costume => costume.costumeEffects, (_, effect) => effect.GetEffectString());
         List<string> lines = [.. perkLines, .. costumeLines];
         Assert.All(lines, line => Assert.DoesNotMatch(@"string_|[{\[]", line));
-        Assert.Contains("Tapping Bix pays x3: from 1 to 3.", lines);
+        Assert.Contains("x3 base suds for every tap on Bix.", lines);
         Assert.Contains("Wooden Tub: a soak takes only 50% of the time.", lines);
         Assert.Contains("x1.5 suds from Everything!", lines);
         Assert.Contains("Soaks take 15% less time", lines);
