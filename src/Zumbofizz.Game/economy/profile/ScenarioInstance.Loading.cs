@@ -1,7 +1,7 @@
 public sealed partial class ScenarioInstance
 {
     const string PrestigeCheckpoint = "Prestige";
-    const int NarrativeWithFlybys = 150;
+    const int NarrativeWithFirstTub = 20, NarrativeWithAttendant = 90, NarrativeWithFlybys = 150, NarrativeOfFreePlay = 160;
     const double LongestBelievedClockStep = Constants.HourLength;
     const int UnlistedBoxHours = 3;
     const double RewoundSaleAge = 3 * Constants.DayLength;
@@ -33,6 +33,7 @@ public sealed partial class ScenarioInstance
         AssignCostumeGates();
         UpdatePermanentUpgrades();
         UpdateUpgradesInternal();
+        RepairNarrative();
         if (GetTutorialCheckpoint(NarrativeCheckpoint) < NarrativeWithFlybys) FlybysEnabled = false;
         return true;
     }
@@ -159,6 +160,15 @@ public sealed partial class ScenarioInstance
 
         foreach (var bundle in _BundleStartSaleDate.Keys.ToList()) SetBundleSaleStartTime(Now - RewoundSaleAge, bundle);
         SaveData();
+    }
+
+    // A checkpoint from before what the park already has was lost or damaged, and those lessons cannot be played on a grown park.
+    void RepairNarrative()
+    {
+        var owned = Generators.Where(generator => generator.Owned > 0).ToList();
+        if (owned.Count == 0 && PrestigeCount == 0) return;
+        var earliest = owned.Any(generator => generator.AutoCompletes) ? NarrativeWithAttendant : NarrativeWithFirstTub;
+        if (GetTutorialCheckpoint(NarrativeCheckpoint) < earliest) _TutorialCheckpoints[NarrativeCheckpoint] = NarrativeOfFreePlay;
     }
 
     void AssignCostumeGates()

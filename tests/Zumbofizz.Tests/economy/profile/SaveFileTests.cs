@@ -9,6 +9,7 @@ public sealed class SaveFileTests : IDisposable
     public SaveFileTests()
     {
         Parks.MidGame(_world.LoadPark());
+        Park.SetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint, Parks.AllLessonsDone);
         _world.Profile.ForceSave();
     }
 
@@ -64,7 +65,8 @@ public sealed class SaveFileTests : IDisposable
               "DailyBonusAdsMultiplierExpiryTime": 9.5, "DailyBonusAdsMultiplierNextResetTime": 10.5, "EarnedPrestigeCurrency": "250",
               "TimeUntilGachaBoxFree": { "Z": 1.5, "A/B": 2.5 }, "CanPrestige": true, "BoughtPrestige": true,
               "Inventory": { "TimeWarp": 0, "7": 2 },
-              "RedeemedCodes": ["SOAP"], "TutorialCheckpoints": [{ "key": "Prestige", "value": 1.0 }, { "key": "Other", "value": 2.5 }],
+              "RedeemedCodes": ["SOAP"],
+              "TutorialCheckpoints": [{ "key": "Prestige", "value": 1.0 }, { "key": "NarrativeCheckpoint", "value": 149.5 }],
               "Bank": 950.5, "NextGhostTime": 11.5, "TapTimeMeterFillAmount": 0.25, "TapTimeMeterFills": 3, "GuestDisappearTime": 12.5,
               "GuestCooldownTimer": 13.5, "BundlesPurchased": ["StarterPack"], "BundleSaleStartTime": { "UpsellPack": 14.5 },
               "PrestigeCount": 2, "LifetimeAttractionsBought": 15 }
@@ -238,6 +240,15 @@ public sealed class SaveFileTests : IDisposable
         Park.SetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint, checkpoint);
         Park.ForceSave();
         Assert.Equal(enabled, Reload().FlybysEnabled);
+    }
+
+    [Theory]
+    [InlineData(0, 160), InlineData(-5, 160), InlineData(60, 160), InlineData(100, 100)]
+    public void AGrownParkWithoutAUsableCheckpointIsPastTheFirstLessons(float saved, float loaded)
+    {
+        Park.SetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint, saved);
+        Park.ForceSave();
+        Assert.Equal(loaded, Reload().GetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint));
     }
 
     [Fact]
