@@ -5,6 +5,7 @@ public sealed partial class ScenarioView
 
     float _CurrentCameraSlide, cameraPathLength;
     bool _MovingCamera;
+    int latestGlide;
 
     public required Node _MainCameraTransform { get; init; }
 
@@ -17,6 +18,8 @@ public sealed partial class ScenarioView
     public required float _CameraMaxDistance { get; init; }
 
     public float CurrentCameraSlide => _CurrentCameraSlide;
+
+    public bool IsGliding => _MovingCamera;
 
     public float MaxScroll() => SlideOf(_SpawnedGenerators[^1]);
 
@@ -33,6 +36,13 @@ public sealed partial class ScenarioView
 
     public void SlideCameraToPosition(float targetSlide) => StartRoutine(MoveToNotification(targetSlide));
 
+    /// <summary>Glides to the slide in place of whatever was moving the camera: a lesson cannot go on anywhere else.</summary>
+    public void TakeCameraTo(float slide)
+    {
+        (_MovingCamera, _CameraVelocity, _AutoScrollDirection) = (false, 0, 0);
+        SlideCameraToPosition(slide);
+    }
+
     public void MoveCameraToPosition(float slide)
     {
         _CameraVelocity = 0;
@@ -44,19 +54,21 @@ public sealed partial class ScenarioView
     {
         if (_MovingCamera) yield break;
         _MovingCamera = true;
+        var glide = ++latestGlide;
         try
         {
             var start = _CurrentCameraSlide;
             for (var elapsed = 0f; elapsed < GlideSeconds;)
             {
                 yield return Wait.Frame;
+                if (glide != latestGlide) yield break;
                 elapsed += Time.Delta;
                 PlaceCamera(elapsed < GlideSeconds ? Blend.Lerp(start, slide, elapsed / GlideSeconds) : slide);
             }
         }
         finally
         {
-            _MovingCamera = false;
+            if (glide == latestGlide) _MovingCamera = false;
         }
     }
 

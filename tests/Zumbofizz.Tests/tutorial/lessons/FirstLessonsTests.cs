@@ -75,6 +75,21 @@ public sealed class FirstLessonsTests : IDisposable
     }
 
     [Fact]
+    public void ALessonBringsTheCameraBackFromWhereverThePlayerSentIt()
+    {
+        var player = new NewPlayer(_game);
+        player.PlayUntil(() => NewPlayer.Steps().Contains("Attendant/Open"));
+        _game.Reopen();
+        player.PlayUntil(() => NewPlayer.Steps().Contains("Main/Begin"));
+        _game.ParkScreen.SlideCameraToPosition(_game.ParkScreen.MaxScroll());
+
+        player.PlayUntil(() => NewPlayer.Steps().Contains("SecondTub/Swipe"), mostSeconds: 60);
+        _game.ParkScreen.SlideCameraToPosition(_game.ParkScreen.MaxScroll());
+        player.FinishFirstLessons();
+        AssertFinished();
+    }
+
+    [Fact]
     public void WhatGreetsAReturningPlayerWaitsUntilTheLessonIsOver()
     {
         new NewPlayer(_game).PlayUntil(() => NewPlayer.Steps().Contains("SecondTub/Swipe"));

@@ -4,5 +4,5 @@ public sealed class SetWorldCameraScrollAction : InstantAction
     protected override string[] RequiredParameters => ["distance"];
 
     protected override void Run() =>
-        FindView<ScenarioView>(RegistryIDs.ScenarioView)?.SlideCameraToPosition(FindFloatParameter("distance"));
+        FindView<ScenarioView>(RegistryIDs.ScenarioView)?.TakeCameraTo(FindFloatParameter("distance"));
 }

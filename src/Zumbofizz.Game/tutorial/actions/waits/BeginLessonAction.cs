@@ -13,7 +13,8 @@ public sealed class BeginLessonAction : WaitingAction
     protected override Wait Begin() => Wait.For(TakeTheStage());
 
     static bool IsQuiet(ScenarioView screen) =>
-        screen is { IsPresenting: false, GeneratorFocused: false, CurrentScenario: { InLesson: false, InMiniGame: false } }
+        screen is { IsPresenting: false, IsGliding: false, GeneratorFocused: false }
+        && screen.CurrentScenario is { InLesson: false, InMiniGame: false }
         && PopupStackHelper.stack.Count == 0
         && PopupManager.Instance.ActivePopup is null
         && Spinner.Existing is not { Counter: > 0 }
