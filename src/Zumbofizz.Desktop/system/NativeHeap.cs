@@ -4,8 +4,10 @@ namespace Zumbofizz.Desktop;
 
 static class NativeHeap
 {
-    const int MmapThreshold = -3, MostArenas = -8;
-    const int LargeBlockBytes = 64 << 10, Arenas = 2;
+    const int TrimThreshold = -1, MmapThreshold = -3, MostArenas = -8;
+
+    // A software graphics driver allocates smaller blocks in every frame, and must find them again without asking the system.
+    const int LargeBlockBytes = 256 << 10, SpareBytes = 8 << 20, Arenas = 2;
 
     /// <summary>
     /// Pictures come and go by the hundred. Left alone, the GNU C library keeps their memory in each thread's heap for good;
@@ -17,6 +19,7 @@ static class NativeHeap
         try
         {
             _ = mallopt(MmapThreshold, LargeBlockBytes);
+            _ = mallopt(TrimThreshold, SpareBytes);
             _ = mallopt(MostArenas, Arenas);
         }
         catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
