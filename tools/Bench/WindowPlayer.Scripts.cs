@@ -3,6 +3,7 @@ using Lumareth.Core.SceneManagement;
 sealed partial class WindowPlayer
 {
     const int FramesPerSecond = 30;
+    const int SettlingSeconds = 5;
 
     static YouGachaScreenPopup Opening => Scenes.Find<YouGachaScreenPopup>()!;
 
@@ -58,7 +59,10 @@ sealed partial class WindowPlayer
             Results.Add(new Result($"Longest first frame: {name} ({parts})", Total(_longest), "ms", 100));
         }
 
-        Results.Add(new Result("Resident memory after every screen", Environment.WorkingSet / 1024.0 / 1024, "MB", 350));
+        // What the pictures of the last screen held is given back within a few seconds.
+        yield return Frames(SettlingSeconds * FramesPerSecond);
+        Results.Add(new Result(
+            $"Resident memory after every screen and {SettlingSeconds} s in the park", Environment.WorkingSet / 1024.0 / 1024, "MB", 350));
     }
 
     IEnumerable<object?> Measured(string what, IEnumerable<object?> play)

@@ -13,14 +13,22 @@ static class NativeHeap
     /// Pictures come and go by the hundred. Left alone, the GNU C library keeps their memory in each thread's heap for good;
     /// with these settings the threads share their heaps, and every large block goes back to the system when it is freed.
     /// </summary>
-    public static void ReturnLargeBlocks()
+    public static void ReturnLargeBlocks() => OnGnuLibrary(static () =>
+    {
+        _ = mallopt(MmapThreshold, LargeBlockBytes);
+        _ = mallopt(TrimThreshold, SpareBytes);
+        _ = mallopt(MostArenas, Arenas);
+    });
+
+    /// <summary>Hands the system back the free pages inside the heaps, which by themselves only shrink from their ends.</summary>
+    public static void GiveBackFreePages() => OnGnuLibrary(static () => _ = malloc_trim(0));
+
+    static void OnGnuLibrary(Action call)
     {
         if (!OperatingSystem.IsLinux()) return;
         try
         {
-            _ = mallopt(MmapThreshold, LargeBlockBytes);
-            _ = mallopt(TrimThreshold, SpareBytes);
-            _ = mallopt(MostArenas, Arenas);
+            call();
         }
         catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
         {
@@ -30,4 +38,7 @@ static class NativeHeap
 
     [DllImport("libc")]
     static extern int mallopt(int setting, int value);
+
+    [DllImport("libc")]
+    static extern int malloc_trim(nuint pad);
 }

@@ -16,6 +16,7 @@ public sealed unsafe class FrameLoop
     readonly StopSignals _stop;
     readonly PlayerInput _input;
     readonly FrameTimer _timer = new(TimeProvider.System);
+    readonly MemoryTidier _memory = new();
     bool _isMinimised;
 
     internal FrameLoop(World world, GameWindow window, Speaker? speaker, StopSignals stop)
@@ -90,6 +91,7 @@ public sealed unsafe class FrameLoop
         {
             _world.Suspend();
             _speaker?.Pause();
+            _memory.Tidy(_window.BytesLetGo);
         }
         else
         {
@@ -107,6 +109,7 @@ public sealed unsafe class FrameLoop
         World.Guard(_window, static window => window.Draw());
         var drawn = Stopwatch.GetElapsedTime(began);
         _window.Present();
+        _memory.AfterFrame(_window.BytesLetGo);
         FrameFinished?.Invoke(new FrameCost(stepped, drawn - stepped, Stopwatch.GetElapsedTime(began) - drawn));
     }
 

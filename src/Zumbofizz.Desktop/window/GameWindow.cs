@@ -42,6 +42,8 @@ sealed unsafe class GameWindow : IDisposable
 
     public int PicturesDrawn => _renderer.PicturesDrawn;
 
+    public long BytesLetGo => _renderer.BytesLetGo;
+
     public SKSizeI SizeInPixels
     {
         get

@@ -26,6 +26,9 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
     float _pixelsPerPoint, _latestPixelsPerPoint;
     long _frame, _resizedAt, _bytes;
 
+    /// <summary>The bytes of pixels let go of since the cache was made.</summary>
+    public long BytesLetGo { get; private set; }
+
     public void BeginFrame(float pixelsPerPoint)
     {
         _frame++;
@@ -136,13 +139,18 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
 
         foreach (var (target, pixels) in _targets)
         {
-            if (_frame - pixels.LastSeen >= frames && _targets.Remove(target)) pixels.Dispose();
+            if (_frame - pixels.LastSeen >= frames && _targets.Remove(target))
+            {
+                BytesLetGo += 4L * pixels.Info.Width * pixels.Info.Height;
+                pixels.Dispose();
+            }
         }
     }
 
     void Release(Raster raster)
     {
         _bytes -= raster.Bytes;
+        BytesLetGo += raster.Bytes;
         raster.Image.Dispose();
     }
 

@@ -19,6 +19,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many pictures the last frame drew.</summary>
     public int PicturesDrawn => _painter.PicturesDrawn;
 
+    /// <summary>The bytes of pixels that pictures no longer shown have given back.</summary>
+    public long BytesLetGo => _rasters.BytesLetGo;
+
     /// <summary>Fits the <see cref="Screen"/> into <paramref name="area"/>, in pixels, and draws nothing outside it.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
