@@ -147,6 +147,33 @@ public sealed class GhostMinigameTests
         game.PlayUntil(() => game.CanTap("Smoke"), mostSeconds: 3);
     }
 
+    [Theory]
+    [InlineData("closed")]
+    [InlineData("minimised")]
+    public void HisBreakRanOutWhileAwaySoTheGhostsFindHimAwake(string away)
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.DropBixOn(game.Park.GetGeneratorID(0));
+        game.PopBubblesUntil(() => !game.Park.InMiniGame);
+        game.PlayUntil(() => game.Shows("Wake up!"));
+        if (away == "closed") game.Restart(LongAbsence);
+        else game.Minimise(LongAbsence);
+
+        game.TapWhenReady("Smoke");
+        game.Play(2);
+        Assert.Equal((DragBonusButtonView.State.Idle, false, false),
+            (game.Bix().CurrentState, game.Bix()._TimerText.Node.IsActiveInScene, game.Shows("Wake up!")));
+        Assert.False(game.Bix()._DragContainer.CanDrag);
+
+        for (var tap = 0; tap < TapsInAll; tap++) game.TapWhenReady("JammedPanel");
+        game.TapWhenReady("GhostOffer/No");
+        game.TapWhenReady("NotificationQuestion/No");
+        game.PlayUntil(() => !game.Park.InMiniGame);
+        game.Play(1);
+        game.DropBixOn(game.Park.GetGeneratorID(0));
+        Assert.Equal(DragBonusButtonView.State.InUse, game.Bix().CurrentState);
+    }
+
     [Fact]
     public void AForcedVisitWithoutAnAbsencePaysATokenAmountAndOffersNoVideo()
     {
