@@ -6,6 +6,7 @@ public sealed class GhostMinigameTests
 
     [Theory]
     [InlineData("declined", 1)]
+    [InlineData("escaped", 1)]
     [InlineData("watched", 2)]
     [InlineData("skipped", 1)]
     [InlineData("failed, then watched", 2)]
@@ -24,10 +25,13 @@ public sealed class GhostMinigameTests
             game.SetAdsAvailable(true);
         }
 
-        game.TapWhenReady(video == "declined" ? "GhostOffer/No" : "GhostOffer/Yes");
+        if (video == "escaped") game.PressEscape();
+        else game.TapWhenReady(video == "declined" ? "GhostOffer/No" : "GhostOffer/Yes");
         if (video == "skipped") game.SkipAd();
-        else if (video != "declined") game.WatchAd();
-        game.TapWhenReady("NotificationQuestion/No");
+        else if (video is not ("declined" or "escaped")) game.WatchAd();
+        game.PlayUntil(() => game.CanTap("NotificationQuestion/No"));
+        if (video == "escaped") game.PressEscape();
+        else game.Tap("NotificationQuestion/No");
         game.Play(4);
 
         Assert.Equal((earnings * factor, earnings * factor), ((double)game.Counter.TotalAmount, (double)game.Park.Currency));
