@@ -41,6 +41,9 @@ public sealed partial class GeneratorInstance(ScenarioInstance park, GeneratorDa
 
     public int Rank => Info.GetLevel(Shards);
 
+    /// <summary>The key of its name, which changes with its rank.</summary>
+    public string DisplayName => Info.GetDisplayName(Rank - 1);
+
     public bool IsTopRank => Info.GetMaxShardsForNextLevel(Rank) == -1;
 
     static double Now => ZumbofizzSave.Instance.CurrentTime;

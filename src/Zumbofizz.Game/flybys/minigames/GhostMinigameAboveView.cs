@@ -14,6 +14,7 @@ public sealed class GhostMinigameAboveView : Component
     public void ShowPopup()
     {
         Node.Active = true;
+        if (!_Popup.IsOpen) PopupStackHelper.Push(Node);
         _Popup.OpenPopup();
     }
 
@@ -27,8 +28,14 @@ public sealed class GhostMinigameAboveView : Component
 
     public void HandleNoPressed() => Answer(OnNoPressed);
 
+    protected override void Update()
+    {
+        if (_Popup.IsOpen && PopupStackHelper.BackKeyCloses(Node)) HandleNoPressed();
+    }
+
     void Answer(BasicDelegateDelegate? answer)
     {
+        PopupStackHelper.Pop(Node);
         _Popup.ClosePopup();
         Node.Active = false;
         answer?.Invoke();

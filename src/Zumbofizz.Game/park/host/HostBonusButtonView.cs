@@ -63,6 +63,12 @@ public sealed partial class HostBonusButtonView : DragBonusButtonView
         WakeAnimationCompleted();
     }
 
+    /// <summary>Wakes him now if his break is over, where a minigame about to begin would keep him asleep until its end.</summary>
+    public void WakeIfRested()
+    {
+        if (CurrentState == State.Cooldown && Data?.Target == Constants.DragBonusIdle) WakeUp();
+    }
+
     public void HideHost() => _Icon.Active = false;
 
     /// <summary>Brings him home after a start-over, rested.</summary>
@@ -94,7 +100,7 @@ public sealed partial class HostBonusButtonView : DragBonusButtonView
         {
             ShowBreakTime();
             _TimerButton.Active = _AdDisplayer is { AdAvailable: true };
-            if (Data?.Target == Constants.DragBonusIdle) WakeUp();
+            WakeIfRested();
         }
         else if (CurrentState == State.InUse && Data?.Target is Constants.DragBonusCooldown or Constants.DragBonusIdle)
         {

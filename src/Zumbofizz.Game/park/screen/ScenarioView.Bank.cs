@@ -33,10 +33,10 @@ public sealed partial class ScenarioView
 
         do
         {
-            while (!IsScreenClear()) yield return Wait.Frame;
+            while (!IsScreenClear) yield return Wait.Frame;
             yield return Wait.Seconds(BankSaleDelay);
         }
-        while (!IsScreenClear());
+        while (!IsScreenClear);
 
         // The store may have been the screen in the way, and a purchase there ends the sale.
         if (Profile.HasMadePurchase) yield break;
@@ -44,8 +44,6 @@ public sealed partial class ScenarioView
         Profile.HasSeenBankSalePopup = true;
         Profile.SaveData();
         yield return Wait.While(_BankNotifications.IsPopupOpen);
-
-        static bool IsScreenClear() => PopupStackHelper.stack.Count == 0 && !DialogueBox.IsShowing;
     }
 
     bool IsStarterOfferOver() => _StorePopup.GetPurchaseData(PurchasablesDataObject.StarterPackID) switch

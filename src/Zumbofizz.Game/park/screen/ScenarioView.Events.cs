@@ -7,7 +7,11 @@ public sealed partial class ScenarioView
     bool IsOpeningABox => _StorePopup._GachaStoreView._YouGachaPopup.IsOpen();
 
     // A lesson counts, because whatever opened during one would lie out of reach under its block.
-    bool IsPlayerBusy => GeneratorFocused || CurrentScenario.InMiniGame || CurrentScenario.InLesson || IsInPrestigeScreen || IsOpeningABox;
+    // So does any open screen, such as a box's summary or the wardrobe, which the queue's questions would cover.
+    bool IsPlayerBusy => GeneratorFocused || CurrentScenario.InMiniGame || CurrentScenario.InLesson || IsInPrestigeScreen || IsOpeningABox
+        || !IsScreenClear;
+
+    static bool IsScreenClear => PopupStackHelper.stack.Count == 0 && !DialogueBox.IsShowing;
 
     /// <summary>The queue is showing something, or is about to.</summary>
     public bool IsPresenting => _CheckingEvents;

@@ -13,6 +13,10 @@ public sealed partial class ScenarioView
         // So does a visit to the store or the wardrobe, which would hide the ghosts, or show a rank-up under their smoke.
         while (park.InMiniGame || _StorePopup.PopupOpen || _MascotScreen.Active) yield return Wait.Frame;
         park.InMiniGame = true;
+
+        // A break that ran out while the player was away is over now, not only once the ghosts have gone.
+        park.UpdateDragBonuses();
+        _HostButton.WakeIfRested();
         _ParkMaintenanceMinigame.ShowMinigame(true);
         ShowExtraButtons(false);
         yield return Wait.For(_ParkMaintenanceMinigame.PlayMinigame());

@@ -38,7 +38,7 @@ public sealed partial class FocusedGeneratorView : Component
         _RenderHider.HideObjects();
         _StoreScreen.CanShowGachaNotification = false;
         (_FocusedGenerator, _isOpen) = (view, true);
-        _GeneratorName.Text = StringLocalization.Instance.GetString(view.Data.Info.DisplayName);
+        _GeneratorName.Text = StringLocalization.Instance.GetString(view.Data.DisplayName);
         ClearSpawnedUpgrades();
         RefreshView();
         SpawnShardPreviews(view.Data);

@@ -23,7 +23,7 @@ public sealed class UpgradeView : Component
     {
         (UpgradeInfo, _Generator) = (perk, attraction);
         var strings = StringLocalization.Instance;
-        var rideName = strings.GetString(attraction.Info.GetDisplayName(attraction.Rank - 1));
+        var rideName = strings.GetString(attraction.DisplayName);
         var title = strings.GetStringWithStringReplacement(perk.Title, "{itemName}", rideName);
         Card._Title.Text = Tier > 0 ? $"{title} {FormattingHelpers.IntToRomanNumeral(Tier + 1)}" : title;
         Card._Description.Text = perk.GetDescription(attraction, IsOwned());

@@ -34,6 +34,11 @@ public sealed class NotificationsController : Singleton<NotificationsController>
 
     public void HandleYesClicked() => Answer(Allowed);
 
+    protected override void Update()
+    {
+        if (IsPopupOpen() && PopupStackHelper.BackKeyCloses(Node)) HandleNoClicked();
+    }
+
     void Answer(int status)
     {
         if (!IsPopupOpen()) return;

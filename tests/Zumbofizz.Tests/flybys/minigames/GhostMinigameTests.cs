@@ -6,6 +6,7 @@ public sealed class GhostMinigameTests
 
     [Theory]
     [InlineData("declined", 1)]
+    [InlineData("escaped", 1)]
     [InlineData("watched", 2)]
     [InlineData("skipped", 1)]
     [InlineData("failed, then watched", 2)]
@@ -24,10 +25,13 @@ public sealed class GhostMinigameTests
             game.SetAdsAvailable(true);
         }
 
-        game.TapWhenReady(video == "declined" ? "GhostOffer/No" : "GhostOffer/Yes");
+        if (video == "escaped") game.PressEscape();
+        else game.TapWhenReady(video == "declined" ? "GhostOffer/No" : "GhostOffer/Yes");
         if (video == "skipped") game.SkipAd();
-        else if (video != "declined") game.WatchAd();
-        game.TapWhenReady("NotificationQuestion/No");
+        else if (video is not ("declined" or "escaped")) game.WatchAd();
+        game.PlayUntil(() => game.CanTap("NotificationQuestion/No"));
+        if (video == "escaped") game.PressEscape();
+        else game.Tap("NotificationQuestion/No");
         game.Play(4);
 
         Assert.Equal((earnings * factor, earnings * factor), ((double)game.Counter.TotalAmount, (double)game.Park.Currency));
@@ -145,6 +149,33 @@ public sealed class GhostMinigameTests
 
         game.PressEscape();
         game.PlayUntil(() => game.CanTap("Smoke"), mostSeconds: 3);
+    }
+
+    [Theory]
+    [InlineData("closed")]
+    [InlineData("minimised")]
+    public void HisBreakRanOutWhileAwaySoTheGhostsFindHimAwake(string away)
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.DropBixOn(game.Park.GetGeneratorID(0));
+        game.PopBubblesUntil(() => !game.Park.InMiniGame);
+        game.PlayUntil(() => game.Shows("Wake up!"));
+        if (away == "closed") game.Restart(LongAbsence);
+        else game.Minimise(LongAbsence);
+
+        game.TapWhenReady("Smoke");
+        game.Play(2);
+        Assert.Equal((DragBonusButtonView.State.Idle, false, false),
+            (game.Bix().CurrentState, game.Bix()._TimerText.Node.IsActiveInScene, game.Shows("Wake up!")));
+        Assert.False(game.Bix()._DragContainer.CanDrag);
+
+        for (var tap = 0; tap < TapsInAll; tap++) game.TapWhenReady("JammedPanel");
+        game.TapWhenReady("GhostOffer/No");
+        game.TapWhenReady("NotificationQuestion/No");
+        game.PlayUntil(() => !game.Park.InMiniGame);
+        game.Play(1);
+        game.DropBixOn(game.Park.GetGeneratorID(0));
+        Assert.Equal(DragBonusButtonView.State.InUse, game.Bix().CurrentState);
     }
 
     [Fact]

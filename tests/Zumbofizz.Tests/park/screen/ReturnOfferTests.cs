@@ -25,6 +25,48 @@ public sealed class ReturnOfferTests
         Assert.False(game.Shows("Welcome back!"));
     }
 
+    [Theory]
+    [InlineData("box summary", "close them")]
+    [InlineData("wardrobe", "close them")]
+    [InlineData("settings", "close them")]
+    [InlineData("wardrobe", "quit")]
+    [InlineData("box summary", "leave again")]
+    public void TheOfferWaitsUntilNoScreenIsOpenAndStillPaysOnce(string screen, string then)
+    {
+        const int MostScreens = 5;
+        using var game = HeadlessGame.Start(park => park.Grow("WoodTub", 10));
+        if (screen == "box summary")
+        {
+            game.BuyBox("GreatBox");
+            game.TapThroughCards();
+        }
+        else if (screen == "wardrobe") game.OpenMascotScreen();
+        else game.TapAndSettle("SettingsButton");
+
+        game.Minimise(AnHour);
+        var earnings = (double)game.Park.StartupEarnings;
+        game.Play(3);
+        if (then == "leave again") game.Minimise(AnHour);
+        var suds = game.Suds;
+        if (then == "quit") game.Restart();
+        else
+        {
+            for (var closed = 0; !game.Shows("Welcome back!"); closed++)
+            {
+                Assert.True(closed < MostScreens && PopupStackHelper.stack.Count > 0);
+                game.PressEscape();
+                game.Play(1);
+            }
+
+            Assert.Equal("BasicAnswerPopup", Assert.Single(PopupStackHelper.stack).Name);
+            game.Tap(No);
+        }
+
+        game.Play(8);
+        Assert.InRange((game.Suds - suds) / earnings, 1, 1.02);
+        Assert.False(game.Shows("Welcome back!"));
+    }
+
     static void Answer(HeadlessGame game, string answer)
     {
         if (answer == "no video") game.SetAdsAvailable(false);

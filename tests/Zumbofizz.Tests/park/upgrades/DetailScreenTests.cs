@@ -115,10 +115,10 @@ public sealed class DetailScreenTests
     }
 
     [Theory]
-    [InlineData(0, "Rank 1", "0/3")]
-    [InlineData(5, "Rank 2", "2/7")]
-    [InlineData(100000, "Rank 10", "Max Level")]
-    public void TheRankShowsTheShardsSinceItBegan(int shards, string rank, string progress)
+    [InlineData(0, "Rank 1", "0/3", "Wooden Tub")]
+    [InlineData(5, "Rank 2", "2/7", "Sanded Tub")]
+    [InlineData(100000, "Rank 10", "Max Level", "Golden Log")]
+    public void TheRankNamesTheAttractionAndShowsTheShardsSinceItBegan(int shards, string rank, string progress, string name)
     {
         using var game = ZoomedIn(park =>
         {
@@ -126,7 +126,7 @@ public sealed class DetailScreenTests
             tub.Shards = shards;
             tub.SeenShardLevel = tub.Rank;
         });
-        Assert.Superset(new HashSet<string> { rank, progress }, HeadlessWorld.VisibleTexts().ToHashSet());
+        Assert.Superset(new HashSet<string> { rank, progress, name, $"{name} Attendant" }, HeadlessWorld.VisibleTexts().ToHashSet());
     }
 
     static HeadlessGame ZoomedIn(int levels, int suds) => ZoomedIn(park =>

@@ -67,6 +67,8 @@ public sealed class NotificationTests
     [InlineData("No", NotificationsController.NotAsked)]
     [InlineData("DontAsk No", NotificationsController.Declined)]
     [InlineData("DontAsk DontAsk No", NotificationsController.NotAsked)]
+    [InlineData("Escape", NotificationsController.NotAsked)]
+    [InlineData("DontAsk Escape", NotificationsController.Declined)]
     public void TheQuestionComesBackUntilItIsSettled(string taps, int status)
     {
         using var game = new HeadlessWorld();
@@ -76,12 +78,34 @@ public sealed class NotificationTests
         Assert.True(NotificationsController.Instance.TryToShowPopup("string_Notification_GhostTest"));
         game.Play(1);
         Assert.True(game.Shows("ghosts"));
-        foreach (var button in taps.Split(' ')) game.Tap(button);
+        foreach (var button in taps.Split(' '))
+        {
+            if (button == "Escape") game.PressEscape();
+            else game.Tap(button);
+        }
+
         game.Play(1);
 
         Assert.Empty(PopupStackHelper.stack);
         Assert.Equal(status, ZumbofizzSave.Instance.NotificationsStatus);
         Assert.Equal(taps == "Yes", Preferences.GetInt(NotificationManager.NotificationPreferenceKey) == 1);
         Assert.Equal(status == NotificationsController.NotAsked, NotificationsController.Instance.TryToShowPopup("Again?"));
+    }
+
+    [Fact]
+    public void EscapeTurnsTheQuestionDownAndLeavesTheScreensBeneathIt()
+    {
+        using var game = HeadlessGame.Start();
+        game.BuyBox("GreatBox");
+        game.TapThroughCards();
+        game.PressEscape();
+        game.PlayUntil(() => game.CanTap("NotificationQuestion/No"));
+
+        game.PressEscape();
+        game.Play(1);
+        Assert.Equal(["Store", "BoxPreview"], PopupStackHelper.stack.Select(screen => screen.Name));
+        Assert.True(game.CanTap("Box_Buy"));
+        Assert.Equal(NotificationsController.NotAsked, game.Profile.NotificationsStatus);
+        Assert.True(game.Profile.CheckedNotificationsForFreeBox);
     }
 }
