@@ -9,10 +9,14 @@ public sealed partial class GeneratorInstance
 
     bool _CheckedAvaiableUpgrades;
     bool _UpgradesAvailable;
+
+    // The refresh that follows the read of the file finds every perk new, and must leave the cycles of an absence alone.
+    bool _PerksApplied;
     Quad _AvailableUpgradePrice = Quad.Zero;
 
     public void UpdateUpgrades()
     {
+        var wasAutomatic = _AutoCompletes;
         CurrentColor = Info.StartColor;
         _AutoCompletes = park.HasPermanentAutoGenerator(Info.ID);
         CurrencyMultiplier = Quad.One;
@@ -35,6 +39,18 @@ public sealed partial class GeneratorInstance
         }
 
         CooldownMultiplier *= Info.GetMultiplierForLevel(Rank);
+        if (_PerksApplied && !wasAutomatic && _AutoCompletes) KeepOnlyTheWaitingCycle();
+        _PerksApplied = true;
+    }
+
+    /// <summary>
+    /// A full manual attraction stands still. Once it collects by itself it pays the full bar at once,
+    /// and nothing for the time that the bar waited.
+    /// </summary>
+    void KeepOnlyTheWaitingCycle()
+    {
+        var cycle = GetCompletionTime();
+        if (LastCompletionTime >= 0 && Now - LastCompletionTime > cycle) LastCompletionTime = Now - cycle;
     }
 
     /// <summary>Moves up to the tier that the reset perk has opened, in which none of the perks counts as bought yet.</summary>

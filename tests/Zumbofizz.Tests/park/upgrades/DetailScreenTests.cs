@@ -30,6 +30,20 @@ public sealed class DetailScreenTests
         Assert.True(game.Park.GetGeneratorData(0).AutoCompletes);
     }
 
+    [Fact]
+    public void AnAttendantHiredForATubThatStoodFullCollectsItsOneBarAndNotTheTimeItStood()
+    {
+        using var game = ZoomedIn(levels: 10, suds: 60);
+        game.Tap("Upgrade_WoodTub_1");
+        game.Play(60);
+        var cycle = (double)game.Park.GetProductionAmount(game.Park.GetGeneratorData(0));
+        var left = game.Suds - (double)game.Park.GetGeneratorData(0).GetUpgradeCost(game.Park.FindUpgrade("WoodTub_2")!, 0);
+
+        game.Tap("Upgrade_WoodTub_2");
+        game.Play(3);
+        Assert.Equal(left + 2 * cycle, game.Suds);
+    }
+
     [Theory]
     [InlineData(4, 1000, false)]
     [InlineData(5, 21, false)]
