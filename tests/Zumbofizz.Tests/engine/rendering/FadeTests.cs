@@ -61,10 +61,18 @@ public sealed class FadeTests
         Assert.Null(Input.NodeAt(middle + new Vector2(300, 0)));
     }
 
-    [Fact]
-    public void TheFullParkAtRestDrawsNoLayer()
+    [Theory]
+    [InlineData(nameof(Parks.New))]
+    [InlineData(nameof(Parks.MidGame))]
+    [InlineData(nameof(Parks.Full))]
+    public void AParkAtRestDrawsNoLayer(string park)
     {
-        using var game = HeadlessGame.Start(Parks.Full);
+        using var game = HeadlessGame.Start(park switch
+        {
+            nameof(Parks.New) => Parks.New,
+            nameof(Parks.MidGame) => Parks.MidGame,
+            _ => Parks.Full,
+        });
         for (var second = 0; second < 5; second++)
         {
             game.Play(seconds: 1);
