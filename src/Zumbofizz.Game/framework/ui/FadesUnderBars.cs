@@ -7,6 +7,9 @@ public sealed class FadesUnderBars : Component
     /// <summary>How far from a bar the middle of a child is when it begins to fade: a little more than half a row of buttons.</summary>
     const float FadeDistance = 90;
 
+    /// <summary>A fade too slight to see is not worth a layer of its own in every frame.</summary>
+    const float Whole = 0.97f;
+
     readonly HashSet<Node> _faded = [];
 
     /// <summary>How far the bar at the top reaches down the screen.</summary>
@@ -23,7 +26,8 @@ public sealed class FadesUnderBars : Component
             var child = children[i];
             var height = child.LocalPosition.Y + Screen.Height / 2;
             var room = MathF.Min(Screen.Height - TopBar - height, height - BottomBar);
-            var alpha = Ease.InOutSine.At(Blend.Clamp01(room / FadeDistance));
+            var share = Ease.InOutSine.At(Blend.Clamp01(room / FadeDistance));
+            var alpha = share >= Whole ? 1 : share;
             if (alpha >= 1 && !_faded.Contains(child)) continue;
 
             (child.Get<CanvasGroup>() ?? child.Attach(new CanvasGroup())).Alpha = alpha;
