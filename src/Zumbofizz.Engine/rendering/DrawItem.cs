@@ -1,4 +1,7 @@
 namespace Zumbofizz.Engine;
 
-/// <summary>A graphic to draw, a mask that begins, or (without a subject) the end of the latest mask.</summary>
-readonly record struct DrawItem(Component? Subject, Projection ToScreen, GroupState Group, Camera? Camera);
+/// <summary>
+/// A graphic to draw, or a mask or a fading group that begins, or the end of the latest one.
+/// Its group's alpha is what remains to be applied inside the fades around it.
+/// </summary>
+readonly record struct DrawItem(DrawStep Step, Component? Subject, Projection ToScreen, GroupState Group, Camera? Camera);

@@ -8,6 +8,8 @@ namespace Zumbofizz.Engine;
 /// </summary>
 sealed class DrawList
 {
+    const int NoFade = -1;
+
     readonly List<DrawItem> _items = [];
     readonly List<Picture> _pictures = [];
     readonly List<Picture> _screens = [];
@@ -53,15 +55,16 @@ sealed class DrawList
         var masksMissed = 0;
         foreach (ref readonly var item in Items)
         {
-            switch (item.Subject)
+            switch (item.Step, item.Subject)
             {
-                case Mask mask when masksMissed > 0 || !item.ToScreen.Covers(mask.Node.Rect, point):
+                case (DrawStep.BeginClip, Mask mask) when masksMissed > 0 || !item.ToScreen.Covers(mask.Node.Rect, point):
+                case (DrawStep.BeginFade, _) when masksMissed > 0:
                     masksMissed++;
                     break;
-                case null when masksMissed > 0:
+                case (DrawStep.End, _) when masksMissed > 0:
                     masksMissed--;
                     break;
-                case Graphic { CatchesPointer: true } graphic when masksMissed == 0 && item.Group.CatchesPointer:
+                case (DrawStep.Graphic, Graphic { CatchesPointer: true } graphic) when masksMissed == 0 && item.Group.CatchesPointer:
                     if (item.ToScreen.Covers(graphic.HitRect, point)) hit = item;
                     break;
             }
@@ -155,19 +158,55 @@ sealed class DrawList
         }
 
         if (group is { Alpha: <= 0, CatchesPointer: false }) return;
+
+        // What fades here is drawn at full strength into a layer that fades as one, so that its overlapping parts do not show
+        // through each other.
+        var fade = group.Alpha < 1 && group.Alpha > 0 ? _items.Count : NoFade;
+        if (fade != NoFade)
+        {
+            _items.Add(new DrawItem(DrawStep.BeginFade, null, toScreen, group, camera));
+            group = group with { Alpha = 1 };
+        }
+
         foreach (var component in node.ComponentSpan)
         {
             if (component is not Graphic { Enabled: true }) continue;
-            _items.Add(new DrawItem(component, toScreen, mask is { ShowsGraphic: false } ? group with { Alpha = 0 } : group, camera));
+            var shown = mask is { ShowsGraphic: false } ? group with { Alpha = 0 } : group;
+            _items.Add(new DrawItem(DrawStep.Graphic, component, toScreen, shown, camera));
         }
 
-        if (mask is not null) _items.Add(new DrawItem(mask, toScreen, group, camera));
+        if (mask is not null) _items.Add(new DrawItem(DrawStep.BeginClip, mask, toScreen, group, camera));
         foreach (var child in node.ChildSpan)
         {
             if (child.Active) Add(child, toScreen.Of(child.FlatMatrix), group, camera);
         }
 
-        if (mask is not null) _items.Add(default);
+        if (mask is not null) _items.Add(new DrawItem(DrawStep.End, null, toScreen, group, camera));
+        if (fade != NoFade) EndFade(fade);
+    }
+
+    // A single graphic needs no layer: it takes the fade itself, and a rig fades its pieces as one on its own.
+    void EndFade(int begin)
+    {
+        var graphics = 0;
+        for (var i = begin + 1; i < _items.Count && graphics < 2; i++)
+        {
+            if (_items[i].Step == DrawStep.Graphic) graphics++;
+        }
+
+        var fade = _items[begin];
+        if (graphics >= 2)
+        {
+            _items.Add(fade with { Step = DrawStep.End });
+            return;
+        }
+
+        _items.RemoveAt(begin);
+        for (var i = begin; i < _items.Count; i++)
+        {
+            var item = _items[i];
+            _items[i] = item with { Group = item.Group with { Alpha = item.Group.Alpha * fade.Group.Alpha } };
+        }
     }
 
     struct Picture

@@ -1,6 +1,6 @@
 namespace Zumbofizz.Engine;
 
-/// <summary>What the canvas groups above a graphic add up to.</summary>
+/// <summary>What the canvas groups above a graphic add up to, within the fading layers that enclose it.</summary>
 readonly record struct GroupState(float Alpha, bool CatchesPointer)
 {
     public static GroupState Plain => new(1, true);

@@ -6,23 +6,35 @@ namespace Zumbofizz.Engine;
 public sealed class Painter : IDisposable
 {
     const int MostTints = 512;
+    const int Outside = -1;
+
+    // Rasters and antialiased edges may spill a little beyond the area they are drawn for.
+    const float LayerMargin = 2;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
 
     readonly RasterCache _rasters;
-    readonly SKPaint _picturePaint = new(), _shapePaint = new() { IsAntialias = true };
+    readonly SKPaint _picturePaint = new(), _shapePaint = new() { IsAntialias = true }, _layerPaint = new();
     readonly SKRoundRect _roundRect = new();
     readonly Dictionary<SKColor, SKColorFilter> _tints = [];
-    readonly Stack<Rect> _outerAreas = new();
+    readonly Stack<Restore> _restores = new();
+    readonly List<Rect?> _layerAreas = [];
     SKCanvas _canvas = null!;
     Projection _toPixels;
     Rect _visibleArea;
     float _opacity;
+    bool _surveying;
+    int _layer = Outside, _layersBegun;
     (SKColor Tint, bool Additive) _pictureStyle = (new SKColor(0), false);
 
     internal Painter(RasterCache rasters) => _rasters = rasters;
 
     internal int PicturesDrawn { get; set; }
+
+    internal int LayersDrawn { get; set; }
+
+    /// <summary>The opacity of the groups above the graphic being drawn.</summary>
+    internal float Opacity => _opacity;
 
     /// <summary>Draws the sprite at its natural size, with its origin at the placement's origin.</summary>
     public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint, bool additive = false) =>
@@ -97,24 +109,72 @@ public sealed class Painter : IDisposable
         _canvas.ClipPath(slice, SKClipOperation.Intersect, antialias: true);
     }
 
-    public void EndClip()
+    public void EndClip() => End();
+
+    /// <summary>
+    /// Until <see cref="EndFade"/>, draws at full strength into a layer that is then laid down at the opacity, times the
+    /// groups': overlapping parts fade as one picture and do not show through each other.
+    /// </summary>
+    public void BeginFade(float opacity = 1)
     {
+        var layer = _layersBegun++;
+        _restores.Push(new Restore(_visibleArea, _opacity, _layer, IsFade: true));
+        _layer = layer;
+        if (_surveying)
+        {
+            if (layer == _layerAreas.Count) _layerAreas.Add(null);
+            _canvas.Save();
+        }
+        else
+        {
+            // The survey found what the layer covers; one it missed may cover all that is visible.
+            var area = layer < _layerAreas.Count ? _layerAreas[layer] : _visibleArea;
+            _canvas.ResetMatrix();
+            if (area is { Width: > 0, Height: > 0 } covered)
+            {
+                _layerPaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(Blend.Clamp01(opacity * _opacity) * byte.MaxValue));
+                _canvas.SaveLayer(ToSkia(covered), _layerPaint);
+                LayersDrawn++;
+            }
+            else
+            {
+                _canvas.Save();
+                _canvas.ClipRect(SKRect.Empty);
+            }
+        }
+
+        _opacity = 1;
+    }
+
+    public void EndFade() => End();
+
+    internal void End()
+    {
+        var restore = _restores.Pop();
         _canvas.Restore();
-        _visibleArea = _outerAreas.Pop();
+        (_visibleArea, _opacity) = (restore.VisibleArea, restore.Opacity);
+        if (!restore.IsFade) return;
+
+        // What a layer covers, the layer around it covers too.
+        if (_surveying && restore.Layer != Outside && _layerAreas[_layer] is { } covered) Cover(restore.Layer, covered);
+        _layer = restore.Layer;
     }
 
     public void Dispose()
     {
         _picturePaint.Dispose();
         _shapePaint.Dispose();
+        _layerPaint.Dispose();
         _roundRect.Dispose();
         ForgetTints();
     }
 
-    internal void Begin(SKCanvas canvas, Rect visibleArea)
+    internal void Begin(SKCanvas canvas, Rect visibleArea, bool surveying)
     {
-        (_canvas, _visibleArea) = (canvas, visibleArea);
-        _outerAreas.Clear();
+        (_canvas, _visibleArea, _surveying) = (canvas, visibleArea, surveying);
+        (_layer, _layersBegun) = (Outside, 0);
+        _restores.Clear();
+        if (surveying) _layerAreas.Clear();
     }
 
     internal void Place(in Projection toPixels, float opacity) => (_toPixels, _opacity) = (toPixels, opacity);
@@ -141,9 +201,21 @@ public sealed class Painter : IDisposable
         return placed.IsAffine && MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < Tolerance;
     }
 
-    bool MayShow(Rect area, in Projection toPixels) => toPixels.IsAffine
-        ? toPixels.Affine.GetDeterminant() != 0 && area.Transformed(toPixels.Affine).Overlaps(_visibleArea)
-        : MayShowInPerspective(area, toPixels);
+    bool MayShow(Rect area, in Projection toPixels)
+    {
+        if (!toPixels.IsAffine) return MayShowInPerspective(area, toPixels);
+        if (toPixels.Affine.GetDeterminant() == 0) return false;
+        return Shows(area.Transformed(toPixels.Affine));
+    }
+
+    bool Shows(Rect pixels)
+    {
+        if (!pixels.Overlaps(_visibleArea)) return false;
+        if (_surveying && _layer != Outside) Cover(_layer, pixels.Grown(LayerMargin).Intersection(_visibleArea));
+        return true;
+    }
+
+    void Cover(int layer, Rect pixels) => _layerAreas[layer] = _layerAreas[layer]?.Union(pixels) ?? pixels;
 
     bool MayShowInPerspective(Rect area, in Projection toPixels)
     {
@@ -156,12 +228,12 @@ public sealed class Painter : IDisposable
             (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
         }
 
-        return cornersInFront == 4 ? Rect.Between(min, max).Overlaps(_visibleArea) : cornersInFront > 0;
+        return cornersInFront == 4 ? Shows(Rect.Between(min, max)) : cornersInFront > 0 && Shows(_visibleArea);
     }
 
     void PushClip(Rect area)
     {
-        _outerAreas.Push(_visibleArea);
+        _restores.Push(new Restore(_visibleArea, _opacity, _layer, IsFade: false));
         if (_toPixels.IsAffine) _visibleArea = _visibleArea.Intersection(area.Transformed(_toPixels.Affine));
         _canvas.Save();
         SetMatrix(_toPixels);
@@ -199,4 +271,7 @@ public sealed class Painter : IDisposable
     SKColor Faded(Color color) => color.WithAlpha(color.A * _opacity).ToSkia();
 
     static SKRect ToSkia(Rect area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
+
+    /// <summary>What an end puts back: the visible area and opacity before a clip or a fade, and the layer around it.</summary>
+    readonly record struct Restore(Rect VisibleArea, float Opacity, int Layer, bool IsFade);
 }

@@ -19,6 +19,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many pictures the last frame drew.</summary>
     public int PicturesDrawn => _painter.PicturesDrawn;
 
+    /// <summary>How many layers the last frame faded as one picture each.</summary>
+    public int LayersDrawn => _painter.LayersDrawn;
+
     /// <summary>The bytes of pixels that pictures no longer shown have given back.</summary>
     public long BytesLetGo => _rasters.BytesLetGo;
 
@@ -27,7 +30,7 @@ public sealed class Renderer : IDisposable
     {
         var pixelsPerPoint = area.Width / Screen.Width;
         _rasters.BeginFrame(pixelsPerPoint);
-        _painter.PicturesDrawn = 0;
+        (_painter.PicturesDrawn, _painter.LayersDrawn) = (0, 0);
 
         foreach (var camera in Camera.Running)
         {
@@ -59,31 +62,43 @@ public sealed class Renderer : IDisposable
         var pixels = new Rect(area.Left, area.Top, area.Width, area.Height);
 
         // A dry run finds the pictures that have no pixels yet, so that a new screen's are made together on all cores.
+        // It also measures what each fading layer covers, so that no layer is larger than its picture.
         _rasters.BeginSurvey();
-        PaintList(_nowhere, pixels, toPixels);
+        PaintList(_nowhere, pixels, toPixels, surveying: true);
         _rasters.EndSurvey();
 
         var outermost = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        PaintList(canvas, pixels, toPixels);
+        PaintList(canvas, pixels, toPixels, surveying: false);
         canvas.RestoreToCount(outermost);
     }
 
-    void PaintList(SKCanvas canvas, Rect pixels, in Matrix3x2 toPixels)
+    void PaintList(SKCanvas canvas, Rect pixels, in Matrix3x2 toPixels, bool surveying)
     {
-        _painter.Begin(canvas, pixels);
+        _painter.Begin(canvas, pixels, surveying);
         foreach (ref readonly var item in _list.Items)
         {
-            if (item.Subject is null)
+            if (item.Step == DrawStep.End)
             {
-                _painter.EndClip();
+                _painter.End();
                 continue;
             }
 
             _painter.Place(item.ToScreen.Then(toPixels), item.Group.Alpha);
-            if (item.Subject is Mask mask) _painter.BeginClip(mask.Node.Rect, mask.CornerRadius);
-            else if (item.Group.Alpha > 0) Paint((Graphic)item.Subject);
+            switch (item.Step)
+            {
+                case DrawStep.BeginClip:
+                    var mask = (Mask)item.Subject!;
+                    _painter.BeginClip(mask.Node.Rect, mask.CornerRadius);
+                    break;
+                case DrawStep.BeginFade:
+                    _painter.BeginFade();
+                    break;
+                case DrawStep.Graphic when item.Group.Alpha > 0:
+                    Paint((Graphic)item.Subject!);
+                    break;
+            }
         }
     }
 

@@ -4,6 +4,9 @@ public partial class HeadlessWorld
 {
     public const int PictureWidth = 720;
 
+    /// <summary>How many layers the last picture faded as one picture each.</summary>
+    public int LayersDrawn { get; private set; }
+
     /// <summary>The current frame, drawn on the processor by the window's own renderer.</summary>
     public SKBitmap Picture(int width = PictureWidth)
     {
@@ -12,6 +15,7 @@ public partial class HeadlessWorld
         using var renderer = new Renderer();
         canvas.Clear(SKColors.Black);
         renderer.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
+        LayersDrawn = renderer.LayersDrawn;
         Log.ThrowOnUnexpectedErrors();
         return bitmap;
     }

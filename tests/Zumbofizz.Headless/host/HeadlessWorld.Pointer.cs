@@ -41,6 +41,10 @@ public partial class HeadlessWorld
         .Where(label => label.IsRunning && label.Text.Length > 0 && label.Node.ScreenBounds() is not null)
         .Select(label => label.Text);
 
+    /// <summary>Where the lines of a label under a screen canvas lie on the screen, at its present scale.</summary>
+    public static Rect TextArea(Label label) =>
+        Rect.Around(label.Node.Position.XY(), label.TextSize * new Vector2(label.Node.LocalToWorld.M11, label.Node.LocalToWorld.M22));
+
     public bool Shows(string text) => VisibleTexts().Any(shown => shown.Contains(text));
 
     public void Tap(string name) => Tap(PointOn(name));

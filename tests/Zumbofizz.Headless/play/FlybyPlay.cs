@@ -25,6 +25,17 @@ public static class FlybyPlay
             return true;
         }
 
+        /// <summary>Sends a bubble of suds and taps it as soon as it can be reached close to a side of the screen.</summary>
+        public FlyByRewardView PopABubbleAtTheEdge()
+        {
+            const float Edge = 60;
+            var bubble = game.SendFlyby("suds", "suds", 5000);
+            Vector2? aim = null;
+            game.PlayUntil(() => (aim = HeadlessWorld.AimAt(bubble.Node)) is { X: < Edge or > Screen.Width - Edge }, mostSeconds: 10);
+            game.Tap(aim!.Value);
+            return bubble;
+        }
+
         /// <summary>Returns how many bubbles were caught.</summary>
         public int PopBubblesUntil(Func<bool> done)
         {

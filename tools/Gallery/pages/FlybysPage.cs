@@ -1,4 +1,6 @@
-/// <summary>Reward bubbles of every look, the golden bubble's offer, the mascot's burst and the balloon vendor.</summary>
+/// <summary>
+/// Reward bubbles of every look, one popped at the edge, the golden bubble's offer, the mascot's burst and the balloon vendor.
+/// </summary>
 sealed class FlybysPage : IGalleryPage
 {
     public string Name => "flybys";
@@ -6,6 +8,7 @@ sealed class FlybysPage : IGalleryPage
     public void Draw(Album album)
     {
         Bubbles(album);
+        AtTheEdge(album);
         Burst(album);
         Vendor(album);
     }
@@ -30,6 +33,13 @@ sealed class FlybysPage : IGalleryPage
 
         game.Tap(golden.Node);
         album.AddAfter(1.5, "offer", game);
+    }
+
+    static void AtTheEdge(Album album)
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.PopABubbleAtTheEdge();
+        album.AddAfter(0.5, "popped-at-the-edge", game);
     }
 
     static void Burst(Album album)

@@ -42,17 +42,37 @@ public sealed partial class Rig
         if (Alpha <= 0) return;
 
         Span<Placed> placed = stackalloc Placed[_definition.Parts.Length];
-        Pose(placed);
+        var inheritsFade = Pose(placed);
+
+        // A rig that fades is drawn as one picture, so that its pieces cover each other as they do at full strength. Light
+        // that adds stays out of the layer, so that it still adds to whatever is behind.
+        var whole = Alpha * (inheritsFade ? SharedAlpha(placed) : 1);
+        var layered = whole * painter.Opacity < 1 && ShowsSeveral(placed);
+        var inLayer = false;
         for (var i = 0; i < placed.Length; i++)
         {
             if (SpriteOf(i, placed[i]) is not { } sprite) continue;
             var tint = TintOf(i) * placed[i].Color;
-            if (tint.A > 0) painter.DrawSprite(sprite, Placement(i, placed[i]), tint, _definition.Parts[i].Additive);
+            if (tint.A <= 0) continue;
+
+            var additive = _definition.Parts[i].Additive;
+            if (layered && inLayer == additive)
+            {
+                if (additive) painter.EndFade();
+                else painter.BeginFade(whole);
+                inLayer = !additive;
+            }
+
+            painter.DrawSprite(sprite, Placement(i, placed[i]), inLayer ? tint.WithAlpha(tint.A / whole) : tint, additive);
         }
+
+        if (inLayer) painter.EndFade();
     }
 
-    void Pose(Span<Placed> placed)
+    /// <summary>Poses every part, and tells whether some part is faded with its parent.</summary>
+    bool Pose(Span<Placed> placed)
     {
+        var inheritsFade = false;
         Span<float> pose = stackalloc float[_definition.RestPose.Length];
         _definition.RestPose.CopyTo(pose);
         foreach (var track in _tracks) track?.Apply(pose, _definition.RestPose);
@@ -66,11 +86,55 @@ public sealed partial class Rig
             {
                 movement *= placed[part.Parent].Movement;
                 alpha *= placed[part.Parent].Color.A;
+                inheritsFade |= placed[part.Parent].Color.A < 1;
             }
 
             var color = new Color(own[(int)RigChannel.Red], own[(int)RigChannel.Green], own[(int)RigChannel.Blue], alpha);
             placed[index] = new Placed(movement, color, (int)own[(int)RigChannel.Piece]);
         }
+
+        return inheritsFade;
+    }
+
+    /// <summary>The alpha of the deepest part that every piece shown moves with, or 1 when they share none.</summary>
+    float SharedAlpha(ReadOnlySpan<Placed> placed)
+    {
+        const int Unranked = -1;
+        Span<int> rank = stackalloc int[placed.Length];
+        rank.Fill(Unranked);
+        var (first, shared) = (Unranked, 0);
+        for (var i = 0; i < placed.Length; i++)
+        {
+            if (SpriteOf(i, placed[i]) is null) continue;
+            if (first == Unranked)
+            {
+                // The first piece ranks itself and its ancestors by their height above it.
+                first = i;
+                for (var (part, height) = (i, 0); part != RigPart.NoParent; part = _definition.Parts[part].Parent) rank[part] = height++;
+                continue;
+            }
+
+            var meeting = i;
+            while (meeting != RigPart.NoParent && rank[meeting] == Unranked) meeting = _definition.Parts[meeting].Parent;
+            if (meeting == RigPart.NoParent) return 1;
+            shared = Math.Max(shared, rank[meeting]);
+        }
+
+        if (first == Unranked) return 1;
+        var common = first;
+        for (var step = 0; step < shared; step++) common = _definition.Parts[common].Parent;
+        return placed[common].Color.A;
+    }
+
+    bool ShowsSeveral(ReadOnlySpan<Placed> placed)
+    {
+        var shown = 0;
+        for (var i = 0; i < placed.Length && shown < 2; i++)
+        {
+            if (SpriteOf(i, placed[i]) is not null) shown++;
+        }
+
+        return shown > 1;
     }
 
     Sprite? SpriteOf(int index, in Placed placed) => _outfit.Hidden[index] || placed.Color.A <= 0

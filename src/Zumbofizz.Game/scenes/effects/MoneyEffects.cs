@@ -52,7 +52,7 @@ public static class MoneyEffects
             out counter);
 
     static Node RisingAmount(bool bare) => new Node("EarnedAmount")
-        .Holding(new Node("Rising").Hidden().As(out var rising).Holding(
+        .Holding(new Node("Rising").Hidden().With(new KeptOnScreen()).As(out var rising).Holding(
             new Node("Bubble").With(new Rig("fx/earned"), out var bubble),
             Text(bare ? Lettering.Title : Lettering.OnArt, out var amount, bare ? BareAmountWidth : AmountWidth)))
         .With(new EarnedCurrency

@@ -44,7 +44,7 @@ public static class FlybyLayer
         .With(new CanvasGroup(), out var fade)
         .Holding(
             new Node("Look").Scaled(1.08f).With(new Rig("flybys/bubble"), out var look),
-            Text(Lettering.Title, out var quantity).At(0, -104).PoppingIn())
+            new Node("Amount").At(0, -104).With(new KeptOnScreen()).Holding(Text(Lettering.Title, out var quantity).PoppingIn()))
         .With(new FlyByRewardView
         {
             _PickupTemplate = MoneyEffects.Pickup,

@@ -96,6 +96,7 @@ public static class BathBombs
     };
 
     static Node AmountLabel() => new Node("BombAmount")
+        .With(new KeptOnScreen())
         .Holding(Text(Lettering.OnArt, "").Named("Amount"))
         .Playing(AmountPop);
 }

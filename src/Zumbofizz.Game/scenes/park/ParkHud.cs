@@ -29,12 +29,21 @@ public static class ParkHud
         return container;
     }
 
-    /// <summary>The clouds that the park slides under. Nothing beneath them can be pressed.</summary>
-    public static Node Sky() => Group("Sky", ParkLand.Clouds(), new Node("Cover").Across(Anchor.Top, SkyHeight).Solid());
+    /// <summary>How far down the screen the clouds hang in the middle, where the attractions' rows pass under them.</summary>
+    public const float CloudsOverRows = 280;
 
-    /// <summary>The water of the bottom bar, which also keeps the pointer off what lies under it.</summary>
+    /// <summary>How far down the screen the clouds reach anywhere, as they bob.</summary>
+    public static float CloudsReach => -Sprite.Named(ParkLand.CloudBank).Bounds.Min.Y + ParkLand.CloudBob;
+
+    /// <summary>How far up the screen Bix's porthole reaches under the inner ends of the attractions' rows, over its shoulders.</summary>
+    public const float PortholeBesideRows = 300;
+
+    /// <summary>The clouds that the park slides under. Nothing beneath them can be pressed.</summary>
+    public static Node Sky() => Group("Sky", ParkLand.Clouds(), new Node("Cover").Across(Anchor.Top, CloudsReach).Solid());
+
+    /// <summary>The water of the bottom bar, which also keeps the pointer off what lies under it, up to its crests.</summary>
     public static Node Waves() => new Node("Waves").Filling().Solid().Holding(
-        new Node("Water").Anchored(Anchor.Bottom).With(new Rig("park/waves")));
+        new Node("Water").Anchored(Anchor.Bottom).With(new Rig("park/waves") { CatchesPointer = true }));
 
     public static Node BuyMode(out BuyModeView view) =>
         PushButton(Tone.Gold, BarButtonSize.X, BarButtonSize.Y, Group(

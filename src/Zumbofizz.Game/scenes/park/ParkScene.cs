@@ -10,7 +10,8 @@ public sealed partial class ParkScene
     readonly ScenarioInstance _park = ScenarioInstance.Current;
 
     // The layers of the interface, from back to front. Each is as large as the screen, but for the bottom bar.
-    readonly Node _attractionWidgets = Group("Generator Container");
+    readonly Node _attractionWidgets = Group("Generator Container")
+        .With(new FadesUnderBars { TopBar = ParkHud.CloudsOverRows, BottomBar = ParkHud.PortholeBesideRows });
     readonly Node _flybys = Group("Flybys");
     readonly Node _minigames = Group("Minigames");
     readonly Node _extraButtons = Group("ExtraButtons");

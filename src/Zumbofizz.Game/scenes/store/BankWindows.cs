@@ -25,7 +25,7 @@ public static class BankWindows
             .Go(nameof(State.Closing), nameof(State.Closed), atEnd: true);
         var text = new Animator().StillState("Rest").State("Hop", Hop).Go(Animator.AnyState, "Hop", trigger: Toast.PlayTrigger);
         var node = new Node("BankToast").Sized(ToastWidth, 92).Holding(
-            Panel(Surface.Pill, ToastWidth, 92).Scaled(0).With(body).Holding(
+            Panel(Surface.Pill, ToastWidth, 92).Solid().Scaled(0).With(body).Holding(
                 Text(Lettering.Caption, out var amount, 170).At(-42, 4).With(text),
                 Picture("store/Bank", 128).At(102, 8)));
         return node.Attach(new VezerBankNotification

@@ -164,6 +164,19 @@ public sealed class FlybyTests
         Assert.Equal([$"[FlyBy,[addParameter,Result,{result}]]"], game.Reported("missionEnd"));
     }
 
+    [Fact]
+    public void TheAmountOfABubblePoppedAtTheEdgeOfTheScreenIsWhollyOnIt()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        var bubble = game.PopABubbleAtTheEdge();
+        game.Play(0.5);
+
+        var amount = bubble.Node.GetInChildren<Label>()!;
+        Assert.True(amount.Text.Length >= 4, amount.Text);
+        var seen = HeadlessWorld.TextArea(amount);
+        Assert.True(seen.Min.X >= 0 && seen.Max.X <= Screen.Width, $"The amount lies at {seen}.");
+    }
+
     static Quad Seconds(HeadlessGame game, float seconds) => game.Park.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: true) * seconds;
 
     static FlyByRewardView InReach(HeadlessGame game, string kind, string reward, float quantity)

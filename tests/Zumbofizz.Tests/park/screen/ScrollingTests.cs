@@ -30,6 +30,49 @@ public sealed class ScrollingTests
     }
 
     [Fact]
+    public void ABuyButtonThatSlidesUnderTheCloudsOrTheWavesCannotBePressedThroughThem()
+    {
+        const int Steps = 40;
+        const float Inside = 4;
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.MidGame(park);
+            park.ChangeCurrency(1e30);
+        });
+        var levels = Levels(game);
+        game.Tap("LevelView_WoodTub");
+        Assert.Equal(levels + 1, Levels(game));
+
+        var (screen, covered) = (game.ParkScreen, 0);
+        levels++;
+        for (var step = 0; step <= Steps; step++)
+        {
+            screen.MoveCameraToPosition(screen.MaxScroll() * step / Steps);
+            game.Play(0.2);
+            var clouds = game.Find("Sky/Clouds").Children.First(node => node.Name == ParkLand.CloudBank).ScreenBounds()!.Value;
+            var waves = game.Find("Waves/Water").ScreenBounds()!.Value;
+            foreach (var button in game.Find("Generator Container").Children.Where(node => node.Name == "LevelView").ToList())
+            {
+                if (button.ScreenBounds() is not { } seen) continue;
+                foreach (var (cover, toMiddle) in ((Rect, float)[])[(clouds, -1), (waves, 1)])
+                {
+                    if (seen.Intersection(cover) is not { Width: > 0, Height: > 0 } under) continue;
+
+                    // The point of the cover nearest the middle of the screen, where the button shows most.
+                    game.Tap(under.PointAt(new(0.5f, (1 + toMiddle) / 2)) - new Vector2(0, toMiddle * Inside));
+                    covered++;
+                }
+            }
+
+            Assert.Equal(levels, Levels(game));
+        }
+
+        Assert.True(covered > 0, "No button went under the clouds or the waves.");
+
+        static int Levels(HeadlessGame game) => game.Park.Generators.Sum(generator => generator.Owned);
+    }
+
+    [Fact]
     public void NothingScrollsDuringAMinigameOrWhileScrollingIsOff()
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
@@ -94,9 +137,15 @@ public sealed class ScrollingTests
                 .SelectMany(view => (Node[])[view.LevelView!.Node, view.CompletionBar!.Node]).ToList();
             foreach (var widget in widgets)
             {
-                var bounds = widget.ScreenBounds()!.Value;
+                // One that has faded out under the clouds or the bottom bar shows nowhere.
+                if (widget.ScreenBounds() is not { } bounds)
+                {
+                    Assert.Null(HeadlessWorld.AimAt(widget));
+                    continue;
+                }
+
                 Assert.True(bounds.Min.X >= 0 && bounds.Max.X <= Screen.Width);
-                Assert.DoesNotContain(widgets, other => other != widget && other.ScreenBounds()!.Value.Overlaps(bounds));
+                Assert.DoesNotContain(widgets, other => other != widget && other.ScreenBounds() is { } near && near.Overlaps(bounds));
                 if (bounds.Min.Y > 1660 || bounds.Max.Y < ParkHud.BottomBarHeight) Assert.Null(HeadlessWorld.AimAt(widget));
             }
         }

@@ -3,6 +3,10 @@ using static Widgets;
 
 public static partial class ParkLand
 {
+    /// <summary>The lowest of the clouds, which bob this far up and down.</summary>
+    public const string CloudBank = "land/sky#bank";
+    public const float CloudBob = 5;
+
     const string PropSheet = "land/props";
     const float LargeRoom = 105, SmallRoom = 46;
 
@@ -17,8 +21,8 @@ public static partial class ParkLand
     /// <summary>The bank of clouds under the readouts, from which the land comes into view. It belongs on a screen canvas.</summary>
     public static Node Clouds() =>
         new Node("Clouds").Anchored(Anchor.Top).Holding(
-            Picture("land/sky#shade").Bobbing(5, seconds: 7),
-            Picture("land/sky#bank").Bobbing(5, seconds: 7),
+            Picture("land/sky#shade").Bobbing(CloudBob, seconds: 7),
+            Picture(CloudBank).Bobbing(CloudBob, seconds: 7),
             Picture("land/sky#sky"),
             Picture("land/sky#crest").Bobbing(4, seconds: 5));
 

@@ -1,0 +1,47 @@
+/// <summary>
+/// Fades the children of its node out as they slide under the bars at the top and the bottom of the screen, so that none is
+/// seen cut in half by them: each is gone when its middle reaches a bar. For a node whose origin is the middle of a screen canvas.
+/// </summary>
+public sealed class FadesUnderBars : Component
+{
+    /// <summary>How far from a bar the middle of a child is when it begins to fade: a little more than half a row of buttons.</summary>
+    const float FadeDistance = 90;
+
+    /// <summary>A fade too slight to see is not worth a layer of its own in every frame.</summary>
+    const float Whole = 0.97f;
+
+    readonly HashSet<Node> _faded = [];
+
+    /// <summary>How far the bar at the top reaches down the screen.</summary>
+    public required float TopBar { get; init; }
+
+    /// <summary>How far the bar at the bottom reaches up the screen.</summary>
+    public required float BottomBar { get; init; }
+
+    protected override void LateStep()
+    {
+        var children = Node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            var height = child.LocalPosition.Y + Screen.Height / 2;
+            var room = MathF.Min(Screen.Height - TopBar - height, height - BottomBar);
+            var share = Ease.InOutSine.At(Blend.Clamp01(room / FadeDistance));
+            var alpha = share >= Whole ? 1 : share;
+            if (alpha >= 1 && !_faded.Contains(child)) continue;
+
+            (child.Get<CanvasGroup>() ?? child.Attach(new CanvasGroup())).Alpha = alpha;
+            if (alpha >= 1) _faded.Remove(child);
+            else _faded.Add(child);
+        }
+
+        // One that has been taken elsewhere, as a lesson lifts a button above its curtain, is shown whole there.
+        _faded.RemoveWhere(child => child.Parent != Node && Restore(child));
+    }
+
+    static bool Restore(Node child)
+    {
+        if (child.IsAlive() && child.Get<CanvasGroup>() is { } group) group.Alpha = 1;
+        return true;
+    }
+}
