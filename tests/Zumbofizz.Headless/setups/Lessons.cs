@@ -6,7 +6,9 @@ public static class Lessons
     public static bool HasLearnt(this ScenarioInstance park, string lesson) => park.GetTutorialCheckpoint($"{lesson}Lesson") != 0;
 
     /// <summary>A game in the middle of its first park, in which only these lessons are still to come.</summary>
-    public static HeadlessGame StartWith(params string[] pending) => HeadlessGame.Start(park =>
+    public static HeadlessGame StartWith(params string[] pending) => StartWith(seed: 1, pending);
+
+    public static HeadlessGame StartWith(int seed, params string[] pending) => HeadlessGame.Start(seed: seed, prepare: park =>
     {
         Parks.MidGame(park);
         park.SetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint, Parks.FirstLessonsDone);

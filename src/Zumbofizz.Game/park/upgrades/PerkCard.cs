@@ -1,10 +1,13 @@
 /// <summary>All that is seen of a perk's row, on the detail screen and in the prestige store alike.</summary>
 public sealed class PerkCard : Component
 {
-    const float GlideDelay = 0.4f, GlideSeconds = 0.4f, StampSeconds = 0.3f;
+    const float GlideDelay = 0.4f, GlideSeconds = 0.4f, StampSeconds = 0.3f, StillDistance = 0.5f;
 
     Look? _look;
     Tween? _glide;
+
+    /// <summary>While it glides to its new place, a tap meant for the row that was there would land on it instead.</summary>
+    public bool IsGliding => _glide is { IsDone: false };
 
     public enum Look
     {
@@ -56,6 +59,7 @@ public sealed class PerkCard : Component
 
     void GlideFrom(Vector3 position)
     {
+        if (Vector3.DistanceSquared(Node.Position, position) < StillDistance * StillDistance) return;
         _glide?.Stop();
         Node.Position = position;
         _glide = Node.SlideTo(Vector2.Zero, GlideSeconds).Eased(Ease.InOutQuad).Delayed(GlideDelay);

@@ -33,7 +33,7 @@ public sealed class PermanentUpgradeView : Component
 
     public void HandleClicked()
     {
-        if (!_CanBuy || IsOwned()) return;
+        if (Card.IsGliding || !_CanBuy || IsOwned()) return;
         if (IsAffordable) Buy();
         OnClicked?.Invoke(this);
     }

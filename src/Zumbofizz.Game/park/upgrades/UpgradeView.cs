@@ -59,7 +59,7 @@ public sealed class UpgradeView : Component
 
     public void HandleClicked()
     {
-        if (IsOwned()) return;
+        if (Card.IsGliding || IsOwned()) return;
         if (Price <= Park.Currency) Buy(Price, level: Tier + 1);
         OnClicked?.Invoke(this);
     }

@@ -25,7 +25,7 @@ public static class DialogueLayouts
             Strip(Location.Tutorial_Middle, y: 1120),
             Strip(Location.Tutorial_Bottom, y: 170),
             Crowd(Location.Tutorial_Group, y: 760),
-            Nubbin(Location.Tutorial_Nubbin, y: 610),
+            Nubbin(Location.Tutorial_Nubbin, y: 560),
         ];
         var window = Group("Layouts", layouts.Select(layout => layout.Container));
         var screen = AnimatedPopup("Dialogue", window, FadingIn, FadingOut, out var popup);

@@ -135,6 +135,24 @@ public sealed class PrestigeTests
     }
 
     [Fact]
+    public void ATapWhileTheRowsShiftBuysNothingAndOneAfterBuysTheRowThatIsShown()
+    {
+        using var game = HeadlessGame.Start(Parks.JustAbleToPrestige);
+        game.SellPark();
+        var spot = game.PointOn("Permanent_Crew1");
+        game.Tap(spot);
+        game.Play(0.6);
+        game.Tap(spot);
+        Assert.Equal(["Crew1"], game.Park.Data.PermanentUpgrades.UpgradeList.Where(perk => game.Park.HasPermanentUpgrade(perk.ID))
+            .Select(perk => perk.ID));
+
+        game.Play(0.5);
+        Assert.True(HeadlessWorld.Locate("Permanent_Tickle1")!.ScreenBounds()!.Value.Contains(spot));
+        game.Tap(spot);
+        Assert.True(game.Park.HasPermanentUpgrade("Tickle1"));
+    }
+
+    [Fact]
     public void StartingOverLeavesAnEmptyParkARestedMascotAndADearerUfo()
     {
         using var game = HeadlessGame.Start(park =>

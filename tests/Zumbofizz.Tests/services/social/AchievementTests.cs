@@ -24,6 +24,31 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void TheToastOfAnAchievementEarnedInALessonWaitsForItsEndAndCoversNoReadout()
+    {
+        using var game = HeadlessGame.StartFresh();
+        game.SignIn();
+        var (frame, shown) = (0, false);
+        var player = new NewPlayer(game)
+        {
+            Watching = () =>
+            {
+                if (frame++ % 10 != 0 || game.TryFind("AchievementToast/Card")?.ScreenBounds() is not { } seen) return;
+                if (!seen.Overlaps(new Rect(Vector2.Zero, Screen.Size))) return;
+                shown = true;
+                Assert.False(game.Park.InLesson && TutorialCanvas.IsShowing, "The toast came in over a lesson.");
+                foreach (var readout in (string[])["Suds_Readout", "Income", "Premium"])
+                {
+                    Assert.False(seen.Overlaps(game.Find(readout).ScreenBounds()!.Value), $"The toast covers {readout}.");
+                }
+            },
+        };
+        player.PlayUntil(() => game.GameService.HasEarned(AchievementNames.Unlock_WoodTub));
+        Assert.True(game.Park.InLesson);
+        player.PlayUntil(() => shown, mostSeconds: 90);
+    }
+
+    [Fact]
     public void AResumeSignsInAndOnlyMilestonesCrossedAfterThatAreEarned()
     {
         using var game = HeadlessGame.Start();

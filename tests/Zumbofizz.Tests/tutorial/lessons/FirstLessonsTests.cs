@@ -75,6 +75,18 @@ public sealed class FirstLessonsTests : IDisposable
     }
 
     [Fact]
+    public void BixAsksForTicklesFromAboveHisButtonAndClearOfTheFirstTubsSign()
+    {
+        new NewPlayer(_game).PlayUntil(() => NewPlayer.Steps().Contains("FirstTub/Tickle"));
+        _game.Play(1);
+        var bubble = _game.Find("Tutorial_Nubbin").ScreenBounds()!.Value;
+        var sign = Scenes.FindAll<Label>().Single(label => label.IsRunning && label.Text == "Wooden Tub").Node.ScreenBounds()!.Value;
+        var bix = _game.Find(RegistryIDs.HostButton).ScreenBounds()!.Value;
+        Assert.False(bubble.Overlaps(sign), $"The bubble {bubble} covers the sign's name {sign}.");
+        Assert.True(bubble.Min.Y > bix.Center.Y && bubble.Min.X < bix.Center.X && bix.Center.X < bubble.Max.X, $"Bix is at {bix}.");
+    }
+
+    [Fact]
     public void ALessonBringsTheCameraBackFromWhereverThePlayerSentIt()
     {
         var player = new NewPlayer(_game);

@@ -70,6 +70,23 @@ public sealed class LaterLessonsTests
         LessonChecks.ParkIsFree(game);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheFlybysLessonPointsAtABubbleWellInsideTheScreen(int seed)
+    {
+        using var game = Lessons.StartWith(seed, "Flybys");
+        game.Play(1);
+        var bubble = game.SendFlyby("suds", "suds", 1);
+        game.PlayUntil(() => game.Park.InLesson && Scenes.Find<TutorialClicker>() is { Node.IsActiveInScene: true });
+
+        var (bubbleSeen, handSeen) = (bubble.Node.ScreenBounds()!.Value, Scenes.Find<TutorialClicker>()!.Node.ScreenBounds()!.Value);
+        var inner = new Rect(new Vector2(Space.Huge), Screen.Size - new Vector2(2 * Space.Huge));
+        Assert.True(inner.Contains(bubbleSeen.Min) && inner.Contains(bubbleSeen.Max), $"The bubble is at {bubbleSeen}.");
+        Assert.True(inner.Contains(handSeen.Center), $"The hand is at {handSeen}.");
+    }
+
     [Fact]
     public void EveryScriptLoadsAndNamesOnlyWhatExists()
     {
