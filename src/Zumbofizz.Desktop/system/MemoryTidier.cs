@@ -4,9 +4,9 @@ namespace Zumbofizz.Desktop;
 
 /// <summary>
 /// Hands freed memory back to the system once pictures that are no longer shown have been let go, and when the window is
-/// minimised. The C library would otherwise keep every page that it once needed for as long as the game runs.
+/// minimised. Skia would otherwise keep the textures it drew with, and the C library every page that it once needed.
 /// </summary>
-sealed class MemoryTidier
+sealed class MemoryTidier(GameWindow window)
 {
     const long BytesWorthTidying = 1 << 20;
 
@@ -16,14 +16,15 @@ sealed class MemoryTidier
     long _letGoWhenTidied;
     long _tidiedAt = Stopwatch.GetTimestamp();
 
-    public void AfterFrame(long bytesLetGo)
+    public void AfterFrame()
     {
-        if (bytesLetGo - _letGoWhenTidied >= BytesWorthTidying && Stopwatch.GetElapsedTime(_tidiedAt) >= ShortestGap) Tidy(bytesLetGo);
+        if (window.BytesLetGo - _letGoWhenTidied >= BytesWorthTidying && Stopwatch.GetElapsedTime(_tidiedAt) >= ShortestGap) Tidy();
     }
 
-    public void Tidy(long bytesLetGo)
+    public void Tidy()
     {
+        window.ForgetTexturesUnusedFor(ShortestGap);
         NativeHeap.GiveBackFreePages();
-        (_letGoWhenTidied, _tidiedAt) = (bytesLetGo, Stopwatch.GetTimestamp());
+        (_letGoWhenTidied, _tidiedAt) = (window.BytesLetGo, Stopwatch.GetTimestamp());
     }
 }

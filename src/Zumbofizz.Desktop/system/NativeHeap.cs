@@ -6,8 +6,9 @@ static class NativeHeap
 {
     const int TrimThreshold = -1, MmapThreshold = -3, MostArenas = -8;
 
-    // A software graphics driver allocates smaller blocks in every frame, and must find them again without asking the system.
-    const int LargeBlockBytes = 256 << 10, SpareBytes = 8 << 20, Arenas = 2;
+    // A software graphics driver allocates blocks of about 64 KB in every frame, and must find them again without asking the system;
+    // larger blocks, such as most pictures, go back to the system when they are freed, and leave no holes in the heap.
+    const int LargeBlockBytes = 128 << 10, SpareBytes = 8 << 20, Arenas = 2;
 
     /// <summary>
     /// Pictures come and go by the hundred. Left alone, the GNU C library keeps their memory in each thread's heap for good;

@@ -16,13 +16,14 @@ public sealed unsafe class FrameLoop
     readonly StopSignals _stop;
     readonly PlayerInput _input;
     readonly FrameTimer _timer = new(TimeProvider.System);
-    readonly MemoryTidier _memory = new();
+    readonly MemoryTidier _memory;
     bool _isMinimised;
 
     internal FrameLoop(World world, GameWindow window, Speaker? speaker, StopSignals stop)
     {
         (_world, _window, _speaker, _stop) = (world, window, speaker, stop);
         _input = new PlayerInput(window);
+        _memory = new MemoryTidier(window);
     }
 
     public event Action<FrameCost>? FrameFinished;
@@ -91,7 +92,7 @@ public sealed unsafe class FrameLoop
         {
             _world.Suspend();
             _speaker?.Pause();
-            _memory.Tidy(_window.BytesLetGo);
+            _memory.Tidy();
         }
         else
         {
@@ -109,7 +110,7 @@ public sealed unsafe class FrameLoop
         World.Guard(_window, static window => window.Draw());
         var drawn = Stopwatch.GetElapsedTime(began);
         _window.Present();
-        _memory.AfterFrame(_window.BytesLetGo);
+        _memory.AfterFrame();
         FrameFinished?.Invoke(new FrameCost(stepped, drawn - stepped, Stopwatch.GetElapsedTime(began) - drawn));
     }
 

@@ -44,6 +44,9 @@ sealed unsafe class GameWindow : IDisposable
 
     public long BytesLetGo => _renderer.BytesLetGo;
 
+    /// <summary>Drops the spare textures that Skia keeps in case they are of use again.</summary>
+    public void ForgetTexturesUnusedFor(TimeSpan time) => _surface.Gpu?.PurgeUnusedResources((long)time.TotalMilliseconds);
+
     public SKSizeI SizeInPixels
     {
         get
