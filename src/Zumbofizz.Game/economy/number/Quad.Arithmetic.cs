@@ -26,6 +26,18 @@ public partial struct Quad
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Quad operator *(Quad a, Quad b)
     {
+        // With both exponents within ±2^61, neither operand is special and the product is in range: one test for the common case.
+        var ordinary = unchecked((((ulong)a.Exponent + ordinaryExponentBound) | ((ulong)b.Exponent + ordinaryExponentBound)) < 2 * ordinaryExponentBound);
+        if (!ordinary) return FarProduct(a, b);
+
+        var (product, scale) = HighProduct(a.Significand, b.Significand);
+        return Packed((a.SignificandBits ^ b.SignificandBits) & highestBit, product, a.Exponent + b.Exponent + scale);
+    }
+
+    const ulong ordinaryExponentBound = 1UL << 61;
+
+    static Quad FarProduct(Quad a, Quad b)
+    {
         if (a.IsSpecial || b.IsSpecial) return SpecialProduct(a, b);
 
         var (product, scale) = HighProduct(a.Significand, b.Significand);

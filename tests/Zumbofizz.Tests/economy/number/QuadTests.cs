@@ -43,6 +43,21 @@ public class QuadTests
             v => Assert.True(Quad.IsNaN(v)));
     }
 
+    [Theory]
+    [InlineData((1L << 61) - 2)]
+    [InlineData(1L << 61)]
+    [InlineData(-(1L << 61))]
+    [InlineData(-(1L << 61) - 1)]
+    [InlineData(long.MaxValue - 66)]
+    [InlineData(long.MaxValue - 65)]
+    public void ProductsAroundTheEdgeOfTheCommonExponentsHaveTheSameBits(long exponent)
+    {
+        // 2^(exponent + 63) × -1.5 × 2: the significand of 1.5, one power of two up, with either operand first.
+        var large = new Quad(0UL, exponent);
+        var expected = exponent + 1 > long.MaxValue - 65 ? -Infinity : new Quad(0xC000000000000000UL, exponent + 1);
+        Assert.Equal([expected, expected], new[] { large * -3, -3 * large });
+    }
+
     [Fact]
     public void SumsAndProductsAreWithinTheirLastBitsOfTheExactResult() => Gen.Select(Whole, Whole).Sample((a, b) =>
     {
