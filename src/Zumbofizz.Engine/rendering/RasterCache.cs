@@ -10,7 +10,7 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
     const int FramesBetweenSweeps = 30;
     const int FramesKeptUnseen = 300;
     const int FramesKeptOverBudget = 30;
-    const long BudgetBytes = 20 << 20;
+    const long BudgetBytes = 10 << 20;
 
     // A picture may be stretched this much before it is made again at twice the size.
     const float MostStretch = 1.2f;
