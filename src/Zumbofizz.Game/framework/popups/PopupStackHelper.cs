@@ -24,7 +24,8 @@ public static class PopupStackHelper
     public static bool CanClose(Node screen)
     {
         var screens = Own.Screens;
-        if (screens is [.., { IsActiveInScene: false } stale] && !Own.Leaving.Contains(stale)) screens.RemoveAt(screens.Count - 1);
+        // Screens that went away without saying so would otherwise stand between the key and the screen on top.
+        while (screens is [.., { IsActiveInScene: false } stale] && !Own.Leaving.Contains(stale)) screens.RemoveAt(screens.Count - 1);
         return screens is [.., var top] && top == screen && !DialogueBox.IsShowing && !TutorialCanvas.IsShowing;
     }
 

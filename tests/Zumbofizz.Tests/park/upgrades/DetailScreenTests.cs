@@ -143,6 +143,20 @@ public sealed class DetailScreenTests
         Assert.Superset(new HashSet<string> { rank, progress, name, $"{name} Attendant" }, HeadlessWorld.VisibleTexts().ToHashSet());
     }
 
+    [Fact]
+    public void OnePressOfEscapeClosesTheScreenUnderAnyNumberOfScreensThatWentAway()
+    {
+        using var game = ZoomedIn(levels: 10, suds: 60);
+        PopupStackHelper.Push(new Node("gone"));
+        PopupStackHelper.Push(new Node("also gone"));
+        PopupStackHelper.Push(new Node("gone as well"));
+
+        game.PressEscape();
+        game.Play(1);
+        Assert.False(game.ParkScreen.GeneratorFocused);
+        Assert.Empty(PopupStackHelper.stack);
+    }
+
     static HeadlessGame ZoomedIn(int levels, int suds) => ZoomedIn(park =>
     {
         park.IncreaseOwnedGenerators("WoodTub", levels);
