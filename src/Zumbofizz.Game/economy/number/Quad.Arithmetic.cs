@@ -27,7 +27,8 @@ public partial struct Quad
     public static Quad operator *(Quad a, Quad b)
     {
         // With both exponents within ±2^61, neither operand is special and the product is in range: one test for the common case.
-        var ordinary = unchecked((((ulong)a.Exponent + ordinaryExponentBound) | ((ulong)b.Exponent + ordinaryExponentBound)) < 2 * ordinaryExponentBound);
+        var shifted = unchecked(((ulong)a.Exponent + ordinaryExponentBound) | ((ulong)b.Exponent + ordinaryExponentBound));
+        var ordinary = shifted < 2 * ordinaryExponentBound;
         if (!ordinary) return FarProduct(a, b);
 
         var (product, scale) = HighProduct(a.Significand, b.Significand);
