@@ -75,9 +75,12 @@ public sealed partial class Monkey
         if (Sometimes(0.15)) PressEscape();
         else if (Sometimes(0.1)) DragBix();
         else if (Sometimes(0.1)) TurnWheel();
-        else Tap(Choose(target => WaysOut.Any(target.Node.Name.EndsWith) ? 20 : 1), Pick(1, 1, 1, 5));
+        else Tap(Choose(target => IsWayOut(target.Node.Name) ? 20 : 1), Pick(1, 1, 1, 5));
         Frames(_random.Next(20));
     }
+
+    // With the prestige pending and its store closed, the UFO leads back to the store.
+    bool IsWayOut(string name) => WaysOut.Any(name.EndsWith) || name == "Ufo_Offer" && Game.Park.EarnedPrestigeCurrency >= Quad.Zero;
 
     bool Scrolls()
     {
