@@ -36,7 +36,8 @@ public sealed class FadesUnderBars : Component
         }
 
         // One that has been taken elsewhere, as a lesson lifts a button above its curtain, is shown whole there.
-        _faded.RemoveWhere(child => child.Parent != Node && Restore(child));
+        // A destroyed one keeps its parent, and is let go of here all the same.
+        _faded.RemoveWhere(child => (child.IsDestroyed || child.Parent != Node) && Restore(child));
     }
 
     static bool Restore(Node child)
