@@ -2,9 +2,10 @@ static class Timing
 {
     public static double Milliseconds(Action work)
     {
+        // Counted in the clock's own ticks: a TimeSpan would round a loop of a microsecond or two to a tenth of one.
         var began = Stopwatch.GetTimestamp();
         work();
-        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        return (Stopwatch.GetTimestamp() - began) * 1000.0 / Stopwatch.Frequency;
     }
 
     /// <summary>The value that this share of the samples does not exceed.</summary>
