@@ -14,6 +14,9 @@ static class NumberBenchmarks
 
     public static IEnumerable<Result> Run()
     {
+        // The values are made before any loop is compiled, so that every loop is compiled alike, knowing its arrays;
+        // otherwise how each one comes out hangs on whether it happens to be the first to touch them.
+        RuntimeHelpers.RunClassConstructor(typeof(NumberBenchmarks).TypeHandle);
         (string Name, Action WithQuads, Action WithDoubles)[] operations =
             [("add", AddQuads, AddDoubles), ("multiply", MultiplyQuads, MultiplyDoubles), ("compare", CompareQuads, CompareDoubles)];
 
