@@ -4,6 +4,8 @@ public sealed partial class ScenarioView
     const int GemsPerReminder = 500;
     const float BankToastDelay = 1, BankSaleDelay = 0.5f;
 
+    bool _IsReminderOwed;
+
     public required VezerBankNotification _BankNotifications { get; init; }
     public required StoreScreenPopup _StorePopup { get; init; }
 
@@ -20,10 +22,21 @@ public sealed partial class ScenarioView
     IEnumerable<Wait> ShowBankNotification(bool remind)
     {
         yield return Wait.Seconds(BankToastDelay);
-
-        // A lesson would keep the player from the reminder, and a beginner takes the bank's gems for their own.
-        if (!CurrentScenario.InLesson) _BankNotifications.ShowNotification(remind);
         CurrentScenario.SaveData();
+
+        // A beginner takes the bank's gems for their own, so a lesson goes without the toast. The reminder keeps till it ends,
+        // since the lesson's block would hold it out of reach.
+        if (!CurrentScenario.InLesson)
+        {
+            _BankNotifications.ShowNotification(remind);
+            yield break;
+        }
+
+        if (!remind || _IsReminderOwed) yield break;
+        _IsReminderOwed = true;
+        while (CurrentScenario.InLesson || DialogueBox.IsShowing) yield return Wait.Frame;
+        _IsReminderOwed = false;
+        _BankNotifications.ShowNotification(shouldShowPopup: true);
     }
 
     /// <summary>Once, to a player who has never paid, when the starter pack's offer has run out.</summary>

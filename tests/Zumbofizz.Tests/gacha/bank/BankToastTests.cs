@@ -36,6 +36,26 @@ public sealed class BankToastTests
     }
 
     [Fact]
+    public void AReminderThatFallsDueInALessonComesOnceTheLessonIsOver()
+    {
+        using var game = Lessons.StartWith("IncomeBonus");
+        game.PlayUntil(() => game.Park.InLesson, mostSeconds: 60);
+        game.Park.AddToBank(600 - game.Park.BankReward);
+        game.Park.AddToBankPool(500);
+        game.Play(2);
+        Assert.True(game.Park.InLesson);
+        Assert.False(BankToast.IsPopupOpen());
+
+        new NewPlayer(game).PlayUntil(() => !game.Park.InLesson);
+        game.Play(1);
+        Assert.True(BankToast.IsPopupOpen());
+        Assert.True(game.Shows($"{(int)game.Park.BankReward} while"));
+        game.PressEscape();
+        game.Play(3);
+        Assert.False(BankToast.IsPopupOpen());
+    }
+
+    [Fact]
     public void TheSaleIsAnnouncedOnceWhenTheStarterSaleIsOver()
     {
         using var game = HeadlessGame.Start(park => park.AddToBank(0));
