@@ -16,6 +16,7 @@ public static class DesignData
             new JsonStringEnumConverter(allowIntegerValues: false),
             new FromText<Color>(text => Color.TryParse(text, out var color) ? color : throw new JsonException("Expected #rrggbb.")),
             new FromText<Sprite>(Sprite.Named),
+            new FromText<Artwork>(Artwork.Named),
             new FromText<Material>(Material.Named),
             new FromText<Template>(Templates.Named),
         },

@@ -11,7 +11,7 @@ public sealed class GeneratorDataObject
     public double BaseCompletionTime { get; init; } = 5;
     public double BaseHostTime { get; init; } = 30;
     public int PurchasesPerBankIncrease { get; init; } = 1;
-    public Sprite? attractionSprite { get; init; }
+    public Artwork? attractionSprite { get; init; }
     public Template? BasePrefab { get; init; }
     public Material[] ToggleWhenOffMaterials { get; init; } = [];
 
@@ -68,9 +68,9 @@ public sealed class GeneratorDataObject
     public string GetDisplayName(int level) => Step(level)?.DisplayName ?? DisplayName;
 
     /// <summary>The icon at rank <paramref name="level"/> + 1.</summary>
-    public Sprite? GetIconForLevel(int level) => level == 0 ? attractionSprite : Step(level)?.attractionSprite;
+    public Artwork? GetIconForLevel(int level) => level == 0 ? attractionSprite : Step(level)?.attractionSprite;
 
-    public Sprite? GetIconForNextLevel(int level) => Step(level)?.attractionSprite;
+    public Artwork? GetIconForNextLevel(int level) => Step(level)?.attractionSprite;
 
     public void SetCostumeForLevel(int level, CostumeDataObject? costume) => Step(level)?.UnlockCostume = costume;
 
@@ -117,7 +117,7 @@ public sealed class GeneratorDataObject
         /// <summary>Divides the cycle time from this step on.</summary>
         public double Multiplier { get; init; }
 
-        public Sprite? attractionSprite { get; init; }
+        public Artwork? attractionSprite { get; init; }
         public Template? ModelPrefab { get; init; }
         public Material[] ToggleWhenOffMaterials { get; init; } = [];
         [JsonIgnore] public CostumeDataObject? UnlockCostume { get; set; }

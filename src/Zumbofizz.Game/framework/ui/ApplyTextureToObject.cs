@@ -1,6 +1,6 @@
 public sealed class ApplyTextureToObject : Component
 {
-    public required Image _textureObject { get; init; }
+    public required Portrait _textureObject { get; init; }
 
-    public void SetTextureToObject(Sprite? sprite) => _textureObject.Sprite = sprite;
+    public void SetTextureToObject(Artwork? art) => _textureObject.Art = art;
 }

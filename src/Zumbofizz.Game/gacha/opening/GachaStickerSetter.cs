@@ -8,7 +8,7 @@ public sealed partial class GachaStickerSetter : Component
     const float PauseBeforeStickers = 3, SlapLead = 0.1f;
     const float Scatter = 16;
 
-    Sprite? _currentLevelIcon;
+    Artwork? _currentLevelIcon;
 
     public required Node _StickerContainer { get; init; }
     public required Template _StickerIconTemplate { get; init; }
@@ -18,7 +18,7 @@ public sealed partial class GachaStickerSetter : Component
 
     public required Node _TapToContinue { get; init; }
     public required ShardMeterView _ShardMeterView { get; init; }
-    public required Image _Portrait { get; init; }
+    public required Portrait _Portrait { get; init; }
     public required Label _Name { get; init; }
     public required Label _RankText { get; init; }
 
@@ -73,7 +73,7 @@ public sealed partial class GachaStickerSetter : Component
     }
 
     /// <summary>Returns the time until the last has landed. The meter counts on from <paramref name="startCount"/>.</summary>
-    public float CreateStickers(int count, Sprite? icon, int max, int min, int startCount)
+    public float CreateStickers(int count, Artwork? icon, int max, int min, int startCount)
     {
         var (delay, landed) = (0f, 0f);
         for (var i = 0; i < count; i++)
@@ -87,7 +87,7 @@ public sealed partial class GachaStickerSetter : Component
         return landed;
     }
 
-    public float CreateStickerEnd(Sprite? icon)
+    public float CreateStickerEnd(Artwork? icon)
     {
         var clip = _StickerAnimations[0];
         Throw(PlaceSticker(icon, clip));
@@ -140,12 +140,12 @@ public sealed partial class GachaStickerSetter : Component
 
     void ShowRank(GeneratorDataObject info, int rank)
     {
-        _Portrait.Sprite = _currentLevelIcon = info.GetIconForLevel(rank - 1);
+        _Portrait.Art = _currentLevelIcon = info.GetIconForLevel(rank - 1);
         _Name.Text = StoreTexts.Of(info.GetDisplayName(rank - 1));
         _RankText.Text = StoreTexts.Of(IsTopRank(info, rank) ? "string_Gacha_TopRank" : "string_Detail_Rank", "{value}", rank);
     }
 
-    ClipPlayer PlaceSticker(Sprite? icon, NodeClip clip)
+    ClipPlayer PlaceSticker(Artwork? icon, NodeClip clip)
     {
         var place = Chance.InsideUnitCircle() * Scatter;
         var sticker = _StickerContainer.Spawn(() => _StickerIconTemplate().At(place.X, place.Y).Hidden());

@@ -1,7 +1,7 @@
 /// <summary>The sign on an empty site, with the picture and the name of what is to come.</summary>
 public sealed class OpeningSoonView : ObjectFollower
 {
-    public required Image _Icon { get; init; }
+    public required Portrait _Icon { get; init; }
 
     public required Label _Name { get; init; }
 
@@ -9,7 +9,7 @@ public sealed class OpeningSoonView : ObjectFollower
     {
         base.Start();
         if (Target?.GetInParents<GeneratorView>()?.DataObject is not { } attraction) return;
-        _Icon.Sprite = attraction.attractionSprite;
+        _Icon.Art = attraction.attractionSprite;
         _Name.Text = StringLocalization.Instance.GetString(attraction.DisplayName);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class FocusedGeneratorView : Component
     public required RenderHider _RenderHider { get; init; }
     public required Label _ShardsProgress { get; init; }
     public required Image _ShardFillBar { get; init; }
-    public required Image _ShardCurrentImage { get; init; }
+    public required Portrait _ShardCurrentImage { get; init; }
     public required Label _ShardCurrentLevel { get; init; }
     public required Node _SlideElements { get; init; }
     public required Template _EarnedCurrencyTemplate { get; init; }
@@ -125,7 +125,7 @@ public sealed partial class FocusedGeneratorView : Component
     }
 
     void SpawnShardPreviews(GeneratorInstance attraction) =>
-        _ShardCurrentImage.Sprite = attraction.Info.GetIconForLevel(attraction.Rank - 1) ?? _ShardCurrentImage.Sprite;
+        _ShardCurrentImage.Art = attraction.Info.GetIconForLevel(attraction.Rank - 1) ?? _ShardCurrentImage.Art;
 
     void ShowControls(GeneratorInstance attraction)
     {

@@ -30,7 +30,7 @@ public static class BoxCards
         });
 
     /// <summary>A sticker about 150 across.</summary>
-    public static Node StickerOf(out Image ride) => Picture("opening/sticker").Holding(Picture(out ride, 112).At(-2, 4));
+    public static Node StickerOf(out Portrait ride) => Picture("opening/sticker").Holding(Portrait(out ride, 112).At(-2, 4));
 
     static Node Prize() => new Node("Prize")
         .Holding(
@@ -45,7 +45,7 @@ public static class BoxCards
 
     static Node Shards() => new Node("Shards")
         .Holding(
-            Picture(out var portrait, 440).At(0, PictureY + 20).Bobbing(8),
+            Portrait(out var portrait, 560, 440).At(0, PictureY + 20).Bobbing(8),
             Ribbon(Tone.Violet, out var name, 820).At(0, TitleY),
             Badge(Tone.Gold, out var rank, 250).At(0, -92),
             Picture("opening/slots").At(0, StickerY),

@@ -31,10 +31,14 @@ public static class RideModels
 
     public static IReadOnlyList<string> IDs => SceneryPieces.Keys;
 
-    /// <summary>Defines "ride:ID:rank".</summary>
-    public static void Define() => Templates.Define("ride", variant => variant.Split(':') is [var id, var rank]
-        ? Ride(id, int.Parse(rank, CultureInfo.InvariantCulture))
-        : throw new FormatException($"\"{variant}\" does not name a ride and a rank."));
+    /// <summary>Defines "ride:ID:rank", which the park stands on its site and the cards show framed.</summary>
+    public static void Define()
+    {
+        Templates.Define("ride", variant => variant.Split(':') is [var id, var rank]
+            ? Ride(id, int.Parse(rank, CultureInfo.InvariantCulture))
+            : throw new FormatException($"\"{variant}\" does not name a ride and a rank."));
+        Artwork.Frame("ride", Frame);
+    }
 
     public static Node Ride(string id, int rank)
     {

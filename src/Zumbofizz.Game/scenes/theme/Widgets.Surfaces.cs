@@ -18,6 +18,10 @@ public static partial class Widgets
         new Node(sprite ?? "Picture").Sized(width, height > 0 ? height : width)
             .With(new Image { Sprite = sprite is null ? null : Sprite.Named(sprite), KeepsAspect = true }, out image);
 
+    /// <summary>A box that shows whatever artwork it is given, whole, square when no height is given.</summary>
+    public static Node Portrait(out Portrait portrait, float width, float height = 0) =>
+        new Node("Portrait").Sized(width, height > 0 ? height : width).With(new Portrait(), out portrait);
+
     /// <summary>One of the small drawings of <c>art/ui/icons</c>.</summary>
     public static Node Icon(string name, float size) => Picture($"ui/icons/{name}", size);
 

@@ -55,9 +55,9 @@ public static class DetailScreen
         .Holding(Scroller(Column(Space.Small)).Named("Perks").Registered("Zoom_Perks")
             .Filling(top: Space.Tiny, bottom: Bleed).As(out list));
 
-    static Node Rank(out Image portrait, out Label rank, out Image fill, out Label shards) =>
+    static Node Rank(out Portrait portrait, out Label rank, out Image fill, out Label shards) =>
         new Node("Rank").Sized(RankWidth, 140).Holding(
-            Picture(out portrait, 132).Anchored(Anchor.Left, -Space.Tiny),
+            Portrait(out portrait, 132).Anchored(Anchor.Left, -Space.Tiny),
             Text(Lettering.Caption, out rank, 170).Anchored(Anchor.Right, 0, 32),
             Bar(Tone.Gold, 176, 52, out fill).Anchored(Anchor.Right, 0, -24).Holding(Text(Lettering.OnArtTiny, out shards, 156)));
 

@@ -62,13 +62,32 @@ public sealed class DesignDataTests
         using var game = HeadlessGame.Start();
         var park = game.Park.Data;
         var ranks = park.Generators.SelectMany(generator => generator.ShardMultipliers).ToList();
-        Assert.All(ranks.Select(rank => rank.attractionSprite).Concat(park.Costumes.Select(costume => costume.HeadIcon)), icon =>
-            Assert.True(icon!.Exists));
+        Assert.All(park.Costumes, costume => Assert.True(costume.HeadIcon!.Exists));
         Assert.All(ranks.Select(rank => rank.ModelPrefab).Concat(park.Costumes.Select(costume => costume.Mascot)), model =>
             Assert.NotNull(model!()));
         Assert.All(park.Costumes.Where(costume => costume.Gates is [{ TubRank: > 0 }, ..]), costume =>
             Assert.Same(costume, costume.Gates[0].Generator.GetCostumeForLevel(costume.Gates[0].TubRank)));
         Assert.Equal(303, park.GetCostumeData("mascot_chef")!.SortValue);
+    }
+
+    /// <summary>A card, a sticker or the detail shows a rank by the same picture that the park stands on the site.</summary>
+    [Fact]
+    public void EveryRankOfEveryAttractionIsShownByThePictureOfItsOwnModel()
+    {
+        using var game = HeadlessGame.Start();
+        var shown = game.Park.Data.Generators.SelectMany(attraction => Enumerable.Range(0, attraction.ShardMultipliers.Length + 1),
+            (attraction, level) => (Art: attraction.GetIconForLevel(level), Model: level == 0
+                ? attraction.BasePrefab
+                : attraction.ShardMultipliers[level - 1].ModelPrefab)).ToList();
+
+        static string Look(Node picture) => picture.Require<Rig>() is var rig ? $"{rig.Name} {string.Join(' ', rig.Worn)}" : "";
+
+        Assert.All(shown, rank =>
+        {
+            Assert.True(rank.Art is { Exists: true, IsTemplate: true }, $"{rank.Art} is no picture of a model.");
+            Assert.Equal(Look(rank.Model!()), Look(rank.Art.Build()));
+        });
+        Assert.Equal(shown.Count, shown.Select(rank => Look(rank.Art!.Build())).Distinct().Count());
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed partial class MascotScreenPopup
     public required Label _RequiredText { get; init; }
     public required Node _TubRankWidget { get; init; }
     public required Label _TubRankText { get; init; }
-    public required Image _TubIconContainer { get; init; }
+    public required Portrait _TubIconContainer { get; init; }
     public required Node _GoldenNubbinContainer { get; init; }
     public required Label _GoldenNubbinName { get; init; }
     public required Label _GoldenNubbinDesc { get; init; }
@@ -72,7 +72,7 @@ public sealed partial class MascotScreenPopup
 
     void DescribeGate(CostumeDataObject.GeneratorGate gate)
     {
-        _TubIconContainer.Sprite = gate.Generator.GetIconForLevel(Math.Max(0, gate.TubRank - 1));
+        _TubIconContainer.Art = gate.Generator.GetIconForLevel(Math.Max(0, gate.TubRank - 1));
         _TubRankWidget.Active = gate.TubRank != 0;
         _TubRankText.Text = StoreTexts.Number(gate.TubRank);
         _RequiredText.Text = CostumeTexts.Requirement(gate);

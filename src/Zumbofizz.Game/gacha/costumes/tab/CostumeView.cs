@@ -12,7 +12,7 @@ public sealed class CostumeView : Component
     public required Node _LockedContainer { get; init; }
     public required Node _CostContainer { get; init; }
     public required Node _LockedPanel { get; init; }
-    public required Image _TubIconContainer { get; init; }
+    public required Portrait _TubIconContainer { get; init; }
     public required Label _NameText { get; init; }
     public required Label _DescriptionText { get; init; }
     public required Label _CostText { get; init; }
@@ -37,7 +37,7 @@ public sealed class CostumeView : Component
             _NameText.Text = CostumeTexts.Name(data);
             _DescriptionText.Text = CostumeTexts.Effects(data);
             CostumeTabView.ShowModel(data, camera, counter, _IconContainer);
-            _TubIconContainer.Sprite = CurrentScenario.GetGeneratorData(data.Gate?.Generator.ID)?.Info.GetIconForLevel(1);
+            _TubIconContainer.Art = data.Gate is { } gate ? gate.Generator.GetIconForLevel(Math.Max(0, gate.TubRank - 1)) : null;
         }
 
         SynchWithData();

@@ -1,0 +1,48 @@
+/// <summary>
+/// A picture that design data names: a drawing of the art folder, such as "rides/icons/WoodTub", or a template that the
+/// scenes define, such as "ride:WoodTub:3". A template is framed by the rectangle that its family declares, so that
+/// every view can fit it whole without building it first.
+/// </summary>
+public sealed class Artwork : IEquatable<Artwork>
+{
+    Artwork(string name, Sprite? sprite, Template? template) => (Name, Sprite, Template) = (name, sprite, template);
+
+    public string Name { get; }
+
+    /// <summary>The drawing, when the artwork is one.</summary>
+    public Sprite? Sprite { get; }
+
+    /// <summary>The template, when the artwork is one.</summary>
+    public Template? Template { get; }
+
+    public bool IsTemplate => Template is not null;
+
+    /// <summary>Whether the drawing can be found, or the template's family has been declared.</summary>
+    public bool Exists => Sprite?.Exists ?? Frames.ContainsKey(Family);
+
+    /// <summary>Y up, around the picture's own origin: what it covers.</summary>
+    public Rect Bounds => Sprite?.Bounds ?? (Frames.TryGetValue(Family, out var frame)
+        ? frame
+        : throw new KeyNotFoundException($"No frame is declared for the template \"{Name}\"."));
+
+    string Family => Name.Split(':', 2)[0];
+
+    static Dictionary<string, Rect> Frames => World.Current.Local<Dictionary<string, Rect>>();
+
+    public static Artwork Named(string name) =>
+        name.Contains(':') ? new Artwork(name, null, Templates.Named(name)) : new Artwork(name, Sprite.Named(name), null);
+
+    /// <summary>Declares the rectangle that every variant of a template family fits.</summary>
+    public static void Frame(string family, Rect frame) => Frames[family] = frame;
+
+    /// <summary>A fresh tree of the picture, around its own origin.</summary>
+    public Node Build() => Template is { } template ? template() : new Node(Name).With(new Image { Sprite = Sprite });
+
+    public bool Equals(Artwork? other) => other is not null && other.Name == Name;
+
+    public override bool Equals(object? obj) => Equals(obj as Artwork);
+
+    public override int GetHashCode() => Name.GetHashCode(StringComparison.Ordinal);
+
+    public override string ToString() => Name;
+}
