@@ -27,12 +27,22 @@ public sealed class GeneratorDataObject
         Quad.Truncate(FirstCost(startingCostMultiplier) * Growth(numOwned));
 
     public Quad GetBulkCost(int numOwned, int numberToBuy, double startingCostMultiplier) =>
-        Quad.Truncate(FirstCost(startingCostMultiplier) * (GrowthSum(numOwned + numberToBuy) - GrowthSum(numOwned)));
+        FirstCost(startingCostMultiplier) <= Quad.Zero
+            ? Quad.Zero
+            : Quad.Truncate(FirstCost(startingCostMultiplier) * (GrowthSum(numOwned + numberToBuy) - GrowthSum(numOwned)));
 
+    /// <summary>Never below 0. Levels that a full discount has made free are all affordable, as many as can be counted.</summary>
     public int GetMaxBuyAmount(int numOwned, Quad money, double startingCostMultiplier)
     {
+        var mostMore = int.MaxValue - 1 - Math.Max(numOwned, 0);
+        if (FirstCost(startingCostMultiplier) <= Quad.Zero) return mostMore;
+        if (money <= Quad.Zero) return 0;
+
         var reach = (Quad)(CostCoefficient - 1) * money / FirstCost(startingCostMultiplier) + Growth(numOwned);
-        var estimate = (int)Math.Floor(Quad.Log(reach) / Math.Log(CostCoefficient)) - numOwned;
+        var levels = Math.Floor(Quad.Log(reach) / Math.Log(CostCoefficient)) - numOwned;
+
+        // Rounding in the logarithm can land a level or two below what is owned, and a fortune beyond what an int counts.
+        var estimate = double.IsNaN(levels) ? 0 : (int)Math.Clamp(levels, 0, mostMore - 1);
 
         // Prices are truncated, so one more than the logarithm allows can still be affordable.
         return GetBulkCost(numOwned, estimate + 1, startingCostMultiplier) <= money ? estimate + 1 : estimate;

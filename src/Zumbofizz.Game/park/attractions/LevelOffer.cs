@@ -17,5 +17,6 @@ public readonly record struct LevelOffer(int Count, Quad Price, bool CanBeBought
         return new LevelOffer(Math.Max(count, 1), bulkPrice, count >= 1 && CanPay(park, bulkPrice));
     }
 
-    static bool CanPay(ScenarioInstance park, Quad price) => price > Quad.Zero && park.Currency >= price;
+    // A level that a full discount has made free is bought for nothing.
+    static bool CanPay(ScenarioInstance park, Quad price) => price >= Quad.Zero && park.Currency >= price;
 }

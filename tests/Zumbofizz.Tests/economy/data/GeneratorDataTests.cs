@@ -25,6 +25,24 @@ public sealed class GeneratorDataTests
         }
     }
 
+    [Theory]
+    [InlineData(10, 0, 1, 0)]
+    [InlineData(20_000, 1, 1, 0)]
+    [InlineData(30, 0, 0, int.MaxValue - 31)]
+    [InlineData(30, 1e9, 0, int.MaxValue - 31)]
+    public void TheMostThatMoneyBuysIsNeverNegativeAndFreeLevelsAreAllAffordable(int owned, double money, double discount, int levels)
+    {
+        Assert.Equal(levels, Plain.GetMaxBuyAmount(owned, money, discount));
+        Assert.True(Plain.GetMaxCost(owned, money, discount) <= (Quad)money);
+    }
+
+    [Fact]
+    public void AFortuneBeyondCountingBuysAsManyLevelsAsCanBeCounted()
+    {
+        var fortune = Quad.Pow(10, 1e12);
+        Assert.Equal(int.MaxValue - 1 - 500, Plain.GetMaxBuyAmount(500, fortune, 1));
+    }
+
     [Fact]
     public void IncomeIsFlooredBeforeAnyMultiplier() =>
         Assert.Equal([0, 1, 5, 16], ((int[])[0, 1, 3, 10]).Select(owned => (long)Plain.GetProductionAmount(owned)));

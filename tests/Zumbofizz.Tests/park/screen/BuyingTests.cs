@@ -48,6 +48,21 @@ public sealed class BuyingTests
     }
 
     [Fact]
+    public void LevelsThatADiscountHasMadeFreeAreBoughtOneOrManyForNothing()
+    {
+        using var game = HeadlessGame.Start(park => park.Grow("WoodTub", 12));
+        game.Park.PermanentTubPriceMultiplier = 0;
+        game.Play(ParkPlay.Refresh);
+        game.TapAndSettle("LevelView_WoodTub");
+        Assert.Equal(13, game.Park.GetNumGenerators("WoodTub"));
+
+        game.TapAndSettle("BuyMode");
+        Assert.True(game.Shows("x7"));
+        game.TapAndSettle("LevelView_WoodTub");
+        Assert.Equal((20, (double)game.Park.TotalCurrencyEarned), (game.Park.GetNumGenerators("WoodTub"), game.Suds));
+    }
+
+    [Fact]
     public void BuyingWhileZoomedInLeavesTheCameraOnTheAttraction()
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
