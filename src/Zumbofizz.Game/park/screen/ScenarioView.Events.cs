@@ -30,6 +30,7 @@ public sealed partial class ScenarioView
             yield return Wait.For(ShowNewRanks());
             yield return Wait.For(RevealPrestigeWhenDue());
             yield return Wait.For(AnnounceBankSale());
+            yield return Wait.For(RateUsController.Instance.AskAgainWhenDue());
         }
         finally
         {

@@ -14,12 +14,23 @@ public sealed class RateUsController : Singleton<RateUsController>
 
     static ZumbofizzSave Profile => ZumbofizzSave.Instance;
 
+    /// <summary>A player who said "not now" is asked again once the interval has passed since the last time.</summary>
+    public static bool IsDueAgain =>
+        Profile.RateStatus != NeverAskAgain && Profile.CurrentTime - Profile.RatingsPromptLastTime >= Constants.RATINGS_PROMPT_DELTA;
+
     public void OpenPopup()
     {
         Profile.RefreshRatingPromptLastTime();
         SetStarFills(0);
         _DontShowOnContainer.Active = false;
         _RatePopup.OpenPopup();
+    }
+
+    public IEnumerable<Wait> AskAgainWhenDue()
+    {
+        if (!IsDueAgain) yield break;
+        OpenPopup();
+        yield return Wait.Until(() => !_RatePopup.IsOpen);
     }
 
     public void SetStarFills(int starsToFill)

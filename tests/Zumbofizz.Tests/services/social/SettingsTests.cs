@@ -105,6 +105,36 @@ public sealed class SettingsTests
         Assert.False(RateUsController.Instance._DontShowOnContainer.Active);
     }
 
+    [Theory]
+    [InlineData("NotNow", true)]
+    [InlineData("DontAsk NotNow", false)]
+    [InlineData("Star2 Rate", false)]
+    public void NotNowAsksAgainAfterThirtyDaysAndNothingElseDoes(string taps, bool asksAgain)
+    {
+        const double AnHour = 3600;
+        using var game = HeadlessGame.Start();
+        RateUsController.Instance.OpenPopup();
+        game.Play(0.5);
+        foreach (var button in taps.Split(' ')) game.TapWhenReady($"RatingPrompt/{button}");
+        game.Play(1);
+        if (game.CanTap("BasicAnswerPopup/Center")) game.TapAndSettle("BasicAnswerPopup/Center");
+
+        game.Restart(secondsAway: Constants.RATINGS_PROMPT_DELTA - AnHour);
+        game.Play(3);
+        Assert.False(game.CanTap("RatingPrompt/NotNow"));
+
+        game.Restart(secondsAway: 2 * AnHour);
+        game.Play(3);
+        Assert.Equal(asksAgain, game.CanTap("RatingPrompt/NotNow"));
+        if (!asksAgain) return;
+
+        game.TapAndSettle("RatingPrompt/NotNow");
+        Assert.Equal(3, game.Profile.RateStatus);
+        game.Restart(secondsAway: 2 * AnHour);
+        game.Play(3);
+        Assert.False(game.CanTap("RatingPrompt/NotNow"));
+    }
+
     static HeadlessGame OpenSettings()
     {
         var game = HeadlessGame.Start();
