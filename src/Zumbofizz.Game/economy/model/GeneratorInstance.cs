@@ -37,7 +37,10 @@ public sealed partial class GeneratorInstance(ScenarioInstance park, GeneratorDa
 
     public List<BlitzEntityView.BlitzEntitySaveData> BlitzEntities { get; } = [];
 
-    public bool AutoCompletes => _AutoCompletes && BlitzEntities.Count == 0;
+    /// <summary>A ghost sits on it and keeps it from working. Only while the blitz is on: its records are kept either way.</summary>
+    public bool IsHaunted => BlitzEntities.Count > 0 && BlitzView.IsOn;
+
+    public bool AutoCompletes => _AutoCompletes && !IsHaunted;
 
     public int Rank => Info.GetLevel(Shards);
 
@@ -50,7 +53,7 @@ public sealed partial class GeneratorInstance(ScenarioInstance park, GeneratorDa
 
     public bool TryCollect()
     {
-        if (BlitzEntities.Count > 0 || AutoCompletes || Owned <= 0 || !HasRunOut(Now)) return false;
+        if (IsHaunted || AutoCompletes || Owned <= 0 || !HasRunOut(Now)) return false;
         LastCompletionTime = Now;
         return true;
     }

@@ -38,7 +38,7 @@ public sealed partial class ScenarioView
         yield return Wait.For(FlyCameraTo(GetScrollCameraPos(), Ease.InCirc));
         _FocusedGenerator = null;
         PlaceCamera(_CurrentCameraSlide);
-        foreach (var view in _SpawnedGenerators) view.ShowUI(view.Data.BlitzEntities.Count == 0);
+        foreach (var view in _SpawnedGenerators) view.ShowUI(!view.Data.IsHaunted);
         _Arrows.Active = true;
         _FocusedGeneratorView.Node.Active = false;
     }

@@ -24,16 +24,13 @@ public sealed class ParkModelTests : IDisposable
     }
 
     [Fact]
-    public void AutomaticCyclesKeepTheirPhaseAndWaitForTheMascotAndGhosts()
+    public void AutomaticCyclesKeepTheirPhaseAndWaitForTheMascot()
     {
         var tub = _park.Grow("WoodTub", 10);
         tub.LastCompletionTime = 100;
         tub.HostEntered();
         Assert.Equal(0, tub.CompleteAutomaticCycles(105));
         tub.HostExited();
-        tub.BlitzEntities.Add(new());
-        Assert.False(tub.TryAutoCompletion(105) || tub.TryCollect());
-        tub.BlitzEntities.Clear();
 
         Assert.Equal([true, true, false], [tub.TryAutoCompletion(105), tub.TryAutoCompletion(105), tub.TryAutoCompletion(105)]);
         Assert.Equal((500, 1104), (tub.CompleteAutomaticCycles(1105), tub.LastCompletionTime));

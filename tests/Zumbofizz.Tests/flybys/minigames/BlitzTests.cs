@@ -22,4 +22,21 @@ public sealed class BlitzTests
         Assert.Equal(0, blitz.SumTotalGhosts());
         Assert.False(game.CanTap("Presses"));
     }
+
+    [Fact]
+    public void AGhostLeftInTheFileWhileTheBlitzIsOffHauntsNothingAndIsKept()
+    {
+        using var game = HeadlessGame.Start(park =>
+            park.Grow("WoodTub", 10).BlitzEntities.Add(new() { GeneratorID = "WoodTub", StoredCurrency = 500 }));
+        game.Play(10);
+        Assert.True(game.Suds > 0);
+
+        game.TapAndSettle("Tub_WoodTub", seconds: 1);
+        game.ParkScreen.HandleFocusViewClosed();
+        game.Play(2);
+        Assert.True(game.CanTap("LevelView_WoodTub"));
+
+        game.Restart();
+        Assert.Equal(500, (double)Assert.Single(game.Park.GetGeneratorData(0).BlitzEntities).StoredCurrency);
+    }
 }

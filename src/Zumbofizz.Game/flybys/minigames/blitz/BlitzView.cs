@@ -33,7 +33,12 @@ public sealed partial class BlitzView : Component
     public required Node _SlideElements { get; init; }
     public required Label _TitleText { get; init; }
 
-    public BlitzModeStatus BlitzStatus => BlitzModeStatus.Disabled;
+    /// <summary>Whether ghosts come at all. While they do not, a ghost left in a park file haunts nothing.</summary>
+    public const BlitzModeStatus Mode = BlitzModeStatus.Disabled;
+
+    public static bool IsOn => Mode == BlitzModeStatus.Active;
+
+    public BlitzModeStatus BlitzStatus => Mode;
     public bool HasGhost { get; private set; }
 
     static ScenarioInstance Park => ScenarioInstance.Current;
