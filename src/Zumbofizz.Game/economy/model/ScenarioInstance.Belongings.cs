@@ -28,13 +28,18 @@ public sealed partial class ScenarioInstance
 
     public bool CheckCostumeUnlocked(string id) => _HostCostumesUnlocked.GetValueOrDefault(id);
 
-    public bool CheckCostumeNew(string id) => _NewHostCostumes.GetValueOrDefault(id);
+    /// <summary>A costume that the player owns is never new, whenever it was bought and whatever unlocked it.</summary>
+    public bool CheckCostumeNew(string id) => _NewHostCostumes.GetValueOrDefault(id) && !CheckCostumeOwned(id);
 
     public bool CheckCostumeEquipped(string id) => HostEquippedCostume.ID == id;
 
-    public bool HasNewCostume() => _NewHostCostumes.ContainsValue(true);
+    public bool HasNewCostume() => _NewHostCostumes.Keys.Any(CheckCostumeNew);
 
-    public bool ChangeCostumeOwned(string id, bool b) => ChangeCostumeFlag(_HostCostumesOwned, id, b);
+    public bool ChangeCostumeOwned(string id, bool b)
+    {
+        if (b) ChangeCostumeFlag(_NewHostCostumes, id, false);
+        return ChangeCostumeFlag(_HostCostumesOwned, id, b);
+    }
 
     public bool ChangeCostumeUnlocked(string id, bool b) => ChangeCostumeFlag(_HostCostumesUnlocked, id, b);
 

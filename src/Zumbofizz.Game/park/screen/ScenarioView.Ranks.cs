@@ -63,7 +63,7 @@ public sealed partial class ScenarioView
     void UnlockCostume(GeneratorView view, int rank)
     {
         if (view.DataObject.GetCostumeForLevel(rank) is not { } costume) return;
-        _MascotButton.UnlockMascot(costume);
+        if (!CurrentScenario.CheckCostumeOwned(costume.ID)) _MascotButton.UnlockMascot(costume);
         CurrentScenario.ChangeCostumeNew(costume.ID, true);
         CurrentScenario.ChangeCostumeUnlocked(costume.ID, true);
     }

@@ -2,9 +2,6 @@ using static Widgets;
 
 public static partial class MascotScreen
 {
-    /// <summary>The group that holds the golden costume, whose button counts the collection.</summary>
-    const string GoldenGroup = "classics";
-
     static readonly Vector2 GroupSize = new(316, 288);
 
     public static void DefineTemplates() => Templates.Define("costume-group", GroupButton);
@@ -27,9 +24,6 @@ public static partial class MascotScreen
             Tick(76).Anchored(Anchor.TopRight, -Space.Small, -Space.Small).As(out var tick),
             NewBanner(1).Anchored(Anchor.TopLeft, 66, -30).As(out var banner));
 
-        Label? progress = null;
-        if (group == GoldenGroup) button.Holding(Badge(Tone.Gold, out progress, 128).Anchored(Anchor.Right, 2, -34));
-
         var view = new MascotButtonView
         {
             _IconContainer = icon,
@@ -43,7 +37,6 @@ public static partial class MascotScreen
             _LockedIcon = padlock,
             _EquippedCheckmark = tick,
             _NewBanner = banner,
-            ProgressText = progress,
         };
         return new Node($"Group_{group}").Holding(button.Pressable().Silent().OnClick(view.HandleClick)).With(view);
     }

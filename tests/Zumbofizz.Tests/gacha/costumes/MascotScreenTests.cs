@@ -18,12 +18,63 @@ public sealed class MascotScreenTests
 
         game.BrowseTo(Ducky);
         game.Tap("MascotScreen/Buy");
-        Assert.True(game.Shows("Wearing") && game.Shows("1/18"));
+        Assert.True(game.Shows("Wearing") && !game.Shows("New!"));
         game.Tap("MascotScreen/Close");
         Assert.Equal(Ducky, game.WornCostume());
 
         game.Restart();
         Assert.Equal((Ducky, 430, false), (game.WornCostume(), game.Park.PremiumCurrency, game.Park.HasNewCostume()));
+    }
+
+    [Theory]
+    [InlineData("bought in the store")]
+    [InlineData("owned before a rank unlocked it")]
+    public void AnOwnedCostumeIsNeverNew(string story)
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.MidGame(park);
+            park.ChangeCostumeNew(Lifeguard, true);
+        });
+        if (story == "bought in the store")
+        {
+            game.OpenCostumeTab();
+            game.TapCostumeTile(Lifeguard);
+            game.PressEscape();
+        }
+        else
+        {
+            game.Park.ChangeCostumeOwned(Lifeguard, true);
+            game.Park.ChangeCostumeNew(Lifeguard, true);
+        }
+
+        game.Play(0.5);
+        Assert.True(game.Park.CheckCostumeOwned(Lifeguard));
+        Assert.False(game.ParkScreen._MascotButton.newBanner.Active);
+        game.OpenMascotScreen();
+        game.BrowseTo(Lifeguard);
+        Assert.False(game.Shows("New!"));
+    }
+
+    [Fact]
+    public void TheWardrobeAndTheStoreCountTheCollectionAlikeAndOnlyOnTheGoldenCostume()
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.MidGame(park);
+            park.ChangeCostumeOwned(Lifeguard, true);
+        });
+        var screen = game.OpenMascotScreen();
+        var groupTexts = screen._BottomGrid.GetAllInChildren<Label>().Select(label => label.Text);
+        Assert.DoesNotContain(groupTexts, text => text.Contains('/'));
+        game.BrowseTo(Constants.GoldenCostumeID);
+        var wardrobe = (screen._GoldenNubbinProgress1.Text, screen._GoldenNubbinProgress2.Text);
+        game.PressEscape();
+
+        game.OpenCostumeTab();
+        var tab = Scenes.Find<CostumeTabView>()!;
+        Assert.Equal(("2", "19"), wardrobe);
+        Assert.Equal(wardrobe, (tab._GoldenBixProgressCurrentString.Text, tab._GoldenBixProgressTotalString.Text));
     }
 
     [Fact]
@@ -77,8 +128,8 @@ public sealed class MascotScreenTests
             Parks.MidGame(park);
             park.OwnAllCostumesBut(Lifeguard);
         });
-        game.OpenMascotScreen();
-        Assert.True(game.Shows("17/18"));
+        var screen = game.OpenMascotScreen();
+        Assert.Equal(("18", "19"), (screen._GoldenNubbinProgress1.Text, screen._GoldenNubbinProgress2.Text));
         Assert.False(game.CanTap("MascotScreen/Buy") || game.CanTap("MascotScreen/Wear"));
 
         game.BrowseTo(Lifeguard);

@@ -5,9 +5,6 @@ public sealed class MascotButtonView : MascotTile
 
     public required Image _IconContainer { get; init; }
 
-    /// <summary>Only on the button of the golden costume's group.</summary>
-    public Label? ProgressText { get; init; }
-
     public override bool NewlyUnlocked => Array.Exists(GroupCostumes, costume => CurrentScenario.CheckCostumeNew(costume.ID));
 
     public void SetData(int groupIndex)

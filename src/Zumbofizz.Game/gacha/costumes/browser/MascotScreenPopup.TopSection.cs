@@ -86,7 +86,7 @@ public sealed partial class MascotScreenPopup
             OnCostumeGained?.Invoke(tile._IconContainer.Node);
         }
 
-        var (owned, total) = GoldenProgress();
+        var (owned, total) = Wardrobe.Collection();
         _GoldenNubbinName.Text = CostumeTexts.Name(golden);
         _GoldenNubbinDesc.Text = StoreTexts.Of(golden.IsOwned ? "string_GoldenBix_Unlocked" : "string_GoldenBix_ToUnlock");
         _GoldenNubbinProgress.Active = !golden.IsOwned;

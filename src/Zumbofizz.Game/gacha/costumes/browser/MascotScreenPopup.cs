@@ -8,7 +8,6 @@ public sealed partial class MascotScreenPopup : Component
 
     readonly List<MascotButtonView> _groupButtons = [];
     Routine? _presentation;
-    MascotButtonView? _GoldenNubbinButtonView;
     string _MascotOnEntering = "";
     bool _hasEquipped;
 
@@ -47,10 +46,8 @@ public sealed partial class MascotScreenPopup : Component
             button.SetData(index);
             button.SetParent(this);
             _groupButtons.Add(button);
-            if (Array.Exists(group.Costumes, costume => costume.IsGolden)) _GoldenNubbinButtonView = button;
         }
 
-        UpdateGoldenNubbinProgress();
         StartRoutine(ScrollToTop());
     }
 
@@ -74,15 +71,8 @@ public sealed partial class MascotScreenPopup : Component
         SetCurrentMascot(view.MascotData, view.Node);
         foreach (var tile in _tiles.Concat<MascotTile>(_groupButtons)) tile.SynchWithData();
         SetMascotChosenBanners();
-        UpdateGoldenNubbinProgress();
         view._IconContainer.Giggle();
         if (result == WardrobeResult.Bought) OnCostumeGained?.Invoke(view._IconContainer.Node);
-    }
-
-    public void UpdateGoldenNubbinProgress()
-    {
-        var (owned, total) = GoldenProgress();
-        _GoldenNubbinButtonView?.ProgressText?.Text = $"{owned}/{total}";
     }
 
     protected override void OnEnabled()
@@ -101,13 +91,6 @@ public sealed partial class MascotScreenPopup : Component
     protected override void Update()
     {
         if (PopupStackHelper.BackKeyCloses(Node)) OnBack();
-    }
-
-    /// <summary>Unlike the store's count, this one leaves out the costume that Bix starts in.</summary>
-    static (int Owned, int Total) GoldenProgress()
-    {
-        var (owned, total) = Wardrobe.Collection();
-        return (owned - 1, total - 1);
     }
 
     IEnumerable<Wait> CoverParkAfterEntrance()
