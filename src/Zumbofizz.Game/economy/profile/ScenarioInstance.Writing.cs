@@ -103,7 +103,7 @@ public sealed partial class ScenarioInstance
         WriteRecords(writer, "AvailableCostumes", _HostCostumesOwned, (id, owned) =>
         {
             Save(writer, id, owned);
-            Save(writer, "new", CheckCostumeNew(id));
+            Save(writer, "new", _NewHostCostumes.GetValueOrDefault(id));
             Save(writer, "unlock", CheckCostumeUnlocked(id));
         });
         Save(writer, "EquippedCostume", HostEquippedCostume.ID);
