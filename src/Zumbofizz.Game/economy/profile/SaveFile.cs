@@ -40,7 +40,7 @@ public sealed class SaveFile(string name)
     public void KeepCopyUnlessAllWasRead(JsonItem contents, Action<JsonWriter> writeMembers)
     {
         var written = JsonItem.Parse(Compose(writeMembers));
-        var unused = contents.Members.Where(member => !IsHeldBy(written[member.Name], member.Value)).Select(member => member.Name).ToList();
+        var unused = contents.Members.Where(member => !IsHeldBy(written, member)).Select(member => member.Name).ToList();
         (_textToKeep, _textRead) = (unused.Count > 0 ? _textRead : null, null);
         if (unused.Count > 0) Log.Warning($"[SaveFile] Cannot use all of {name}: {string.Join(", ", unused)}.");
     }
@@ -66,11 +66,15 @@ public sealed class SaveFile(string name)
         return writer.ToString();
     }
 
-    // Flags hold no progress, and the times at which ghosts were logged are those of the writing.
+    // The game clock and the times at which ghosts were logged are those of the writing.
+    static bool IsHeldBy(JsonItem? written, (string Name, JsonItem? Value) member) =>
+        member.Name is "LatestTime" or "LastLoggedTime" || IsHeldBy(written?[member.Name], member.Value);
+
+    // Flags hold no progress.
     static bool IsHeldBy(JsonItem? written, JsonItem? read) => read switch
     {
         null or { Kind: JsonKind.Bool } => true,
-        { IsObject: true } => read.Members.All(member => member.Name == "LastLoggedTime" || IsHeldBy(written?[member.Name], member.Value)),
+        { IsObject: true } => read.Members.All(member => IsHeldBy(written, member)),
         { IsArray: true } => read.Items.All(item => written?.Items.Any(candidate => IsHeldBy(candidate, item)) == true),
         _ => written?.ToString() == read.ToString(),
     };

@@ -2,7 +2,6 @@ public sealed partial class ScenarioInstance
 {
     const string PrestigeCheckpoint = "Prestige";
     const int NarrativeWithFirstTub = 20, NarrativeWithAttendant = 90, NarrativeWithFlybys = 150, NarrativeOfFreePlay = 160;
-    const double LongestBelievedClockStep = Constants.HourLength;
     const int UnlistedBoxHours = 3;
     const double RewoundSaleAge = 3 * Constants.DayLength;
     const int SortValuePerRank = 100;
@@ -27,12 +26,13 @@ public sealed partial class ScenarioInstance
         _file = new SaveFile($"{Data.ID}.json");
         if (_file.Read() is { } file) Read(file);
         else StartAfresh();
-        if (LastSaveTime > Now + LongestBelievedClockStep) RepairRewoundClock();
+        if (!ZumbofizzSave.Instance.HoldClockAt(LastSaveTime)) RepairRewoundClock();
         _presentUntil = LastSaveTime;
         _isStillAway = LastSaveTime > 0;
         AssignCostumeGates();
         UpdatePermanentUpgrades();
         UpdateUpgradesInternal();
+        KeepTimesWithinReach();
         RepairNarrative();
         if (GetTutorialCheckpoint(NarrativeCheckpoint) < NarrativeWithFlybys) FlybysEnabled = false;
         return true;
@@ -145,22 +145,39 @@ public sealed partial class ScenarioInstance
         GuestCooldownTimer = Math.Min(file.Number("GuestCooldownTimer") ?? GuestCooldownTimer, Data.MaxGuestCooldownTime);
     }
 
-    // The file comes from the future, so the device's clock was set back: nothing may wait for that future or profit from it.
+    // The file comes from further ahead than a clock set back is held for: it was written by a clock that was wrong then, or
+    // edited. Nothing may wait for that future or profit from it, and what ran on it starts again now.
     void RepairRewoundClock()
     {
         LastSaveTime = Now;
         DailyBonusAdsMultiplierExpiryTime = DailyBonusAdsMultiplierNextResetTime = -1;
-        HostDrag.ExpiryTime = Math.Min(HostDrag.ExpiryTime, Now + Data.HostCooldownTime);
-        GuestDisappearTime = Math.Min(GuestDisappearTime, Now + Data.MaxGuestAppearTime);
         foreach (var generator in Generators.Where(generator => generator.LastCompletionTime >= 0)) generator.LastCompletionTime = Now;
-        foreach (var box in _TimeUntilGachaBoxFree.Keys.ToList())
-        {
-            ChangeBoxFreeTime(Now + (Data.GetGachaData(box)?.FreeTimeInHours ?? UnlistedBoxHours) * Constants.HourLength, box);
-        }
-
+        foreach (var box in _TimeUntilGachaBoxFree.Keys.ToList()) ChangeBoxFreeTime(Now + FreeInterval(box), box);
         foreach (var bundle in _BundleStartSaleDate.Keys.ToList()) SetBundleSaleStartTime(Now - RewoundSaleAge, bundle);
         SaveData();
     }
+
+    // Times as the game writes them lie between the last save and as far ahead as each timer runs. Others were edited or
+    // damaged, and would keep a timer waiting or pay an absence longer than any that the park lets pay.
+    void KeepTimesWithinReach()
+    {
+        var saved = LastSaveTime > 0 ? Math.Min(LastSaveTime, Now) : Now;
+        foreach (var generator in Generators.Where(generator => generator.LastCompletionTime >= 0))
+        {
+            var earliest = saved - generator.GetCompletionTime() - HostDrag.UseTime;
+            generator.LastCompletionTime = Math.Clamp(generator.LastCompletionTime, earliest, Now);
+        }
+
+        var longestBreak = HostDrag.Target == Constants.DragBonusCooldown ? Data.HostCooldownTime : HostDrag.UseTime;
+        HostDrag.ExpiryTime = Math.Min(HostDrag.ExpiryTime, Now + longestBreak);
+        GuestDisappearTime = Math.Min(GuestDisappearTime, Now + Data.MaxGuestAppearTime);
+        DailyBonusAdsMultiplierExpiryTime = Math.Min(DailyBonusAdsMultiplierExpiryTime, Now + Data.MaxBonusAdRewardTime);
+        DailyBonusAdsMultiplierNextResetTime = Math.Min(DailyBonusAdsMultiplierNextResetTime, Now + Constants.DayLength);
+        foreach (var (box, freeAt) in _TimeUntilGachaBoxFree.ToList()) ChangeBoxFreeTime(Math.Min(freeAt, Now + FreeInterval(box)), box);
+        foreach (var (bundle, start) in _BundleStartSaleDate.ToList()) _BundleStartSaleDate[bundle] = Math.Min(start, Now);
+    }
+
+    double FreeInterval(string box) => (Data.GetGachaData(box)?.FreeTimeInHours ?? UnlistedBoxHours) * Constants.HourLength;
 
     // A checkpoint from before what the park already has was lost or damaged, and those lessons cannot be played on a grown park.
     void RepairNarrative()

@@ -30,6 +30,7 @@ public sealed partial class ZumbofizzSave
         CheckedNotificationsForFreeBox = file.Flag("FreeBoxNotification") ?? CheckedNotificationsForFreeBox;
         CheckedNotificationsForGhostsMinigame = file.Flag("GhostsNotification") ?? CheckedNotificationsForGhostsMinigame;
         GDPRState = file.Integer("GDPR") ?? GDPRState;
+        if (file.Number("LatestTime") is { } latest) HoldClockAt(latest);
         if (file.Flag("SoundEnabled") is { } soundEnabled) SetSoundOnInternal(soundEnabled);
     }
 
@@ -75,6 +76,7 @@ public sealed partial class ZumbofizzSave
         Save(writer, "LifetimePrestigeCurrency", LifetimePrestigeCurrency.ToString());
         Save(writer, "LifetimeEarnedCurrency", (LifetimeEarnedCurrency + (CurrentScenario?.OwedSuds ?? Quad.Zero)).ToString());
         Save(writer, "GDPR", GDPRState.ToString(CultureInfo.InvariantCulture));
+        Save(writer, "LatestTime", CurrentTime);
         if (CurrentScenario is not null) Save(writer, "CurrentScenario", true);
     }
 }

@@ -34,7 +34,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(
             "PlayerID NotificationsStatus RateStatus RatingsPromptLastTime PremiumCurrency FreeBoxNotification GhostsNotification " +
             "SoundEnabled TotalPlayTime CurrentScenarioID HasMadePurchase HasSeenBankSalePopup LifetimePrestigeCurrency " +
-            "LifetimeEarnedCurrency GDPR CurrentScenario", Keys(Json(ProfileFile)));
+            "LifetimeEarnedCurrency GDPR LatestTime CurrentScenario", Keys(Json(ProfileFile)));
         Assert.Equal(
             "Currency TotalCurrencyEarned PremiumCurrency PrestigeCurrency BuyMode Generators PurchasedUpgrades PermanentUpgrades " +
             "LastSaveTime DragBonus DailyBonusAdsMultiplierExpiryTime DailyBonusAdsMultiplierNextResetTime EarnedPrestigeCurrency " +
@@ -54,8 +54,8 @@ public sealed class SaveFileTests : IDisposable
     {
         var now = Json(ParkFile)["LastSaveTime"]!.ToJsonString();
         var park = Json(ParkFile).With("Generators/Ocean", $$"""
-            { "Owned": 20000, "LastCompletionTime": 5.5, "Shards": 3, "StoredCurrency": "7", "LastStoringTime": 6.5, "HostEnterTime": 7.5,
-              "PurchasesSinceLastBankIncrease": 2, "SeenShardLevel": 2,
+            { "Owned": 20000, "LastCompletionTime": {{now}}, "Shards": 3, "StoredCurrency": "7", "LastStoringTime": 6.5,
+              "HostEnterTime": 7.5, "PurchasesSinceLastBankIncrease": 2, "SeenShardLevel": 2,
               "GeneratorGhosts": [{ "Generator": "Ocean", "StoredCurrency": "12.5", "LastLoggedTime": {{now}} }] }
             """).With("Costumes/AvailableCostumes/1", """{ "mascot_showercap": true, "new": true, "unlock": true }""")
             .With("Costumes/EquippedCostume", "\"mascot_showercap\"");
@@ -71,11 +71,12 @@ public sealed class SaveFileTests : IDisposable
               "GuestCooldownTimer": 13.5, "BundlesPurchased": ["StarterPack"], "BundleSaleStartTime": { "UpsellPack": 14.5 },
               "PrestigeCount": 2, "LifetimeAttractionsBought": 15 }
             """);
-        var profile = JsonNode.Parse("""
+        var profile = JsonNode.Parse($$"""
             { "PlayerID": "01234567-89ab-cdef-0123-456789abcdef", "NotificationsStatus": 2, "RateStatus": 3, "RatingsPromptLastTime": 4.5,
               "PremiumCurrency": 5, "FreeBoxNotification": true, "GhostsNotification": true, "SoundEnabled": false, "TotalPlayTime": 6.5,
               "CurrentScenarioID": "StandardScenario", "HasMadePurchase": true, "HasSeenBankSalePopup": true,
-              "LifetimePrestigeCurrency": "7", "LifetimeEarnedCurrency": "8", "GDPR": "1", "CurrentScenario": true }
+              "LifetimePrestigeCurrency": "7", "LifetimeEarnedCurrency": "8", "GDPR": "1", "LatestTime": {{now}},
+              "CurrentScenario": true }
             """)!;
         WritePlain(ParkFile, park);
         WritePlain(ProfileFile, profile);
@@ -197,8 +198,8 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2, true), InlineData(0.5, false)]
-    public void AClockSetBackByOverAnHourRebasesEveryTimer(double hours, bool repaired)
+    [InlineData(0.5, false), InlineData(2, false), InlineData(6 * 24, false), InlineData(8 * 24, true)]
+    public void AClockSetBackIsHeldAtTheLastSaveAndOnlyOneSetBackByOverAWeekRebasesEveryTimer(double hours, bool repaired)
     {
         var then = _world.Profile.CurrentTime;
         Park.DailyBonusAdsMultiplierExpiryTime = then + 60;
@@ -208,15 +209,50 @@ public sealed class SaveFileTests : IDisposable
         _world.Clock.Advance(-hours * 3600);
         Reload();
 
-        var (now, ahead) = (_world.Profile.CurrentTime, hours * 3600);
-        double[] expected = repaired ? [now, now, -1, -1, 4 * 3600, 3 * 3600, 259_200] : [then, then, -1, then + 60, ahead, ahead, -ahead];
+        var wall = then - hours * 3600;
+        double[] expected = repaired ? [wall, wall, wall, -1, -1, 4 * 3600, 3 * 3600, 259_200] : [then, then, then, -1, then + 60, 0, 0, 0];
         double[] actual =
         [
-            Park.LastSaveTime, Park.GetGeneratorData(0).LastCompletionTime, Park.GetLastGeneratorData().LastCompletionTime,
-            Park.DailyBonusAdsMultiplierExpiryTime, Park.GetBoxFreeTime(GachaDataObject.FreeBoxID), Park.GetBoxFreeTime("RetiredBox"),
+            _world.Profile.CurrentTime, Park.LastSaveTime, Park.GetGeneratorData(0).LastCompletionTime,
+            Park.GetLastGeneratorData().LastCompletionTime, Park.DailyBonusAdsMultiplierExpiryTime,
+            Park.GetBoxFreeTime(GachaDataObject.FreeBoxID), Park.GetBoxFreeTime("RetiredBox"),
             Park.GetTimeSinceBundleSaleStartTime(PurchasablesDataObject.StarterPackID),
         ];
         Assert.Equal(expected, actual);
+    }
+
+    [Fact]
+    public void TimesEditedIntoTheFileNeitherPayPastTheCapNorKeepAnyTimerWaiting()
+    {
+        const double Day = Constants.DayLength, Away = 16 * Constants.HourLength;
+        var saved = (double)Json(ParkFile)["LastSaveTime"]!;
+        var ahead = At(saved + 5 * Day);
+        var park = Json(ParkFile)
+            .With("DragBonus", $$"""{ "ID": "host", "Target": "cooldown", "ExpiryTime": {{ahead}} }""")
+            .With("TimeUntilGachaBoxFree", $$"""{ "{{GachaDataObject.FreeBoxID}}": {{ahead}} }""")
+            .With("BundleSaleStartTime", $$"""{ "StarterPack": {{ahead}} }""")
+            .With("DailyBonusAdsMultiplierExpiryTime", ahead).With("GuestDisappearTime", ahead);
+        foreach (var generator in Park.Generators.Where(generator => generator.Owned > 0))
+        {
+            var lastCompletion = generator.Info.ID == "WoodTub" ? saved + Day : saved - 30 * Day;
+            park.With($"Generators/{generator.Info.ID}/LastCompletionTime", At(lastCompletion));
+        }
+
+        WritePlain(ParkFile, park);
+        _world.Clock.Advance(Away);
+        Reload().CalculateStartupEarnings();
+
+        var (now, perSecond) = (_world.Profile.CurrentTime, (double)Park.GetGeneratorsPPS(onlyAutomatic: true, giveBaseCost: false));
+        Assert.InRange((double)Park.StartupEarnings, 0, perSecond * (Park.Data.TimeUntilGhostsMinigame + 60));
+        var woodTub = Park.GetGeneratorData("WoodTub")!;
+        Assert.InRange(now - woodTub.LastCompletionTime, 0, woodTub.GetCompletionTime());
+        Assert.InRange(Park.GetExpiry() - now, 0, Park.Data.HostCooldownTime);
+        Assert.InRange(Park.GetBoxFreeTime(GachaDataObject.FreeBoxID), 0, 4 * Constants.HourLength);
+        Assert.InRange(Park.GetTimeSinceBundleSaleStartTime(PurchasablesDataObject.StarterPackID), 0, 1);
+        Assert.InRange(Park.DailyBonusAdsMultiplierExpiryTime - now, 0, Park.Data.MaxBonusAdRewardTime);
+        Assert.InRange(Park.GuestDisappearTime - now, 0, Park.Data.MaxGuestAppearTime);
+
+        static string At(double time) => time.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     [Fact]

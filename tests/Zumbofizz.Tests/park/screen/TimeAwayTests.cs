@@ -1,7 +1,7 @@
 /// <summary>Whatever becomes of the window, the park has in the end been paid for every cycle of the wall clock, and once.</summary>
 public sealed class TimeAwayTests : IDisposable
 {
-    const double AMinute = 60, AnHour = 3600;
+    const double AMinute = 60, AnHour = 3600, ADay = 24 * AnHour;
     const string No = "BasicAnswerPopup/Left", Yes = "BasicAnswerPopup/Right", Welcome = "Welcome back!";
 
     readonly HeadlessGame _game = HeadlessGame.Start(park => park.Grow("WoodTub", 10));
@@ -87,6 +87,29 @@ public sealed class TimeAwayTests : IDisposable
         Assert.True(counter.Node.Active);
     }
 
+    // Each move of the wall clock comes while the game is closed, and twenty seconds of play follow it.
+    [Theory]
+    [InlineData(0, -50 * AMinute)]
+    [InlineData(0, -ADay, ADay)]
+    [InlineData(0, -ADay, ADay, -ADay, ADay)]
+    [InlineData(0, -3 * ADay, 3 * ADay - 10 * AMinute, 10 * AMinute)]
+    [InlineData(5 * AMinute, 5 * AMinute, -5 * AMinute, -ADay)]
+    public void AClockMovedWhileTheGameIsClosedNeverStopsTheParkNorPaysForTimeThatDidNotPass(double paidAway, params double[] moves)
+    {
+        var (wallAtStart, gameAtStart) = (_game.Clock.Now, _game.Profile.CurrentTime);
+        foreach (var move in moves)
+        {
+            _game.Restart(secondsAway: move);
+            _game.Play(20);
+            Assert.InRange(_game.Profile.CurrentTime - Tub.LastCompletionTime, 0, Tub.GetCompletionTime());
+        }
+
+        var played = (_game.Clock.Now - wallAtStart).TotalSeconds - moves.Sum();
+        Assert.Equal(played + paidAway, _game.Profile.CurrentTime - gameAtStart, tolerance: 0.1);
+        Assert.Equal((false, 0), (_game.Shows(Welcome), (double)_game.Park.OwedSuds));
+        AssertEachCycleOnce();
+    }
+
     void Interrupt(string how)
     {
         if (how == "a second hour away") _game.Minimise(AnHour);
@@ -102,8 +125,13 @@ public sealed class TimeAwayTests : IDisposable
         _game.Play(5);
         Assert.False(_game.Shows(Welcome));
 
+        Assert.InRange(ZumbofizzSave.ReadWallClock() - Tub.LastCompletionTime, 0, Tub.GetCompletionTime() + 0.1);
+        AssertEachCycleOnce(extra);
+    }
+
+    void AssertEachCycleOnce(double extra = 0)
+    {
         var cycle = Tub.GetCompletionTime();
-        Assert.InRange(ZumbofizzSave.ReadWallClock() - Tub.LastCompletionTime, 0, cycle + 0.1);
         var cycles = Math.Round((Tub.LastCompletionTime - _firstCycleStart) / cycle);
         Assert.Equal(cycles * (double)_game.Park.GetProductionAmount(Tub) + extra, _game.Suds - _sudsAtStart, tolerance: 0.01);
     }
