@@ -28,11 +28,17 @@ sealed class PrestigePage : IGalleryPage
         album.AddAfter(0.9, "landed", game);
         album.AddAfter(2, "new-park", game);
 
-        foreach (var perk in game.Park.Data.PermanentUpgrades.UpgradeList.SkipLast(2)) game.Park.PurchasedPermanentUpgrade(perk.ID);
+        // Some perks bought, the dearer ones still at the UFO.
+        foreach (var perk in game.Park.Data.PermanentUpgrades.UpgradeList.Take(17)) game.Park.PurchasedPermanentUpgrade(perk.ID);
         game.OpenStore();
         game.Tap("Tab_cosmic");
         album.AddAfter(0.5, "tab", game);
         game.Tap("Cosmic_Crew1");
         album.AddAfter(0.5, "perk-info", game);
+        game.PressEscape();
+        game.ScrollTo("Cosmic_Income10");
+        album.AddAfter(0.5, "tab-bottom", game);
+        game.Tap("Cosmic_Income10");
+        album.AddAfter(0.5, "perk-at-the-ufo", game);
     }
 }

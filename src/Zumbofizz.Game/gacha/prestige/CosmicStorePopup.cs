@@ -19,6 +19,9 @@ public sealed class CosmicStorePopup : Component
     public Node? buyButton { get; init; }
     public Label? prestigeText { get; init; }
 
+    /// <summary>Rises from the balance when a perk is bought; the rows glide meanwhile, and it must cover none of their prices.</summary>
+    public OneHitSkeletonAnimation? _SpentSuds { get; init; }
+
     static ScenarioInstance Park => ScenarioInstance.Current;
 
     public bool IsOpen() => _PopupView.IsOpen;
@@ -72,7 +75,12 @@ public sealed class CosmicStorePopup : Component
 
     public void HandleUpgradeClicked(PermanentUpgradeView upgrade)
     {
-        if (upgrade.IsOwned()) SFXController.Instance.PlaySFX(SFXController.SFXNames.Cash);
+        if (upgrade.IsOwned())
+        {
+            SFXController.Instance.PlaySFX(SFXController.SFXNames.Cash);
+            _SpentSuds?.ShowAnimation(destroy: false);
+        }
+
         RefreshView();
         PerkCard.Reorder(_UpgradeContainer, SortOwnedToBottom);
     }

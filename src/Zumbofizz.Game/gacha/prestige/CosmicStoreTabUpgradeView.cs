@@ -1,22 +1,30 @@
 using System.Globalization;
 
-/// <summary>One permanent perk in the prestige tab's collection.</summary>
+/// <summary>One permanent perk in the prestige tab: its picture, what it gives, and whether it is owned or sold at the UFO.</summary>
 public sealed class CosmicStoreTabUpgradeView : Component
 {
-    const float UnownedAlpha = 0.35f;
-
     public delegate void OnClickDelegate(CosmicStoreTabUpgradeView view);
 
     public event OnClickDelegate? OnClick;
 
-    public required CanvasGroup _IconHolder { get; init; }
+    public required Node _IconHolder { get; init; }
     public required Node _DefaultIcon { get; init; }
-    public required Node _Padlock { get; init; }
     public required Button _Button { get; init; }
+
+    /// <summary>The tag that says what the perk gives.</summary>
+    public required Node _Figure { get; init; }
+    public required Label _FigureText { get; init; }
+
+    /// <summary>The mark of a perk that is owned, and the UFO's price tag of one that is not.</summary>
+    public required Node _OwnedMark { get; init; }
+    public required Node _PriceTag { get; init; }
+    public required Label _PriceText { get; init; }
 
     public PermanentUpgradeData Data { get; private set; } = null!;
 
     public Node? Icon { get; private set; }
+
+    public bool IsOwned { get; private set; }
 
     /// <summary>Builds the perk's thumbnail on the background of its power level.</summary>
     public Template? Thumbnail => Data.ThumbnailTemplate is { } template ? () => WithBackground(template(), Data.PowerLevel) : null;
@@ -25,15 +33,19 @@ public sealed class CosmicStoreTabUpgradeView : Component
     {
         Data = data;
         Icon?.Destroy();
-        Icon = Thumbnail is { } thumbnail ? _IconHolder.Node.Spawn(thumbnail) : null;
+        Icon = Thumbnail is { } thumbnail ? _IconHolder.Spawn(thumbnail) : null;
         _DefaultIcon.Active = Icon is null;
+        _FigureText.Text = PerkFigure.Of(data);
+        _Figure.Active = _FigureText.Text.Length > 0;
+        _PriceText.Text = StoreTexts.GoldenPrice(data.Cost);
     }
 
-    public void SetInteractable(bool interactable)
+    /// <summary>Every tile can be tapped for its story; owning it only changes its marks.</summary>
+    public void SetOwned(bool owned)
     {
-        _Button.Interactable = interactable;
-        _IconHolder.Alpha = interactable ? 1 : UnownedAlpha;
-        _Padlock.Active = !interactable;
+        IsOwned = owned;
+        _OwnedMark.Active = owned;
+        _PriceTag.Active = !owned;
     }
 
     public void HandleClick() => OnClick?.Invoke(this);

@@ -8,7 +8,7 @@ public sealed class CosmicStoreTabView : Component
     public CosmicUpgradeInfoView? _InfoView { get; init; }
     public required StoreTabView _TabView { get; init; }
 
-    /// <summary>Shows the perks not yet owned as well. They cannot be tapped.</summary>
+    /// <summary>Shows the perks not yet owned as well, with the UFO's price.</summary>
     public bool _DisplayUnowned { get; init; }
 
     public required Label _PrestigeCurrency { get; init; }
@@ -42,8 +42,13 @@ public sealed class CosmicStoreTabView : Component
         Loaded = load;
     }
 
-    public void HandleUpgradeClicked(CosmicStoreTabUpgradeView upgrade) =>
+    public void HandleUpgradeClicked(CosmicStoreTabUpgradeView upgrade)
+    {
         DisplayDescription(upgrade.Data.Title, upgrade.Data.Description, upgrade.Thumbnail);
+        _InfoView?.ShowWhere(upgrade.IsOwned
+            ? StoreTexts.Of("string_Store_CosmicYours")
+            : StoreTexts.Of("string_Store_CosmicSoldAtUfo", "{amount}", StoreTexts.GoldenPrice(upgrade.Data.Cost)));
+    }
 
     public void DisplayDescription(string title, string desc, Template? thumbnail) => _InfoView?.RefreshView(title, desc, thumbnail);
 
@@ -55,7 +60,7 @@ public sealed class CosmicStoreTabView : Component
             if (!owned && !_DisplayUnowned) continue;
             var icon = container.Spawn(template).Named("Cosmic_" + perk.ID).Require<CosmicStoreTabUpgradeView>();
             icon.SetData(perk);
-            icon.SetInteractable(owned);
+            icon.SetOwned(owned);
             icon.OnClick += HandleUpgradeClicked;
             _SpawnedUpgrades.Add(icon);
         }

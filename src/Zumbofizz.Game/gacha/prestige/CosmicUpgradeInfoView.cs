@@ -6,10 +6,14 @@ public sealed class CosmicUpgradeInfoView : Component
     public required Label _TitleText { get; init; }
     public required Label _DescriptionText { get; init; }
 
+    /// <summary>Whether the perk is owned, or where it is sold.</summary>
+    public Label? _WhereText { get; init; }
+
     public void RefreshView(string title, string desc, Template? icon)
     {
         _TitleText.Text = StoreTexts.Of(title);
         _DescriptionText.Text = StoreTexts.Of(desc);
+        _WhereText?.Text = "";
         _IconHolder.DestroyChildren();
         if (icon is not null) _IconHolder.Spawn(icon).At(0, 0);
         if (_Popup.IsOpen) return;
@@ -18,6 +22,8 @@ public sealed class CosmicUpgradeInfoView : Component
         PopupStackHelper.Push(Node);
         _Popup.OpenPopup();
     }
+
+    public void ShowWhere(string text) => _WhereText?.Text = text;
 
     public void HandleClick()
     {

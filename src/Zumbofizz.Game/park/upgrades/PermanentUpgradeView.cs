@@ -46,6 +46,5 @@ public sealed class PermanentUpgradeView : Component
         AnalyticsManager.Instance.TrackRenovationPerk(UpgradeInfo);
         Park.ChangePrestigeCurrency(-Math.Truncate(UpgradeInfo.Cost));
         Park.PurchasedPermanentUpgrade(UpgradeInfo.ID);
-        Card._SpentSuds.ShowAnimation(destroy: false);
     }
 }

@@ -4,14 +4,17 @@ using static Widgets;
 public static class CosmicPage
 {
     const int Columns = 5;
-    const float CellSize = 176, BannerHeight = 300, BannerTextWidth = 590;
+    const float CellWidth = 176, CellHeight = 236, BannerHeight = 300, BannerTextWidth = 590;
+
+    // The picture sits above the tag that says whether the perk is owned or sold at the UFO; what it gives is pinned to its corner.
+    const float PictureY = 34, PictureScale = 1.1f, TagY = -86, TagWidth = 172, TagHeight = 62, FigureWidth = 104, FigureHeight = 58;
 
     static readonly Padding PanelPadding = new(Space.Large, 100, Space.Large, Space.Large);
 
     /// <summary>Fills the page. The <paramref name="info"/> window is for the caller to hang over the store.</summary>
     public static CosmicStoreTabView Fill(StorePage page, out Node info)
     {
-        var icons = Grid(Columns, new Vector2(CellSize), Space.Tiny);
+        var icons = Grid(Columns, new Vector2(CellWidth, CellHeight), Space.Tiny);
         page.Content.Holding(
             Stretched("prestige/banner", StorePage.ContentWidth, BannerHeight).Holding(
                 new Node("Craft").At(-315, -22).Scaled(0.7f).Holding(Ufo.Saucer(out _)),
@@ -37,16 +40,27 @@ public static class CosmicPage
 
     static Node PerkIcon()
     {
-        var cell = new Node("Perk").Sized(CellSize, CellSize).Pressable().Holding(
-            new Node("Holder").Scaled(1.12f).With(new CanvasGroup(), out var holder)
+        var cell = new Node("Perk").Sized(CellWidth, CellHeight).Pressable().Holding(
+            new Node("Holder").At(0, PictureY).Scaled(PictureScale).As(out var holder)
                 .Holding(CurrencyIcon("Golden", 110).As(out Node plain)),
-            Icon("lock", 60).At(52, 54).Turned(-10).As(out Node padlock));
+            Stretched("ui/tags/blue", FigureWidth, FigureHeight).Named("Figure").At(-44, PictureY + 64).Turned(5).As(out Node figureTag)
+                .Holding(Text(Lettering.OnArtTiny, out var figure, FigureWidth - Space.Small).At(0, 1)),
+            Stretched("ui/tags/green", TagWidth, TagHeight).Named("Owned").At(0, TagY).As(out Node owned).Holding(
+                Icon("check", 50).Anchored(Anchor.Left, 8, 2),
+                Text(Lettering.OnArtTiny, "string_Store_CosmicOwned", TagWidth - 64).Anchored(Anchor.Right, -8, 1)),
+            Panel(Surface.Pill, TagWidth, TagHeight).Named("Price").At(0, TagY).As(out Node priceTag).Holding(
+                Icon("ufo", 58).Anchored(Anchor.Left, -10, 4).Turned(8),
+                Text(Lettering.Detail, out var price, TagWidth - 52).Anchored(Anchor.Right, -6, 2)));
         var view = cell.Attach(new CosmicStoreTabUpgradeView
         {
             _IconHolder = holder,
             _DefaultIcon = plain,
-            _Padlock = padlock,
             _Button = cell.Require<Button>(),
+            _Figure = figureTag,
+            _FigureText = figure,
+            _OwnedMark = owned,
+            _PriceTag = priceTag,
+            _PriceText = price,
         });
         return cell.OnClick(view.HandleClick);
     }
@@ -56,10 +70,14 @@ public static class CosmicPage
         var window = DialogFrame(Ribbon(Tone.Violet, out var title, width: 820),
             new Node("Prize").Sized(280, 280).Holding(Rays(440, Palette.Gold), new Node("Icon").Scaled(1.8f).As(out var holder)),
             Paragraph(out var description),
+            Paragraph(out var where),
             TextButton(Tone.Blue, "string_Generic_OkButton").Named("OK").As(out var ok));
         var screen = AnimatedPopup("CosmicInfo", Group("Anywhere", window).Solid().With(new PointerEvents(), out var taps), out var popup);
         var own = view = screen.Attach(
-            new CosmicUpgradeInfoView { _IconHolder = holder, _Popup = popup, _TitleText = title, _DescriptionText = description });
+            new CosmicUpgradeInfoView
+            {
+                _IconHolder = holder, _Popup = popup, _TitleText = title, _DescriptionText = description, _WhereText = where,
+            });
         ok.OnClick(own.HandleClick);
         taps.Clicked += _ => own.HandleClick();
         return screen;

@@ -59,7 +59,7 @@ public static class PrestigeScreens
                     Scroller(rows, cornerRadius: Space.Medium).Inset(Space.Tiny).As<ScrollView>(out var scroll)),
                 new Node("Action").Anchored(Anchor.Bottom, 0, ListBottom / 2 + Space.Tiny).Holding(button)),
             Panel(Surface.Pill, 260, 92).Anchored(Anchor.TopLeft, Space.Medium, -Space.Large).Holding(
-                Text(Lettering.Heading, out var total, 210).At(0, 4)),
+                Text(Lettering.Heading, out var total, 210).At(0, 4), Flourishes.SpentSuds(out var spent)),
             RoundButton(Tone.Red, "close").Named("Close").Anchored(Anchor.TopRight, -Space.Large, -40).As(out var close));
 
         var screen = AnimatedPopup(name, window, FadingIn, FadingOut, out var popup);
@@ -77,6 +77,7 @@ public static class PrestigeScreens
             _Content = scroll,
             buyButton = button,
             prestigeText = caption,
+            _SpentSuds = spent,
         });
         close.OnClick(view.HandleCloseClick);
         return screen;

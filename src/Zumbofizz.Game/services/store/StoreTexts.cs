@@ -18,6 +18,15 @@ public static class StoreTexts
 
     public static string Golden(Quad amount) => InlineIcons.Golden + FormattingHelpers.SudCountToString(amount);
 
+    /// <summary>A price in golden suds as short as a tag needs: "25K" rather than "25.00K".</summary>
+    public static string GoldenPrice(double cost)
+    {
+        var number = FormattingHelpers.SudCountToString(Math.Floor(cost), out var symbol, out _, canShowDecimals: false);
+        var point = CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator[0];
+        if (symbol.Length > 0 && number.Contains(point)) number = number.TrimEnd('0').TrimEnd(point);
+        return InlineIcons.Golden + number + symbol;
+    }
+
     public static string Duration(double seconds) => FormattingHelpers.TimeToString(seconds, addNewLine: false);
 
     public static void Tell(string titleKey, string body) => BasicAnswerPopup.Instance.OpenPopup(Of(titleKey), body, Ok);

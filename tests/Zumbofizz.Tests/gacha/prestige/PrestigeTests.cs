@@ -185,20 +185,60 @@ public sealed class PrestigeTests
     }
 
     [Fact]
-    public void TheStoreTabExplainsOwnedPerksOnly()
+    public void TheStoreTabExplainsEveryPerkAndSellsAtTheUfoWhatIsNotOwned()
     {
-        using var game = HeadlessGame.Start(park => park.PurchasedPermanentUpgrade("Tap1"));
+        using var game = HeadlessGame.Start(park =>
+        {
+            park.PurchasedPermanentUpgrade("Tap1");
+            park.ChangePrestigeCurrency(11);
+        });
         game.OpenStore();
         game.Tap("Tab_cosmic");
         game.TapWhenReady("Cosmic_Tap1");
         game.Play(0.5);
-        Assert.True(game.Shows("Golden Gloves"));
+        Assert.True(game.Shows("Golden Gloves") && game.Shows("Yours for good!"));
         game.PressEscape();
         game.Play(0.5);
 
-        game.Tap(game.Find("Cosmic_Crew1").ScreenBounds()!.Value.Center);
+        // Ten golden suds, with eleven in hand: a price at the UFO, never a lock.
+        Assert.Equal((true, false), (game.TryFind("Cosmic_Tap1/Owned") is not null, game.TryFind("Cosmic_Tap1/Price") is not null));
+        Assert.Equal((false, true), (game.TryFind("Cosmic_Tickle1/Owned") is not null, game.TryFind("Cosmic_Tickle1/Price") is not null));
+        game.Tap("Cosmic_Tickle1");
         game.Play(0.5);
-        Assert.False(game.Shows("Early Birds"));
+        Assert.True(game.Shows("Ticklish Spot") && game.Shows("Every tap on Bix starts 9 suds higher."));
+        Assert.Contains(HeadlessWorld.VisibleTexts(), text => text.StartsWith("Sold at the UFO for", StringComparison.Ordinal));
+        game.PressEscape();
+        game.Play(0.5);
+        Assert.False(game.Shows("Ticklish Spot"));
         Assert.True(game.CanTap("Cosmic_Tap1"));
+    }
+
+    [Fact]
+    public void EveryPerkTileSaysWhatItGivesSharesItsPictureOnlyWithItsOwnTiersAndScrollsClearOfTheTabs()
+    {
+        using var game = HeadlessGame.Start(park => park.PurchasedPermanentUpgrade("Crew1"));
+        game.OpenStore();
+        game.Tap("Tab_cosmic");
+        game.Play(0.5);
+        var tiles = Scenes.FindAll<CosmicStoreTabUpgradeView>().ToList();
+        var perks = game.Park.Data.PermanentUpgrades.UpgradeList;
+        Assert.Equal(perks.Length, tiles.Count);
+        Assert.All(tiles, tile => Assert.NotEqual("", tile._FigureText.Text));
+        foreach (var sharing in tiles.Select(tile => tile.Data).GroupBy(perk => perk.ThumbnailTemplate!().Children[^1].Name))
+        {
+            Assert.Single(sharing.Select(perk => (perk.Type, string.Join(",", perk.Targets))).Distinct());
+            Assert.Equal(sharing.Count(), sharing.Select(perk => perk.PowerLevel).Distinct().Count());
+        }
+
+        for (var turn = 0; turn < 4; turn++)
+        {
+            game.Wheel(new Vector2(540, 960), notches: -12);
+            game.Play(1);
+        }
+
+        // Up is the greater y on the screen.
+        var lowest = tiles.Min(tile => tile.Node.ScreenBounds()!.Value.Min.Y);
+        var tabs = Scenes.FindAll<Image>().Single(image => image.Node.Name == "store/shop/counter").Node.ScreenBounds()!.Value;
+        Assert.True(lowest >= tabs.Max.Y, $"The last row reaches down to {lowest}, under the top of the tabs at {tabs.Max.Y}.");
     }
 }
