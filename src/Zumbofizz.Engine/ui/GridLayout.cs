@@ -9,6 +9,9 @@ public sealed class GridLayout : LayoutGroup
 
     public Vector2 Gap { get; set; }
 
+    /// <summary>Puts a last row that is not full in the middle, rather than on the left.</summary>
+    public bool CentresLastRow { get; set; }
+
     protected override void Prepare(Node child) => child.Size = CellSize;
 
     protected override Vector2 Measure()
@@ -19,6 +22,12 @@ public sealed class GridLayout : LayoutGroup
 
     protected override void PlaceChildren(Vector2 corner, Vector2 content)
     {
-        for (var i = 0; i < Placed.Count; i++) Place(Placed[i], corner + new Vector2(i % Columns, i / Columns) * (CellSize + Gap));
+        var lastRow = (Placed.Count - 1) / Columns;
+        var shortBy = CentresLastRow && Placed.Count > Columns ? Columns * (lastRow + 1) - Placed.Count : 0;
+        for (var i = 0; i < Placed.Count; i++)
+        {
+            var (column, row) = (i % Columns + (i / Columns == lastRow ? shortBy / 2f : 0), i / Columns);
+            Place(Placed[i], corner + new Vector2(column, row) * (CellSize + Gap));
+        }
     }
 }

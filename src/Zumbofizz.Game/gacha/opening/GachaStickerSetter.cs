@@ -1,6 +1,9 @@
 using static GachaDataObject;
 
-/// <summary>Presents a card's shards, which the park already has, as stickers that slap down one by one and fill the meter.</summary>
+/// <summary>
+/// Presents a card's shards, which the park already has, as stickers that slap down one by one and fill the meter. The row
+/// has a slot for each shard of the rank, and the shards that the rank had before the card are there from the start.
+/// </summary>
 public sealed partial class GachaStickerSetter : Component
 {
     public const int GroupSize = 5;
@@ -9,9 +12,14 @@ public sealed partial class GachaStickerSetter : Component
     const float Scatter = 16;
 
     Artwork? _currentLevelIcon;
+    Vector2[] _places = [];
+    float _stickerScale = 1;
 
     public required Node _StickerContainer { get; init; }
     public required Template _StickerIconTemplate { get; init; }
+    public required Node _SlotContainer { get; init; }
+    public required Template _SlotTemplate { get; init; }
+    public required StickerRow _Row { get; init; }
 
     /// <summary>One for each sticker of a group. They start together, and each ends as its sticker has landed.</summary>
     public required IReadOnlyList<NodeClip> _StickerAnimations { get; init; }
@@ -29,20 +37,23 @@ public sealed partial class GachaStickerSetter : Component
         Reward = reward;
         _TapToContinue.Active = false;
         _StickerContainer.DestroyChildren();
+        _SlotContainer.DestroyChildren();
     }
+
+    /// <summary>How many slots the row has, and how many of them hold a sticker.</summary>
+    public (int Slots, int Filled) RowShown => (Shown(_SlotContainer), Shown(_StickerContainer));
 
     public IEnumerable<Wait> GiveShards(GeneratorInstance attraction, GeneratorView view, int startShards, int endShards)
     {
         var info = attraction.Info;
         var (oldRank, newRank) = (info.GetLevel(startShards), info.GetLevel(endShards));
-        _ShardMeterView.Node.Active = false;
-        _StickerContainer.DestroyChildren();
         ShowRank(info, oldRank);
+        _ShardMeterView.Node.Active = true;
+        _ShardMeterView.SetData(attraction);
+        ShowBefore(info, oldRank, startShards);
         yield return Wait.Seconds(PauseBeforeStickers);
 
         _TapToContinue.Active = newRank == oldRank;
-        _ShardMeterView.Node.Active = true;
-        _ShardMeterView.SetData(attraction);
         var stickerTime = FillRank(info, oldRank, startShards, endShards);
         if (IsTopRank(info, oldRank)) yield break;
         yield return Wait.Seconds(stickerTime);
@@ -72,7 +83,10 @@ public sealed partial class GachaStickerSetter : Component
         SetMeter(startShards - minShards, maxShards - minShards, snap: true);
     }
 
-    /// <summary>Returns the time until the last has landed. The meter counts on from <paramref name="startCount"/>.</summary>
+    /// <summary>
+    /// Returns the time until the last has landed. The meter counts on from <paramref name="startCount"/>, and the stickers
+    /// take the slots from there.
+    /// </summary>
     public float CreateStickers(int count, Artwork? icon, int max, int min, int startCount)
     {
         var (delay, landed) = (0f, 0f);
@@ -80,19 +94,23 @@ public sealed partial class GachaStickerSetter : Component
         {
             if (i % GroupSize == 0) delay = landed;
             var clip = _StickerAnimations[i % GroupSize];
-            StartRoutine(Slap(PlaceSticker(icon, clip), delay, shards: startCount + i + 1, needed: max - min));
+            StartRoutine(Slap(PlaceSticker(icon, clip, startCount + i), delay, shards: startCount + i + 1, needed: max - min));
             landed = delay + clip.Length;
         }
 
         return landed;
     }
 
+    /// <summary>Slaps the last sticker of a full row afresh.</summary>
     public float CreateStickerEnd(Artwork? icon)
     {
         var clip = _StickerAnimations[0];
-        Throw(PlaceSticker(icon, clip));
+        _StickerContainer.Children.LastOrDefault(sticker => !sticker.IsDoomed)?.Destroy();
+        Throw(PlaceSticker(icon, clip, _places.Length - 1));
         return clip.Length;
     }
+
+    static int Shown(Node row) => row.Children.Count(child => child is { Active: true, IsDoomed: false });
 
     static bool IsTopRank(GeneratorDataObject info, int rank) => info.GetMaxShardsForNextLevel(rank) < 0;
 
@@ -108,7 +126,7 @@ public sealed partial class GachaStickerSetter : Component
     {
         if (IsTopRank(info, rank))
         {
-            ShowCompleted(info, rank - 1);
+            ShowBefore(info, rank, startShards);
             return CreateStickerEnd(_currentLevelIcon);
         }
 
@@ -116,6 +134,29 @@ public sealed partial class GachaStickerSetter : Component
         var target = Math.Min(endShards, max);
         FillShardBar(startShards, target, min, max);
         return CreateStickers(target - startShards, _currentLevelIcon, max, min, startShards - min);
+    }
+
+    /// <summary>
+    /// The meter and the row of a rank as they were before the card: at the top rank, the last rank's, full. The row is
+    /// laid out afresh, with a sticker in each slot that the shards already fill.
+    /// </summary>
+    void ShowBefore(GeneratorDataObject info, int rank, int startShards)
+    {
+        var (min, max) = IsTopRank(info, rank)
+            ? (info.GetMaxShardsForNextLevel(rank - 2), info.GetMaxShardsForNextLevel(rank - 1))
+            : (info.GetMaxShardsForNextLevel(rank - 1), info.GetMaxShardsForNextLevel(rank));
+        var filled = Math.Clamp(IsTopRank(info, rank) ? max - min : startShards - min, 0, max - min);
+        SetMeter(filled, max - min, snap: true);
+        LayOutRow(max - min);
+        for (var slot = 0; slot < filled; slot++) PlaceSticker(_currentLevelIcon, _StickerAnimations[0], slot).Node.Active = true;
+    }
+
+    void LayOutRow(int slots)
+    {
+        _StickerContainer.DestroyChildren();
+        _SlotContainer.DestroyChildren();
+        (_places, _stickerScale) = _Row.For(slots);
+        foreach (var place in _places) _SlotContainer.Spawn(() => _SlotTemplate().At(place.X, place.Y).Scaled(_stickerScale));
     }
 
     float BeginRank(GeneratorDataObject info, int rank, int endShards)
@@ -128,7 +169,7 @@ public sealed partial class GachaStickerSetter : Component
             return 0;
         }
 
-        _StickerContainer.DestroyChildren();
+        if (!IsTopRank(info, rank)) ShowBefore(info, rank, min);
         return FillRank(info, rank, min, endShards);
     }
 
@@ -145,10 +186,10 @@ public sealed partial class GachaStickerSetter : Component
         _RankText.Text = StoreTexts.Of(IsTopRank(info, rank) ? "string_Gacha_TopRank" : "string_Detail_Rank", "{value}", rank);
     }
 
-    ClipPlayer PlaceSticker(Artwork? icon, NodeClip clip)
+    ClipPlayer PlaceSticker(Artwork? icon, NodeClip clip, int slot)
     {
-        var place = Chance.InsideUnitCircle() * Scatter;
-        var sticker = _StickerContainer.Spawn(() => _StickerIconTemplate().At(place.X, place.Y).Hidden());
+        var place = _places.ElementAtOrDefault(slot) + Chance.InsideUnitCircle() * Scatter * _stickerScale;
+        var sticker = _StickerContainer.Spawn(() => _StickerIconTemplate().At(place.X, place.Y).Scaled(_stickerScale).Hidden());
         sticker.Require<ApplyTextureToObject>().SetTextureToObject(icon);
         var player = sticker.Require<ClipPlayer>();
         player.Clip = clip;

@@ -4,8 +4,16 @@ using static Widgets;
 public static class BoxCards
 {
     const float TextWidth = 620, TitleY = 470, PictureY = 130, HintY = -590;
+
+    // The cream under the picture, which the amount of a prize fills.
+    const float AmountY = -268, AmountHeight = 300;
+
+    const float SparkleSpread = 420;
     const float FirstLanding = 0.4f, LandingGap = 0.13f, FallSeconds = 0.2f, SettleSeconds = 0.1f;
-    const float StickerGap = 128, StickerY = -205;
+    const float StickerPitch = 128, StickerDrift = 100, StickerY = -214;
+
+    /// <summary>The cream between the rank's badge and the meter, where the stickers of a rank go.</summary>
+    static readonly StickerRow Row = new(new Vector2(600, 164), StickerPitch);
 
     static readonly NodeClip SpringingOut = new NodeClip(BoxOpening.BurstTime + 0.45f)
         .Keyed(NodeClip.Self, Channel.Scale, (BoxOpening.BurstTime, 0), (BoxOpening.BurstTime + 0.45f, 1, Ease.OutBack))
@@ -17,7 +25,7 @@ public static class BoxCards
         .Holding(new Node("Face").As(out var face).Holding(new Node("Spring").Playing(SpringingOut).Holding(
             Picture("opening/card"),
             new Node("Icon").As(out var icon),
-            TextBox(Lettering.Banner.In(Palette.Gold), out var amount, TextWidth, 270).At(0, -258),
+            TextBox(Lettering.Figure, out var amount, TextWidth, AmountHeight).At(0, AmountY),
             Picture("opening/tag").At(270, 290).Turned(-10).Holding(Text(Lettering.Title, out var count, 140)))))
         .With(new YouGachaCardView
         {
@@ -45,10 +53,10 @@ public static class BoxCards
 
     static Node Shards() => new Node("Shards")
         .Holding(
-            Portrait(out var portrait, 560, 440).At(0, PictureY + 20).Bobbing(8),
+            Portrait(out var portrait, 600, 480).At(0, PictureY + 24).Bobbing(8),
             Ribbon(Tone.Violet, out var name, 820).At(0, TitleY),
             Badge(Tone.Gold, out var rank, 250).At(0, -92),
-            Picture("opening/slots").At(0, StickerY),
+            new Node("Slots").At(0, StickerY).As(out var slots),
             Meter(out var meter).At(0, -352),
             new Node("Stickers").At(0, StickerY).As(out var stickers),
             Hint().As(out var hint))
@@ -57,6 +65,9 @@ public static class BoxCards
             _StickerContainer = stickers,
             _StickerIconTemplate = Sticker,
             _StickerAnimations = Slaps,
+            _SlotContainer = slots,
+            _SlotTemplate = () => Picture("opening/slot"),
+            _Row = Row,
             _ShardMeterView = meter,
             _TapToContinue = hint,
             _Portrait = portrait,
@@ -67,17 +78,20 @@ public static class BoxCards
     static Node Meter(out ShardMeterView meter) => Bar(Tone.Green, TextWidth, 92, out var fill).Named("Meter").Hidden().PoppingIn(0.2f)
         .Holding(
             Stretched("ui/bars/gold").Inset(Space.Tiny).With(new Mask { ShowsGraphic = false }, out var gold),
-            Text(Lettering.OnArt, out var progress, TextWidth).At(0, 2),
-            new Node("Sparkles").As(out var sparkles).With(new Particles("fx/sparkle")
-            {
-                Burst = 14,
-                Rate = 12,
-                Area = new Vector2(TextWidth, 80),
-                Speed = (30, 140),
-                Lifetime = (0.5f, 0.9f),
-                Size = (0.5f, 1),
-            }))
+            // At the two ends, clear of the figures in the middle.
+            new Node("Sparkles").As(out var sparkles).Holding(Sparkles().At(-SparkleSpread / 2, 0), Sparkles().At(SparkleSpread / 2, 0)),
+            Text(Lettering.OnArt, out var progress, TextWidth).At(0, 2))
         .With(meter = new ShardMeterView { _FillImage = fill, _FillMask = gold, _ProgressText = progress, _FillParticleEffect = sparkles });
+
+    static Node Sparkles() => new Node("Sparkles").With(new Particles("fx/sparkle")
+    {
+        Burst = 7,
+        Rate = 6,
+        Area = new Vector2(TextWidth - SparkleSpread, 60),
+        Speed = (20, 60),
+        Lifetime = (0.5f, 0.9f),
+        Size = (0.5f, 1),
+    });
 
     static Node Sticker() => new Node("Sticker")
         .Holding(new Node("Flight").With(new CanvasGroup()).Holding(
@@ -96,15 +110,15 @@ public static class BoxCards
         .With(new ApplyTextureToObject { _textureObject = ride })
         .With(new ParticleStartTimeSetter { _particleParent = stars });
 
-    /// <summary>Falls from in front of the screen onto its own place in the row, a little after its left neighbour.</summary>
+    /// <summary>Falls from in front of the screen onto its slot, a little after the sticker before it in its group of five.</summary>
     static NodeClip Slap(int place)
     {
         var end = FirstLanding + place * LandingGap;
         var (start, hit) = (end - SettleSeconds - FallSeconds, end - SettleSeconds);
-        var x = (place - GachaStickerSetter.GroupSize / 2) * StickerGap;
+        var drift = (place - GachaStickerSetter.GroupSize / 2) * StickerDrift;
         var tilt = place % 2 == 0 ? 9 : -8;
         return new NodeClip(end)
-            .Keyed("Flight", Channel.X, (start, x * 1.8f), (hit, x, Ease.InQuad))
+            .Keyed("Flight", Channel.X, (start, drift), (hit, 0, Ease.InQuad))
             .Keyed("Flight", Channel.Y, (start, 420), (hit, 0, Ease.InQuad))
             .Keyed("Flight", Channel.Scale, (start, 3), (hit, 0.8f, Ease.InQuad), (end, 1, Ease.OutBack))
             .Keyed("Flight", Channel.Rotation, (start, -6 * tilt), (hit, tilt))

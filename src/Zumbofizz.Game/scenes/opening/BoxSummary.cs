@@ -8,12 +8,17 @@ public static class BoxSummary
 
     static readonly Vector2 Tile = new(252, 270);
 
-    public static Node Window(out Node lines, out Node close) => DialogFrame(Ribbon(Tone.Gold, "string_Gacha_SummaryTitle"),
-        new Node("Bix").Sized(DialogContentWidth, 290).Holding(
-            Rays(480, Palette.Gold),
-            new Node("Rig").At(0, -160).Scaled(0.9f).With(new Rig(MascotModels.RigName) { Looping = "clap" }).With(new EquippedSkin())),
-        Grid(Columns, Tile, Space.Small).Named("Lines").As(out lines),
-        TextButton(Tone.Gold, "string_Gacha_SummaryClose", 480).Named("Collect").Registered("Gacha_Summary_Close").As(out close));
+    public static Node Window(out Node lines, out Node close)
+    {
+        var window = DialogFrame(Ribbon(Tone.Gold, "string_Gacha_SummaryTitle"),
+            new Node("Bix").Sized(DialogContentWidth, 290).Holding(
+                Rays(480, Palette.Gold),
+                new Node("Rig").At(0, -160).Scaled(0.9f).With(new Rig(MascotModels.RigName) { Looping = "clap" }).With(new EquippedSkin())),
+            Grid(Columns, Tile, Space.Small).Named("Lines").As(out lines),
+            TextButton(Tone.Gold, "string_Gacha_SummaryClose", 480).Named("Collect").Registered("Gacha_Summary_Close").As(out close));
+        lines.Require<GridLayout>().CentresLastRow = true;
+        return window;
+    }
 
     public static Node Line() => Panel(Surface.Card, Tile.X, Tile.Y).Named("Line")
         .Holding(

@@ -4,6 +4,9 @@ public static class Lettering
     const string Bold = "Fredoka-Bold", SemiBold = "Fredoka-SemiBold";
 
     public static readonly TextStyle Amount = new(Bold, 82, Palette.Ink);
+
+    /// <summary>The one figure that a paper card is about, such as a prize.</summary>
+    public static readonly TextStyle Figure = new(Bold, 150, Palette.Ink);
     public static readonly TextStyle Heading = new(Bold, 52, Palette.Ink);
     public static readonly TextStyle Caption = new(Bold, 42, Palette.Ink);
     public static readonly TextStyle Accent = new(Bold, 36, Palette.Water);

@@ -31,6 +31,28 @@ public sealed class RankUpTests
         Assert.Equal(slaps, game.Heard.Count(sound => sound == "StickerSlap"));
     }
 
+    /// <summary>The row has a slot for each shard that the rank needs, and a sticker for each that it has, as the meter says.</summary>
+    [Theory]
+    [InlineData(1, 0, 2, "2/3", 3, 2)]
+    [InlineData(2, 2, 2, "4/7", 7, 4)]
+    [InlineData(2, 0, 16, "9/10", 10, 9)]
+    [InlineData(9, 24, 1, "25/25", 25, 25)]
+    [InlineData(10, 0, 4, "25/25", 25, 25)]
+    public void TheStickerRowShowsWhatTheMeterShows(int rank, int shardsInRank, int shards, string meter, int slots, int filled)
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.WithFullWoodTub(park);
+            park.RankUp("WoodTub", rank);
+            park.GetGeneratorData("WoodTub")!.Shards += shardsInRank;
+        });
+        game.OpenBoxOf(new GachaRewardResult(RewardType.Shard, shards, "WoodTub"));
+        game.PlayUntil(() => game.Opening.AwaitsTap);
+        game.Play(3);
+        Assert.True(game.Shows(meter));
+        Assert.Equal((slots, filled), game.Find("Shards").Require<GachaStickerSetter>().RowShown);
+    }
+
     [Fact]
     public void EachFireworkOfTheIntroIsHeard()
     {
