@@ -5,9 +5,6 @@ namespace Zumbofizz.Desktop;
 /// <summary>Steps and draws the world at its frame rate, and hands it the window's events in between.</summary>
 public sealed unsafe class FrameLoop
 {
-    /// <summary>A longer gap between frames means that the machine slept or the process was stopped.</summary>
-    const double LongestFrameSeconds = 5;
-
     const int MinimisedWakeMilliseconds = 10_000;
 
     readonly World _world;
@@ -116,9 +113,7 @@ public sealed unsafe class FrameLoop
 
     void Step(double seconds)
     {
-        if (seconds > LongestFrameSeconds) _world.Suspend();
-        if (_world.IsPaused) _world.Resume(seconds);
-        else _world.Tick(seconds);
+        FrameTimer.Step(_world, seconds);
         _window.AcceptTyping(Input.EditedField is not null);
     }
 }

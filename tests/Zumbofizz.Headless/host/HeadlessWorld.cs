@@ -8,10 +8,13 @@ public partial class HeadlessWorld : IDisposable
     public static readonly ContentFolder Content = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
     int _seed;
+    readonly SteadyClock _steady;
+    FrameTimer _frames = null!;
 
     public HeadlessWorld(int seed = 1)
     {
         _seed = seed;
+        _steady = new SteadyClock(Clock);
         World = NewWorld();
     }
 
@@ -26,7 +29,7 @@ public partial class HeadlessWorld : IDisposable
     /// <summary>Runs one frame of that many real seconds.</summary>
     public void Tick(double seconds = FrameSeconds)
     {
-        Clock.Advance(seconds);
+        PassRealTime(seconds);
         World.Tick(seconds);
         Log.ThrowOnUnexpectedErrors();
     }
@@ -35,8 +38,16 @@ public partial class HeadlessWorld : IDisposable
     public void Minimise(double seconds)
     {
         World.Suspend();
-        Clock.Advance(seconds);
+        PassRealTime(seconds);
         World.Resume(seconds);
+        Log.ThrowOnUnexpectedErrors();
+    }
+
+    /// <summary>Sets the computer's clock forward or back while the game runs, and plays the next frame as the window times it.</summary>
+    public void SetClock(double seconds)
+    {
+        Clock.Advance(seconds);
+        FrameTimer.Step(World, PassRealTime(FrameSeconds));
         Log.ThrowOnUnexpectedErrors();
     }
 
@@ -71,8 +82,17 @@ public partial class HeadlessWorld : IDisposable
         World = NewWorld();
     }
 
+    // Both clocks move on, and the frame timer hears of it: it gives the seconds that a window would count for this frame.
+    double PassRealTime(double seconds)
+    {
+        _steady.Steady += TimeSpan.FromSeconds(seconds);
+        Clock.Advance(seconds);
+        return _frames.BeginFrame(framesPerSecond: 30);
+    }
+
     World NewWorld()
     {
+        _frames = new FrameTimer(_steady);
         var world = new World(new Host { Clock = Clock, Log = Log, Data = Data, Content = Content, Seed = _seed++ });
         world.Provide<ISoundWitness>(this);
         Services = LocalServices.ProvideTo(world, Machine);

@@ -23,6 +23,27 @@ public class DesktopHostTests
         Assert.Equal(counted, timer.BeginFrame(framesPerSecond: 30), 1e-6);
     }
 
+    // Each pair is a frame: the seconds of the steady clock, and how far the wall clock moves besides them.
+    [Theory]
+    [InlineData(0.0, 0.08, 0.04, -86400.0, 0.04, 86400.0)]
+    [InlineData(0.0, 0.12, 0.04, -600.0, 0.04, 300.0, 0.04, 300.0)]
+    [InlineData(0.0, 3600.08, 0.04, -3600.0, 0.04, 7200.0)]
+    [InlineData(3.0, 0.08, 0.04, 0.0, 0.04, 0.0)]
+    public void FramesCountOnlySleepPastTheLatestWallTimeAndNoNewTimeZone(double zoneHours, double counted, params double[] frames)
+    {
+        var clocks = new TwoClocks();
+        var timer = new FrameTimer(clocks);
+        var total = 0.0;
+        foreach (var frame in frames.Chunk(2))
+        {
+            (clocks.Steady, clocks.Wall) = (clocks.Steady + TimeSpan.FromSeconds(frame[0]), clocks.Wall.AddSeconds(frame.Sum()));
+            clocks.Zone = TimeZoneInfo.CreateCustomTimeZone("moved", TimeSpan.FromHours(zoneHours), "moved", "moved");
+            total += timer.BeginFrame(framesPerSecond: 30);
+        }
+
+        Assert.Equal(counted, total, 1e-6);
+    }
+
     [Fact]
     public void TheLogStaysBoundedAndKeepsItsLatestLines()
     {
@@ -44,6 +65,10 @@ public class DesktopHostTests
         public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
         public override long GetTimestamp() => Steady.Ticks;
+
+        public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+        public override TimeZoneInfo LocalTimeZone => Zone;
 
         public override DateTimeOffset GetUtcNow() => Wall;
     }

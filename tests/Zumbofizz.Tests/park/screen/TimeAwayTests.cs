@@ -110,6 +110,51 @@ public sealed class TimeAwayTests : IDisposable
         AssertEachCycleOnce();
     }
 
+    // Each move of the wall clock comes while the game runs, and twenty seconds of play follow it. Then the window loses its
+    // focus and gets it back, and the game is closed and opened again straight away.
+    [Theory]
+    [InlineData(0, -50 * AMinute)]
+    [InlineData(0, -ADay, ADay)]
+    [InlineData(0, -ADay, 2 * AMinute, ADay - 2 * AMinute)]
+    [InlineData(5 * AMinute, 5 * AMinute)]
+    [InlineData(5 * AMinute, 5 * AMinute, -5 * AMinute, 5 * AMinute, -ADay)]
+    public void AClockMovedDuringPlayNeverStopsTheParkNorPaysForTimeThatDidNotPass(double paidAway, params double[] moves)
+    {
+        var (wallAtStart, gameAtStart) = (_game.Clock.Now, _game.Profile.CurrentTime);
+        foreach (var move in moves)
+        {
+            _game.SetClock(move);
+            _game.Play(20);
+            Assert.InRange(_game.Profile.CurrentTime - Tub.LastCompletionTime, 0, Tub.GetCompletionTime());
+        }
+
+        _game.World.SetFocus(false);
+        _game.Play(1);
+        _game.World.SetFocus(true);
+        _game.Restart();
+        var played = (_game.Clock.Now - wallAtStart).TotalSeconds - moves.Sum();
+        Assert.Equal(played + paidAway, _game.Profile.CurrentTime - gameAtStart, tolerance: 0.1);
+        Assert.Equal((false, 0), (_game.Shows(Welcome), (double)_game.Park.OwedSuds));
+        AssertEachCycleOnce();
+    }
+
+    [Fact]
+    public void AClockSetADayForwardDuringPlayIsPaidAsAnAbsenceUpToItsCapAndOnlyOnce()
+    {
+        var perSecond = (double)_game.Park.GetProductionAmount(Tub) / Tub.GetCompletionTime();
+        _game.SetClock(ADay);
+        var cap = _game.Park.Data.TimeUntilGhostsMinigame;
+        Assert.True(_game.Park.ShouldPlayGhostMinigame);
+        Assert.InRange((double)_game.Park.StartupEarnings, perSecond * (cap - AMinute), perSecond * (cap + AMinute));
+
+        var earned = _game.Suds + (double)_game.Park.OwedSuds;
+        _game.SetClock(-ADay);
+        _game.Play(20);
+        _game.Restart(secondsAway: ADay);
+        Assert.InRange(_game.Suds + (double)_game.Park.OwedSuds - earned, 0, perSecond * AMinute);
+        Assert.False(_game.Park.ShouldPromptForDoubleEarnings);
+    }
+
     void Interrupt(string how)
     {
         if (how == "a second hour away") _game.Minimise(AnHour);
