@@ -3,21 +3,22 @@ using static Widgets;
 namespace Zumbofizz.Desktop;
 
 /// <summary>
-/// Slides in below the top bar for a moment when an achievement is earned, clear of the readouts. It never stops the pointer,
-/// and it waits while a lesson holds the screen, whose lines and lifted things it would cover.
+/// Swells in below the top bar for a moment when an achievement is earned, between the buttons at the sides and clear of the
+/// readouts, and never passes over them. It never stops the pointer. It waits its turn after other banners, and for a quiet moment: while a screen, a box's
+/// opening, a minigame or a show holds the park it would cover what they show, and while a lesson runs, its lines.
 /// </summary>
 sealed class AchievementToast(Node card) : Component
 {
-    const float Width = 760, Height = 170, TextWidth = 520, SlideSeconds = 0.4f, StaySeconds = 2.5f, MostSecondsForALesson = 60;
-
-    static readonly Vector2 Away = new(0, Height + Space.Large), InView = new(0, -270);
+    const float Width = 640, Height = 170, TextWidth = 420, TextX = 90, FromTop = 270;
+    const float SwellSeconds = 0.4f, StaySeconds = 2.5f, MostSecondsForALesson = 60;
 
     public static void Show(AchievementNames name)
     {
-        var card = Panel(Surface.Highlight, Width, Height).Named("Card").Anchored(Anchor.Top, Away.X, Away.Y).Holding(
+        var card = Panel(Surface.Highlight, Width, Height).Named("Card")
+            .Anchored(Anchor.Top, 0, -FromTop - Height / 2).Pivoted(Anchor.Center).Scaled(0).Hidden().Holding(
             AchievementsScreen.Medal(name).Scaled(1.3f).At(-Width / 2 + 76, 4).Rocking(8, seconds: 1.2f),
-            Text(Lettering.Accent, "string_Achievements_Unlocked", TextWidth).At(80, 36),
-            Text(Lettering.Heading, AchievementsScreen.TitleKey(name), TextWidth).At(80, -18));
+            Text(Lettering.Accent, "string_Achievements_Unlocked", TextWidth).At(TextX, 36),
+            Text(Lettering.Heading, AchievementsScreen.TitleKey(name), TextWidth).At(TextX, -18));
         Scenes.Add(Canvas.OnScreen("AchievementToast", Sheet.SortOrder - 1).With(new AchievementToast(card)).Holding(card));
     }
 
@@ -25,15 +26,38 @@ sealed class AchievementToast(Node card) : Component
 
     IEnumerable<Wait> TakeTurn()
     {
-        var waiting = World.Current.Local<Queue<AchievementToast>>();
-        waiting.Enqueue(this);
-        yield return Wait.Until(() => waiting.Peek() == this);
-        var giveUpAt = Time.UnscaledElapsed + MostSecondsForALesson;
-        yield return Wait.While(() => (TutorialCanvas.IsShowing || DialogueBox.IsShowing) && Time.UnscaledElapsed < giveUpAt);
-        yield return Wait.For(card.SlideTo(InView, SlideSeconds).Eased(Ease.OutBack));
-        yield return Wait.Seconds(StaySeconds);
-        yield return Wait.For(card.SlideTo(Away, SlideSeconds).Eased(Ease.InBack));
-        waiting.Dequeue();
+        // It stands in line only while the park is quiet, so that it keeps no other banner waiting on a screen or a lesson.
+        var giveUpAt = double.PositiveInfinity;
+        while (true)
+        {
+            if (IsParkHeld) giveUpAt = double.PositiveInfinity;
+            if (IsParkHeld || IsLessonShowing(ref giveUpAt)) ToastTurns.Leave(this);
+            else if (ToastTurns.IsTurnOf(this)) break;
+            yield return Wait.Frame;
+        }
+
+        try
+        {
+            card.Active = true;
+            yield return Wait.For(card.ScaleTo(1, SwellSeconds).Eased(Ease.OutBack));
+            yield return Wait.Seconds(StaySeconds);
+            yield return Wait.For(card.ScaleTo(0, SwellSeconds).Eased(Ease.InBack));
+        }
+        finally
+        {
+            ToastTurns.Leave(this);
+        }
+
         Node.Destroy();
+    }
+
+    static bool IsParkHeld => Scenes.Find<ScenarioView>() is { IsHoldingTheScreen: true };
+
+    // A lesson may wait on the player for as long as it likes, and the achievement is not to be lost to it.
+    static bool IsLessonShowing(ref double giveUpAt)
+    {
+        if (!TutorialCanvas.IsShowing && !DialogueBox.IsShowing) return false;
+        if (double.IsPositiveInfinity(giveUpAt)) giveUpAt = Time.UnscaledElapsed + MostSecondsForALesson;
+        return Time.UnscaledElapsed < giveUpAt;
     }
 }

@@ -35,6 +35,8 @@ public sealed class VezerBankNotification : Toast
 
     public bool IsPopupOpen() => _ReminderPopup.IsOpen();
 
+    protected override void HandleClosed() => ToastTurns.Leave(this);
+
     public void TryShowPopup()
     {
         if (_ShowPopup) _ReminderPopup.OpenPopup(sale: false);
@@ -43,7 +45,7 @@ public sealed class VezerBankNotification : Toast
 
     protected override void OpenIfDue()
     {
-        if (!_ShowNotification || _CostumeNotification is { NotificationActive: true }) return;
+        if (!_ShowNotification || _CostumeNotification is { NotificationActive: true } || !ToastTurns.IsTurnOf(this)) return;
         _ShowNotification = false;
         Open();
         TryShowPopup();

@@ -10,10 +10,14 @@ public sealed class GachaPreviewItem : Component
     public required Node _TimeWarpIcon { get; init; }
     public required Node _GuaranteedBanner { get; init; }
 
+    /// <summary>How much higher the row grows to hold the guaranteed banner.</summary>
+    public float _GuaranteedRoom { get; init; }
+
     public void SetData(GachaPreview preview)
     {
         var (type, guaranteed, least, most) = preview;
         _GuaranteedBanner.Active = guaranteed;
+        if (guaranteed) Node.Size += new Vector2(0, _GuaranteedRoom);
         if (type == RewardType.None) return;
 
         _SudsIcon.Active = type == RewardType.Currency;

@@ -146,7 +146,7 @@ public sealed class CompletionBarView : SwipeableFollower
         {
             var texts = World.Current.Local<TimeTexts>()._texts;
             if (texts.TryGetValue(seconds, out var text)) return text;
-            return texts[seconds] = FormattingHelpers.TimeToString(seconds, addNewLine: true);
+            return texts[seconds] = FormattingHelpers.TimeToString(seconds, addNewLine: false);
         }
     }
 }

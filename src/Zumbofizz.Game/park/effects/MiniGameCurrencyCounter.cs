@@ -42,6 +42,9 @@ public sealed partial class MiniGameCurrencyCounter : Component
 
     public Quad GetTotalCurrencyReward() => TotalAmount;
 
+    /// <summary>Whether any counter is on the screen, adding up or paying out.</summary>
+    public static bool IsAnyShowing => Scenes.FindAll<MiniGameCurrencyCounter>().Any(static counter => counter.Node.IsActiveInScene);
+
     /// <summary>Starts a count from zero. One that is still open is paid out first.</summary>
     public void ShowCounter()
     {

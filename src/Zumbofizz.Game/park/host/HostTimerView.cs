@@ -16,7 +16,7 @@ public sealed class HostTimerView : ObjectFollower
         FillBar.FillAmount = Collectable ? 1 : (float)elapseTime / (float)maxTime;
         TimerText.Node.Active = !Collectable;
         ActivateCollection(Collectable);
-        if (!Collectable) TimerText.Text = FormattingHelpers.TimeToString(Math.Ceiling(maxTime - elapseTime), true);
+        if (!Collectable) TimerText.Text = FormattingHelpers.TimeToString(Math.Ceiling(maxTime - elapseTime), addNewLine: false);
     }
 
     public void ActivateCollection(bool active)

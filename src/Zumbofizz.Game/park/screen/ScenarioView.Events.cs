@@ -13,6 +13,10 @@ public sealed partial class ScenarioView
 
     static bool IsScreenClear => PopupStackHelper.stack.Count == 0 && !DialogueBox.IsShowing;
 
+    /// <summary>A screen, a show, a minigame or a focused attraction has the park, and a passing banner would cover it.</summary>
+    public bool IsHoldingTheScreen => GeneratorFocused || CurrentScenario.InMiniGame || IsInPrestigeScreen || IsOpeningABox
+        || PopupStackHelper.stack.Count > 0 || IsPresenting || MiniGameCurrencyCounter.IsAnyShowing;
+
     /// <summary>The queue is showing something, or is about to.</summary>
     public bool IsPresenting => _CheckingEvents;
 

@@ -6,6 +6,9 @@ public sealed class RankUpShow
     const float CurtainTravel = 2300, CurtainLeaves = 0.45f;
     const float FanfareEnd = GachaStickerSetter.IntroSeconds;
 
+    // The caption stands over the park clear of the buttons along its bottom, Bix's porthole being the highest of them.
+    const float CaptionHeight = 250, CaptionCenterY = MascotHome.CenterHeight + MascotHome.ButtonSize / 2 + Space.Huge + CaptionHeight / 2;
+
     static readonly Vector2[] FireworkPlaces = [new(-330, 640), new(340, -120), new(-200, -420)];
 
     static readonly NodeClip Fanfare = new NodeClip(FanfareEnd)
@@ -28,7 +31,8 @@ public sealed class RankUpShow
                 Curtain(GachaStickerSetter.IntroSeconds))
             .Playing(Fanfare).Hidden();
 
-        var caption = Panel(Surface.Paper, DialogWidth, 250).Named("Caption").Anchored(Anchor.Bottom, 0, 170).Pivoted(Anchor.Center)
+        var caption = Panel(Surface.Paper, DialogWidth, CaptionHeight).Named("Caption")
+            .Anchored(Anchor.Bottom, 0, CaptionCenterY).Pivoted(Anchor.Center)
             .Playing(CaptionDropping)
             .Holding(
                 Medal(out var number).At(-320, 22).Scaled(0.8f).Rocking(),

@@ -6,7 +6,7 @@ public static class AttractionWidgets
     public const float BarX = -(ButtonWidth + Gap) / 2, ButtonX = (BarWidth + Gap) / 2;
 
     const float BarWidth = 384, BarHeight = 100, ButtonWidth = 280, BuyHeight = 164, Gap = 18;
-    const float AmountWidth = 176, TimerWidth = 84;
+    const float AmountWidth = 168, AmountX = -14, TimerWidth = 124;
 
     public static Node CompletionBar()
     {
@@ -15,9 +15,9 @@ public static class AttractionWidgets
             Group(
                 "Running",
                 Trough(out var fill).Anchored(Anchor.Left),
-                Text(Lettering.OnArtSmall, out var amount, AmountWidth).At(2, 0),
-                TextBox(Lettering.OnInk, out var time, TimerWidth - Space.Small, BarHeight - Space.Tiny)
-                    .Anchored(Anchor.Right, -Space.Small).As(out var timer)).As(out var running),
+                Text(Lettering.OnArtSmall, out var amount, AmountWidth).At(AmountX, 0),
+                Text(Lettering.OnInk, out var time, TimerWidth - Space.Small).Anchored(Anchor.Right, -Space.Small).As(out var timer))
+                .As(out var running),
             Group(
                 "Fast",
                 new Node("Stream").Inset(Space.Tiny).With(new Mask { CornerRadius = BarHeight / 2 - Space.Tiny })

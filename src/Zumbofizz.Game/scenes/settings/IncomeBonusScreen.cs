@@ -12,12 +12,12 @@ public static class IncomeBonusScreen
     {
         var node = new Node("IncomeBonusButton").Registered("Bonus_Button").Sized(ButtonSize, ButtonSize).Pressable()
             .Holding(
-                ButtonFace("violet", Picture("bonus/bottle", 122).Rocking(degrees: 8, seconds: 1.6f), Tone.Pink).As(out var lit),
-                ButtonFace("grey", Picture("bonus/bottle_grey", 122), Tone.Grey).Hidden().As(out var grey),
+                ButtonFace(Picture("bonus/bottle", 122).Rocking(degrees: 8, seconds: 1.6f)).As(out var lit),
+                ButtonFace(Picture("bonus/bottle", 122)).Hidden().As(out var resting),
                 Panel(Surface.Ink, 172, 54).Named("Timer").At(0, -ButtonSize / 2 - 22).Hidden().As(out Node timer)
                     .Holding(Text(Lettering.OnInk, out var time, 148)))
             .With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.BonusMultiplier });
-        var view = new DailyBonusAdsButton { TimerText = time, TimerObject = timer, _Popup = popup, _Icon = lit, _GrayIcon = grey };
+        var view = new DailyBonusAdsButton { TimerText = time, TimerObject = timer, _Popup = popup, _Icon = lit, _GrayIcon = resting };
         return node.With(view).OnClick(view.HandleButtonPressed);
     }
 
@@ -61,11 +61,12 @@ public static class IncomeBonusScreen
         return screen.With(offer);
     }
 
-    static Node ButtonFace(string colour, Node bottle, Tone tag) => Group("Face",
-        Stretched($"ui/buttons/{colour}_round_lip").Filling(top: 12, bottom: -12),
-        Stretched($"ui/buttons/{colour}_round").Filling(),
+    // The button always opens its window, so it is never grey: it rests, still, while a video would add nothing.
+    static Node ButtonFace(Node bottle) => Group("Face",
+        Stretched("ui/buttons/violet_round_lip").Filling(top: 12, bottom: -12),
+        Stretched("ui/buttons/violet_round").Filling(),
         bottle.At(-2, 6),
-        Badge(tag, Filled("string_BonusVideo_Multiplier")).At(62, 46).Scaled(0.9f));
+        Badge(Tone.Pink, Filled("string_BonusVideo_Multiplier")).At(62, 46).Scaled(0.9f));
 
     static Node Showpiece() => new Node("Picture").Sized(DialogContentWidth, 380).Holding(
         Rays(500, Palette.Gold),

@@ -5,6 +5,10 @@ public static class BoxPreview
 {
     const float PrizeHeight = 116, PrizeIconSize = 88, BuyWidth = 560;
 
+    // A guaranteed prize's row is higher, and its pill lies along the bottom, clear of a long amount.
+    const float KindY = (PrizeIconSize - PrizeHeight) / 2 + 4, AmountY = -29;
+    const float GuaranteedRoom = 72, GuaranteedY = 6;
+
     public static GachaPreviewView Build(YouGachaScreenPopup opening, out Node screen)
     {
         screen = AnimatedPopup("BoxPreview",
@@ -29,7 +33,7 @@ public static class BoxPreview
             _ButtonBG = face,
             _ButtonLip = lip,
             _NormalBG = BuyStyle(Tone.Green, Lettering.OnArt),
-            _OpenBG = BuyStyle(Tone.Gold, Lettering.OnGold),
+            _OpenBG = BuyStyle(Tone.Gold, Lettering.OnArt),
             _WaitingBG = BuyStyle(Tone.Grey, Lettering.OnArt),
         };
         buy.OnClick(view.HandleBuyPressed);
@@ -45,10 +49,11 @@ public static class BoxPreview
             Kind("inline/Premium", "string_Store_PrizeGems").As(out var gems),
             Kind("store/sticker", "string_Store_PrizeShards").As(out var shards),
             Kind("store/TimeWarp", "string_Store_PrizeWarp").As(out var warp),
-            Text(Lettering.Caption, out var amount, 380).Aligned(Anchor.Right).Anchored(Anchor.Right, -Space.Large, 4),
-            Badge(Tone.Green, "string_Store_Guaranteed", 250).At(40, 4).Turned(4).As(out var guaranteed))
+            Text(Lettering.Caption, out var amount, 380).Aligned(Anchor.Right).Anchored(Anchor.TopRight, -Space.Large, AmountY),
+            Badge(Tone.Green, "string_Store_Guaranteed", 250).Anchored(Anchor.Bottom, 0, GuaranteedY).Turned(3).As(out var guaranteed))
         .With(new GachaPreviewItem
         {
+            _GuaranteedRoom = GuaranteedRoom,
             _Amount = amount,
             _SudsIcon = suds,
             _PremiumIcon = gems,
@@ -58,5 +63,5 @@ public static class BoxPreview
         });
 
     static Node Kind(string icon, string name) =>
-        Row(Space.Small, Picture(icon, PrizeIconSize), Text(Lettering.Body, name)).Anchored(Anchor.Left, Space.Medium, 4).Hidden();
+        Row(Space.Small, Picture(icon, PrizeIconSize), Text(Lettering.Body, name)).Anchored(Anchor.TopLeft, Space.Medium, KindY).Hidden();
 }

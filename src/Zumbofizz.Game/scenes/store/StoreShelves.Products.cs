@@ -2,6 +2,9 @@ using static Widgets;
 
 public sealed partial class StoreShelves
 {
+    // Room for a pack's name on two lines between its picture and its button.
+    const float PackNameHeight = 84;
+
     /// <summary>A button with its regular price and, hidden, what a sale shows in its place.</summary>
     static Node SaleButton(out Label price, out Node sale, out Label salePrice, out Label formerPrice) =>
         OnBanner(PushButton(Tone.Green, BannerButtonWidth, BannerButtonHeight, Group("Prices",
@@ -16,9 +19,9 @@ public sealed partial class StoreShelves
     Node GemPack(int size)
     {
         var key = $"Premium{size}";
-        var picture = new Node("Pack").Holding(Picture($"store/{key}", 236, 188).At(0, 24));
+        var picture = new Node("Pack").Holding(Picture($"store/{key}", 200, 160).At(0, 48));
         var card = Tile("pink", picture, Text(Lettering.OnArt, out var reward, TileButtonWidth)).Holding(
-            Text(Lettering.OnArtTiny, out var title, TileWidth - Space.Medium).At(0, -58),
+            TextBox(Lettering.OnArtTiny, out var title, TileButtonWidth, PackNameHeight).At(0, -44),
             OnTile(TextButton(Tone.Green, out var price, TileButtonWidth, TileButtonHeight)).Named("Buy"));
         return Selling(card, new ProductItem { ProductKey = key, TitleText = title, PriceText = price, RewardText = reward });
     }

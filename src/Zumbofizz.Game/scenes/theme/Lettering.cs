@@ -21,8 +21,6 @@ public static class Lettering
     public static readonly TextStyle OnArtSmall = Outlined(42, width: 0.115f);
     public static readonly TextStyle OnArtTiny = Outlined(34, width: 0.125f);
 
-    public static readonly TextStyle OnGold = OnArt with { Color = Palette.Bronze, OutlineColor = Palette.Paper };
-
     /// <summary>On an ink surface, where an outline would not show.</summary>
     public static readonly TextStyle OnInk = new(Bold, 36, Color.White);
 

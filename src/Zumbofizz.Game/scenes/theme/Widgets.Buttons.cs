@@ -3,6 +3,9 @@ public static partial class Widgets
     public const float ButtonHeight = 132;
 
     const float LipHeight = 15;
+
+    // Below this a button's caption takes the smaller lettering, which would look faint on a banner's wide button.
+    const float SmallButtonHeight = 120;
     const float TabWidth = 320, TabHeight = 150;
 
     /// <summary>
@@ -17,7 +20,7 @@ public static partial class Widgets
 
     public static Node TextButton(Tone tone, out Label label, float width = 360, float height = ButtonHeight, string text = "") =>
         PushButton(tone, width, height, TextBox(
-            height < ButtonHeight ? Lettering.OnArtSmall : Lettering.OnArt, out label, width - Space.Large, height - Space.Large, text));
+            height < SmallButtonHeight ? Lettering.OnArtSmall : Lettering.OnArt, out label, width - Space.Large, height - Space.Large, text));
 
     /// <summary>The green button that starts a rewarded video.</summary>
     public static Node VideoButton(string text, float width) =>

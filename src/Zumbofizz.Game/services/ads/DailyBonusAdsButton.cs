@@ -1,4 +1,4 @@
-/// <summary>The park's button for the income bonus. It shows the time left, and is lit while a video would add to it.</summary>
+/// <summary>The park's button for the income bonus. It shows the time left, and is lively while a video would add to it.</summary>
 public sealed class DailyBonusAdsButton : Component
 {
     const int ReportedMultiplier = 2;
@@ -9,6 +9,7 @@ public sealed class DailyBonusAdsButton : Component
     public required Node TimerObject { get; init; }
     public required BonusTimeAdPopup _Popup { get; init; }
     public required Node _Icon { get; init; }
+    /// <summary>The still face, shown in place of <see cref="_Icon"/>.</summary>
     public required Node _GrayIcon { get; init; }
 
     AdDisplayer _AdDisplayer => field ??= Node.Require<AdDisplayer>();

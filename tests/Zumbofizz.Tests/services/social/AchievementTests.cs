@@ -45,7 +45,40 @@ public sealed class AchievementTests
         };
         player.PlayUntil(() => game.GameService.HasEarned(AchievementNames.Unlock_WoodTub));
         Assert.True(game.Park.InLesson);
-        player.PlayUntil(() => shown, mostSeconds: 90);
+        player.PlayUntil(() => shown, mostSeconds: 400);
+    }
+
+    [Fact]
+    public void TheToastWaitsForTheStoreToCloseAndTakesTurnsWithTheBankToast()
+    {
+        using var game = HeadlessGame.Start(park => park.AddToBank(0));
+        var bankToast = Scenes.FindAll<VezerBankNotification>().Single();
+        game.SignIn();
+        game.OpenStore();
+        Report(game, AchievementNames.OohShiny);
+        Report(game, AchievementNames.Buskers);
+        game.Play(4);
+        Assert.False(IsToastSeen(game), "The toast came in over the store.");
+
+        game.Tap("Store_Close");
+        game.Park.AddToBankPool(7);
+        var (seen, last) = (new List<string>(), (string?)null);
+        game.PlayUntil(
+            () =>
+            {
+                var shown = (IsToastSeen(game), bankToast.CurrentState != Toast.State.Closed) switch
+                {
+                    (true, true) => throw new Xunit.Sdk.XunitException($"The toasts are on the screen together, after {string.Join(", ", seen)}."),
+                    (true, false) => "Achievement",
+                    (false, true) => "Bank",
+                    _ => null,
+                };
+                if (shown is not null && shown != last) seen.Add(shown);
+                last = shown;
+                return seen.Count == 3 && shown is null;
+            },
+            mostSeconds: 20);
+        Assert.Equal(["Achievement", "Achievement", "Bank"], seen.Order());
     }
 
     [Fact]
@@ -87,6 +120,9 @@ public sealed class AchievementTests
         game.SignIn();
         Assert.Equal((true, 7), (SocialManager.Authenticated, LeaderboardController.Instance.Highscore));
     }
+
+    static bool IsToastSeen(HeadlessWorld game) =>
+        game.TryFind("AchievementToast/Card")?.ScreenBounds() is { } seen && seen.Overlaps(new Rect(Vector2.Zero, Screen.Size));
 
     static void Report(HeadlessWorld game, AchievementNames name)
     {

@@ -5,6 +5,7 @@ public sealed partial class BlitzView
     const float SparkDegrees = 270, SparkSeconds = 0.125f;
     const float FillSeconds = 0.5f, StarScale = 2, StarSeconds = 0.25f;
 
+    readonly Countdown _TimerShown = new();
     BlitzInfo? _SelectedController;
     Tween? _filling;
     double _TimeLeft;
@@ -84,7 +85,11 @@ public sealed partial class BlitzView
 
     void RefreshChase()
     {
-        foreach (var label in _TimerText) label.Text = _TimeLeft.ToString("0#.#0");
+        if (_TimerShown.Changes(_TimeLeft))
+        {
+            foreach (var label in _TimerText) label.Text = _TimerShown.Text;
+        }
+
         _TimeLeft = Math.Max(_TimeLeft - Time.UnscaledDelta, 0);
         (_CurrentTapCounterBracketText.Text, _NextTapCounterBracketText.Text) = ($"x{_CurrentTapBracket}", $"x{_CurrentTapBracket + 1}");
         _FillMeter.FillAmount = _MeterFill;
