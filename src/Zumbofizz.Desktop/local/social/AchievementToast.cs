@@ -3,9 +3,9 @@ using static Widgets;
 namespace Zumbofizz.Desktop;
 
 /// <summary>
-/// Swells in below the top bar for a moment when an achievement is earned, between the buttons at the sides and clear of the
-/// readouts, and never passes over them. It never stops the pointer. It waits its turn after other banners, and for a quiet moment: while a screen, a box's
-/// opening, a minigame or a show holds the park it would cover what they show, and while a lesson runs, its lines.
+/// Swells in below the top bar for a moment when an achievement is earned, between the buttons at the sides, and never passes
+/// over the readouts. It never stops the pointer. It waits its turn after other banners, and for a quiet moment: while a
+/// screen, a box's opening, a minigame or a show holds the park it would cover what they show, and while a lesson runs, its lines.
 /// </summary>
 sealed class AchievementToast(Node card) : Component
 {

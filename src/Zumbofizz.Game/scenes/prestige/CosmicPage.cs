@@ -76,7 +76,11 @@ public static class CosmicPage
         var own = view = screen.Attach(
             new CosmicUpgradeInfoView
             {
-                _IconHolder = holder, _Popup = popup, _TitleText = title, _DescriptionText = description, _WhereText = where,
+                _IconHolder = holder,
+                _Popup = popup,
+                _TitleText = title,
+                _DescriptionText = description,
+                _WhereText = where,
             });
         ok.OnClick(own.HandleClick);
         taps.Clicked += _ => own.HandleClick();

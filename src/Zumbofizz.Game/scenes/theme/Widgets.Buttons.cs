@@ -20,7 +20,8 @@ public static partial class Widgets
 
     public static Node TextButton(Tone tone, out Label label, float width = 360, float height = ButtonHeight, string text = "") =>
         PushButton(tone, width, height, TextBox(
-            height < SmallButtonHeight ? Lettering.OnArtSmall : Lettering.OnArt, out label, width - Space.Large, height - Space.Large, text));
+            height < SmallButtonHeight ? Lettering.OnArtSmall : Lettering.OnArt,
+            out label, width - Space.Large, height - Space.Large, text));
 
     /// <summary>The green button that starts a rewarded video.</summary>
     public static Node VideoButton(string text, float width) =>

@@ -68,7 +68,7 @@ public sealed class AchievementTests
             {
                 var shown = (IsToastSeen(game), bankToast.CurrentState != Toast.State.Closed) switch
                 {
-                    (true, true) => throw new Xunit.Sdk.XunitException($"The toasts are on the screen together, after {string.Join(", ", seen)}."),
+                    (true, true) => throw new Xunit.Sdk.XunitException($"The toasts are together, after {string.Join(", ", seen)}."),
                     (true, false) => "Achievement",
                     (false, true) => "Bank",
                     _ => null,
