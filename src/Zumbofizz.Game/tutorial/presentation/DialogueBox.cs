@@ -29,7 +29,7 @@ public sealed class DialogueBox : Singleton<DialogueBox>
         foreach (var other in _Dialogues) other.Container.Active = false;
 
         var layout = LayoutFor(dialogueLocation);
-        layout.Text.Text = StringLocalization.Instance.GetString(dialogueText);
+        layout.Text.Text = LessonPrices.Fill(StringLocalization.Instance.GetString(dialogueText));
         layout.TextShadow?.Text = layout.Text.Text;
         layout.Container.Active = true;
         layout.ButtonContainer?.Active = false;

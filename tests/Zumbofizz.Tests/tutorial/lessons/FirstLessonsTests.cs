@@ -86,6 +86,25 @@ public sealed class FirstLessonsTests : IDisposable
         Assert.True(bubble.Min.Y > bix.Center.Y && bubble.Min.X < bix.Center.X && bix.Center.X < bubble.Max.X, $"Bix is at {bix}.");
     }
 
+    [Theory]
+    [InlineData("FirstTub/Unlock", "WoodTub", false)]
+    [InlineData("Levels/SaveForOne", "WoodTub", true)]
+    [InlineData("SecondTub/Covet", "ClawfootTub", true)]
+    public void BixNamesThePriceThatTheButtonShowsAndMovesOnAsSoonAsItCanBePaid(string step, string attraction, bool savesUp)
+    {
+        var player = new NewPlayer(_game);
+        player.PlayUntil(() => NewPlayer.Steps().Contains(step));
+        _game.Play(0.5);
+        var shown = _game.Find("LevelView_" + attraction).Require<LevelView>().BuyPriceText.Text;
+        Assert.Equal(LessonChecks.LastNumber(shown), LessonChecks.LastNumber(LessonChecks.SaidLine()));
+        if (!savesUp) return;
+
+        var price = LessonPrices.Suds(attraction)!.Value;
+        Assert.True(_game.Park.Currency < price);
+        player.PlayUntil(() => !NewPlayer.Steps().Contains(step), mostSeconds: 120);
+        Assert.InRange((double)_game.Park.Currency, (double)price, (double)price + 40);
+    }
+
     [Fact]
     public void ALessonBringsTheCameraBackFromWhereverThePlayerSentIt()
     {

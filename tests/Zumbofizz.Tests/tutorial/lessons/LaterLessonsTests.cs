@@ -113,7 +113,12 @@ public sealed class LaterLessonsTests
 
     static void AssertNamesExist(Lumareth.Core.VisualScripting.Action action)
     {
-        foreach (var line in action.FindJSONParameter("dialogue")?.Items ?? []) StringLocalization.Instance.GetString($"{line}");
+        foreach (var line in action.FindJSONParameter("dialogue")?.Items ?? [])
+        {
+            Assert.DoesNotContain("{price:", LessonPrices.Fill(StringLocalization.Instance.GetString($"{line}")));
+        }
+
+        if (action.FindStringParameter("item") is { } item) Assert.NotNull(LessonPrices.Suds(item));
         if ((action.FindStringParameter("target") ?? action.FindStringParameter("when")) is { } id)
         {
             Assert.Contains(id, VisualScriptingManager.Instance.RegisteredObjects.Keys);

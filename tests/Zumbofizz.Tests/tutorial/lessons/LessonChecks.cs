@@ -1,5 +1,13 @@
+using System.Text.RegularExpressions;
+
 static class LessonChecks
 {
+    /// <summary>The line that Bix is saying, as it is shown.</summary>
+    public static string SaidLine() =>
+        DialogueBox.Instance._Dialogues.First(layout => layout.Container.IsActiveInScene).Text.Text;
+
+    public static string LastNumber(string text) => Regex.Matches(text, @"[0-9][0-9,.]*").Last().Value.TrimEnd('.', ',');
+
     /// <summary>No line of Bix's covers the spot that his glove taps.</summary>
     public static void HandIsInPlainSight()
     {
