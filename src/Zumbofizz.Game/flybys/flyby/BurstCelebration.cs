@@ -1,4 +1,7 @@
-/// <summary>The cheer at the end of a burst, starring the mascot or the balloon vendor. It plays by itself once it is shown.</summary>
+/// <summary>
+/// The cheer at the end of a burst, starring the mascot or the balloon vendor, with what the burst won. It plays by itself once it
+/// is shown, and its prize keeps up with the last pickups that land.
+/// </summary>
 public sealed class BurstCelebration : Component
 {
     /// <summary>Seconds after the start at which its fireworks go off.</summary>
@@ -9,14 +12,32 @@ public sealed class BurstCelebration : Component
     public required Label Text1 { get; init; }
     public required Label Text2 { get; init; }
 
+    public required MiniGameCurrencyCounter Counter { get; init; }
+
+    /// <summary>The suds won, and under them the gems and boxes when there are any.</summary>
+    public required Label Prize { get; init; }
+    public required Label Extras { get; init; }
+
     public void Show(bool entertain)
     {
         var key = entertain ? "string_Burst_Entertain" : "string_Burst_Vendor";
         Text1.Text = StringLocalization.Instance.GetString(key + 1);
         Text2.Text = StringLocalization.Instance.GetString(key + 2);
         (Mascot.Active, Vendor.Active) = (entertain, !entertain);
+        ShowPrize();
         Node.Active = true;
     }
 
     public void Hide() => Node.Active = false;
+
+    protected override void Update() => ShowPrize();
+
+    void ShowPrize()
+    {
+        Prize.Text = InlineIcons.Suds + FormattingHelpers.SudCountToString(Counter.TotalAmount);
+        var (gems, boxes) = (Counter.GetTotalPremiumReward(), Counter.GetTotalBoxReward());
+        Extras.Text = string.Join("   ", new[] { (gems, InlineIcons.Premium), (boxes, InlineIcons.SuperBox) }
+            .Where(prize => prize.Item1 > 0)
+            .Select(prize => $"+{prize.Item1}{prize.Item2}"));
+    }
 }

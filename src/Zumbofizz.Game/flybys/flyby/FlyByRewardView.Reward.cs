@@ -78,6 +78,7 @@ public sealed partial class FlyByRewardView
                 Park.ChangePremiumCurrency((double)_LootAmount);
                 break;
             case var id when FlybyRewards.ItemOf(id) is { } item:
+                if (IsBox) _MinigameCounter?.AddBoxes(WholeAmount);
                 Park.ChangeInventory(item, WholeAmount);
                 break;
         }

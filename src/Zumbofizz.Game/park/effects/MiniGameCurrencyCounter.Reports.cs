@@ -1,7 +1,7 @@
-// What the counter keeps only to tell analytics about the feature that is running.
+// What the counter keeps, besides the suds, to tell analytics and the player about the feature that is running.
 public sealed partial class MiniGameCurrencyCounter
 {
-    int _TotalPremium, _MissedBalloons;
+    int _TotalPremium, _TotalBoxes, _MissedBalloons;
 
     public string MiniGameName { get; set; } = "";
     public bool MiniGameUsesMascot { get; set; }
@@ -17,12 +17,17 @@ public sealed partial class MiniGameCurrencyCounter
 
     public int GetTotalPremiumReward() => _TotalPremium;
 
+    /// <summary>Only counts: the caller puts the boxes into the inventory itself.</summary>
+    public void AddBoxes(int amount) => _TotalBoxes += amount;
+
+    public int GetTotalBoxReward() => _TotalBoxes;
+
     static AnalyticsManager.Transaction Reward(string name, int amount, int total) =>
         new() { Category = "currency", Name = name, Amount = amount, Total = total };
 
     void ReportStart()
     {
-        _TotalPremium = _MissedBalloons = 0;
+        _TotalPremium = _TotalBoxes = _MissedBalloons = 0;
         AnalyticsManager.Instance.TrackMiniGameStart(MiniGameName, MiniGameUsesMascot ? Costume : "");
     }
 

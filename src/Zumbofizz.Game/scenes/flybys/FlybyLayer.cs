@@ -11,6 +11,7 @@ public static class FlybyLayer
 
     const float CheerSeconds = 4, LeavesAt = 3.6f, Offstage = 1100;
     const float FireworkClimbSeconds = 0.85f;
+    const float PrizeWidth = 620, PrizeHeight = 280;
 
     public static void Define() => Templates.Define("flyby", _ => Bubble());
 
@@ -19,7 +20,7 @@ public static class FlybyLayer
             Wash(Palette.Midnight.WithAlpha(0)).Hidden().As(out Image shade),
             Spray().As(out Node spray),
             new Node("Bubbles").Filling(top: -Overhang, bottom: -Overhang).As(out var bubbles),
-            Celebration(out var celebration))
+            Celebration(counter, out var celebration))
         .With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.PremiumFlyBy }, out var ads)
         .With(
             new FlyByView
@@ -68,7 +69,7 @@ public static class FlybyLayer
             Colors = [Color.White, Color.White, Palette.Aqua, Palette.Gold],
         }));
 
-    static Node Celebration(out BurstCelebration celebration) => Group("BurstCelebration",
+    static Node Celebration(MiniGameCurrencyCounter counter, out BurstCelebration celebration) => Group("BurstCelebration",
             Group("Fireworks", BurstCelebration.FireworkTimes.Select(Firework)),
             new Node("Slide Out").At(0, -190).Holding(
                 new Node("Glory").At(0, 190).Holding(Rays(1150, Palette.Gold)),
@@ -78,11 +79,24 @@ public static class FlybyLayer
                     new Node("Balloon Vendor").At(0, -40).Scaled(1.1f).As(out var vendor)
                         .With(new Rig(VendorScene.RigName) { Looping = GuestHideAndSeekController.CheerClip })),
                 Cheer("Line1", Tone.Pink, 560, out var first).At(-70, -30).Turned(5),
-                Cheer("Line2", Tone.Violet, 760, out var second).At(40, -205).Turned(5)),
+                Cheer("Line2", Tone.Violet, 760, out var second).At(40, -205).Turned(5),
+                Prize(out var prize, out var extras).At(0, -500)),
             Flourishes.Confetti().At(0, -200))
         .Hidden()
         .Playing(CheerStoryboard())
-        .With(new BurstCelebration { Mascot = mascot, Vendor = vendor, Text1 = first, Text2 = second }, out celebration);
+        .With(
+            new BurstCelebration
+            {
+                Mascot = mascot, Vendor = vendor, Text1 = first, Text2 = second, Counter = counter, Prize = prize, Extras = extras,
+            },
+            out celebration);
+
+    /// <summary>A card of what the burst won, under the cheer.</summary>
+    static Node Prize(out Label suds, out Label extras) => new Node("Prize").Holding(
+        Panel(Surface.Paper, PrizeWidth, PrizeHeight).Holding(
+            Ribbon(Tone.Gold, "string_Burst_YouWon", 460).Anchored(Anchor.Top, 0, 44),
+            Text(Lettering.Amount, out suds, PrizeWidth - Space.Huge).At(0, -8),
+            Text(Lettering.Caption, out extras, PrizeWidth - Space.Huge).Anchored(Anchor.Bottom, 0, 46)));
 
     static Node Firework(float burstTime, int index) => Flourishes.Firework(burstTime - FireworkClimbSeconds).At(250 * (index - 1), -520);
 
@@ -95,5 +109,6 @@ public static class FlybyLayer
         .Keyed("Glory", Channel.Scale, (0, 0), (0.5f, 1, Ease.OutCubic), (LeavesAt, 1), (CheerSeconds, 0, Ease.InCubic))
         .Keyed("Star", Channel.Scale, (0.1f, 0), (0.6f, 1, Ease.OutBack), (LeavesAt - 0.1f, 1), (CheerSeconds - 0.1f, 0, Ease.InBack))
         .Keyed("Line1", Channel.X, (0.1f, -Offstage), (0.55f, 0, Ease.OutBack), (LeavesAt, 0), (CheerSeconds, Offstage, Ease.InBack))
-        .Keyed("Line2", Channel.X, (0.35f, Offstage), (0.8f, 0, Ease.OutBack), (LeavesAt, 0), (CheerSeconds, -Offstage, Ease.InBack));
+        .Keyed("Line2", Channel.X, (0.35f, Offstage), (0.8f, 0, Ease.OutBack), (LeavesAt, 0), (CheerSeconds, -Offstage, Ease.InBack))
+        .Keyed("Prize", Channel.Scale, (0.6f, 0), (1, 1, Ease.OutBack), (LeavesAt, 1), (CheerSeconds, 0, Ease.InBack));
 }

@@ -44,6 +44,24 @@ public sealed class VendorTests
     }
 
     [Fact]
+    public void HisCelebrationShowsWhatTheBurstWon()
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        var gems = game.Park.PremiumCurrency;
+        Find(game);
+        game.PopBubblesUntil(() => game.TryFind("BurstCelebration") is not null);
+        game.Play(1.7);
+
+        var counter = game.Flybys.MinigameCounter;
+        var texts = HeadlessWorld.VisibleTexts().ToList();
+        Assert.True(counter.TotalAmount > Quad.Zero);
+        Assert.Contains(InlineIcons.Suds + FormattingHelpers.SudCountToString(counter.TotalAmount), texts);
+        var gained = (int)(game.Park.PremiumCurrency - gems);
+        Assert.Equal(gained, counter.GetTotalPremiumReward());
+        Assert.Equal(gained > 0, texts.Any(text => text.Contains($"+{gained}{InlineIcons.Premium}", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void ClosingTheGameInHisBurstPaysTheCatchAndDoesNotBringHimBack()
     {
         using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
