@@ -9,10 +9,11 @@ public sealed partial class GachaStickerSetter : Component
     public const int GroupSize = 5;
 
     const float PauseBeforeStickers = 3, SlapLead = 0.1f;
-    const float Scatter = 16;
+    const float Scatter = 16, BadgeMargin = 64;
 
     Artwork? _currentLevelIcon;
     Vector2[] _places = [];
+    float? _badgeWidth;
     float _stickerScale = 1;
 
     public required Node _StickerContainer { get; init; }
@@ -182,8 +183,13 @@ public sealed partial class GachaStickerSetter : Component
     void ShowRank(GeneratorDataObject info, int rank)
     {
         _Portrait.Art = _currentLevelIcon = info.GetIconForLevel(rank - 1);
-        _Name.Text = StoreTexts.Of(info.GetDisplayName(rank - 1));
-        _RankText.Text = StoreTexts.Of(IsTopRank(info, rank) ? "string_Gacha_TopRank" : "string_Detail_Rank", "{value}", rank);
+        _Name.Text = RankNames.Of(info, rank);
+        _RankText.Text = RankNames.Badge(info, rank, IsTopRank(info, rank));
+
+        // The badge is as wide as its words need, up to the width that it was made for.
+        var badge = _RankText.Node.Parent!;
+        _badgeWidth ??= badge.Size.X;
+        badge.Size = badge.Size with { X = Math.Min(_badgeWidth.Value, _RankText.TextSize.X + BadgeMargin) };
     }
 
     ClipPlayer PlaceSticker(Artwork? icon, NodeClip clip, int slot)

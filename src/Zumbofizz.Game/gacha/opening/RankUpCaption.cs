@@ -3,12 +3,14 @@ public sealed class RankUpCaption : Component
 {
     public required IReadOnlyList<Label> _RankNumbers { get; init; }
     public required Label _Name { get; init; }
+    public required Label _Attraction { get; init; }
     public required Label _Gain { get; init; }
 
     public void Show(GeneratorDataObject attraction, int rank)
     {
         foreach (var number in _RankNumbers) number.Text = StoreTexts.Number(rank);
-        _Name.Text = StoreTexts.Of(attraction.GetDisplayName(rank - 1));
+        _Attraction.Text = RankNames.Became(attraction);
+        _Name.Text = RankNames.Of(attraction, rank);
         _Gain.Text = StoreTexts.Of("string_Gacha_RankGain", "{value}", Math.Round(attraction.ShardMultipliers[rank - 2].Multiplier, 2));
     }
 }

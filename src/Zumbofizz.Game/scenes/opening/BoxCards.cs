@@ -8,7 +8,7 @@ public static class BoxCards
     // The cream under the picture, which the amount of a prize fills.
     const float AmountY = -268, AmountHeight = 300;
 
-    const float SparkleSpread = 420;
+    const float SparkleSpread = 420, RankBadgeWidth = 520;
     const float FirstLanding = 0.4f, LandingGap = 0.13f, FallSeconds = 0.2f, SettleSeconds = 0.1f;
     const float StickerPitch = 128, StickerDrift = 100, StickerY = -214;
 
@@ -55,7 +55,7 @@ public static class BoxCards
         .Holding(
             Portrait(out var portrait, 600, 480).At(0, PictureY + 24).Bobbing(8),
             Ribbon(Tone.Violet, out var name, 820).At(0, TitleY),
-            Badge(Tone.Gold, out var rank, 250).At(0, -92),
+            Badge(Tone.Gold, out var rank, RankBadgeWidth).At(0, -92),
             new Node("Slots").At(0, StickerY).As(out var slots),
             Meter(out var meter).At(0, -352),
             new Node("Stickers").At(0, StickerY).As(out var stickers),

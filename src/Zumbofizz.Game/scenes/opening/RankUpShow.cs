@@ -36,13 +36,14 @@ public sealed class RankUpShow
             .Playing(CaptionDropping)
             .Holding(
                 Medal(out var number).At(-320, 22).Scaled(0.8f).Rocking(),
-                Text(Lettering.Heading, out var name, 580).At(110, 46),
-                Text(Lettering.Heading.In(Palette.Green), out var gain, 580).At(110, -30));
+                Text(Lettering.Caption, out var attraction, 580).At(110, 72),
+                Text(Lettering.Heading, out var name, 580).At(110, 16),
+                Text(Lettering.Heading.In(Palette.Green), out var gain, 580).At(110, -50));
         ReturnCurtain = Curtain(GachaStickerSetter.ReturnSeconds).Hidden();
         ReturnCurtain.Require<ClipPlayer>().Clip!.Calling(GachaStickerSetter.ReturnSeconds, _ => caption.Scaled(0));
         Outro = Group("RankUpOutro", Flourishes.Confetti().At(0, -300), caption, ReturnCurtain).Hidden();
 
-        Caption = new RankUpCaption { _RankNumbers = [bigNumber, number], _Name = name, _Gain = gain };
+        Caption = new RankUpCaption { _RankNumbers = [bigNumber, number], _Name = name, _Attraction = attraction, _Gain = gain };
         Root = Canvas.OnScreen("RankUp", BoxOpening.SortOrder + 1).With(Caption).Holding(Blocker, Intro, Outro);
     }
 

@@ -1,0 +1,23 @@
+/// <summary>
+/// A rank's own name ("Fancy Feet") does not say which attraction it is, so wherever it stands alone the attraction's
+/// own name ("Clawfoot Tub") goes with it.
+/// </summary>
+public static class RankNames
+{
+    public static string Of(GeneratorDataObject attraction, int rank) => StoreTexts.Of(attraction.GetDisplayName(rank - 1));
+
+    public static string Attraction(GeneratorDataObject attraction) => StoreTexts.Of(attraction.DisplayName);
+
+    /// <summary>"Clawfoot Tub · Rank 3"; only "Rank 1" where the rank's name is the attraction's.</summary>
+    public static string Badge(GeneratorDataObject attraction, int rank, bool isTop)
+    {
+        var text = StoreTexts.Of(isTop ? "string_Gacha_TopRank" : "string_Detail_Rank", "{value}", rank);
+        return Of(attraction, rank) == Attraction(attraction)
+            ? text
+            : StoreTexts.Of("string_Gacha_RankOf", "{attraction}", Attraction(attraction)).Replace("{rank}", text, StringComparison.Ordinal);
+    }
+
+    /// <summary>"Clawfoot Tub is now", above the name of the rank that it has reached.</summary>
+    public static string Became(GeneratorDataObject attraction) =>
+        StoreTexts.Of("string_Gacha_RankNowOf", "{attraction}", Attraction(attraction));
+}
