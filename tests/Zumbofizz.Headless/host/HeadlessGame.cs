@@ -3,7 +3,7 @@ using Lumareth.Core.SceneManagement;
 /// <summary>The whole game without a window. The classes in <c>play/</c> add what a player does in each feature.</summary>
 public sealed class HeadlessGame : HeadlessWorld
 {
-    HeadlessGame(int seed) : base(seed) { }
+    HeadlessGame(int seed, TemporaryFolder? data = null) : base(seed, data) { }
 
     /// <summary>The splash has gone and the park's scene has started.</summary>
     public bool IsParkUp => Scenes.Active != Scenes.Base && Scenes.Get(SceneLoader.SplashScene) is null;
@@ -13,9 +13,10 @@ public sealed class HeadlessGame : HeadlessWorld
     /// (see <see cref="Parks"/>), and launches the game on those files.
     /// </summary>
     public static HeadlessGame Start(
-        Action<ScenarioInstance>? prepare = null, int seed = 1, double secondsAway = 0, DateTimeOffset? now = null)
+        Action<ScenarioInstance>? prepare = null, int seed = 1, double secondsAway = 0, DateTimeOffset? now = null,
+        TemporaryFolder? data = null)
     {
-        var game = new HeadlessGame(seed);
+        var game = new HeadlessGame(seed, data);
         game.Clock.Now = now ?? game.Clock.Now;
         game.Profile.GDPRState = ZumbofizzSave.ConsentGiven;
         game.LoadPark().SetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint, Parks.AllLessonsDone);
@@ -41,6 +42,16 @@ public sealed class HeadlessGame : HeadlessWorld
         game.Clock.Now = now;
         game.Data.Fill(files);
         GameScenes.Launch();
+        return game;
+    }
+
+    /// <summary>Launches the game on the files of a folder that another run left, and plays until the park is up.</summary>
+    public static HeadlessGame ResumeOn(string folder, DateTimeOffset now, int seed = 1)
+    {
+        var game = new HeadlessGame(seed, new TemporaryFolder(folder));
+        game.Clock.Now = now;
+        GameScenes.Launch();
+        game.PlayThroughSplash();
         return game;
     }
 

@@ -11,9 +11,10 @@ public partial class HeadlessWorld : IDisposable
     readonly SteadyClock _steady;
     FrameTimer _frames = null!;
 
-    public HeadlessWorld(int seed = 1)
+    /// <param name="data">A folder to play on in place of a fresh one.</param>
+    public HeadlessWorld(int seed = 1, TemporaryFolder? data = null)
     {
-        _seed = seed;
+        (_seed, Data) = (seed, data ?? new());
         _steady = new SteadyClock(Clock);
         World = NewWorld();
     }
@@ -24,7 +25,7 @@ public partial class HeadlessWorld : IDisposable
 
     public StrictLog Log { get; } = new();
 
-    public TemporaryFolder Data { get; } = new();
+    public TemporaryFolder Data { get; }
 
     /// <summary>Runs one frame of that many real seconds.</summary>
     public void Tick(double seconds = FrameSeconds)

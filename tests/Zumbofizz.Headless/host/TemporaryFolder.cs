@@ -1,11 +1,20 @@
-/// <summary>A real data folder that is deleted afterwards, and whose writes a test can make fail.</summary>
-public sealed class TemporaryFolder : IDataFolder, IDisposable
+/// <summary>A real data folder that is deleted afterwards unless it was lent, and whose writes a test can make fail.</summary>
+public sealed class TemporaryFolder(string? lent = null) : IDataFolder, IDisposable
 {
-    readonly DiskFolder _disk = new(Directory.CreateTempSubdirectory("zumbofizz-").FullName);
+    readonly DiskFolder _disk = new(lent ?? Directory.CreateTempSubdirectory("zumbofizz-").FullName);
 
     public string Root => _disk.Root;
 
     public bool IsFull { get; set; }
+
+    /// <summary>Files that fail to be written as if the disk were full, while others still can be.</summary>
+    public HashSet<string> Unwritable { get; } = [];
+
+    /// <summary>How many more writes arrive before the machine stops as if killed; those after it are lost without a word.</summary>
+    public int? WritesLeft { get; set; }
+
+    /// <summary>The names of the files written, in order, for a test that needs to know where to stop.</summary>
+    public List<string> Written { get; } = [];
 
     public IEnumerable<string> Names => Directory.EnumerateFiles(Root).Select(file => Path.GetFileName(file)).Order();
 
@@ -22,11 +31,16 @@ public sealed class TemporaryFolder : IDataFolder, IDisposable
 
     public void Write(string name, string text, string? previousName = null)
     {
-        if (IsFull) throw new IOException("No space left on device.");
+        if (IsFull || Unwritable.Contains(name)) throw new IOException("No space left on device.");
+        if (WritesLeft-- <= 0) return;
+        Written.Add(name);
         _disk.Write(name, text, previousName);
     }
 
     public void Move(string name, string newName) => _disk.Move(name, newName);
 
-    public void Dispose() => Directory.Delete(Root, recursive: true);
+    public void Dispose()
+    {
+        if (lent is null) Directory.Delete(Root, recursive: true);
+    }
 }

@@ -17,6 +17,9 @@ public class SoakTests
     public void AKillWhileSavingLosesNoFinishedSave() => Assert.Equal(0, KillTrial.Run(kills: 4));
 
     [Fact]
+    public void AKillWhileBuyingPaysEveryPurchaseOnce() => Assert.Equal(0, PurchaseKillTrial.Run(kills: 2));
+
+    [Fact]
     public void AFullDiskIsReportedForAsLongAsItLastsAndPlayGoesOn()
     {
         using var game = HeadlessGame.Start(Parks.WithFullWoodTub);

@@ -96,7 +96,9 @@ public sealed class LocalShop(bool lockstep) : Counterpart, IBillingPlugin
             return;
         }
 
-        var purchase = new PurchaseRecord($"local-{_purchases.Content.Count + 1}", product, Time.UtcNow, !_keepsakes.Contains(product));
+        // Unique for good, as the game remembers the transactions that it has taken, and books read from a backup count fewer.
+        var transaction = $"local-{Time.UtcNow.Ticks:x}-{_purchases.Content.Count + 1}";
+        var purchase = new PurchaseRecord(transaction, product, Time.UtcNow, !_keepsakes.Contains(product));
         _purchases.Content.Add(purchase);
         if (_purchases.TrySave())
         {

@@ -1,6 +1,8 @@
 // Inventory, costumes, bundles, box timers, codes and tutorial checkpoints. The file lists each map in insertion order.
 public sealed partial class ScenarioInstance
 {
+    const int RememberedPurchases = 20;
+
     readonly OrderedDictionary<string, int> _Inventory = [];
     readonly OrderedDictionary<string, bool> _HostCostumesOwned = [];
     readonly OrderedDictionary<string, bool> _HostCostumesUnlocked = [];
@@ -9,6 +11,7 @@ public sealed partial class ScenarioInstance
     readonly OrderedDictionary<string, double> _BundleStartSaleDate = [];
     readonly OrderedDictionary<string, float> _TutorialCheckpoints = [];
     readonly List<string> _RedeemedCodes = [];
+    readonly List<string> _ReceivedPurchases = [];
     List<string> _BundlesPurchased = [];
 
     public CostumeDataObject HostEquippedCostume { get; set; } = new() { ID = Constants.DefaultCostumeID };
@@ -59,6 +62,23 @@ public sealed partial class ScenarioInstance
     {
         if (HasPurchasedBundle(id)) return;
         _BundlesPurchased.Add(id);
+        SaveData();
+    }
+
+    /// <summary>
+    /// Whether the goods of this shop transaction are already the player's. The shop hands a purchase over again until it
+    /// has been told that the goods are saved, and a run can end in between.
+    /// </summary>
+    public bool HasReceivedPurchase(string transaction) => _ReceivedPurchases.Contains(transaction);
+
+    /// <summary>Goes into the same file as the goods, so that the two are saved together or not at all.</summary>
+    public void ReceivePurchase(string transaction)
+    {
+        if (HasReceivedPurchase(transaction)) return;
+        _ReceivedPurchases.Add(transaction);
+
+        // Only the last few can still be open with the shop: each is closed as soon as its goods are saved.
+        if (_ReceivedPurchases.Count > RememberedPurchases) _ReceivedPurchases.RemoveAt(0);
         SaveData();
     }
 

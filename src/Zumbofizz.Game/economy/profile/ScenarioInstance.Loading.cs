@@ -98,6 +98,7 @@ public sealed partial class ScenarioInstance
     {
         _BundlesPurchased = [.. file.Texts("BundlesPurchased")];
         foreach (var code in file.Texts("RedeemedCodes")) AddRedeemedCode(code);
+        foreach (var transaction in file.Texts("ReceivedPurchases")) ReceivePurchase(transaction);
         foreach (var (id, count) in file.Map("Inventory", (map, at) => map.Count(at)))
         {
             if (count is not null) _Inventory[id] = count.Value;

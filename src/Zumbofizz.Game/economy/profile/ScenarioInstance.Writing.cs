@@ -63,6 +63,7 @@ public sealed partial class ScenarioInstance
         Save(writer, "GuestDisappearTime", GuestDisappearTime);
         Save(writer, "GuestCooldownTimer", GuestCooldownTimer);
         Save(writer, "BundlesPurchased", _BundlesPurchased);
+        Save(writer, "ReceivedPurchases", _ReceivedPurchases);
         WriteTimes(writer, "BundleSaleStartTime", _BundleStartSaleDate);
         Save(writer, "PrestigeCount", PrestigeCount);
         Save(writer, "LifetimeAttractionsBought", LifeTimeAttractionsBought);

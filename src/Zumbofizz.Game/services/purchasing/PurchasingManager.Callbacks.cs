@@ -28,12 +28,16 @@ public sealed partial class PurchasingManager : IBillingListener
     });
 
     // The record and its signature prove a payment, so they stay out of the log.
+    // The purchase is consumed only once its handlers have saved the goods: a run that ends in between leaves it open
+    // with the shop, which hands it over again at the next start.
     public void HandleTransactionPurchased(string productIdentifier, string transactionIdentifier, string firstData, string secondData) =>
         Dispatch(() =>
         {
             Note($"Transaction Purchased: [Identifier: {transactionIdentifier}].");
-            FinishTransaction(productIdentifier, transactionIdentifier);
-            OnPurchaseSucceeded?.Invoke(productIdentifier, transactionIdentifier, firstData, secondData, "");
+            if (OnPurchaseSucceeded is null) return;
+            _keepOpen = false;
+            OnPurchaseSucceeded(productIdentifier, transactionIdentifier, firstData, secondData, "");
+            if (!_keepOpen) FinishTransaction(productIdentifier, transactionIdentifier);
         });
 
     public void HandleTransactionRestored(string productIdentifier, string transactionIdentifier, string firstData, string secondData) =>

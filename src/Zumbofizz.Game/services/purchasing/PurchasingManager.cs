@@ -8,6 +8,7 @@ public sealed partial class PurchasingManager : Singleton<PurchasingManager>
     readonly List<MarketProduct> _MarketProducts = [];
     readonly ConcurrentQueue<Action> _MainThreadDispatcher = new();
     IBillingPlugin? _plugin;
+    bool _keepOpen;
 
     public delegate void BasicDelegate();
 
@@ -68,6 +69,12 @@ public sealed partial class PurchasingManager : Singleton<PurchasingManager>
     public void FinishTransaction(string productIdentifier, string transactionIdentifier) => OpenShop?.ConsumeProduct(productIdentifier);
 
     public void RestorePurchases() => OpenShop?.RestorePurchases();
+
+    /// <summary>
+    /// Said by a handler of <see cref="OnPurchaseSucceeded"/> whose goods could not be saved: the purchase then stays
+    /// open with the shop, to be handed over again at the next start.
+    /// </summary>
+    public void KeepPurchaseOpen() => _keepOpen = true;
 
     public MarketProduct? FindMarketProduct(string productID) => _MarketProducts.Find(product => product.ProductIdentifier == productID);
 

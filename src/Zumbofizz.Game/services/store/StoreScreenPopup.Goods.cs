@@ -31,7 +31,7 @@ public sealed partial class StoreScreenPopup
             else if (!restore) Grant(reward, report);
         }
 
-        // The shop has already struck the purchase off and will not hand it over again.
+        // The shop strikes the purchase off once this returns, and will not hand it over again.
         ZumbofizzSave.Instance.ForceSave();
         AnalyticsManager.Instance.TrackEvent(restore ? "ItemRestore" : "ItemPurchase", pd.ProductID, report);
         if (!restore) OnGoodsGranted?.Invoke();

@@ -81,12 +81,22 @@ public sealed partial class StoreScreenPopup
 
     void OnPurchaseSuccessful(string productID, string transactionID, string firstData, string secondData, string jsonResponse)
     {
-        ZumbofizzSave.Instance.SetHasMadePurchase();
+        var profile = ZumbofizzSave.Instance;
+        profile.SetHasMadePurchase();
         EndPurchase();
+
+        // Its goods were saved in a run that ended before the shop heard of it. They are not given twice.
+        if (transactionID.Length > 0 && Park.HasReceivedPurchase(transactionID))
+        {
+            profile.ForceSave();
+            return;
+        }
 
         // The result may belong to an earlier run, so it is the result that says what was bought.
         var entry = FindEntry(productID);
+        if (transactionID.Length > 0) Park.ReceivePurchase(transactionID);
         OnPurchase(Array.Find(Products, tile => tile.ProductKey == entry?.ID), entry, restore: false);
+        if (profile.CannotSave) PurchasingManager.Instance.KeepPurchaseOpen();
         if (PurchasingManager.Instance.FindMarketProduct(productID) is { } product)
         {
             AdvertisingSdkMediator.TrackPurchase(product, firstData, secondData);

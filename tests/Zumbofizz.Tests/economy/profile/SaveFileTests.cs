@@ -39,8 +39,8 @@ public sealed class SaveFileTests : IDisposable
             "Currency TotalCurrencyEarned PremiumCurrency PrestigeCurrency BuyMode Generators PurchasedUpgrades PermanentUpgrades " +
             "LastSaveTime DragBonus DailyBonusAdsMultiplierExpiryTime DailyBonusAdsMultiplierNextResetTime EarnedPrestigeCurrency " +
             "TimeUntilGachaBoxFree CanPrestige BoughtPrestige Inventory Costumes RedeemedCodes TutorialCheckpoints Bank NextGhostTime " +
-            "TapTimeMeterFillAmount TapTimeMeterFills GuestDisappearTime GuestCooldownTimer BundlesPurchased BundleSaleStartTime " +
-            "PrestigeCount LifetimeAttractionsBought", Keys(Json(ParkFile)));
+            "TapTimeMeterFillAmount TapTimeMeterFills GuestDisappearTime GuestCooldownTimer BundlesPurchased ReceivedPurchases " +
+            "BundleSaleStartTime PrestigeCount LifetimeAttractionsBought", Keys(Json(ParkFile)));
         Assert.Equal(
             "Owned LastCompletionTime Shards StoredCurrency LastStoringTime HostEnterTime PurchasesSinceLastBankIncrease SeenShardLevel " +
             "GeneratorGhosts", Keys(Json(ParkFile)["Generators"]!["WoodTub"]!));

@@ -69,6 +69,55 @@ public sealed class StoreTests
         Assert.True(game.Profile.HasMadePurchase);
     }
 
+    /// <summary>A purchase writes the shop's books, the profile, the park and the books again, which consume it.</summary>
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2), InlineData(3), InlineData(4)]
+    public void APurchaseCutOffAfterAnyOfItsWritesArrivesExactlyOnce(int writes)
+    {
+        using var game = InStore();
+        var gems = game.Park.PremiumCurrency;
+        game.Pick("Premium1");
+        game.Play(1);
+        game.Data.WritesLeft = writes;
+        game.ConfirmPurchase();
+        game.Play(0.5);
+
+        for (var run = 0; run < 2; run++)
+        {
+            game.Restart(whileClosed: () => game.Data.WritesLeft = null);
+            game.OpenStore();
+            game.Play(1);
+            Assert.Equal((writes > 0 ? gems + 100 : gems, writes > 0), (game.Park.PremiumCurrency, game.Profile.HasMadePurchase));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APurchaseWhoseGoodsCannotBeSavedStaysOpenUntilTheyAre(bool diskRecoversMeanwhile)
+    {
+        using var game = InStore();
+        var gems = game.Park.PremiumCurrency;
+        game.Pick("Premium1");
+        game.Play(1);
+        game.Log.ExpectError("Could not write");
+        game.Data.Unwritable.UnionWith(game.Data.Names.Where(name => name.EndsWith(".json") && !name.StartsWith("purchases")));
+        game.ConfirmPurchase();
+        game.Play(0.5);
+        Assert.Equal(gems + 100, game.Park.PremiumCurrency);
+
+        if (diskRecoversMeanwhile) game.Data.Unwritable.Clear();
+        game.Play(SaveFile.RetrySeconds + 1);
+        game.Restart(whileClosed: game.Data.Unwritable.Clear);
+        for (var run = 0; run < 2; run++)
+        {
+            game.OpenStore();
+            game.Play(1);
+            Assert.Equal(gems + 100, game.Park.PremiumCurrency);
+            game.Restart();
+        }
+    }
+
     [Fact]
     public void ACancelledPurchaseGrantsNothingAndTheNextOneWorks()
     {
