@@ -4,9 +4,10 @@ public static class SettingsScreen
 {
     public const float GearMargin = 32;
 
-    const float RowHeight = 156;
-    const float KnobWidth = 156, KnobHeight = 96;
+    const float RowHeight = 156, RowWidth = DialogContentWidth - 2 * Space.Small, ChipSize = 112;
+    const float KnobWidth = 140, KnobHeight = 96;
     const float LinkWidth = (DialogContentWidth - Space.Medium) / 2, LinkHeight = 236;
+    const float FooterHeight = 150, BixScale = 0.5f, BixRoom = 190;
 
     public static Node Gear(SettingsPopup settings) => RoundButton(Tone.Violet, "gear").Named("SettingsButton").OnClick(settings.OpenPopup);
 
@@ -14,13 +15,15 @@ public static class SettingsScreen
     {
         var screen = AnimatedPopup("Settings",
             DialogFrame("string_Settings_Title",
-                Column(Space.Medium,
-                    Setting("Sound", "sound", "string_Settings_Sound", out var soundOn, out var soundOff),
-                    Setting("Reminders", "bell", "string_Settings_Reminders", out var remindersOn, out var remindersOff)),
+                Panel(Surface.Well, DialogContentWidth).Named("Switches")
+                    .With(new LineLayout { IsVertical = true, Gap = Space.Small, FitsHeight = true, Padding = new(Space.Small) })
+                    .Holding(
+                        Setting("Sound", Tone.Blue, "sound", "string_Settings_Sound", out var soundOn, out var soundOff),
+                        Setting("Reminders", Tone.Pink, "bell", "string_Settings_Reminders", out var remindersOn, out var remindersOff)),
                 Row(Space.Medium,
                     Link(Tone.Violet, "trophy", "", out var serviceText).Named("GameService").As(out Node service),
                     Link(Tone.Blue, "lifebuoy", "string_Settings_Support", out _).Named("Support").As(out Node support)),
-                TextBox(Lettering.Footnote, out var version, DialogContentWidth, 84))
+                Footer(out var version))
             .Closable(out var close),
             out var popup);
 
@@ -45,11 +48,19 @@ public static class SettingsScreen
         return screen.With(view);
     }
 
-    static Node Setting(string name, string icon, string text, out Button on, out Button off) =>
-        Panel(Surface.Card, DialogContentWidth, RowHeight).Named(name).Holding(
-            Icon(icon, 100).Anchored(Anchor.Left, Space.Medium, 2),
-            Text(Lettering.Heading, text, 270).Aligned(Anchor.Left).Anchored(Anchor.Left, 146, 2),
+    static Node Setting(string name, Tone chip, string icon, string text, out Button on, out Button off) =>
+        Panel(Surface.Card, RowWidth, RowHeight).Named(name).Holding(
+            Stretched($"ui/tags/{chip.ToString().ToLowerInvariant()}", ChipSize, ChipSize).Anchored(Anchor.Left, Space.Medium, 2)
+                .Holding(Icon(icon, ChipSize - Space.Large).At(0, 2)),
+            Text(Lettering.Heading, text, 236).Aligned(Anchor.Left).Anchored(Anchor.Left, ChipSize + 2 * Space.Medium, 2),
             Switch(out on, out off).Anchored(Anchor.Right, -Space.Medium, 2));
+
+    /// <summary>Bix waves beside the version line.</summary>
+    static Node Footer(out Label version) => Panel(Surface.Pill, DialogContentWidth, FooterHeight).Named("Footer").Holding(
+        new Node("Bix").Anchored(Anchor.BottomLeft, BixRoom / 2, Space.Small).Scaled(BixScale)
+            .With(new Rig(MascotModels.RigName) { Looping = "wave" }).With(new EquippedSkin()),
+        TextBox(Lettering.Footnote, out version, DialogContentWidth - BixRoom - Space.Large, 84)
+            .Aligned(Anchor.Left).Anchored(Anchor.Left, BixRoom, 0));
 
     static Node Switch(out Button on, out Button off) => Stretched("ui/bars/track", 2 * KnobWidth + Space.Small, KnobHeight + Space.Small)
         .Holding(
