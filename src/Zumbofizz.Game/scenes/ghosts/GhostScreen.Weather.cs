@@ -51,7 +51,7 @@ public static partial class GhostScreen
 
     static Node Wave() => Group("Wave",
         new Node("Water").Holding(
-            Panel(Surface.Water, 1240, WaterDepth),
+            Picture("ghosts/wave").Sized(1240, WaterDepth),
             new Node("Bubbles").With(new Particles("fx/bubble")
             {
                 Rate = 40,
