@@ -1,8 +1,16 @@
 /// <summary>Shows an artwork whole, as large as its node's rectangle allows, in the middle of it and under its other children.</summary>
 public sealed class Portrait : Component
 {
+    const float TightMargin = 0.04f;
+
     Node? _shown;
     Vector2 _fittedTo;
+
+    /// <summary>
+    /// Fits what the picture covers as it is built, rather than the frame of its whole family. A small icon is larger so;
+    /// a card keeps the family's frame, so that the ranks of a ride stand at one scale and a higher one is visibly more.
+    /// </summary>
+    public bool FitsTightly { get; init; }
 
     public Artwork? Art
     {
@@ -49,9 +57,16 @@ public sealed class Portrait : Component
     {
         _fittedTo = Node.Size;
         if (_shown is null || Art is not { } art) return;
-        var (frame, area) = (art.Bounds, Node.Rect);
+        var (frame, area) = (FrameOf(art, _shown), Node.Rect);
         var scale = frame.Width > 0 && frame.Height > 0 ? Math.Min(area.Width / frame.Width, area.Height / frame.Height) : 0;
         _shown.LocalScale = new Vector3(scale, scale, 1);
         _shown.LocalPosition = new Vector3(area.Center - frame.Center * scale, 0);
+    }
+
+    Rect FrameOf(Artwork art, Node shown)
+    {
+        if (!FitsTightly || shown.Get<Graphic>() is not { HitRect: { Width: > 0, Height: > 0 } covered }) return art.Bounds;
+        var margin = covered.Size * TightMargin;
+        return new Rect(covered.Min - margin, covered.Size + 2 * margin);
     }
 }

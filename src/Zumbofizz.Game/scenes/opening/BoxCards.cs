@@ -38,7 +38,7 @@ public static class BoxCards
         });
 
     /// <summary>A sticker about 150 across.</summary>
-    public static Node StickerOf(out Portrait ride) => Picture("opening/sticker").Holding(Portrait(out ride, 112).At(-2, 4));
+    public static Node StickerOf(out Portrait ride) => Picture("opening/sticker").Holding(Portrait(out ride, 112, tight: true).At(-2, 4));
 
     static Node Prize() => new Node("Prize")
         .Holding(

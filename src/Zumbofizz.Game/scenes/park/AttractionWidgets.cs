@@ -96,7 +96,7 @@ public static class AttractionWidgets
     public static Node OpeningSoonSign() => new Node("OpeningSoon")
         .Holding(new Node("Entrance").PoppingIn(from: 0.8f).Holding(
             new Node("Site").With(new Rig("park/opening_soon")),
-            Portrait(out var icon, 176).At(0, 238).Bobbing(4, seconds: 2.6f),
+            Portrait(out var icon, 176, tight: true).At(0, 238).Bobbing(4, seconds: 2.6f),
             Text(Lettering.Caption, out var name, 330).At(0, 128),
             Text(Lettering.OnArtSmall, "string_Park_OpeningSoon", 320).At(0, 372)))
         .With(new OpeningSoonView { _Icon = icon, _Name = name });

@@ -19,8 +19,9 @@ public static partial class Widgets
             .With(new Image { Sprite = sprite is null ? null : Sprite.Named(sprite), KeepsAspect = true }, out image);
 
     /// <summary>A box that shows whatever artwork it is given, whole, square when no height is given.</summary>
-    public static Node Portrait(out Portrait portrait, float width, float height = 0) =>
-        new Node("Portrait").Sized(width, height > 0 ? height : width).With(new Portrait(), out portrait);
+    /// <param name="tight">Fits what the picture covers rather than its family's frame, as an icon does.</param>
+    public static Node Portrait(out Portrait portrait, float width, float height = 0, bool tight = false) =>
+        new Node("Portrait").Sized(width, height > 0 ? height : width).With(new Portrait { FitsTightly = tight }, out portrait);
 
     /// <summary>One of the small drawings of <c>art/ui/icons</c>.</summary>
     public static Node Icon(string name, float size) => Picture($"ui/icons/{name}", size);

@@ -57,7 +57,7 @@ public static class DetailScreen
 
     static Node Rank(out Portrait portrait, out Label rank, out Image fill, out Label shards) =>
         new Node("Rank").Sized(RankWidth, 140).Holding(
-            Portrait(out portrait, 132).Anchored(Anchor.Left, -Space.Tiny),
+            Portrait(out portrait, 132, tight: true).Anchored(Anchor.Left, -Space.Tiny),
             Text(Lettering.Caption, out rank, 170).Anchored(Anchor.Right, 0, 32),
             Bar(Tone.Gold, 176, 52, out fill).Anchored(Anchor.Right, 0, -24).Holding(Text(Lettering.OnArtTiny, out shards, 156)));
 
