@@ -9,8 +9,12 @@ public sealed class JsonItem
     internal static readonly JsonDocumentOptions Lenient =
         new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
+    // Past this many members, names are looked up in an index, so that reading every member of a large object stays linear.
+    const int MembersSearchedInTurn = 8;
+
     readonly string[] _names = [];
     readonly JsonItem?[] _items = [];
+    Dictionary<string, int>? _positions;
 
     JsonItem(JsonKind kind, object value) => (Kind, Value) = (kind, value);
 
@@ -38,7 +42,7 @@ public sealed class JsonItem
     public JsonItem? this[int index] => index >= 0 && index < _items.Length ? _items[index] : null;
 
     /// <summary>The member of exactly that name, or null.</summary>
-    public JsonItem? this[string name] => this[Array.IndexOf(_names, name)];
+    public JsonItem? this[string name] => this[PositionOf(name)];
 
     /// <exception cref="JsonException">The text is not JSON, or is only a null.</exception>
     public static JsonItem Parse(string text)
@@ -59,6 +63,18 @@ public sealed class JsonItem
         }
 
         return document is not null;
+    }
+
+    int PositionOf(string name)
+    {
+        if (_names.Length <= MembersSearchedInTurn) return Array.IndexOf(_names, name);
+        if (_positions is null)
+        {
+            _positions = new(_names.Length, StringComparer.Ordinal);
+            for (var at = 0; at < _names.Length; at++) _positions.TryAdd(_names[at], at);
+        }
+
+        return _positions.GetValueOrDefault(name, -1);
     }
 
     public string ToJson()

@@ -40,7 +40,7 @@ public static class FormattingHelpers
         var mantissa = count / divisor;
         if (count % divisor == Quad.Zero) return Math.Truncate((double)mantissa).ToString("0.00");
 
-        var wholeDigits = mantissa.ToString().Split('.')[0].Length;
+        var wholeDigits = mantissa.ToString(VastnumStringFormat.ScientificApproximate).Split('.')[0].Length;
         return ((double)mantissa).ToString(MantissaPatterns[Math.Min(wholeDigits, MantissaPatterns.Length) - 1]);
     }
 

@@ -33,7 +33,7 @@ public sealed partial class GeneratorInstance(ScenarioInstance park, GeneratorDa
     public int UpgradeResetLevel { get; set; }
 
     /// <summary>Only carried in the file. It starts as the unassigned value, which is not zero.</summary>
-    public Quad StoredCurrency { get; set; }
+    public Quad StoredCurrency { get; set => field = Quad.Bounded(value); }
 
     public List<BlitzEntityView.BlitzEntitySaveData> BlitzEntities { get; } = [];
 

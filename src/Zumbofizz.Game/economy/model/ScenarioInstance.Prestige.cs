@@ -16,7 +16,7 @@ public sealed partial class ScenarioInstance
     public bool BoughtPrestige { get; set; }
 
     /// <summary>The payout of a prestige in progress; -1 when there is none.</summary>
-    public Quad EarnedPrestigeCurrency { get; set; } = -1;
+    public Quad EarnedPrestigeCurrency { get; set => field = Quad.Bounded(value); } = -1;
 
     public double PermanentGuestFrequencyMultiplier { get; set; } = 1;
     public Quad PermanentHostPPSIncrease { get; set; } = Quad.Zero;

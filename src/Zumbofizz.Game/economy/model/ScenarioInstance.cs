@@ -20,13 +20,13 @@ public sealed partial class ScenarioInstance
 
     public ScenarioDataObject Data { get; set; } = null!;
 
-    public Quad Currency { get; set; } = Quad.Zero;
+    public Quad Currency { get; set => field = Quad.Bounded(value); } = Quad.Zero;
 
     /// <summary>The suds earned since the last prestige.</summary>
-    public Quad TotalCurrencyEarned { get; set; } = Quad.Zero;
+    public Quad TotalCurrencyEarned { get; set => field = Quad.Bounded(value); } = Quad.Zero;
 
     public double PremiumCurrency { get; set; }
-    public Quad PrestigeCurrency { get; set; } = Quad.Zero;
+    public Quad PrestigeCurrency { get; set => field = Quad.Bounded(value); } = Quad.Zero;
 
     /// <summary>0 while the file was never written.</summary>
     public double LastSaveTime { get; set; }

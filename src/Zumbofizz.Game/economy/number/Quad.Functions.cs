@@ -23,6 +23,14 @@ public partial struct Quad
 
     public static Quad Abs(Quad value) => IsNegativeInfinity(value) ? PositiveInfinity : Packed(0, value.SignificandBits, value.Exponent);
 
+    /// <summary>An overflow stopped at the largest finite value of its sign. Anything else, NaN too, stays as it is.</summary>
+    public static Quad Bounded(Quad value) => value.Exponent switch
+    {
+        infinityExponent => MaxValue,
+        negativeInfinityExponent => MinValue,
+        _ => value,
+    };
+
     public static Quad Max(Quad a, Quad b) => IsNaN(a) || a > b ? a : b;
 
     public static Quad Min(Quad a, Quad b) => IsNaN(a) || a < b ? a : b;

@@ -21,8 +21,16 @@ public partial struct Quad
 
     readonly string SignText => SignBit == 0 ? "" : "-";
 
-    /// <summary>The text of the save files: 15 significant digits, read back by <see cref="Parse"/>.</summary>
-    public override readonly string ToString() => ToString(VastnumStringFormat.ScientificApproximate);
+    /// <summary>
+    /// The text of the save files, which <see cref="Parse"/> reads back bit for bit: the 15 significant digits where they are
+    /// enough, as for whole numbers and most amounts of older files, and otherwise both words in decimal.
+    /// </summary>
+    public override readonly string ToString()
+    {
+        if (IsSpecial) return specialStringTable[Exponent - zeroExponent];
+        var approximate = ApproximateText();
+        return TryParse(approximate, out var read) && read == this ? approximate : ToString(VastnumStringFormat.DecimalExponential);
+    }
 
     public readonly string ToString(VastnumStringFormat format) => IsSpecial ? specialStringTable[Exponent - zeroExponent] : format switch
     {

@@ -1,5 +1,10 @@
 using System.Security.Cryptography;
 using System.Text;
+using Org.BouncyCastle.Crypto;
+using Org.BouncyCastle.Crypto.Engines;
+using Org.BouncyCastle.Crypto.Modes;
+using Org.BouncyCastle.Crypto.Paddings;
+using Org.BouncyCastle.Crypto.Parameters;
 
 /// <summary>The cipher of the save files: two-key TripleDES, as Base64. It discourages editing and keeps no secret.</summary>
 public static class CryptoEngine
@@ -7,24 +12,75 @@ public static class CryptoEngine
     // A flipped bit garbles one block. Inside a name or a text that would still be good JSON, but hardly ever good UTF-8.
     static readonly UTF8Encoding StrictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    public static string Encrypt(string input, string key)
+    static readonly Lazy<CipherLibrary> Chosen = new(Choose);
+
+    /// <summary>
+    /// The system's own cipher wherever it serves. Some systems refuse TripleDES, as a locked-down library does or one that
+    /// lacks it, and there the game's own copy of the cipher reads and writes the very same files.
+    /// </summary>
+    public static CipherLibrary InUse => Chosen.Value;
+
+    public static string Encrypt(string input, string key) => Encrypt(input, key, InUse);
+
+    public static string Decrypt(string input, string key) => Decrypt(input, key, InUse);
+
+    public static string Encrypt(string input, string key, CipherLibrary library) =>
+        Convert.ToBase64String(Transform(Encoding.UTF8.GetBytes(input), Encoding.UTF8.GetBytes(key), encrypt: true, library));
+
+    /// <exception cref="FormatException">The text is not Base64.</exception>
+    /// <exception cref="CryptographicException">It is no whole cipher text, or deciphers to no text.</exception>
+    public static string Decrypt(string input, string key, CipherLibrary library)
     {
-        using var cipher = CipherFor(key);
-        return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(input), PaddingMode.PKCS7));
+        var plain = Transform(Convert.FromBase64String(input), Encoding.UTF8.GetBytes(key), encrypt: false, library);
+        try
+        {
+            return StrictText.GetString(plain);
+        }
+        catch (DecoderFallbackException failure)
+        {
+            throw new CryptographicException("The deciphered bytes are no text.", failure);
+        }
     }
 
-    public static string Decrypt(string input, string key)
-    {
-        using var cipher = CipherFor(key);
-        return StrictText.GetString(cipher.DecryptEcb(Convert.FromBase64String(input), PaddingMode.PKCS7));
-    }
+    static byte[] Transform(byte[] data, byte[] key, bool encrypt, CipherLibrary library) =>
+        library == CipherLibrary.System ? WithSystem(data, key, encrypt) : WithOwnCopy(data, key, encrypt);
 
     // Not every platform takes the short form of the key, so the third part is spelled out: it is the first again.
-    static TripleDES CipherFor(string key)
+    static byte[] WithSystem(byte[] data, byte[] key, bool encrypt)
     {
-        var bytes = Encoding.UTF8.GetBytes(key);
-        var cipher = TripleDES.Create();
-        cipher.Key = [.. bytes, .. bytes[..8]];
-        return cipher;
+        using var cipher = TripleDES.Create();
+        cipher.Key = [.. key, .. key[..8]];
+        return encrypt ? cipher.EncryptEcb(data, PaddingMode.PKCS7) : cipher.DecryptEcb(data, PaddingMode.PKCS7);
+    }
+
+    static byte[] WithOwnCopy(byte[] data, byte[] key, bool encrypt)
+    {
+        var cipher = new PaddedBufferedBlockCipher(new EcbBlockCipher(new DesEdeEngine()), new Pkcs7Padding());
+        cipher.Init(encrypt, new DesEdeParameters(key));
+        try
+        {
+            return cipher.DoFinal(data);
+        }
+        catch (CryptoException failure)
+        {
+            throw new CryptographicException(failure.Message, failure);
+        }
+    }
+
+    // A refusal may come only at the first use, so one block is enciphered by both and must come out the same.
+    static CipherLibrary Choose()
+    {
+        byte[] key = [.. "probe of the key"u8], block = [.. "12345678"u8];
+        try
+        {
+            if (WithSystem(block, key, encrypt: true).SequenceEqual(WithOwnCopy(block, key, encrypt: true))) return CipherLibrary.System;
+            Log.Warning("[Cipher] The system's TripleDES gives another answer, so the game's own copy of it is used.");
+        }
+        catch (Exception refusal) when (refusal is CryptographicException or PlatformNotSupportedException)
+        {
+            Log.Warning($"[Cipher] The system refuses TripleDES ({refusal.Message}), so the game's own copy of it is used.");
+        }
+
+        return CipherLibrary.Managed;
     }
 }

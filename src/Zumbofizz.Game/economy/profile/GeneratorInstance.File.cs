@@ -26,7 +26,7 @@ public sealed partial class GeneratorInstance
         Shards = jsonData.Count("Shards") ?? Shards;
         HostEnterTime = jsonData.Moment("HostEnterTime") ?? HostEnterTime;
         LastStoringTime = jsonData.Moment("LastStoringTime") ?? LastStoringTime;
-        StoredCurrency = jsonData.Amount("StoredCurrency") ?? StoredCurrency;
+        StoredCurrency = jsonData.Balance("StoredCurrency") ?? StoredCurrency;
         PurchasesSinceLastBankIncrease = jsonData.Count("PurchasesSinceLastBankIncrease") ?? PurchasesSinceLastBankIncrease;
         SeenShardLevel = jsonData.Count("SeenShardLevel") ?? SeenShardLevel;
         BlitzEntities.AddRange(LoadOptional(jsonData, "GeneratorGhosts", new List<BlitzEntityView.BlitzEntitySaveData>())!);

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
 
 /// <summary>
@@ -10,6 +8,7 @@ public sealed class SaveFile(string name)
 {
     public const string PreviousSuffix = ".previous";
     public const string DamagedSuffix = ".damaged-";
+    const string ClockTime = "LatestTime", LoggedTime = "LastLoggedTime";
 
     /// <summary>How soon the owner of a file tries a failed write again.</summary>
     public const double RetrySeconds = 15;
@@ -48,9 +47,10 @@ public sealed class SaveFile(string name)
     /// <summary>Writes one object with the given members. A failure is logged and leaves the old file whole.</summary>
     public bool Write(Action<JsonWriter> writeMembers)
     {
-        var text = CryptoEngine.Encrypt($"\n{Compose(writeMembers)}", Key);
+        var plain = $"\n{Compose(writeMembers)}";
         LastWriteFailed = !TryTo("write", () =>
         {
+            var text = CryptoEngine.Encrypt(plain, Key);
             SetDamagedAside();
             Folder.Write(name, text, name + PreviousSuffix);
         });
@@ -68,16 +68,56 @@ public sealed class SaveFile(string name)
 
     // The game clock and the times at which ghosts were logged are those of the writing.
     static bool IsHeldBy(JsonItem? written, (string Name, JsonItem? Value) member) =>
-        member.Name is "LatestTime" or "LastLoggedTime" || IsHeldBy(written?[member.Name], member.Value);
+        !MustBeHeld(member) || IsHeldBy(written?[member.Name], member.Value);
 
     // Flags hold no progress.
     static bool IsHeldBy(JsonItem? written, JsonItem? read) => read switch
     {
         null or { Kind: JsonKind.Bool } => true,
         { IsObject: true } => read.Members.All(member => IsHeldBy(written, member)),
-        { IsArray: true } => read.Items.All(item => written?.Items.Any(candidate => IsHeldBy(candidate, item)) == true),
+        { IsArray: true } => AreAllHeld(written?.Items ?? [], read.Items),
         _ => written?.ToString() == read.ToString(),
     };
+
+    // Almost every element is written back as it was read, and a look-up finds those at once. A search of the whole list for
+    // each would make a long list take minutes to load.
+    static bool AreAllHeld(IReadOnlyList<JsonItem?> written, IReadOnlyList<JsonItem?> read)
+    {
+        var exact = written.Select(HeldPart).ToHashSet();
+        return read.All(item => exact.Contains(HeldPart(item)) || written.Any(candidate => IsHeldBy(candidate, item)));
+    }
+
+    /// <summary>What of an element must be written back: the same text means that it was.</summary>
+    static string HeldPart(JsonItem? item)
+    {
+        using var writer = new JsonWriter(pretty: false);
+        WriteHeldPart(writer, item);
+        return writer.ToString();
+    }
+
+    static bool MustBeHeld((string Name, JsonItem? Value) member) =>
+        member is not ((ClockTime or LoggedTime, _) or (_, null or { Kind: JsonKind.Bool }));
+
+    static void WriteHeldPart(JsonWriter writer, JsonItem? item)
+    {
+        if (item is { IsObject: true })
+        {
+            writer.BeginObject();
+            foreach (var (name, value) in item.Members.Where(MustBeHeld)) WriteHeldPart(writer.Name(name), value);
+
+            writer.EndObject();
+        }
+        else if (item is { IsArray: true })
+        {
+            writer.BeginArray();
+            foreach (var element in item.Items) WriteHeldPart(writer, element);
+            writer.EndArray();
+        }
+        else
+        {
+            writer.Write(item);
+        }
+    }
 
     static string FreeNameFor(string damaged) =>
         Enumerable.Range(1, int.MaxValue).Select(number => damaged + DamagedSuffix + number).First(free => !Folder.Exists(free));
@@ -96,8 +136,7 @@ public sealed class SaveFile(string name)
                 ? contents
                 : throw new JsonException("It holds no JSON object.");
         }
-        catch (Exception failure)
-            when (failure is IOException or FormatException or CryptographicException or DecoderFallbackException or JsonException)
+        catch (Exception failure) when (failure is not OutOfMemoryException)
         {
             Log.Warning($"[SaveFile] Cannot use {fileName}: {failure.Message}");
             _toSetAside.Add(fileName);
@@ -127,7 +166,7 @@ public sealed class SaveFile(string name)
             operation();
             return true;
         }
-        catch (IOException failure)
+        catch (Exception failure) when (failure is not OutOfMemoryException)
         {
             Log.Error($"[SaveFile] Could not {verb} {name}: {failure.Message}");
             return false;

@@ -4,6 +4,7 @@ static class SavedValues
     // Far beyond any play, and far enough from the limits of their types that adding to them is safe.
     const int LargestCount = 1_000_000_000;
     const double LargestQuantity = 1e15;
+    const double BeyondAnyCounter = 9223372036854775808.0;
 
     // No timer of the game runs this long. One that did would keep an attraction or Bix waiting for ever.
     const double LongestTimer = 7 * Constants.DayLength;
@@ -33,15 +34,23 @@ static class SavedValues
         /// <summary>A time on the game clock, or -1 for none.</summary>
         public double? Moment(string key) => record.Number(key) is >= -1 and var time && time <= LatestMoment ? time : null;
 
-        /// <summary>Older files hold prestige amounts as 64-bit numbers. Anything else that is not text counts as 0.</summary>
-        public Quad? AmountOrNumber(string key) => record?[key] switch
+        /// <summary>Older files hold prestige amounts as 64-bit counters: whole numbers, or reals that were whole.</summary>
+        public Quad? BalanceOrCounter(string key) => record?[key]?.Value switch
         {
-            null => null,
-            { Value: string } => record.Amount(key),
-            { Value: int number } => (Quad)number,
-            { Value: long number } => (Quad)number,
-            { Value: double number } => (Quad)(long)number,
-            _ => Quad.Zero,
+            string => record.Balance(key),
+            int counter and >= 0 => counter,
+            long counter and >= 0 => counter,
+            double counter and >= 0 and < BeyondAnyCounter => Math.Truncate(counter),
+            _ => null,
+        };
+
+        /// <summary>What an older profile's signed counter held when it overflowed into the negative; null for anything else.</summary>
+        public Quad? OverflowedCounter(string key) => record?[key]?.Value switch
+        {
+            int counter and < 0 => AsUnsigned(counter),
+            long counter and < 0 => AsUnsigned(counter),
+            double counter and < 0 and >= long.MinValue => AsUnsigned((long)counter),
+            _ => null,
         };
 
         public IEnumerable<JsonItem> Elements(string key) => record?[key] is { IsArray: true } array ? array.Items.OfType<JsonItem>() : [];
@@ -53,6 +62,5 @@ static class SavedValues
             record?[key] is { IsObject: true } map ? map.Members.Select((member, at) => (member.Name, read(map, $"{at}"))) : [];
     }
 
-    /// <summary>Undoes the overflow of an older file's signed counter. What no such counter could hold is damage, and gives 0.</summary>
-    public static Quad AsUnsigned(Quad negative) => negative < long.MinValue ? Quad.Zero : (double)unchecked((ulong)(long)negative);
+    static Quad AsUnsigned(long negative) => (double)unchecked((ulong)negative);
 }

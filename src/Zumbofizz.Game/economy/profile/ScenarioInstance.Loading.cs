@@ -77,9 +77,8 @@ public sealed partial class ScenarioInstance
         TotalCurrencyEarned = file.Balance("TotalCurrencyEarned") ?? TotalCurrencyEarned;
         PremiumCurrency = file.Quantity("PremiumCurrency") ?? PremiumCurrency;
         BankReward = file.Quantity("Bank") ?? BankReward;
-        EarnedPrestigeCurrency = file.AmountOrNumber("EarnedPrestigeCurrency") ?? -1;
-        PrestigeCurrency = file.AmountOrNumber("PrestigeCurrency") ?? Quad.Zero;
-        if (PrestigeCurrency < Quad.Zero) PrestigeCurrency = SavedValues.AsUnsigned(PrestigeCurrency);
+        EarnedPrestigeCurrency = file.BalanceOrCounter("EarnedPrestigeCurrency") ?? -1;
+        PrestigeCurrency = file.BalanceOrCounter("PrestigeCurrency") ?? Quad.Zero;
     }
 
     void ReadPerks(JsonItem file)
@@ -97,7 +96,8 @@ public sealed partial class ScenarioInstance
     void ReadBelongings(JsonItem file)
     {
         _BundlesPurchased = [.. file.Texts("BundlesPurchased")];
-        foreach (var code in file.Texts("RedeemedCodes")) AddRedeemedCode(code);
+        var redeemed = _RedeemedCodes.ToHashSet();
+        _RedeemedCodes.AddRange(file.Texts("RedeemedCodes").Where(redeemed.Add));
         foreach (var transaction in file.Texts("ReceivedPurchases")) ReceivePurchase(transaction);
         foreach (var (id, count) in file.Map("Inventory", (map, at) => map.Count(at)))
         {

@@ -36,8 +36,8 @@ public sealed partial class ScenarioInstance
 
     void WriteMembers(JsonWriter writer)
     {
-        Save(writer, "Currency", (Currency + OwedSuds).ToString());
-        Save(writer, "TotalCurrencyEarned", (TotalCurrencyEarned + OwedSuds).ToString());
+        Save(writer, "Currency", Quad.Bounded(Currency + OwedSuds).ToString());
+        Save(writer, "TotalCurrencyEarned", Quad.Bounded(TotalCurrencyEarned + OwedSuds).ToString());
         Save(writer, "PremiumCurrency", PremiumCurrency + OwedQuantity(RewardType.Premium));
         Save(writer, "PrestigeCurrency", PrestigeCurrency.ToString());
         Save(writer, "BuyMode", CurrentBuyMode.ToString());

@@ -44,10 +44,8 @@ public sealed partial class ZumbofizzSave
         HasSeenBankSalePopup = file.Flag("HasSeenBankSalePopup") ?? HasSeenBankSalePopup;
         CurrentScenarioID = file.Text("CurrentScenarioID") ?? CurrentScenarioID;
         LifetimeEarnedCurrency = file.Balance("LifetimeEarnedCurrency") ?? Quad.Zero;
-        LifetimePrestigeCurrency = file.AmountOrNumber("LifetimePrestigeCurrency") ?? Quad.Zero;
-        if (LifetimePrestigeCurrency >= Quad.Zero) return;
-        var isOlderCounter = file.Text("LifetimePrestigeCurrency") is null;
-        LifetimePrestigeCurrency = isOlderCounter ? SavedValues.AsUnsigned(LifetimePrestigeCurrency) : Quad.Zero;
+        LifetimePrestigeCurrency =
+            file.BalanceOrCounter("LifetimePrestigeCurrency") ?? file.OverflowedCounter("LifetimePrestigeCurrency") ?? Quad.Zero;
     }
 
     /// <summary>Writes the profile alone, now.</summary>
@@ -74,7 +72,7 @@ public sealed partial class ZumbofizzSave
         Save(writer, "HasMadePurchase", HasMadePurchase);
         Save(writer, "HasSeenBankSalePopup", HasSeenBankSalePopup);
         Save(writer, "LifetimePrestigeCurrency", LifetimePrestigeCurrency.ToString());
-        Save(writer, "LifetimeEarnedCurrency", (LifetimeEarnedCurrency + (CurrentScenario?.OwedSuds ?? Quad.Zero)).ToString());
+        Save(writer, "LifetimeEarnedCurrency", Quad.Bounded(LifetimeEarnedCurrency + (CurrentScenario?.OwedSuds ?? Quad.Zero)).ToString());
         Save(writer, "GDPR", GDPRState.ToString(CultureInfo.InvariantCulture));
         Save(writer, "LatestTime", CurrentTime);
         if (CurrentScenario is not null) Save(writer, "CurrentScenario", true);

@@ -18,8 +18,8 @@ public sealed partial class ZumbofizzSave : Singleton<ZumbofizzSave>
 
     public ScenarioInstance? CurrentScenario { get; private set; }
     public string? CurrentScenarioID { get; set; }
-    public Quad LifetimePrestigeCurrency { get; set; } = Quad.Zero;
-    public Quad LifetimeEarnedCurrency { get; set; } = Quad.Zero;
+    public Quad LifetimePrestigeCurrency { get; set => field = Quad.Bounded(value); } = Quad.Zero;
+    public Quad LifetimeEarnedCurrency { get; set => field = Quad.Bounded(value); } = Quad.Zero;
     public Guid PlayerID { get; set; }
 
     /// <summary>Every park's design, read when first needed.</summary>

@@ -16,7 +16,18 @@ public class QuadTextTests
     [InlineData(1, 1024, "1.79769313486233E+308")]
     [InlineData(-1, 1100, "-1.35829852904941E+331")]
     [InlineData(1, -960, "1.0261342003246E-289")]
-    public void TheSaveTextHasFifteenDigits(double value, int powerOfTwo, string text) =>
+    public void TheApproximateTextHasFifteenDigits(double value, int powerOfTwo, string text) =>
+        Assert.Equal(text, ((Quad)value << powerOfTwo).ToString(VastnumStringFormat.ScientificApproximate));
+
+    [Theory]
+    [InlineData(-2.5, 0, "-2.5")]
+    [InlineData(1234.5, 0, "1234.5")]
+    [InlineData(1e15, 0, "1E+15")]
+    [InlineData(0.375, 0, "0.375")]
+    [InlineData(1.0 / 3, 0, "12297829382473033728*2^-65")]
+    [InlineData(1, 1024, "9223372036854775808*2^961")]
+    [InlineData(-1, 1100, "-9223372036854775808*2^1037")]
+    public void TheSaveTextIsTheShortOneWhereverItReadsBackExactly(double value, int powerOfTwo, string text) =>
         Assert.Equal(text, ((Quad)value << powerOfTwo).ToString());
 
     [Theory]
@@ -30,12 +41,20 @@ public class QuadTextTests
         Assert.Equal(text, ((Quad)value).ToString(format));
 
     [Fact]
-    public void AnyAmountSurvivesBeingWrittenAndRead()
+    public void AnyAmountSurvivesBeingWrittenAndReadBitForBit()
     {
-        Gen.Select(Gen.ULong.Uniform, Gen.Long[-40_000, 40_000], (bits, exponent) => new Quad(bits, exponent))
-            .Sample(value => Assert.Equal(1, (double)(Quad.Parse(value.ToString()) / value), 1e-10), iter: 2000);
-        Assert.Equal(1, (double)(Quad.Parse("1E+5000") / (Quad)BigInteger.Pow(10, 5000)), 1e-14);
+        var exponents = Gen.OneOf(Gen.Long[-2000, 2000], Gen.Long[long.MinValue + 65, long.MaxValue - 65]);
+        var amounts = Gen.OneOf(
+            Gen.Select(Gen.ULong, exponents, (bits, exponent) => new Quad(bits, exponent)),
+            Gen.Double.Select(number => (Quad)number),
+            Gen.Long.Select(number => (Quad)number),
+            Gen.Int[0, 1_000_000].Select(cents => (Quad)cents / 100));
+        amounts.Sample(value => Assert.Equal(value.ToString(), Quad.Parse(value.ToString()).ToString()), iter: 20_000);
+        amounts.Where(Quad.IsFinite).Sample(value => Assert.True(Quad.Parse(value.ToString()) == value, value.ToString()), iter: 20_000);
+        Assert.All([Quad.MaxValue, Quad.MinValue, Quad.Epsilon, -Quad.Epsilon], value => Assert.Equal(value, Quad.Parse(value.ToString())));
         Assert.Equal((Quad)12345678901234567890UL, Quad.Parse("12345678901234567890"));
+        Assert.Equal(1, (double)(Quad.Parse("1E+5000") / (Quad)BigInteger.Pow(10, 5000)), 1e-14);
+        Assert.Equal(1, (double)(Quad.Parse("1.35829852904941E+331") / (Quad.One << 1100)), 12);
         Assert.Equal(Quad.PositiveInfinity, Quad.Parse("infinity"));
     }
 
@@ -54,6 +73,7 @@ public class QuadTextTests
 
     [Fact]
     public void OtherTextsAreRefused() => Assert.All(
-        ["1.5e3", "", "abc", "1.2.3", ".5", "+5", "1E", "E5", "1E+99999999999"],
+        ["1.5e3", "", "abc", "1.2.3", ".5", "+5", "1E", "E5", "1E+99999999999", "1*2^5", "9223372036854775808*2^9223372036854775807",
+            "9223372036854775808*2^", "*2^5", "9223372036854775808*2^1*2^1"],
         text => Assert.Throws<FormatException>(() => Quad.Parse(text)));
 }

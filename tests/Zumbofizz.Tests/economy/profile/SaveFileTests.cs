@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 
 public sealed class SaveFileTests : IDisposable
@@ -25,6 +26,20 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(fromOpenssl, CryptoEngine.Encrypt("\n{\"Currency\":\"42\"}", Key));
         _world.Data.Write(ParkFile, fromOpenssl + "\n");
         Assert.Equal(42, (double)Reload().Currency);
+    }
+
+    [Theory]
+    [InlineData(CipherLibrary.System), InlineData(CipherLibrary.Managed)]
+    public void BothCiphersReadAndWriteTheSameFiles(CipherLibrary library)
+    {
+        var other = library == CipherLibrary.System ? CipherLibrary.Managed : CipherLibrary.System;
+        var file = _world.Data.Read(ParkFile)!;
+        var plain = CryptoEngine.Decrypt(file, Key, other);
+        Assert.Equal("Hj1uFqkdxfl/rmsA2vu5zGGY27eHOTAp", CryptoEngine.Encrypt("\n{\"Currency\":\"42\"}", Key, library));
+        Assert.Equal((plain, file), (CryptoEngine.Decrypt(file, Key, library), CryptoEngine.Encrypt(plain, Key, library)));
+        Assert.All(
+            [file[..^4], file[..^12] + "AAAAAAAAAAA=", "AAAAAAAAAAA="],
+            damaged => Assert.Throws<CryptographicException>(() => CryptoEngine.Decrypt(damaged, Key, library)));
     }
 
     [Fact]
@@ -99,6 +114,29 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(1, (double)(Reload().Currency / Quad.Pow(10, 5000)), 9);
     }
 
+    [Fact]
+    public void LateGameAmountsReadBackExactlyAtEveryStartAndStopAtTheLargest()
+    {
+        var late = Quad.Pow(10, 400) / 7;
+        Park.Currency = late;
+        Park.GetGeneratorData(0).StoredCurrency = Quad.Pow(3, 1e12);
+        Park.ChangePrestigeCurrency(Quad.MaxValue);
+        Park.ChangePrestigeCurrency(Quad.MaxValue);
+        Park.ChangeCurrency(Quad.PositiveInfinity);
+        Park.ChangeCurrency(-late);
+        for (var start = 0; start < 3; start++)
+        {
+            _world.Profile.ForceSave();
+            Reload();
+            Assert.Equal((Quad.MaxValue - late, Quad.Pow(3, 1e12)), (Park.Currency, Park.GetGeneratorData(0).StoredCurrency));
+            Assert.Equal((Quad.MaxValue, Quad.MaxValue), (Park.TotalCurrencyEarned, Park.PrestigeCurrency));
+            Assert.Equal(Quad.MaxValue, _world.Profile.LifetimeEarnedCurrency);
+        }
+
+        Assert.False(_world.Data.Exists(ParkFile + SaveFile.DamagedSuffix + 1));
+        Assert.False(_world.Data.Exists(ProfileFile + SaveFile.DamagedSuffix + 1));
+    }
+
     [Theory]
     [InlineData("Currency", "\"lots\"", "\"0\"")]
     [InlineData("Currency", "\"NaN\"", "\"0\"")]
@@ -107,7 +145,14 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("PremiumCurrency", "\"Infinity\"", "0.0")]
     [InlineData("BuyMode", "\"Many\"", "\"One\"")]
     [InlineData("PrestigeCurrency", "5.9", "\"5\"")]
-    [InlineData("PrestigeCurrency", "-1", "\"1.84467440737096E+19\"")]
+    [InlineData("PrestigeCurrency", "-1", "\"0\"")]
+    [InlineData("PrestigeCurrency", "1e300", "\"0\"")]
+    [InlineData("PrestigeCurrency", "\"-5\"", "\"0\"")]
+    [InlineData("EarnedPrestigeCurrency", "-7", "\"-1\"")]
+    [InlineData("EarnedPrestigeCurrency", "\"-1E+300\"", "\"-1\"")]
+    [InlineData("EarnedPrestigeCurrency", "12", "\"12\"")]
+    [InlineData("Generators/WoodTub/StoredCurrency", "\"-1E+300\"", null)]
+    [InlineData("Generators/WoodTub/GeneratorGhosts", """[{"Generator":"WoodTub","StoredCurrency":"-5","LastLoggedTime":1}]""", "[]")]
     [InlineData("EarnedPrestigeCurrency", "\"?\"", "\"-1\"")]
     [InlineData("PurchasedUpgrades", """[{"id":"Ocean_1","count":1},{"id":"Ocean_1","count":2}]""", """[{"id":"Ocean_1","count":1}]""")]
     [InlineData("PurchasedUpgrades", """[{"id":"Gone","count":1},null,7,{"id":"Ocean_3","count":2000000000}]""", "[]")]
@@ -119,9 +164,9 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("Costumes/EquippedCostume", "\"mascot_gone\"", "\"mascot_default\"")]
     [InlineData("Costumes/AvailableCostumes/1", "{}", """{"mascot_showercap":false,"new":false,"unlock":false}""")]
     [InlineData("Generators/WoodTub/GeneratorGhosts", """[{"Generator":"WoodTub","StoredCurrency":5,"LastLoggedTime":1}]""", "[]")]
-    public void ABadValueCostsOnlyItself(string path, string bad, string mended)
+    public void ABadValueCostsOnlyItself(string path, string bad, string? mended)
     {
-        var expected = Json(ParkFile).With(path, mended);
+        var expected = mended is null ? Json(ParkFile) : Json(ParkFile).With(path, mended);
         WritePlain(ParkFile, Json(ParkFile).With(path, bad));
         Reload().ForceSave();
         Assert.Equal(expected.ToJsonString(), Json(ParkFile).ToJsonString());

@@ -4,12 +4,12 @@ public sealed partial class BlitzEntityView
     public sealed class BlitzEntitySaveData : JsonSerializable
     {
         public string GeneratorID { get; set; } = "";
-        public Quad StoredCurrency { get; set; } = Quad.Zero;
+        public Quad StoredCurrency { get; set => field = Quad.Bounded(value); } = Quad.Zero;
         public double LastLoggedTime { get; set; } = -1;
 
         protected override bool Load(JsonItem? jsonData)
         {
-            if (jsonData.Text("Generator") is { } id && jsonData.Amount("StoredCurrency") is { } suds
+            if (jsonData.Text("Generator") is { } id && jsonData.Balance("StoredCurrency") is { } suds
                 && jsonData.Number("LastLoggedTime") is { } time)
             {
                 (GeneratorID, StoredCurrency, LastLoggedTime) = (id, suds, time);
