@@ -25,7 +25,9 @@ public static class DesktopGame
         using var folderLock = FolderLock.Take(dataFolder);
         using var stop = new StopSignals();
         var log = new LogFile(dataFolder);
-        using var world = new World(NewHost(dataFolder, log));
+        var saves = new DiskFolder(dataFolder);
+        if (folderLock is not null) saves.RemoveUnfinished();
+        using var world = new World(NewHost(saves, log));
         using var art = new ArtPreloader(world.Host.Content);
         using var window = new GameWindow(world.Host.Content);
         using var speaker = Speaker.Open(world);
@@ -53,11 +55,11 @@ public static class DesktopGame
         }
     }
 
-    static Host NewHost(string dataFolder, ILogSink log) => new()
+    static Host NewHost(DiskFolder saves, ILogSink log) => new()
     {
         Clock = new SystemClock(),
         Log = log,
-        Data = new DiskFolder(dataFolder),
+        Data = saves,
         Content = new ContentFolder(Path.Combine(AppContext.BaseDirectory, "content")),
         Seed = Random.Shared.Next(),
         IsDevelopmentBuild = IsDevelopmentBuild,

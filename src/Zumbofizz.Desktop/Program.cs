@@ -8,5 +8,6 @@ try
 catch (CannotStartException refusal)
 {
     Console.Error.WriteLine(refusal.Message);
+    RefusalNotice.Show(refusal.Message);
     return 1;
 }

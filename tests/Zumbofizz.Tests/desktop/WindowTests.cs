@@ -16,15 +16,23 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void TheGameIsClickedResizedMinimisedAndEndedInARealWindow()
     {
+        var cutShort = Path.Combine(Directory.CreateDirectory(_desktop.DataFolder).FullName, "save.json.tmp");
+        File.WriteAllText(cutShort, "half a save");
         var game = OpenWindow(out var window);
+        Assert.False(File.Exists(cutShort));
 
         _desktop.Run($"xdotool mousemove --window {window} 180 4 click --repeat 30 --delay 0 1");
         _desktop.Run($"xdotool windowsize {window} 700 400");
         AwaitLog("700 x 400 pixels");
 
         var second = _desktop.StartGame();
+        VirtualDesktop.WaitUntil(
+            () => _desktop.Run("xdotool getactivewindow getwindowname") == "Zumbofizz cannot start",
+            () => "The second copy showed no notice.");
+        _desktop.Run("xdotool key Return");
         Assert.Equal(1, VirtualDesktop.ExitCodeOf(second));
         Assert.Contains("already running", second.StandardError.ReadToEnd());
+        _desktop.Run($"xdotool windowactivate --sync {window}");
 
         _desktop.Run($"xdotool windowminimize {window}");
         AwaitLog("Minimised.");

@@ -206,6 +206,25 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatIsALinkIsWrittenWhereItLeadsAndItsLeftoversGoAtStart()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("zumbofizz-elsewhere-");
+        var (link, target) = (Path.Combine(_world.Data.Root, ParkFile), Path.Combine(elsewhere.FullName, "park"));
+        File.Move(link, target);
+        File.CreateSymbolicLink(link, target);
+        Park.ChangePremiumCurrency(1);
+        Park.ForceSave();
+
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
+        Assert.Equal((501, 500), (Reload().PremiumCurrency, (double)Json(ParkFile + SaveFile.PreviousSuffix)["PremiumCurrency"]!));
+        File.WriteAllText(target + ".tmp", "cut short");
+        File.WriteAllText(link + ".tmp", "cut short");
+        new DiskFolder(_world.Data.Root).RemoveUnfinished();
+        Assert.Equal((false, false, true), (File.Exists(target + ".tmp"), File.Exists(link + ".tmp"), File.Exists(target)));
+        elsewhere.Delete(recursive: true);
+    }
+
+    [Fact]
     public void WithBothCopiesOfTheProfileDamagedANewOneKeepsThePark()
     {
         _world.Data.Write(ProfileFile, "soggy");
