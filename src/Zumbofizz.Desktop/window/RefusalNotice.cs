@@ -5,12 +5,10 @@ static unsafe class RefusalNotice
 {
     public const string Title = $"{DesktopGame.Name} cannot start";
 
-    /// <summary>Waits until the player closes the notice. Without a display it shows nothing and returns at once.</summary>
-    public static void Show(string message)
-    {
-        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Title, message, null))
-        {
-            Console.Error.WriteLine($"(No window could say so: {SDL_GetError()})");
-        }
-    }
+    /// <summary>
+    /// Waits until the player closes the notice. Without a display it shows nothing and returns at once: the same line on the
+    /// terminal is then all there is to say.
+    /// </summary>
+    public static void Show(string message) =>
+        _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Title, message, null);
 }
