@@ -21,8 +21,8 @@ static class HeadlessBenchmarks
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         return
         [
-            new("A frame of the full park without drawing", milliseconds / Frames, "ms", 0.5),
-            new("  and what it allocates", allocated / 1024.0 / Frames, "KB", 4),
+            new("A frame of the full park without drawing", milliseconds / Frames, "ms", 0.5, 0.25),
+            new("  and what it allocates", allocated / 1024.0 / Frames, "KB", 4, 4),
         ];
     }
 
@@ -42,6 +42,6 @@ static class HeadlessBenchmarks
         }
 
         var rounds = Enumerable.Range(0, Rounds).Select(_ => (Hour: Settle(Hour), Year: Settle(Year))).ToList();
-        return [new("Settling a year away, against an hour", rounds.Select(round => round.Year / round.Hour).Median(), "times", 2)];
+        return [new("Settling a year away, against an hour", rounds.Select(round => round.Year / round.Hour).Median(), "times", 2, 2)];
     }
 }

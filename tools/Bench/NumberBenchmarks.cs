@@ -23,13 +23,13 @@ static class NumberBenchmarks
         foreach (var (name, withQuads, withDoubles) in operations)
         {
             var ratios = Enumerable.Range(0, Rounds).Select(_ => Timing.Milliseconds(withQuads) / Timing.Milliseconds(withDoubles));
-            yield return new Result($"Quad {name}, against double", ratios.Median(), "times", 10);
+            yield return new Result($"Quad {name}, against double", ratios.Median(), "times", 10, 5);
         }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         foreach (var operation in operations) operation.WithQuads();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        yield return new Result("  and what they allocate", allocated, "bytes", 0);
+        yield return new Result("  and what they allocate", allocated, "bytes", 0, 0);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

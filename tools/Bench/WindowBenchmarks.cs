@@ -40,7 +40,7 @@ static class WindowBenchmarks
         var before = game.TotalProcessorTime;
         Thread.Sleep(watched);
         game.Refresh();
-        return [new("Processor use while minimised", 100 * (game.TotalProcessorTime - before) / watched, "%", 1)];
+        return [new("Processor use while minimised", 100 * (game.TotalProcessorTime - before) / watched, "%", 1, 0.5)];
     }
 
     static VirtualDesktop DesktopWithFullPark()

@@ -5,6 +5,9 @@ sealed partial class WindowPlayer
     const int FramesPerSecond = 30;
     const int SettlingSeconds = 5;
 
+    /// <summary>The share of one core that the untouched park took before it learnt to keep what stands still.</summary>
+    const double UntouchedAtStart = 175;
+
     static YouGachaScreenPopup Opening => Scenes.Find<YouGachaScreenPopup>()!;
 
     static HostBonusButtonView Bix => Scenes.Find<HostBonusButtonView>()!;
@@ -17,7 +20,24 @@ sealed partial class WindowPlayer
         var mode = Park.CurrentBuyMode;
         yield return Tap("BuyMode");
         yield return Until(() => Park.CurrentBuyMode != mode);
-        Results.Add(new Result("Launch to a park that answers taps", Stopwatch.GetElapsedTime(_launchedAt).TotalSeconds, "s", 2));
+        Results.Add(new Result("Launch to a park that answers taps", Stopwatch.GetElapsedTime(_launchedAt).TotalSeconds, "s", 2, 1));
+    }
+
+    /// <summary>The park on screen with nobody touching it, as an idle game is left open for hours.</summary>
+    IEnumerable<object?> Untouched()
+    {
+        const int WatchedSeconds = 12;
+        yield return ParkUp();
+        yield return Frames(SettlingSeconds * FramesPerSecond);
+        using var process = Process.GetCurrentProcess();
+        var (began, used, frames) = (Stopwatch.GetTimestamp(), process.TotalProcessorTime, _frames.Count);
+        yield return Until(() => Stopwatch.GetElapsedTime(began).TotalSeconds >= WatchedSeconds);
+        process.Refresh();
+        var (watched, busy) = (Stopwatch.GetElapsedTime(began), process.TotalProcessorTime - used);
+        var perFrame = busy.TotalMilliseconds / (_frames.Count - frames);
+        Results.Add(new Result(
+            $"Processor use with the park on screen, untouched ({perFrame:0.0} ms a frame)",
+            100 * busy / watched, "%", UntouchedAtStart, UntouchedAtStart / 3));
     }
 
     IEnumerable<object?> FrameRates()
@@ -56,13 +76,14 @@ sealed partial class WindowPlayer
             _frames.Clear();
             yield return visit;
             var parts = $"{_longest.Step.TotalMilliseconds:0} step, {_longest.Draw.TotalMilliseconds:0} draw";
-            Results.Add(new Result($"Longest first frame: {name} ({parts})", Total(_longest), "ms", 100));
+            Results.Add(new Result($"Longest first frame: {name} ({parts})", Total(_longest), "ms", 100, 50));
         }
 
         // What the pictures of the last screen held is given back within a few seconds.
         yield return Frames(SettlingSeconds * FramesPerSecond);
         Results.Add(new Result(
-            $"Resident memory after every screen and {SettlingSeconds} s in the park", Environment.WorkingSet / 1024.0 / 1024, "MB", 350));
+            $"Resident memory after every screen and {SettlingSeconds} s in the park",
+            Environment.WorkingSet / 1024.0 / 1024, "MB", 350, 250));
     }
 
     IEnumerable<object?> Measured(string what, IEnumerable<object?> play)
@@ -73,8 +94,8 @@ sealed partial class WindowPlayer
 
         // The frame timer may be a frame or two out over the whole stretch.
         Results.Add(new Result(
-            $"{what}: frames a second", _frames.Count / Stopwatch.GetElapsedTime(began).TotalSeconds, "", 29.5, IsFloor: true));
-        Results.Add(new Result($"{what}: 99 % of frames (median {_frames.Median():0.0} ms)", _frames.Percentile(0.99), "ms", 33));
+            $"{what}: frames a second", _frames.Count / Stopwatch.GetElapsedTime(began).TotalSeconds, "", 29.5, 29.5, IsFloor: true));
+        Results.Add(new Result($"{what}: 99 % of frames (median {_frames.Median():0.0} ms)", _frames.Percentile(0.99), "ms", 33, 16.5));
     }
 
     static IEnumerable<object?> TapInTurn(params string[] names) =>
@@ -158,6 +179,6 @@ sealed partial class WindowPlayer
 
         var (park, sprites) = (samples.Select(sample => sample.Park).Median(), samples.Select(sample => sample.Bare).Median());
         Results.Add(new Result(
-            $"Drawing ({park:0.0} ms), against {window.PicturesDrawn} bare sprites ({sprites:0.0} ms)", park / sprites, "times", 1.5));
+            $"Drawing ({park:0.0} ms), against {window.PicturesDrawn} bare sprites ({sprites:0.0} ms)", park / sprites, "times", 1.5, 0.6));
     }
 }

@@ -14,7 +14,8 @@ sealed partial class WindowPlayer
     public WindowPlayer(FrameLoop loop, string script, long launchedAt)
     {
         (_loop, _launchedAt) = (loop, launchedAt);
-        _steps.Push((script switch { "launch" => Launch(), "frames" => FrameRates(), _ => Screens() }).GetEnumerator());
+        var steps = script switch { "launch" => Launch(), "frames" => FrameRates(), "untouched" => Untouched(), _ => Screens() };
+        _steps.Push(steps.GetEnumerator());
         loop.FrameFinished += cost =>
         {
             if (_frames.Count == 0 || Total(cost) > Total(_longest)) _longest = cost;

@@ -67,6 +67,9 @@ public sealed unsafe class FrameLoop
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                _window.ShowAgain();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 _world.SetFocus(false);
                 break;
@@ -94,6 +97,7 @@ public sealed unsafe class FrameLoop
         else
         {
             _speaker?.Resume();
+            _window.ShowAgain();
         }
 
         Log.Info(minimised ? "[Window] Minimised." : "[Window] Restored.");

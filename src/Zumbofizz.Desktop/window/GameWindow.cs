@@ -20,6 +20,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly ISurface _surface;
     readonly Renderer _renderer;
     SKSizeI _drawnSize;
+    bool _isFresh, _mustShow = true;
 
     public GameWindow(ContentFolder content)
     {
@@ -68,6 +69,7 @@ sealed unsafe class GameWindow : IDisposable
         else SDL_StopTextInput(_window);
     }
 
+    /// <summary>Draws the current world; a frame in which nothing has changed is not shown.</summary>
     public void Draw()
     {
         var size = SizeInPixels;
@@ -79,10 +81,18 @@ sealed unsafe class GameWindow : IDisposable
         canvas.RestoreToCount(1);
         canvas.Clear(BarColor);
         canvas.Save();
-        _renderer.Draw(canvas, Letterbox.Area);
+        _isFresh = _renderer.DrawKeepingStill(canvas, Letterbox.Area) | _mustShow;
     }
 
-    public void Present() => _surface.Present();
+    /// <summary>Shows the next frame even if nothing in it changed, as when the system lost what the window showed.</summary>
+    public void ShowAgain() => _mustShow = true;
+
+    public void Present()
+    {
+        if (!_isFresh) return;
+        _surface.Present();
+        _mustShow = false;
+    }
 
     public void Dispose()
     {

@@ -25,6 +25,15 @@ public sealed class Painter : IDisposable
     float _opacity;
     bool _surveying;
     int _layer = Outside, _layersBegun;
+
+    // A survey notes each drawing in the still drawings, with a fingerprint of the clips and fades around it; the drawing
+    // passes then count the drawings in the same order, and make only those of their share.
+    StillDrawings? _still;
+    Share _share;
+    int _drawing;
+    ulong _context;
+    Rect _shown;
+    ulong _unrepeatable;
     (SKColor Tint, bool Additive) _pictureStyle = (new SKColor(0), false);
 
     internal Painter(RasterCache rasters) => _rasters = rasters;
@@ -46,6 +55,15 @@ public sealed class Painter : IDisposable
     public void DrawSliced(Sprite sprite, Rect area, float cornerScale, Color tint)
     {
         if (sprite.StretchArea is not { } middle || !MayShow(area, _toPixels)) return;
+        if (_surveying)
+        {
+            var drawing = Drawing(DrawingKind.Sliced, sprite);
+            drawing.Add(area);
+            drawing.Add(cornerScale);
+            NotePicture(drawing, tint);
+        }
+
+        if (!IsOurs()) return;
         if (_rasters.Get(sprite, _toPixels.ScaleAt(area.Center) * cornerScale) is not { } raster) return;
         Matrix3x2.Invert(raster.ToUnits, out var toRaster);
 
@@ -65,7 +83,16 @@ public sealed class Painter : IDisposable
     /// <summary>Shows the part <paramref name="region"/> of the target, given in fractions from its bottom left.</summary>
     public void DrawTarget(RenderTarget target, Rect region, Rect area, Color tint)
     {
-        if (!MayShow(area, _toPixels) || _rasters.PictureOf(target) is not { } image) return;
+        if (!MayShow(area, _toPixels)) return;
+        if (_surveying)
+        {
+            // What a target shows is drawn afresh every frame.
+            var drawing = Drawing(DrawingKind.Target, target);
+            drawing.Add(_unrepeatable++);
+            NotePicture(drawing, tint);
+        }
+
+        if (!IsOurs() || _rasters.PictureOf(target) is not { } image) return;
         var source = region.Transformed(new Matrix3x2(image.Width, 0, 0, -image.Height, 0, image.Height));
         SetMatrix(_toPixels.Of(new Matrix3x2(area.Width, 0, 0, -area.Height, area.Min.X, area.Max.Y)));
         _canvas.DrawImage(image, ToSkia(source), SKRect.Create(1, 1), Smooth, PicturePaint(tint));
@@ -74,6 +101,16 @@ public sealed class Painter : IDisposable
     public void FillRect(Rect area, Color color, float cornerRadius = 0)
     {
         if (!MayShow(area, _toPixels)) return;
+        if (_surveying)
+        {
+            var drawing = Drawing(DrawingKind.Rect, null);
+            drawing.Add(area);
+            drawing.Add(cornerRadius);
+            drawing.Add(Faded(color));
+            Note(drawing);
+        }
+
+        if (!IsOurs()) return;
         SetMatrix(_toPixels);
         _shapePaint.Color = Faded(color);
         _shapePaint.IsAntialias = cornerRadius > 0;
@@ -83,6 +120,14 @@ public sealed class Painter : IDisposable
     public void DrawMesh(Mesh mesh, float opacity = 1)
     {
         if (!MayShow(mesh.Bounds, _toPixels)) return;
+        if (_surveying)
+        {
+            var drawing = Drawing(DrawingKind.Mesh, mesh);
+            drawing.Add(Faded(Color.White.WithAlpha(opacity)));
+            Note(drawing);
+        }
+
+        if (!IsOurs()) return;
         SetMatrix(_toPixels);
         _shapePaint.Color = Faded(Color.White.WithAlpha(opacity));
         _canvas.DrawVertices(mesh.Vertices, SKBlendMode.Dst, _shapePaint);
@@ -92,6 +137,10 @@ public sealed class Painter : IDisposable
     public void BeginClip(Rect area, float cornerRadius = 0)
     {
         PushClip(area);
+        var clip = Drawing(DrawingKind.Clip, null);
+        clip.Add(area);
+        clip.Add(cornerRadius);
+        _context = clip.Value;
         _roundRect.SetRect(ToSkia(area), cornerRadius, cornerRadius);
         _canvas.ClipRoundRect(_roundRect, SKClipOperation.Intersect, antialias: cornerRadius > 0);
     }
@@ -101,6 +150,11 @@ public sealed class Painter : IDisposable
     {
         const float Top = 90;
         PushClip(area);
+        var clip = Drawing(DrawingKind.SliceClip, null);
+        clip.Add(area);
+        clip.Add(startDegrees);
+        clip.Add(sweepDegrees);
+        _context = clip.Value;
         using var outline = new SKPathBuilder();
         outline.MoveTo(area.Center.X, area.Center.Y);
         outline.ArcTo(ToSkia(Rect.Around(area.Center, new Vector2(area.Size.Length()))),
@@ -118,8 +172,12 @@ public sealed class Painter : IDisposable
     public void BeginFade(float opacity = 1)
     {
         var layer = _layersBegun++;
-        _restores.Push(new Restore(_visibleArea, _opacity, _layer, IsFade: true));
+        _restores.Push(new Restore(_visibleArea, _opacity, _layer, _context, IsFade: true));
         _layer = layer;
+        var fade = new Fingerprint(_context);
+        fade.Add((int)DrawingKind.Fade);
+        fade.Add(opacity * _opacity);
+        _context = fade.Value;
         if (_surveying)
         {
             if (layer == _layerAreas.Count) _layerAreas.Add(null);
@@ -128,9 +186,10 @@ public sealed class Painter : IDisposable
         else
         {
             // The survey found what the layer covers; one it missed may cover all that is visible.
+            // Nothing in a fading layer is kept, so the kept picture has no layers.
             var area = layer < _layerAreas.Count ? _layerAreas[layer] : _visibleArea;
             _canvas.ResetMatrix();
-            if (area is { Width: > 0, Height: > 0 } covered)
+            if (area is { Width: > 0, Height: > 0 } covered && _share != Share.Kept)
             {
                 _layerPaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(Blend.Clamp01(opacity * _opacity) * byte.MaxValue));
                 _canvas.SaveLayer(ToSkia(covered), _layerPaint);
@@ -152,7 +211,7 @@ public sealed class Painter : IDisposable
     {
         var restore = _restores.Pop();
         _canvas.Restore();
-        (_visibleArea, _opacity) = (restore.VisibleArea, restore.Opacity);
+        (_visibleArea, _opacity, _context) = (restore.VisibleArea, restore.Opacity, restore.Context);
         if (!restore.IsFade) return;
 
         // What a layer covers, the layer around it covers too.
@@ -169,10 +228,11 @@ public sealed class Painter : IDisposable
         ForgetTints();
     }
 
-    internal void Begin(SKCanvas canvas, Rect visibleArea, bool surveying)
+    /// <summary>A survey notes every drawing in <paramref name="still"/>, if given; a drawing pass makes its share of them.</summary>
+    internal void Begin(SKCanvas canvas, Rect visibleArea, bool surveying, StillDrawings? still = null, Share share = Share.All)
     {
-        (_canvas, _visibleArea, _surveying) = (canvas, visibleArea, surveying);
-        (_layer, _layersBegun) = (Outside, 0);
+        (_canvas, _visibleArea, _surveying, _still, _share) = (canvas, visibleArea, surveying, still, share);
+        (_layer, _layersBegun, _context, _drawing) = (Outside, 0, 0, 0);
         _restores.Clear();
         if (surveying) _layerAreas.Clear();
     }
@@ -186,6 +246,17 @@ public sealed class Painter : IDisposable
     {
         var bounds = source.Bounds;
         if (tint.A <= 0 || bounds.Width <= 0 || !MayShow(bounds, toPixels)) return;
+        if (_surveying)
+        {
+            var drawing = Drawing(DrawingKind.Raster, source);
+            drawing.Add(source.Version);
+            drawing.Add(toPixels);
+            drawing.Add(additive);
+            drawing.Add(snap);
+            NotePicture(drawing, tint, mayKeep: !additive);
+        }
+
+        if (!IsOurs()) return;
 
         if (_rasters.Get(source, toPixels.ScaleAt(bounds.Center)) is not { } raster) return;
         var placed = toPixels.Of(raster.ToUnits);
@@ -211,6 +282,7 @@ public sealed class Painter : IDisposable
     bool Shows(Rect pixels)
     {
         if (!pixels.Overlaps(_visibleArea)) return false;
+        _shown = pixels.Intersection(_visibleArea);
         if (_surveying && _layer != Outside) Cover(_layer, pixels.Grown(LayerMargin).Intersection(_visibleArea));
         return true;
     }
@@ -233,7 +305,7 @@ public sealed class Painter : IDisposable
 
     void PushClip(Rect area)
     {
-        _restores.Push(new Restore(_visibleArea, _opacity, _layer, IsFade: false));
+        _restores.Push(new Restore(_visibleArea, _opacity, _layer, _context, IsFade: false));
         if (_toPixels.IsAffine) _visibleArea = _visibleArea.Intersection(area.Transformed(_toPixels.Affine));
         _canvas.Save();
         SetMatrix(_toPixels);
@@ -241,9 +313,34 @@ public sealed class Painter : IDisposable
 
     void SetMatrix(in Projection projection) => _canvas.SetMatrix(projection.ToSkia());
 
+    /// <summary>Begins the fingerprint of a drawing within the current clips and fades, at the current place.</summary>
+    Fingerprint Drawing(DrawingKind kind, object? subject)
+    {
+        var drawing = new Fingerprint(_context);
+        drawing.Add((int)kind);
+        drawing.Add(subject);
+        drawing.Add(_toPixels);
+        return drawing;
+    }
+
+    void Note(in Fingerprint drawing, bool mayKeep = true) => _still?.Note(drawing.Value, _shown, mayKeep && _layer == Outside);
+
+    void NotePicture(Fingerprint drawing, Color tint, bool mayKeep = true)
+    {
+        drawing.Add(Faded(tint));
+        Note(drawing, mayKeep);
+        PicturesDrawn++;
+    }
+
+    /// <summary>Counts a drawing that may show, and tells whether this pass makes it.</summary>
+    bool IsOurs()
+    {
+        var drawing = _drawing++;
+        return _share == Share.All || _still?.IsKept(drawing) == (_share == Share.Kept);
+    }
+
     SKPaint PicturePaint(Color tint, bool additive = false)
     {
-        PicturesDrawn++;
         var color = Faded(tint);
         if ((color, additive) == _pictureStyle) return _picturePaint;
 
@@ -273,5 +370,10 @@ public sealed class Painter : IDisposable
     static SKRect ToSkia(Rect area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
 
     /// <summary>What an end puts back: the visible area and opacity before a clip or a fade, and the layer around it.</summary>
-    readonly record struct Restore(Rect VisibleArea, float Opacity, int Layer, bool IsFade);
+    readonly record struct Restore(Rect VisibleArea, float Opacity, int Layer, ulong Context, bool IsFade);
+
+    /// <summary>Which drawings a pass makes: all, those of the kept picture, or those drawn over it each frame.</summary>
+    internal enum Share { All, Kept, Moving }
+
+    enum DrawingKind { Raster, Sliced, Target, Rect, Mesh, Clip, SliceClip, Fade }
 }

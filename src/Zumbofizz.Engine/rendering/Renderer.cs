@@ -5,13 +5,20 @@ namespace Zumbofizz.Engine;
 /// <summary>Draws the current world onto a Skia canvas: on the graphics card when given its context, otherwise on the processor.</summary>
 public sealed class Renderer : IDisposable
 {
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
     readonly DrawList _list = new();
     readonly SKNoDrawCanvas _nowhere = new(0, 0);
     readonly RasterCache _rasters;
     readonly Painter _painter;
+    readonly GRContext? _graphicsCard;
+    readonly StillDrawings _still = new();
+    SKSurface? _kept;
+    SKRectI _keptArea;
 
     public Renderer(GRContext? graphicsCard = null)
     {
+        _graphicsCard = graphicsCard;
         _rasters = new RasterCache(graphicsCard);
         _painter = new Painter(_rasters);
     }
@@ -28,6 +35,63 @@ public sealed class Renderer : IDisposable
     /// <summary>Fits the <see cref="Screen"/> into <paramref name="area"/>, in pixels, and draws nothing outside it.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
+        BeginFrame(area);
+        Play(canvas, area, Screen.Size);
+    }
+
+    /// <summary>
+    /// Draws as <see cref="Draw"/> does, but what has stood still for a while, with nothing moving beneath it, is drawn
+    /// once into a picture that is kept, and only the rest is drawn over it each frame. False when nothing at all has
+    /// changed since the last frame, which need not be shown again.
+    /// </summary>
+    public bool DrawKeepingStill(SKCanvas canvas, SKRect area)
+    {
+        // The kept picture starts at the canvas's corner, so that both are drawn in the same pixels.
+        var whole = SKRectI.Ceiling(area, outwards: true);
+        if (_kept is null || whole != _keptArea)
+        {
+            _kept?.Dispose();
+            var info = new SKImageInfo(whole.Right, whole.Bottom, ColorTypeFor(_graphicsCard), SKAlphaType.Premul);
+            _kept = (_graphicsCard is null ? null : SKSurface.Create(_graphicsCard, budgeted: false, info)) ?? SKSurface.Create(info);
+            _keptArea = whole;
+            _still.Forget();
+        }
+
+        BeginFrame(area);
+        var toPixels = ToPixels(area, Screen.Size);
+        var pixels = ToRect(area);
+        _still.BeginFrame();
+        Survey(pixels, toPixels, _still);
+        var keptChanged = _still.Settle(ToRect(whole));
+        if (keptChanged)
+        {
+            _kept.Canvas.Clear(SKColors.Transparent);
+            PaintList(_kept.Canvas, pixels, toPixels, Painter.Share.Kept, area);
+        }
+
+        var outermost = canvas.Save();
+        canvas.ResetMatrix();
+        if (_still.KeptCount > 0)
+        {
+            using var kept = _kept.Snapshot();
+            canvas.DrawImage(kept, 0, 0, Exact);
+        }
+
+        canvas.RestoreToCount(outermost);
+        PaintList(canvas, pixels, toPixels, Painter.Share.Moving, area);
+        return keptChanged || _still.MovingCount > 0;
+    }
+
+    public void Dispose()
+    {
+        _kept?.Dispose();
+        _nowhere.Dispose();
+        _painter.Dispose();
+        _rasters.Dispose();
+    }
+
+    void BeginFrame(SKRect area)
+    {
         var pixelsPerPoint = area.Width / Screen.Width;
         _rasters.BeginFrame(pixelsPerPoint);
         (_painter.PicturesDrawn, _painter.LayersDrawn) = (0, 0);
@@ -38,14 +102,6 @@ public sealed class Renderer : IDisposable
         }
 
         _list.ListScreen();
-        Play(canvas, area, Screen.Size);
-    }
-
-    public void Dispose()
-    {
-        _nowhere.Dispose();
-        _painter.Dispose();
-        _rasters.Dispose();
     }
 
     void DrawTarget(Camera camera, RenderTarget target, float pixelsPerPoint)
@@ -58,25 +114,44 @@ public sealed class Renderer : IDisposable
 
     void Play(SKCanvas canvas, SKRect area, Vector2 points)
     {
-        var toPixels = new Matrix3x2(area.Width / points.X, 0, 0, -area.Height / points.Y, area.Left, area.Bottom);
-        var pixels = new Rect(area.Left, area.Top, area.Width, area.Height);
+        var toPixels = ToPixels(area, points);
+        var pixels = ToRect(area);
+        Survey(pixels, toPixels, still: null);
+        PaintList(canvas, pixels, toPixels, Painter.Share.All, area);
+    }
 
-        // A dry run finds the pictures that have no pixels yet, so that a new screen's are made together on all cores.
-        // It also measures what each fading layer covers, so that no layer is larger than its picture.
+    /// <summary>As the window's own pixels, since Skia blends each kind of pixel a little differently.</summary>
+    static SKColorType ColorTypeFor(GRContext? graphicsCard) => graphicsCard is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
+
+    static Matrix3x2 ToPixels(SKRect area, Vector2 points) =>
+        new(area.Width / points.X, 0, 0, -area.Height / points.Y, area.Left, area.Bottom);
+
+    static Rect ToRect(SKRect area) => new(area.Left, area.Top, area.Width, area.Height);
+
+    /// <summary>
+    /// A dry run finds the pictures that have no pixels yet, so that a new screen's are made together on all cores. It also
+    /// measures what each fading layer covers, so that no layer is larger than its picture, and notes every drawing.
+    /// </summary>
+    void Survey(Rect pixels, in Matrix3x2 toPixels, StillDrawings? still)
+    {
         _rasters.BeginSurvey();
-        PaintList(_nowhere, pixels, toPixels, surveying: true);
+        PaintList(_nowhere, pixels, toPixels, surveying: true, still);
         _rasters.EndSurvey();
+    }
 
+    void PaintList(SKCanvas canvas, Rect pixels, in Matrix3x2 toPixels, Painter.Share share, SKRect area)
+    {
         var outermost = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        PaintList(canvas, pixels, toPixels, surveying: false);
+        PaintList(canvas, pixels, toPixels, surveying: false, _still, share);
         canvas.RestoreToCount(outermost);
     }
 
-    void PaintList(SKCanvas canvas, Rect pixels, in Matrix3x2 toPixels, bool surveying)
+    void PaintList(
+        SKCanvas canvas, Rect pixels, in Matrix3x2 toPixels, bool surveying, StillDrawings? still, Painter.Share share = Painter.Share.All)
     {
-        _painter.Begin(canvas, pixels, surveying);
+        _painter.Begin(canvas, pixels, surveying, still, share);
         foreach (ref readonly var item in _list.Items)
         {
             if (item.Step == DrawStep.End)

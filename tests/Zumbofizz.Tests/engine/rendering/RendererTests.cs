@@ -35,5 +35,82 @@ public sealed class RendererTests : IDisposable
         Assert.True(LetGoAfterTenSeconds() > starGone);
     }
 
+    /// <summary>
+    /// What stands still is drawn once and kept, and the rest over it each frame: whatever happens, every frame must look
+    /// as it does when drawn whole, and a frame where nothing changed must say so.
+    /// </summary>
+    [Theory]
+    [InlineData("at rest")]
+    [InlineData("swiped along")]
+    [InlineData("with the store opening over it")]
+    [InlineData("with a tub's screen opening and closing")]
+    public void APartlyKeptFrameLooksAsTheWholeOneDoes(string happening)
+    {
+        const int Width = 270, MostDifference = 2;
+        using var game = HeadlessGame.Start(Parks.Full);
+        game.Play(seconds: 2);
+        using var kept = new SKBitmap(Width, Width * 16 / 9);
+        using var canvas = new SKCanvas(kept);
+        using var renderer = new Renderer();
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                game.Frames(1);
+                canvas.Clear(SKColors.Black);
+                renderer.DrawKeepingStill(canvas, SKRect.Create(kept.Width, kept.Height));
+            }
+        }
+
+        Frames(40);
+        switch (happening)
+        {
+            case "swiped along":
+                game.Wheel(Screen.Size / 2, 3);
+                break;
+            case "with the store opening over it":
+                game.Tap("StoreButton");
+                break;
+            case "with a tub's screen opening and closing":
+                game.Tap("Tub_WoodTub");
+                Frames(45);
+                game.Tap("Zoom_Close");
+                break;
+        }
+
+        for (var look = 0; look < 3; look++)
+        {
+            Frames(15);
+            using var whole = game.Picture(Width);
+            var worst = Enumerable.Range(0, kept.Width * kept.Height).Max(i =>
+            {
+                var (a, b) = (kept.GetPixel(i % kept.Width, i / kept.Width), whole.GetPixel(i % kept.Width, i / kept.Width));
+                return Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+            });
+            Assert.True(worst <= MostDifference, $"{happening}, look {look}: a pixel differs by {worst}.");
+        }
+    }
+
+    [Fact]
+    public void AFrameInWhichNothingChangedNeedNotBeShown()
+    {
+        var (still, moving) = (Shown("fx/star"), Shown("fx/puff"));
+        Scenes.Add(Canvas.OnScreen("Canvas")).Holding(still, moving);
+        using var bitmap = new SKBitmap(270, 480);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        bool Changed() => renderer.DrawKeepingStill(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
+
+        List<bool> Second() => [.. Enumerable.Range(0, 30).Select(_ => Changed())];
+
+        var settling = Second();
+        Assert.True(settling[0]);
+        Assert.False(settling[^1]);
+        moving.LocalPosition += new Vector3(10, 0, 0);
+        var moved = Second();
+        Assert.True(moved[0]);
+        Assert.False(moved[^1]);
+    }
+
     static Node Shown(string sprite) => new Node().Sized(200, 200).With(new Image { Sprite = Sprite.Named(sprite) });
 }
