@@ -97,6 +97,6 @@ public static class BathBombs
 
     static Node AmountLabel() => new Node("BombAmount")
         .With(new KeptOnScreen())
-        .Holding(Text(Lettering.OnArt, "").Named("Amount"))
+        .Holding(Text(Lettering.Title, "").Named("Amount"))
         .Playing(AmountPop);
 }

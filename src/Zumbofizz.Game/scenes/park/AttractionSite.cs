@@ -61,7 +61,7 @@ public static class AttractionSite
                 _PerkEffect = perkEffect,
                 _RankEffect = rankEffect,
                 _EarnedCurrencyPrefab = MoneyEffects.EarnedAmount,
-                _AutomaticCurrencyPrefab = MoneyEffects.AutomaticAmount,
+                _AutomaticCurrencyPrefab = MoneyEffects.BareAmount,
                 CameraZoomPoint = zoomPoint,
                 LevelViewTarget = widgets,
                 CompletionBarTarget = bar,

@@ -7,6 +7,7 @@ public static class AttractionWidgets
 
     const float BarWidth = 384, BarHeight = 100, ButtonWidth = 280, BuyHeight = 164, Gap = 18;
     const float AmountWidth = 168, AmountX = -14, TimerWidth = 124;
+    const float ClosedSignX = 60, ClosedSignScale = 0.85f;
 
     public static Node CompletionBar()
     {
@@ -87,11 +88,12 @@ public static class AttractionWidgets
         return button.OnClick(view.HandlePressed);
     }
 
-    /// <summary>Hangs over the full bar, while the ride waits to be collected.</summary>
+    /// <summary>Stands on the full bar's left end, while the ride waits to be collected, its post clear of the bar's figures.</summary>
     public static Node ClosedSign() => new Node("ClosedSign")
-        .With(new ObjectFollower { Offset = new Vector3(BarX - 40, BarHeight / 2 - Space.Small, 0) })
+        .With(new ObjectFollower { Offset = new Vector3(BarX - BarWidth / 2 + ClosedSignX, BarHeight / 2 - Space.Tiny, 0) })
         .Holding(new Node("Entrance").PoppingIn().Holding(
-            Picture("park/closed_sign").Rocking(4).Holding(Text(Lettering.OnArtTiny, "string_Park_Closed", 150).At(0, 72))));
+            Picture("park/closed_sign").Scaled(ClosedSignScale).Rocking(4)
+                .Holding(Text(Lettering.OnArtSmall, "string_Park_Closed", 170).At(0, 72))));
 
     public static Node OpeningSoonSign() => new Node("OpeningSoon")
         .Holding(new Node("Entrance").PoppingIn(from: 0.8f).Holding(
