@@ -87,7 +87,13 @@ public static class FlybyLayer
         .With(
             new BurstCelebration
             {
-                Mascot = mascot, Vendor = vendor, Text1 = first, Text2 = second, Counter = counter, Prize = prize, Extras = extras,
+                Mascot = mascot,
+                Vendor = vendor,
+                Text1 = first,
+                Text2 = second,
+                Counter = counter,
+                Prize = prize,
+                Extras = extras,
             },
             out celebration);
 
