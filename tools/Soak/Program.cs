@@ -8,5 +8,8 @@ if (trial is null or "damage") failures += DamageTrial.Run(Enumerable.Range(Argu
 if (trial is null or "kills") failures += KillTrial.Run(kills: Argument(1, 200));
 if (trial is null or "purchase-kills") failures += PurchaseKillTrial.Run(kills: Argument(1, 40));
 if (trial is KillTrial.VictimCommand) KillTrial.SaveForEver(folder: args[1]);
-if (trial is PurchaseKillTrial.VictimCommand) PurchaseKillTrial.BuyForEver(args[1], DateTimeOffset.FromUnixTimeSeconds(long.Parse(args[2])));
+if (trial is PurchaseKillTrial.VictimCommand)
+{
+    PurchaseKillTrial.BuyForEver(args[1], DateTimeOffset.FromUnixTimeSeconds(long.Parse(args[2])));
+}
 return failures == 0 ? 0 : 1;

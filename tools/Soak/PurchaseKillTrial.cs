@@ -19,7 +19,10 @@ public static class PurchaseKillTrial
         var folder = Directory.CreateTempSubdirectory("zumbofizz-purchases-").FullName;
         var now = new ManualClock().Now;
         double startingGems;
-        using (var game = HeadlessGame.Start(data: new TemporaryFolder(folder))) (startingGems, now) = (game.Park.PremiumCurrency, game.Clock.Now);
+        using (var game = HeadlessGame.Start(data: new TemporaryFolder(folder)))
+        {
+            (startingGems, now) = (game.Park.PremiumCurrency, game.Clock.Now);
+        }
 
         var (failures, bought) = (0, 0);
         for (var kill = 1; kill <= kills; kill++)
@@ -60,7 +63,8 @@ public static class PurchaseKillTrial
     {
         string[] arguments = [typeof(PurchaseKillTrial).Assembly.Location, VictimCommand, folder, now.ToUnixTimeSeconds().ToString()];
         using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        while (!int.TryParse(victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The process ended before its first purchase."), out _))
+        while (!int.TryParse(
+            victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The process ended before its first purchase."), out _))
         {
         }
 

@@ -14,7 +14,8 @@ public static class RankNames
         var text = StoreTexts.Of(isTop ? "string_Gacha_TopRank" : "string_Detail_Rank", "{value}", rank);
         return Of(attraction, rank) == Attraction(attraction)
             ? text
-            : StoreTexts.Of("string_Gacha_RankOf", "{attraction}", Attraction(attraction)).Replace("{rank}", text, StringComparison.Ordinal);
+            : StoreTexts.Of("string_Gacha_RankOf", "{attraction}", Attraction(attraction))
+                .Replace("{rank}", text, StringComparison.Ordinal);
     }
 
     /// <summary>"Clawfoot Tub is now", above the name of the rank that it has reached.</summary>
