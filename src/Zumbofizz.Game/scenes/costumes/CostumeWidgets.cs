@@ -36,8 +36,9 @@ public static class CostumeWidgets
             .With(new CostumePreview { Image = image, LockedTint = Palette.Faded }, out preview);
 
     /// <summary>The attraction that a locked costume waits for, with the rank that it needs.</summary>
-    public static Node GateIcon(float size, out Portrait icon, out Node rankBadge, out Label rank) => Portrait(out icon, size, tight: true).Holding(
-        Icon("star", 80).Anchored(Anchor.BottomRight, 20, -6).As(out rankBadge).Holding(Text(Lettering.OnArtTiny, out rank, 50).At(0, -3)));
+    public static Node GateIcon(float size, out Portrait icon, out Node rankBadge, out Label rank) =>
+        Portrait(out icon, size, tight: true).Holding(Icon("star", 80).Anchored(Anchor.BottomRight, 20, -6).As(out rankBadge)
+            .Holding(Text(Lettering.OnArtTiny, out rank, 50).At(0, -3)));
 
     public static Node WornTag(float width, float height) => Stretched("ui/tags/cream", width, height).Named("Worn").PoppingIn()
         .Holding(Row(Space.Small, Icon("check", height * 0.6f), Text(Lettering.Caption, "string_Costume_Worn")));
