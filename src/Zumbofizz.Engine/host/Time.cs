@@ -23,4 +23,7 @@ public static class Time
     public static DateTime LocalNow => World.Current.Host.Clock.Now.DateTime;
 
     public static DateTime UtcNow => World.Current.Host.Clock.Now.UtcDateTime;
+
+    /// <summary>How far the local time is ahead of universal time now.</summary>
+    public static TimeSpan LocalOffset => World.Current.Host.Clock.Now.Offset;
 }

@@ -22,7 +22,7 @@ public sealed partial class ScenarioInstance
     internal double PaidUntil { get; private set; }
 
     // The wall clock knows of a pause before the game clock does, which hears of it at the end of the next frame.
-    static double Latest => Math.Max(ZumbofizzSave.ReadWallClock(), Now);
+    static double Latest => Math.Max(ZumbofizzSave.Instance.ReadWallClock(), Now);
 
     /// <summary>
     /// Pays a short absence at once, and keeps a longer one for the offer to double it or for the ghost minigame.

@@ -7,6 +7,8 @@ public sealed partial class ZumbofizzSave
     // that is taken for a clock that was once wrong, and the wall clock is believed again.
     internal const double LongestHeldClockStep = 7 * Constants.DayLength;
 
+    const double LargestZoneOffset = 14 * Constants.HourLength;
+
     /// <summary>
     /// The game clock: local seconds since 1970, set from the wall clock and advanced at the end of each frame. It never goes
     /// back: a wall clock set back leaves it at the latest time it had reached, so no timer waits and no time is paid twice.
@@ -15,7 +17,20 @@ public sealed partial class ZumbofizzSave
 
     public double TotalPlayTime { get; private set; }
 
-    public static double ReadWallClock() => Math.Round((Time.LocalNow - DateTime.UnixEpoch).TotalMilliseconds) / 1000;
+    // The game counts in the local time of the zone where it was first played, and stays in it: a move to another zone, or
+    // to summer time, would otherwise look like time that had passed or gone back.
+    double _clockOffset = Time.LocalOffset.TotalSeconds;
+
+    /// <summary>The wall clock in the game's seconds.</summary>
+    public double ReadWallClock() => Math.Round((Time.UtcNow - DateTime.UnixEpoch).TotalMilliseconds) / 1000 + _clockOffset;
+
+    // The file's zone is the one that its times were counted in.
+    void ReadClock(JsonItem file)
+    {
+        if (file.Number("ClockOffset") is { } offset && Math.Abs(offset) <= LargestZoneOffset) _clockOffset = offset;
+        CurrentTime = ReadWallClock();
+        if (file.Number("LatestTime") is { } latest) HoldClockAt(latest);
+    }
 
     /// <summary>
     /// Moves the clock up to a time that a save says the game has already seen. False, with the clock left alone, when that

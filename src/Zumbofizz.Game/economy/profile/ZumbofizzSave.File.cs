@@ -30,7 +30,7 @@ public sealed partial class ZumbofizzSave
         CheckedNotificationsForFreeBox = file.Flag("FreeBoxNotification") ?? CheckedNotificationsForFreeBox;
         CheckedNotificationsForGhostsMinigame = file.Flag("GhostsNotification") ?? CheckedNotificationsForGhostsMinigame;
         GDPRState = file.Integer("GDPR") ?? GDPRState;
-        if (file.Number("LatestTime") is { } latest) HoldClockAt(latest);
+        ReadClock(file);
         if (file.Flag("SoundEnabled") is { } soundEnabled) SetSoundOnInternal(soundEnabled);
     }
 
@@ -75,6 +75,7 @@ public sealed partial class ZumbofizzSave
         Save(writer, "LifetimeEarnedCurrency", Quad.Bounded(LifetimeEarnedCurrency + (CurrentScenario?.OwedSuds ?? Quad.Zero)).ToString());
         Save(writer, "GDPR", GDPRState.ToString(CultureInfo.InvariantCulture));
         Save(writer, "LatestTime", CurrentTime);
+        Save(writer, "ClockOffset", _clockOffset);
         if (CurrentScenario is not null) Save(writer, "CurrentScenario", true);
     }
 }

@@ -129,9 +129,9 @@ public sealed partial class ScenarioView : Component
 
     void SettleTimeAway()
     {
-        var before = ZumbofizzSave.ReadWallClock();
+        var before = ZumbofizzSave.Instance.ReadWallClock();
         CurrentScenario.CalculateStartupEarnings();
-        var seconds = Math.Round(ZumbofizzSave.ReadWallClock() - before, digits: 3);
+        var seconds = Math.Round(ZumbofizzSave.Instance.ReadWallClock() - before, digits: 3);
         Log.Info($"Startup Earnings took {seconds.ToString(CultureInfo.InvariantCulture)} seconds");
     }
 

@@ -49,7 +49,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(
             "PlayerID NotificationsStatus RateStatus RatingsPromptLastTime PremiumCurrency FreeBoxNotification GhostsNotification " +
             "SoundEnabled TotalPlayTime CurrentScenarioID HasMadePurchase HasSeenBankSalePopup LifetimePrestigeCurrency " +
-            "LifetimeEarnedCurrency GDPR LatestTime CurrentScenario", Keys(Json(ProfileFile)));
+            "LifetimeEarnedCurrency GDPR LatestTime ClockOffset CurrentScenario", Keys(Json(ProfileFile)));
         Assert.Equal(
             "Currency TotalCurrencyEarned PremiumCurrency PrestigeCurrency BuyMode Generators PurchasedUpgrades PermanentUpgrades " +
             "LastSaveTime DragBonus DailyBonusAdsMultiplierExpiryTime DailyBonusAdsMultiplierNextResetTime EarnedPrestigeCurrency " +
@@ -91,7 +91,7 @@ public sealed class SaveFileTests : IDisposable
               "PremiumCurrency": 5, "FreeBoxNotification": true, "GhostsNotification": true, "SoundEnabled": false, "TotalPlayTime": 6.5,
               "CurrentScenarioID": "StandardScenario", "HasMadePurchase": true, "HasSeenBankSalePopup": true,
               "LifetimePrestigeCurrency": "7", "LifetimeEarnedCurrency": "8", "GDPR": "1", "LatestTime": {{now}},
-              "CurrentScenario": true }
+              "ClockOffset": 0.0, "CurrentScenario": true }
             """)!;
         WritePlain(ParkFile, park);
         WritePlain(ProfileFile, profile);

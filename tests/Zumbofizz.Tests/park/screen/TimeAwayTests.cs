@@ -110,6 +110,22 @@ public sealed class TimeAwayTests : IDisposable
         AssertEachCycleOnce();
     }
 
+    [Theory]
+    [InlineData(3), InlineData(-5), InlineData(14)]
+    public void AGameClosedInOneTimeZoneAndOpenedInAnotherCountsOnlyTheTimeBetween(int hours)
+    {
+        var gameAtStart = _game.Profile.CurrentTime;
+        _game.Play(20);
+        _game.Restart(secondsAway: 2 * AMinute, whileClosed: () => _game.Clock.Now = _game.Clock.Now.ToOffset(TimeSpan.FromHours(hours)));
+        _game.Play(20);
+        _game.World.SetFocus(false);
+        _game.World.SetFocus(true);
+
+        Assert.InRange(_game.Profile.CurrentTime - gameAtStart, 2 * AMinute + 40, 2 * AMinute + 42);
+        Assert.Equal((false, 0), (_game.Shows(Welcome), (double)_game.Park.OwedSuds));
+        AssertEachCycleOnce();
+    }
+
     // Each move of the wall clock comes while the game runs, and twenty seconds of play follow it. Then the window loses its
     // focus and gets it back, and the game is closed and opened again straight away.
     [Theory]
@@ -170,7 +186,7 @@ public sealed class TimeAwayTests : IDisposable
         _game.Play(5);
         Assert.False(_game.Shows(Welcome));
 
-        Assert.InRange(ZumbofizzSave.ReadWallClock() - Tub.LastCompletionTime, 0, Tub.GetCompletionTime() + 0.1);
+        Assert.InRange(ZumbofizzSave.Instance.ReadWallClock() - Tub.LastCompletionTime, 0, Tub.GetCompletionTime() + 0.1);
         AssertEachCycleOnce(extra);
     }
 
