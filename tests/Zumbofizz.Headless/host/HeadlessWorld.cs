@@ -25,6 +25,9 @@ public partial class HeadlessWorld : IDisposable
 
     public StrictLog Log { get; } = new();
 
+    /// <summary>The seconds that frames and minimised windows have taken, in every world on this folder, but not those closed.</summary>
+    public double RealSeconds => _steady.Steady.TotalSeconds;
+
     public TemporaryFolder Data { get; }
 
     /// <summary>Runs one frame of that many real seconds.</summary>

@@ -21,12 +21,21 @@ public sealed partial class Monkey
         Game.Minimise(seconds);
     }
 
-    // The desktop takes a clock that jumps forward for a machine that slept; the wall clock may also just move by itself.
+    // The desktop takes a clock that jumps forward for a machine that slept; the wall clock may also just move by itself, and
+    // be set right again later.
     void SetClock()
     {
-        var seconds = Pick(-1, 1) * Pick(30, 50 * Minute, 2 * Hour, 3 * Day, 400 * Day);
-        Note($"move the clock by {seconds} s");
-        Game.Clock.Advance(seconds);
+        var seconds = MoveOfTheClock();
+        Note($"move the clock by {seconds} s while the game runs");
+        Game.SetClock(seconds);
+    }
+
+    double MoveOfTheClock()
+    {
+        var setRight = _clockMovedBy != 0 && Sometimes(0.5);
+        var seconds = setRight ? -_clockMovedBy : Pick(-1, 1) * Pick(30, 50 * Minute, 2 * Hour, 3 * Day, 400 * Day);
+        _clockMovedBy += seconds;
+        return seconds;
     }
 
     void Restart() => Relaunch("quit", Game.World.Quit);
@@ -41,6 +50,14 @@ public sealed partial class Monkey
         end();
         Game.ReplaceWorld();
         Game.Clock.Advance(seconds);
+        if (Sometimes(0.3))
+        {
+            var moved = MoveOfTheClock();
+            Note($"move the clock by {moved} s while the game is closed");
+            Game.Clock.Advance(moved);
+        }
+
+        _latestGameTime = how == "quit" ? _latestGameTime : 0;
         _censuses.Clear();
         if (Sometimes(0.2)) UpsetAService();
         GameScenes.Launch();

@@ -9,6 +9,7 @@ public sealed partial class Monkey : IDisposable
 {
     const int ActionsRemembered = 60;
     const double SecondsBetweenHomecomings = 150;
+    const double ClockSlack = 0.01;
 
     static readonly (string Name, Action<ScenarioInstance>? Prepare)[] Starts =
     [
@@ -26,6 +27,10 @@ public sealed partial class Monkey : IDisposable
     readonly Random _random;
     readonly Queue<string> _lastActions = new();
     readonly List<Census> _censuses = [];
+
+    // How far the monkey has moved the wall clock from the truth, the latest time the game clock has shown since the last
+    // write that is sure to have happened, and the furthest that the wall clock has been ahead of the real time played.
+    double _clockMovedBy, _latestGameTime, _wallAhead = double.NegativeInfinity;
 
     public Monkey(int seed)
     {
@@ -100,6 +105,7 @@ public sealed partial class Monkey : IDisposable
         Game.Tick(seconds);
         SecondsPlayed += seconds;
         CheckBalances();
+        CheckClock();
         if (StringLocalization.Existing?.MissedKeys.FirstOrDefault() is { } key) throw new KeyNotFoundException($"No text for \"{key}\".");
     }
 
@@ -118,6 +124,24 @@ public sealed partial class Monkey : IDisposable
         static void Check(Quad balance, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(balance))] string name = "")
         {
             if (!Quad.IsFinite(balance) || balance < Quad.Zero) throw new InvalidOperationException($"{name} is {balance}.");
+        }
+    }
+
+    // The game clock never goes back, and never runs ahead of the real time by more than the wall clock ever was, so no time
+    // is paid twice or for nothing;
+    // and no attraction waits for a time to come. Only a clock set back by more than the game holds starts it afresh.
+    void CheckClock()
+    {
+        if (Game.Profile.CurrentScenario is not { } park) return;
+        var (now, wall, real) = (Game.Profile.CurrentTime, Game.Profile.ReadWallClock(), Game.RealSeconds);
+        if (wall + ZumbofizzSave.LongestHeldClockStep < _latestGameTime) _latestGameTime = 0;
+        _wallAhead = Math.Max(_wallAhead, wall - real);
+        if (now < _latestGameTime - ClockSlack) throw new InvalidOperationException($"The game clock went back to {now}.");
+        if (now > _wallAhead + real + ClockSlack) throw new InvalidOperationException($"The game clock ran ahead to {now}.");
+        _latestGameTime = now;
+        if (park.Generators.FirstOrDefault(generator => generator.LastCompletionTime > now + ClockSlack) is { } waiting)
+        {
+            throw new InvalidOperationException($"{waiting.Info.ID} waits for {waiting.LastCompletionTime} at {now}.");
         }
     }
 

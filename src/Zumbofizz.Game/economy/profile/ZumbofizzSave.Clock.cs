@@ -5,7 +5,7 @@ public sealed partial class ZumbofizzSave
 
     // A wall clock set back by up to this much is held at the latest time the game has seen. A time further ahead than
     // that is taken for a clock that was once wrong, and the wall clock is believed again.
-    internal const double LongestHeldClockStep = 7 * Constants.DayLength;
+    public const double LongestHeldClockStep = 7 * Constants.DayLength;
 
     const double LargestZoneOffset = 14 * Constants.HourLength;
 
