@@ -89,6 +89,7 @@ public sealed partial class StoreScreenPopup
         if (transactionID.Length > 0 && Park.HasReceivedPurchase(transactionID))
         {
             profile.ForceSave();
+            Restock();
             return;
         }
 
@@ -97,6 +98,7 @@ public sealed partial class StoreScreenPopup
         if (transactionID.Length > 0) Park.ReceivePurchase(transactionID);
         OnPurchase(Array.Find(Products, tile => tile.ProductKey == entry?.ID), entry, restore: false);
         if (profile.CannotSave) PurchasingManager.Instance.KeepPurchaseOpen();
+        Restock();
         if (PurchasingManager.Instance.FindMarketProduct(productID) is { } product)
         {
             AdvertisingSdkMediator.TrackPurchase(product, firstData, secondData);
@@ -107,6 +109,7 @@ public sealed partial class StoreScreenPopup
     {
         EndPurchase();
         OnPurchase(item: null, FindEntry(productID), restore: true);
+        Restock();
     }
 
     void OnPurchaseFailed(string productID, string transactionID, int errorCode) => FailPurchase();

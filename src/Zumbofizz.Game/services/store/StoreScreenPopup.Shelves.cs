@@ -6,6 +6,9 @@ public sealed partial class StoreScreenPopup
 
     Routine? _productRequest;
 
+    /// <summary>The shop's products as it last reported them while the store was open; null before that.</summary>
+    List<PurchasingManager.MarketProduct>? _delivered;
+
     void StockShelves()
     {
         // What gems buy needs no shop, so it does not wait for one.
@@ -34,10 +37,21 @@ public sealed partial class StoreScreenPopup
         else if (PopupOpen)
         {
             _RestoreButton.Active = _PremiumArea.Active = true;
-            foreach (var tile in Products) Offer(tile, request.Products);
-            RefreshView();
+            _delivered = request.Products;
+            Restock();
             ScrollToWantedDepth();
         }
+    }
+
+    /// <summary>
+    /// Fills every tile again from the last delivery. A purchase can change what a tile sells (a first purchase ends the
+    /// bank's sale, starts another's and shows tiles kept for paying players), and a tile must charge what it shows.
+    /// </summary>
+    void Restock()
+    {
+        if (!PopupOpen || _delivered is null) return;
+        foreach (var tile in Products) Offer(tile, _delivered);
+        RefreshView();
     }
 
     string[] ListProductIDs(bool consumable)
@@ -60,6 +74,7 @@ public sealed partial class StoreScreenPopup
 
     void HideRealMoneyShelves()
     {
+        _delivered = null;
         _SpecialsArea.Active = _SpecialsHeader.Active = _PremiumArea.Active = false;
         foreach (var tile in Products.Where(tile => !tile.VirtualProduct)) tile.Node.Active = false;
     }

@@ -184,6 +184,7 @@ public sealed partial class StoreScreenPopup : Component
         _PopupView.ClosePopup();
         PopupStackHelper.Pop(Node);
         foreach (var tile in Products) tile.OnClick -= InitiatePurchase;
+        _delivered = null;
         _coveringPark?.Stop();
         CoverPark(false);
         OnStoreClose?.Invoke();

@@ -12,6 +12,14 @@ public sealed class StoreTests
     static string? ProductOf(HeadlessGame game, string tile) =>
         game.Find($"Product_{tile}").Require<ProductItem>().Product?.ProductIdentifier;
 
+    /// <summary>The price that the tile shows, and the price of what a tap on it would buy.</summary>
+    static (string Shown, string? Charged) PricesOf(HeadlessGame game, string tile)
+    {
+        var item = game.Find($"Product_{tile}").Require<SaleProductItem>();
+        var shown = item.SalePriceText.Node.IsActiveInScene ? item.SalePriceText.Text : item.PriceText!.Text;
+        return (shown, item.Product?.LocalizedPrice);
+    }
+
     [Fact]
     public void EscapeClosesThePreviewFirstAndThenTheStore()
     {
@@ -199,6 +207,39 @@ public sealed class StoreTests
         Assert.True(game.Shows("950 tumbled"));
         game.Restart();
         Assert.Equal((gems + 950.5, game.Park.MinimumBank), (game.Park.PremiumCurrency, game.Park.BankReward));
+    }
+
+    [Theory]
+    [InlineData("buys the bank on sale", "Bank", "$4.99")]
+    [InlineData("buys something else", "Bank", "$4.99")]
+    [InlineData("outlasts the starter sale", "StarterPack", "$4.99")]
+    [InlineData("outlasts the starter sale", "Bank", "$2.99")]
+    [InlineData("buys the starter pack", "UpsellPack", "$9.99")]
+    public void ATileChargesWhatItShowsAfterAPurchaseAndWhenASaleStartsOrEnds(string player, string tile, string price)
+    {
+        using var game = InStore();
+        var starter = game.Find("Product_StarterPack").Require<BundleProductItem>();
+        if (player == "buys the bank on sale" || player == "outlasts the starter sale")
+        {
+            game.Park.SetBundleSaleStartTime(game.Profile.CurrentTime - 3 * Constants.DayLength, "StarterPack");
+            game.Frames(2);
+            Assert.False(starter.IsOnSale(out _));
+        }
+
+        if (player == "buys the bank on sale")
+        {
+            game.Buy("Bank");
+            game.TapAndSettle("BasicAnswerPopup/Center");
+        }
+        if (player == "buys something else") game.Buy("Premium1");
+        if (player == "buys the starter pack") game.Buy("StarterPack");
+        game.Frames(2);
+
+        Assert.Equal((price, price), PricesOf(game, tile));
+        game.Pick(tile);
+        game.Play(1);
+        Assert.True(game.Shows(price));
+        game.CancelPurchase();
     }
 
     [Theory]

@@ -25,8 +25,7 @@ public sealed class BankProductItem : SaleProductItem
     }
 
     /// <summary>Switches to the shop's own sale, if that is the cheaper.</summary>
-    public void SetToAppStoreSale() =>
-        ShowSale(SaleBanner, Product == AppStoreProduct || Product?.Price > AppStoreProduct?.Price ? AppStoreProduct : null);
+    public void SetToAppStoreSale() => ShowSale(SaleBanner, RegularProduct?.Price > AppStoreProduct?.Price ? AppStoreProduct : null);
 
     protected override void Update()
     {

@@ -14,9 +14,13 @@ public abstract class SaleProductItem : ProductItem
     /// <summary>Null when the shop does not have it: the tile then promises no sale.</summary>
     protected MarketProduct? SaleProduct { get; private set; }
 
+    /// <summary>What the tile sells, and shows the price of, while no sale is on.</summary>
+    protected MarketProduct? RegularProduct { get; private set; }
+
     public override void TryAssignMarketProduct(PurchasableData entry, List<MarketProduct>? products)
     {
         base.TryAssignMarketProduct(entry, products);
+        RegularProduct = Find(products, entry.ProductID);
         FormerPriceText?.Text = PriceText?.Text ?? "";
         SaleProduct = Find(products, entry.SaleProductID);
         if (entry.OnSale && SaleProduct is null) Log.Info($"[BundleProductItem] Could not get sale IAP product: {ProductKey}");
@@ -28,11 +32,12 @@ public abstract class SaleProductItem : ProductItem
         Park.PurchaseBundle(ProductKey);
     }
 
-    /// <summary>Sells the offer under its banner, or with none takes the banner down.</summary>
+    /// <summary>Sells the offer under its banner, or with none takes the banner down and sells the regular product again.</summary>
     protected void ShowSale(Node banner, MarketProduct? offer)
     {
         banner.Active = offer is not null;
         PriceText?.Node.Active = offer is null;
-        if (offer is not null) (Product, SalePriceText.Text) = (offer, offer.LocalizedPrice);
+        Product = offer ?? RegularProduct;
+        if (offer is not null) SalePriceText.Text = offer.LocalizedPrice;
     }
 }
