@@ -9,6 +9,9 @@ public sealed partial class ZumbofizzSave
 
     const double LargestZoneOffset = 14 * Constants.HourLength;
 
+    // A frame this long held an absence: the window was minimised, or the machine slept.
+    const double LongestFrame = 5;
+
     /// <summary>
     /// The game clock: local seconds since 1970, set from the wall clock and advanced at the end of each frame. It never goes
     /// back: a wall clock set back leaves it at the latest time it had reached, so no timer waits and no time is paid twice.
@@ -45,7 +48,10 @@ public sealed partial class ZumbofizzSave
 
     void AdvanceClock(double seconds)
     {
-        CurrentTime += seconds;
+        // Such a frame holds an absence, and the wall clock says when it ended. A clock that was held ahead of the wall clock
+        // and then set right again seems to have slept; that sleep did not happen.
+        var ending = seconds > LongestFrame ? Math.Max(CurrentTime, ReadWallClock()) : double.PositiveInfinity;
+        CurrentTime = Math.Min(CurrentTime + seconds, ending);
         TotalPlayTime += seconds;
 
         // Time that was paid for by the wall clock has passed: else the attractions would stand still until this one caught up.

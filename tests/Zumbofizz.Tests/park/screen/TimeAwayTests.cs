@@ -155,6 +155,21 @@ public sealed class TimeAwayTests : IDisposable
     }
 
     [Fact]
+    public void AClockSetBackWhileTheGameWasClosedAndSetRightWhileItRunsPaysNothing()
+    {
+        var (wallAtStart, gameAtStart) = (_game.Clock.Now, _game.Profile.CurrentTime);
+        _game.Restart(secondsAway: -50 * AMinute);
+        _game.Play(20);
+        _game.SetClock(50 * AMinute);
+        _game.Play(20);
+
+        var played = (_game.Clock.Now - wallAtStart).TotalSeconds;
+        Assert.Equal(played, _game.Profile.CurrentTime - gameAtStart, tolerance: 0.1);
+        Assert.Equal((false, 0), (_game.Shows(Welcome), (double)_game.Park.OwedSuds));
+        AssertEachCycleOnce();
+    }
+
+    [Fact]
     public void AClockSetADayForwardDuringPlayIsPaidAsAnAbsenceUpToItsCapAndOnlyOnce()
     {
         var perSecond = (double)_game.Park.GetProductionAmount(Tub) / Tub.GetCompletionTime();
