@@ -9,6 +9,9 @@ public static class AttractionWidgets
     const float AmountWidth = 168, AmountX = -14, TimerWidth = 124;
     const float ClosedSignX = 60, ClosedSignScale = 0.85f;
 
+    // The count of levels sits in the buy button's corner beside its level, clear of the price and barely over the ride above.
+    const float LevelWidth = 172, LevelX = -44, CountScale = 0.9f, CountRise = 20;
+
     public static Node CompletionBar()
     {
         var container = Group("Container").Hidden().Solid().PoppingIn().Holding(
@@ -57,10 +60,10 @@ public static class AttractionWidgets
     {
         var content = Group(
             "Offer",
-            Text(Lettering.OnArtTiny, out var level, ButtonWidth - 90).At(-4, 39),
+            Text(Lettering.OnArtTiny, out var level, LevelWidth).At(LevelX, 39),
             Text(Lettering.OnArtSmall, out var price, ButtonWidth - Space.Huge).At(0, -6),
             Bar(Tone.Gold, ButtonWidth - 70, 20, out var progress).At(0, -48),
-            Badge(Tone.Pink, out var count, 88).Anchored(Anchor.TopRight, 24, 34).Scaled(0.92f));
+            Badge(Tone.Pink, out var count, 88).Anchored(Anchor.TopRight, -Space.Small, CountRise).Scaled(CountScale));
         var button = PushButton(Tone.Green, ButtonWidth, BuyHeight, content, new StateButton()).Named("LevelView").Silent();
         var buy = Group("Buy", [.. button.Children]).PoppingIn();
 
