@@ -65,12 +65,12 @@ public sealed class GachaBoxView : Component
     }
 
     /// <summary>Opens the box without its preview.</summary>
-    public void PurchaseBox()
-    {
-        if (_StoreView?.UseBox(this) == true) UpdateFreeTimer();
-    }
+    public void PurchaseBox() => _StoreView?.UseBox(this);
 
-    /// <summary>Takes a held box, else the free opening, else gems; or tells the player why the box cannot be had.</summary>
+    /// <summary>
+    /// Takes a held box, else the free opening, else gems; or tells the player why the box cannot be had.
+    /// A held box leaves the free opening for later: only the free opening itself starts the wait for the next.
+    /// </summary>
     public bool TryPay()
     {
         if (CanBeFree && !IsFree)
@@ -86,7 +86,8 @@ public sealed class GachaBoxView : Component
         }
 
         if (Inventory > 0) ChangeInventory(-1);
-        else if (!CanBeFree) Park.ChangePremiumCurrency(-Price);
+        else if (CanBeFree) UpdateFreeTimer();
+        else Park.ChangePremiumCurrency(-Price);
         return true;
     }
 

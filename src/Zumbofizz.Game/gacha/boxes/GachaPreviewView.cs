@@ -44,7 +44,6 @@ public sealed class GachaPreviewView : Component
         AnalyticsManager.Instance.GachaPurchased(box.GachaInfo);
         _YouGachaPopup.RewardPlayer(box.GachaInfo);
         _YouGachaPopup.RevealPopup(box, _IconContainer);
-        box.UpdateFreeTimer();
     }
 
     public void HandleClosePressed()

@@ -11,7 +11,7 @@ public sealed class BoxStoreTests
         game.BuyBox(box);
 
         Assert.Equal((heldAfter, gemsAfter), (game.Park.GetInventoryAmount($"Gacha{box}"), game.Park.PremiumCurrency));
-        Assert.Equal(box == "GreatBox", game.Park.GetBoxFreeTime(box) > 0);
+        Assert.Equal(box == "GreatBox" && held == 0, game.Park.GetBoxFreeTime(box) > 0);
         Assert.Single(game.Reported("purchase"), report => report.Contains("GachaPurchased"));
     }
 
@@ -59,6 +59,27 @@ public sealed class BoxStoreTests
         game.PressEscape();
         game.Play(0.5);
         Assert.True(game.CanTap("Store_Close"));
+    }
+
+    [Theory]
+    [InlineData("preview")]
+    [InlineData("tile")]
+    public void AHeldFreeBoxLeavesTheFreeOpeningForLaterAndOnlyThatStartsTheWait(string way)
+    {
+        using var game = HeadlessGame.Start(park => park.ChangeInventory("GachaGreatBox", 1));
+        if (way == "preview") game.BuyBox("GreatBox");
+        else
+        {
+            game.OpenStore();
+            game.Tap("Box_GreatBox/Use");
+        }
+
+
+        Assert.Equal((0, -1), (game.Park.GetInventoryAmount("GachaGreatBox"), game.Park.GetBoxFreeTime("GreatBox")));
+        game.Restart();
+        Assert.NotNull(game.TryFind("StoreButton/Badge"));
+        game.BuyBox("GreatBox");
+        Assert.InRange(game.Park.GetBoxFreeTime("GreatBox"), 3.9 * Constants.HourLength, 4 * Constants.HourLength);
     }
 
     [Fact]
