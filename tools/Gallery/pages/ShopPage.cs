@@ -46,6 +46,8 @@ sealed class ShopPage : IGalleryPage
 
         game.ScrollTo("Product_UpsellPack");
         album.Add("big-splash", game);
+        game.ScrollTo($"Product_{Constants.TimeWarpID}");
+        album.Add("warps-held", game);
     }
 
     static void Bank(Album album)
