@@ -23,4 +23,23 @@ public static class ScreenPlaces
 
         return first;
     }
+
+    /// <summary>Where the lines of every label under the node that takes room are seen, in one walk of the scene.</summary>
+    public static List<Rect> ScreenTextBounds(this Node node)
+    {
+        var list = World.Current.Local<DrawList>();
+        list.ListScreen();
+        List<Rect> found = [];
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Subject is not Label { Text.Length: > 0 } label || !label.Node.IsUnder(node)) continue;
+            var ink = label.InkRect;
+            if (ink.Width <= 0 || ink.Height <= 0) continue;
+            found.Add(item.ToScreen.IsAffine
+                ? ink.Transformed(item.ToScreen.Affine)
+                : Rect.Between(item.ToScreen.Map(ink.Min), item.ToScreen.Map(ink.Max)));
+        }
+
+        return found;
+    }
 }

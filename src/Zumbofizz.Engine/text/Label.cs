@@ -38,6 +38,9 @@ public sealed class Label : Graphic, ISelfSizing
     /// <summary>The room that the lines take.</summary>
     public Vector2 TextSize => Fitted().Size;
 
+    /// <summary>Where the lines are drawn in the node, outlines included; the node's rectangle until they first are.</summary>
+    public Rect InkRect => _placed is null ? Node.Rect : Fitted().Bounds;
+
     public void FitContent()
     {
         if (FitsWidth || FitsHeight) Node.Size = new Vector2(FitsWidth ? TextSize.X : Node.Size.X, FitsHeight ? TextSize.Y : Node.Size.Y);

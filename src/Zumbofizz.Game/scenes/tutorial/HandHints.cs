@@ -3,22 +3,30 @@ using static Widgets;
 /// <summary>Bix's white glove in its four roles. The tip of its finger is each hint's origin.</summary>
 public static class HandHints
 {
-    const float LeanDegrees = 24;
+    const float LeanDegrees = 24, LiftDistance = 34, LiftGrowth = 1.08f;
+
+    // The glove's round parts in its drawing, from the fingertip down: x to the right, y down, and the radius.
+    static readonly (float X, float Y, float Radius)[] GloveParts =
+    [
+        (0, 15, 22), (0, 50, 24), (40, 110, 45), (85, 110, 35), (-10, 120, 35), (20, 150, 60), (-60, 150, 30),
+        (28, 205, 50), (-5, 205, 30), (60, 205, 30),
+    ];
 
     static readonly NodeClip Pressing = new NodeClip(0.7f)
-        .Keyed("Glove", Channel.Y, "0:-34, 0.09:0 InQuad")
+        .Keyed("Glove", Channel.Y, $"0:{-LiftDistance}, 0.09:0 InQuad")
         .Keyed("Glove", Channel.Scale, "0:1.08, 0.09:0.9 InQuad, 0.25:0.95")
         .Keyed("Ripple", Channel.Scale, "0:0.3, 0.09:0.3, 0.7:1 OutQuad")
         .Keyed("Ripple", Channel.Alpha, "0:0, 0.08:0, 0.1:1, 0.35:1, 0.7:0");
 
     static readonly NodeClip Lifting = new NodeClip(0.15f)
-        .Keyed("Glove", Channel.Y, "0:0, 0.15:-34 OutQuad")
+        .Keyed("Glove", Channel.Y, $"0:0, 0.15:{-LiftDistance} OutQuad")
         .Keyed("Glove", Channel.Scale, "0:0.95, 0.15:1.08 OutQuad");
 
     static readonly NodeClip Arriving = new NodeClip(0.25f).Keyed(NodeClip.Self, Channel.Scale, "0:0.85, 0.25:1 OutBack");
 
     public static Node Build() => Group("Hints",
-        Hand("Clicker", out var tapDown, out var tapUp).With(new TutorialClicker { _Down = tapDown, _Up = tapUp }),
+        Hand("Clicker", out var tapDown, out var tapUp)
+            .With(new TutorialClicker { _Down = tapDown, _Up = tapUp, _Body = Parts(LeanDegrees, LiftDistance, LiftGrowth, mirrored: false) }),
         Hand("Dragger", out var dragDown, out var dragUp).With(new TutorialDragger { _Down = dragDown, _Up = dragUp }),
         Pincher(),
         Pointer());
@@ -38,8 +46,16 @@ public static class HandHints
     {
         var glove = new Node("Bob").Holding(Glove().Mirrored()).Playing(Arriving);
         var holder = new Node("Holder").Holding(glove).Hidden();
-        return new Node("Pointer").Holding(holder).With(new TutorialPointer { _Container = holder, _Image = glove });
+        var body = Parts(0, TutorialPointer.BobDistance, 1, mirrored: true);
+        return new Node("Pointer").Holding(holder).With(new TutorialPointer { _Container = holder, _Image = glove, _Body = body });
     }
+
+    /// <summary>The glove's parts from the fingertip, leant, and in every place that its loop takes it back to.</summary>
+    static HandReach.Part[] Parts(float lean, float back, float growth, bool mirrored) =>
+    [
+        .. GloveParts.SelectMany(part => (float[])[0, -back], (part, shift) => new HandReach.Part(
+            HandReach.Turned(new Vector2((mirrored ? -part.X : part.X) * growth, -part.Y * growth + shift), lean), part.Radius * growth)),
+    ];
 
     static Node Glove() => Picture("tutorial/glove").Named("Glove");
 

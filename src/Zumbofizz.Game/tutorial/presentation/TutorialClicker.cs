@@ -3,10 +3,13 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
 {
     const double PressedSeconds = 1.5, LiftedSeconds = 0.35;
 
+    /// <summary>The glove's parts, pressed and lifted, with the hand unturned.</summary>
+    public required IReadOnlyList<HandReach.Part> _Body { get; init; }
+
     public void ClickAt(Node target, Vector3 offset, float newRotation, float speed)
     {
         StartTapping(newRotation, speed);
-        PlaceAt(target, offset);
+        PlaceAt(target, offset, newRotation);
     }
 
     public void ClickAt(Vector3 position, Vector3 offset, float newRotation, float speed)
@@ -14,6 +17,10 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         StartTapping(newRotation, speed);
         Node.Position = position + offset;
     }
+
+    protected override IReadOnlyList<HandReach.Part> Body(float degrees) => _Body;
+
+    protected override void Turn(float degrees) => Node.Turned(degrees);
 
     void StartTapping(float degrees, float speed)
     {

@@ -1,10 +1,24 @@
 /// <summary>A looping picture that shows the player what to do. Its parent's origin is the middle of the screen.</summary>
 public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
 {
+    /// <summary>A target that slides in or grows is looked at again until it has settled.</summary>
+    const float AimSeconds = 0.4f;
+
     Node? _target;
     Vector2 _offset;
+    float _sinceAimed, _degrees;
+    Vector2 _wantedOffset;
+
+    /// <summary>What the hint shows, while it does.</summary>
+    public Node? Target => _target;
 
     public virtual void Hide() => _target = null;
+
+    /// <summary>The glove's parts on the hint's layer at a turn of the hint.</summary>
+    protected virtual IReadOnlyList<HandReach.Part> Body(float degrees) => [];
+
+    /// <summary>Turns the glove to come in from another side.</summary>
+    protected virtual void Turn(float degrees) { }
 
     /// <summary>Where a control or an object of the park is seen, as an anchored position of the hint.</summary>
     protected Vector2 PlaceOf(Node target) => Canvas.RootOf(target) is not { Mode: CanvasMode.Screen } && Camera.Main is { } camera
@@ -13,15 +27,57 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
 
     protected Vector2 PlaceOf(Vector3 screenPoint) => Node.Parent!.ToLocal(screenPoint).XY();
 
-    /// <summary>Until it is hidden, the hint stays with a target that slides in, scrolls or floats by.</summary>
-    protected void PlaceAt(Node target, Vector3 offset)
+    /// <summary>
+    /// Until it is hidden, the hint stays with a target that slides in, scrolls or floats by. The offset and the turn are what
+    /// the lesson would like; the glove takes the nearest spot on the target and side from which it hides none of its words.
+    /// </summary>
+    protected void PlaceAt(Node target, Vector3 offset, float degrees)
     {
-        (_target, _offset) = (target, offset.XY());
+        (_target, _wantedOffset, _offset, _degrees) = (target, offset.XY(), offset.XY(), degrees);
+        Aim();
         LateStep();
     }
 
     protected override void LateStep()
     {
-        if (_target.IsAlive()) Node.AnchoredPosition = PlaceOf(_target) + _offset;
+        if (!_target.IsAlive()) return;
+        if ((_sinceAimed += Time.Delta) >= AimSeconds) Aim();
+        Node.AnchoredPosition = PlaceOf(_target) + _offset;
+    }
+
+    void Aim()
+    {
+        _sinceAimed = 0;
+        if (_target is null) return;
+
+        // A glove that shows a row or a card where to tap points at the button on it.
+        var pointed = _target.Get<Button>() is null && _target.GetInChildren<Button>() is { } button ? button.Node : _target;
+        if (pointed.ScreenBounds() is not { } seen) return;
+
+        var (origin, unit) = (Node.Parent!.ToWorld(Vector3.Zero).XY(), Node.Parent!.ToWorld(Vector3.UnitX).XY());
+        var scale = Vector2.Distance(origin, unit);
+        var pivot = PlaceOf(_target);
+        var wanted = new HandReach.Aim(ToScreen(pivot + _wantedOffset), _degrees);
+        var aim = HandReach.Choose(seen, KeepClear(pointed, seen), new Rect(Vector2.Zero, Screen.Size), Body, scale, wanted);
+        _offset = PlaceOf(new Vector3(aim.Tip, 0)) - pivot;
+        if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
+
+        Vector2 ToScreen(Vector2 place) => Node.Parent!.ToWorld(new Vector3(place, 0)).XY();
+    }
+
+    /// <summary>The target's words, or its middle when it has none, and the line that Bix is saying.</summary>
+    static List<Rect> KeepClear(Node target, Rect seen)
+    {
+        var clear = target.ScreenTextBounds();
+        if (clear.Count == 0) clear.Add(Rect.Around(seen.Center, seen.Size / 2));
+        if (DialogueBox.Existing is { } box && box.IsActive())
+        {
+            foreach (var layout in box._Dialogues)
+            {
+                if (layout.Container.IsActiveInScene && layout.Text.Node.ScreenBounds() is { } line) clear.Add(line);
+            }
+        }
+
+        return clear;
     }
 }

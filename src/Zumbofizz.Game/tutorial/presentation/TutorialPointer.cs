@@ -1,16 +1,22 @@
 /// <summary>The hand that bobs towards something worth a look. At rest it points up.</summary>
 public sealed class TutorialPointer : TutorialHint<TutorialPointer>
 {
-    const float BobDistance = 100, BobSeconds = 0.5f;
+    public const float BobDistance = 100;
+
+    const float BobSeconds = 0.5f;
 
     public required Node _Container { get; init; }
 
     public required Node _Image { get; init; }
 
+    /// <summary>The glove's parts over its whole bob, with the holder unturned and not mirrored.</summary>
+    public required IReadOnlyList<HandReach.Part> _Body { get; init; }
+
     public void PointAt(Node target, Vector3 offset, bool lockRotation, float rotationToLock)
     {
-        Show(lockRotation ? rotationToLock : AngleBackAlong(offset));
-        PlaceAt(target, offset);
+        var degrees = lockRotation ? rotationToLock : AngleBackAlong(offset);
+        Show(degrees);
+        PlaceAt(target, offset, degrees);
     }
 
     public void PointAt(Vector3 position, Vector3 offset)
@@ -27,6 +33,18 @@ public sealed class TutorialPointer : TutorialHint<TutorialPointer>
         _Container.Active = false;
     }
 
+    protected override IReadOnlyList<HandReach.Part> Body(float degrees) => IsMirrored(degrees)
+        ? [.. _Body.Select(part => part with { Centre = part.Centre * new Vector2(-1, 1) })]
+        : _Body;
+
+    protected override void Turn(float degrees)
+    {
+        var turn = (degrees % 360 + 360) % 360;
+        _Container.Turned(turn).LocalScale = new Vector3(IsMirrored(turn) ? -1 : 1, 1, 1);
+    }
+
+    static bool IsMirrored(float degrees) => (degrees % 360 + 360) % 360 < 180;
+
     static float AngleBackAlong(Vector3 offset) => float.RadiansToDegrees(MathF.Atan2(0 - offset.Y, 0 - offset.X)) - 90;
 
     void Show(float degrees)
@@ -36,7 +54,6 @@ public sealed class TutorialPointer : TutorialHint<TutorialPointer>
         _Image.MoveLocalYTo(-BobDistance, BobSeconds).Looping().ThereAndBack();
 
         // Mirrored on one side, so that the thumb is always on top.
-        var turn = (degrees % 360 + 360) % 360;
-        _Container.Turned(turn).LocalScale = new Vector3(turn < 180 ? -1 : 1, 1, 1);
+        Turn(degrees);
     }
 }

@@ -8,12 +8,57 @@ static class LessonChecks
 
     public static string LastNumber(string text) => Regex.Matches(text, @"[0-9][0-9,.]*").Last().Value.TrimEnd('.', ',');
 
-    /// <summary>No line of Bix's covers the spot that his glove taps.</summary>
+    /// <summary>No line of Bix's covers the spot that his glove taps, and the glove leaves its target readable.</summary>
     public static void HandIsInPlainSight()
     {
+        HandLeavesItsTargetReadable();
         if (NewPlayer.TappedSpot is not { } spot || DialogueBox.Existing is not { Popup.IsOpen: true } box) return;
         var met = Input.NodeAt(spot);
         Assert.True(met?.IsUnder(box.Node) == false, $"The hand at {spot} meets {met} in {string.Join(", ", NewPlayer.Steps())}.");
+    }
+
+    // The glove's drawing on its own layer, fingertip at the origin: along the finger, across the palm and the cuff.
+    static readonly Vector2[] Finger = [new(0, -8), new(0, -30), new(0, -55)];
+    static readonly Vector2[] Outline = [new(0, 0), new(-92, -150), new(128, -125), new(-22, -240), new(78, -240)];
+    const float FingerHalfWidth = 22;
+
+    [ThreadStatic]
+    static (Node Target, double Since)? _aimed;
+
+    /// <summary>
+    /// Once a glove has had a moment to settle on its target, its finger lies on none of the target's words, and the glove
+    /// is whole inside the window.
+    /// </summary>
+    public static void HandLeavesItsTargetReadable()
+    {
+        var glove = Gloves().FirstOrDefault();
+        if (glove.Target is null) _aimed = null;
+        if (glove.Target is not { } target) return;
+        if (_aimed?.Target != target) _aimed = (target, Time.Elapsed);
+        if (Time.Elapsed - _aimed.Value.Since < 1) return;
+
+        var window = new Rect(Vector2.Zero, Screen.Size).Grown(1);
+        var words = target.ScreenTextBounds();
+        var scale = Vector2.Distance(glove.Picture.ToWorld(Vector3.Zero).XY(), glove.Picture.ToWorld(Vector3.UnitX).XY());
+        foreach (var point in Finger.Select(point => glove.Picture.ToWorld(new Vector3(point, 0)).XY()))
+        {
+            var covered = words.FirstOrDefault(word => word.Grown(FingerHalfWidth * scale).Contains(point));
+            Assert.True(covered == default, $"The finger at {point} covers the words at {covered} in {string.Join(", ", NewPlayer.Steps())}.");
+        }
+
+        foreach (var point in Outline.Select(point => glove.Picture.ToWorld(new Vector3(point, 0)).XY()))
+        {
+            Assert.True(window.Contains(point), $"The glove reaches {point}, out of the window, in {string.Join(", ", NewPlayer.Steps())}.");
+        }
+    }
+
+    static IEnumerable<(Node? Target, Node Picture)> Gloves()
+    {
+        foreach (var (target, hint) in ((Node?, Node?)[])[(TutorialClicker.Existing?.Target, TutorialClicker.Existing?.Node),
+                     (TutorialPointer.Existing?.Target, TutorialPointer.Existing?.Node)])
+        {
+            if (hint?.GetAllInChildren<Image>().FirstOrDefault(image => image.Node.Name == "Glove") is { } picture) yield return (target, picture.Node);
+        }
     }
 
     /// <summary>No hold is left on, and nothing is left blocked, lifted or switched off.</summary>

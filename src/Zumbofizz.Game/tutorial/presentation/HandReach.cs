@@ -1,0 +1,79 @@
+/// <summary>
+/// Where a glove's fingertip goes on its target, and from which side the glove comes in, so that it covers none of the words
+/// that it must leave readable and stays whole inside the window. Of the spots and sides that manage it, the one nearest to
+/// what the lesson asked for wins; when none does, the one that covers least.
+/// </summary>
+public static class HandReach
+{
+    const int Turns = 24;
+    /// <summary>The room left between the glove and any word, on the hint's layer.</summary>
+    const float Clearance = 16;
+
+    static readonly float[] Fractions = [0.1f, 0.25f, 0.4f, 0.5f, 0.6f, 0.75f, 0.9f];
+
+    /// <summary>A round part of the glove: its centre from the fingertip on the hint's own layer, unturned, and its radius.</summary>
+    public readonly record struct Part(Vector2 Centre, float Radius);
+
+    /// <summary>The fingertip on the screen, and the turn of the glove in degrees.</summary>
+    public readonly record struct Aim(Vector2 Tip, float Degrees);
+
+    /// <param name="body">The glove's parts at a turn; a glove that is mirrored on one side has other parts there.</param>
+    /// <param name="scale">Screen units to one unit of the hint's layer.</param>
+    public static Aim Choose(
+        Rect target, IReadOnlyList<Rect> keepClear, Rect window, Func<float, IReadOnlyList<Part>> body, float scale, Aim wanted)
+    {
+        var wantedTip = Vector2.Clamp(wanted.Tip, target.PointAt(new(Fractions[0])), target.PointAt(new(Fractions[^1])));
+        var reach = MathF.Max(target.Size.Length(), 1);
+        (Aim Aim, float Cost)? best = null;
+        foreach (var aim in Candidates(target, wantedTip, wanted.Degrees))
+        {
+            var preference = Difference(aim.Degrees, wanted.Degrees) / 180 + Vector2.Distance(aim.Tip, wantedTip) / reach;
+            var cost = Covered(aim, keepClear, window, body(aim.Degrees), scale) * 1000 + preference;
+            if (best is null || cost < best.Value.Cost) best = (aim, cost);
+        }
+
+        return best!.Value.Aim;
+    }
+
+    /// <summary>How deep the glove reaches into what it must leave clear, and out of the window; 0 when it stays out and in.</summary>
+    public static float Covered(Aim aim, IReadOnlyList<Rect> keepClear, Rect window, IReadOnlyList<Part> body, float scale)
+    {
+        var depth = 0f;
+        foreach (var part in body)
+        {
+            var (centre, radius) = (aim.Tip + Turned(part.Centre, aim.Degrees) * scale, part.Radius * scale);
+            foreach (var rect in keepClear) depth += MathF.Max(0, radius + Clearance * scale - Distance(centre, rect));
+            var outside = Vector2.Max(window.Min - (centre - new Vector2(radius)), (centre + new Vector2(radius)) - window.Max);
+            depth += MathF.Max(0, outside.X) + MathF.Max(0, outside.Y);
+        }
+
+        return depth;
+    }
+
+    /// <summary>Turns a point about the fingertip, anticlockwise on the screen.</summary>
+    public static Vector2 Turned(Vector2 point, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new Vector2(point.X * cos - point.Y * sin, point.X * sin + point.Y * cos);
+    }
+
+    static IEnumerable<Aim> Candidates(Rect target, Vector2 wantedTip, float wantedDegrees)
+    {
+        yield return new Aim(wantedTip, wantedDegrees);
+        foreach (var x in Fractions)
+        {
+            foreach (var y in Fractions)
+            {
+                for (var turn = 0; turn < Turns; turn++) yield return new Aim(target.PointAt(new(x, y)), turn * 360f / Turns);
+            }
+        }
+    }
+
+    static float Distance(Vector2 point, Rect rect) => Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max));
+
+    static float Difference(float degrees, float other)
+    {
+        var difference = MathF.Abs((degrees - other) % 360 + 360) % 360;
+        return MathF.Min(difference, 360 - difference);
+    }
+}
