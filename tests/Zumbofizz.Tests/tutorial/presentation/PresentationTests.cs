@@ -102,7 +102,7 @@ public sealed class PresentationTests : IDisposable
 
         Assert.InRange(SecondsUntil(() => hand._Up.Active), 0.7, 0.8);
         Assert.InRange(SecondsUntil(() => hand._Down.Active), 0.15, 0.22);
-        Assert.Equal(_world.Find("C").Position + new Vector3(0, 10, 0), hand.Node.Position);
+        Assert.True(_world.Find("C").ScreenBounds()!.Value.Contains(hand.Node.Position.XY()), $"The hand is at {hand.Node.Position}.");
     }
 
     [Fact]
@@ -123,18 +123,20 @@ public sealed class PresentationTests : IDisposable
         Assert.Equal((left, false, false), (hand.Node.Position, hand._Up.Active, hand._Down.Active));
     }
 
+    // Whichever side it takes so as to leave the button's letter readable, the thumb stays on top and the tip on the button.
     [Theory]
-    [InlineData("'offsetX': 150", 90, -1)]
-    [InlineData("'offsetX': -150", 270, 1)]
-    [InlineData("'offsetX': 150, 'lockRotation': true, 'rotationToLock': 180", 180, 1)]
-    [InlineData("'lockRotation': true", 0, -1)]
-    public void ThePointingHandAimsAtItsTarget(string parameters, float degrees, float mirror)
+    [InlineData("'offsetX': 150")]
+    [InlineData("'offsetX': -150")]
+    [InlineData("'offsetX': 150, 'lockRotation': true, 'rotationToLock': 180")]
+    [InlineData("'lockRotation': true")]
+    public void ThePointingHandAimsAtItsTarget(string parameters)
     {
         Run("ShowPointerAtObject", $"'target': 'B', {parameters}");
 
-        var holder = TutorialPointer.Instance._Container;
-        Assert.Equal(degrees, (holder.LocalEulerAngles.Z + 360) % 360, tolerance: 0.1);
-        Assert.Equal(mirror, holder.LocalScale.X);
+        var (pointer, holder) = (TutorialPointer.Instance, TutorialPointer.Instance._Container);
+        var turn = (holder.LocalEulerAngles.Z + 360) % 360;
+        Assert.Equal(turn < 180 ? -1 : 1, holder.LocalScale.X);
+        Assert.True(_world.Find("B").ScreenBounds()!.Value.Contains(pointer.Node.Position.XY()), $"The tip is at {pointer.Node.Position}.");
     }
 
     [Theory]
