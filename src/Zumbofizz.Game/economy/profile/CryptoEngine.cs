@@ -12,7 +12,7 @@ public static class CryptoEngine
     // A flipped bit garbles one block. Inside a name or a text that would still be good JSON, but hardly ever good UTF-8.
     static readonly UTF8Encoding StrictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    static readonly Lazy<CipherLibrary> Chosen = new(Choose);
+    static readonly Lazy<CipherLibrary> Chosen = new(() => Choose((block, key) => WithSystem(block, key, encrypt: true)));
 
     /// <summary>
     /// The system's own cipher wherever it serves. Some systems refuse TripleDES, as a locked-down library does or one that
@@ -67,13 +67,16 @@ public static class CryptoEngine
         }
     }
 
-    // A refusal may come only at the first use, so one block is enciphered by both and must come out the same.
-    static CipherLibrary Choose()
+    /// <summary>
+    /// The system's cipher when it enciphers a block as the game's copy does. A refusal may come only at the first use, so the
+    /// block is enciphered for real.
+    /// </summary>
+    public static CipherLibrary Choose(Func<byte[], byte[], byte[]> encipherWithSystem)
     {
         byte[] key = [.. "probe of the key"u8], block = [.. "12345678"u8];
         try
         {
-            if (WithSystem(block, key, encrypt: true).SequenceEqual(WithOwnCopy(block, key, encrypt: true))) return CipherLibrary.System;
+            if (encipherWithSystem(block, key).SequenceEqual(WithOwnCopy(block, key, encrypt: true))) return CipherLibrary.System;
             Log.Warning("[Cipher] The system's TripleDES gives another answer, so the game's own copy of it is used.");
         }
         catch (Exception refusal) when (refusal is CryptographicException or PlatformNotSupportedException)

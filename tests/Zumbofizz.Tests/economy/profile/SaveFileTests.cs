@@ -43,6 +43,19 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void ASystemThatRefusesTheCipherOrGetsItWrongLeavesItToTheGamesOwnCopy()
+    {
+        Func<byte[], byte[], byte[]>[] faulty =
+        [
+            (_, _) => throw new CryptographicException("Unknown error (0xc10000bb)"),
+            (_, _) => throw new PlatformNotSupportedException(),
+            (block, _) => block,
+        ];
+        Assert.All(faulty, system => Assert.Equal(CipherLibrary.Managed, CryptoEngine.Choose(system)));
+        Assert.Equal(faulty.Length, _world.Log.Count("[Cipher]"));
+    }
+
+    [Fact]
     public void BothFilesListTheirKeysInOrder()
     {
         Assert.StartsWith("\n{\n", CryptoEngine.Decrypt(_world.Data.Read(ParkFile)!, Key));
