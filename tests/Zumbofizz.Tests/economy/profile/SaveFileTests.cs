@@ -332,13 +332,14 @@ public sealed class SaveFileTests : IDisposable
         static string At(double time) => time.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    [Fact]
-    public void NeitherBixNorTheVendorWaitsForAFutureThatWasTakenBack()
+    [Theory]
+    [InlineData(1), InlineData(365)]
+    public void NeitherBixNorTheVendorWaitsForAFutureThatWasTakenBack(int days)
     {
         (Park.HostDrag.Target, Park.HostDrag.ExpiryTime) = (Constants.DragBonusCooldown, _world.Profile.CurrentTime + 60);
         Park.SetGuestDisappearTime();
         Park.ForceSave();
-        _world.Clock.Advance(-365 * Constants.DayLength);
+        _world.Clock.Advance(-days * Constants.DayLength);
         Reload();
 
         Run(Park.Data.HostCooldownTime + 1);

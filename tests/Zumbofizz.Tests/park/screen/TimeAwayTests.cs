@@ -96,7 +96,7 @@ public sealed class TimeAwayTests : IDisposable
     [InlineData(5 * AMinute, 5 * AMinute, -5 * AMinute, -ADay)]
     public void AClockMovedWhileTheGameIsClosedNeverStopsTheParkNorPaysForTimeThatDidNotPass(double paidAway, params double[] moves)
     {
-        var (wallAtStart, gameAtStart) = (_game.Clock.Now, _game.Profile.CurrentTime);
+        var (wallAtStart, gameAtStart) = (_game.Clock.Now, StartTimers());
         foreach (var move in moves)
         {
             _game.Restart(secondsAway: move);
@@ -108,6 +108,7 @@ public sealed class TimeAwayTests : IDisposable
         Assert.Equal(played + paidAway, _game.Profile.CurrentTime - gameAtStart, tolerance: 0.1);
         Assert.Equal((false, 0), (_game.Shows(Welcome), (double)_game.Park.OwedSuds));
         AssertEachCycleOnce();
+        AssertTimersCounted(played + paidAway);
     }
 
     [Theory]
@@ -136,7 +137,7 @@ public sealed class TimeAwayTests : IDisposable
     [InlineData(5 * AMinute, 5 * AMinute, -5 * AMinute, 5 * AMinute, -ADay)]
     public void AClockMovedDuringPlayNeverStopsTheParkNorPaysForTimeThatDidNotPass(double paidAway, params double[] moves)
     {
-        var (wallAtStart, gameAtStart) = (_game.Clock.Now, _game.Profile.CurrentTime);
+        var (wallAtStart, gameAtStart) = (_game.Clock.Now, StartTimers());
         foreach (var move in moves)
         {
             _game.SetClock(move);
@@ -152,6 +153,7 @@ public sealed class TimeAwayTests : IDisposable
         Assert.Equal(played + paidAway, _game.Profile.CurrentTime - gameAtStart, tolerance: 0.1);
         Assert.Equal((false, 0), (_game.Shows(Welcome), (double)_game.Park.OwedSuds));
         AssertEachCycleOnce();
+        AssertTimersCounted(played + paidAway);
     }
 
     [Fact]
@@ -184,6 +186,21 @@ public sealed class TimeAwayTests : IDisposable
         _game.Restart(secondsAway: ADay);
         Assert.InRange(_game.Suds + (double)_game.Park.OwedSuds - earned, 0, perSecond * AMinute);
         Assert.False(_game.Park.ShouldPromptForDoubleEarnings);
+    }
+
+    // The free box and the sale of the starter pack count the same time as the attractions.
+    double StartTimers()
+    {
+        var now = _game.Profile.CurrentTime;
+        _game.Park.ChangeBoxFreeTime(now + 2 * AnHour, GachaDataObject.FreeBoxID);
+        _game.Park.SetBundleSaleStartTime(now, PurchasablesDataObject.StarterPackID);
+        return now;
+    }
+
+    void AssertTimersCounted(double seconds)
+    {
+        Assert.Equal(2 * AnHour - seconds, _game.Park.GetBoxFreeTime(GachaDataObject.FreeBoxID), tolerance: 0.1);
+        Assert.Equal(seconds, _game.Park.GetTimeSinceBundleSaleStartTime(PurchasablesDataObject.StarterPackID), tolerance: 0.1);
     }
 
     void Interrupt(string how)
