@@ -69,7 +69,12 @@ public sealed class BoxOpeningTests
         game.TapThroughCards();
         Assert.Equal(after, Holdings(game));
         var suds = FormattingHelpers.SudCountToString(Holdings(game).Suds - before.Suds);
-        Assert.Equal(["x2", suds, "x7", "x2"], game.Find("Lines").GetAllInChildren<Label>().Select(label => label.Text));
+        var lines = game.Find("Lines");
+        Assert.Equal(["x2", suds, "x7", "x2"], lines.GetAllInChildren<Label>().Select(label => label.Text));
+
+        // Three to a row, and the fourth alone in the middle of the second.
+        Assert.Equal(lines.Position.X, lines.Children[3].Position.X, tolerance: 0.5);
+        Assert.Equal(lines.Position.X, lines.Children[1].Position.X, tolerance: 0.5);
         game.Tap("Gacha_Summary_Close");
         game.Play(0.5);
         Assert.True(game.CanTap("Store_Close"));
