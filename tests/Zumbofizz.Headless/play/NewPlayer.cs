@@ -70,7 +70,9 @@ public sealed class NewPlayer(HeadlessGame game)
         return true;
     }
 
-    static Vector2? FindDots() => DialogueBox.IsShowing ? Scenes.Find<DialogueDotEffect>()?.Node.Position.XY() : null;
+    static Vector2? FindDots() => DialogueBox.IsShowing
+        ? Scenes.FindAll<DialogueDotEffect>().FirstOrDefault(dots => dots.Node.IsActiveInScene)?.Node.Position.XY()
+        : null;
 
     /// <summary>Watches one whole drag, then makes it.</summary>
     bool Imitate(TutorialDragger hand)

@@ -14,7 +14,7 @@ public static class IncomeBonusScreen
             .Holding(
                 ButtonFace(Picture("bonus/bottle", 122).Rocking(degrees: 8, seconds: 1.6f)).As(out var lit),
                 ButtonFace(Picture("bonus/bottle", 122)).Hidden().As(out var resting),
-                Panel(Surface.Ink, 172, 54).Named("Timer").At(0, -ButtonSize / 2 - 22).Hidden().As(out Node timer)
+                Panel(Surface.Ink, 172, 54).Named("Timer").Registered("Bonus_Timer").At(0, -ButtonSize / 2 - 22).Hidden().As(out Node timer)
                     .Holding(Text(Lettering.OnInk, out var time, 148)))
             .With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.BonusMultiplier });
         var view = new DailyBonusAdsButton { TimerText = time, TimerObject = timer, _Popup = popup, _Icon = lit, _GrayIcon = resting };

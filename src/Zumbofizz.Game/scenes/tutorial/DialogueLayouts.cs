@@ -95,7 +95,8 @@ public static class DialogueLayouts
     static Node Dots(out DialogueDotEffect effect)
     {
         Node[] dots = [.. Enumerable.Range(-1, 3).Select(place => Picture("tutorial/dot").At(place * DotGap, 1))];
-        return Stretched("ui/tags/blue", 4.2f * DotGap, 72).Named("Dots").Holding(dots)
+        // They hang over the box's edge, and a tap on them is a tap on the box.
+        return Stretched("ui/tags/blue", 4.2f * DotGap, 72).Named("Dots").Solid().Holding(dots)
             .With(new DialogueDotEffect { _DotImages = [.. dots.Select(dot => dot.Require<Image>())] }, out effect);
     }
 

@@ -88,6 +88,35 @@ public sealed class LaterLessonsTests
     }
 
     [Fact]
+    public void TheButtonThatBixPleadsForBuysTheCostumeWhileHeSpeaks()
+    {
+        using var game = Lessons.StartWith("Costumes");
+        var player = new NewPlayer(game);
+        player.PlayUntil(() => NewPlayer.Steps().Contains("Costumes/Plead"));
+        game.Play(1);
+        game.Tap("Mascot_Buy");
+        game.Play(0.5);
+
+        Assert.True(game.Park.CheckCostumeOwned("mascot_3_tier1"));
+        Assert.Contains("Costumes/Plead", NewPlayer.Steps());
+        player.PlayUntil(() => !game.Park.InLesson);
+        Assert.True(game.Park.HasLearnt("Costumes"));
+    }
+
+    [Fact]
+    public void NoLessonTeachesTheBoostWhileOneRuns()
+    {
+        using var game = Lessons.StartWith("IncomeBonus");
+        game.Park.DailyBonusAdsMultiplierExpiryTime = ZumbofizzSave.Instance.CurrentTime + 3600;
+        var pointedAt = false;
+        new NewPlayer(game) { Watching = () => pointedAt |= TutorialClicker.Existing?.Target is not null }
+            .PlayUntil(() => game.Park.HasLearnt("IncomeBonus"), mostSeconds: 120);
+
+        Assert.False(pointedAt);
+        LessonChecks.ParkIsFree(game);
+    }
+
+    [Fact]
     public void EveryScriptLoadsAndNamesOnlyWhatExists()
     {
         using var game = HeadlessGame.Start(Parks.WithFullWoodTub);

@@ -20,6 +20,9 @@ public sealed class OpenDialogueAction : Action
 
     protected override string[] RequiredParameters => ["dialogue", "closeType", "location", "name", "emotion"];
 
+    /// <summary>A timed line may leave out its backdrop, so that what the glove points at beside it still takes a tap.</summary>
+    protected override void ParseOptionalParameters(JsonItem? parameters) => ParseParameter(parameters, "backdrop", true);
+
     public override bool LoadFromJSON(JsonItem? jsonData) => base.LoadFromJSON(jsonData) && FindStringParameter("closeType") switch
     {
         nameof(CloseType.Button) => ParseParameters(jsonData, "button"),
@@ -58,7 +61,8 @@ public sealed class OpenDialogueAction : Action
         }
 
         var takesTap = closeType is not (CloseType.Manual or CloseType.Delay);
-        var showBackdrop = takesTap || (closeType == CloseType.Delay && location != DialogueBox.Location.Tutorial_Group);
+        var showBackdrop = takesTap
+            || (closeType == CloseType.Delay && location != DialogueBox.Location.Tutorial_Group && FindBoolParameter("backdrop"));
         DialogueBox.Instance.OpenDialogue(key, location, showBackdrop, closeOnClick: takesTap, showAdvance: takesTap);
     }
 
