@@ -30,8 +30,9 @@ sealed class AchievementToast(Node card) : Component
         var giveUpAt = double.PositiveInfinity;
         while (true)
         {
-            if (IsParkHeld) giveUpAt = double.PositiveInfinity;
-            if (IsParkHeld || IsLessonShowing(ref giveUpAt)) ToastTurns.Leave(this);
+            var isHeld = IsParkHeld;
+            if (isHeld) giveUpAt = double.PositiveInfinity;
+            if (isHeld || IsLessonShowing(ref giveUpAt)) ToastTurns.Leave(this);
             else if (ToastTurns.IsTurnOf(this)) break;
             yield return Wait.Frame;
         }
@@ -40,7 +41,8 @@ sealed class AchievementToast(Node card) : Component
         {
             card.Active = true;
             yield return Wait.For(card.ScaleTo(1, SwellSeconds).Eased(Ease.OutBack));
-            yield return Wait.Seconds(StaySeconds);
+            // A screen that opens meanwhile sends it away early.
+            for (var shown = 0f; shown < StaySeconds && !IsParkHeld; shown += Time.Delta) yield return Wait.Frame;
             yield return Wait.For(card.ScaleTo(0, SwellSeconds).Eased(Ease.InBack));
         }
         finally
