@@ -26,7 +26,12 @@ public static class HandHints
 
     public static Node Build() => Group("Hints",
         Hand("Clicker", out var tapDown, out var tapUp)
-            .With(new TutorialClicker { _Down = tapDown, _Up = tapUp, _Body = Parts(LeanDegrees, LiftDistance, LiftGrowth, mirrored: false) }),
+            .With(new TutorialClicker
+            {
+                _Down = tapDown,
+                _Up = tapUp,
+                _Body = Parts(LeanDegrees, LiftDistance, LiftGrowth, mirrored: false),
+            }),
         Hand("Dragger", out var dragDown, out var dragUp).With(new TutorialDragger { _Down = dragDown, _Up = dragUp }),
         Pincher(),
         Pointer());

@@ -43,12 +43,14 @@ static class LessonChecks
         foreach (var point in Finger.Select(point => glove.Picture.ToWorld(new Vector3(point, 0)).XY()))
         {
             var covered = words.FirstOrDefault(word => word.Grown(FingerHalfWidth * scale).Contains(point));
-            Assert.True(covered == default, $"The finger at {point} covers the words at {covered} in {string.Join(", ", NewPlayer.Steps())}.");
+            Assert.True(
+                covered == default, $"The finger at {point} covers the words at {covered} in {string.Join(", ", NewPlayer.Steps())}.");
         }
 
         foreach (var point in Outline.Select(point => glove.Picture.ToWorld(new Vector3(point, 0)).XY()))
         {
-            Assert.True(window.Contains(point), $"The glove reaches {point}, out of the window, in {string.Join(", ", NewPlayer.Steps())}.");
+            Assert.True(
+                window.Contains(point), $"The glove reaches {point}, out of the window, in {string.Join(", ", NewPlayer.Steps())}.");
         }
     }
 
@@ -57,7 +59,10 @@ static class LessonChecks
         foreach (var (target, hint) in ((Node?, Node?)[])[(TutorialClicker.Existing?.Target, TutorialClicker.Existing?.Node),
                      (TutorialPointer.Existing?.Target, TutorialPointer.Existing?.Node)])
         {
-            if (hint?.GetAllInChildren<Image>().FirstOrDefault(image => image.Node.Name == "Glove") is { } picture) yield return (target, picture.Node);
+            if (hint?.GetAllInChildren<Image>().FirstOrDefault(image => image.Node.Name == "Glove") is { } picture)
+            {
+                yield return (target, picture.Node);
+            }
         }
     }
 
