@@ -57,7 +57,8 @@ public sealed partial class Monkey
             Game.Clock.Advance(moved);
         }
 
-        _latestGameTime = how == "quit" ? _latestGameTime : 0;
+        // A crash, or a full disk, loses what came after the last write, the game clock's latest time too.
+        if (how != "quit" || Game.Data.IsFull) _latestGameTime = 0;
         _censuses.Clear();
         if (Sometimes(0.2)) UpsetAService();
         GameScenes.Launch();
