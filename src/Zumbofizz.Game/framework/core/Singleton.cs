@@ -59,7 +59,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
     static T Create()
     {
-        if (typeof(T).IsDefined(typeof(RequiredMemberAttribute), inherit: false))
+        // The attribute marks only the class that declares the members, which may be one that the manager derives from.
+        if (HasRequiredMembers(typeof(T)))
         {
             throw new InvalidOperationException($"No loaded scene holds a {typeof(T)}, and only a scene can fill its required members.");
         }
@@ -69,6 +70,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
         Log.Info($"[Singleton] An instance of {typeof(T)} is needed in the scene, so '{node.Name}' was created.");
         return instance;
     }
+
+    static bool HasRequiredMembers(Type? type) =>
+        type is not null && (type.IsDefined(typeof(RequiredMemberAttribute), inherit: false) || HasRequiredMembers(type.BaseType));
 
     sealed class Slot
     {

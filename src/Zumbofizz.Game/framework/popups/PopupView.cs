@@ -12,4 +12,12 @@ public sealed class PopupView : Popup
         Node.LocalScale = new Vector3(StartScale, StartScale, 1);
         _scaleIn = Node.ScaleTo(1, ScaleInSeconds).Eased(Ease.OutBack).Then(base.HandlePopupDidOpen);
     }
+
+    // A popup closed before it had its full size never opened, and must not say so afterwards.
+    protected override void HandlePopupWillClose()
+    {
+        _scaleIn?.Stop();
+        _scaleIn = null;
+        base.HandlePopupWillClose();
+    }
 }

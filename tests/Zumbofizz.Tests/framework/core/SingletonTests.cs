@@ -30,6 +30,24 @@ public class SingletonTests
         Assert.True(world.Log.Has("already destroyed on application quit"));
     }
 
+    [Fact]
+    public void AManagerWhoseSceneMustFillMembersIsNeverMadeWithoutOneEvenWhenItInheritsThem()
+    {
+        using var world = new HeadlessWorld();
+        Assert.Throws<InvalidOperationException>(() => Screen.Instance);
+        Assert.Null(Scenes.Find<Screen>(includeInactive: true));
+
+        Scenes.Add(new Node().With(new Screen { Picture = new Node() }));
+        Assert.NotNull(Screen.Instance.Picture);
+    }
+
+    abstract class ScreenWithAPicture<T> : Singleton<T> where T : ScreenWithAPicture<T>
+    {
+        public required Node Picture { get; init; }
+    }
+
+    sealed class Screen : ScreenWithAPicture<Screen>;
+
     sealed class Counter : Singleton<Counter>
     {
         public int Inits { get; private set; }

@@ -98,6 +98,13 @@ public sealed class PopupTests : IDisposable
         Assert.Equal((true, 0), (popup.IsOpen, openings));
         _world.Play(0.3);
         Assert.Equal((Vector3.One, 1), (popup.Node.LocalScale, openings));
+
+        popup.ClosePopup();
+        popup.OpenPopup();
+        _world.Play(0.1);
+        popup.ClosePopup();
+        _world.Play(0.5);
+        Assert.Equal((false, 1), (popup.IsOpen, openings));
     }
 
     AnimatedPopupView Add(string name)
