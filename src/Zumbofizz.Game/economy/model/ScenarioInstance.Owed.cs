@@ -27,11 +27,20 @@ public sealed partial class ScenarioInstance
         return owed;
     }
 
+    /// <summary>
+    /// Pays the earnings of an absence whose offer to double them is still waiting, as they are, and drops the offer.
+    /// A park that is given up must have had them, or they would count towards nothing.
+    /// </summary>
+    public void PayWaitingAwayEarnings()
+    {
+        if (ClaimStartupEarnings() is var waiting && waiting > Quad.Zero) ChangeCurrency(waiting);
+        ShouldPromptForDoubleEarnings = ShouldPlayGhostMinigame = false;
+    }
+
     // Suds of the park that is being given up must not land in the next one.
     void SettleOwedSuds()
     {
         foreach (var owed in _owed.ToList()) owed.Pay(owed.Suds);
-        ClaimStartupEarnings();
-        ShouldPromptForDoubleEarnings = ShouldPlayGhostMinigame = false;
+        PayWaitingAwayEarnings();
     }
 }

@@ -29,10 +29,13 @@ public sealed partial class ScenarioInstance
 
     public bool HasPrestigePerks => _PermanentUpgradesPurchased.Count > 0;
 
-    /// <summary>What a prestige would pay now, fraction included: it grows with the eighth root of the suds earned.</summary>
+    /// <summary>
+    /// What a prestige would pay now, fraction included: it grows with the eighth root of the suds earned, those still on
+    /// their way to the player among them.
+    /// </summary>
     public Quad GetCurrentPrestigeEarnings()
     {
-        var earned = TotalCurrencyEarned / (Quad)Data.PrestigeDivisor;
+        var earned = (TotalCurrencyEarned + OwedSuds) / (Quad)Data.PrestigeDivisor;
         var root = double.IsFinite((double)earned)
             ? Math.Sqrt(Math.Sqrt(PrestigePayoutBase * Math.Sqrt((double)earned)))
             : (Quad)Math.Pow(PrestigePayoutBase, 1.0 / 4) * Quad.Pow(earned, 1.0 / 8);

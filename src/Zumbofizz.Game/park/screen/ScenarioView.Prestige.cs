@@ -129,6 +129,7 @@ public sealed partial class ScenarioView
     void PayPrestige()
     {
         var park = CurrentScenario;
+        park.PayWaitingAwayEarnings();
         var earnings = park.EarnedPrestigeCurrency = park.GetCurrentPrestigeEarnings();
         park.ChangePrestigeCurrency(earnings);
         Profile.IncreaseLifetimePrestigeCurrency(earnings);

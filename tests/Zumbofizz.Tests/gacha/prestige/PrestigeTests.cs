@@ -106,6 +106,32 @@ public sealed class PrestigeTests
     }
 
     [Fact]
+    public void EarningsAwayWhoseOfferWaitsArePaidWhenThePrestigeIsTakenAndCountTowardsIt()
+    {
+        using var game = HeadlessGame.Start(Parks.JustAbleToPrestige);
+        game.OpenUfo();
+        var payoutBefore = (double)game.Park.GetCurrentPrestigeEarnings();
+        game.Minimise(3600);
+        game.Play(1);
+        var (waiting, earnedBefore) = (game.Park.StartupEarnings, game.Profile.LifetimeEarnedCurrency);
+        Assert.True(game.Park.ShouldPromptForDoubleEarnings && waiting > Quad.One);
+
+        // The payout grows with the eighth root of the suds earned.
+        var gain = Math.Pow(1 + (double)(waiting / game.Park.TotalCurrencyEarned), 1.0 / 8);
+
+        game.Tap("SellPark");
+        game.Play(1.5);
+        var paid = (double)game.Park.EarnedPrestigeCurrency;
+        Assert.Equal(1, (double)((game.Profile.LifetimeEarnedCurrency - earnedBefore) / waiting), tolerance: 0.01);
+        Assert.Equal(gain, paid / payoutBefore, tolerance: (gain - 1) / 4);
+
+        game.StartOver();
+        game.Play(5);
+        Assert.Equal(paid, (double)game.Park.PrestigeCurrency, tolerance: 1e-6 * paid);
+        Assert.False(game.Shows("Welcome back!"));
+    }
+
+    [Fact]
     public void APrestigeCutByARestartIsFinishedWithPerksThatLast()
     {
         using var game = HeadlessGame.Start(Parks.JustAbleToPrestige);
