@@ -182,7 +182,15 @@ public sealed partial class GachaStickerSetter : Component
 
     void ShowRank(GeneratorDataObject info, int rank)
     {
-        _Portrait.Art = _currentLevelIcon = info.GetIconForLevel(rank - 1);
+        var art = info.GetIconForLevel(rank - 1);
+        if (_currentLevelIcon is not null && !Equals(art, _currentLevelIcon))
+        {
+            // A rank gained comes in afresh, so that what it added is noticed.
+            _Portrait.Node.Active = false;
+            _Portrait.Node.Active = true;
+        }
+
+        _Portrait.Art = _currentLevelIcon = art;
         _Name.Text = RankNames.Of(info, rank);
         _RankText.Text = RankNames.Badge(info, rank, IsTopRank(info, rank));
 

@@ -53,7 +53,7 @@ public static class BoxCards
 
     static Node Shards() => new Node("Shards")
         .Holding(
-            Portrait(out var portrait, 600, 480).At(0, PictureY + 24).Bobbing(8),
+            Portrait(out var portrait, 600, 480).At(0, PictureY + 24).Bobbing(8).PoppingIn(),
             Ribbon(Tone.Violet, out var name, 820).At(0, TitleY),
             Badge(Tone.Gold, out var rank, RankBadgeWidth).At(0, -92),
             new Node("Slots").At(0, StickerY).As(out var slots),
