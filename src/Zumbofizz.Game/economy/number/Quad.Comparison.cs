@@ -8,6 +8,17 @@ public partial struct Quad
 
     public static bool operator <(Quad a, Quad b)
     {
+        // Two ordinary positive values, the common case, are told apart without a branch that could be mispredicted.
+        if (Math.Min(a.Exponent, b.Exponent) <= notANumberExponent || (a.SignificandBits | b.SignificandBits) >= highestBit)
+        {
+            return SignedLess(a, b);
+        }
+
+        return IsNearerZero(a, b);
+    }
+
+    static bool SignedLess(Quad a, Quad b)
+    {
         if (a.IsSpecial || b.IsSpecial) return a.StandIn < b.StandIn;
         if (a.SignBit != b.SignBit) return a.SignBit != 0;
         return a.SignBit == 0 ? IsNearerZero(a, b) : IsNearerZero(b, a);
@@ -29,5 +40,6 @@ public partial struct Quad
         return ((exponent << 16) | (exponent >> 16)) ^ (int)SignificandBits ^ (int)(SignificandBits >> 32);
     }
 
-    static bool IsNearerZero(Quad a, Quad b) => a.Exponent != b.Exponent ? a.Exponent < b.Exponent : a.SignificandBits < b.SignificandBits;
+    static bool IsNearerZero(Quad a, Quad b) =>
+        (a.Exponent < b.Exponent) | ((a.Exponent == b.Exponent) & (a.SignificandBits < b.SignificandBits));
 }
