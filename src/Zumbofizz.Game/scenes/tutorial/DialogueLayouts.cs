@@ -7,7 +7,10 @@ using static Widgets;
 /// </summary>
 public static class DialogueLayouts
 {
-    const float BubbleWidth = 980, SpeechHeight = 340, StripHeight = 236, NubbinWidth = 760;
+    const float BubbleWidth = 980, SpeechHeight = 340, StripHeight = 236, NubbinWidth = 540;
+
+    // Bix's own bubble leans to the right of his button, clear of the first attraction's button at the left.
+    const float NubbinShift = 250;
     const float StripFigureRoom = 312, DotGap = 40;
 
     static readonly NodeClip SpringingUp = new NodeClip(0.3f).Keyed(NodeClip.Self, Channel.Scale, "0:0.86, 0.3:1 OutBack");
@@ -67,11 +70,13 @@ public static class DialogueLayouts
     static Dialogue Nubbin(Location location, float y) => Layout(location, y, NubbinWidth, StripHeight,
         words: TextBox(Lettering.Speech, "", NubbinWidth - 2 * Space.Large, StripHeight - Space.Huge).At(0, 14),
         behind: [],
-        inFront: [Picture("tutorial/nubbin").Anchored(Anchor.Bottom, 0, 17)]);
+        inFront: [Picture("tutorial/nubbin").Anchored(Anchor.Bottom, -NubbinShift, 17)],
+        x: NubbinShift);
 
-    static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront)
+    static Dialogue Layout(
+        Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront, float x = 0)
     {
-        var bubble = new Node(location.ToString()).Sized(width, height).At(0, y - Screen.Height / 2).Solid().With(new PointerEvents())
+        var bubble = new Node(location.ToString()).Sized(width, height).At(x, y - Screen.Height / 2).Solid().With(new PointerEvents())
             .Holding(behind)
             .Holding(Panel(Surface.Paper).Filling(), words.As<Label>(out var text))
             .Holding(inFront)

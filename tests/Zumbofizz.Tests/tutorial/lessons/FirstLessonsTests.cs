@@ -83,6 +83,8 @@ public sealed class FirstLessonsTests : IDisposable
         var sign = Scenes.FindAll<Label>().Single(label => label.IsRunning && label.Text == "Wooden Tub").Node.ScreenBounds()!.Value;
         var bix = _game.Find(RegistryIDs.HostButton).ScreenBounds()!.Value;
         Assert.False(bubble.Overlaps(sign), $"The bubble {bubble} covers the sign's name {sign}.");
+        var unlock = _game.Find("LevelView_WoodTub").ScreenBounds()!.Value;
+        Assert.False(bubble.Overlaps(unlock), $"The bubble {bubble} covers the first Unlock button {unlock}.");
         Assert.True(bubble.Min.Y > bix.Center.Y && bubble.Min.X < bix.Center.X && bix.Center.X < bubble.Max.X, $"Bix is at {bix}.");
     }
 
