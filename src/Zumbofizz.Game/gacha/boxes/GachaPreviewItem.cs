@@ -1,8 +1,11 @@
 using static GachaDataObject;
 
-/// <summary>One kind of prize in a box's preview.</summary>
+/// <summary>One kind of prize in a box's preview. Suds follow the park's income, from which an opening works them out.</summary>
 public sealed class GachaPreviewItem : Component
 {
+    GachaPreview? _preview;
+    Shown<Quad> _income;
+
     public required Label _Amount { get; init; }
     public required Node _SudsIcon { get; init; }
     public required Node _PremiumIcon { get; init; }
@@ -24,10 +27,19 @@ public sealed class GachaPreviewItem : Component
         _ShardsIcon.Active = type == RewardType.Shard;
         _TimeWarpIcon.Active = type == RewardType.TimeWarp;
         _PremiumIcon.Active = type == RewardType.Premium;
-        _Amount.Text = least == most ? Word(type, least) : $"{Word(type, least)}-{Word(type, most)}";
+        (_preview, _income) = (preview, default);
+        Update();
     }
 
-    static string Word(RewardType type, float quantity) => type == RewardType.Currency
-        ? FormattingHelpers.SudCountToString(ScenarioInstance.Current.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: true) * quantity)
-        : StoreTexts.Number(quantity);
+    static Quad Income => ScenarioInstance.Current.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: true);
+
+    static string Word(RewardType type, float quantity) =>
+        type == RewardType.Currency ? FormattingHelpers.SudCountToString(Income * quantity) : StoreTexts.Number(quantity);
+
+    protected override void Update()
+    {
+        if (_preview is not (var type, _, var least, var most) || type == RewardType.None) return;
+        if (type == RewardType.Currency ? !_income.ChangesTo(Income) : _Amount.Text.Length > 0) return;
+        _Amount.Text = least == most ? Word(type, least) : $"{Word(type, least)}-{Word(type, most)}";
+    }
 }

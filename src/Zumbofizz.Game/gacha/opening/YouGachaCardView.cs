@@ -29,17 +29,21 @@ public sealed partial class YouGachaCardView : Component
         _owed = Park.Owe(reward);
     }
 
-    /// <summary>Gives the park the reward, the first time only, and returns what it was worth.</summary>
+    /// <summary>
+    /// Gives the park the reward, the first time only, and returns what it was worth. Suds are worked out at the draw,
+    /// from the income when the box was opened, which the box's preview showed; a rank won by an earlier card does not
+    /// raise them.
+    /// </summary>
     public Quad AwardReward()
     {
         if (_owed is not { IsOpen: true }) return Quad.Zero;
-        _owed.Release();
+        var suds = _owed.Release();
         var (type, quantity, target) = Reward;
         _RewardAmount = type == RewardType.None ? 0 : quantity;
         switch (type)
         {
             case RewardType.Currency:
-                _RewardAmount *= Park.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: true);
+                _RewardAmount = suds;
                 Park.ChangeCurrency(_RewardAmount);
                 break;
             case RewardType.Shard when Park.GetGeneratorData(target) is { } attraction:

@@ -80,6 +80,41 @@ public sealed class BoxOpeningTests
         Assert.True(game.CanTap("Store_Close"));
     }
 
+    [Fact]
+    public void SudsArePaidAtTheIncomeThePreviewShowedEvenAfterAnEarlierCardRaisesIt()
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.WithFullWoodTub(park);
+            var tub = park.GetGeneratorData("WoodTub")!;
+            tub.Shards = tub.SeenShardLevel = tub.Info.GetMaxShardsForNextLevel(1) - 1;
+        });
+        var income = game.Park.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: true);
+        game.OpenStore();
+        game.Tap("Box_SuperBox");
+        game.Play(0.5);
+        game.Park.IncreaseOwnedGenerators("WoodTub", 8);
+        game.Frames(2);
+        var raised = game.Park.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: true) * (Quad)900;
+        Assert.True(game.Shows($"-{FormattingHelpers.SudCountToString(raised)}"));
+
+        game.Park.IncreaseOwnedGenerators("WoodTub", -8);
+        game.Frames(2);
+        var most = income * (Quad)900;
+        Assert.True(game.Shows($"-{FormattingHelpers.SudCountToString(most)}"));
+        for (var screen = 0; screen < 2; screen++)
+        {
+            game.PressEscape();
+            game.Play(0.5);
+        }
+
+        var suds = game.Park.Currency;
+        game.OpenBoxOf(new(RewardType.Shard, 1, "WoodTub"), new(RewardType.Currency, 900, null));
+        game.TapThroughCards();
+        Assert.True(game.Park.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: true) > income);
+        Assert.Equal((double)most, (double)(game.Park.Currency - suds), tolerance: 1e-9 * (double)most);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
