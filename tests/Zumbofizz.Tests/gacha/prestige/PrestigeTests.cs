@@ -179,6 +179,21 @@ public sealed class PrestigeTests
     }
 
     [Fact]
+    public void TheBubblesOfAPurchaseRiseFromTheBalanceAndNotOverTheGlidingRows()
+    {
+        using var game = HeadlessGame.Start(Parks.JustAbleToPrestige);
+        game.SellPark();
+        game.Tap("Permanent_Crew1");
+        game.Play(0.2);
+
+        var rows = game.Find("PrestigeStore/Perks");
+        var bubbles = Scenes.FindAll<OneHitSkeletonAnimation>().Select(effect => effect.Node)
+            .Where(node => node.Name == "SpentSuds" && node.IsActiveInScene).ToList();
+        Assert.NotEmpty(bubbles);
+        Assert.All(bubbles, node => Assert.False(node.IsUnder(rows), $"{node.Path} plays among the rows."));
+    }
+
+    [Fact]
     public void StartingOverLeavesAnEmptyParkARestedMascotAndADearerUfo()
     {
         using var game = HeadlessGame.Start(park =>
