@@ -36,7 +36,8 @@ public sealed partial class StoreShelves
                     Panel(Surface.Ink, width - Space.Medium, height - Space.Medium).Holding(
                         Icon("clock", 70).Anchored(Anchor.Left, Space.Small),
                         Text(Lettering.OnArt, out var timer, width - 140).At(34, 0)),
-                    TextButton(Tone.Gold, "string_GachaUse_Free", width, height).Named("Free").Pulsing(0.03f).As(out var free))
+                    TextButton(Tone.Gold, "string_GachaUse_Free", width, height).Named("Free").Registered($"Box_{id}_Free")
+                        .Pulsing(0.03f).As(out var free))
                 .As(out var freePanel),
                 TextButton(Tone.Green, out var cost, width, height).Named("Price").As(out var price),
                 TextButton(Tone.Gold, "string_Store_OpenBox", width, height).Named("Use").Registered($"Box_{id}_Use").As(out var use),

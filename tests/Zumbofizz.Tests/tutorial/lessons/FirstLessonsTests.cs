@@ -88,6 +88,32 @@ public sealed class FirstLessonsTests : IDisposable
         Assert.True(bubble.Min.Y > bix.Center.Y && bubble.Min.X < bix.Center.X && bix.Center.X < bubble.Max.X, $"Bix is at {bix}.");
     }
 
+    [Fact]
+    public void TheFreeBoxThatBixSpeaksOfOpensWhileHeSpeaksAndPaysOnce()
+    {
+        var player = new NewPlayer(_game);
+        player.PlayUntil(() => NewPlayer.Steps().Contains("FirstBox/Leave"));
+        _game.Play(1);
+        var gems = _game.Park.PremiumCurrency;
+        _game.Tap("Box_GreatBox_Free");
+        _game.TapWhenReady("Box_Buy");
+        _game.Play(1);
+        var drawn = _game.Opening._RewardView.Rewards;
+        Assert.Equal(["FirstBox/Aside"], NewPlayer.Steps());
+        Assert.False(TutorialCanvas.IsShowing || DialogueBox.IsShowing);
+
+        // The cards, the summary and the question about reminders; then the player leaves the box's window by himself.
+        player.PlayUntil(() => _game.CanTap("Box_Close") && !NotificationsController.Instance.IsPopupOpen(), mostSeconds: 60);
+        _game.Tap("Box_Close");
+        player.PlayUntil(() => NewPlayer.Steps().Contains("FirstBox/Leave") && NewPlayer.TappedSpot is not null, mostSeconds: 30);
+        var paid = drawn.Where(card => card.Type == GachaDataObject.RewardType.Premium).Sum(card => card.Quantity);
+        Assert.Equal(gems + paid, _game.Park.PremiumCurrency);
+        Assert.True(_game.Park.GetBoxFreeTime("GreatBox") > 0);
+        player.FinishFirstLessons();
+        Assert.Equal(gems + paid, _game.Park.PremiumCurrency);
+        AssertFinished();
+    }
+
     [Theory]
     [InlineData("FirstTub/Unlock", "WoodTub", false)]
     [InlineData("Levels/SaveForOne", "WoodTub", true)]

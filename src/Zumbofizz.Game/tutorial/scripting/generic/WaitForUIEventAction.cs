@@ -2,6 +2,7 @@ namespace Lumareth.Core.VisualScripting;
 
 /// <summary>
 /// Waits until an event of the target's control fires once. With "override", what the control usually does is switched off meanwhile.
+/// With "orTarget", the wait also ends when that control's event fires first; the result "clicked" names whichever did.
 /// </summary>
 public abstract class WaitForUIEventAction : Action
 {
@@ -10,12 +11,37 @@ public abstract class WaitForUIEventAction : Action
     public override bool LoadFromJSON(JsonItem? jsonData)
     {
         ParseParameter(jsonData, "override", false);
+        ParseParameter(jsonData, "orTarget", (string?)null);
         return base.LoadFromJSON(jsonData);
     }
 
     public override IEnumerable<Wait> Execute()
     {
-        if (FindTarget() is { } target && EventOf(target) is { } uiEvent) yield return Wait.For(WaitForUIEvent(uiEvent));
+        var first = FindTarget() is { } target ? EventOf(target) : null;
+        var other = FindStringParameter("orTarget") is not null && FindTarget("orTarget") is { } otherTarget ? EventOf(otherTarget) : null;
+        if (other is null)
+        {
+            if (first is not null) yield return Wait.For(WaitForUIEvent(first));
+            AddResult("clicked", FindTextParameter("target"));
+        }
+        else
+        {
+            var otherFired = false;
+            void OtherFired() => otherFired = true;
+            other.Add(OtherFired);
+            try
+            {
+                if (first is not null) yield return Wait.For(WaitForUIEvent(first, until: () => otherFired));
+                else yield return Wait.Until(() => otherFired);
+            }
+            finally
+            {
+                other.Remove(OtherFired);
+            }
+
+            AddResult("clicked", FindTextParameter(otherFired ? "orTarget" : "target"));
+        }
+
         Finish();
     }
 
@@ -23,7 +49,7 @@ public abstract class WaitForUIEventAction : Action
     protected abstract UiEvent? EventOf(Node target);
 
     /// <summary>Gives the event back also when the script is stopped during the wait.</summary>
-    protected IEnumerable<Wait> WaitForUIEvent(UiEvent uiEvent)
+    protected IEnumerable<Wait> WaitForUIEvent(UiEvent uiEvent, Func<bool>? until = null)
     {
         var waiting = true;
         PreWaitForUIEvent(uiEvent);
@@ -31,7 +57,7 @@ public abstract class WaitForUIEventAction : Action
         try
         {
             do yield return Wait.Frame;
-            while (waiting);
+            while (waiting && until?.Invoke() != true);
         }
         finally
         {
