@@ -105,7 +105,8 @@ public sealed class UpgradeData
         if (Target is PerkTargets.Global) return "Everything";
         if (park.Data.GetGeneratorData(Target) is { } attraction)
         {
-            return StringLocalization.Instance.GetString(attraction.GetDisplayName(attraction.GetLevel(generator.Shards) - 1));
+            // The rank of the attraction that the perk works on, which need not be the one whose perk it is.
+            return RankNames.InSentence(attraction, park.GetGeneratorData(Target)?.Rank ?? attraction.GetLevel(generator.Shards));
         }
 
         Log.Warning($"Couldn't find generator named {Target}");

@@ -18,6 +18,13 @@ public static class RankNames
                 .Replace("{rank}", text, StringComparison.Ordinal);
     }
 
+    /// <summary>"Fancy Feet (Clawfoot Tub)" within a sentence; only "Clawfoot Tub" where the rank's name is the attraction's.</summary>
+    public static string InSentence(GeneratorDataObject attraction, int rank) =>
+        Of(attraction, rank) == Attraction(attraction)
+            ? Attraction(attraction)
+            : StoreTexts.Of("string_Gacha_RankNamed", "{name}", Of(attraction, rank))
+                .Replace("{attraction}", Attraction(attraction), StringComparison.Ordinal);
+
     /// <summary>"Clawfoot Tub is now", above the name of the rank that it has reached.</summary>
     public static string Became(GeneratorDataObject attraction) =>
         StoreTexts.Of("string_Gacha_RankNowOf", "{attraction}", Attraction(attraction));

@@ -21,6 +21,9 @@ public sealed partial class FocusedGeneratorView : Component
     public event OnUpgradeInteractDelegate? OnUpgradeClicked;
 
     public required Label _GeneratorName { get; init; }
+
+    /// <summary>The attraction's own name and rank under its rank's name, away where the two names are one.</summary>
+    public required Label _AttractionName { get; init; }
     public required RenderHider _RenderHider { get; init; }
     public required Label _ShardsProgress { get; init; }
     public required Image _ShardFillBar { get; init; }
@@ -37,8 +40,7 @@ public sealed partial class FocusedGeneratorView : Component
     {
         _RenderHider.HideObjects();
         _StoreScreen.CanShowGachaNotification = false;
-        (_FocusedGenerator, _isOpen) = (view, true);
-        _GeneratorName.Text = StringLocalization.Instance.GetString(view.Data.DisplayName);
+        (_FocusedGenerator, _isOpen, _shownProgress) = (view, true, default);
         ClearSpawnedUpgrades();
         RefreshView();
         SpawnShardPreviews(view.Data);
@@ -139,6 +141,10 @@ public sealed partial class FocusedGeneratorView : Component
     void ShowRank(RankProgress progress)
     {
         if (!_shownProgress.ChangesTo(progress)) return;
+        var attraction = _FocusedGenerator!.Data;
+        _GeneratorName.Text = RankNames.Of(attraction.Info, progress.Rank);
+        _AttractionName.Text = RankNames.Badge(attraction.Info, progress.Rank, progress.IsTopRank);
+        _AttractionName.Node.Active = _GeneratorName.Text != RankNames.Attraction(attraction.Info);
         _ShardFillBar.FillAmount = progress.Fill;
         _ShardsProgress.Text = progress.Text;
         _ShardCurrentLevel.Text = StringLocalization.Instance.GetStringWithIntReplacement("string_Detail_Rank", "{value}", progress.Rank);

@@ -5,7 +5,7 @@ public static class DetailScreen
 {
     const float SheetTop = 960, Bleed = 100;
     const float ControlsY = 782, ListTop = 684;
-    const float RowWidth = 1008, RankWidth = 300;
+    const float RowWidth = 1008, RankWidth = 300, SubtitleWidth = 560;
 
     /// <summary>While the screen is open, the store announces no boxes and the <paramref name="hidden"/> nodes are away.</summary>
     public static Node Build(StoreScreenPopup store, Node[] hidden, out FocusedGeneratorView view)
@@ -24,6 +24,7 @@ public static class DetailScreen
                 .Pivoted(Anchor.Center).At(0, ControlsY - Screen.Height / 2),
             Picture("ui/foam").Anchored(Anchor.BottomLeft, 84, SheetTop - 40).Scaled(0.75f),
             Ribbon(Tone.Violet, out var name).Anchored(Anchor.Bottom, 0, SheetTop - 86),
+            Text(Lettering.Detail, out var attraction, SubtitleWidth).Anchored(Anchor.Bottom, 0, SheetTop - 96),
             RoundButton(Tone.Red, "close").As(out Node close).Anchored(Anchor.BottomRight, -Space.Medium, SheetTop - 70)
                 .Registered("Zoom_Close"));
 
@@ -32,6 +33,7 @@ public static class DetailScreen
         view = screen.Attach(new FocusedGeneratorView
         {
             _GeneratorName = name,
+            _AttractionName = attraction,
             _RenderHider = hider,
             _ShardsProgress = shards,
             _ShardFillBar = fill,

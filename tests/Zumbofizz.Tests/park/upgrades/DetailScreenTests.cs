@@ -128,11 +128,14 @@ public sealed class DetailScreenTests
         Assert.True(game.CanTap("Upgrade_WoodTub_1"));
     }
 
+    // Above rank 1 the rank's own name does not say which attraction it is, so the title, and each perk's line that
+    // names it, carry the attraction's own name as well; at rank 1 the two names are one and it stands once.
     [Theory]
-    [InlineData(0, "Rank 1", "0/3", "Wooden Tub")]
-    [InlineData(5, "Rank 2", "2/7", "Sanded Tub")]
-    [InlineData(100000, "Rank 10", "Max Level", "Golden Log")]
-    public void TheRankNamesTheAttractionAndShowsTheShardsSinceItBegan(int shards, string rank, string progress, string name)
+    [InlineData(0, "Rank 1", "0/3", "Wooden Tub", null, "Wooden Tub")]
+    [InlineData(5, "Rank 2", "2/7", "Sanded Tub", "Wooden Tub · Rank 2", "Sanded Tub (Wooden Tub)")]
+    [InlineData(100000, "Rank 10", "Max Level", "Golden Log", "Wooden Tub · Top rank!", "Golden Log (Wooden Tub)")]
+    public void TheRankNamesTheAttractionAndShowsTheShardsSinceItBegan(
+        int shards, string rank, string progress, string name, string? subtitle, string inSentence)
     {
         using var game = ZoomedIn(park =>
         {
@@ -140,7 +143,12 @@ public sealed class DetailScreenTests
             tub.Shards = shards;
             tub.SeenShardLevel = tub.Rank;
         });
-        Assert.Superset(new HashSet<string> { rank, progress, name, $"{name} Attendant" }, HeadlessWorld.VisibleTexts().ToHashSet());
+        var texts = HeadlessWorld.VisibleTexts().ToList();
+        Assert.Superset(
+            new HashSet<string> { rank, progress, name, $"{name} Attendant", $"{inSentence} collects its suds by itself." },
+            texts.ToHashSet());
+        if (subtitle is null) Assert.Single(texts, text => text == name || text.Contains(" · ") || text.Contains("(Wooden Tub)"));
+        else Assert.Contains(subtitle, texts);
     }
 
     [Fact]
