@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 /// <summary>
 /// Kills a game that does nothing but buy gems, again and again on one folder, and checks after each kill that every
-/// purchase in the shop's books has paid its gems exactly once by the time the store has been opened again.
+/// purchase in the shop's books has paid its gems exactly once by the time the park is up again, with the store closed.
 /// </summary>
 public static class PurchaseKillTrial
 {
@@ -31,7 +31,6 @@ public static class PurchaseKillTrial
             KillWhileBuying(folder, now);
             now = now.AddSeconds(SecondsBetweenRuns);
             using var game = HeadlessGame.ResumeOn(folder, now);
-            game.OpenStore();
             game.Play(1);
             var (purchases, open) = ReadBooks(folder);
             var paid = (int)((game.Park.PremiumCurrency - startingGems) / GemsEach);

@@ -28,6 +28,7 @@ public sealed partial class ScenarioView
         try
         {
             while (IsPlayerBusy) yield return Wait.Frame;
+            yield return Wait.For(_StorePopup.AnnounceArrivals());
             if (CurrentScenario.ShouldPlayGhostMinigame) yield return Wait.For(PlayGhostMinigame());
             else if (CurrentScenario.ShouldPromptForDoubleEarnings) yield return Wait.For(OfferDoubleEarnings());
 

@@ -82,6 +82,7 @@ public sealed partial class ScenarioView : Component
         StartMusic();
         StartReadouts();
         _StorePopup.OnStoreClose += () => StartRoutine(CheckEvents());
+        _StorePopup.OnGoodsArrived += () => StartRoutine(CheckEvents());
 
         StartRoutine(CheckEvents());
         StartTutorial();

@@ -14,8 +14,25 @@ public sealed partial class StoreScreenPopup
         BundleNoted = 604,
     }
 
+    /// <summary>Notices of goods that arrived while the store was closed, kept until the park's screen is clear.</summary>
+    readonly Queue<(string TitleKey, string Body)> _arrivals = [];
+
     /// <summary>Raised once the goods of a new purchase are the player's.</summary>
     public event OnStoreBasicDelegate? OnGoodsGranted;
+
+    /// <summary>Raised when goods arrive while the store is closed: a notice of them waits for <see cref="AnnounceArrivals"/>.</summary>
+    public event OnStoreBasicDelegate? OnGoodsArrived;
+
+    /// <summary>Tells of each delivery that came while the store was closed, one notice at a time.</summary>
+    public IEnumerable<Wait> AnnounceArrivals()
+    {
+        while (_arrivals.TryDequeue(out var notice))
+        {
+            SFXController.Instance.PlaySFX(SFXController.SFXNames.Cash);
+            yield return Wait.For(BasicAnswerPopup.Instance.OpenPopupAndWait(StoreTexts.Of(notice.TitleKey), notice.Body, StoreTexts.Ok));
+            yield return Wait.Until(BasicAnswerPopup.Instance.IsClosed);
+        }
+    }
 
     /// <summary>Restoring brings back the costumes only.</summary>
     public void OnPurchase(ProductItem? item, PurchasableData? pd, bool restore)
@@ -34,7 +51,16 @@ public sealed partial class StoreScreenPopup
         // The shop strikes the purchase off once this returns, and will not hand it over again.
         ZumbofizzSave.Instance.ForceSave();
         AnalyticsManager.Instance.TrackEvent(restore ? "ItemRestore" : "ItemPurchase", pd.ProductID, report);
-        if (!restore) OnGoodsGranted?.Invoke();
+        if (restore) return;
+
+        OnGoodsGranted?.Invoke();
+
+        // A purchase left open by an earlier run arrives at the start, with no store in sight to show it. The bank says
+        // what it paid in its own notice.
+        if (!PopupOpen && !report.ContainsKey("RewardBank"))
+        {
+            Notify("string_Purchase_Arrived_Title", StoreTexts.Of("string_Purchase_Arrived_Body", "{item}", StoreTexts.Of(pd.DisplayName)));
+        }
     }
 
     static void Mark(GrantStep step) => Log.Info($"[StoreScreenPopup] OnPurchase : {(int)step}");
@@ -95,7 +121,20 @@ public sealed partial class StoreScreenPopup
         Park.AddToBank(-savings);
         Park.ChangePremiumCurrency(savings);
         UpdateBankLabel();
-        StoreTexts.Tell("string_Bank_Purchased_Title", StoreTexts.Of("string_Bank_Purchased_Body", "{amount}", (long)savings));
+        Notify("string_Bank_Purchased_Title", StoreTexts.Of("string_Bank_Purchased_Body", "{amount}", (long)savings));
         return savings;
+    }
+
+    /// <summary>At once in the open store; otherwise once the park has room for it.</summary>
+    void Notify(string titleKey, string body)
+    {
+        if (PopupOpen)
+        {
+            StoreTexts.Tell(titleKey, body);
+            return;
+        }
+
+        _arrivals.Enqueue((titleKey, body));
+        OnGoodsArrived?.Invoke();
     }
 }

@@ -15,11 +15,19 @@ public sealed partial class StoreScreenPopup
         foreach (var tile in Products.Where(tile => tile.VirtualProduct)) Offer(tile, products: null);
 
         if (!PurchasingManager.Instance.BillingEnabled) HideRealMoneyShelves();
-        else if ((int)Park.GetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint) != BoxLessonCheckpoint)
-        {
-            _productRequest?.Stop();
-            _productRequest = StartRoutine(RequestProducts());
-        }
+        else AskShop();
+    }
+
+    /// <summary>
+    /// Asks for the products. The shop answers with them, and hands over again any purchase that it has not yet been told
+    /// is paid out, as a run can end between a payment and its goods. The store listens from the park's start, so such a
+    /// purchase arrives then and not only once the store is opened.
+    /// </summary>
+    void AskShop()
+    {
+        if ((int)Park.GetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint) == BoxLessonCheckpoint) return;
+        _productRequest?.Stop();
+        _productRequest = StartRoutine(RequestProducts());
     }
 
     IEnumerable<Wait> RequestProducts()

@@ -116,6 +116,7 @@ public sealed partial class StoreScreenPopup : Component
         SetUpTabBodies();
         foreach (var tab in _Tabs) tab.Select(tab.TabName == _DefaultTabName);
         ListenToBilling();
+        if (PurchasingManager.Instance.BillingEnabled) AskShop();
     }
 
     protected override void Update()

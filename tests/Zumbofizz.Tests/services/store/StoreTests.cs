@@ -77,10 +77,13 @@ public sealed class StoreTests
         Assert.True(game.Profile.HasMadePurchase);
     }
 
-    /// <summary>A purchase writes the shop's books, the profile, the park and the books again, which consume it.</summary>
+    /// <summary>
+    /// A purchase writes the shop's books, the profile, the park and the books again, which consume it. Goods that a cut
+    /// left unsaved arrive at the next start, with the store closed, and a notice says what came.
+    /// </summary>
     [Theory]
     [InlineData(0), InlineData(1), InlineData(2), InlineData(3), InlineData(4)]
-    public void APurchaseCutOffAfterAnyOfItsWritesArrivesExactlyOnce(int writes)
+    public void APurchaseCutOffAfterAnyOfItsWritesArrivesExactlyOnceAtTheNextStart(int writes)
     {
         using var game = InStore();
         var gems = game.Park.PremiumCurrency;
@@ -93,10 +96,35 @@ public sealed class StoreTests
         for (var run = 0; run < 2; run++)
         {
             game.Restart(whileClosed: () => game.Data.WritesLeft = null);
-            game.OpenStore();
             game.Play(1);
+            var arrived = run == 0 && writes is 1 or 2;
+            Assert.Equal((arrived, false), (game.Shows("Handful of Gems that you bought last time"), Store.PopupOpen));
             Assert.Equal((writes > 0 ? gems + 100 : gems, writes > 0), (game.Park.PremiumCurrency, game.Profile.HasMadePurchase));
+            if (arrived) game.TapAndSettle("BasicAnswerPopup/Center");
         }
+
+        game.OpenStore();
+        game.Play(1);
+        Assert.Equal(writes > 0 ? gems + 100 : gems, game.Park.PremiumCurrency);
+    }
+
+    [Fact]
+    public void ABankThatArrivesAtTheStartSaysWhatItPaidInItsOwnNotice()
+    {
+        using var game = InStore(park => park.AddToBank(950.5 - park.BankReward));
+        var gems = game.Park.PremiumCurrency;
+        game.Pick("Bank");
+        game.Play(1);
+        game.Data.WritesLeft = 1;
+        game.ConfirmPurchase();
+        game.Play(0.5);
+
+        game.Restart(whileClosed: () => game.Data.WritesLeft = null);
+        game.Play(1);
+        Assert.Equal((true, false), (game.Shows("950 tumbled"), game.Shows("Special Delivery")));
+        game.TapAndSettle("BasicAnswerPopup/Center");
+        Assert.False(game.Shows("tumbled"));
+        Assert.Equal(gems + 950.5, game.Park.PremiumCurrency);
     }
 
     [Theory]
@@ -119,6 +147,10 @@ public sealed class StoreTests
         game.Restart(whileClosed: game.Data.Unwritable.Clear);
         for (var run = 0; run < 2; run++)
         {
+            game.Play(1);
+            var arrived = run == 0 && !diskRecoversMeanwhile;
+            Assert.Equal((gems + 100, arrived), (game.Park.PremiumCurrency, game.Shows("Special Delivery")));
+            if (arrived) game.TapAndSettle("BasicAnswerPopup/Center");
             game.OpenStore();
             game.Play(1);
             Assert.Equal(gems + 100, game.Park.PremiumCurrency);
@@ -287,8 +319,7 @@ public sealed class StoreTests
     [Fact]
     public void TheBoxLessonAsksTheShopForNothing()
     {
-        using var game = HeadlessGame.Start();
-        game.Park.SetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint, 149.5f);
+        using var game = HeadlessGame.Start(park => park.SetTutorialCheckpoint(ScenarioInstance.NarrativeCheckpoint, 149.5f));
         game.OpenStore();
         Assert.False(game.Log.Has("[StoreScreen] Requesting"));
         Assert.Null(game.TryFind("Restore"));
