@@ -8,6 +8,9 @@ public static partial class MascotScreen
 
     // Heights above the bottom of the screen.
     const float WardrobeTop = 690, ActionY = 772, EffectsY = 946, FeetY = 1130, NameY = 1752;
+
+    /// <summary>Bix speaks from the marquee, above the costume's hat and clear of the words, the buttons and the wardrobe.</summary>
+    const float BerthY = 1700;
     const float ActionWidth = 480, WordsWidth = 780;
 
     /// <summary>Clear of the store's preview cameras.</summary>
@@ -21,6 +24,7 @@ public static partial class MascotScreen
         var camera = PreviewCamera(PreviewGrid.Browser, target, out var stand).At(CameraX, 0).Hidden();
         var screen = Canvas.OnScreen("MascotScreen", SortOrder).Solid().Hidden()
             .With(new CanvasGroup())
+            .With(new SpeechBerth { Height = BerthY })
             .Playing(FadingIn)
             .Holding(
                 Stage(out var backdrop),

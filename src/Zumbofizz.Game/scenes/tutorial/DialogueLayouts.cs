@@ -55,7 +55,8 @@ public static class DialogueLayouts
         words: TextBox(Lettering.Speech, "", BubbleWidth - StripFigureRoom - Space.Large, StripHeight - Space.Huge)
             .Anchored(Anchor.Left, StripFigureRoom, 14),
         behind: [],
-        inFront: [Picture("tutorial/puddle").Anchored(Anchor.BottomLeft, 142, 48), Bix(0.76f).Anchored(Anchor.BottomLeft, 142, 42)]);
+        inFront: [Picture("tutorial/puddle").Anchored(Anchor.BottomLeft, 142, 48), Bix(0.76f).Anchored(Anchor.BottomLeft, 142, 42)],
+        keepsToBerth: true);
 
     static Dialogue Crowd(Location location, float y) => Layout(location, y, BubbleWidth, SpeechHeight,
         words: TextBox(Lettering.Speech, "", BubbleWidth - 2 * Space.Huge, SpeechHeight - 2 * Space.Huge).At(0, Space.Tiny),
@@ -73,8 +74,8 @@ public static class DialogueLayouts
         inFront: [Picture("tutorial/nubbin").Anchored(Anchor.Bottom, -NubbinShift, 17)],
         x: NubbinShift);
 
-    static Dialogue Layout(
-        Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront, float x = 0)
+    static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront,
+        float x = 0, bool keepsToBerth = false)
     {
         var bubble = new Node(location.ToString()).Sized(width, height).At(x, y - Screen.Height / 2).Solid().With(new PointerEvents())
             .Holding(behind)
@@ -86,6 +87,7 @@ public static class DialogueLayouts
                     .Anchored(Anchor.BottomRight, -Space.Huge, -Space.Huge).As(out var button))
             .Playing(SpringingUp)
             .Hidden();
+        if (keepsToBerth) bubble.Attach(new KeepsToBerth());
         return new Dialogue
         {
             Location = location,

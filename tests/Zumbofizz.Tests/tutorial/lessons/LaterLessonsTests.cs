@@ -103,6 +103,34 @@ public sealed class LaterLessonsTests
         Assert.True(game.Park.HasLearnt("Costumes"));
     }
 
+    // The canvas keeps its shape in every window, so what is clear on it is clear at any size.
+    [Fact]
+    public void OverTheWardrobeBixSpeaksFromTheMarqueeClearOfTheCostumesTheirWordsAndTheirButtons()
+    {
+        using var game = Lessons.StartWith("Costumes");
+        var player = new NewPlayer(game);
+        foreach (var step in (string[])["Costumes/Pick", "Costumes/Plead", "Costumes/Tell"])
+        {
+            player.PlayUntil(() => NewPlayer.Steps().Contains(step));
+            game.Play(0.5);
+            var bubble = game.Find("Tutorial_Bottom").ScreenBounds()!.Value;
+            var wardrobe = Scenes.Find<MascotScreenPopup>()!;
+            Node[] spokenOf =
+            [
+                .. Scenes.FindAll<MascotButtonView>().Select(cubby => cubby.Node), wardrobe._MascotDesc.Node,
+                wardrobe._GoldenNubbinDesc.Node, wardrobe._GoldenNubbinProgress, wardrobe._CostButton, wardrobe._UseButton,
+            ];
+            var covered = spokenOf.Where(node => node.IsActiveInScene && node.ScreenBounds() is { } seen && seen.Overlaps(bubble));
+            Assert.Empty(covered.Select(node => $"{node.Path} at {node.ScreenBounds()} under the bubble at {bubble} in {step}"));
+            Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(bubble.Max), $"The bubble is at {bubble}.");
+        }
+
+        player.PlayUntil(() => !game.Park.InLesson);
+        game.PressEscape();
+        game.Play(1);
+        Assert.True(game.Park.HasLearnt("Costumes"));
+    }
+
     [Fact]
     public void NoLessonTeachesTheBoostWhileOneRuns()
     {

@@ -1,0 +1,12 @@
+/// <summary>
+/// Where Bix's strip stands while this screen is shown: a band of the screen that none of its lessons speaks of, so that
+/// the strip covers nothing that its line is about.
+/// </summary>
+public sealed class SpeechBerth : Component
+{
+    /// <summary>The height of the strip's middle above the bottom of the screen.</summary>
+    public required float Height { get; init; }
+
+    /// <summary>The shown screen's berth, if it has one.</summary>
+    public static SpeechBerth? Shown() => Scenes.Find<SpeechBerth>();
+}
