@@ -52,7 +52,7 @@ sealed class TextBlock : IRasterSource
         var runs = CollectionsMarshal.AsSpan(_runs);
         foreach (var line in _lines)
         {
-            var height = line.Scale * _style.LineHeight * FittedSize;
+            var height = Height(line) * FittedSize;
             var spare = Size.X - (line.Width + 2 * _style.OutlineWidth) * FittedSize;
             var x = corner.X + _style.OutlineWidth * FittedSize + spare * alignment.X;
             var baseline = top - (height + _font.CapHeight * line.Scale * FittedSize) / 2;
@@ -123,12 +123,15 @@ sealed class TextBlock : IRasterSource
         {
             var line = NextLine(start, widest);
             _lines.Add(line);
-            extent = new Vector2(MathF.Max(extent.X, line.Width), extent.Y + line.Scale * _style.LineHeight);
+            extent = new Vector2(MathF.Max(extent.X, line.Width), extent.Y + Height(line));
             start = line.End + 1;
         }
 
         return extent;
     }
+
+    /// <summary>In units of the text size.</summary>
+    float Height(Line line) => line.Scale * _style.LineHeight * (line.Start == line.End ? _style.BlankLineHeight : 1);
 
     Line NextLine(int start, float widest)
     {

@@ -14,4 +14,7 @@ public sealed record TextStyle(string Font, float Size, Color Color)
     public float OutlineDrop { get; init; }
 
     public float LineHeight { get; init; } = 1.18f;
+
+    /// <summary>How tall an empty line stands, as a part of a full one: less where it only sets a name apart from a figure.</summary>
+    public float BlankLineHeight { get; init; } = 1;
 }

@@ -6,7 +6,7 @@ public static class Lettering
     public static readonly TextStyle Amount = new(Bold, 82, Palette.Ink);
 
     /// <summary>The one figure that a paper card is about, such as a prize.</summary>
-    public static readonly TextStyle Figure = new(Bold, 150, Palette.Ink);
+    public static readonly TextStyle Figure = new(Bold, 150, Palette.Ink) { BlankLineHeight = 0.2f };
     public static readonly TextStyle Heading = new(Bold, 52, Palette.Ink);
     public static readonly TextStyle Caption = new(Bold, 42, Palette.Ink);
     public static readonly TextStyle Accent = new(Bold, 36, Palette.Water);

@@ -142,6 +142,21 @@ public sealed class BoxOpeningTests
         Assert.True(game.Shows("x90") && game.Opening.AwaitsTap);
     }
 
+    // A time warp's name stands right under its count, so that both keep a figure's full size in the cream as the gems' count does.
+    [Theory]
+    [InlineData(RewardType.Premium, 25)]
+    [InlineData(RewardType.TimeWarp, 2)]
+    public void ACountOfGemsOrTimeWarpsFillsItsCardAtFullSize(RewardType type, int count)
+    {
+        using var game = HeadlessGame.Start();
+        game.OpenBoxOf(new GachaRewardResult(type, count, null));
+        game.PlayUntil(() => game.Heard.Contains("GachaCard"));
+        game.Play(4);
+        var amount = Scenes.FindAll<YouGachaCardView>().Single()._RewardText;
+        Assert.StartsWith($"x{count}", amount.Text);
+        Assert.Equal(Lettering.Figure.Size, amount.FittedSize);
+    }
+
     [Fact]
     public void LeavingWithoutASummaryAwardsTheCardsThatAreLeft()
     {
