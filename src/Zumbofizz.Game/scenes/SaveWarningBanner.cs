@@ -5,16 +5,16 @@ public static class SaveWarningBanner
     /// <summary>Above every screen of the game, tutorial included.</summary>
     const int SortOrder = 900;
 
-    const float Width = 900, Height = 130, BelowReadouts = -420;
+    const float Width = 960, Height = 130, TextWidth = 780, BelowReadouts = -420;
 
     public static Node Build()
     {
         var notice = new CanvasGroup { Alpha = 0 };
         var banner = Stretched("ui/tags/red", Width, Height).Named("Banner").Holding(Row(Space.Small,
             Picture("ui/popups/soggy_duck", 110),
-            TextBox(Lettering.OnArtTiny, "string_SaveTrouble_CannotSave", 720, 100)));
+            TextBox(Lettering.OnArtTiny, out var text, TextWidth, 100)));
         return Canvas.OnScreen("SaveWarning", SortOrder)
             .Holding(banner.Anchored(Anchor.Top, 0, BelowReadouts).With(notice).Hidden())
-            .With(new SaveWarning { Notice = notice });
+            .With(new SaveWarning { Notice = notice, Words = text });
     }
 }

@@ -10,6 +10,9 @@ public sealed class TemporaryFolder(string? lent = null) : IDataFolder, IDisposa
     /// <summary>Files that fail to be written as if the disk were full, while others still can be.</summary>
     public HashSet<string> Unwritable { get; } = [];
 
+    /// <summary>Files that cannot be read, as when the disk fails or their permissions shut the game out.</summary>
+    public HashSet<string> Unreadable { get; } = [];
+
     /// <summary>How many more writes arrive before the machine stops as if killed; those after it are lost without a word.</summary>
     public int? WritesLeft { get; set; }
 
@@ -27,7 +30,7 @@ public sealed class TemporaryFolder(string? lent = null) : IDataFolder, IDisposa
 
     public bool Exists(string name) => _disk.Exists(name);
 
-    public string? Read(string name) => _disk.Read(name);
+    public string? Read(string name) => Unreadable.Contains(name) ? throw new IOException("Permission denied.") : _disk.Read(name);
 
     public void Write(string name, string text, string? previousName = null)
     {

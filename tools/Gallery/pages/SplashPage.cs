@@ -1,13 +1,26 @@
-/// <summary>The title picture, and the notice about a damaged save.</summary>
+/// <summary>The title picture, and the banners about a save that could not be read or written.</summary>
 public sealed class SplashPage : IGalleryPage
 {
     public string Name => "splash";
 
     public void Draw(Album album)
     {
+        var park = $"{ScenarioDataObject.StandardID}.json";
         using var game = HeadlessGame.Start();
-        game.Reopen(whileClosed: () => game.Data.Write($"{ScenarioDataObject.StandardID}.json", "soggy"));
+        game.Reopen(whileClosed: () => game.Data.Write(park, "soggy"));
         album.AddAfter(0.45, "title", game);
-        album.AddAfter(1, "damaged-save", game);
+        album.AddAfter(2, "damaged-save", game);
+
+        game.Reopen(whileClosed: () =>
+        {
+            game.Data.Write(park, "soggy");
+            game.Data.Write(park + SaveFile.PreviousSuffix, "soggier");
+        });
+        album.AddAfter(2.5, "lost-save", game);
+
+        game.Log.ExpectError("Could not write");
+        game.Data.IsFull = true;
+        game.Minimise(1);
+        album.AddAfter(0.5, "cannot-save", game);
     }
 }

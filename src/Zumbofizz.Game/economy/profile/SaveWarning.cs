@@ -1,14 +1,44 @@
-/// <summary>Shows a notice for as long as the game cannot save. It takes no taps, so play goes on under it.</summary>
+/// <summary>
+/// Shows a notice for as long as the game cannot save, and for a while after a save could not be read. It takes no
+/// taps, so play goes on under it.
+/// </summary>
 public sealed class SaveWarning : Component
 {
     const float FadeSeconds = 0.25f;
+    const string CannotSaveKey = "string_SaveTrouble_CannotSave";
+
+    /// <summary>A failed read is over at once, so its notice stays this long on a screen that no question covers.</summary>
+    const double ReadNoticeSeconds = 12;
+
+    ScenarioInstance? _parkLookedAt;
+    string _readKey = "";
+    double _readNoticeLeft;
 
     public required CanvasGroup Notice { get; init; }
 
+    public required Label Words { get; init; }
+
     protected override void Update()
     {
-        var step = (ZumbofizzSave.Instance.CannotSave ? Time.Delta : -Time.Delta) / FadeSeconds;
+        var profile = ZumbofizzSave.Instance;
+        LookAtReading(profile);
+        if (PopupStackHelper.stack.Count == 0) _readNoticeLeft -= Time.UnscaledDelta;
+
+        var key = profile.CannotSave ? CannotSaveKey : _readNoticeLeft > 0 ? _readKey : null;
+        if (key is not null) Words.Text = StringLocalization.Instance.GetString(key);
+        var step = (key is not null ? Time.Delta : -Time.Delta) / FadeSeconds;
         Notice.Alpha = Blend.Clamp01(Notice.Alpha + step);
         Notice.Node.Active = Notice.Alpha > 0;
+    }
+
+    // Each park is read once, as it loads; the profile is read before the first.
+    void LookAtReading(ZumbofizzSave profile)
+    {
+        if (profile.CurrentScenario is not { } park || park == _parkLookedAt) return;
+        var trouble = _parkLookedAt is null ? profile.Trouble : park.Trouble;
+        _parkLookedAt = park;
+        if (trouble == SaveTrouble.None) return;
+        _readKey = trouble == SaveTrouble.UsedPreviousCopy ? "string_SaveTrouble_UsedPreviousCopy" : "string_SaveTrouble_StartedAfresh";
+        _readNoticeLeft = ReadNoticeSeconds;
     }
 }

@@ -36,14 +36,7 @@ public sealed class SplashScreenController : Component
         // A folder that takes no writes is found out now, and not after five minutes of play.
         profile.Write();
         yield return Wait.RealSeconds(SecondsShown);
-        if (profile.Trouble != SaveTrouble.None) yield return Wait.For(TellOf(profile.Trouble));
         SceneLoader.Instance.LoadScene(ScenarioInstance.Current.Data.SceneName);
         yield return Wait.While(() => _Animation.IsPlaying);
     }
-
-    // Before the park starts, so that neither its offers nor the tutorial can get in the way.
-    static IEnumerable<Wait> TellOf(SaveTrouble trouble) => ErrorAnswerPopup.Instance.OpenLocalizedPopupAndWait(
-        "string_SaveTrouble_Title",
-        trouble == SaveTrouble.UsedPreviousCopy ? "string_SaveTrouble_UsedPreviousCopy" : "string_SaveTrouble_StartedAfresh",
-        "string_Generic_OkButton");
 }

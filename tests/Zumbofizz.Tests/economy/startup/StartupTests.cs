@@ -35,17 +35,39 @@ public sealed class StartupTests
         Assert.Equal(ScenarioDataObject.StandardID, game.Profile.CurrentScenarioID);
     }
 
-    [Fact]
-    public void ThePlayerIsToldOnceOfADamagedSave()
+    /// <summary>The park's file, and with "all" its copy too, as a kill, a stray edit or a failing disk may leave them.</summary>
+    [Theory]
+    [InlineData("emptied", "Bix took the one before")]
+    [InlineData("enciphered with another key", "Bix took the one before")]
+    [InlineData("unreadable", "Bix took the one before")]
+    [InlineData("all emptied", "Bix began anew")]
+    public void ASaveThatCannotBeReadIsReportedByTheBannerWhilePlayGoesOn(string damage, string notice)
     {
+        const string Park = "StandardScenario.json";
         using var game = HeadlessGame.Start(Parks.MidGame);
-        game.Restart(whileClosed: () => game.Data.Write("StandardScenario.json", ""));
-        game.PlayUntil(() => game.Shows("Bix fetched the one before it"));
-        game.TapWhenReady("Center");
-        game.PlayUntil(() => game.IsParkUp);
-        Assert.Equal(5, game.Park.GetNumGeneratorsOwned());
+        game.Restart(whileClosed: () =>
+        {
+            foreach (var file in damage.StartsWith("all") ? [Park, Park + SaveFile.PreviousSuffix] : new[] { Park })
+            {
+                if (damage.EndsWith("emptied")) game.Data.Write(file, "");
+                if (damage == "enciphered with another key") game.Data.Write(file, CryptoEngine.Encrypt("\n{}", "not the game key"));
+                if (damage == "unreadable") game.Data.Unreadable.Add(file);
+            }
+        });
+        game.Data.Unreadable.Clear();
+        var suds = game.Park.Currency;
+        Assert.Equal((true, 0), (game.IsParkUp, PopupStackHelper.stack.Count));
+        Assert.True(game.Shows(notice));
+        Assert.Equal(notice.EndsWith("anew") ? 0 : 5, game.Park.GetNumGeneratorsOwned());
+
+        game.Play(10);
+        Assert.True(game.Shows(notice));
+        game.Play(3);
+        Assert.False(game.Shows(notice));
+        Assert.True(game.Park.Currency > suds || notice.EndsWith("anew"));
 
         game.Restart();
-        Assert.True(game.IsParkUp);
+        game.Play(1);
+        Assert.Equal((true, false), (game.IsParkUp, game.Shows(notice)));
     }
 }
