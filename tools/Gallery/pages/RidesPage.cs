@@ -1,5 +1,5 @@
 /// <summary>
-/// "rides" shows the ten attractions at ranks 1, 4, 7 and 10 and closed, then their scenery and icons.
+/// "rides" shows the ten attractions at ranks 1, 4, 7 and 10 and closed, then their scenery.
 /// "rides:HotTub" shows every rank of that one.
 /// </summary>
 public sealed class RidesPage : IGalleryPage
@@ -38,7 +38,7 @@ public sealed class RidesPage : IGalleryPage
 
     static Node WithScenery(string id) => new Node(id)
         .Holding(RideModels.Scenery(id).Select(piece => new Node().With(new Image(piece.Sprite)).At(piece.Offset.X, piece.Offset.Y)))
-        .Holding(RideModels.Ride(id, rank: 2), new Node().With(new Image($"rides/icons/{id}")).At(-560, 520));
+        .Holding(RideModels.Ride(id, rank: 2));
 
     static void Sheet(Album album, string state, int columns, Func<IEnumerable<Node>> build, float? cellWidth = null)
     {

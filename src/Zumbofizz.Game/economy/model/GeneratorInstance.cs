@@ -47,6 +47,9 @@ public sealed partial class GeneratorInstance(ScenarioInstance park, GeneratorDa
     /// <summary>The key of its name, which changes with its rank.</summary>
     public string DisplayName => Info.GetDisplayName(Rank - 1);
 
+    /// <summary>Its picture, which also changes with its rank.</summary>
+    public Artwork? Picture => Info.GetIconForLevel(Rank - 1);
+
     public bool IsTopRank => Info.GetMaxShardsForNextLevel(Rank) == -1;
 
     static double Now => ZumbofizzSave.Instance.CurrentTime;

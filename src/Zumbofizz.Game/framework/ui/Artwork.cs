@@ -1,5 +1,5 @@
 /// <summary>
-/// A picture that design data names: a drawing of the art folder, such as "rides/icons/WoodTub", or a template that the
+/// A picture that design data names: a drawing of the art folder, such as "ui/icons/lock", or a template that the
 /// scenes define, such as "ride:WoodTub:3". A template is framed by the rectangle that its family declares, so that
 /// every view can fit it whole without building it first.
 /// </summary>

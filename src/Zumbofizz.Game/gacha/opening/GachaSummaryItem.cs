@@ -21,7 +21,7 @@ public sealed class GachaSummaryItem : Component
         _Amount.Text = text;
         ShowIconOf(RewardType.Shard);
         if (ScenarioInstance.Current.GetGeneratorData(target) is not { } attraction) return;
-        _ShardsTypeIconContainer.GetInChildren<Portrait>(includeInactive: true)?.Art = attraction.Info.GetIconForLevel(attraction.Rank - 1);
+        _ShardsTypeIconContainer.GetInChildren<Portrait>(includeInactive: true)?.Art = attraction.Picture;
     }
 
     void ShowIconOf(RewardType type)

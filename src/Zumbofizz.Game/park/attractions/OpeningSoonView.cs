@@ -8,8 +8,10 @@ public sealed class OpeningSoonView : ObjectFollower
     protected override void Start()
     {
         base.Start();
-        if (Target?.GetInParents<GeneratorView>()?.DataObject is not { } attraction) return;
-        _Icon.Art = attraction.attractionSprite;
+        if (Target?.GetInParents<GeneratorView>() is not { DataObject: var attraction } view) return;
+
+        // Ranks stay through a prestige, so an attraction that is yet to open may have gained some.
+        _Icon.Art = view.Data?.Picture ?? attraction.attractionSprite;
         _Name.Text = StringLocalization.Instance.GetString(attraction.DisplayName);
     }
 }

@@ -127,7 +127,7 @@ public sealed partial class FocusedGeneratorView : Component
     }
 
     void SpawnShardPreviews(GeneratorInstance attraction) =>
-        _ShardCurrentImage.Art = attraction.Info.GetIconForLevel(attraction.Rank - 1) ?? _ShardCurrentImage.Art;
+        _ShardCurrentImage.Art = attraction.Picture ?? _ShardCurrentImage.Art;
 
     void ShowControls(GeneratorInstance attraction)
     {

@@ -44,7 +44,8 @@ public static partial class GhostScreen
 
         var porthole = new Node("Porthole").At(lights[^1].LocalPosition + new Vector3(PortholeFromLastLight, 0)).Holding(
             Picture("ghosts/porthole#frame"),
-            Picture($"rides/icons/{ride}", 160).Tinted(Palette.FaintInk));
+            RideAtItsRank(ride, 160),
+            Picture("ghosts/porthole#night"));
         lights[^1].Child(GreenLight)!.Holding(LitPorthole(ride).At(PortholeFromLastLight.X, PortholeFromLastLight.Y));
         cabinet.Holding(porthole).Holding(lights);
         return new Sectors(porthole, lights, share);
@@ -66,8 +67,10 @@ public static partial class GhostScreen
         Rays(400, Palette.Gold),
         Picture("ghosts/porthole#frame"),
         Picture("ghosts/porthole#day"),
-        Picture($"rides/icons/{ride}", 176).Rocking(),
+        RideAtItsRank(ride, 176).Rocking(),
         Fizz(pieces: 24));
+
+    static Node RideAtItsRank(string ride, float size) => Portrait(out _, size, tight: true).With(new RankPicture { Attraction = ride });
 
     static Node Fizz(int pieces) => new Node("Fizz").With(new Particles("fx/bubble", "fx/sparkle", "fx/star")
     {

@@ -65,6 +65,8 @@ public static class StartOverScreen
     static Node Miniature(int index, GeneratorInstance attraction)
     {
         var plot = Plots[index % Plots.Length];
-        return new Node("Miniature").At(plot.X, plot.Y).Holding(Picture($"rides/icons/{attraction.Info.ID}", 270));
+        var miniature = Portrait(out var picture, 270, tight: true);
+        picture.Art = attraction.Picture;
+        return new Node("Miniature").At(plot.X, plot.Y).Holding(miniature);
     }
 }

@@ -190,6 +190,28 @@ public sealed class GhostMinigameTests
     }
 
     /// <summary>A park that has no suds and has stopped earning, so that whatever it gains comes from the ghosts.</summary>
+    [Fact]
+    public void EveryPortholeShowsItsTubAtTheRankItHasDarkAndThenLit()
+    {
+        var ranks = new Dictionary<string, int> { ["WoodTub"] = 4, ["ClawfootTub"] = 2, ["HotTub"] = 1 };
+        using var game = HeadlessGame.Start(
+            park =>
+            {
+                park.Grow("WoodTub", 60);
+                foreach (var (tub, rank) in ranks) park.RankUp(tub, rank);
+            },
+            secondsAway: LongAbsence);
+        game.PlayUntil(() => game.CanTap("Smoke"));
+        var expected = ranks.Select(tub => $"ride:{tub.Key}:{tub.Value}").Order().ToList();
+        Assert.Equal(expected, Shown());
+
+        ClearTheBoard(game);
+        game.Play(1);
+        Assert.Equal(expected.SelectMany(art => (string[])[art, art]), Shown());
+
+        List<string> Shown() => [.. game.Find("Cabinet").GetAllInChildren<Portrait>().Select(picture => $"{picture.Art}").Order()];
+    }
+
     static HeadlessGame Haunted(out double earnings)
     {
         var game = HeadlessGame.Start(park => park.Grow("WoodTub", 60), secondsAway: LongAbsence);

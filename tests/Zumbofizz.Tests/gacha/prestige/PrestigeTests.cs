@@ -132,6 +132,26 @@ public sealed class PrestigeTests
     }
 
     [Fact]
+    public void TheUfoBeamsUpEveryOwnedAttractionAtItsOwnRank()
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.JustAbleToPrestige(park);
+            park.RankUp("WoodTub", 5);
+            park.RankUp("ClawfootTub", 3);
+        });
+        var owned = game.Park.Generators.Where(attraction => attraction.Owned > 0).ToList();
+        var expected = owned.Select(attraction => $"ride:{attraction.Info.ID}:{attraction.Rank}").Order().ToList();
+        Assert.Contains("ride:WoodTub:5", expected);
+        game.SellPark();
+        game.TapWhenReady("StartOver");
+        game.Play(0.2);
+
+        var lifted = Scenes.FindAll<StartOverShow>().Single().Node.GetAllInChildren<Portrait>(includeInactive: true);
+        Assert.Equal(expected, lifted.Select(picture => $"{picture.Art}").Order());
+    }
+
+    [Fact]
     public void APrestigeCutByARestartIsFinishedWithPerksThatLast()
     {
         using var game = HeadlessGame.Start(Parks.JustAbleToPrestige);

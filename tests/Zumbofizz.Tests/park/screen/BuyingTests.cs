@@ -22,6 +22,17 @@ public sealed class BuyingTests
         Assert.All(tub._Scenery, piece => Assert.True(piece!.Active));
     }
 
+    // Ranks stay through a prestige, when the attractions are sold again.
+    [Fact]
+    public void AnAttractionYetToOpenIsPicturedOnItsSignAtTheRankItKeeps()
+    {
+        using var game = HeadlessGame.Start(park => park.RankUp("ClawfootTub", 3));
+        game.Play(1);
+        var sign = game.Attraction("ClawfootTub").OpeningSoonSign!;
+        Assert.True(sign.IsActiveInScene);
+        Assert.Equal("ride:ClawfootTub:3", $"{sign.GetInChildren<OpeningSoonView>()!._Icon.Art}");
+    }
+
     [Fact]
     public void ABulkPurchaseStopsAtTheNextPerkAndFeedsTheBank()
     {

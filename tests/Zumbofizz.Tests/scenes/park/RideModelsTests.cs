@@ -16,7 +16,7 @@ public class RideModelsTests
             ride.Active = false;
         }
 
-        var sprites = RideModels.Scenery(id).Select(piece => piece.Sprite).Append($"rides/icons/{id}");
+        var sprites = RideModels.Scenery(id).Select(piece => piece.Sprite);
         Assert.All(sprites, sprite => Assert.True(Sprite.Named(sprite).Exists, sprite));
     }
 
