@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 public class RideModelsTests
 {
     const int PictureWidth = 180;
@@ -18,6 +20,43 @@ public class RideModelsTests
 
         var sprites = RideModels.Scenery(id).Select(piece => piece.Sprite);
         Assert.All(sprites, sprite => Assert.True(Sprite.Named(sprite).Exists, sprite));
+    }
+
+    // Drawn some 130 pixels wide, as large as on a sticker, a rank still shows visibly more than the one below.
+    [Theory, MemberData(nameof(Rides))]
+    public void EachRankStandsOutFromTheOneBelowAtTheSizeOfASticker(string id)
+    {
+        const double LeastChange = 0.0075;
+        using var world = new HeadlessWorld();
+        SKBitmap? below = null;
+        for (var rank = 1; rank <= RideModels.TopRank; rank++)
+        {
+            var ride = Show(id, rank);
+            var picture = world.Picture(PictureWidth);
+            if (below is not null) Assert.True(Changed(below, picture) >= LeastChange, $"Rank {rank} is hardly more than rank {rank - 1}.");
+            below?.Dispose();
+            below = picture;
+            ride.Active = false;
+        }
+
+        below?.Dispose();
+    }
+
+    /// <summary>The share of the pixels whose colour moved by more than a faint shimmer.</summary>
+    static double Changed(SKBitmap a, SKBitmap b)
+    {
+        const int Shimmer = 60;
+        var changed = 0;
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                if (Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) + Math.Abs(p.Alpha - q.Alpha) > Shimmer) changed++;
+            }
+        }
+
+        return (double)changed / (a.Width * a.Height);
     }
 
     [Fact]
