@@ -18,6 +18,9 @@ public sealed class SplashPage : IGalleryPage
         });
         album.AddAfter(2.5, "lost-save", game);
 
+        game.Reopen(whileClosed: () => game.Data.Write(park, "\n" + """{ "Currency": "lots" }"""));
+        album.AddAfter(2.5, "save-used-in-part", game);
+
         game.Log.ExpectError("Could not write");
         game.Data.IsFull = true;
         game.Minimise(1);

@@ -41,7 +41,9 @@ public sealed class SaveFile(string name)
         var written = JsonItem.Parse(Compose(writeMembers));
         var unused = contents.Members.Where(member => !IsHeldBy(written, member)).Select(member => member.Name).ToList();
         (_textToKeep, _textRead) = (unused.Count > 0 ? _textRead : null, null);
-        if (unused.Count > 0) Log.Warning($"[SaveFile] Cannot use all of {name}: {string.Join(", ", unused)}.");
+        if (unused.Count == 0) return;
+        Log.Warning($"[SaveFile] Cannot use all of {name}: {string.Join(", ", unused)}.");
+        if (Trouble == SaveTrouble.None) Trouble = SaveTrouble.UsedInPart;
     }
 
     /// <summary>Writes one object with the given members. A failure is logged and leaves the old file whole.</summary>

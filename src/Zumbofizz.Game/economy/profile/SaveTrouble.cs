@@ -2,6 +2,9 @@
 public enum SaveTrouble
 {
     None,
+
+    /// <summary>Some values could not be used and were left out; the file as it was is kept beside the new one.</summary>
+    UsedInPart,
     UsedPreviousCopy,
     StartedAfresh,
 }

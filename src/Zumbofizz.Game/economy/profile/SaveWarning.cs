@@ -38,7 +38,12 @@ public sealed class SaveWarning : Component
         var trouble = _parkLookedAt is null ? profile.Trouble : park.Trouble;
         _parkLookedAt = park;
         if (trouble == SaveTrouble.None) return;
-        _readKey = trouble == SaveTrouble.UsedPreviousCopy ? "string_SaveTrouble_UsedPreviousCopy" : "string_SaveTrouble_StartedAfresh";
+        _readKey = trouble switch
+        {
+            SaveTrouble.UsedInPart => "string_SaveTrouble_UsedInPart",
+            SaveTrouble.UsedPreviousCopy => "string_SaveTrouble_UsedPreviousCopy",
+            _ => "string_SaveTrouble_StartedAfresh",
+        };
         _readNoticeLeft = ReadNoticeSeconds;
     }
 }

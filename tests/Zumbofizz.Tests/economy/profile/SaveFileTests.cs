@@ -183,7 +183,10 @@ public sealed class SaveFileTests : IDisposable
         WritePlain(ParkFile, Json(ParkFile).With(path, bad));
         Reload().ForceSave();
         Assert.Equal(expected.ToJsonString(), Json(ParkFile).ToJsonString());
-        Assert.Equal(SaveTrouble.None, _world.Profile.Trouble);
+
+        // The player is told whenever a value is lost, and the file is then kept as it was.
+        var kept = _world.Data.Exists(ParkFile + SaveFile.DamagedSuffix + 1);
+        Assert.Equal(kept ? SaveTrouble.UsedInPart : SaveTrouble.None, _world.Profile.Trouble);
     }
 
     [Fact]
@@ -197,7 +200,7 @@ public sealed class SaveFileTests : IDisposable
                 WritePlain(name, new JsonObject(file.AsObject().Select(member => KeyValuePair.Create(member.Key, JsonNode.Parse(junk)))));
                 Reload().Update();
                 _world.Profile.ForceSave();
-                Assert.Equal(SaveTrouble.None, _world.Profile.Trouble);
+                Assert.Contains(_world.Profile.Trouble, (SaveTrouble[])[SaveTrouble.None, SaveTrouble.UsedInPart]);
             }
         }
     }

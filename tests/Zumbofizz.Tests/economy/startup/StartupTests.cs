@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Lumareth.Core.SceneManagement;
 
 public sealed class StartupTests
@@ -41,6 +42,7 @@ public sealed class StartupTests
     [InlineData("enciphered with another key", "Bix took the one before")]
     [InlineData("unreadable", "Bix took the one before")]
     [InlineData("all emptied", "Bix began anew")]
+    [InlineData("given a value that it cannot hold", "Bix left it out")]
     public void ASaveThatCannotBeReadIsReportedByTheBannerWhilePlayGoesOn(string damage, string notice)
     {
         const string Park = "StandardScenario.json";
@@ -52,6 +54,7 @@ public sealed class StartupTests
                 if (damage.EndsWith("emptied")) game.Data.Write(file, "");
                 if (damage == "enciphered with another key") game.Data.Write(file, CryptoEngine.Encrypt("\n{}", "not the game key"));
                 if (damage == "unreadable") game.Data.Unreadable.Add(file);
+                if (damage.StartsWith("given")) game.Data.Write(file, $"\n{Deciphered(game.Data.Read(file)!).With("Currency", "\"lots\"")}");
             }
         });
         game.Data.Unreadable.Clear();
@@ -70,4 +73,6 @@ public sealed class StartupTests
         game.Play(1);
         Assert.Equal((true, false), (game.IsParkUp, game.Shows(notice)));
     }
+
+    static JsonNode Deciphered(string text) => JsonNode.Parse(CryptoEngine.Decrypt(text, DesignData.Settings.ENCRYPTION_KEY))!;
 }
