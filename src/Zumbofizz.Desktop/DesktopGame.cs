@@ -28,6 +28,7 @@ public static class DesktopGame
         var saves = new DiskFolder(dataFolder);
         if (folderLock is not null) saves.RemoveUnfinished();
         using var world = new World(NewHost(saves, log));
+        using var data = new DataPreloader(world.Host);
         using var art = new ArtPreloader(world.Host.Content);
         using var window = new GameWindow(world.Host.Content);
         using var speaker = Speaker.Open(world);

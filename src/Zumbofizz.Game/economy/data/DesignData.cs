@@ -60,6 +60,20 @@ public static class DesignData
         return park;
     }
 
+    /// <summary>
+    /// Reads every file that a park needs at launch, as a start can on a spare core while the window opens: what is shared
+    /// stays for the worlds to come, and the reader has learnt every type by the time the first world reads its own files.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        _ = ServiceSettings.Current;
+        _ = CommonSettings.Load();
+        foreach (var id in Settings.Scenarios) _ = LoadScenario(ContentFolder.Current, id);
+        _ = LoadPurchasables(ContentFolder.Current);
+        _ = Guests;
+        _ = VendorBurst;
+    }
+
     public static T Checked<T>(string file) where T : class, IChecked => ContentFolder.Current.Shared(file, static (content, file) =>
     {
         var data = Parse<T>(content, file);

@@ -36,6 +36,24 @@ public sealed class DesignDataTests
     }
 
     [Fact]
+    public void TheDataIsReadAheadOnAnotherThreadInAWorldThatNobodyPlaysForTheGamesWorldToFind()
+    {
+        // So a launch reads it while the window opens; were the reading to need the game, the launch would lose its start unsaid.
+        using var world = new HeadlessWorld();
+        var host = world.World.Host with { Content = new ContentFolder(Path.Combine(AppContext.BaseDirectory, "content")) };
+        GuestsDataObject Read(Action before) => Task.Run(() =>
+        {
+            using var unplayed = new World(host);
+            before();
+            return DesignData.Guests;
+        }).Result;
+
+        var readAhead = Read(DesignData.ReadAhead);
+        Assert.Same(readAhead, Read(() => { }));
+        world.Log.ThrowOnUnexpectedErrors();
+    }
+
+    [Fact]
     public void TheStandardParkUsesEveryKindOfPerkAndEffect()
     {
         using var world = new HeadlessWorld();
