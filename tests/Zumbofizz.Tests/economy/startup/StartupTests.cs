@@ -54,7 +54,10 @@ public sealed class StartupTests
                 if (damage.EndsWith("emptied")) game.Data.Write(file, "");
                 if (damage == "enciphered with another key") game.Data.Write(file, CryptoEngine.Encrypt("\n{}", "not the game key"));
                 if (damage == "unreadable") game.Data.Unreadable.Add(file);
-                if (damage.StartsWith("given")) game.Data.Write(file, $"\n{Deciphered(game.Data.Read(file)!).With("Currency", "\"lots\"")}");
+                if (damage.StartsWith("given"))
+                {
+                    game.Data.Write(file, $"\n{Deciphered(game.Data.Read(file)!).With("Currency", "\"lots\"")}");
+                }
             }
         });
         game.Data.Unreadable.Clear();

@@ -52,7 +52,9 @@ public class RideModelsTests
             for (var x = 0; x < a.Width; x++)
             {
                 var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
-                if (Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) + Math.Abs(p.Alpha - q.Alpha) > Shimmer) changed++;
+                var difference =
+                    Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) + Math.Abs(p.Alpha - q.Alpha);
+                if (difference > Shimmer) changed++;
             }
         }
 
