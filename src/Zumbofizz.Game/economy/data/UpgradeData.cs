@@ -48,11 +48,12 @@ public sealed class UpgradeData
     {
         const string tapBonusOwned = "string_upgrade_TapBonusPurchased_desc";
         var park = ScenarioInstance.Current;
-        var tokens = new Dictionary<string, string> { ["{itemName}"] = NameOfTarget(park, generator) };
+        var target = NameOfTarget(park, generator);
+        var tokens = new Dictionary<string, string> { ["{itemName}"] = target };
         switch (Type)
         {
             case UpgradeType.AutoCollect:
-                return StringLocalization.Instance.GetStringWithReplacements("string_upgrade_Autocollect_desc", tokens);
+                return Sentence(StringLocalization.Instance.GetStringWithReplacements("string_upgrade_Autocollect_desc", tokens));
             case UpgradeType.TapMultiplier:
                 tokens["{Value2}"] = FormattingHelpers.SudCountToString(park.GetHostTapAmount());
                 tokens["{Value3}"] = FormattingHelpers.SudCountToString(park.GetHostTapAmountWith(tapFactor: Value, extraShare: 0));
@@ -74,8 +75,12 @@ public sealed class UpgradeData
         string Describe(string key, double value)
         {
             tokens["{Value}"] = value.ToString("G15", CultureInfo.InvariantCulture);
-            return StringLocalization.Instance.GetStringWithReplacements(key, tokens);
+            return Sentence(StringLocalization.Instance.GetStringWithReplacements(key, tokens));
         }
+
+        // A line may open with the name of its target, and "the balloon vendor" is written for the middle of a sentence.
+        string Sentence(string line) =>
+            target.Length > 0 && line.StartsWith(target, StringComparison.Ordinal) ? char.ToUpperInvariant(line[0]) + line[1..] : line;
     }
 
     internal void Check(DataCheck check, ScenarioDataObject park)

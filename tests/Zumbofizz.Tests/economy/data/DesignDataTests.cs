@@ -122,6 +122,7 @@ public sealed class DesignDataTests
         Assert.Contains("x3 base suds for every tap on Bix.", lines);
         Assert.Contains("Wooden Tub: a soak takes only 50% of the time.", lines);
         Assert.Contains("Everything: x1.5 suds!", lines);
+        Assert.Contains("The balloon vendor: x1.25 suds!", lines);
         Assert.Contains("Soaks take 15% less time", lines);
         Assert.Contains("Taps add 10% of automatic income", lines);
     }
