@@ -39,6 +39,8 @@ public static class IncomeBonusScreen
                     VideoButton("string_BonusVideo_Watch", AnswerWidth).Named("Yes").As(out Node yes),
                     TextButton(Tone.Blue, "string_BonusVideo_Done", AnswerWidth).Named("Full").As(out Node done))),
             out var popup);
+        // The lesson waits for it: the window is not on the back key's stack, where a wait for no popups would see it.
+        popup.Node.Registered("Bonus_Popup");
 
         offer = new BonusTimeAdPopup
         {

@@ -145,6 +145,23 @@ public sealed class LaterLessonsTests
     }
 
     [Fact]
+    public void BixAsksToRemindOfTheBoostOnlyAfterItsWindowHasClosed()
+    {
+        using var game = Lessons.StartWith("IncomeBonus");
+        var offer = Scenes.Find<BonusTimeAdPopup>()!._PopupView;
+        var asked = () => NotificationsController.Instance.IsPopupOpen();
+        game.PlayUntil(() => game.Park.InLesson && TutorialClicker.Existing?.Target is not null, mostSeconds: 60);
+        game.Tap("Bonus_Button");
+        game.Play(seconds: 3);
+        Assert.True(offer.IsOpen);
+        Assert.False(asked());
+
+        game.TapWhenReady("IncomeBonus/No");
+        game.PlayUntil(asked, mostSeconds: 10);
+        Assert.False(offer.IsOpen);
+    }
+
+    [Fact]
     public void EveryScriptLoadsAndNamesOnlyWhatExists()
     {
         using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
