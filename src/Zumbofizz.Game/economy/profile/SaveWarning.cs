@@ -7,7 +7,10 @@ public sealed class SaveWarning : Component
     const float FadeSeconds = 0.25f;
     const string CannotSaveKey = "string_SaveTrouble_CannotSave";
 
-    /// <summary>A failed read is over at once, so its notice stays this long on a screen that no question covers.</summary>
+    /// <summary>
+    /// A failed read is over at once, so its notice stays this long on a screen that no question covers. It waits while one
+    /// is open, as the questions at the start would lie under it.
+    /// </summary>
     const double ReadNoticeSeconds = 12;
 
     ScenarioInstance? _parkLookedAt;
@@ -22,9 +25,10 @@ public sealed class SaveWarning : Component
     {
         var profile = ZumbofizzSave.Instance;
         LookAtReading(profile);
-        if (PopupStackHelper.stack.Count == 0) _readNoticeLeft -= Time.UnscaledDelta;
+        var screenIsClear = PopupStackHelper.stack.Count == 0;
+        if (screenIsClear) _readNoticeLeft -= Time.UnscaledDelta;
 
-        var key = profile.CannotSave ? CannotSaveKey : _readNoticeLeft > 0 ? _readKey : null;
+        var key = profile.CannotSave ? CannotSaveKey : screenIsClear && _readNoticeLeft > 0 ? _readKey : null;
         if (key is not null) Words.Text = StringLocalization.Instance.GetString(key);
         var step = (key is not null ? Time.Delta : -Time.Delta) / FadeSeconds;
         Notice.Alpha = Blend.Clamp01(Notice.Alpha + step);

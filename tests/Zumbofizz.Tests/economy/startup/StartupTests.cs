@@ -77,5 +77,20 @@ public sealed class StartupTests
         Assert.Equal((true, false), (game.IsParkUp, game.Shows(notice)));
     }
 
+    [Fact]
+    public void TheNoticeOfAnUnreadableSaveWaitsForTheQuestionsAtTheStart()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.Restart(secondsAway: 3600, whileClosed: () => game.Data.Write("StandardScenario.json", ""));
+        game.PlayUntil(() => game.Shows("Welcome back!"));
+        game.Play(15);
+        Assert.False(game.Shows("Bix took the one before"));
+
+        game.TapAndSettle("BasicAnswerPopup/Left");
+        Assert.True(game.Shows("Bix took the one before"));
+        game.Play(12);
+        Assert.False(game.Shows("Bix took the one before"));
+    }
+
     static JsonNode Deciphered(string text) => JsonNode.Parse(CryptoEngine.Decrypt(text, DesignData.Settings.ENCRYPTION_KEY))!;
 }
