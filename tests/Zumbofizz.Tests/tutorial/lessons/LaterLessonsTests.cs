@@ -97,8 +97,10 @@ public sealed class LaterLessonsTests
         game.Tap("Mascot_Buy");
         game.Play(0.5);
 
+        // Once it is bought, he no longer asks for its price, nor points at the button that has gone.
         Assert.True(game.Park.CheckCostumeOwned("mascot_3_tier1"));
-        Assert.Contains("Costumes/Plead", NewPlayer.Steps());
+        Assert.Contains("Costumes/Tell", NewPlayer.Steps());
+        Assert.Null(TutorialPointer.Existing?.Target);
         player.PlayUntil(() => !game.Park.InLesson);
         Assert.True(game.Park.HasLearnt("Costumes"));
     }

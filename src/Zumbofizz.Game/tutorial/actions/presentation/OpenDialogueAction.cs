@@ -20,8 +20,15 @@ public sealed class OpenDialogueAction : Action
 
     protected override string[] RequiredParameters => ["dialogue", "closeType", "location", "name", "emotion"];
 
-    /// <summary>A timed line may leave out its backdrop, so that what the glove points at beside it still takes a tap.</summary>
-    protected override void ParseOptionalParameters(JsonItem? parameters) => ParseParameter(parameters, "backdrop", true);
+    /// <summary>
+    /// A timed line may leave out its backdrop, so that what the glove points at beside it still takes a tap. Lines that
+    /// speak of such an object may go "until" it is no longer shown: once it has been used, they close by themselves.
+    /// </summary>
+    protected override void ParseOptionalParameters(JsonItem? parameters)
+    {
+        ParseParameter(parameters, "backdrop", true);
+        ParseParameter(parameters, "until", default(string));
+    }
 
     public override bool LoadFromJSON(JsonItem? jsonData) => base.LoadFromJSON(jsonData) && FindStringParameter("closeType") switch
     {
@@ -35,7 +42,9 @@ public sealed class OpenDialogueAction : Action
         var location = Parse("location", "location", DialogueBox.Location.Bottom);
         var closeType = Parse("closeType", "type", CloseType.Basic);
         var lines = FindJSONParameter("dialogue") is { IsArray: true } array ? array.Items : [];
-        for (var index = 0; index < lines.Count; index++)
+        var subject = FindStringParameter("until");
+        bool IsOutdated() => subject is not null && !VisualScriptingManager.Instance.IsShowing(subject);
+        for (var index = 0; index < lines.Count && !IsOutdated(); index++)
         {
             if (lines[index]?.Value is not string key) continue;
             var ownType = index == lines.Count - 1 || closeType == CloseType.Delay ? closeType : CloseType.Basic;
@@ -46,9 +55,10 @@ public sealed class OpenDialogueAction : Action
                 DialogueBox.Instance.EnableCloseOnClick();
             }
 
-            if (ownType != CloseType.Manual) yield return Wait.While(() => DialogueBox.Instance.Popup.IsOpen);
+            if (ownType != CloseType.Manual) yield return Wait.While(() => DialogueBox.Instance.Popup.IsOpen && !IsOutdated());
         }
 
+        if (IsOutdated()) DialogueBox.Instance.CloseDialogue();
         Finish();
     }
 
