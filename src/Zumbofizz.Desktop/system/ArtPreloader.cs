@@ -5,9 +5,12 @@ namespace Zumbofizz.Desktop;
 /// <summary>Reads all the drawings on spare cores while the game starts, so that no frame has to wait for one.</summary>
 sealed class ArtPreloader : IDisposable
 {
-    /// <summary>What the title and the first view of the park show comes first.</summary>
+    /// <summary>What the title shows comes first, for the first frame of all, then what the first view of the park shows.</summary>
     static readonly string[] Order =
-        ["app/", "bix/body", "inline/", "land/", "rides/WoodTub", "rides/ClawfootTub", "park/", "ui/", "fx/", ""];
+    [
+        "splash/", "ui/sky", "ui/foam", "fx/bubble",
+        "app/", "bix/body", "inline/", "land/", "rides/WoodTub", "rides/ClawfootTub", "park/", "ui/", "fx/", "",
+    ];
 
     readonly CancellationTokenSource _closing = new();
     readonly Task _reading;
