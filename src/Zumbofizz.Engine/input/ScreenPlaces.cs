@@ -25,19 +25,25 @@ public static class ScreenPlaces
     }
 
     /// <summary>Where the lines of every label under the node that takes room are seen, in one walk of the scene.</summary>
-    public static List<Rect> ScreenTextBounds(this Node node)
+    public static List<Rect> ScreenTextBounds(this Node node) => TextBounds(node, inside: true, area: null);
+
+    /// <summary>Where the lines of the labels that are not under the node are seen, of those that reach into the area.</summary>
+    public static List<Rect> ScreenTextBoundsAround(this Node node, Rect area) => TextBounds(node, inside: false, area);
+
+    static List<Rect> TextBounds(Node node, bool inside, Rect? area)
     {
         var list = World.Current.Local<DrawList>();
         list.ListScreen();
         List<Rect> found = [];
         foreach (ref readonly var item in list.Items)
         {
-            if (item.Subject is not Label { Text.Length: > 0 } label || !label.Node.IsUnder(node)) continue;
+            if (item.Subject is not Label { Text.Length: > 0 } label || label.Node.IsUnder(node) != inside) continue;
             var ink = label.InkRect;
             if (ink.Width <= 0 || ink.Height <= 0) continue;
-            found.Add(item.ToScreen.IsAffine
+            var seen = item.ToScreen.IsAffine
                 ? ink.Transformed(item.ToScreen.Affine)
-                : Rect.Between(item.ToScreen.Map(ink.Min), item.ToScreen.Map(ink.Max)));
+                : Rect.Between(item.ToScreen.Map(ink.Min), item.ToScreen.Map(ink.Max));
+            if (area is not { } within || within.Overlaps(seen)) found.Add(seen);
         }
 
         return found;

@@ -5,6 +5,10 @@ public static class HandHints
 {
     const float LeanDegrees = 24, LiftDistance = 34, LiftGrowth = 1.08f;
 
+    // The ripple's ring round the fingertip at its widest, as in its drawing, and how many round parts stand for it.
+    const float RippleRadius = 68, RippleRim = 11;
+    const int RippleParts = 12;
+
     // The glove's round parts in its drawing, from the fingertip down: x to the right, y down, and the radius.
     static readonly (float X, float Y, float Radius)[] GloveParts =
     [
@@ -30,7 +34,7 @@ public static class HandHints
             {
                 _Down = tapDown,
                 _Up = tapUp,
-                _Body = Parts(LeanDegrees, LiftDistance, LiftGrowth, mirrored: false),
+                _Body = [.. Parts(LeanDegrees, LiftDistance, LiftGrowth, mirrored: false), .. Ripple()],
             }),
         Hand("Dragger", out var dragDown, out var dragUp).With(new TutorialDragger { _Down = dragDown, _Up = dragUp }),
         Pincher(),
@@ -61,6 +65,10 @@ public static class HandHints
         .. GloveParts.SelectMany(part => (float[])[0, -back], (part, shift) => new HandReach.Part(
             HandReach.Turned(new Vector2((mirrored ? -part.X : part.X) * growth, -part.Y * growth + shift), lean), part.Radius * growth)),
     ];
+
+    /// <summary>The ring that a tap sends out, so that it crosses no word either.</summary>
+    static IEnumerable<HandReach.Part> Ripple() => Enumerable.Range(0, RippleParts).Select(i =>
+        new HandReach.Part(HandReach.Turned(new Vector2(RippleRadius, 0), i * 360f / RippleParts), RippleRim));
 
     static Node Glove() => Picture("tutorial/glove").Named("Glove");
 

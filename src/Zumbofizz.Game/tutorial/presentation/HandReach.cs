@@ -1,7 +1,8 @@
 /// <summary>
 /// Where a glove's fingertip goes on its target, and from which side the glove comes in, so that it covers none of the words
-/// that it must leave readable and stays whole inside the window. Of the spots and sides that manage it, the one nearest to
-/// what the lesson asked for wins; when none does, the one that covers least.
+/// that it must leave readable and stays whole inside the window. Of the spots and sides that manage it, those that also
+/// leave the words around the target alone come first, then the one nearest to what the lesson asked for; when none manages
+/// it, the one that covers least.
 /// </summary>
 public static class HandReach
 {
@@ -9,7 +10,10 @@ public static class HandReach
     /// <summary>The room left between the glove and any word, on the hint's layer.</summary>
     const float Clearance = 16;
 
-    static readonly float[] Fractions = [0.1f, 0.25f, 0.4f, 0.5f, 0.6f, 0.75f, 0.9f];
+    /// <summary>What a unit of depth into a neighbour's words costs, against a thousand for the target's own.</summary>
+    const float NeighbourWeight = 30;
+
+    static readonly float[] Fractions = [0.05f, 0.1f, 0.25f, 0.4f, 0.5f, 0.6f, 0.75f, 0.9f, 0.95f];
 
     /// <summary>A round part of the glove: its centre from the fingertip on the hint's own layer, unturned, and its radius.</summary>
     public readonly record struct Part(Vector2 Centre, float Radius);
@@ -17,10 +21,12 @@ public static class HandReach
     /// <summary>The fingertip on the screen, and the turn of the glove in degrees.</summary>
     public readonly record struct Aim(Vector2 Tip, float Degrees);
 
+    /// <param name="neighbours">Words near the target, of other buttons and signs, that the glove had better leave readable too.</param>
     /// <param name="body">The glove's parts at a turn; a glove that is mirrored on one side has other parts there.</param>
     /// <param name="scale">Screen units to one unit of the hint's layer.</param>
     public static Aim Choose(
-        Rect target, IReadOnlyList<Rect> keepClear, Rect window, Func<float, IReadOnlyList<Part>> body, float scale, Aim wanted)
+        Rect target, IReadOnlyList<Rect> keepClear, IReadOnlyList<Rect> neighbours, Rect window, Func<float, IReadOnlyList<Part>> body,
+        float scale, Aim wanted)
     {
         var wantedTip = Vector2.Clamp(wanted.Tip, target.PointAt(new(Fractions[0])), target.PointAt(new(Fractions[^1])));
         var reach = MathF.Max(target.Size.Length(), 1);
@@ -28,7 +34,9 @@ public static class HandReach
         foreach (var aim in Candidates(target, wantedTip, wanted.Degrees))
         {
             var preference = Difference(aim.Degrees, wanted.Degrees) / 180 + Vector2.Distance(aim.Tip, wantedTip) / reach;
-            var cost = Covered(aim, keepClear, window, body(aim.Degrees), scale) * 1000 + preference;
+            var parts = body(aim.Degrees);
+            var cost = Covered(aim, keepClear, window, parts, scale) * 1000 + Depth(aim, neighbours, parts, scale) * NeighbourWeight
+                + preference;
             if (best is null || cost < best.Value.Cost) best = (aim, cost);
         }
 
@@ -38,13 +46,30 @@ public static class HandReach
     /// <summary>How deep the glove reaches into what it must leave clear, and out of the window; 0 when it stays out and in.</summary>
     public static float Covered(Aim aim, IReadOnlyList<Rect> keepClear, Rect window, IReadOnlyList<Part> body, float scale)
     {
-        var depth = 0f;
+        var depth = Depth(aim, keepClear, body, scale);
         foreach (var part in body)
         {
             var (centre, radius) = (aim.Tip + Turned(part.Centre, aim.Degrees) * scale, part.Radius * scale);
-            foreach (var rect in keepClear) depth += MathF.Max(0, radius + Clearance * scale - Distance(centre, rect));
             var outside = Vector2.Max(window.Min - (centre - new Vector2(radius)), (centre + new Vector2(radius)) - window.Max);
             depth += MathF.Max(0, outside.X) + MathF.Max(0, outside.Y);
+        }
+
+        return depth;
+    }
+
+    /// <summary>How far the glove reaches from its fingertip, with the room it leaves, in screen units.</summary>
+    public static float Reach(IReadOnlyList<Part> body, float scale) =>
+        (body.Count == 0 ? 0 : body.Max(part => part.Centre.Length() + part.Radius) + Clearance) * scale;
+
+    /// <summary>How deep the glove reaches into the rectangles.</summary>
+    static float Depth(Aim aim, IReadOnlyList<Rect> rects, IReadOnlyList<Part> body, float scale)
+    {
+        var depth = 0f;
+        if (rects.Count == 0) return depth;
+        foreach (var part in body)
+        {
+            var (centre, radius) = (aim.Tip + Turned(part.Centre, aim.Degrees) * scale, part.Radius * scale);
+            foreach (var rect in rects) depth += MathF.Max(0, radius + Clearance * scale - Distance(centre, rect));
         }
 
         return depth;

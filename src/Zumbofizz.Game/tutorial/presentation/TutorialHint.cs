@@ -58,7 +58,9 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         var scale = Vector2.Distance(origin, unit);
         var pivot = PlaceOf(_target);
         var wanted = new HandReach.Aim(ToScreen(pivot + _wantedOffset), _degrees);
-        var aim = HandReach.Choose(seen, KeepClear(pointed, seen), new Rect(Vector2.Zero, Screen.Size), Body, scale, wanted);
+        var neighbours = pointed.ScreenTextBoundsAround(seen.Grown(HandReach.Reach(Body(_degrees), scale)));
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        var aim = HandReach.Choose(seen, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted);
         _offset = PlaceOf(new Vector3(aim.Tip, 0)) - pivot;
         if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
 
