@@ -1,8 +1,8 @@
 namespace Zumbofizz.Desktop;
 
 /// <summary>
-/// Reads the design data on a spare core while the window opens, in a world of its own that nobody plays, so that the first
-/// reads of the game's own world find the reader ready and the shared files already read.
+/// Reads the design data and the rigs on a spare core while the window opens, in a world of its own that nobody plays, so
+/// that the first reads of the game's own world find the reader ready and the shared files already read.
 /// </summary>
 sealed class DataPreloader : IDisposable
 {
@@ -14,6 +14,7 @@ sealed class DataPreloader : IDisposable
         {
             using var unplayed = new World(host with { Log = new Unheard() });
             DesignData.ReadAhead();
+            foreach (var rig in Rig.Names) Rig.Preload(rig);
         }
         catch (Exception)
         {

@@ -31,6 +31,9 @@ public sealed partial class Rig : Graphic
     /// <summary>Every rig of the content folder, without the files that are only there to be included.</summary>
     public static IEnumerable<string> Names => RigReader.Names(ContentFolder.Current);
 
+    /// <summary>Reads the rig's file now, in any world and on any thread, so that the first rig made of it need not.</summary>
+    public static void Preload(string name) => _ = RigDefinition.Named(name);
+
     public string Name { get; }
 
     public float Speed { get; set; } = 1;

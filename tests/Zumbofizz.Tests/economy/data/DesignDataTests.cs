@@ -36,9 +36,9 @@ public sealed class DesignDataTests
     }
 
     [Fact]
-    public void TheDataIsReadAheadOnAnotherThreadInAWorldThatNobodyPlaysForTheGamesWorldToFind()
+    public void TheDataAndRigsAreReadAheadOnAnotherThreadInAWorldThatNobodyPlaysForTheGamesWorldToFind()
     {
-        // So a launch reads it while the window opens; were the reading to need the game, the launch would lose its start unsaid.
+        // So a launch reads them while the window opens; were the reading to need the game, the launch would lose its start unsaid.
         using var world = new HeadlessWorld();
         var host = world.World.Host with { Content = new ContentFolder(Path.Combine(AppContext.BaseDirectory, "content")) };
         GuestsDataObject Read(Action before) => Task.Run(() =>
@@ -48,7 +48,11 @@ public sealed class DesignDataTests
             return DesignData.Guests;
         }).Result;
 
-        var readAhead = Read(DesignData.ReadAhead);
+        var readAhead = Read(() =>
+        {
+            DesignData.ReadAhead();
+            foreach (var rig in Rig.Names) Rig.Preload(rig);
+        });
         Assert.Same(readAhead, Read(() => { }));
         world.Log.ThrowOnUnexpectedErrors();
     }
