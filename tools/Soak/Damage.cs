@@ -31,9 +31,12 @@ sealed record Damage(string Description, byte[] Bytes, (string Path, string Json
         }
     }
 
-    /// <summary>Whether the game lost nothing by saving over this: the odd value is in the new file, or was no information.</summary>
+    /// <summary>
+    /// Whether the game lost nothing by saving over this: the odd value is in the new file, or was no information. The times
+    /// of the last save and the latest clock are written afresh at every save.
+    /// </summary>
     public bool LivesOnIn(byte[] rewritten) => Edit is var (path, json)
-        && (json is "null" or "true" or "[]" or "{}" || path is "$.LastSaveTime" or "$.CurrentScenarioID"
+        && (json is "null" or "true" or "[]" or "{}" || path is "$.LastSaveTime" or "$.LatestTime" or "$.CurrentScenarioID"
             || Descendants(Parse(rewritten)).Any(node =>
                 node.GetPath() == path && (node.ToString() == json || JsonNode.DeepEquals(node, JsonNode.Parse(json)))));
 

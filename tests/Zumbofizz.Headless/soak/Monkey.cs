@@ -30,16 +30,25 @@ public sealed partial class Monkey : IDisposable
 
     // How far the monkey has moved the wall clock from the truth, the latest time the game clock has shown since the last
     // write that is sure to have happened, and the furthest that the wall clock has been ahead of the real time played.
-    double _clockMovedBy, _latestGameTime, _wallAhead = double.NegativeInfinity;
+    double _clockMovedBy, _latestGameTime, _wallAhead;
 
     public Monkey(int seed)
     {
         (_seed, _random, MayRestart) = (seed, new Random(seed), seed % 3 != 0);
         Game = Starts[seed % Starts.Length].Prepare is { } prepare ? HeadlessGame.Start(prepare, seed) : HeadlessGame.StartFresh(seed);
+        _wallAhead = WallAhead;
     }
 
     /// <summary>Takes over a game that is already running, and never restarts it.</summary>
-    public Monkey(int seed, HeadlessGame game) => (_seed, _random, Game) = (seed, new Random(seed), game);
+    public Monkey(int seed, HeadlessGame game)
+    {
+        (_seed, _random, Game) = (seed, new Random(seed), game);
+
+        // Its saves were written by this wall clock, which the monkey may move before the park is up.
+        _wallAhead = WallAhead;
+    }
+
+    double WallAhead => Game.Profile.ReadWallClock() - Game.RealSeconds;
 
     public HeadlessGame Game { get; }
 

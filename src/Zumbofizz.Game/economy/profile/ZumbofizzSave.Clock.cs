@@ -9,6 +9,9 @@ public sealed partial class ZumbofizzSave
 
     const double LargestZoneOffset = 14 * Constants.HourLength;
 
+    // Every time zone lies a whole number of quarter hours from universal time: any other offset in a file is damage.
+    const double ZoneStep = 15 * 60;
+
     // A frame this long held an absence: the window was minimised, or the machine slept.
     const double LongestFrame = 5;
 
@@ -30,7 +33,10 @@ public sealed partial class ZumbofizzSave
     // The file's zone is the one that its times were counted in.
     void ReadClock(JsonItem file)
     {
-        if (file.Number("ClockOffset") is { } offset && Math.Abs(offset) <= LargestZoneOffset) _clockOffset = offset;
+        if (file.Number("ClockOffset") is { } offset && Math.Abs(offset) <= LargestZoneOffset && offset % ZoneStep == 0)
+        {
+            _clockOffset = offset;
+        }
         CurrentTime = ReadWallClock();
         if (file.Number("LatestTime") is { } latest) HoldClockAt(latest);
     }

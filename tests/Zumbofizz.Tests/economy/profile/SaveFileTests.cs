@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 
@@ -187,6 +188,16 @@ public sealed class SaveFileTests : IDisposable
         // The player is told whenever a value is lost, and the file is then kept as it was.
         var kept = _world.Data.Exists(ParkFile + SaveFile.DamagedSuffix + 1);
         Assert.Equal(kept ? SaveTrouble.UsedInPart : SaveTrouble.None, _world.Profile.Trouble);
+    }
+
+    [Theory]
+    [InlineData(3600.0, 3600.0), InlineData(-20700.0, -20700.0), InlineData(-2.5, 0.0), InlineData(1e6, 0.0)]
+    public void OnlyAZoneThatCouldBeRealIsTakenFromTheFile(double written, double kept)
+    {
+        WritePlain(ProfileFile, Json(ProfileFile).With("ClockOffset", written.ToString(CultureInfo.InvariantCulture)));
+        Reload();
+        _world.Profile.ForceSave();
+        Assert.Equal(kept, (double)Json(ProfileFile)["ClockOffset"]!);
     }
 
     [Fact]
