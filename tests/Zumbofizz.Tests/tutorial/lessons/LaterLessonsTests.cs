@@ -164,6 +164,25 @@ public sealed class LaterLessonsTests
     }
 
     [Fact]
+    public void BixSpeaksOfTheAliensOfferAwayFromTheButtonThatSellsThePark()
+    {
+        using var game = Lessons.StartWith("Ufo");
+        game.Provoke("Ufo");
+        var offer = Scenes.FindAll<CosmicStorePopup>().Single(store => store._Preview);
+        HashSet<string> over = [];
+        void Look()
+        {
+            if (!offer.IsOpen() || DialogueBox.Existing is not { Popup.IsOpen: true } box) return;
+            var line = box._Dialogues.Single(dialogue => dialogue.Container.IsActiveInScene).Container.ScreenBounds();
+            // A tap that comes after the last line lands where the line was, and would sell the park.
+            if (line?.Overlaps(offer.buyButton!.ScreenBounds()!.Value) == true) over.UnionWith(NewPlayer.Steps());
+        }
+
+        new NewPlayer(game) { Watching = Look }.PlayUntil(() => game.Park.HasLearnt("Ufo"));
+        Assert.Empty(over);
+    }
+
+    [Fact]
     public void EveryScriptLoadsAndNamesOnlyWhatExists()
     {
         using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
