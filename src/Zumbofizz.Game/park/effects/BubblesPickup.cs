@@ -10,15 +10,28 @@ public sealed class BubblesPickup : Component
     const float StraightAway = -0.99f;
     const int AimScatterX = 50, AimScatterY = 25;
 
+    /// <summary>A bubble shrinks over its last stretch to this share of its size, so that what sits by its target stays readable.</summary>
+    const float ArrivalScale = 0.35f, ShrinkDistance = 280;
+
+    /// <summary>
+    /// Once on its way home and nearer than this, a bubble heads straight in, rather than circling over the figures beside its
+    /// target at the speed that it has gathered.
+    /// </summary>
+    const float HomingDistance = 600;
+
     static readonly Vector2 FallbackVelocity = new(700, 0);
 
     bool _MovingTowards, _ReachedLocation, currencyAwarded;
     Vector2 _TargetLocation;
     Quad _GivenCurrency = Quad.Zero;
+    float _LaunchScale = 1;
 
     public delegate void BubbleFinishedCallback(Quad amount);
 
     public event BubbleFinishedCallback? OnComplete;
+
+    /// <summary>Where the bubble lands, in its parent's units.</summary>
+    public Vector2 Destination => _TargetLocation;
 
     /// <summary>In the parent's units a second. When zero at the start, the bubble is launched at random.</summary>
     public Vector2 Velocity { get; set; }
@@ -66,7 +79,7 @@ public sealed class BubblesPickup : Component
     {
         if (Velocity == Vector2.Zero) Velocity = Unit(Chance.InsideUnitCircle()) * Chance.Range(MinSpeed, MaxSpeed);
         if (Velocity == Vector2.Zero) Velocity = FallbackVelocity;
-        Node.Scaled(Chance.Range(MinScale, MaxScale));
+        Node.Scaled(_LaunchScale = Chance.Range(MinScale, MaxScale));
     }
 
     protected override void Update()
@@ -86,6 +99,7 @@ public sealed class BubblesPickup : Component
         position += Velocity * Time.Delta;
         _ReachedLocation = Vector2.Dot(toTarget, _TargetLocation - position) < 0;
         Node.LocalPosition = (_ReachedLocation ? _TargetLocation : position).WithZ();
+        Node.Scaled(_LaunchScale * Blend.Lerp(ArrivalScale, 1, Vector2.Distance(_TargetLocation, position) / ShrinkDistance));
     }
 
     // A bubble that is hidden or swept away before its time still delivers.
@@ -97,6 +111,12 @@ public sealed class BubblesPickup : Component
 
     void Steer(Vector2 toTarget)
     {
+        if (_MovingTowards && toTarget.Length() < HomingDistance && toTarget != Vector2.Zero)
+        {
+            Velocity = Unit(toTarget) * Velocity.Length() * (1 + Time.Delta);
+            return;
+        }
+
         var aim = Vector2.Dot(Unit(toTarget), Unit(Velocity)) < StraightAway ? new Vector2(toTarget.Y, -toTarget.X) : toTarget;
         var angle = MathF.Atan2(Velocity.X * aim.Y - Velocity.Y * aim.X, Vector2.Dot(Velocity, aim));
         var turn = Blend.MoveTowards(0, angle, TurnRadiansPerSecond * Time.Delta);

@@ -30,6 +30,35 @@ public sealed class EarningsCounterTests : IDisposable
         Assert.Equal(24690, Suds);
     }
 
+    // Bubbles that circled their target at the speed they had gathered hid the balance's figure and the gems beside it.
+    [Fact]
+    public void PaidBubblesHeadStraightInOnceNearAndLandSmall()
+    {
+        Counter.ShowCounter();
+        Counter.AddCurrency(12345);
+        _game.Play(1);
+        Counter.CloseCounterAndGrantReward();
+        _game.Frames(1);
+        var bubbles = Scenes.FindAll<BubblesPickup>();
+        var launchScale = bubbles.ToDictionary(bubble => bubble, bubble => bubble.Node.LocalScale.X);
+        Dictionary<BubblesPickup, float> homing = [];
+        for (var frame = 0; frame < 90 && bubbles.Any(bubble => bubble.Node.IsAlive()); frame++)
+        {
+            foreach (var bubble in bubbles.Where(bubble => bubble.Node.IsAlive()))
+            {
+                var toTarget = bubble.Destination - bubble.Node.LocalPosition.XY();
+                var distance = toTarget.Length();
+                if (homing.TryGetValue(bubble, out var before)) Assert.True(distance <= before + 1, $"One {distance} away turned back.");
+                if (distance < 600 && Vector2.Dot(bubble.Velocity, toTarget) > 0) homing[bubble] = distance;
+                if (distance < 60) Assert.InRange(bubble.Node.LocalScale.X, 0, launchScale[bubble] * 0.7f);
+            }
+
+            _game.Frames(1);
+        }
+
+        Assert.Equal(bubbles.Count, homing.Count);
+    }
+
     [Fact]
     public void OverlappingCountsLateAmountsAndASecondClosePayEachAmountOnce()
     {
