@@ -91,7 +91,7 @@ public sealed partial class ParkMaintenanceMinigameController
         var effect = _EarningsContainer.Spawn(_EarnedCurrencyTemplate).Require<EarnedCurrency>();
         effect.Node.Position = sector.container.Position;
         effect.MingameCounter = _MinigameCounter;
-        effect.StartRoutine(effect.ShowSudsAndKill(amount, grantCurrency: true, _MinigameCounter.Node));
+        effect.StartRoutine(effect.ShowSudsAndKill(amount, grantCurrency: true, _MinigameCounter._Icon));
     }
 
     void RandomizeButtonGlows()

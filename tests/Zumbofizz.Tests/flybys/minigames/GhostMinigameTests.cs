@@ -67,6 +67,24 @@ public sealed class GhostMinigameTests
         Assert.Superset(new HashSet<string> { "haunting", "GhostDefeated" }, game.Heard.ToHashSet());
     }
 
+    // Bubbles that flew to the middle of the counter burst over its figure.
+    [Fact]
+    public void AFreedSectorsBubblesLandOnTheCountersIcon()
+    {
+        using var game = Haunted(out _);
+        game.Tap("Smoke");
+        for (var tap = 1; tap <= TapsPerSector; tap++)
+        {
+            game.Tap("JammedPanel");
+            game.Play(0.3);
+        }
+
+        game.PlayUntil(() => Scenes.FindAll<BubblesPickup>().Count > 0);
+        var icon = game.Counter._Icon.Position;
+        foreach (var bubble in Scenes.FindAll<BubblesPickup>())
+            Assert.InRange(Vector2.Distance(bubble.Destination, bubble.Node.Parent!.ToLocal(icon).XY()), 0, 60);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(TapsPerSector, 0)]
