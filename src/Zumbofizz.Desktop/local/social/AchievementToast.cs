@@ -10,7 +10,7 @@ namespace Zumbofizz.Desktop;
 sealed class AchievementToast(Node card) : Component
 {
     const float Width = 640, Height = 170, TextWidth = 420, TextX = 90, FromTop = 270;
-    const float SwellSeconds = 0.4f, StaySeconds = 2.5f, MostSecondsForALesson = 60;
+    const float SwellSeconds = 0.4f, StaySeconds = 2.5f;
 
     public static void Show(AchievementNames name)
     {
@@ -27,12 +27,9 @@ sealed class AchievementToast(Node card) : Component
     IEnumerable<Wait> TakeTurn()
     {
         // It stands in line only while the park is quiet, so that it keeps no other banner waiting on a screen or a lesson.
-        var giveUpAt = double.PositiveInfinity;
         while (true)
         {
-            var isHeld = IsParkHeld;
-            if (isHeld) giveUpAt = double.PositiveInfinity;
-            if (isHeld || IsLessonShowing(ref giveUpAt)) ToastTurns.Leave(this);
+            if (IsParkHeld || IsLessonShowing) ToastTurns.Leave(this);
             else if (ToastTurns.IsTurnOf(this)) break;
             yield return Wait.Frame;
         }
@@ -55,11 +52,7 @@ sealed class AchievementToast(Node card) : Component
 
     static bool IsParkHeld => Scenes.Find<ScenarioView>() is { IsHoldingTheScreen: true };
 
-    // A lesson may wait on the player for as long as it likes, and the achievement is not to be lost to it.
-    static bool IsLessonShowing(ref double giveUpAt)
-    {
-        if (!TutorialCanvas.IsShowing && !DialogueBox.IsShowing) return false;
-        if (double.IsPositiveInfinity(giveUpAt)) giveUpAt = Time.UnscaledElapsed + MostSecondsForALesson;
-        return Time.UnscaledElapsed < giveUpAt;
-    }
+    // A lesson may wait on the player for as long as it likes: the toast waits with it, since the achievement is earned already
+    // and loses nothing by coming in late, while a line or a glove that it covered would leave the player not knowing what to do.
+    static bool IsLessonShowing => TutorialCanvas.IsShowing || DialogueBox.IsShowing;
 }

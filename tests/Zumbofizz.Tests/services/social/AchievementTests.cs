@@ -49,6 +49,27 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void TheToastWaitsForALessonThatWaitsLongOnThePlayer()
+    {
+        using var game = HeadlessGame.StartFresh();
+        game.SignIn();
+        var player = new NewPlayer(game);
+        player.PlayUntil(() => TutorialDragger.Existing is { } hand && (hand._Down.IsActiveInScene || hand._Up.IsActiveInScene));
+        Report(game, AchievementNames.TicketThousandaire);
+
+        // The player looks away for two minutes, with Bix's line and the glove on the screen all the while.
+        for (var seconds = 0.0; seconds < 120; seconds += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            Assert.True(TutorialCanvas.IsShowing, "The lesson stopped waiting.");
+            Assert.False(IsToastSeen(game), $"The toast came in over the lesson after {seconds:0} s.");
+        }
+
+        player.PlayUntil(() => IsToastSeen(game), mostSeconds: 400);
+        Assert.False(TutorialCanvas.IsShowing || DialogueBox.IsShowing, "The toast came in over a lesson.");
+    }
+
+    [Fact]
     public void TheToastWaitsForTheStoreToCloseAndTakesTurnsWithTheBankToast()
     {
         using var game = HeadlessGame.Start(park => park.AddToBank(0));
