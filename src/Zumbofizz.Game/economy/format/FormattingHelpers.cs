@@ -44,6 +44,23 @@ public static class FormattingHelpers
         return ((double)mantissa).ToString(MantissaPatterns[Math.Min(wholeDigits, MantissaPatterns.Length) - 1]);
     }
 
+    /// <summary>
+    /// "5.100K-10.20K": both ends in one form, so that a low end below 10000 takes the high end's symbol rather than read "5,100".
+    /// </summary>
+    public static string SudRangeToString(Quad least, Quad most)
+    {
+        if (!Quad.IsFinite(least) || !Quad.IsFinite(most) || least >= SmallestWithSuffix || most < SmallestWithSuffix)
+        {
+            return $"{SudCountToString(least)}-{SudCountToString(most)}";
+        }
+
+        var thousands = ThousandsIn(most);
+        var mantissa = (double)(least / PowerOfThousand(thousands));
+        var wholeDigits = Math.Max(1, (int)Math.Floor(Math.Log10(Math.Max(mantissa, 1))) + 1);
+        var low = WithoutNegativeZero(mantissa, MantissaPatterns[Math.Min(wholeDigits, MantissaPatterns.Length) - 1]);
+        return $"{low}{Magnitude.Of(thousands).Symbol}-{SudCountToString(most)}";
+    }
+
     /// <summary>The two largest units of a duration in seconds: "1h 2m", "2m 5s", "59.5s".</summary>
     public static string TimeToString(double time, bool addNewLine)
     {

@@ -40,6 +40,11 @@ public sealed class GachaPreviewItem : Component
     {
         if (_preview is not (var type, _, var least, var most) || type == RewardType.None) return;
         if (type == RewardType.Currency ? !_income.ChangesTo(Income) : _Amount.Text.Length > 0) return;
-        _Amount.Text = least == most ? Word(type, least) : $"{Word(type, least)}-{Word(type, most)}";
+        _Amount.Text = (least == most, type) switch
+        {
+            (true, _) => Word(type, least),
+            (false, RewardType.Currency) => FormattingHelpers.SudRangeToString(Income * least, Income * most),
+            _ => $"{Word(type, least)}-{Word(type, most)}",
+        };
     }
 }

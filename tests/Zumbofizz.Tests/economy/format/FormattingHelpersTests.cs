@@ -42,6 +42,15 @@ public class FormattingHelpersTests
         .Sample((bits, exponent) => FormattingHelpers.SudCountToString(new Quad(bits, exponent)).Length > 0, iter: 2000);
 
     [Theory]
+    [InlineData(5100, 10200, "5.100K-10.20K")]
+    [InlineData(150, 300, "150-300")]
+    [InlineData(12345, 24690, "12.35K-24.69K")]
+    [InlineData(900, 1_500_000, "0.001M-1.500M")]
+    [InlineData(600_500, 1_500_000, "600.5K-1.500M")]
+    public void BothEndsOfARangeShowInOneForm(double least, double most, string text) =>
+        Assert.Equal(text, FormattingHelpers.SudRangeToString(least, most));
+
+    [Theory]
     [InlineData(3725, false, "1h 2m")]
     [InlineData(3600, true, "1h\n0m")]
     [InlineData(86399.9, false, "23h 59m")]
