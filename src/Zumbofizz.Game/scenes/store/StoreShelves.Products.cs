@@ -2,8 +2,8 @@ using static Widgets;
 
 public sealed partial class StoreShelves
 {
-    // Room for a pack's name on two lines between its picture and its button.
-    const float PackNameHeight = 84;
+    // Room for a pack's name on two lines between its picture and its button, at the size of the lettering on the other tiles' art.
+    const float PackNameHeight = 104, PackNameY = -32, PackPictureWidth = 172, PackPictureHeight = 138, PackPictureY = 66;
 
     /// <summary>A button with its regular price and, hidden, what a sale shows in its place.</summary>
     static Node SaleButton(out Label price, out Node sale, out Label salePrice, out Label formerPrice) =>
@@ -19,9 +19,9 @@ public sealed partial class StoreShelves
     Node GemPack(int size)
     {
         var key = $"Premium{size}";
-        var picture = new Node("Pack").Holding(Picture($"store/{key}", 200, 160).At(0, 48));
+        var picture = new Node("Pack").Holding(Picture($"store/{key}", PackPictureWidth, PackPictureHeight).At(0, PackPictureY));
         var card = Tile("pink", picture, Text(Lettering.OnArt, out var reward, TileButtonWidth)).Holding(
-            TextBox(Lettering.OnArtTiny, out var title, TileButtonWidth, PackNameHeight).At(0, -44),
+            TextBox(Lettering.OnArtSmall, out var title, TileWidth - Space.Medium, PackNameHeight).At(0, PackNameY),
             OnTile(TextButton(Tone.Green, out var price, TileButtonWidth, TileButtonHeight)).Named("Buy"));
         return Selling(card, new ProductItem { ProductKey = key, TitleText = title, PriceText = price, RewardText = reward });
     }

@@ -21,6 +21,23 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void EveryGemPackNameReadsAtFullSizeOnTwoLinesAtMostAboveItsButton()
+    {
+        using var game = InStore();
+        game.Play(0.5);
+        for (var size = 1; size <= 6; size++)
+        {
+            var pack = game.Find($"Product_Premium{size}");
+            var name = pack.Require<ProductItem>().TitleText!;
+            Assert.True(name.Text.Length > 0, $"Pack {size} has no name.");
+            Assert.Equal(Lettering.OnArtSmall.Size, name.FittedSize);
+            Assert.True(name.TextSize.Y < 3 * Lettering.OnArtSmall.Size, $"{name.Text} takes more than two lines.");
+            var button = pack.Child("Buy")!.ScreenBounds()!.Value;
+            Assert.False(HeadlessWorld.TextArea(name).Overlaps(button), $"{name.Text} touches its button.");
+        }
+    }
+
+    [Fact]
     public void EscapeClosesThePreviewFirstAndThenTheStore()
     {
         using var game = InStore();
