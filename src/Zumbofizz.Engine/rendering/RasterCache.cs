@@ -54,7 +54,8 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
         _missing.Clear();
         var made = new Raster[keys.Length];
         var threads = new ParallelOptions { MaxDegreeOfParallelism = keys.Length < FewestWorthThreads ? 1 : Environment.ProcessorCount };
-        Parallel.For(0, keys.Length, threads, i => made[i] = Rasterise(keys[i].Source, MathF.ScaleB(_pixelsPerPoint, keys[i].Step)));
+        Parallel.For(0, keys.Length, threads, i =>
+            made[i] = Rasterise(keys[i].Source, MathF.ScaleB(_pixelsPerPoint, keys[i].Step), inCardOrder: graphicsCard is not null));
 
         foreach (var (key, raster) in keys.Zip(made))
         {
@@ -104,19 +105,32 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
 
     public void Dispose() => DropUnseenFor(0);
 
-    static Raster Rasterise(IRasterSource source, float scale)
+    /// <param name="inCardOrder">
+    /// Hands the pixels over with red first, as the graphics card keeps them, which the driver would otherwise sort on the
+    /// drawing thread as it takes them.
+    /// </param>
+    static Raster Rasterise(IRasterSource source, float scale, bool inCardOrder)
     {
         // A clear pixel all round keeps turned edges smooth, and the origin falls on a pixel corner.
         var bounds = source.Bounds;
         var min = Vector2.Round(bounds.Min * scale, MidpointRounding.ToNegativeInfinity) - Vector2.One;
         var max = Vector2.Round(bounds.Max * scale, MidpointRounding.ToPositiveInfinity) + Vector2.One;
 
-        using var surface = SKSurface.Create(new SKImageInfo((int)(max.X - min.X), (int)(max.Y - min.Y)));
-        surface.Canvas.Translate(-min.X, max.Y);
-        surface.Canvas.Scale(scale);
-        source.Rasterise(surface.Canvas);
+        var info = new SKImageInfo((int)(max.X - min.X), (int)(max.Y - min.Y));
+        using var pixels = SKData.Create(info.BytesSize);
+        using (var surface = SKSurface.Create(info, pixels.Data, info.RowBytes))
+        {
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Translate(-min.X, max.Y);
+            surface.Canvas.Scale(scale);
+            source.Rasterise(surface.Canvas);
+        }
 
-        return new Raster(surface.Snapshot(), scale, new Matrix3x2(1, 0, 0, -1, min.X, max.Y) * (1 / scale), source.Version);
+        // Drawn in the usual order all the same, since another blends a little differently; then only the bytes move.
+        var swapped = inCardOrder && info.ColorType == SKColorType.Bgra8888;
+        if (swapped) SKSwizzle.SwapRedBlue(pixels.Data, info.Width * info.Height);
+        var image = SKImage.FromPixels(swapped ? info.WithColorType(SKColorType.Rgba8888) : info, pixels, info.RowBytes);
+        return new Raster(image, scale, new Matrix3x2(1, 0, 0, -1, min.X, max.Y) * (1 / scale), source.Version);
     }
 
     Raster OnGraphicsCard(Raster raster)
