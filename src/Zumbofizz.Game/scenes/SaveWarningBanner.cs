@@ -5,14 +5,14 @@ public static class SaveWarningBanner
     /// <summary>Above every screen of the game, tutorial included.</summary>
     const int SortOrder = 900;
 
-    const float Width = 960, Height = 130, TextWidth = 780, BelowReadouts = -420;
+    const float Width = 960, Height = 176, TextWidth = 780, TextHeight = 150, DuckSize = 110, BelowReadouts = -420;
 
     public static Node Build()
     {
         var notice = new CanvasGroup { Alpha = 0 };
         var banner = Stretched("ui/tags/red", Width, Height).Named("Banner").Holding(Row(Space.Small,
-            Picture("ui/popups/soggy_duck", 110),
-            TextBox(Lettering.OnArtTiny, out var text, TextWidth, 100)));
+            Picture("ui/popups/soggy_duck", DuckSize),
+            TextBox(Lettering.OnArtTiny, out var text, TextWidth, TextHeight)));
         return Canvas.OnScreen("SaveWarning", SortOrder)
             .Holding(banner.Anchored(Anchor.Top, 0, BelowReadouts).With(notice).Hidden())
             .With(new SaveWarning { Notice = notice, Words = text });
