@@ -9,7 +9,8 @@ public sealed class RankUpShow
     // The caption stands over the park clear of the buttons along its bottom, Bix's porthole being the highest of them.
     const float CaptionHeight = 250, CaptionCenterY = MascotHome.CenterHeight + MascotHome.ButtonSize / 2 + Space.Huge + CaptionHeight / 2;
 
-    static readonly Vector2[] FireworkPlaces = [new(-330, 640), new(340, -120), new(-200, -420)];
+    // Round the medal, and a burst's reach below the cry, so that no sparkle crosses its words.
+    static readonly Vector2[] FireworkPlaces = [new(-420, 200), new(340, -120), new(-200, -420)];
 
     static readonly NodeClip Fanfare = new NodeClip(FanfareEnd)
         .Keyed("Fanfare", Channel.Active, (FanfareEnd - 0.02f, 1), (FanfareEnd - 0.01f, 0))
