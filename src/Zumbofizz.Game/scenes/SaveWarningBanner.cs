@@ -5,7 +5,10 @@ public static class SaveWarningBanner
     /// <summary>Above every screen of the game, tutorial included.</summary>
     const int SortOrder = 900;
 
-    const float Width = 960, Height = 176, TextWidth = 780, TextHeight = 150, DuckSize = 110, BelowReadouts = -420;
+    const float Width = 960, Height = 176, TextWidth = 780, TextHeight = 150, DuckSize = 110;
+
+    /// <summary>Under the park's readouts; over the title, in the sky above its clouds, where it hides none of the words.</summary>
+    const float BelowReadouts = -420, AboveTitle = -8;
 
     public static Node Build()
     {
@@ -15,6 +18,6 @@ public static class SaveWarningBanner
             TextBox(Lettering.OnArtTiny, out var text, TextWidth, TextHeight)));
         return Canvas.OnScreen("SaveWarning", SortOrder)
             .Holding(banner.Anchored(Anchor.Top, 0, BelowReadouts).With(notice).Hidden())
-            .With(new SaveWarning { Notice = notice, Words = text });
+            .With(new SaveWarning { Notice = notice, Words = text, Depths = (BelowReadouts, AboveTitle) });
     }
 }

@@ -1,3 +1,5 @@
+using Lumareth.Core.SceneManagement;
+
 /// <summary>
 /// Shows a notice for as long as the game cannot save, and for a while after a save could not be read. It takes no
 /// taps, so play goes on under it.
@@ -21,6 +23,9 @@ public sealed class SaveWarning : Component
 
     public required Label Words { get; init; }
 
+    /// <summary>Where the banner's top hangs below the screen's, over the park and over the title picture.</summary>
+    public required (float OverPark, float OverTitle) Depths { get; init; }
+
     protected override void Update()
     {
         var profile = ZumbofizzSave.Instance;
@@ -33,6 +38,8 @@ public sealed class SaveWarning : Component
         var step = (key is not null ? Time.Delta : -Time.Delta) / FadeSeconds;
         Notice.Alpha = Blend.Clamp01(Notice.Alpha + step);
         Notice.Node.Active = Notice.Alpha > 0;
+        var titleIsUp = Scenes.Get(SceneLoader.SplashScene) is not null;
+        Notice.Node.AnchoredPosition = new Vector2(0, titleIsUp ? Depths.OverTitle : Depths.OverPark);
     }
 
     // Each park is read once, as it loads; the profile is read before the first.
