@@ -4,6 +4,10 @@ public sealed class BathBombView : Component
     const int FireworkLayer = 11;
     const float LabelSeconds = 1, AfterglowSeconds = 0.5f;
 
+    // Where an amount may stand instead of on its burst, in lengths of its own size, when it would cover another amount there.
+    static readonly Vector2[] AmountSpots =
+        [new(0, 0), new(0, 1), new(0, -1), new(-1, 0), new(1, 0), new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
+
     float _RotationPerSecond, _TravelTime;
     Vector3 _CurrentVelocity;
     Quad _BaseAmount = Quad.Zero;
@@ -103,11 +107,32 @@ public sealed class BathBombView : Component
     Node? ShowAmount()
     {
         if (_EarnedTextPool.GetObject() is not { } label) return null;
+        var shown = _EarnedTextPool.availableObjects.Where(other => other.Active).SelectMany(other => other.GetAllInChildren<Label>())
+            .ToList();
         label.Active = true;
         label.Position = _EarnedTextAnchored.Position;
-        label.GetInChildren<Label>()?.Text = FormattingHelpers.SudCountToString(_BaseAmount * _Parts);
+        if (label.GetInChildren<Label>() is not { } amount) return label;
+        amount.Text = FormattingHelpers.SudCountToString(_BaseAmount * _Parts);
+        label.Position += ClearestSpot(label.Position.XY(), amount.TextSize, shown).WithZ();
         return label;
     }
+
+    /// <summary>The first spot by the burst where the amount covers none of those shown, or else the one where it covers least.</summary>
+    static Vector2 ClearestSpot(Vector2 burst, Vector2 size, List<Label> shown)
+    {
+        var (best, least) = (Vector2.Zero, float.MaxValue);
+        foreach (var spot in AmountSpots)
+        {
+            var area = Rect.Around(burst + spot * size, size);
+            var covered = shown.Sum(other => Covered(area, Rect.Around(other.Node.Position.XY(), other.TextSize)));
+            if (covered == 0) return spot * size;
+            if (covered < least) (best, least) = (spot * size, covered);
+        }
+
+        return best;
+    }
+
+    static float Covered(Rect one, Rect other) => one.Intersection(other) is var common ? common.Width * common.Height : 0;
 
     IEnumerable<Wait> CleanUp(Node? label)
     {

@@ -8,6 +8,13 @@ public sealed partial class HostBonusButtonView
 
     static readonly Vector2 TapEffectOffset = new(0, -200);
 
+    // Quick tickles raise their figures in lanes beside one another, the middle one first, each lane taken again once its
+    // last figure has risen clear. Lanes fan out a little on the way up.
+    static readonly float[] TickleLanes = [0, -180, 180, -360, 360];
+    const double LaneClearSeconds = 0.75;
+    const float LaneFan = 0.25f;
+
+    readonly double[] _LaneTaken = [.. TickleLanes.Select(_ => double.NegativeInfinity)];
     float _LastTapTimer = -1;
 
     /// <summary>A tap was handled, and earned this much.</summary>
@@ -63,13 +70,29 @@ public sealed partial class HostBonusButtonView
 
     void PayThroughLabel(Quad earned)
     {
-        if (Take<EarnedCurrency>(_CurrencyPool, TapEffectPosition) is not { } label)
+        var lane = FreeLane();
+        if (Take<EarnedCurrency>(_CurrencyPool, TapEffectPosition + new Vector3(TickleLanes[lane], 0, 0)) is not { } label)
         {
             Park.ChangeCurrency(earned);
             return;
         }
 
+        _LaneTaken[lane] = Time.Elapsed;
+        label.PresetMovement = new Vector3(TickleLanes[lane] * LaneFan, label.UpMovement, 0);
         label.StartRoutine(label.ShowSudsAndHide(earned, true, _BubbleTarget));
+    }
+
+    /// <summary>The first lane that is clear, or else the one taken longest ago.</summary>
+    int FreeLane()
+    {
+        var oldest = 0;
+        for (var lane = 0; lane < TickleLanes.Length; lane++)
+        {
+            if (Time.Elapsed - _LaneTaken[lane] >= LaneClearSeconds) return lane;
+            if (_LaneTaken[lane] < _LaneTaken[oldest]) oldest = lane;
+        }
+
+        return oldest;
     }
 
     Quad LaunchBomb()

@@ -5,7 +5,7 @@ public static class MoneyEffects
 {
     const float CounterWidth = 560, CounterHeight = 176, CounterFromTop = 330;
     const double CountUpSeconds = 0.8;
-    const float RiseHeight = 240, AmountWidth = 164, BareAmountWidth = 300, Drift = 60, TickleDrift = 190;
+    const float RiseHeight = 240, AmountWidth = 164, BareAmountWidth = 300, Drift = 60;
 
     static readonly string[] PickupLooks = ["fx/suds#pickup", "fx/suds#pickup", "fx/suds#pearl", "fx/suds#twins"];
 
@@ -21,14 +21,11 @@ public static class MoneyEffects
     /// <summary>The template of an <see cref="EarnedCurrency"/>, for a parent whose origin is the middle of the screen.</summary>
     public static Node EarnedAmount() => RisingAmount(bare: false);
 
-    /// <summary>The same as a bare figure, for what an attraction collects by itself.</summary>
-    public static Node BareAmount() => RisingAmount(bare: true);
-
     /// <summary>
-    /// A bare figure for a tickle of Bix. Tickles come quickly from one spot, where each bubble would hide the figure before it,
-    /// and the figures drift further aside so as not to pile up.
+    /// The same as a bare figure, for what an attraction collects by itself and for a tickle of Bix, whose quick tickles
+    /// would each hide the figure before them behind a bubble.
     /// </summary>
-    public static Node TickleAmount() => RisingAmount(bare: true, drift: TickleDrift);
+    public static Node BareAmount() => RisingAmount(bare: true);
 
     /// <summary>The earnings counter, hidden, in its place under the readouts of a screen-sized parent.</summary>
     public static Node Counter(Node payoutTarget, out MiniGameCurrencyCounter counter) => new Node("EarningsCounter")
@@ -57,7 +54,7 @@ public static class MoneyEffects
             },
             out counter);
 
-    static Node RisingAmount(bool bare, float drift = Drift) => new Node("EarnedAmount")
+    static Node RisingAmount(bool bare) => new Node("EarnedAmount")
         .Holding(new Node("Rising").Hidden().With(new KeptOnScreen()).As(out var rising).Holding(
             new Node("Bubble").With(new Rig("fx/earned"), out var bubble),
             Text(bare ? Lettering.Title : Lettering.OnArt, out var amount, bare ? BareAmountWidth : AmountWidth)))
@@ -65,7 +62,7 @@ public static class MoneyEffects
         {
             IsBare = bare,
             UpMovement = RiseHeight,
-            SideMovement = drift,
+            SideMovement = Drift,
             SudsEarned = rising,
             SudsEarnedText = amount,
             BackgroundSkeleton = bubble,

@@ -45,7 +45,7 @@ public sealed partial class ParkScene
             Shaking(BathBombs.Layer(MoneyEffects.Pickup, out var bombs), out var fireworksShake).As(out var fireworks),
             TapTimeMeters.Timer(out var timerFill, out var timerMarker).Anchored(Anchor.Top, 0, -TapTimerFromTop).As(out var timer));
 
-        var tapLabels = new ObjectPool { objectToPool = MoneyEffects.TickleAmount, maxElements = TapLabels, generateOnCreate = true };
+        var tapLabels = new ObjectPool { objectToPool = MoneyEffects.BareAmount, maxElements = TapLabels, generateOnCreate = true };
         _overlays.Holding(Group("MascotOverlays",
             new Node("TapLabels").Anchored(Anchor.BottomLeft, 0, TapLabelOrigin).With(tapLabels),
             new Node("TapSpark").Anchored(Anchor.BottomLeft, 0, SparkOrigin).Holding(

@@ -112,6 +112,40 @@ public class TapTimeTests
         Assert.False(game.Bix()._DragContainer.CanDrag || game.Bix()._Icon.Active);
     }
 
+    // Quick taps raise their figures from about one spot: a tickle's from above the tap, a bomb's from where it bursts.
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(false, 8)]
+    [InlineData(true, 7)]
+    [InlineData(true, 12)]
+    public void FiguresOfQuickTapsHideLittleOfEachOther(bool tapTime, double perSecond)
+    {
+        using var game = tapTime ? Playing() : Start();
+        var figures = game.Find(tapTime ? "Fireworks/Amounts" : "TapLabels");
+        var taps = tapTime ? 30 : game.Park.Data.TapTimeData.TapsToFill[0] - 1;
+        var (point, start, worst, most) = (game.PointOn("Host_Button"), Time.Elapsed, 0f, 0);
+        for (var tap = 1; tap <= taps; tap++)
+        {
+            game.Tap(point);
+            while (Time.Elapsed - start < tap / perSecond - HeadlessWorld.FrameSeconds / 2)
+            {
+                game.Tick();
+                var seen = figures.GetAllInChildren<Label>().Select(HeadlessWorld.TextArea).Where(rect => Area(rect) > 0).ToList();
+                most = Math.Max(most, seen.Count);
+                for (var one = 0; one < seen.Count; one++)
+                {
+                    for (var other = one + 1; other < seen.Count; other++) worst = Math.Max(worst, Covered(seen[one], seen[other]));
+                }
+            }
+        }
+
+        Assert.True(most >= 3, $"Only {most} figures showed at once.");
+        Assert.True(worst < 0.1f, $"Two figures covered {worst:P0} of the larger one.");
+
+        static float Area(Rect rect) => rect.Width * rect.Height;
+        static float Covered(Rect one, Rect other) => Area(one.Intersection(other)) / Math.Max(Area(one), Area(other));
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(0.25f, 0.5f, 0)]
