@@ -2,6 +2,9 @@ namespace Zumbofizz.Engine;
 
 public static class ScreenPlaces
 {
+    /// <summary>Lines seen lower than this part of the screen's height are popping in or out, too small yet to be read.</summary>
+    const float Unreadable = 1f / 160;
+
     /// <summary>
     /// Where the node is seen: the screen bounds of the first pointer-catching graphic in its subtree, or else of its first graphic.
     /// Null when nothing of it is drawn. It walks the whole scene, so it is not for every frame.
@@ -24,7 +27,7 @@ public static class ScreenPlaces
         return first;
     }
 
-    /// <summary>Where the lines of every label under the node that takes room are seen, in one walk of the scene.</summary>
+    /// <summary>Where the lines of every label under the node that takes room and shows are seen, in one walk of the scene.</summary>
     public static List<Rect> ScreenTextBounds(this Node node) => TextBounds(node, inside: true, area: null);
 
     /// <summary>Where the lines of the labels that are not under the node are seen, of those that reach into the area.</summary>
@@ -37,12 +40,15 @@ public static class ScreenPlaces
         List<Rect> found = [];
         foreach (ref readonly var item in list.Items)
         {
-            if (item.Subject is not Label { Text.Length: > 0 } label || label.Node.IsUnder(node) != inside) continue;
+            if (item is not { Subject: Label { Alpha: > 0, Text.Length: > 0 } label, Group.Alpha: > 0 }) continue;
+            if (label.Node.IsUnder(node) != inside) continue;
+
             var ink = label.InkRect;
             if (ink.Width <= 0 || ink.Height <= 0) continue;
             var seen = item.ToScreen.IsAffine
                 ? ink.Transformed(item.ToScreen.Affine)
                 : Rect.Between(item.ToScreen.Map(ink.Min), item.ToScreen.Map(ink.Max));
+            if (seen.Height < Screen.Height * Unreadable) continue;
             if (area is not { } within || within.Overlaps(seen)) found.Add(seen);
         }
 

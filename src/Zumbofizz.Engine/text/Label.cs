@@ -38,8 +38,19 @@ public sealed class Label : Graphic, ISelfSizing
     /// <summary>The room that the lines take.</summary>
     public Vector2 TextSize => Fitted().Size;
 
-    /// <summary>Where the lines are drawn in the node, outlines included; the node's rectangle until they first are.</summary>
-    public Rect InkRect => _placed is null ? Node.Rect : Fitted().Bounds;
+    /// <summary>
+    /// Where the lines are drawn in the node, outlines included but not the spacing above the first line and below the last,
+    /// even before they first are.
+    /// </summary>
+    public Rect InkRect
+    {
+        get
+        {
+            var block = Placed();
+            var spacing = MathF.Min(MathF.Max(0, (Style.LineHeight - 1) * block.FittedSize / 2), block.Bounds.Height / 4);
+            return new Rect(block.Bounds.Min + new Vector2(0, spacing), block.Bounds.Size - new Vector2(0, 2 * spacing));
+        }
+    }
 
     public void FitContent()
     {
@@ -48,11 +59,16 @@ public sealed class Label : Graphic, ISelfSizing
 
     protected override void Draw(Painter painter)
     {
+        painter.DrawCrisp(Placed(), Color.White.WithAlpha(Alpha));
+    }
+
+    TextBlock Placed()
+    {
         var block = Fitted();
         var placement = (Box: Node.Rect, Alignment, Color: Color.WithAlpha(1));
         if (_placed != placement) block.Place(placement.Box, Alignment, placement.Color);
         _placed = placement;
-        painter.DrawCrisp(block, Color.White.WithAlpha(Alpha));
+        return block;
     }
 
     TextBlock Fitted()

@@ -71,5 +71,18 @@ public sealed class LayoutTests : IDisposable
         Assert.InRange(label.TextSize.Y, 1, 110);
     }
 
+    [Fact]
+    public void ALabelsWordsAreFoundWhereTheyWillBeDrawnBeforeTheyFirstAre()
+    {
+        var words = new Node().Sized(0, 40).Anchored(Anchor.Bottom).With(new Label(Lettering.Body, "Find me!") { FitsWidth = true });
+        var badge = Box(120, 120).Anchored(Anchor.Center).Holding(words);
+        _screen.Holding(badge);
+
+        var beforeDrawn = badge.ScreenTextBounds();
+        using var picture = _world.Picture();
+        Assert.Equal(badge.ScreenTextBounds(), beforeDrawn);
+        Assert.True(beforeDrawn is [{ Width: > 60 }], $"The words are seen at {string.Join(", ", beforeDrawn)}.");
+    }
+
     static Node Box(float width = 0, float height = 0) => new Node().Sized(width, height).Solid();
 }
