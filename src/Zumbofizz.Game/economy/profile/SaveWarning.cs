@@ -38,6 +38,7 @@ public sealed class SaveWarning : Component
         var step = (key is not null ? Time.Delta : -Time.Delta) / FadeSeconds;
         Notice.Alpha = Blend.Clamp01(Notice.Alpha + step);
         Notice.Node.Active = Notice.Alpha > 0;
+        if (!Notice.Node.Active) return;
         var titleIsUp = Scenes.Get(SceneLoader.SplashScene) is not null;
         Notice.Node.AnchoredPosition = new Vector2(0, titleIsUp ? Depths.OverTitle : Depths.OverPark);
     }
