@@ -14,7 +14,11 @@ public partial struct Quad
         if (distance >= 64) return a;
 
         var aligned = b.Significand >> (int)distance;
-        return a.SignBit == b.SignBit ? Sum(a, aligned) : Difference(a, aligned);
+        if ((long)(a.SignificandBits ^ b.SignificandBits) < 0) return Difference(a, aligned);
+
+        // With no carry out of the top bit, the aligned bits go straight onto the stored ones, below the sign.
+        var sum = a.Significand + aligned;
+        return sum >= aligned ? new(a.SignificandBits + aligned, a.Exponent) : Carried(a.SignBit, sum, a.Exponent + 1);
     }
 
     public static Quad operator -(Quad a, Quad b) => a + -b;
@@ -31,17 +35,20 @@ public partial struct Quad
         var ordinary = shifted < 2 * ordinaryExponentBound;
         if (!ordinary) return FarProduct(a, b);
 
-        var (product, scale) = HighProduct(a.Significand, b.Significand);
-        return Packed((a.SignificandBits ^ b.SignificandBits) & highestBit, product, a.Exponent + b.Exponent + scale);
+        // The product's top bit is set: flipped off unless the signs differ, it becomes the sign.
+        var product = HighProduct(a.SignificandBits, b.SignificandBits, out var scale);
+        return new(product ^ (~(a.SignificandBits ^ b.SignificandBits) >> 63 << 63), a.Exponent + b.Exponent + scale);
     }
 
     const ulong ordinaryExponentBound = 1UL << 61;
+
+    const ulong exponentSpan = unchecked((ulong)exponentUpperBound - (ulong)exponentLowerBound);
 
     static Quad FarProduct(Quad a, Quad b)
     {
         if (a.IsSpecial || b.IsSpecial) return SpecialProduct(a, b);
 
-        var (product, scale) = HighProduct(a.Significand, b.Significand);
+        var product = HighProduct(a.SignificandBits, b.SignificandBits, out var scale);
         return InRange(a.SignBit ^ b.SignBit, product, (Int128)a.Exponent + (b.Exponent + scale));
     }
 
@@ -89,7 +96,7 @@ public partial struct Quad
     /// <summary>Multiplies with no range check: the caller keeps the product finite.</summary>
     public void MultiplyUnchecked(Quad value)
     {
-        var (product, scale) = HighProduct(Significand, value.Significand);
+        var product = HighProduct(SignificandBits, value.SignificandBits, out var scale);
         this = IsSpecial || value.IsSpecial ? this * value : Packed(SignBit ^ value.SignBit, product, Exponent + value.Exponent + scale);
     }
 
@@ -97,37 +104,49 @@ public partial struct Quad
 
     static Quad SpecialSum(Quad a, Quad b) => a.IsZero ? b : b.IsZero ? a : a.StandIn + b.StandIn;
 
+    /// <summary>A sum that carried out of the top bit: halved, with the carry as its implicit leading one.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Quad Sum(Quad larger, ulong aligned)
-    {
-        var sum = larger.Significand + aligned;
-        var carried = sum < aligned;
-        return carried ? InRange(larger.SignBit, sum >> 1, larger.Exponent + 1) : Packed(larger.SignBit, sum, larger.Exponent);
-    }
+    static Quad Carried(ulong signBit, ulong sum, long exponent) =>
+        (ulong)(exponent - exponentLowerBound) <= exponentSpan ? new(signBit | (sum >> 1), exponent) : OutOfRange(signBit, exponent);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Quad Difference(Quad first, ulong aligned)
     {
-        var difference = first.Significand >= aligned
-            ? Normalised(first.SignBit, first.Significand - aligned, first.Exponent)
-            : Normalised(first.SignBit ^ highestBit, aligned - first.Significand, first.Exponent);
+        // Only operands of one exponent can borrow: then the difference changes sign, and one normalisation serves both ways.
+        var borrowed = first.Significand < aligned;
+        var magnitude = borrowed ? aligned - first.Significand : first.Significand - aligned;
+        var difference = Normalised(first.SignBit ^ (borrowed ? highestBit : 0), magnitude, first.Exponent);
         return difference.Exponent < exponentLowerBound ? Zero : difference;
     }
 
-    /// <summary>The upper half of the product, less the carries out of the lower half, and the power of two that it stands at.</summary>
+    /// <summary>
+    /// The upper half of the product of two significands, given as stored, less the carries out of the lower half;
+    /// shifted up until its top bit is set, and the power of two that it then stands at.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static (ulong Product, int Scale) HighProduct(ulong a, ulong b)
+    static ulong HighProduct(ulong a, ulong b, out long scale)
     {
-        ulong highA = a >> 32, highB = b >> 32;
-        var product = highA * highB + ((highA * (b & lowWordMask)) >> 32) + (((a & lowWordMask) * highB) >> 32);
-        return product >= highestBit ? (product, 64) : (product << 1, 63);
+        // The implicit leading ones are set in the upper words, where a 32-bit constant does it.
+        ulong highA = (uint)(a >> 32) | 0x8000_0000u, highB = (uint)(b >> 32) | 0x8000_0000u;
+        var product = highA * highB + ((highA * (uint)b) >> 32) + (((uint)a * highB) >> 32);
+        scale = 64;
+        if ((long)product >= 0)
+        {
+            product <<= 1;
+            scale = 63;
+        }
+
+        return product;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Quad InRange(ulong signBit, ulong significand, Int128 exponent)
-    {
-        if (exponent < exponentLowerBound) return Zero;
-        if (exponent > exponentUpperBound) return signBit == 0 ? PositiveInfinity : NegativeInfinity;
-        return Packed(signBit, significand, (long)exponent);
-    }
+    static Quad InRange(ulong signBit, ulong significand, Int128 exponent) =>
+        exponent >= exponentLowerBound && exponent <= exponentUpperBound
+            ? Packed(signBit, significand, (long)exponent)
+            : OutOfRange(signBit, exponent < exponentLowerBound ? zeroExponent : exponentUpperBound + 1);
+
+    /// <summary>What an exponent beyond the range gives: zero below it, an infinity of the sign above it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static Quad OutOfRange(ulong signBit, long exponent) =>
+        exponent < exponentLowerBound ? Zero : signBit == 0 ? PositiveInfinity : NegativeInfinity;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vastnum;
 
 /// <summary>
@@ -7,7 +9,6 @@ namespace Vastnum;
 public partial struct Quad : IEquatable<Quad>
 {
     const ulong highestBit = 1UL << 63;
-    const ulong lowWordMask = 0xFFFFFFFF;
 
     const long exponentLowerBound = long.MinValue + 65;
     const long exponentUpperBound = long.MaxValue - 65;
@@ -81,6 +82,7 @@ public partial struct Quad : IEquatable<Quad>
 
     static Quad Packed(ulong signBit, ulong significand, long exponent) => new(signBit | (significand & ~highestBit), exponent);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Quad Normalised(ulong signBit, ulong magnitude, long exponent)
     {
         var shift = nlz(magnitude);

@@ -58,6 +58,40 @@ public class QuadTests
         Assert.Equal([expected, expected], new[] { large * -3, -3 * large });
     }
 
+    const long Top = long.MaxValue - 65, Bottom = long.MinValue + 65, ZeroExponent = long.MinValue, DownExponent = long.MinValue + 2;
+
+    [Theory]
+    [InlineData(0x4000000000000000UL, -63, '+', 0x4000000000000000UL, -63, 0x4000000000000000UL, -62)] // 1.5 + 1.5 carries
+    [InlineData(0xC000000000000000UL, -63, '+', 0xC000000000000000UL, -63, 0xC000000000000000UL, -62)] // and so does -1.5 - 1.5
+    [InlineData(0x7FFFFFFFFFFFFFFFUL, Top - 1, '+', 0x7FFFFFFFFFFFFFFFUL, Top - 1, 0x7FFFFFFFFFFFFFFFUL, Top)] // carried onto the top
+    [InlineData(0xFFFFFFFFFFFFFFFFUL, Top, '+', 0xFFFFFFFFFFFFFFFFUL, Top, 0UL, DownExponent)] // and beyond it
+    [InlineData(0x7FFFFFFFFFFFFFFEUL, 0, '+', 0UL, -63, 0x7FFFFFFFFFFFFFFFUL, 0)] // the last bit before a carry
+    [InlineData(0x7FFFFFFFFFFFFFFFUL, 0, '+', 0UL, -63, 0UL, 1)] // and the carry
+    [InlineData(0UL, 0, '+', 0x7FFFFFFFFFFFFFFFUL, -63, 1UL, 0)] // the farthest operand that still counts
+    [InlineData(0UL, 0, '+', 0x7FFFFFFFFFFFFFFFUL, -64, 0UL, 0)] // and the nearest that does not
+    [InlineData(1UL, 0, '-', 0UL, 0, 0UL, -63)] // cancels down to the last bit
+    [InlineData(0x1234567890ABCDEFUL, 5, '-', 0x1234567890ABCDEFUL, 5, 0UL, ZeroExponent)] // and to nothing
+    [InlineData(0UL, 0, '+', 0x8000000000000001UL, 0, 0x8000000000000000UL, -63)] // borrows, and turns negative
+    [InlineData(1UL, Bottom, '-', 0UL, Bottom, 0UL, ZeroExponent)] // cancels below the bottom
+    [InlineData(0UL, -63, '+', 0UL, ZeroExponent, 0UL, -63)] // 1 + 0
+    [InlineData(0UL, ZeroExponent, '-', 0UL, -63, 0x8000000000000000UL, -63)] // 0 - 1
+    [InlineData(0x4000000000000000UL, -63, '*', 0x4000000000000000UL, -63, 0x1000000000000000UL, -62)] // 1.5 × 1.5 passes 2
+    [InlineData(0x2000000000000000UL, -63, '*', 0xA000000000000000UL, -63, 0xC800000000000000UL, -63)] // 1.25 × -1.25 does not
+    [InlineData(0xC000000000000000UL, -63, 'u', 0x4000000000000000UL, -63, 0x9000000000000000UL, -62)] // unchecked, -1.5 × 1.5
+    public void SumsAndProductsAtTheirEdgesHaveTheExactBits(ulong aBits, long aExponent, char operation, ulong bBits, long bExponent,
+        ulong bits, long exponent)
+    {
+        Quad a = new(aBits, aExponent), b = new(bBits, bExponent);
+        var result = operation switch { '+' => a + b, '-' => a - b, '*' => a * b, _ => Unchecked(a, b) };
+        Assert.Equal((bits, exponent), (result.SignificandBits, result.Exponent));
+
+        static Quad Unchecked(Quad a, Quad b)
+        {
+            a.MultiplyUnchecked(b);
+            return a;
+        }
+    }
+
     [Fact]
     public void SumsAndProductsAreWithinTheirLastBitsOfTheExactResult() => Gen.Select(Whole, Whole).Sample((a, b) =>
     {
