@@ -10,16 +10,18 @@ public sealed class EarnedCurrency : ObjectFollower
     const int FewestBubbles = 4, TooManyBubbles = 10;
     const int PopSounds = 8;
     const double Rounding = 0.5;
-    const float TextDelay = 0.08f, TextGrowSeconds = 0.25f, TextShrinkSeconds = 0.12f;
+    const float TextDelay = 0.08f, TextGrowSeconds = 0.25f, TextShrinkSeconds = 0.12f, JoinBump = 0.12f;
 
     Tween? _EarnedTween;
     Routine? _EarnedRoutine;
+    Quad _Shown;
+    bool _Joinable;
 
     public float UpMovement { get; set; }
     public float SideMovement { get; set; } = 60;
 
-    /// <summary>Where the rise ends. Zero for a random place.</summary>
-    public Vector3 PresetMovement { get; set; }
+    /// <summary>Where the rise ends. Null for a random place.</summary>
+    public Vector3? PresetMovement { get; set; }
 
     public float TravelTime { get; set; } = 0.75f;
     public MiniGameCurrencyCounter? MingameCounter { get; set; }
@@ -58,11 +60,13 @@ public sealed class EarnedCurrency : ObjectFollower
         var park = ScenarioInstance.Current;
         var cargo = grantCurrency && target is not null && MingameCounter is not null ? park.Owe(earned) : null;
         if (cargo is null) park.ChangeCurrency(earned);
+        (_Shown, _Joinable) = (earned, cargo is null);
         try
         {
-            yield return Wait.For(Rise(earned));
+            yield return Wait.For(Rise());
             yield return Wait.Seconds(HoverSeconds);
 
+            _Joinable = false;
             BackgroundSkeleton.Play(PopClip, fade: 0);
             SudsEarnedText.Node.ScaleTo(0, TextShrinkSeconds);
             if (target is not null && Burst(target) is { } first && cargo is { } carried)
@@ -77,17 +81,34 @@ public sealed class EarnedCurrency : ObjectFollower
         }
         finally
         {
+            _Joinable = false;
             if (cargo is not null) Deliver(cargo);
         }
     }
 
+    /// <summary>
+    /// Adds to the amount on its way up, paid to the park at once as the first part was. False once it has popped, or when
+    /// a counter pays it, and the caller shows the amount elsewhere.
+    /// </summary>
+    public bool Join(Quad more)
+    {
+        if (!_Joinable) return false;
+        ScenarioInstance.Current.ChangeCurrency(more);
+        _Shown += more;
+        SudsEarnedText.Text = ShownText;
+        SudsEarned.Bump(JoinBump);
+        return true;
+    }
+
     public void Hide() => SudsEarned.Active = false;
 
-    IEnumerable<Wait> Rise(Quad earned)
+    string ShownText => (IsBare ? "+" : "") + FormattingHelpers.SudCountToString(_Shown + Rounding);
+
+    IEnumerable<Wait> Rise()
     {
         Hide();
         _EarnedTween?.Stop();
-        SudsEarnedText.Text = (IsBare ? "+" : "") + FormattingHelpers.SudCountToString(earned + Rounding);
+        SudsEarnedText.Text = ShownText;
 
         // A follower finds its place in its first frame.
         yield return Wait.EndOfFrame;
@@ -97,9 +118,8 @@ public sealed class EarnedCurrency : ObjectFollower
         BackgroundSkeleton.Node.Active = !IsBare;
         BackgroundSkeleton.Play(RiseClip, fade: 0);
         SudsEarnedText.Node.Scaled(0).ScaleTo(1, TextGrowSeconds).Eased(Ease.OutBack).Delayed(TextDelay);
-        var top = PresetMovement != Vector3.Zero
-            ? PresetMovement
-            : new Vector3(Chance.Range(-SideMovement, SideMovement), UpMovement + Chance.Range(-RiseScatter, RiseScatter), 0);
+        var top = PresetMovement
+            ?? new Vector3(Chance.Range(-SideMovement, SideMovement), UpMovement + Chance.Range(-RiseScatter, RiseScatter), 0);
         _EarnedTween = SudsEarned.MoveLocalTo(top, TravelTime).Eased(Ease.Linear);
         yield return Wait.For(_EarnedTween);
     }

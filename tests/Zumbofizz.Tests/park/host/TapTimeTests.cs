@@ -10,10 +10,10 @@ public class TapTimeTests
         var (taps, each) = (game.Park.Data.TapTimeData.TapsToFill[0], (double)game.Park.GetHostTapAmount());
         var ready = 0;
         game.Bix().OnTapTime += () => ready++;
+        foreach (var label in game.Bix()._CurrencyPool.availableObjects) label.Active = true;
         game.TapBix(taps - 1, perSecond: 15);
         Assert.InRange(game.Bix()._FillMeter!._FillTransform!.LocalPosition.Y / game.Bix()._FillMeter!._MaxHeight, 0.9, 1);
         Assert.Equal("Shake", game.Bix()._FillMeter!._ShakeAnimator!.StateName);
-        Assert.Null(game.Bix()._CurrencyPool.GetObject());
         Assert.Equal(TapTimeState.Filling, game.Bix().Phase);
 
         game.TapBix(3, perSecond: 5);
@@ -112,10 +112,14 @@ public class TapTimeTests
         Assert.False(game.Bix()._DragContainer.CanDrag || game.Bix()._Icon.Active);
     }
 
-    // Quick taps raise their figures from about one spot: a tickle's from above the tap, a bomb's from where it bursts.
+    // Quick taps raise their figures from about one spot: a tickle's from above the tap, a bomb's from where it bursts. A tickle's
+    // figure also keeps clear of every other word on the screen, as the readouts of the tub above Bix are, and quick tickles
+    // may share a figure, as long as each is shown in one.
     [Theory]
     [InlineData(false, 5)]
     [InlineData(false, 8)]
+    [InlineData(false, 12)]
+    [InlineData(false, 15)]
     [InlineData(true, 7)]
     [InlineData(true, 12)]
     public void FiguresOfQuickTapsHideLittleOfEachOther(bool tapTime, double perSecond)
@@ -123,27 +127,41 @@ public class TapTimeTests
         using var game = tapTime ? Playing() : Start();
         var figures = game.Find(tapTime ? "Fireworks/Amounts" : "TapLabels");
         var taps = tapTime ? 30 : game.Park.Data.TapTimeData.TapsToFill[0] - 1;
-        var (point, start, worst, most) = (game.PointOn("Host_Button"), Time.Elapsed, 0f, 0);
-        for (var tap = 1; tap <= taps; tap++)
+        var (point, start, worst, most, onWords) = (game.PointOn("Host_Button"), Time.Elapsed, 0f, 0, 0f);
+        var (before, showing, shown) = (game.Park.Currency, new Dictionary<Label, string>(), 0.0);
+        for (var tap = 1; tap <= taps + perSecond * 2; tap++)
         {
-            game.Tap(point);
+            if (tap <= taps) game.Tap(point);
             while (Time.Elapsed - start < tap / perSecond - HeadlessWorld.FrameSeconds / 2)
             {
                 game.Tick();
-                var seen = figures.GetAllInChildren<Label>().Select(HeadlessWorld.TextArea).Where(rect => Area(rect) > 0).ToList();
-                most = Math.Max(most, seen.Count);
-                for (var one = 0; one < seen.Count; one++)
+                var seen = figures.GetAllInChildren<Label>().Where(label => Area(HeadlessWorld.TextArea(label)) > 0).ToList();
+                foreach (var gone in showing.Keys.Except(seen).ToList()) shown += Amount(showing.Remove(gone, out var text) ? text : "");
+                foreach (var label in seen) showing[label] = label.Text;
+
+                var areas = seen.Select(HeadlessWorld.TextArea).ToList();
+                most = Math.Max(most, areas.Count);
+                for (var one = 0; one < areas.Count; one++)
                 {
-                    for (var other = one + 1; other < seen.Count; other++) worst = Math.Max(worst, Covered(seen[one], seen[other]));
+                    for (var other = one + 1; other < areas.Count; other++) worst = Math.Max(worst, Covered(areas[one], areas[other]));
                 }
+
+                if (tapTime || areas.Count == 0) continue;
+                var words = figures.ScreenTextBoundsAround(areas.Aggregate((all, area) => all.Union(area)));
+                onWords = Math.Max(onWords, areas.SelectMany(area => words.Select(word => Covered(area, word))).DefaultIfEmpty().Max());
             }
         }
 
         Assert.True(most >= 3, $"Only {most} figures showed at once.");
         Assert.True(worst < 0.1f, $"Two figures covered {worst:P0} of the larger one.");
+        if (tapTime) return;
+        Assert.True(onWords == 0, $"A figure and another word covered {onWords:P0} of the larger one.");
+        var paid = taps * (double)game.Park.GetHostTapAmount();
+        Assert.Equal((paid, paid), ((double)(game.Park.Currency - before), shown));
 
         static float Area(Rect rect) => rect.Width * rect.Height;
         static float Covered(Rect one, Rect other) => Area(one.Intersection(other)) / Math.Max(Area(one), Area(other));
+        static double Amount(string figure) => double.Parse(figure.TrimStart('+').Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture);
     }
 
     [Theory]
