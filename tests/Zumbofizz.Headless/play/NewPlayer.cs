@@ -71,7 +71,7 @@ public sealed class NewPlayer(HeadlessGame game)
     }
 
     static Vector2? FindDots() => DialogueBox.IsShowing
-        ? Scenes.FindAll<DialogueDotEffect>().FirstOrDefault(dots => dots.Node.IsActiveInScene)?.Node.Position.XY()
+        ? Scenes.FindAll<DialogueDotEffect>().FirstOrDefault(dots => dots.Node.IsActiveInScene)?.Node.ScreenBounds()?.Center
         : null;
 
     /// <summary>Watches one whole drag, then makes it.</summary>

@@ -32,7 +32,7 @@ public static partial class MascotScreen
         Curtain().Up(Screen.Height, -Screen.Width / 2),
         Curtain().Up(Screen.Height, Screen.Width / 2).Mirrored(),
         Picture("costumes/stage/valance").Up(Screen.Height),
-        Picture("costumes/stage/marquee").Up(NameY - 2),
+        Picture("costumes/stage/marquee").Named("Marquee").Scaled(SignScale).Up(NameY - 2),
         Picture("costumes/stage/wardrobe").Up(WardrobeTop));
 
     static Node Curtain() =>

@@ -7,10 +7,13 @@ public static partial class MascotScreen
     public const int SortOrder = StoreScene.SortOrder - 10;
 
     // Heights above the bottom of the screen.
-    const float WardrobeTop = 690, ActionY = 772, EffectsY = 946, FeetY = 1130, NameY = 1752;
+    const float WardrobeTop = 690, ActionY = 772, EffectsY = 946, FeetY = 1130, NameY = 1853;
 
-    /// <summary>Bix speaks from the marquee, above the costume's hat and clear of the words, the buttons and the wardrobe.</summary>
-    const float BerthY = 1700;
+    /// <summary>The marquee hangs at the top between the gems and the close button, small enough to leave Bix a band below it.</summary>
+    const float SignScale = 0.85f;
+
+    /// <summary>Bix speaks from under the marquee, above the costume's hat and clear of the words, the buttons and the wardrobe.</summary>
+    const float BerthY = 1687, BerthScale = 0.65f;
     const float ActionWidth = 480, WordsWidth = 780;
 
     /// <summary>Clear of the store's preview cameras.</summary>
@@ -24,7 +27,7 @@ public static partial class MascotScreen
         var camera = PreviewCamera(PreviewGrid.Browser, target, out var stand).At(CameraX, 0).Hidden();
         var screen = Canvas.OnScreen("MascotScreen", SortOrder).Solid().Hidden()
             .With(new CanvasGroup())
-            .With(new SpeechBerth { Height = BerthY })
+            .With(new SpeechBerth { Height = BerthY, Scale = BerthScale })
             .Playing(FadingIn)
             .Holding(
                 Stage(out var backdrop),
@@ -32,11 +35,11 @@ public static partial class MascotScreen
                 Proscenium(),
                 Arrow("Previous", -1).As(out var previous),
                 Arrow("Next", 1).As(out var next),
-                Text(Lettering.Title, out var name, 560).Up(NameY),
+                Text(Lettering.Title, out var name, 560).Scaled(SignScale).Up(NameY),
                 Panel(Surface.Paper, WordsWidth + Space.Huge, 196).Up(EffectsY),
                 TextBox(Lettering.Body, out var effects, WordsWidth, 120).Up(EffectsY + 4),
                 Group("Golden",
-                    Text(Lettering.Title.In(Palette.Gold), out var goldenName, 560).Up(NameY),
+                    Text(Lettering.Title.In(Palette.Gold), out var goldenName, 560).Scaled(SignScale).Up(NameY),
                     Text(Lettering.Accent, out var goldenState, WordsWidth).Up(EffectsY + 48),
                     TextBox(Lettering.Detail, GoldenEffects, WordsWidth, 84).Up(EffectsY - 16),
                     Progress(620, out var bar, out var owned, out var total).Up(ActionY).As(out var progress)).As(out var golden),

@@ -30,7 +30,10 @@ public static class DialogueLayouts
             Crowd(Location.Tutorial_Group, y: 760),
             Nubbin(Location.Tutorial_Nubbin, y: 560),
         ];
-        var window = Group("Layouts", layouts.Select(layout => layout.Container));
+        // A strip that keeps to a berth stands on a stand of its own, which the berth moves and sizes.
+        var window = Group("Layouts", layouts.Select(layout => layout.Container.Get<KeepsToBerth>() is null
+            ? layout.Container
+            : new Node($"{layout.Location}Stand").Holding(layout.Container)));
         var screen = AnimatedPopup("Dialogue", window, FadingIn, FadingOut, out var popup);
         screen.GetInChildren<BackdropShade>()!.Strength = TutorialOverlay.ShadeStrength;
         popup.AllowPopupStacking = false;
@@ -77,7 +80,9 @@ public static class DialogueLayouts
     static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront,
         float x = 0, bool keepsToBerth = false)
     {
-        var bubble = new Node(location.ToString()).Sized(width, height).At(x, y - Screen.Height / 2).Solid().With(new PointerEvents())
+        var place = new Vector2(x, y - Screen.Height / 2);
+        var bubble = new Node(location.ToString()).Sized(width, height).At(keepsToBerth ? Vector3.Zero : new Vector3(place, 0)).Solid()
+            .With(new PointerEvents())
             .Holding(behind)
             .Holding(Panel(Surface.Paper).Filling(), words.As<Label>(out var text))
             .Holding(inFront)
@@ -87,7 +92,7 @@ public static class DialogueLayouts
                     .Anchored(Anchor.BottomRight, -Space.Huge, -Space.Huge).As(out var button))
             .Playing(SpringingUp)
             .Hidden();
-        if (keepsToBerth) bubble.Attach(new KeepsToBerth());
+        if (keepsToBerth) bubble.Attach(new KeepsToBerth { Home = place });
         return new Dialogue
         {
             Location = location,

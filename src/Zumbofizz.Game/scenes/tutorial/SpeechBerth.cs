@@ -7,6 +7,9 @@ public sealed class SpeechBerth : Component
     /// <summary>The height of the strip's middle above the bottom of the screen.</summary>
     public required float Height { get; init; }
 
+    /// <summary>The strip's size there, so that it fits a band narrower than itself.</summary>
+    public float Scale { get; init; } = 1;
+
     /// <summary>The shown screen's berth, if it has one.</summary>
     public static SpeechBerth? Shown() => Scenes.Find<SpeechBerth>();
 }

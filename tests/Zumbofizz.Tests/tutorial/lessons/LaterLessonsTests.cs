@@ -107,7 +107,7 @@ public sealed class LaterLessonsTests
 
     // The canvas keeps its shape in every window, so what is clear on it is clear at any size.
     [Fact]
-    public void OverTheWardrobeBixSpeaksFromTheMarqueeClearOfTheCostumesTheirWordsAndTheirButtons()
+    public void OverTheWardrobeBixSpeaksFromUnderTheMarqueeClearOfItsNameTheCostumesTheirWordsAndTheirButtons()
     {
         using var game = Lessons.StartWith("Costumes");
         var player = new NewPlayer(game);
@@ -119,11 +119,12 @@ public sealed class LaterLessonsTests
             var wardrobe = Scenes.Find<MascotScreenPopup>()!;
             Node[] spokenOf =
             [
-                .. Scenes.FindAll<MascotButtonView>().Select(cubby => cubby.Node), wardrobe._MascotDesc.Node,
+                .. Scenes.FindAll<MascotButtonView>().Select(cubby => cubby.Node), game.Find("MascotScreen/Marquee"),
+                wardrobe._MascotName.Node, wardrobe._GoldenNubbinName.Node, wardrobe._MascotDesc.Node,
                 wardrobe._GoldenNubbinDesc.Node, wardrobe._GoldenNubbinProgress, wardrobe._CostButton, wardrobe._UseButton,
             ];
             var covered = spokenOf.Where(node => node.IsActiveInScene && node.ScreenBounds() is { } seen && seen.Overlaps(bubble));
-            Assert.Empty(covered.Select(node => $"{node.Path} at {node.ScreenBounds()} under the bubble at {bubble} in {step}"));
+            Assert.Empty(covered.Select(node => $"{node.Name} at {node.ScreenBounds()} under the bubble at {bubble} in {step}"));
             Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(bubble.Max), $"The bubble is at {bubble}.");
         }
 
