@@ -15,4 +15,7 @@ public sealed class Scene
     public Node Root { get; }
 
     public IReadOnlyList<Node> Roots => Root.Children;
+
+    /// <summary>Loaded to wake later: see <see cref="Scenes.Load"/>.</summary>
+    public bool IsAsleep => !Root.Active;
 }

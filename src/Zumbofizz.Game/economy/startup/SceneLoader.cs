@@ -1,6 +1,6 @@
 namespace Lumareth.Core.SceneManagement;
 
-/// <summary>Opens the splash at launch, and swaps it for the park's scene once that has loaded.</summary>
+/// <summary>Opens the splash at launch, and swaps it for the park's scene, built behind it, when the splash lets it go.</summary>
 public sealed class SceneLoader : Singleton<SceneLoader>
 {
     public const string SplashScene = "SplashScreen";
@@ -12,10 +12,17 @@ public sealed class SceneLoader : Singleton<SceneLoader>
 
     string sceneName = "";
 
+    /// <summary>Builds the scene behind the splash, which stays until <see cref="ShowLoadedScene"/>.</summary>
     public void LoadScene(string scene)
     {
         sceneName = scene;
-        Scenes.Load(scene);
+        Scenes.Load(scene, asleep: true);
+    }
+
+    /// <summary>Swaps the splash for the scene asked for, as soon as it has loaded.</summary>
+    public void ShowLoadedScene()
+    {
+        if (sceneName.Length > 0) Scenes.Wake(sceneName);
     }
 
     // The screen is portrait by construction, so there is no orientation to lock.
@@ -30,7 +37,7 @@ public sealed class SceneLoader : Singleton<SceneLoader>
 
     protected override void Update()
     {
-        if (sceneName.Length == 0 || Scenes.Get(sceneName) is not { } loaded) return;
+        if (sceneName.Length == 0 || Scenes.Get(sceneName) is not { IsAsleep: false } loaded) return;
         Scenes.Unload(SplashScene);
         sceneName = "";
         Scenes.Active = loaded;

@@ -35,8 +35,11 @@ public sealed class SplashScreenController : Component
 
         // A folder that takes no writes is found out now, and not after five minutes of play.
         profile.Write();
-        yield return Wait.RealSeconds(SecondsShown);
+
+        // The park is built while the title plays, and starts once the title has had its time.
         SceneLoader.Instance.LoadScene(ScenarioInstance.Current.Data.SceneName);
+        yield return Wait.RealSeconds(SecondsShown);
+        SceneLoader.Instance.ShowLoadedScene();
         yield return Wait.While(() => _Animation.IsPlaying);
     }
 }

@@ -36,6 +36,26 @@ public sealed class StartupTests
         Assert.Equal(ScenarioDataObject.StandardID, game.Profile.CurrentScenarioID);
     }
 
+    [Fact]
+    public void TheParkIsBuiltBehindTheTitleAndStartsOnlyOnceTheTitleHasHadItsTime()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.Reopen(secondsAway: 3600);
+        game.Heard.Clear();
+        game.PlayUntil(() => Scenes.Get(ParkScene.Name) is not null, mostSeconds: 0.3);
+        var titleSince = game.RealSeconds;
+        var view = Scenes.Find<ScenarioView>(includeInactive: true)!;
+        Assert.True(Scenes.Find<SplashScreenController>()!._SplashScreen.Active);
+        Assert.False(view.IsRunning || Scenes.Get(SceneLoader.StaticScene)!.Roots[0].Active || game.Shows("Welcome back!"));
+        Assert.Equal(["jingle"], game.Heard);
+
+        game.PlayUntil(() => game.IsParkUp, mostSeconds: 1);
+        Assert.InRange(game.RealSeconds - titleSince, 0.4, 0.6);
+        Assert.True(view.IsRunning && Scenes.Get(SceneLoader.StaticScene)!.Roots[0].Active);
+        game.PlayUntil(() => game.Shows("Welcome back!"), mostSeconds: 2);
+        Assert.True(game.Heard.Count > 1);
+    }
+
     /// <summary>The park's file, and with "all" its copy too, as a kill, a stray edit or a failing disk may leave them.</summary>
     [Theory]
     [InlineData("emptied", "Bix took the one before")]

@@ -73,6 +73,33 @@ public sealed class SceneTreeTests : IDisposable
     }
 
     [Fact]
+    public void AnAsleepSceneIsCreatedWholeButStartsOnlyInTheFrameAfterItIsWoken()
+    {
+        Scenes.Define("Spa", () => [new Node().With(new Witness(_calls))]);
+        Scenes.Load("Spa", asleep: true);
+        _world.Frames(3);
+        Assert.Equal(["created"], _calls);
+        Assert.True(Scenes.Get("Spa")!.IsAsleep);
+        Assert.Null(Scenes.Find<Witness>());
+
+        Scenes.Wake("Spa");
+        Assert.Equal(["created"], _calls);
+        _world.Tick();
+        Assert.Equal(["created", "enabled", "start", "fixed", "update", "animate", "late"], _calls);
+        Assert.False(Scenes.Get("Spa")!.IsAsleep);
+    }
+
+    [Fact]
+    public void AWakeAskedForBeforeTheLoadWaitsForIt()
+    {
+        Scenes.Define("Spa", () => [new Node().With(new Witness(_calls))]);
+        Scenes.Wake("Spa");
+        Scenes.Load("Spa", asleep: true);
+        _world.Tick();
+        Assert.Equal((false, 1), (Scenes.Get("Spa")!.IsAsleep, Count("start")));
+    }
+
+    [Fact]
     public void QuittingRaisesFocusLossFirst()
     {
         Scenes.Add(new Node().With(new Witness(_calls)));
