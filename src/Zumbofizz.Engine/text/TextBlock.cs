@@ -9,6 +9,9 @@ sealed class TextBlock : IRasterSource
     const float ShrinkStep = 0.95f;
     const float SmallestSize = 4;
 
+    // Halvings of the width in the search for the narrowest that keeps a paragraph's number of lines.
+    const int BalanceSteps = 10;
+
     readonly List<TextRun> _runs = [];
     readonly List<Line> _lines = [];
     TextStyle _style = null!;
@@ -36,7 +39,7 @@ sealed class TextBlock : IRasterSource
         var outline = 2 * _style.OutlineWidth;
         for (FittedSize = _style.Size; ; FittedSize *= ShrinkStep)
         {
-            var extent = BreakLines(wraps ? room.X / FittedSize - outline : float.PositiveInfinity);
+            var extent = BreakLines(wraps ? room.X / FittedSize - outline : float.PositiveInfinity, balance: wraps);
             Size = (extent + new Vector2(outline, 0)) * FittedSize;
 
             // The first and last lines do not need the space between lines.
@@ -114,20 +117,58 @@ sealed class TextBlock : IRasterSource
         canvas.Restore();
     }
 
-    /// <summary>Breaks only at spaces, and returns the extent in units of the text size.</summary>
-    Vector2 BreakLines(float widest)
+    /// <summary>
+    /// Breaks only at spaces, and returns the extent in units of the text size. A paragraph that would end on a word of its
+    /// own is balanced: broken at the narrowest width that takes no more lines, so that its lines are of about one length.
+    /// </summary>
+    Vector2 BreakLines(float widest, bool balance)
     {
         _lines.Clear();
-        var extent = Vector2.Zero;
         for (var start = 0; start < _runs.Count;)
+        {
+            var (first, paragraph) = (_lines.Count, start);
+            start = BreakParagraph(paragraph, widest);
+            if (!balance || _lines.Count - first < 2 || !IsOneWord(_lines[^1])) continue;
+
+            var (lines, narrow, wide) = (_lines.Count - first, 0f, widest);
+            for (var step = 0; step < BalanceSteps; step++)
+            {
+                var middle = (narrow + wide) / 2;
+                _lines.RemoveRange(first, _lines.Count - first);
+                BreakParagraph(paragraph, middle);
+                if (_lines.Count - first > lines) narrow = middle;
+                else wide = middle;
+            }
+
+            _lines.RemoveRange(first, _lines.Count - first);
+            BreakParagraph(paragraph, wide);
+        }
+
+        var extent = Vector2.Zero;
+        foreach (var line in _lines) extent = new Vector2(MathF.Max(extent.X, line.Width), extent.Y + Height(line));
+        return extent;
+    }
+
+    /// <summary>Adds the lines of the paragraph that begins at the run, and returns where the next begins.</summary>
+    int BreakParagraph(int start, float widest)
+    {
+        while (true)
         {
             var line = NextLine(start, widest);
             _lines.Add(line);
-            extent = new Vector2(MathF.Max(extent.X, line.Width), extent.Y + Height(line));
             start = line.End + 1;
+            if (line.End >= _runs.Count || _runs[line.End].IsLineBreak) return start;
+        }
+    }
+
+    bool IsOneWord(Line line)
+    {
+        for (var run = line.Start; run < line.End; run++)
+        {
+            if (_runs[run].IsSpace) return false;
         }
 
-        return extent;
+        return true;
     }
 
     /// <summary>In units of the text size.</summary>
