@@ -19,8 +19,7 @@ public sealed class PermanentUpgradeView : Component
     public void SetData(PermanentUpgradeData perk, bool preview)
     {
         (UpgradeInfo, _CanBuy) = (perk, !preview);
-        var cost = FormattingHelpers.SudCountToString(perk.Cost, out var symbol, out _, canShowDecimals: false);
-        Card._CostText.Text = $"{InlineIcons.Golden}{cost} {symbol}".TrimEnd();
+        Card._CostText.Text = StoreTexts.GoldenPrice(perk.Cost);
         Card._Title.Text = StringLocalization.Instance.GetString(perk.Title);
         Card._Description.Text = StringLocalization.Instance.GetString(perk.Description);
         Card.ShowThumbnail(perk.ThumbnailTemplate, perk.PowerLevel);

@@ -53,6 +53,12 @@ public sealed class PrestigeTests
         });
         game.OpenUfo();
         Assert.Null(game.TryFind("Permanent_Crew1"));
+
+        // The dearest prices take the short form of the store's tab, which leaves them room to be read on their buttons.
+        var prices = Scenes.FindAll<PermanentUpgradeView>().ToDictionary(row => row.UpgradeInfo.ID, row => row.Card._CostText.Text);
+        Assert.Equal(
+            [InlineIcons.Golden + "10", InlineIcons.Golden + "2.5M", InlineIcons.Golden + "25M"],
+            (string[])[prices["Tickle1"], prices["Income8"], prices["Income10"]]);
         game.Tap("Permanent_Tickle1");
         game.PressEscape();
         game.Play(0.5);
