@@ -30,10 +30,14 @@ public static class ScreenPlaces
     /// <summary>Where the lines of every label under the node that takes room and shows are seen, in one walk of the scene.</summary>
     public static List<Rect> ScreenTextBounds(this Node node) => TextBounds(node, inside: true, area: null);
 
-    /// <summary>Where the lines of the labels that are not under the node are seen, of those that reach into the area.</summary>
-    public static List<Rect> ScreenTextBoundsAround(this Node node, Rect area) => TextBounds(node, inside: false, area);
+    /// <summary>
+    /// Where the lines of the labels that are not under the node are seen, of those that reach into the area and that
+    /// <paramref name="counts"/> lets in, if it is given.
+    /// </summary>
+    public static List<Rect> ScreenTextBoundsAround(this Node node, Rect area, Func<Label, bool>? counts = null) =>
+        TextBounds(node, inside: false, area, counts);
 
-    static List<Rect> TextBounds(Node node, bool inside, Rect? area)
+    static List<Rect> TextBounds(Node node, bool inside, Rect? area, Func<Label, bool>? counts = null)
     {
         var list = World.Current.Local<DrawList>();
         list.ListScreen();
@@ -41,7 +45,7 @@ public static class ScreenPlaces
         foreach (ref readonly var item in list.Items)
         {
             if (item is not { Subject: Label { Alpha: > 0, Text.Length: > 0 } label, Group.Alpha: > 0 }) continue;
-            if (label.Node.IsUnder(node) != inside) continue;
+            if (label.Node.IsUnder(node) != inside || counts?.Invoke(label) == false) continue;
 
             var ink = label.InkRect;
             if (ink.Width <= 0 || ink.Height <= 0) continue;

@@ -4,12 +4,17 @@ namespace Zumbofizz.Desktop;
 
 /// <summary>
 /// Swells in below the top bar for a moment when an achievement is earned, between the buttons at the sides, and never passes
-/// over the readouts. It never stops the pointer. It waits its turn after other banners, and for a quiet moment: while a
-/// screen, a box's opening, a minigame or a show holds the park it would cover what they show, and while a lesson runs, its lines.
+/// over the readouts. Where the park shows words there, such as a price or a level, it comes in lower, in the first place
+/// that covers none, and stays above the buttons at the bottom; figures rising from a collection pass soon and do not count.
+/// It never stops the pointer. It waits its turn after other banners, and for a quiet moment: while a screen, a box's
+/// opening, a minigame or a show holds the park it would cover what they show, and while a lesson runs, its lines.
 /// </summary>
 sealed class AchievementToast(Node card) : Component
 {
     const float Width = 640, Height = 170, TextWidth = 420, TextX = 90, FromTop = 270;
+
+    /// <summary>How far down the card may come: its lowest edge stays clear of Bix and the buttons at the bottom.</summary>
+    const float LowestEdgeFromTop = 1500, Step = Height / 2;
     const float SwellSeconds = 0.4f, StaySeconds = 2.5f;
 
     public static void Show(AchievementNames name)
@@ -36,6 +41,7 @@ sealed class AchievementToast(Node card) : Component
 
         try
         {
+            card.AnchoredPosition = new Vector2(0, -ClearPlace() - Height / 2);
             card.Active = true;
             yield return Wait.For(card.ScaleTo(1, SwellSeconds).Eased(Ease.OutBack));
             // A screen that opens meanwhile sends it away early.
@@ -49,6 +55,28 @@ sealed class AchievementToast(Node card) : Component
 
         Node.Destroy();
     }
+
+    /// <summary>How far from the top the card stands: the highest place that covers no words, or else the one that covers least.</summary>
+    float ClearPlace()
+    {
+        var band = new Rect((Screen.Width - Width) / 2, Screen.Height - LowestEdgeFromTop, Width, LowestEdgeFromTop - FromTop);
+        var words = Node.ScreenTextBoundsAround(band, StandsStill);
+        var (best, leastCovered) = (FromTop, float.MaxValue);
+        for (var top = FromTop; top + Height <= LowestEdgeFromTop; top += Step)
+        {
+            var area = new Rect((Screen.Width - Width) / 2, Screen.Height - top - Height, Width, Height);
+            var covered = words.Sum(line => Area(area.Intersection(line)));
+            if (covered == 0) return top;
+            if (covered < leastCovered) (best, leastCovered) = (top, covered);
+        }
+
+        return best;
+
+        static float Area(Rect rect) => rect.Width * rect.Height;
+    }
+
+    // A figure that rises from a collection is gone before the card has swollen, and would only send it away from its place.
+    static bool StandsStill(Label label) => label.Node.GetInParents<EarnedCurrency>() is null;
 
     static bool IsParkHeld => Scenes.Find<ScenarioView>() is { IsHoldingTheScreen: true };
 

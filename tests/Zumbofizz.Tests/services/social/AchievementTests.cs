@@ -49,6 +49,38 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void TheToastComesInWhereItCoversNoWordsOfThePark()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.SignIn();
+        var names = Enum.GetValues<AchievementNames>().Skip(1).ToArray();
+        var (steps, lowered) = (10, 0);
+        for (var step = 0; step < steps; step++)
+        {
+            // The park stands still at each of its places in turn, so that its prices and levels pass under the top bar.
+            game.ParkScreen.MoveCameraToPosition(game.ParkScreen.MaxScroll() * step / (steps - 1));
+            game.Play(1);
+            Report(game, names[step]);
+            game.PlayUntil(() => game.Find("AchievementToast/Card").LocalScale.X >= 1, mostSeconds: 2);
+
+            var card = game.Find("AchievementToast/Card");
+            var seen = card.ScreenBounds()!.Value;
+            var covered = Scenes.FindAll<Label>()
+                .Where(label => label is { IsRunning: true, Text.Length: > 0 } && !label.Node.IsUnder(card))
+                .Where(label => label.Node.GetInParents<EarnedCurrency>() is null && label.Node.ScreenTextBounds() is [_, ..] lines
+                    && lines.Any(seen.Overlaps))
+                .Select(label => label.Text);
+            Assert.True(!covered.Any(), $"At place {step} the toast covers {string.Join(", ", covered)}.");
+            Assert.True(Screen.Height - seen.Max.Y >= 250, "The toast came up over the readouts.");
+            if (Screen.Height - seen.Max.Y > 300) lowered++;
+            game.PlayUntil(() => !IsToastSeen(game), mostSeconds: 6);
+        }
+
+        // Somewhere the words stood right under its first place, and it made way for them.
+        Assert.InRange(lowered, 1, steps - 1);
+    }
+
+    [Fact]
     public void TheToastWaitsForALessonThatWaitsLongOnThePlayer()
     {
         using var game = HeadlessGame.StartFresh();
