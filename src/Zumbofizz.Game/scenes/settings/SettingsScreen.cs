@@ -7,7 +7,7 @@ public static class SettingsScreen
     const float RowHeight = 156, RowWidth = DialogContentWidth - 2 * Space.Small, ChipSize = 112;
     const float KnobWidth = 140, KnobHeight = 96;
     const float LinkWidth = (DialogContentWidth - Space.Medium) / 2, LinkHeight = 236;
-    const float FooterHeight = 150, BixScale = 0.5f, BixRoom = 190;
+    const float FooterHeight = 150, BixScale = 0.5f, BixX = 95, BixRoom = 230;
 
     public static Node Gear(SettingsPopup settings) => RoundButton(Tone.Violet, "gear").Named("SettingsButton").OnClick(settings.OpenPopup);
 
@@ -55,9 +55,9 @@ public static class SettingsScreen
             Text(Lettering.Heading, text, 236).Aligned(Anchor.Left).Anchored(Anchor.Left, ChipSize + 2 * Space.Medium, 2),
             Switch(out on, out off).Anchored(Anchor.Right, -Space.Medium, 2));
 
-    /// <summary>Bix waves beside the version line.</summary>
+    /// <summary>Bix waves beside the version line, with room for his glove at the top of its swing.</summary>
     static Node Footer(out Label version) => Panel(Surface.Pill, DialogContentWidth, FooterHeight).Named("Footer").Holding(
-        new Node("Bix").Anchored(Anchor.BottomLeft, BixRoom / 2, Space.Small).Scaled(BixScale)
+        new Node("Bix").Anchored(Anchor.BottomLeft, BixX, Space.Small).Scaled(BixScale)
             .With(new Rig(MascotModels.RigName) { Looping = "wave" }).With(new EquippedSkin()),
         TextBox(Lettering.Footnote, out version, DialogContentWidth - BixRoom - Space.Large, 84)
             .Aligned(Anchor.Left).Anchored(Anchor.Left, BixRoom, 0));

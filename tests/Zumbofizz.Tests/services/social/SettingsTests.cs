@@ -135,6 +135,21 @@ public sealed class SettingsTests
         Assert.False(game.CanTap("RatingPrompt/NotNow"));
     }
 
+    [Fact]
+    public void BixWavesBesideTheVersionLineWithoutTouchingIt()
+    {
+        using var game = OpenSettings();
+        var bix = game.Find("Settings/Footer/Bix");
+        var line = game.Find("Settings/Footer").ScreenTextBounds().Single();
+        var wave = bix.Require<Rig>().LengthOf("wave");
+        for (var seconds = 0.0; seconds < wave; seconds += 0.1)
+        {
+            var reach = bix.ScreenBounds()!.Value;
+            Assert.True(reach.Max.X < line.Min.X, $"After {seconds:0.0} s his glove reaches {reach.Max.X:0}, past {line.Min.X:0}.");
+            game.Play(0.1);
+        }
+    }
+
     static HeadlessGame OpenSettings()
     {
         var game = HeadlessGame.Start();
