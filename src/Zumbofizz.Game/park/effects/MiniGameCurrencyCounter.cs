@@ -42,8 +42,8 @@ public sealed partial class MiniGameCurrencyCounter : Component
 
     public Quad GetTotalCurrencyReward() => TotalAmount;
 
-    /// <summary>Whether any counter is on the screen, adding up or paying out.</summary>
-    public static bool IsAnyShowing => Scenes.FindAll<MiniGameCurrencyCounter>().Any(static counter => counter.Node.IsActiveInScene);
+    /// <summary>Whether any counter is on the screen, adding up or paying out. Kept as they come and go: it is asked each frame.</summary>
+    public static bool IsAnyShowing => World.Current.Local<Showing>().Count > 0;
 
     /// <summary>Starts a count from zero. One that is still open is paid out first.</summary>
     public void ShowCounter()
@@ -79,6 +79,10 @@ public sealed partial class MiniGameCurrencyCounter : Component
         if (Node.IsActiveInScene) _hiding = StartRoutine(HideSoon());
         else Node.Active = _ParentCamera.Active = false;
     }
+
+    protected override void OnEnabled() => World.Current.Local<Showing>().Count++;
+
+    protected override void OnDisabled() => World.Current.Local<Showing>().Count--;
 
     protected override void Update()
     {
@@ -141,5 +145,10 @@ public sealed partial class MiniGameCurrencyCounter : Component
             if (--underWay > 0) owed.Pay(Quad.Truncate(amount));
             else owed.PayRest();
         }
+    }
+
+    sealed class Showing
+    {
+        public int Count;
     }
 }
