@@ -23,20 +23,25 @@ sealed partial class WindowPlayer
         Results.Add(new Result("Launch to a park that answers taps", Stopwatch.GetElapsedTime(_launchedAt).TotalSeconds, "s", 2, 1));
     }
 
-    /// <summary>The park on screen with nobody touching it, as an idle game is left open for hours.</summary>
+    /// <summary>
+    /// The park on screen with nobody touching it, as an idle game is left open for hours: watched only once it has been
+    /// left alone long enough to rest, and has settled into that.
+    /// </summary>
     IEnumerable<object?> Untouched()
     {
         const int WatchedSeconds = 12;
         yield return ParkUp();
+        yield return Until(() => Pacing.IsResting);
         yield return Frames(SettlingSeconds * FramesPerSecond);
         using var process = Process.GetCurrentProcess();
-        var (began, used, frames) = (Stopwatch.GetTimestamp(), process.TotalProcessorTime, _frames.Count);
+        var (began, used, frames, steps) = (Stopwatch.GetTimestamp(), process.TotalProcessorTime, _frames.Count, Time.Frame);
         yield return Until(() => Stopwatch.GetElapsedTime(began).TotalSeconds >= WatchedSeconds);
         process.Refresh();
         var (watched, busy) = (Stopwatch.GetElapsedTime(began), process.TotalProcessorTime - used);
-        var perFrame = busy.TotalMilliseconds / (_frames.Count - frames);
+        var (shown, stepped) = (_frames.Count - frames, Time.Frame - steps);
         Results.Add(new Result(
-            $"Processor use with the park on screen, untouched ({perFrame:0.0} ms a frame)",
+            $"Processor use, park untouched past {Pacing.RestAfterSeconds:0} s ({shown} of {stepped} steps shown, "
+            + $"{busy.TotalMilliseconds / shown:0} ms each)",
             100 * busy / watched, "%", UntouchedAtStart, UntouchedAtStart / 3));
     }
 

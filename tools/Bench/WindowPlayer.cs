@@ -18,8 +18,9 @@ sealed partial class WindowPlayer
         _steps.Push(steps.GetEnumerator());
         loop.FrameFinished += cost =>
         {
-            if (_frames.Count == 0 || Total(cost) > Total(_longest)) _longest = cost;
-            _frames.Add(Total(cost));
+            // Steps that a resting screen does not show are no frames.
+            if (cost.Shown && (_frames.Count == 0 || Total(cost) > Total(_longest))) _longest = cost;
+            if (cost.Shown) _frames.Add(Total(cost));
             Advance();
         };
     }

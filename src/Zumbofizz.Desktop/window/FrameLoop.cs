@@ -56,6 +56,7 @@ public sealed unsafe class FrameLoop
 
     void Handle(in SDL_Event happened)
     {
+        if (IsActivity(happened.Type)) Pacing.NoteActivity();
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
@@ -84,6 +85,15 @@ public sealed unsafe class FrameLoop
         }
     }
 
+    /// <summary>What the player does to the game or to its window, which brings back every frame at once.</summary>
+    static bool IsActivity(SDL_EventType type) => type is SDL_EventType.SDL_EVENT_MOUSE_MOTION
+        or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP or SDL_EventType.SDL_EVENT_MOUSE_WHEEL
+        or SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP or SDL_EventType.SDL_EVENT_TEXT_INPUT
+        or SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+        or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+        or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED
+        or SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER;
+
     void SetMinimised(bool minimised)
     {
         if (_isMinimised == minimised) return;
@@ -108,11 +118,14 @@ public sealed unsafe class FrameLoop
         var began = Stopwatch.GetTimestamp();
         Step(_timer.BeginFrame(Screen.TargetFrameRate));
         var stepped = Stopwatch.GetElapsedTime(began);
-        World.Guard(_window, static window => window.Draw());
+
+        // A step that is not shown has been stepped in full all the same, so that animations keep their timing.
+        var shown = Pacing.IsShown;
+        if (shown) World.Guard(_window, static window => window.Draw());
         var drawn = Stopwatch.GetElapsedTime(began);
-        _window.Present();
+        if (shown) _window.Present();
         _memory.AfterFrame();
-        FrameFinished?.Invoke(new FrameCost(stepped, drawn - stepped, Stopwatch.GetElapsedTime(began) - drawn));
+        FrameFinished?.Invoke(new FrameCost(stepped, drawn - stepped, Stopwatch.GetElapsedTime(began) - drawn, shown));
     }
 
     void Step(double seconds)

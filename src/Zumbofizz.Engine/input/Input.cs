@@ -58,6 +58,7 @@ public static class Input
     {
         var state = Own;
         state.BackReleased = false;
+        if (state.Queue.Count > 0 || state.Router.IsDown) Pacing.NoteActivity();
         if (state.Queue.Count == 0 && state.Router.IsDown) state.Router.Move(state.Router.Position);
 
         while (state.Queue.TryDequeue(out var entry))

@@ -83,6 +83,7 @@ public sealed class World : IDisposable
         Routines.Resume(endOfFrame: true);
         Steps.StartNewcomers();
         RunEndOfFrame();
+        Pacing.Settle();
     }
 
     public void SetFocus(bool focused)

@@ -17,6 +17,10 @@ public sealed partial class ScenarioView
     public bool IsHoldingTheScreen => GeneratorFocused || CurrentScenario.InMiniGame || IsInPrestigeScreen || IsOpeningABox
         || PopupStackHelper.stack.Count > 0 || IsPresenting || MiniGameCurrencyCounter.IsAnyShowing;
 
+    /// <summary>The park alone is on screen, with no lesson and nothing over it that waits on the player.</summary>
+    bool MayRest => CurrentScenario is { InLesson: false } && !IsHoldingTheScreen && !DialogueBox.IsShowing
+        && !TutorialCanvas.IsShowing;
+
     /// <summary>The queue is showing something, or is about to.</summary>
     public bool IsPresenting => _CheckingEvents;
 

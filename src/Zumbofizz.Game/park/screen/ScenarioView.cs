@@ -66,6 +66,7 @@ public sealed partial class ScenarioView : Component
         MeasureCameraPath();
         ListenToAds();
         Input.AllowsMultiTouch = false;
+        Pacing.MayRest = () => MayRest;
         if (Screen.SafeArea.Size.Y < Screen.Height) MakeRoomForCutOut();
         if (Profile.CurrentScenario is not { } park) return;
 
@@ -116,6 +117,11 @@ public sealed partial class ScenarioView : Component
         if (!focused || CurrentScenario is null) return;
         CurrentScenario.CalculateStartupEarnings();
         StartRoutine(CheckEvents());
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Pacing.MayRest?.Target == this) Pacing.MayRest = null;
     }
 
     void MakeRoomForCutOut()
