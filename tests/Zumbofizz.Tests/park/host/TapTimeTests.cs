@@ -161,7 +161,8 @@ public class TapTimeTests
 
         static float Area(Rect rect) => rect.Width * rect.Height;
         static float Covered(Rect one, Rect other) => Area(one.Intersection(other)) / Math.Max(Area(one), Area(other));
-        static double Amount(string figure) => double.Parse(figure.TrimStart('+').Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture);
+        static double Amount(string figure) =>
+            double.Parse(figure.TrimStart('+').Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture);
     }
 
     [Theory]
