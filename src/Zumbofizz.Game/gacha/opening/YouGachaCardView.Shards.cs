@@ -1,6 +1,9 @@
 // A shard card hands its presentation to the sticker setter, and passes the setter's rank-ups on to the card area and the park.
+// The card fades out under a rank-up's fanfare, where it would still name the rank before, and is back with the rank gained.
 public sealed partial class YouGachaCardView
 {
+    const float FaceFadeSeconds = 0.25f;
+
     public delegate void BasicDelegate(GeneratorInstance? attraction);
 
     public event BasicDelegate? OnGeneratorRankUpTutorial;
@@ -40,8 +43,16 @@ public sealed partial class YouGachaCardView
             OnGeneratorRankUp?.Invoke(null);
             _scenarioView.ShowGachaTubPresentation(view, rank);
         };
-        stickers.OnGeneratorRankUpDone += _ => OnGeneratorRankUpDone?.Invoke(null);
-        stickers.OnRankUpIntro += isActive => OnRankUpIntro?.Invoke(isActive);
+        stickers.OnGeneratorRankUpDone += _ =>
+        {
+            _FaceGroup.Alpha = 1;
+            OnGeneratorRankUpDone?.Invoke(null);
+        };
+        stickers.OnRankUpIntro += isActive =>
+        {
+            if (isActive) _FaceGroup.FadeTo(0, FaceFadeSeconds);
+            OnRankUpIntro?.Invoke(isActive);
+        };
         stickers.OnRankUpOutro += isActive => OnRankUpOutro?.Invoke(isActive);
         stickers.OnRankUpReturning += () => OnRankUpReturning?.Invoke();
     }

@@ -12,6 +12,8 @@ public sealed partial class YouGachaCardView : Component
     /// <summary>What is seen of the card. It comes out of the ball, wherever the card lies in the stack.</summary>
     public required Node _Face { get; init; }
 
+    public required CanvasGroup _FaceGroup { get; init; }
+
     public required Label _RewardCounterText { get; init; }
     public required Label _RewardText { get; init; }
     public required Node _TargetIcon { get; init; }
@@ -82,6 +84,7 @@ public sealed partial class YouGachaCardView : Component
         var isShard = Reward.Type == RewardType.Shard;
         _TargetIcon.DestroyChildren();
         _Face.LocalPosition = -Node.LocalPosition;
+        _FaceGroup.Alpha = 1;
         (_RewardText.Text, _RewardText.Node.Active) = ("", !isShard);
         (_RewardCounterText.Text, _RewardCounterText.Node.Parent!.Active) = ($"x{Reward.Quantity}", isShard);
         Node.Active = true;

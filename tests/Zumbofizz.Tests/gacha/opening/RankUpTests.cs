@@ -63,6 +63,26 @@ public sealed class RankUpTests
         Assert.Equal(GachaRewardView.FireworkTimes.Count, game.Heard.Count(sound => sound.StartsWith("FireworkPop")));
     }
 
+    // Under the fanfare the card would still name the rank before. It is out of sight there, and back with the rank gained.
+    [Fact]
+    public void TheCardUnderARankUpsFanfareIsOutOfSightUntilItShowsTheRankGained()
+    {
+        using var game = Opening(shards: 4);
+        game.PlayUntil(() => game.Opening._RewardView._RankUpTransitionIn.Active);
+        var card = game.Find("Shards");
+        var name = card.Require<GachaStickerSetter>()._Name;
+        Assert.Equal(RankNames.Of(Tub(game).Info, 1), name.Text);
+        Assert.NotEmpty(card.ScreenTextBounds());
+        game.Play(0.5);
+        Assert.Empty(card.ScreenTextBounds());
+
+        game.PlayUntil(() => IsParkInSight(game));
+        game.PlayUntil(() => !IsParkInSight(game));
+        game.Play(0.5);
+        Assert.Equal(RankNames.Of(Tub(game).Info, 2), name.Text);
+        Assert.NotEmpty(card.ScreenTextBounds());
+    }
+
     [Fact]
     public void TwoRanksAreShownInTheParkOneAfterTheOther()
     {
