@@ -30,17 +30,25 @@ public static class DesktopGame
         using var world = new World(NewHost(saves, log));
         using var data = new DataPreloader(world.Host);
         using var art = new ArtPreloader(world.Host.Content);
-        using var window = new GameWindow(world.Host.Content);
+        using var video = GameWindow.StartVideo();
         using var speaker = Speaker.Open(world);
-        try
+        LocalServices? services = null;
+
+        // Setting up the scenes needs no window, and opening the window needs no world: so the two go side by side.
+        var launching = world.Meanwhile(() =>
         {
-            var services = LocalServices.ProvideTo(world, new DesktopMachine(dataFolder));
+            services = LocalServices.ProvideTo(world, new DesktopMachine(dataFolder));
 
             // The local player needs no account, and would miss the first achievements if nobody signed in before a resume.
             services.GameService.IsSignedIn = true;
             GameScenes.Launch();
+        });
+        using var window = OpenWindow(world.Host.Content, launching);
+        try
+        {
+            launching.GetAwaiter().GetResult();
             var loop = new FrameLoop(world, window, speaker, stop);
-            loop.StillMinimised += services.Notifications.ShowDue;
+            loop.StillMinimised += services!.Notifications.ShowDue;
             beforeFirstFrame?.Invoke(loop);
             loop.Run();
         }
@@ -53,6 +61,19 @@ public static class DesktopGame
         {
             // Quitting is what saves the game, so even a crash goes through it.
             world.Quit();
+        }
+    }
+
+    /// <summary>A window that cannot open lets the launch finish first, so that the world is not taken from under it.</summary>
+    static GameWindow OpenWindow(ContentFolder content, Task launching)
+    {
+        try
+        {
+            return new GameWindow(content);
+        }
+        finally
+        {
+            Task.WaitAny(launching);
         }
     }
 

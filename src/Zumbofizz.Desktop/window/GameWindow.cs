@@ -22,11 +22,11 @@ sealed unsafe class GameWindow : IDisposable
     SKSizeI _drawnSize;
     bool _isFresh, _mustShow = true;
 
+    /// <summary>Call <see cref="StartVideo"/> first.</summary>
     public GameWindow(ContentFolder content)
     {
         // The first SVG and the first OpenGL context each take a while, so they are made side by side.
         var drawingIcon = Task.Run(() => WindowIcon.Draw(content));
-        StartVideo();
         _window = Create(out _surface);
         _renderer = new Renderer(_surface.Gpu);
 
@@ -99,10 +99,14 @@ sealed unsafe class GameWindow : IDisposable
         _renderer.Dispose();
         _surface.Dispose();
         SDL_DestroyWindow(_window);
-        SDL_Quit();
     }
 
-    static void StartVideo()
+    /// <summary>
+    /// Before any other use of SDL, whose first start must find the hints set. Disposing it shuts SDL down, which must come
+    /// after the window and the sound device have gone.
+    /// </summary>
+    /// <exception cref="CannotStartException">There is no display.</exception>
+    public static IDisposable StartVideo()
     {
         SDL_SetAppMetadata(DesktopGame.Name, (string?)null, DesktopGame.Name);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -122,6 +126,8 @@ sealed unsafe class GameWindow : IDisposable
         {
             throw new CannotStartException($"{DesktopGame.Name} needs a display to open its window on, and found none.");
         }
+
+        return new VideoSession();
     }
 
     static SDL_Window* Create(out ISurface surface)
@@ -154,5 +160,10 @@ sealed unsafe class GameWindow : IDisposable
             ? (int)(ShareOfDisplay * Math.Min(display.w / AspectWidth, display.h / AspectHeight))
             : ScaleOnUnknownDisplay;
         return (AspectWidth * scale, AspectHeight * scale);
+    }
+
+    sealed class VideoSession : IDisposable
+    {
+        public void Dispose() => SDL_Quit();
     }
 }

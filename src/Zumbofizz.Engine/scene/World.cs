@@ -67,6 +67,23 @@ public sealed class World : IDisposable
     public T Service<T>() where T : class =>
         FindService<T>() ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
 
+    /// <summary>
+    /// Runs <paramref name="work"/> as this world's on a spare core, while the thread that owns the world does something that
+    /// leaves it alone, such as opening a window. The owner waits for the task before it touches the world again.
+    /// </summary>
+    public Task Meanwhile(Action work) => Task.Run(() =>
+    {
+        _current = this;
+        try
+        {
+            work();
+        }
+        finally
+        {
+            _current = null;
+        }
+    });
+
     /// <summary>Runs one frame that comes <paramref name="realSeconds"/> after the last, pauses included.</summary>
     public void Tick(double realSeconds)
     {

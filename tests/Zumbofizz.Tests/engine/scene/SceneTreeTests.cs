@@ -100,6 +100,25 @@ public sealed class SceneTreeTests : IDisposable
     }
 
     [Fact]
+    public void WorkDoneMeanwhileOnAnotherThreadBuildsInTheWorldAndItsFailureComesBack()
+    {
+        var world = _world.World;
+        Thread? worker = null;
+        Finish(world.Meanwhile(() =>
+        {
+            worker = Thread.CurrentThread;
+            Scenes.Add(new Node().With(new Witness(_calls)));
+        }));
+        Assert.NotSame(Thread.CurrentThread, worker);
+        Assert.Equal(["created", "enabled"], _calls);
+        _world.Tick();
+        Assert.Contains("start", _calls);
+
+        var failure = Finish(world.Meanwhile(() => throw new InvalidOperationException("Oops")));
+        Assert.Equal("Oops", Assert.IsType<InvalidOperationException>(failure.Exception?.InnerException).Message);
+    }
+
+    [Fact]
     public void QuittingRaisesFocusLossFirst()
     {
         Scenes.Add(new Node().With(new Witness(_calls)));
@@ -120,6 +139,13 @@ public sealed class SceneTreeTests : IDisposable
         Assert.Equal(0, Vector3.Distance(new Vector3(x, y, z), node.Position), 0.001);
         Assert.Equal(keepWorld ? 1 : 2, node.WorldScale.X, 0.001);
         Assert.Equal(keepWorld ? 0 : 90, node.EulerAngles.Y, 0.01);
+    }
+
+    // The world belongs to this thread, so the test waits here rather than await on another.
+    static Task Finish(Task work)
+    {
+        ((IAsyncResult)work).AsyncWaitHandle.WaitOne();
+        return work;
     }
 
     int Count(string call) => _calls.Count(made => made == call);
