@@ -24,10 +24,20 @@ public static class HandReach
     /// <param name="neighbours">Words near the target, of other buttons and signs, that the glove had better leave readable too.</param>
     /// <param name="body">The glove's parts at a turn; a glove that is mirrored on one side has other parts there.</param>
     /// <param name="scale">Screen units to one unit of the hint's layer.</param>
+    /// <param name="kept">
+    /// Where the glove already is on this target. It stays there while it touches none of the words that it must leave clear and
+    /// is whole in the window, even if another spot has come to leave more room, so that a word that pulses or a figure that rises
+    /// past it does not send it hopping from one spot to another.
+    /// </param>
     public static Aim Choose(
         Rect target, IReadOnlyList<Rect> keepClear, IReadOnlyList<Rect> neighbours, Rect window, Func<float, IReadOnlyList<Part>> body,
-        float scale, Aim wanted)
+        float scale, Aim wanted, Aim? kept = null)
     {
+        if (kept is { } held && target.Contains(held.Tip) && StaysClear(held, keepClear, window, body(held.Degrees), scale))
+        {
+            return held;
+        }
+
         var wantedTip = Vector2.Clamp(wanted.Tip, target.PointAt(new(Fractions[0])), target.PointAt(new(Fractions[^1])));
         var reach = MathF.Max(target.Size.Length(), 1);
         (Aim Aim, float Cost)? best = null;
@@ -35,7 +45,7 @@ public static class HandReach
         {
             var preference = Difference(aim.Degrees, wanted.Degrees) / 180 + Vector2.Distance(aim.Tip, wantedTip) / reach;
             var parts = body(aim.Degrees);
-            var cost = Covered(aim, keepClear, window, parts, scale) * 1000 + Depth(aim, neighbours, parts, scale) * NeighbourWeight
+            var cost = Covered(aim, keepClear, window, parts, scale) * 1000 + Depth(aim, neighbours, parts, scale, Clearance) * NeighbourWeight
                 + preference;
             if (best is null || cost < best.Value.Cost) best = (aim, cost);
         }
@@ -44,9 +54,16 @@ public static class HandReach
     }
 
     /// <summary>How deep the glove reaches into what it must leave clear, and out of the window; 0 when it stays out and in.</summary>
-    public static float Covered(Aim aim, IReadOnlyList<Rect> keepClear, Rect window, IReadOnlyList<Part> body, float scale)
+    public static float Covered(Aim aim, IReadOnlyList<Rect> keepClear, Rect window, IReadOnlyList<Part> body, float scale) =>
+        Depth(aim, keepClear, body, scale, Clearance) + Outside(aim, window, body, scale);
+
+    /// <summary>Whether the glove is whole in the window and touches none of the rectangles, though it may come closer than it would choose.</summary>
+    static bool StaysClear(Aim aim, IReadOnlyList<Rect> rects, Rect window, IReadOnlyList<Part> body, float scale) =>
+        Depth(aim, rects, body, scale, clearance: 0) + Outside(aim, window, body, scale) == 0;
+
+    static float Outside(Aim aim, Rect window, IReadOnlyList<Part> body, float scale)
     {
-        var depth = Depth(aim, keepClear, body, scale);
+        var depth = 0f;
         foreach (var part in body)
         {
             var (centre, radius) = (aim.Tip + Turned(part.Centre, aim.Degrees) * scale, part.Radius * scale);
@@ -61,15 +78,15 @@ public static class HandReach
     public static float Reach(IReadOnlyList<Part> body, float scale) =>
         (body.Count == 0 ? 0 : body.Max(part => part.Centre.Length() + part.Radius) + Clearance) * scale;
 
-    /// <summary>How deep the glove reaches into the rectangles.</summary>
-    static float Depth(Aim aim, IReadOnlyList<Rect> rects, IReadOnlyList<Part> body, float scale)
+    /// <summary>How deep the glove, grown by the clearance, reaches into the rectangles.</summary>
+    static float Depth(Aim aim, IReadOnlyList<Rect> rects, IReadOnlyList<Part> body, float scale, float clearance)
     {
         var depth = 0f;
         if (rects.Count == 0) return depth;
         foreach (var part in body)
         {
             var (centre, radius) = (aim.Tip + Turned(part.Centre, aim.Degrees) * scale, part.Radius * scale);
-            foreach (var rect in rects) depth += MathF.Max(0, radius + Clearance * scale - Distance(centre, rect));
+            foreach (var rect in rects) depth += MathF.Max(0, radius + clearance * scale - Distance(centre, rect));
         }
 
         return depth;

@@ -9,8 +9,14 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     float _sinceAimed, _degrees;
     Vector2 _wantedOffset;
 
+    /// <summary>Whether the glove has been put on its target, so that a look again keeps it where it is if it may stay.</summary>
+    bool _placed;
+
     /// <summary>What the hint shows, while it does.</summary>
     public Node? Target => _target;
+
+    /// <summary>Where the fingertip is from the target's place, and the turn of the glove.</summary>
+    public (Vector2 Offset, float Degrees) Placement => (_offset, _degrees);
 
     public virtual void Hide() => _target = null;
 
@@ -33,7 +39,7 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// </summary>
     protected void PlaceAt(Node target, Vector3 offset, float degrees)
     {
-        (_target, _wantedOffset, _offset, _degrees) = (target, offset.XY(), offset.XY(), degrees);
+        (_target, _wantedOffset, _offset, _degrees, _placed) = (target, offset.XY(), offset.XY(), degrees, false);
         Aim();
         LateStep();
     }
@@ -60,8 +66,9 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         var wanted = new HandReach.Aim(ToScreen(pivot + _wantedOffset), _degrees);
         var neighbours = pointed.ScreenTextBoundsAround(seen.Grown(HandReach.Reach(Body(_degrees), scale)));
         var window = new Rect(Vector2.Zero, Screen.Size);
-        var aim = HandReach.Choose(seen, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted);
-        _offset = PlaceOf(new Vector3(aim.Tip, 0)) - pivot;
+        HandReach.Aim? kept = _placed ? new HandReach.Aim(ToScreen(pivot + _offset), _degrees) : null;
+        var aim = HandReach.Choose(seen, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept);
+        (_offset, _placed) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, true);
         if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
 
         Vector2 ToScreen(Vector2 place) => Node.Parent!.ToWorld(new Vector3(place, 0)).XY();

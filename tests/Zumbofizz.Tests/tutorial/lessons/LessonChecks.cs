@@ -23,18 +23,23 @@ static class LessonChecks
     const float FingerHalfWidth = 22;
 
     [ThreadStatic]
-    static (Node Target, double Since)? _aimed;
+    static (Node Target, string Step, double Since, (Vector2, float) Placement, (Rect?, int) Seen)? _aimed;
 
     /// <summary>
-    /// Once a glove has had a moment to settle on its target, its finger lies on none of the target's words, and the glove
-    /// is whole inside the window.
+    /// On a target that stays put and keeps its words, a glove goes straight to its place and stays there, whatever passes by
+    /// or pulses. Once it has had a moment to settle, its finger lies on none of the target's words, and the glove is whole
+    /// inside the window.
     /// </summary>
     public static void HandLeavesItsTargetReadable()
     {
         var glove = Gloves().FirstOrDefault();
         if (glove.Target is null) _aimed = null;
         if (glove.Target is not { } target) return;
-        if (_aimed?.Target != target) _aimed = (target, Time.Elapsed);
+        var (seen, step) = ((target.ScreenBounds(), target.ScreenTextBounds().Count), string.Join(", ", NewPlayer.Steps()));
+        if (_aimed?.Target != target || _aimed.Value.Step != step) _aimed = (target, step, Time.Elapsed, glove.Placement, seen);
+        Assert.True(_aimed.Value.Placement == glove.Placement || _aimed.Value.Seen != seen,
+            $"The glove hops from {_aimed.Value.Placement} to {glove.Placement} in {step}.");
+        if (_aimed.Value.Placement != glove.Placement) _aimed = _aimed.Value with { Placement = glove.Placement, Seen = seen };
         if (Time.Elapsed - _aimed.Value.Since < 1) return;
 
         var window = new Rect(Vector2.Zero, Screen.Size).Grown(1);
@@ -54,14 +59,15 @@ static class LessonChecks
         }
     }
 
-    static IEnumerable<(Node? Target, Node Picture)> Gloves()
+    static IEnumerable<(Node? Target, Node Picture, (Vector2, float) Placement)> Gloves()
     {
-        foreach (var (target, hint) in ((Node?, Node?)[])[(TutorialClicker.Existing?.Target, TutorialClicker.Existing?.Node),
-                     (TutorialPointer.Existing?.Target, TutorialPointer.Existing?.Node)])
+        foreach (var (target, hint, placement) in ((Node?, Node?, (Vector2, float)?)[])[
+                     (TutorialClicker.Existing?.Target, TutorialClicker.Existing?.Node, TutorialClicker.Existing?.Placement),
+                     (TutorialPointer.Existing?.Target, TutorialPointer.Existing?.Node, TutorialPointer.Existing?.Placement)])
         {
             if (hint?.GetAllInChildren<Image>().FirstOrDefault(image => image.Node.Name == "Glove") is { } picture)
             {
-                yield return (target, picture.Node);
+                yield return (target, picture.Node, placement!.Value);
             }
         }
     }
