@@ -50,7 +50,8 @@ public sealed class LevelView : SwipeableFollower
 
         var level = generator.Owned;
         generator.GetAvailableUpgradeTargets(out var lastPerk, out var nextPerk);
-        SetFill(level < 1 || level >= nextPerk || lastPerk == nextPerk ? 1 : (level - lastPerk) / (nextPerk - lastPerk));
+        // Nothing bought is no way yet towards the first perk; past the last perk there is none to go.
+        SetFill(level < 1 ? 0 : level >= nextPerk || lastPerk == nextPerk ? 1 : (level - lastPerk) / (nextPerk - lastPerk));
 
         var offer = LevelOffer.For(generator, ScenarioInstance.Current);
         SetInteractable(offer.CanBeBought);

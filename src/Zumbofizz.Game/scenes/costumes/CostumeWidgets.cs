@@ -43,7 +43,7 @@ public static class CostumeWidgets
     public static Node WornTag(float width, float height) => Stretched("ui/tags/cream", width, height).Named("Worn").PoppingIn()
         .Holding(Row(Space.Small, Icon("check", height * 0.6f), Text(Lettering.Caption, "string_Costume_Worn")));
 
-    public static Node Progress(float width, out Image fill, out Label owned, out Label total) => Bar(Tone.Gold, width, 76, out fill)
+    public static Node Progress(float width, out Image fill, out Label owned, out Label total) => GoalBar(width, 76, out fill)
         .Holding(Row(Space.Tiny,
             Text(Lettering.OnArtSmall, out owned), Text(Lettering.OnArtSmall, "/"), Text(Lettering.OnArtSmall, out total)));
 

@@ -7,8 +7,6 @@ public static class TapTimeMeters
     const float DialRadius = 232;
     const float TimerWidth = 720;
 
-    public static readonly Color[] TimerColors = [Palette.Pink, Palette.Gold, Palette.Lime];
-
     static readonly NodeClip Shake = new NodeClip(0.3f, loops: true)
         .Keyed(NodeClip.Self, Channel.Rotation, "wave 4")
         .Keyed(NodeClip.Self, Channel.Scale, "pulse 0.04 x2");

@@ -76,13 +76,14 @@ public static class BoxCards
             _RankText = rank,
         });
 
-    static Node Meter(out ShardMeterView meter) => Bar(Tone.Green, TextWidth, 92, out var fill).Named("Meter").Hidden().PoppingIn(0.2f)
+    // Gold while it fills, as every bar towards a goal is, and green once the rank is reached.
+    static Node Meter(out ShardMeterView meter) => Bar(Tone.Gold, TextWidth, 92, out var fill).Named("Meter").Hidden().PoppingIn(0.2f)
         .Holding(
-            Stretched("ui/bars/gold").Inset(Space.Tiny).With(new Mask { ShowsGraphic = false }, out var gold),
+            Stretched("ui/bars/green").Inset(Space.Tiny).With(new Mask { ShowsGraphic = false }, out var full),
             // At the two ends, clear of the figures in the middle.
             new Node("Sparkles").As(out var sparkles).Holding(Sparkles().At(-SparkleSpread / 2, 0), Sparkles().At(SparkleSpread / 2, 0)),
             Text(Lettering.OnArt, out var progress, TextWidth).At(0, 2))
-        .With(meter = new ShardMeterView { _FillImage = fill, _FillMask = gold, _ProgressText = progress, _FillParticleEffect = sparkles });
+        .With(meter = new ShardMeterView { _FillImage = fill, _FillMask = full, _ProgressText = progress, _FillParticleEffect = sparkles });
 
     static Node Sparkles() => new Node("Sparkles").With(new Particles("fx/sparkle")
     {

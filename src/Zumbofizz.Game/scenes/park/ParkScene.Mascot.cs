@@ -91,7 +91,7 @@ public sealed partial class ParkScene
             _TapTimeTimerObject = timer,
             _TimerFillImage = timerFill,
             _TimerWaveImage = timerMarker,
-            _TimerTweenColors = TapTimeMeters.TimerColors,
+            _TimerTweenColors = Palette.TimeLeft,
             _MinigameCounter = counter,
         };
         button.With(view).With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.WakeUp })

@@ -55,7 +55,7 @@ public static class IncomeBonusScreen
             YesButton = yes,
             FullButton = done,
             _FillBar = fill,
-            _TimerTweenColors = [Palette.Tangerine, Palette.Gold, Palette.Lime],
+            _TimerTweenColors = Palette.TimeLeft,
         };
         no.OnClick(offer.HandleNoClicked);
         yes.OnClick(offer.HandleYesClicked);

@@ -27,6 +27,9 @@ public static class Palette
     /// <summary>Fades a locked costume into its backdrop.</summary>
     public static readonly Color Faded = Color.Parse("#f0ecffb8");
 
+    /// <summary>The fill of a bar of time left, from a little to plenty: it drains to tangerine as the time runs out.</summary>
+    public static readonly Color[] TimeLeft = [Tangerine, Gold, Lime];
+
     public static readonly Color[] Fireworks = ParseAll("#ffd23f", "#ff6fb5", "#6fdcff");
     public static readonly Color[] Confetti = [.. Fireworks, .. ParseAll("#7be04a", "#a678ff")];
 

@@ -81,7 +81,14 @@ public static partial class Widgets
     /// <summary>A track with a rounded fill. Children added to it draw on top of the fill.</summary>
     public static Node Bar(Tone tone, float width, float height, out Image fill) =>
         Stretched("ui/bars/track", width, height).Holding(
-            Stretched($"ui/bars/{Lower(tone)}").Inset(Math.Clamp(height / 8, 4, 8)).As(out fill).Growing());
+            Stretched($"ui/bars/{Lower(tone)}").Inset(FillInset(height)).As(out fill).Growing());
+
+    /// <summary>A gold bar that fills towards a goal, as a bar of progress does everywhere, and is green once it is reached.</summary>
+    public static Node GoalBar(float width, float height, out Image fill) => Bar(Tone.Gold, width, height, out fill)
+        .Holding(Stretched("ui/bars/green").Inset(FillInset(height)).Named("Done").Hidden().As(out Node done))
+        .With(new DoneWhenFull { Fill = fill, Done = done });
+
+    static float FillInset(float height) => Math.Clamp(height / 8, 4, 8);
 
     /// <summary>A cream readout with a currency's icon.</summary>
     public static Node CurrencyPill(string currency, out Label amount, float width = 220) =>

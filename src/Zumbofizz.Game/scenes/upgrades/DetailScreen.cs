@@ -61,7 +61,7 @@ public static class DetailScreen
         new Node("Rank").Sized(RankWidth, 140).Holding(
             Portrait(out portrait, 132, tight: true).Anchored(Anchor.Left, -Space.Tiny),
             Text(Lettering.Caption, out rank, 170).Anchored(Anchor.Right, 0, 32),
-            Bar(Tone.Gold, 176, 52, out fill).Anchored(Anchor.Right, 0, -24).Holding(Text(Lettering.OnArtTiny, out shards, 156)));
+            GoalBar(176, 52, out fill).Anchored(Anchor.Right, 0, -24).Holding(Text(Lettering.OnArtTiny, out shards, 156)));
 
     /// <summary>Bix, afloat in a bubble, to be tapped as he is on the bottom bar.</summary>
     static Node Tickler(out PointerEvents taps)

@@ -24,7 +24,7 @@ public sealed class BonusTimeAdPopup : Component
     public required Image _FillBar { get; init; }
 
     /// <summary>From empty to full.</summary>
-    public required IReadOnlyList<Color> _TimerTweenColors { get; init; }
+    public required Color[] _TimerTweenColors { get; init; }
 
     public IEnumerable<Wait> OpenPopupAndWait()
     {
@@ -82,6 +82,6 @@ public sealed class BonusTimeAdPopup : Component
 
         var fill = _Full ? 1 : (float)(left / IncomeBonus.Ceiling);
         _FillBar.FillAmount = fill;
-        _FillBar.Color = _TimerTweenColors[Math.Min((int)(fill * _TimerTweenColors.Count), _TimerTweenColors.Count - 1)];
+        _FillBar.Color = ColorRamp.At(_TimerTweenColors, fill);
     }
 }

@@ -5,6 +5,8 @@ public sealed class BuyingTests
     {
         using var game = HeadlessGame.Start(park => park.Currency = 4);
         game.SignIn();
+        var fill = game.Attraction("WoodTub").LevelView!.FillImage;
+        Assert.Equal(0, fill.FillAmount);
         game.TapAndSettle("LevelView_WoodTub");
         game.ParkScreen.HandleGeneratorBuyClicked(game.Attraction("WoodTub"));
         game.TapAndSettle("Tub_WoodTub");
@@ -18,6 +20,7 @@ public sealed class BuyingTests
         Assert.Equal((1, 1, 0), (tub.Data.Owned, game.Park.LifeTimeAttractionsBought, game.Suds));
         Assert.True(game.GameService.HasEarned(AchievementNames.Unlock_WoodTub));
         Assert.True(game.Shows("Level 1") && game.CanTap("LevelView_ClawfootTub"));
+        Assert.InRange(fill.FillAmount, 0.01f, 0.5f);
         Assert.False(tub.OpeningSoonSign!.Active);
         Assert.All(tub._Scenery, piece => Assert.True(piece!.Active));
     }

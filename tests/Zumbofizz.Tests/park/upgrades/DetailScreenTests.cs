@@ -151,6 +151,24 @@ public sealed class DetailScreenTests
         else Assert.Contains(subtitle, texts);
     }
 
+    // The rank's bar fills in gold towards the next rank and is green, as a goal reached, once the top rank has no next.
+    [Theory]
+    [InlineData(0, 0f, false)]
+    [InlineData(5, 2f / 7, false)]
+    [InlineData(100000, 1f, true)]
+    public void TheRankBarIsGreenOnlyWhenThereIsNoRankLeftToFillTowards(int shards, float fill, bool done)
+    {
+        using var game = ZoomedIn(park =>
+        {
+            var tub = park.Grow("WoodTub", 1);
+            tub.Shards = shards;
+            tub.SeenShardLevel = tub.Rank;
+        });
+        var bar = game.Find("Rank").GetInChildren<DoneWhenFull>()!;
+        Assert.Equal(fill, bar.Fill.FillAmount, tolerance: 1e-4f);
+        Assert.Equal(done, bar.Done.IsActiveInScene);
+    }
+
     [Fact]
     public void OnePressOfEscapeClosesTheScreenUnderAnyNumberOfScreensThatWentAway()
     {
