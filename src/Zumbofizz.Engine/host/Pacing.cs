@@ -14,6 +14,9 @@ public static class Pacing
     /// <summary>One step in so many is shown while the screen rests in front of the player.</summary>
     public const int StepsPerRestingFrame = 3;
 
+    /// <summary>And one in so many while it rests behind another program, which has the player's attention.</summary>
+    public const int StepsPerRestingFrameBehind = 6;
+
     /// <summary>
     /// Whether the step just run is to be drawn and shown. The host asks after each step; a step that is not shown
     /// is still stepped in full.
@@ -45,7 +48,8 @@ public static class Pacing
         if (state.IsTouched || state.LastActivity is null) (state.LastActivity, state.IsTouched) = (now, false);
         var resting = now - state.LastActivity >= RestAfterSeconds - FrameClock.Tolerance && state.MayRest?.Invoke() == true;
         state.RestingSteps = resting ? state.RestingSteps + 1 : 0;
-        state.IsShown = !resting || state.RestingSteps % StepsPerRestingFrame == 0;
+        var every = World.Current.HasFocus ? StepsPerRestingFrame : StepsPerRestingFrameBehind;
+        state.IsShown = !resting || state.RestingSteps % every == 0;
     }
 
     sealed class State

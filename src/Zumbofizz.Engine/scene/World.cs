@@ -107,6 +107,7 @@ public sealed class World : IDisposable
     {
         if (HasFocus == focused) return;
         HasFocus = focused;
+        if (focused) Pacing.NoteActivity();
         Broadcast(Hook.Focus, focused);
         if (!focused) Input.CancelPointer();
     }

@@ -18,8 +18,7 @@ public sealed class RestingParkTests
         Assert.Equal(resting.Count, Time.Frame - frame);
         Assert.Equal(30, Screen.TargetFrameRate);
         Assert.True(game.Park.TotalCurrencyEarned > earned);
-        var every = Pacing.StepsPerRestingFrame;
-        Assert.All(Enumerable.Range(0, resting.Count - every + 1), start => Assert.Single(resting.GetRange(start, every), shown => shown));
+        AssertShowsOneStepIn(Pacing.StepsPerRestingFrame, resting);
 
         var sky = new Vector2(Screen.Width / 2, Screen.Height * 0.6f);
         switch (input)
@@ -55,6 +54,20 @@ public sealed class RestingParkTests
         Assert.All(Watch(lesson, Pacing.RestAfterSeconds + 2), Assert.True);
     }
 
+    [Fact]
+    public void BehindAnotherProgramAParkLeftAloneShowsFewerStepsStillUntilItsWindowIsBack()
+    {
+        using var game = HeadlessGame.Start(Parks.Full);
+        OpenTheWindow(game);
+        game.World.SetFocus(false);
+        AssertRestsAfterTheWait(game);
+        AssertShowsOneStepIn(Pacing.StepsPerRestingFrameBehind, Watch(game, seconds: 4));
+
+        game.World.SetFocus(true);
+        game.Tick();
+        Assert.True(Pacing.IsShown && !Pacing.IsResting);
+    }
+
     static void OpenTheWindow(HeadlessGame game)
     {
         Pacing.NoteActivity();
@@ -72,6 +85,9 @@ public sealed class RestingParkTests
 
         return shown;
     }
+
+    static void AssertShowsOneStepIn(int every, List<bool> shown) =>
+        Assert.All(Enumerable.Range(0, shown.Count - every + 1), start => Assert.Single(shown.GetRange(start, every), isShown => isShown));
 
     /// <summary>Every step is shown for the wait after the last input, and only then does the park rest.</summary>
     static void AssertRestsAfterTheWait(HeadlessGame game)
