@@ -22,7 +22,8 @@ public static class BoxCards
     static readonly NodeClip[] Slaps = [.. Enumerable.Range(0, GachaStickerSetter.GroupSize).Select(Slap)];
 
     public static Node Card() => new Node("Card").Hidden()
-        .Holding(new Node("Face").With(new CanvasGroup(), out var faceGroup).As(out var face).Holding(new Node("Spring").Playing(SpringingOut).Holding(
+        .Holding(new Node("Face").With(new CanvasGroup(), out var faceGroup).As(out var face)
+            .Holding(new Node("Spring").Playing(SpringingOut).Holding(
             Picture("opening/card"),
             new Node("Icon").As(out var icon),
             TextBox(Lettering.Figure, out var amount, TextWidth, AmountHeight).At(0, AmountY),

@@ -45,8 +45,8 @@ public static class HandReach
         {
             var preference = Difference(aim.Degrees, wanted.Degrees) / 180 + Vector2.Distance(aim.Tip, wantedTip) / reach;
             var parts = body(aim.Degrees);
-            var cost = Covered(aim, keepClear, window, parts, scale) * 1000 + Depth(aim, neighbours, parts, scale, Clearance) * NeighbourWeight
-                + preference;
+            var cost = Covered(aim, keepClear, window, parts, scale) * 1000
+                + Depth(aim, neighbours, parts, scale, Clearance) * NeighbourWeight + preference;
             if (best is null || cost < best.Value.Cost) best = (aim, cost);
         }
 
@@ -57,7 +57,9 @@ public static class HandReach
     public static float Covered(Aim aim, IReadOnlyList<Rect> keepClear, Rect window, IReadOnlyList<Part> body, float scale) =>
         Depth(aim, keepClear, body, scale, Clearance) + Outside(aim, window, body, scale);
 
-    /// <summary>Whether the glove is whole in the window and touches none of the rectangles, though it may come closer than it would choose.</summary>
+    /// <summary>
+    /// Whether the glove is whole in the window and touches none of the rectangles, though it may come closer than it would choose.
+    /// </summary>
     static bool StaysClear(Aim aim, IReadOnlyList<Rect> rects, Rect window, IReadOnlyList<Part> body, float scale) =>
         Depth(aim, rects, body, scale, clearance: 0) + Outside(aim, window, body, scale) == 0;
 
