@@ -69,7 +69,12 @@ public sealed partial class GeneratorView
         LevelView?.Node.Active = inPlay && (isOwned || Park.IsNextUnlockedTub(DataObject.ID));
         CompletionBar?.SetActive(inPlay && isOwned && !hasHost);
         ClosedSign?.Active = inPlay && isOwned && closedSignActive;
-        HostTime?.Node.Active = _ShowingUI && isOwned && hasHost;
+        if (HostTime is { } timer && timer.Node.Active != (_ShowingUI && isOwned && hasHost))
+        {
+            // Shown, it reads its time at once rather than a mark that waits for the next refresh.
+            timer.Node.Active = !timer.Node.Active;
+            if (timer.Node.Active) RefreshHostTimer();
+        }
 
         // It keeps its size on the screen, which would not suit a zoomed park.
         OpeningSoonSign?.Active = !isOwned && !_Scenario.GeneratorFocused;
@@ -98,8 +103,15 @@ public sealed partial class GeneratorView
             return;
         }
 
-        if (_Scenario.IsPlayingTubEntry) return;
-        if (Checkpoint <= LastCheckpointWithoutWorkTime) HostTime.ActivateCollection(true);
-        else HostTime.SetFill(Now - (work.ExpiryTime - work.UseTime), work.UseTime);
+        if (Checkpoint <= LastCheckpointWithoutWorkTime) HostTime.ShowEndless(isIn: !_Scenario.IsPlayingTubEntry);
+        else if (_Scenario.IsPlayingTubEntry)
+        {
+            // His work starts once he is in the water, so while he jumps in, the whole of it is still to come.
+            HostTime.SetFill(0, work.UseTime);
+        }
+        else
+        {
+            HostTime.SetFill(Now - (work.ExpiryTime - work.UseTime), work.UseTime);
+        }
     }
 }

@@ -19,6 +19,13 @@ public sealed class HostTimerView : ObjectFollower
         if (!Collectable) TimerText.Text = FormattingHelpers.TimeToString(Math.Ceiling(maxTime - elapseTime), addNewLine: false);
     }
 
+    /// <summary>For work without an end: no time to count down, and ready when he is in.</summary>
+    public void ShowEndless(bool isIn)
+    {
+        TimerText.Node.Active = false;
+        ActivateCollection(isIn);
+    }
+
     public void ActivateCollection(bool active)
     {
         foreach (var sign in _ReadyToCollect) sign.Active = active;
@@ -29,7 +36,6 @@ public sealed class HostTimerView : ObjectFollower
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        TimerText.Text = "?";
         _HostIcon.Require<Image>().ShowEquippedHead();
     }
 }

@@ -16,6 +16,11 @@ public class MascotButtonTests
         Assert.False(tub.HoverHighlight.Active);
         Assert.Equal(("WoodTub", State.InUse, true),
             (game.Park.HostDrag.Target, game.Bix().CurrentState, game.ParkScreen.IsPlayingTubEntry));
+
+        // While he jumps in, his timer already reads the whole of his work, in the game's own form.
+        game.Tick();
+        var work = FormattingHelpers.TimeToString(game.Park.HostDrag.UseTime, addNewLine: false);
+        Assert.Equal((work, true), (tub.HostTime!.TimerText.Text, tub.HostTime.TimerText.Node.IsActiveInScene));
         game.Play(2);
         Assert.InRange(tub.HostTime!.FillBar.FillAmount, 0.05, 0.3);
         Assert.Equal("entertain", tub._BuskerLocation.GetInChildren<Animator>()!.StateName);
