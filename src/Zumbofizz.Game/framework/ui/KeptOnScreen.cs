@@ -10,6 +10,9 @@ public sealed class KeptOnScreen : Component
     Vector3 _placed, _shifted;
     bool _hasShifted;
 
+    /// <summary>The height of a band along the top of the screen to keep clear of too, in the canvas's units, such as a sky that covers it.</summary>
+    public float ClearOfTop { get; init; }
+
     protected override void OnEnabled() => _hasShifted = false;
 
     protected override void LateStep()
@@ -35,9 +38,11 @@ public sealed class KeptOnScreen : Component
         return Rect.Between(corner.XY(), opposite.XY());
     }
 
-    static Vector3 Inwards(Rect seen)
+    Vector3 Inwards(Rect seen)
     {
         var screen = Screen.SafeArea;
+        var band = ClearOfTop * (Canvas.RootOf(Node)?.ScaleFactor ?? 1);
+        screen = screen with { Size = screen.Size - new Vector2(0, MathF.Min(band, screen.Height)) };
         var x = Inwards(seen.Min.X, seen.Max.X, screen.Min.X, screen.Max.X);
         return new Vector3(x, Inwards(seen.Min.Y, seen.Max.Y, screen.Min.Y, screen.Max.Y), 0);
     }

@@ -27,6 +27,12 @@ public static class MoneyEffects
     /// </summary>
     public static Node BareAmount() => RisingAmount(bare: true);
 
+    /// <summary>The same as <see cref="EarnedAmount()"/>, kept under a band of that height along the top of the screen.</summary>
+    public static Node EarnedAmount(float clearOfTop) => RisingAmount(bare: false, clearOfTop);
+
+    /// <summary>The same as <see cref="BareAmount()"/>, kept under a band of that height along the top of the screen.</summary>
+    public static Node BareAmount(float clearOfTop) => RisingAmount(bare: true, clearOfTop);
+
     /// <summary>The earnings counter, hidden, in its place under the readouts of a screen-sized parent.</summary>
     public static Node Counter(Node payoutTarget, out MiniGameCurrencyCounter counter) => new Node("EarningsCounter")
         .Hidden()
@@ -54,8 +60,8 @@ public static class MoneyEffects
             },
             out counter);
 
-    static Node RisingAmount(bool bare) => new Node("EarnedAmount")
-        .Holding(new Node("Rising").Hidden().With(new KeptOnScreen()).As(out var rising).Holding(
+    static Node RisingAmount(bool bare, float clearOfTop = 0) => new Node("EarnedAmount")
+        .Holding(new Node("Rising").Hidden().With(new KeptOnScreen { ClearOfTop = clearOfTop }).As(out var rising).Holding(
             new Node("Bubble").With(new Rig("fx/earned"), out var bubble),
             Text(bare ? Lettering.Title : Lettering.OnArt, out var amount, bare ? BareAmountWidth : AmountWidth)))
         .With(new EarnedCurrency

@@ -60,8 +60,9 @@ public static class AttractionSite
                 _BigGlitter = bigGlitter,
                 _PerkEffect = perkEffect,
                 _RankEffect = rankEffect,
-                _EarnedCurrencyPrefab = MoneyEffects.EarnedAmount,
-                _AutomaticCurrencyPrefab = MoneyEffects.BareAmount,
+                // The amounts rise under the sky, which would hide those of an attraction at the top of the screen.
+                _EarnedCurrencyPrefab = () => MoneyEffects.EarnedAmount(ParkHud.CloudsReach),
+                _AutomaticCurrencyPrefab = () => MoneyEffects.BareAmount(ParkHud.CloudsReach),
                 CameraZoomPoint = zoomPoint,
                 LevelViewTarget = widgets,
                 CompletionBarTarget = bar,

@@ -1,5 +1,26 @@
 public sealed class CollectingTests
 {
+    // The sky's clouds are drawn over the attractions, and would hide an amount that rose into them from one at the top.
+    [Fact]
+    public void AnAttractionsAmountRisesNoHigherThanTheSky()
+    {
+        using var game = HeadlessGame.Start(Parks.Full);
+        var screen = game.ParkScreen;
+        screen.SlideCameraToPosition(screen._SpawnedGenerators[4].Node.Position);
+        var sky = Screen.Height - ParkHud.CloudsReach * Canvas.RootOf(game.Find("Readouts"))!.ScaleFactor;
+        var highest = float.MinValue;
+        for (var played = 0.0; played < 8; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            foreach (var amount in Scenes.FindAll<EarnedCurrency>().Select(figure => figure.SudsEarnedText))
+            {
+                if (amount.Node.IsActiveInScene && amount.Text.Length > 0) highest = Math.Max(highest, HeadlessWorld.TextArea(amount).Max.Y);
+            }
+        }
+
+        Assert.InRange(highest, sky - 100, sky);
+    }
+
     [Fact]
     public void AFullBarPaysOnceForTwoTapsAndTheRideOpensAgain()
     {
