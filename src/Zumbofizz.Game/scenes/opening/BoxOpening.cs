@@ -128,9 +128,10 @@ public static class BoxOpening
             ballPrizeVisualData = [.. Enum.GetValues<BallPrizeType>().Select(color => new GachaRevealScreen.BallPrizeVisualData(
                 color, Sprite.Named($"opening/balls/{color}#upper"), Sprite.Named($"opening/balls/{color}#lower")))],
         };
+        // The fireworks go off behind the card, so that their sparkles never fall over its prize or its amount.
         node = new Node("Reveal").At(0, CardY).With(screen)
-            .Holding(screen._StarBurst, screen._CardContainer, screen._BallImageContainer, screen._ConfettiParticles)
-            .Holding(screen._FireworkExplosions);
+            .Holding(screen._StarBurst).Holding(screen._FireworkExplosions)
+            .Holding(screen._CardContainer, screen._BallImageContainer, screen._ConfettiParticles);
         return screen;
     }
 }

@@ -142,6 +142,27 @@ public sealed class BoxOpeningTests
         Assert.True(game.Shows("x90") && game.Opening.AwaitsTap);
     }
 
+    [Fact]
+    public void TheFireworksOfARevealGoOffBehindTheCardAndNeverOverItsAmount()
+    {
+        using var game = HeadlessGame.Start();
+        game.OpenBoxOf(new GachaRewardResult(RewardType.Premium, 25, null));
+        var screen = Scenes.Find<GachaRevealScreen>()!;
+        var seenTogether = 0;
+        for (var seconds = 0.0; seconds < 4; seconds += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            var drawn = DrawOrder.BackToFront().Select(subject => subject.Node).ToList();
+            var fireworks = drawn.FindLastIndex(node => screen._FireworkExplosions.Any(node.IsUnder));
+            var card = drawn.FindIndex(node => node.IsUnder(screen._CardContainer));
+            if (fireworks < 0 || card < 0) continue;
+            seenTogether++;
+            Assert.True(fireworks < card, $"A firework is drawn over the card after {seconds:0.00} s.");
+        }
+
+        Assert.True(seenTogether > 0, "The fireworks never went off beside the card.");
+    }
+
     // A time warp's name stands right under its count, so that both keep a figure's full size in the cream as the gems' count does.
     [Theory]
     [InlineData(RewardType.Premium, 25)]
