@@ -13,6 +13,12 @@ public static class HandReach
     /// <summary>What a unit of depth into a neighbour's words costs, against a thousand for the target's own.</summary>
     const float NeighbourWeight = 30;
 
+    /// <summary>
+    /// What a unit of depth into a neighbouring button costs, and a unit out of the list that holds the target, so that the
+    /// glove lies over its own row where it can, and else beside the list rather than over the next row.
+    /// </summary>
+    const float SiblingWeight = 3, OutOfListWeight = 1;
+
     static readonly float[] Fractions = [0.05f, 0.1f, 0.25f, 0.4f, 0.5f, 0.6f, 0.75f, 0.9f, 0.95f];
 
     /// <summary>A round part of the glove: its centre from the fingertip on the hint's own layer, unturned, and its radius.</summary>
@@ -22,6 +28,8 @@ public static class HandReach
     public readonly record struct Aim(Vector2 Tip, float Degrees);
 
     /// <param name="neighbours">Words near the target, of other buttons and signs, that the glove had better leave readable too.</param>
+    /// <param name="siblings">The target's neighbours in its list or row, that the glove had better not lie over either.</param>
+    /// <param name="list">The list that scrolls the target, if it is in one, that the glove had better not reach out of.</param>
     /// <param name="body">The glove's parts at a turn; a glove that is mirrored on one side has other parts there.</param>
     /// <param name="scale">Screen units to one unit of the hint's layer.</param>
     /// <param name="kept">
@@ -31,7 +39,7 @@ public static class HandReach
     /// </param>
     public static Aim Choose(
         Rect target, IReadOnlyList<Rect> keepClear, IReadOnlyList<Rect> neighbours, Rect window, Func<float, IReadOnlyList<Part>> body,
-        float scale, Aim wanted, Aim? kept = null)
+        float scale, Aim wanted, Aim? kept = null, IReadOnlyList<Rect>? siblings = null, Rect? list = null)
     {
         if (kept is { } held && target.Contains(held.Tip) && StaysClear(held, keepClear, window, body(held.Degrees), scale))
         {
@@ -46,7 +54,9 @@ public static class HandReach
             var preference = Difference(aim.Degrees, wanted.Degrees) / 180 + Vector2.Distance(aim.Tip, wantedTip) / reach;
             var parts = body(aim.Degrees);
             var cost = Covered(aim, keepClear, window, parts, scale) * 1000
-                + Depth(aim, neighbours, parts, scale, Clearance) * NeighbourWeight + preference;
+                + Depth(aim, neighbours, parts, scale, Clearance) * NeighbourWeight
+                + Depth(aim, siblings ?? [], parts, scale, Clearance) * SiblingWeight
+                + (list is { } within ? Outside(aim, within, parts, scale) * OutOfListWeight : 0) + preference;
             if (best is null || cost < best.Value.Cost) best = (aim, cost);
         }
 

@@ -64,15 +64,26 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         var scale = Vector2.Distance(origin, unit);
         var pivot = PlaceOf(_target);
         var wanted = new HandReach.Aim(ToScreen(pivot + _wantedOffset), _degrees);
-        var neighbours = pointed.ScreenTextBoundsAround(seen.Grown(HandReach.Reach(Body(_degrees), scale)));
+        var around = seen.Grown(HandReach.Reach(Body(_degrees), scale));
+        var neighbours = pointed.ScreenTextBoundsAround(around);
         var window = new Rect(Vector2.Zero, Screen.Size);
         HandReach.Aim? kept = _placed ? new HandReach.Aim(ToScreen(pivot + _offset), _degrees) : null;
-        var aim = HandReach.Choose(seen, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept);
+        var list = pointed.GetInParents<ScrollView>()?.Node.ScreenBounds();
+        var aim = HandReach.Choose(
+            seen, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, Siblings(pointed, around), list);
         (_offset, _placed) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, true);
         if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
 
         Vector2 ToScreen(Vector2 place) => Node.Parent!.ToWorld(new Vector3(place, 0)).XY();
     }
+
+    /// <summary>The target's neighbours in its list or row, such as the rows above and below a row.</summary>
+    static List<Rect> Siblings(Node target, Rect area) =>
+    [
+        .. (target.Parent?.Children ?? [])
+            .Where(sibling => sibling != target && sibling.IsActiveInScene && sibling.Get<Button>() is not null)
+            .Select(sibling => sibling.ScreenBounds()).OfType<Rect>().Where(area.Overlaps),
+    ];
 
     /// <summary>The target's words, or its middle when it has none, and the line that Bix is saying.</summary>
     static List<Rect> KeepClear(Node target, Rect seen)

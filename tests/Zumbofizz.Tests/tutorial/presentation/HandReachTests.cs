@@ -7,32 +7,43 @@ public sealed class HandReachTests
 
     static readonly HandReach.Aim Sideways = new(new(450, 900), 90);
 
-    // The last two: where the glove already is, and where it must be, or null for any spot that covers no word.
-    public static TheoryData<string, Rect, Rect[], Rect[], HandReach.Aim, HandReach.Aim?, HandReach.Aim?> Cases => new()
+    // Where the glove already is, and where it must be, or null for any spot that covers no word and lies over no other row.
+    public static TheoryData<string, Rect, Rect[], Rect[], Rect[], HandReach.Aim, HandReach.Aim?, HandReach.Aim?> Cases => new()
     {
-        { "nothing in the way", new(400, 800, 280, 160), [], [], new(new(540, 840), 0), null, new(new(540, 840), 0) },
-        { "the price under the wanted spot", new(400, 800, 280, 160), [new(430, 810, 220, 60)], [], new(new(540, 840), 0), null, null },
-        { "the asked side out of the window", new(0, 0, 200, 120), [new(40, 50, 120, 40)], [], new(new(100, 20), 0), null, null },
+        { "nothing in the way", new(400, 800, 280, 160), [], [], [], new(new(540, 840), 0), null, new(new(540, 840), 0) },
         {
-            "a button covered in words but for its rim", new(400, 800, 280, 160), [new(420, 850, 240, 110)], [],
+            "the price under the wanted spot", new(400, 800, 280, 160), [new(430, 810, 220, 60)], [], [], new(new(540, 840), 0),
+            null, null
+        },
+        {
+            "the asked side out of the window", new(0, 0, 200, 120), [new(40, 50, 120, 40)], [], [], new(new(100, 20), 0), null,
+            null
+        },
+        {
+            "a button covered in words but for its rim", new(400, 800, 280, 160), [new(420, 850, 240, 110)], [], [],
             new(new(540, 880), 180), null, null
         },
         // A row's button with the next row's button right below it, where the glove would come from.
         {
-            "a neighbour's words on the asked side", new(700, 800, 280, 120), [new(760, 830, 160, 60)], [new(720, 960, 240, 60)],
+            "a neighbour's words on the asked side", new(700, 800, 280, 120), [new(760, 830, 160, 60)], [new(720, 960, 240, 60)], [],
             new(new(840, 900), 180), null, null
+        },
+        // A row in a list, with the next row where the glove would lie: it lies over its own row instead.
+        {
+            "the next row on the asked side", new(400, 800, 280, 160), [], [], [new(380, 600, 320, 190)], new(new(540, 840), 0), null,
+            null
         },
         // A pulsing word that comes nearer than the glove would choose, and a figure that rises past, leave it where it is.
         {
-            "a word grown near the spot it has", new(400, 800, 280, 160), [new(560, 980, 100, 30)], [], new(new(540, 840), 0),
+            "a word grown near the spot it has", new(400, 800, 280, 160), [new(560, 980, 100, 30)], [], [], new(new(540, 840), 0),
             Sideways, Sideways
         },
         {
-            "a figure rising past the spot it has", new(400, 800, 280, 160), [], [new(540, 880, 60, 40)], new(new(540, 840), 0),
+            "a figure rising past the spot it has", new(400, 800, 280, 160), [], [new(540, 880, 60, 40)], [], new(new(540, 840), 0),
             Sideways, Sideways
         },
         {
-            "a word grown under the spot it had", new(400, 800, 280, 160), [new(540, 880, 60, 40)], [], new(new(540, 840), 0),
+            "a word grown under the spot it had", new(400, 800, 280, 160), [new(540, 880, 60, 40)], [], [], new(new(540, 840), 0),
             Sideways, null
         },
     };
@@ -40,12 +51,13 @@ public sealed class HandReachTests
     [Theory]
     [MemberData(nameof(Cases))]
     public void TheGloveTouchesItsTargetAndCoversNoWordAndNothingOutside(
-        string story, Rect target, Rect[] words, Rect[] neighbours, HandReach.Aim wanted, HandReach.Aim? kept, HandReach.Aim? expected)
+        string story, Rect target, Rect[] words, Rect[] neighbours, Rect[] rows, HandReach.Aim wanted, HandReach.Aim? kept,
+        HandReach.Aim? expected)
     {
-        var aim = HandReach.Choose(target, words, neighbours, Window, _ => Glove, 1, wanted, kept);
+        var aim = HandReach.Choose(target, words, neighbours, Window, _ => Glove, 1, wanted, kept, rows);
 
         Assert.True(target.Contains(aim.Tip), $"{story}: the tip is at {aim.Tip}.");
         if (expected is { } exact) Assert.Equal(exact, aim);
-        else Assert.Equal(0, HandReach.Covered(aim, [.. words, .. neighbours], Window, Glove, 1));
+        else Assert.Equal(0, HandReach.Covered(aim, [.. words, .. neighbours, .. rows], Window, Glove, 1));
     }
 }
