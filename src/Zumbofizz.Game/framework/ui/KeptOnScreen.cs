@@ -10,7 +10,9 @@ public sealed class KeptOnScreen : Component
     Vector3 _placed, _shifted;
     bool _hasShifted;
 
-    /// <summary>The height of a band along the top of the screen to keep clear of too, in the canvas's units, such as a sky that covers it.</summary>
+    /// <summary>
+    /// The height of a band along the top of the screen to keep clear of too, in the canvas's units, such as a sky that covers it.
+    /// </summary>
     public float ClearOfTop { get; init; }
 
     protected override void OnEnabled() => _hasShifted = false;

@@ -14,7 +14,10 @@ public sealed class CollectingTests
             game.Tick();
             foreach (var amount in Scenes.FindAll<EarnedCurrency>().Select(figure => figure.SudsEarnedText))
             {
-                if (amount.Node.IsActiveInScene && amount.Text.Length > 0) highest = Math.Max(highest, HeadlessWorld.TextArea(amount).Max.Y);
+                if (amount.Node.IsActiveInScene && amount.Text.Length > 0)
+                {
+                    highest = Math.Max(highest, HeadlessWorld.TextArea(amount).Max.Y);
+                }
             }
         }
 
