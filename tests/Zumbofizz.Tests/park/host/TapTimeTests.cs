@@ -114,17 +114,19 @@ public class TapTimeTests
 
     // Quick taps raise their figures from about one spot: a tickle's from above the tap, a bomb's from where it bursts. A tickle's
     // figure also keeps clear of every other word on the screen, as the readouts of the tub above Bix are, and quick tickles
-    // may share a figure, as long as each is shown in one.
+    // may share a figure, as long as each is shown in one. Tickles worth a thousand suds make wide figures of a few together.
     [Theory]
-    [InlineData(false, 5)]
-    [InlineData(false, 8)]
-    [InlineData(false, 12)]
-    [InlineData(false, 15)]
-    [InlineData(true, 7)]
-    [InlineData(true, 12)]
-    public void FiguresOfQuickTapsHideLittleOfEachOther(bool tapTime, double perSecond)
+    [InlineData(false, 5, 0)]
+    [InlineData(false, 8, 0)]
+    [InlineData(false, 12, 0)]
+    [InlineData(false, 15, 0)]
+    [InlineData(false, 5, 1000)]
+    [InlineData(false, 12, 1000)]
+    [InlineData(true, 7, 0)]
+    [InlineData(true, 12, 0)]
+    public void FiguresOfQuickTapsHideLittleOfEachOther(bool tapTime, double perSecond, int tickleWorth)
     {
-        using var game = tapTime ? Playing() : Start();
+        using var game = tapTime ? Playing() : Start(park => park.PermanentHostFlatIncrease = tickleWorth);
         var figures = game.Find(tapTime ? "Fireworks/Amounts" : "TapLabels");
         var taps = tapTime ? 30 : game.Park.Data.TapTimeData.TapsToFill[0] - 1;
         var (point, start, worst, most, onWords) = (game.PointOn("Host_Button"), Time.Elapsed, 0f, 0, 0f);

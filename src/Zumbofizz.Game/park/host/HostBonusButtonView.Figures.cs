@@ -1,0 +1,86 @@
+// The figures of quick tickles: each takes a spot by Bix where it meets no other figure on its way up, and crosses no words.
+public sealed partial class HostBonusButtonView
+{
+    // Where a figure may begin, from above the tap, and the share of a whole rise that it may rise there: three spots over
+    // Bix's porthole, and one low down either side of it, which rises little so as to stay under those above. A figure rises
+    // as far as it can without crossing words, such as the readouts of the attraction above Bix.
+    static readonly (Vector2 Offset, float MostRise)[] TickleSpots =
+        [(new(0, -60), 1), (new(-250, -60), 1), (new(250, -60), 1), (new(-290, -200), 0.2f), (new(290, -200), 0.2f)];
+    static readonly float[] RiseShares = [1, 0.75f, 0.5f, 0.25f, 0];
+
+    // Tickles that come quicker than this after a figure began add to it rather than raise one more.
+    const double GatherSeconds = 0.3;
+
+    // Room for a figure of a few tickles together, in the figures' own lengths; how long one stays at the top of its way
+    // until it has popped; and how finely the ways of two figures are compared.
+    static readonly Vector2 FigureRoom = new(250, 90);
+    const double AtTopSeconds = 0.55, MeetingStep = 0.05;
+
+    readonly List<(Vector3 Start, float Rise, double Since)> _rising = [];
+    (EarnedCurrency Figure, double Since)? _Gathering;
+
+    void PayThroughLabel(Quad earned)
+    {
+        if (_Gathering is var (gathering, since) && Time.Elapsed - since < GatherSeconds && gathering.Join(earned)) return;
+
+        if (Take<EarnedCurrency>(_CurrencyPool, TapEffectPosition) is not { } label)
+        {
+            Park.ChangeCurrency(earned);
+            return;
+        }
+
+        var (start, rise) = FreeSpot(label.UpMovement, label.TravelTime);
+        label.Node.LocalPosition = start;
+        _rising.Add((start, rise, Time.Elapsed));
+        _Gathering = (label, Time.Elapsed);
+        label.PresetMovement = new Vector3(0, rise, 0);
+        label.StartRoutine(label.ShowSudsAndHide(earned, true, _BubbleTarget));
+    }
+
+    /// <summary>
+    /// The first spot, at the longest rise that it allows, whose figure meets none of those still showing and crosses no words;
+    /// or else the one that meets none and crosses the least of them; or else the one that covers the least of another.
+    /// </summary>
+    (Vector3 Start, float Rise) FreeSpot(float fullRise, float travel)
+    {
+        _rising.RemoveAll(figure => Time.Elapsed - figure.Since > travel + AtTopSeconds);
+        var candidates = TickleSpots.SelectMany(spot => RiseShares.Select(share =>
+            (Start: TapEffectPosition + spot.Offset.WithZ(), Rise: share * spot.MostRise * fullRise))).ToList();
+        var words = _CurrencyPool.Node.ScreenTextBoundsAround(
+            candidates.Select(spot => WayUp(spot.Start, spot.Rise)).Aggregate((all, way) => all.Union(way)));
+        return candidates.MinBy(spot => (Meeting(spot.Start, spot.Rise, travel), Crossed(words, WayUp(spot.Start, spot.Rise))));
+    }
+
+    /// <summary>The most that a figure which began now at the spot would cover of one still showing, in screen points.</summary>
+    float Meeting(Vector3 start, float rise, float travel)
+    {
+        var most = 0f;
+        for (var after = 0.0; after <= travel + AtTopSeconds; after += MeetingStep)
+        {
+            var seen = Seen(start, rise, after / travel);
+            foreach (var (otherStart, otherRise, since) in _rising)
+            {
+                var otherAfter = Time.Elapsed - since + after;
+                if (otherAfter > travel + AtTopSeconds) continue;
+                most = MathF.Max(most, Area(seen.Intersection(Seen(otherStart, otherRise, otherAfter / travel))));
+            }
+        }
+
+        return most;
+    }
+
+    static float Crossed(List<Rect> words, Rect way) => words.Sum(word => Area(word.Intersection(way)));
+
+    /// <summary>Where on the screen a figure from the start is seen on its way up, in screen points.</summary>
+    Rect WayUp(Vector3 start, float rise) => Seen(start, rise, 0).Union(Seen(start, rise, 1));
+
+    /// <summary>Where on the screen a figure from the start is seen when it has risen that share of the way, in screen points.</summary>
+    Rect Seen(Vector3 start, float rise, double share)
+    {
+        var toScreen = _CurrencyPool.Node.LocalToWorld;
+        var place = Vector3.Transform(start + new Vector3(0, rise * (float)Math.Clamp(share, 0, 1), 0), toScreen);
+        return Rect.Around(place.XY(), FigureRoom * new Vector2(MathF.Abs(toScreen.M11), MathF.Abs(toScreen.M22)));
+    }
+
+    static float Area(Rect rect) => rect.Width * rect.Height;
+}
