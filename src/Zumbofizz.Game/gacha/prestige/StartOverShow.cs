@@ -27,6 +27,9 @@ public sealed class StartOverShow : Component
     public required Template _Passenger { get; init; }
     public required Node _Confetti { get; init; }
 
+    /// <summary>From the beam-up until the stage has faded from over the new park.</summary>
+    public bool IsShowing => _Stage.Node.Active;
+
     /// <summary>Must be called while the attractions are still owned.</summary>
     public void BeamUp(float seconds)
     {

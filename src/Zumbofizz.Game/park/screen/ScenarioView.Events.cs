@@ -15,7 +15,7 @@ public sealed partial class ScenarioView
 
     /// <summary>A screen, a show, a minigame or a focused attraction has the park, and a passing banner would cover it.</summary>
     public bool IsHoldingTheScreen => GeneratorFocused || CurrentScenario.InMiniGame || IsInPrestigeScreen || IsOpeningABox
-        || PopupStackHelper.stack.Count > 0 || IsPresenting || MiniGameCurrencyCounter.IsAnyShowing;
+        || PopupStackHelper.stack.Count > 0 || IsPresenting || MiniGameCurrencyCounter.IsAnyShowing || _StartOverShow.IsShowing;
 
     /// <summary>The park alone is on screen, with no lesson and nothing over it that waits on the player.</summary>
     bool MayRest => CurrentScenario is { InLesson: false } && !IsHoldingTheScreen && !DialogueBox.IsShowing

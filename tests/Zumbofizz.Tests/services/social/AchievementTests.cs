@@ -81,6 +81,22 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void TheToastOfAStartOverWaitsForItsShowAndLandsClearOfTheNewParksSigns()
+    {
+        using var game = HeadlessGame.Start(Parks.JustAbleToPrestige);
+        game.SignIn();
+        game.SellPark();
+        game.TapWhenReady("StartOver");
+        var show = Scenes.Find<StartOverShow>()!;
+        game.PlayUntil(() => IsToastSeen(game) && game.Find("AchievementToast/Card").LocalScale.X >= 1, mostSeconds: 30);
+        Assert.False(show.IsShowing, "The toast came in under the start-over's show.");
+
+        var card = game.Find("AchievementToast/Card");
+        var covered = card.Parent!.ScreenTextBoundsAround(card.ScreenBounds()!.Value);
+        Assert.Empty(covered);
+    }
+
+    [Fact]
     public void TheToastWaitsForALessonThatWaitsLongOnThePlayer()
     {
         using var game = HeadlessGame.StartFresh();
