@@ -10,11 +10,12 @@ sealed class MemoryTidier(GameWindow window)
 {
     const long BytesWorthTidying = 1 << 20;
 
-    /// <summary>A tidy takes a few milliseconds, so a stream of small releases is gathered up.</summary>
+    /// <summary>A tidy takes a few milliseconds of the processor, so a stream of small releases is gathered up.</summary>
     static readonly TimeSpan ShortestGap = TimeSpan.FromSeconds(2);
 
     long _letGoWhenTidied;
     long _tidiedAt = Stopwatch.GetTimestamp();
+    Task _givingBack = Task.CompletedTask;
 
     public void AfterFrame()
     {
@@ -24,7 +25,10 @@ sealed class MemoryTidier(GameWindow window)
     public void Tidy()
     {
         window.ForgetTexturesUnusedFor(ShortestGap);
-        NativeHeap.GiveBackFreePages();
+
+        // Combing the heaps for free pages takes milliseconds that a frame cannot spare. The textures must go on the drawing
+        // thread, but the pages can go on any.
+        if (_givingBack.IsCompleted) _givingBack = Task.Run(NativeHeap.GiveBackFreePages);
         (_letGoWhenTidied, _tidiedAt) = (window.BytesLetGo, Stopwatch.GetTimestamp());
     }
 }
