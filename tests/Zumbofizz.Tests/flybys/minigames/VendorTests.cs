@@ -16,8 +16,14 @@ public sealed class VendorTests
             game.Tick();
             if (!unvisited.Remove(Vendor.CurrentPoint!)) continue;
             game.TapWhenReady("VendorIndicator");
+            var badge = game.Find("VendorIndicator").ScreenBounds()!.Value;
             game.Play(0.6);
             Assert.True(game.CanTap("Vendor"), $"He is out of reach at {Vendor.CurrentPoint}.");
+
+            // The badge that leads to him never hides him or his balloons where it has brought him.
+            game.PlayUntil(() => !game.ParkScreen.IsGliding, mostSeconds: 3);
+            var seen = Vendor._Figure.Node.ScreenBounds()!.Value;
+            Assert.False(seen.Overlaps(badge), $"The badge covers him at {Vendor.CurrentPoint}: {seen} and {badge}.");
         }
 
         Assert.Empty(unvisited);
