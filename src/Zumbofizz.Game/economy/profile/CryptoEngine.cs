@@ -12,6 +12,12 @@ public static class CryptoEngine
     // A flipped bit garbles one block. Inside a name or a text that would still be good JSON, but hardly ever good UTF-8.
     static readonly UTF8Encoding StrictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    /// <summary>
+    /// What the game's copy of the cipher makes of the probe in <see cref="Choose"/>. Known beforehand, it spares loading the
+    /// copy, and its few megabytes of code, wherever the system's cipher serves.
+    /// </summary>
+    static readonly byte[] OwnCopysProbe = Convert.FromHexString("9E4D563B2AFDEA40CDB4A8C44CA56352");
+
     static readonly Lazy<CipherLibrary> Chosen = new(() => Choose((block, key) => WithSystem(block, key, encrypt: true)));
 
     /// <summary>
@@ -76,7 +82,7 @@ public static class CryptoEngine
         byte[] key = [.. "probe of the key"u8], block = [.. "12345678"u8];
         try
         {
-            if (encipherWithSystem(block, key).SequenceEqual(WithOwnCopy(block, key, encrypt: true))) return CipherLibrary.System;
+            if (encipherWithSystem(block, key).SequenceEqual(OwnCopysProbe)) return CipherLibrary.System;
             Log.Warning("[Cipher] The system's TripleDES gives another answer, so the game's own copy of it is used.");
         }
         catch (Exception refusal) when (refusal is CryptographicException or PlatformNotSupportedException)

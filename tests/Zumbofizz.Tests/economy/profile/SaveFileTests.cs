@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json.Nodes;
 
 public sealed class SaveFileTests : IDisposable
@@ -54,6 +55,14 @@ public sealed class SaveFileTests : IDisposable
         ];
         Assert.All(faulty, system => Assert.Equal(CipherLibrary.Managed, CryptoEngine.Choose(system)));
         Assert.Equal(faulty.Length, _world.Log.Count("[Cipher]"));
+    }
+
+    [Fact]
+    public void ASystemThatGetsTheCipherRightIsChosen()
+    {
+        static byte[] AsTheGamesOwnCopy(byte[] block, byte[] key) => Convert.FromBase64String(
+            CryptoEngine.Encrypt(Encoding.UTF8.GetString(block), Encoding.UTF8.GetString(key), CipherLibrary.Managed));
+        Assert.Equal(CipherLibrary.System, CryptoEngine.Choose(AsTheGamesOwnCopy));
     }
 
     [Fact]
