@@ -133,7 +133,7 @@ public sealed class DetailScreenTests
     [Theory]
     [InlineData(0, "Rank 1", "0/3", "Wooden Tub", null, "Wooden Tub")]
     [InlineData(5, "Rank 2", "2/7", "Sanded Tub", "Wooden Tub · Rank 2", "Sanded Tub (Wooden Tub)")]
-    [InlineData(100000, "Rank 10", "Max Level", "Golden Log", "Wooden Tub · Top rank!", "Golden Log (Wooden Tub)")]
+    [InlineData(100000, "Rank 10", "Top rank", "Golden Log", "Wooden Tub · Top rank!", "Golden Log (Wooden Tub)")]
     public void TheRankNamesTheAttractionAndShowsTheShardsSinceItBegan(
         int shards, string rank, string progress, string name, string? subtitle, string inSentence)
     {
