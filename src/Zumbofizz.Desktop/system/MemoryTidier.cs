@@ -22,6 +22,16 @@ sealed class MemoryTidier(GameWindow window)
         if (window.BytesLetGo - _letGoWhenTidied >= BytesWorthTidying && Stopwatch.GetElapsedTime(_tidiedAt) >= ShortestGap) Tidy();
     }
 
+    /// <summary>
+    /// Nothing is drawn while the window is minimised, so a full compacting collection can take its time: the managed heap
+    /// then hands back the regions that it keeps for later, as much as the pictures and the C library do.
+    /// </summary>
+    public void TidyThoroughly()
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Tidy();
+    }
+
     public void Tidy()
     {
         window.ForgetTexturesUnusedFor(ShortestGap);

@@ -102,7 +102,7 @@ public sealed unsafe class FrameLoop
         {
             _world.Suspend();
             _speaker?.Pause();
-            _memory.Tidy();
+            _memory.TidyThoroughly();
         }
         else
         {
