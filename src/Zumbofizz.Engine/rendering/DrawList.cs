@@ -16,11 +16,19 @@ sealed class DrawList
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(_items);
 
+    /// <summary>
+    /// Whether the last listing of the screen left out the world for the time being: all that lies under an opaque screen
+    /// canvas, or all that the main camera would show while it is told to see nothing.
+    /// </summary>
+    public bool IsCovered { get; private set; }
+
     /// <summary>Lists the screen canvases below order 0, then what each camera sees, then the other screen canvases.</summary>
     public void ListScreen()
     {
         FindPictures();
-        if (_screens.FindLastIndex(static screen => screen.Canvas!.IsOpaque) is >= 0 and var cover)
+        var cover = _screens.FindLastIndex(static screen => screen.Canvas!.IsOpaque);
+        IsCovered = cover >= 0 || Camera.Main?.LayerMask == 0;
+        if (cover >= 0)
         {
             for (var i = cover; i < _screens.Count; i++) AddScreen(_screens[i]);
             return;

@@ -26,6 +26,9 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
     float _pixelsPerPoint, _latestPixelsPerPoint;
     long _frame, _resizedAt, _bytes;
 
+    // The first frame of the screen that now covers all the rest, if any.
+    long? _coveredSince;
+
     /// <summary>The bytes of pixels let go of since the cache was made.</summary>
     public long BytesLetGo { get; private set; }
 
@@ -39,7 +42,20 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
             DropUnseenFor(0);
         }
 
-        if (_frame % FramesBetweenSweeps == 0) DropUnseenFor(_bytes > BudgetBytes ? FramesKeptOverBudget : FramesKeptUnseen);
+        if (_frame % FramesBetweenSweeps == 0)
+        {
+            DropUnseenFor(_bytes > BudgetBytes ? FramesKeptOverBudget : FramesKeptUnseen, keepingWhatIsCovered: true);
+        }
+    }
+
+    /// <summary>
+    /// Says whether this frame shows a screen that hides all beneath it. What was shown just before it is kept until it
+    /// goes, however long that is, so that closing the screen need not make the whole park's pixels again at once.
+    /// </summary>
+    public void NoteCover(bool covered)
+    {
+        if (!covered) _coveredSince = null;
+        else _coveredSince ??= _frame;
     }
 
     /// <summary>Until <see cref="EndSurvey"/>, <see cref="Get"/> only notes what is missing.</summary>
@@ -144,11 +160,12 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
         return raster with { Image = texture };
     }
 
-    void DropUnseenFor(int frames)
+    void DropUnseenFor(int frames, bool keepingWhatIsCovered = false)
     {
+        var lastUncovered = keepingWhatIsCovered ? _coveredSince - 1 : null;
         foreach (var (key, raster) in _rasters)
         {
-            if (_frame - raster.LastSeen >= frames && _rasters.Remove(key)) Release(raster);
+            if (_frame - raster.LastSeen >= frames && raster.LastSeen != lastUncovered && _rasters.Remove(key)) Release(raster);
         }
 
         foreach (var (target, pixels) in _targets)

@@ -102,6 +102,7 @@ public sealed class Renderer : IDisposable
         }
 
         _list.ListScreen();
+        _rasters.NoteCover(_list.IsCovered);
     }
 
     void DrawTarget(Camera camera, RenderTarget target, float pixelsPerPoint)

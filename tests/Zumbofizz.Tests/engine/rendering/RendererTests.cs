@@ -17,11 +17,7 @@ public sealed class RendererTests : IDisposable
         using var bitmap = new SKBitmap(270, 480);
         using var canvas = new SKCanvas(bitmap);
         using var renderer = new Renderer();
-        long LetGoAfterTenSeconds()
-        {
-            for (var frame = 0; frame < FramesOfTenSeconds; frame++) renderer.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
-            return renderer.BytesLetGo;
-        }
+        long LetGoAfterTenSeconds() => DrawTenSeconds(renderer, canvas, bitmap);
 
         var whileBothShow = LetGoAfterTenSeconds();
         star.Active = false;
@@ -33,6 +29,35 @@ public sealed class RendererTests : IDisposable
         Assert.True(starGone > 0);
         Assert.Equal(starGone, puffStillShown);
         Assert.True(LetGoAfterTenSeconds() > starGone);
+    }
+
+    /// <summary>
+    /// A screen that hides all beneath it keeps what was shown just before it for as long as it stays, so that closing it
+    /// need not make all those pictures again at once; its own pictures, and those beneath once it is gone, go as usual.
+    /// </summary>
+    [Fact]
+    public void PicturesUnderACoveringScreenStayWhileItCoversThem()
+    {
+        var (star, glow) = (Shown("fx/star"), Shown("fx/glow"));
+        var cover = Canvas.OnScreen("Cover", sortOrder: 1).Holding(glow);
+        Scenes.Add(Canvas.OnScreen("Park")).Holding(star, Shown("fx/puff"));
+        Scenes.Add(cover);
+        cover.Active = false;
+        using var bitmap = new SKBitmap(270, 480);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        long LetGoAfterTenSeconds() => DrawTenSeconds(renderer, canvas, bitmap);
+
+        LetGoAfterTenSeconds();
+        (cover.Active, cover.Require<Canvas>().IsOpaque) = (true, true);
+        var covered = LetGoAfterTenSeconds();
+        glow.Active = false;
+        var coverOwnGone = LetGoAfterTenSeconds();
+        (cover.Active, star.Active) = (false, false);
+
+        Assert.Equal(0, covered);
+        Assert.True(coverOwnGone > 0);
+        Assert.True(LetGoAfterTenSeconds() > coverOwnGone);
     }
 
     /// <summary>
@@ -110,6 +135,13 @@ public sealed class RendererTests : IDisposable
         var moved = Second();
         Assert.True(moved[0]);
         Assert.False(moved[^1]);
+    }
+
+    /// <summary>Gives the bytes of pixels let go of by the end.</summary>
+    static long DrawTenSeconds(Renderer renderer, SKCanvas canvas, SKBitmap bitmap)
+    {
+        for (var frame = 0; frame < FramesOfTenSeconds; frame++) renderer.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
+        return renderer.BytesLetGo;
     }
 
     static Node Shown(string sprite) => new Node().Sized(200, 200).With(new Image { Sprite = Sprite.Named(sprite) });
