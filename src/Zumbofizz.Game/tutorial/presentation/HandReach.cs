@@ -17,7 +17,7 @@ public static class HandReach
     /// What a unit of depth into a neighbouring button costs, and a unit out of the list that holds the target, so that the
     /// glove lies over its own row where it can, and else beside the list rather than over the next row.
     /// </summary>
-    const float SiblingWeight = 3, OutOfListWeight = 1;
+    const float SiblingWeight = 10, OutOfListWeight = 4;
 
     static readonly float[] Fractions = [0.05f, 0.1f, 0.25f, 0.4f, 0.5f, 0.6f, 0.75f, 0.9f, 0.95f];
 
@@ -53,10 +53,13 @@ public static class HandReach
         {
             var preference = Difference(aim.Degrees, wanted.Degrees) / 180 + Vector2.Distance(aim.Tip, wantedTip) / reach;
             var parts = body(aim.Degrees);
-            var cost = Covered(aim, keepClear, window, parts, scale) * 1000
+            var depths = Covered(aim, keepClear, window, parts, scale) * 1000
                 + Depth(aim, neighbours, parts, scale, Clearance) * NeighbourWeight
                 + Depth(aim, siblings ?? [], parts, scale, Clearance) * SiblingWeight
-                + (list is { } within ? Outside(aim, within, parts, scale) * OutOfListWeight : 0) + preference;
+                + (list is { } within ? Outside(aim, within, parts, scale) * OutOfListWeight : 0);
+
+            // Depths count in the hint's own units, so that a window of any size weighs them against the preference alike.
+            var cost = depths / scale + preference;
             if (best is null || cost < best.Value.Cost) best = (aim, cost);
         }
 

@@ -9,8 +9,11 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     float _sinceAimed, _degrees;
     Vector2 _wantedOffset;
 
-    /// <summary>Whether the glove has been put on its target, so that a look again keeps it where it is if it may stay.</summary>
-    bool _placed;
+    /// <summary>
+    /// The middle of the target when the glove was last put on it. While it stays there, though it pulses, a look again keeps
+    /// the glove where it is if it may stay; a target that slides in is aimed at afresh.
+    /// </summary>
+    Vector2? _seenAtAim;
 
     /// <summary>What the hint shows, while it does.</summary>
     public Node? Target => _target;
@@ -39,7 +42,7 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// </summary>
     protected void PlaceAt(Node target, Vector3 offset, float degrees)
     {
-        (_target, _wantedOffset, _offset, _degrees, _placed) = (target, offset.XY(), offset.XY(), degrees, false);
+        (_target, _wantedOffset, _offset, _degrees, _seenAtAim) = (target, offset.XY(), offset.XY(), degrees, null);
         Aim();
         LateStep();
     }
@@ -67,11 +70,12 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         var around = seen.Grown(HandReach.Reach(Body(_degrees), scale));
         var neighbours = pointed.ScreenTextBoundsAround(around);
         var window = new Rect(Vector2.Zero, Screen.Size);
-        HandReach.Aim? kept = _placed ? new HandReach.Aim(ToScreen(pivot + _offset), _degrees) : null;
+        var settled = _seenAtAim is { } before && Vector2.Distance(before, seen.Center) < 1;
+        HandReach.Aim? kept = settled ? new HandReach.Aim(ToScreen(pivot + _offset), _degrees) : null;
         var list = pointed.GetInParents<ScrollView>()?.Node.ScreenBounds();
         var aim = HandReach.Choose(
             seen, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, Siblings(pointed, around), list);
-        (_offset, _placed) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, true);
+        (_offset, _seenAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen.Center);
         if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
 
         Vector2 ToScreen(Vector2 place) => Node.Parent!.ToWorld(new Vector3(place, 0)).XY();
