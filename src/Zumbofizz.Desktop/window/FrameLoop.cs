@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lumareth.Core.SceneManagement;
 
 namespace Zumbofizz.Desktop;
 
@@ -14,6 +15,7 @@ public sealed unsafe class FrameLoop
     readonly PlayerInput _input;
     readonly FrameTimer _timer = new(TimeProvider.System);
     readonly MemoryTidier _memory;
+    DrawingRehearsal? _rehearsal;
     bool _isMinimised;
 
     internal FrameLoop(World world, GameWindow window, Speaker? speaker, StopSignals stop)
@@ -21,6 +23,7 @@ public sealed unsafe class FrameLoop
         (_world, _window, _speaker, _stop) = (world, window, speaker, stop);
         _input = new PlayerInput(window);
         _memory = new MemoryTidier(window);
+        _rehearsal = DrawingRehearsal.On(window.Surface.Gpu);
     }
 
     public event Action<FrameCost>? FrameFinished;
@@ -36,6 +39,7 @@ public sealed unsafe class FrameLoop
     internal void Run()
     {
         while (HandleEventsUntilFrameIsDue()) RunFrame();
+        EndRehearsal();
         Log.Info($"[Window] Closed after {Time.Frame} frames and {_input.Clicks} clicks.");
     }
 
@@ -124,8 +128,17 @@ public sealed unsafe class FrameLoop
         if (shown) World.Guard(_window, static window => window.Draw());
         var drawn = Stopwatch.GetElapsedTime(began);
         if (shown) _window.Present();
+        if (_rehearsal?.AfterFrame(IsParkUp) == false) EndRehearsal();
         _memory.AfterFrame();
         FrameFinished?.Invoke(new FrameCost(stepped, drawn - stepped, Stopwatch.GetElapsedTime(began) - drawn, shown));
+    }
+
+    static bool IsParkUp => Scenes.Get(SceneLoader.SplashScene) is null && Scenes.Find<ScenarioView>() is not null;
+
+    void EndRehearsal()
+    {
+        _rehearsal?.Dispose();
+        _rehearsal = null;
     }
 
     void Step(double seconds)
