@@ -7,7 +7,7 @@ public static class AttractionWidgets
 
     const float BarWidth = 384, BarHeight = 100, ButtonWidth = 280, BuyHeight = 164, Gap = 18;
     const float AmountWidth = 168, AmountX = -14, TimerWidth = 124;
-    const float ClosedSignX = 60, ClosedSignScale = 0.85f;
+    const float ClosedSignX = 60, ClosedSignScale = 0.85f, SparkleLift = 24;
 
     // The count of levels sits in the buy button's corner beside its level, clear of the price and barely over the ride above.
     const float LevelWidth = 172, LevelX = -44, CountScale = 0.9f, CountRise = 20;
@@ -122,10 +122,14 @@ public static class AttractionWidgets
             .Hidden()
             .PoppingIn();
 
-    static Node Sparkles(float width, float height) => new Node("Sparkles").With(new Particles("fx/sparkle")
+    // Born just outside the top and bottom rims, so that they twinkle about the words rather than over them.
+    static Node Sparkles(float width, float height) =>
+        new Node("Sparkles").Holding(Rim(width, height / 2 + SparkleLift), Rim(width, -height / 2 - SparkleLift));
+
+    static Node Rim(float width, float y) => new Node("Rim").At(0, y).With(new Particles("fx/sparkle")
     {
-        Rate = 4,
-        Area = new(width, height),
+        Rate = 2,
+        Area = new(width, 0),
         Lifetime = (0.5f, 0.9f),
         Size = (0.45f, 0.85f),
         Spin = (-90, 90),

@@ -24,6 +24,46 @@ public sealed class CollectingTests
         Assert.InRange(highest, sky - 100, sky);
     }
 
+    // A full bar and a perk on offer glint while they wait for a tap, and a sparkle born over their words would hide them.
+    [Fact]
+    public void TheSparklesOfAFullBarAndOfAPerkOnOfferLeaveTheirWordsClear()
+    {
+        using var game = HeadlessGame.Start(park => park.Currency = 400);
+        game.TapWhenReady("LevelView_WoodTub");
+        game.Play(2);
+        game.Tap("BuyMode");
+        game.Tap("LevelView_WoodTub");
+        game.Play(1);
+        Node[] widgets = [game.Find("CompletionBar_WoodTub"), game.Find("LevelView_WoodTub/PerkReady")];
+        var glints = widgets.SelectMany(widget => widget.SelfAndDescendants()).Where(node => node.Name == "Sparkles").ToList();
+        Assert.Equal(2, glints.Count);
+        foreach (var emitter in glints.SelectMany(glint => glint.SelfAndDescendants()).Select(node => node.Get<Particles>()))
+        {
+            if (emitter is not null) emitter.Rate = 300;
+        }
+
+        game.Play(1);
+        Assert.All(widgets, widget => Assert.NotEmpty(widget.ScreenTextBounds()));
+        var words = widgets.SelectMany(widget => widget.ScreenTextBounds()).ToList();
+        using var glinting = game.Picture((int)Screen.Width);
+        foreach (var glint in glints) glint.Active = false;
+        using var plain = game.Picture((int)Screen.Width);
+
+        var covered = 0;
+        foreach (var line in words)
+        {
+            for (var x = (int)line.Min.X; x < (int)line.Max.X; x++)
+            {
+                for (var y = (int)(Screen.Height - line.Max.Y); y < (int)(Screen.Height - line.Min.Y); y++)
+                {
+                    if (glinting.GetPixel(x, y) != plain.GetPixel(x, y)) covered++;
+                }
+            }
+        }
+
+        Assert.Equal(0, covered);
+    }
+
     [Fact]
     public void AFullBarPaysOnceForTwoTapsAndTheRideOpensAgain()
     {
