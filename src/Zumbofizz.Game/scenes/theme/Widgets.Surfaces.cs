@@ -105,7 +105,7 @@ public static partial class Widgets
 
     /// <summary>The pulsing mark on whatever has something new.</summary>
     public static Node AlertBadge() =>
-        Stretched("ui/tags/red", 64, 64).Named("Badge").Holding(Icon("alert", 42)).Pulsing(0.1f, seconds: 0.9f);
+        Stretched("ui/tags/red", 64, 64).Named("Badge").With(new AlertMark()).Holding(Icon("alert", 42)).Pulsing(0.1f, seconds: 0.9f);
 
     /// <summary>Slowly turning light behind a prize.</summary>
     public static Node Rays(float size, Color color) => Picture("ui/rays", size).Tinted(color).Spinning(degreesPerSecond: -18);

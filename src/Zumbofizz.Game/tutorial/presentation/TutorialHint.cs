@@ -89,11 +89,16 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
             .Select(sibling => sibling.ScreenBounds()).OfType<Rect>().Where(area.Overlaps),
     ];
 
-    /// <summary>The target's words, or its middle when it has none, and the line that Bix is saying.</summary>
+    /// <summary>The target's words, or its middle when it has none, the marks on it that tell of something new, and Bix's line.</summary>
     static List<Rect> KeepClear(Node target, Rect seen)
     {
         var clear = target.ScreenTextBounds();
         if (clear.Count == 0) clear.Add(Rect.Around(seen.Center, seen.Size / 2));
+        foreach (var mark in target.GetAllInChildren<AlertMark>())
+        {
+            if (mark.Node.ScreenBounds() is { } shown) clear.Add(shown);
+        }
+
         if (DialogueBox.Existing is { } box && box.IsActive())
         {
             foreach (var layout in box._Dialogues)

@@ -27,8 +27,8 @@ static class LessonChecks
 
     /// <summary>
     /// On a target that stays put and keeps its words, a glove goes straight to its place and stays there, whatever passes by
-    /// or pulses. Once it has had a moment to settle, its finger lies on none of the target's words, and the glove is whole
-    /// inside the window.
+    /// or pulses. Once it has had a moment to settle, its finger lies on none of the target's words and marks, and the glove is
+    /// whole inside the window.
     /// </summary>
     public static void HandLeavesItsTargetReadable()
     {
@@ -43,7 +43,8 @@ static class LessonChecks
         if (Time.Elapsed - _aimed.Value.Since < 1) return;
 
         var window = new Rect(Vector2.Zero, Screen.Size).Grown(1);
-        var words = target.ScreenTextBounds();
+        List<Rect> words =
+            [.. target.ScreenTextBounds(), .. target.GetAllInChildren<AlertMark>().Select(mark => mark.Node.ScreenBounds()).OfType<Rect>()];
         var scale = Vector2.Distance(glove.Picture.ToWorld(Vector3.Zero).XY(), glove.Picture.ToWorld(Vector3.UnitX).XY());
         foreach (var point in Finger.Select(point => glove.Picture.ToWorld(new Vector3(point, 0)).XY()))
         {
