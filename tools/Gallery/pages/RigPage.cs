@@ -5,7 +5,10 @@ public sealed class RigPage : IGalleryPage
 {
     const int FramesInStrip = 6;
     const int Width = 1080;
-    const float CaptionHeight = 30;
+    const float CaptionHeight = 30, ClipShown = 0.4f;
+
+    // Flourishes whose parts are all clear until a clip plays.
+    static readonly string[] RestsUnseen = ["fx/glitter", "fx/pickup", "fx/spent"];
 
     static readonly Color Paper = Color.Parse("#8fd8c4");
     static readonly TextStyle Caption = new("Fredoka-SemiBold", 24, Palette.Ink);
@@ -17,7 +20,7 @@ public sealed class RigPage : IGalleryPage
         using var world = new HeadlessWorld();
         if (album.Argument?.Split('@') is not [var name, .. var worn])
         {
-            DrawGrid(album, world, "all", columns: 4, [.. Rig.Names.Select(each => new[] { (each, new Rig(each)) })]);
+            DrawGrid(album, world, "all", columns: 4, [.. Rig.Names.Select(each => new[] { (each, Shown(each)) })]);
             return;
         }
 
@@ -25,6 +28,16 @@ public sealed class RigPage : IGalleryPage
         DrawGrid(album, world, $"{name}-skins", columns: model.SkinNames.Count > 6 ? 4 : 2,
             [[.. model.SkinNames.Select(skin => (skin, new Rig(name, skin))).Prepend(("", new Rig(name)))]]);
         DrawGrid(album, world, $"{name}-clips", FramesInStrip, [.. model.ClipNames.Select(clip => Strip(name, worn, clip))]);
+    }
+
+    /// <summary>The rig at rest, or partway through its first clip if it rests unseen, as a flourish does.</summary>
+    static Rig Shown(string name)
+    {
+        var rig = new Rig(name);
+        if (!RestsUnseen.Contains(name)) return rig;
+        var track = rig.Play(rig.ClipNames[0]);
+        track.Time = track.Length * ClipShown;
+        return rig;
     }
 
     static (string, Rig)[] Strip(string name, string[] worn, string clip) => [.. Enumerable.Range(0, FramesInStrip).Select(frame =>
