@@ -1,3 +1,4 @@
+using System.Reflection.PortableExecutable;
 using SkiaSharp;
 
 public class DesktopHostTests
@@ -54,6 +55,14 @@ public class DesktopHostTests
         Assert.InRange(folder.GetFiles().Sum(file => file.Length), 400, 1000);
         Assert.EndsWith("line 500\n", File.ReadAllText(Path.Combine(folder.FullName, LogFile.FileName)));
         folder.Delete(recursive: true);
+    }
+
+    // Windows opens a console window for a console program started from its desktop, and leaves it open beside the game.
+    [Fact]
+    public void TheGameIsAProgramOfTheWindowsDesktopWithNoConsole()
+    {
+        using var program = new PEReader(File.OpenRead(typeof(DesktopGame).Assembly.Location));
+        Assert.Equal(Subsystem.WindowsGui, program.PEHeaders.PEHeader!.Subsystem);
     }
 
     sealed class TwoClocks : TimeProvider
