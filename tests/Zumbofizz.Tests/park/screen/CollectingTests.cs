@@ -1,5 +1,31 @@
 public sealed class CollectingTests
 {
+    // An amount belongs to the park: a dialog opened over it dims it along with the rest of the park.
+    [Theory]
+    [InlineData("Welcome back!")]
+    [InlineData("Fancy a nudge?")]
+    public void AnAttractionsRisingAmountsStayUnderADialogsDimAndWindow(string dialog)
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame, secondsAway: dialog == "Welcome back!" ? 3600 : 0);
+        if (dialog == "Fancy a nudge?") Assert.True(NotificationsController.Instance.TryToShowPopup("string_Notification_AdTest"));
+        game.PlayUntil(() => game.Shows(dialog));
+        var screen = PopupStackHelper.stack[^1];
+        var seenTogether = 0;
+        for (var seconds = 0.0; seconds < 5; seconds += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            var drawn = DrawOrder.BackToFront().Select(subject => subject.Node).ToList();
+            var figures = Scenes.FindAll<EarnedCurrency>().Select(figure => figure.Node).ToList();
+            var figure = drawn.FindLastIndex(node => figures.Any(node.IsUnder));
+            var dim = drawn.FindIndex(node => node.IsUnder(screen));
+            if (figure < 0 || dim < 0) continue;
+            seenTogether++;
+            Assert.True(figure < dim, $"An amount is drawn over the dialog after {seconds:0.00} s.");
+        }
+
+        Assert.True(seenTogether > 0, "No amount rose while the dialog was open.");
+    }
+
     // The sky's clouds are drawn over the attractions, and would hide an amount that rose into them from one at the top.
     [Fact]
     public void AnAttractionsAmountRisesNoHigherThanTheSky()
