@@ -71,11 +71,10 @@ public sealed class Renderer : IDisposable
 
         var outermost = canvas.Save();
         canvas.ResetMatrix();
-        if (_still.KeptCount > 0)
-        {
-            using var kept = _kept.Snapshot();
-            canvas.DrawImage(kept, 0, 0, Exact);
-        }
+        // The kept picture lives until all that moves is drawn over it. Let go of sooner, the graphics card showed some of what
+        // moves above what is drawn after it, such as a park's rising amount over a dialog's dim.
+        using var kept = _still.KeptCount > 0 ? _kept.Snapshot() : null;
+        if (kept is not null) canvas.DrawImage(kept, 0, 0, Exact);
 
         canvas.RestoreToCount(outermost);
         PaintList(canvas, pixels, toPixels, Painter.Share.Moving, area);
