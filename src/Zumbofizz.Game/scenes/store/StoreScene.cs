@@ -20,13 +20,14 @@ public sealed partial class StoreScene
         var tabBadge = AlertBadge().Anchored(Anchor.TopRight, 8, 8).Hidden();
         shop.Button.Holding(tabBadge);
 
+        // The store's lessons place Bix's lines between its shelves themselves.
         var screen = AnimatedPopup("Store",
             Group("Window",
                 Stretched("store/shop/wall").Filling().Solid(),
                 Group("Pages", shop.Container, costumes.Container.Hidden(), cosmic.Container.Hidden())
                     .Filling(top: AwningHeight, bottom: CounterHeight - Space.Large),
                 awning,
-                Counter(shop.Button, costumes.Button, cosmicSlot)),
+                Counter(shop.Button, costumes.Button, cosmicSlot)).With(new SpeechBerth()),
             out var popup);
         popup.ShowBackdrop = false;
 

@@ -11,6 +11,9 @@ public static class DialogueLayouts
 
     // Bix's own bubble leans to the right of his button, clear of the first attraction's button at the left.
     const float NubbinShift = 250;
+
+    // It may rise over what stands just above his button, but no further, so that it still plainly comes from him.
+    const float NubbinRoam = 360;
     const float StripFigureRoom = 312, DotGap = 40;
 
     static readonly NodeClip SpringingUp = new NodeClip(0.3f).Keyed(NodeClip.Self, Channel.Scale, "0:0.86, 0.3:1 OutBack");
@@ -30,7 +33,7 @@ public static class DialogueLayouts
             Crowd(Location.Tutorial_Group, y: 760),
             Nubbin(Location.Tutorial_Nubbin, y: 560),
         ];
-        // A strip that keeps to a berth stands on a stand of its own, which the berth moves and sizes.
+        // A bubble that keeps to a berth or clear of the park stands on a stand of its own, which moves and sizes it.
         var window = Group("Layouts", layouts.Select(layout => layout.Container.Get<KeepsToBerth>() is null
             ? layout.Container
             : new Node($"{layout.Location}Stand").Holding(layout.Container)));
@@ -59,7 +62,7 @@ public static class DialogueLayouts
             .Anchored(Anchor.Left, StripFigureRoom, 14),
         behind: [],
         inFront: [Picture("tutorial/puddle").Anchored(Anchor.BottomLeft, 142, 48), Bix(0.76f).Anchored(Anchor.BottomLeft, 142, 42)],
-        keepsToBerth: true);
+        roam: Screen.Height);
 
     static Dialogue Crowd(Location location, float y) => Layout(location, y, BubbleWidth, SpeechHeight,
         words: TextBox(Lettering.Speech, "", BubbleWidth - 2 * Space.Huge, SpeechHeight - 2 * Space.Huge).At(0, Space.Tiny),
@@ -75,12 +78,13 @@ public static class DialogueLayouts
         words: TextBox(Lettering.Speech, "", NubbinWidth - 2 * Space.Large, StripHeight - Space.Huge).At(0, 14),
         behind: [],
         inFront: [Picture("tutorial/nubbin").Anchored(Anchor.Bottom, -NubbinShift, 17)],
-        x: NubbinShift);
+        x: NubbinShift, roam: NubbinRoam);
 
     static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront,
-        float x = 0, bool keepsToBerth = false)
+        float x = 0, float? roam = null)
     {
         var place = new Vector2(x, y - Screen.Height / 2);
+        var keepsToBerth = roam is not null;
         var bubble = new Node(location.ToString()).Sized(width, height).At(keepsToBerth ? Vector3.Zero : new Vector3(place, 0)).Solid()
             .With(new PointerEvents())
             .Holding(behind)
@@ -92,7 +96,7 @@ public static class DialogueLayouts
                     .Anchored(Anchor.BottomRight, -Space.Huge, -Space.Huge).As(out var button))
             .Playing(SpringingUp)
             .Hidden();
-        if (keepsToBerth) bubble.Attach(new KeepsToBerth { Home = place });
+        if (roam is { } reach) bubble.Attach(new KeepsToBerth { Home = place, Roam = reach });
         return new Dialogue
         {
             Location = location,

@@ -1,16 +1,91 @@
 /// <summary>
-/// Stands a strip of Bix's at the shown screen's berth, at the berth's size, each time it comes up, or at its own place over the
-/// park. It moves the stand that holds the strip, because the strip's own scale is its springing up.
+/// Stands a bubble of Bix's at the shown screen's berth, at the berth's size, each time it comes up; or over the park at the
+/// nearest place to its own that leaves the park's words and controls in sight, looked at again while it shows in case the
+/// park has moved under it. It moves the stand that holds the bubble, because the bubble's own scale is its springing up.
 /// </summary>
 public sealed class KeepsToBerth : Component
 {
-    /// <summary>The strip's own place over the park.</summary>
+    /// <summary>How often a bubble over the park looks at what has come under it.</summary>
+    const float LookSeconds = 0.4f;
+
+    /// <summary>How far Bix's figure or the bubble's tail reaches past its box, on its layer.</summary>
+    const float Overhang = 80;
+
+    /// <summary>The room kept about either end of a drag that the hand shows, in screen units, so that a drop meets the park.</summary>
+    const float DragEndRoom = 160;
+
+    float _sinceLooked;
+
+    /// <summary>The bubble's own place over the park.</summary>
     public required Vector2 Home { get; init; }
+
+    /// <summary>How far up or down from its own place the bubble may stand to leave the park in sight.</summary>
+    public float Roam { get; init; } = Screen.Height;
 
     protected override void OnEnabled()
     {
         var (stand, berth) = (Node.Parent!, SpeechBerth.Shown());
-        stand.AnchoredPosition = berth is null ? Home : new Vector2(Home.X, berth.Height - Screen.Height / 2);
-        stand.Scaled(berth?.Scale ?? 1);
+        if (berth is not null)
+        {
+            stand.AnchoredPosition = berth.Height is { } height ? new Vector2(Home.X, height - Screen.Height / 2) : Home;
+            stand.Scaled(berth.Scale);
+            return;
+        }
+
+        Place(SpeechPlaces.Choose(Home, Seen, KeepClear(), Window, Node.Size.X, Roam));
+    }
+
+    protected override void LateStep()
+    {
+        if (SpeechBerth.Shown() is not null || (_sinceLooked += Time.Delta) < LookSeconds) return;
+        _sinceLooked = 0;
+        var stand = Node.Parent!;
+        var keepClear = KeepClear();
+        var here = new SpeechPlaces.Spot(stand.AnchoredPosition, stand.LocalScale.X);
+        if (SpeechPlaces.Covered(Seen(here), keepClear) == 0) return;
+
+        var spot = SpeechPlaces.Choose(Home, Seen, keepClear, Window, Node.Size.X, Roam);
+        if (SpeechPlaces.Covered(Seen(spot), keepClear) < SpeechPlaces.Covered(Seen(here), keepClear)) Place(spot);
+    }
+
+    static Rect Window => new(Vector2.Zero, Screen.Size);
+
+    void Place(SpeechPlaces.Spot spot)
+    {
+        Node.Parent!.AnchoredPosition = spot.Place;
+        Node.Parent!.Scaled(spot.Scale);
+    }
+
+    /// <summary>Where the bubble is seen with its stand at a spot, Bix's figure and the tail included.</summary>
+    Rect Seen(SpeechPlaces.Spot spot)
+    {
+        var layer = Node.Parent!.Parent!;
+        var half = (Node.Size / 2 + new Vector2(0, Overhang)) * spot.Scale;
+        var (corner, opposite) = (layer.ToWorld(new Vector3(spot.Place - half, 0)), layer.ToWorld(new Vector3(spot.Place + half, 0)));
+        return Rect.Between(corner.XY(), opposite.XY());
+    }
+
+    /// <summary>
+    /// The words of the park and its interface, but for the figures that rise and vanish, its controls, and what the hands show.
+    /// </summary>
+    List<Rect> KeepClear()
+    {
+        var own = Node.GetInParents<DialogueBox>()?.Node ?? Node;
+        var window = Window;
+        var clear = own.ScreenTextBoundsAround(window, label => label.Node.GetInParents<EarnedCurrency>() is null);
+        foreach (var button in Scenes.FindAll<Button>())
+        {
+            if (!button.Node.IsActiveInScene || button.Node.IsUnder(own) || button.Node.ScreenBounds() is not { } seen) continue;
+            if (seen.Width < window.Width / 2 && seen.Height < window.Height / 4 && window.Overlaps(seen)) clear.Add(seen);
+        }
+
+        foreach (var target in (Node?[])[TutorialPointer.Existing?.Target, TutorialClicker.Existing?.Target])
+        {
+            if (target is { IsActiveInScene: true } && target.ScreenBounds() is { } shown) clear.Add(shown);
+        }
+
+        foreach (var end in TutorialDragger.Existing?.Ends ?? []) clear.Add(Rect.Around(end, new Vector2(2 * DragEndRoom)));
+
+        return clear;
     }
 }

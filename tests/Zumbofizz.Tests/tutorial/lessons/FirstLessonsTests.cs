@@ -88,6 +88,18 @@ public sealed class FirstLessonsTests : IDisposable
         Assert.True(bubble.Min.Y > bix.Center.Y && bubble.Min.X < bix.Center.X && bix.Center.X < bubble.Max.X, $"Bix is at {bix}.");
     }
 
+    [Theory]
+    [InlineData("FirstTub/Unlock")]
+    [InlineData("SecondTub/Covet")]
+    [InlineData("Showtime/Drag")]
+    [InlineData("Showtime/Warn")]
+    public void OverTheParkBixSpeaksClearOfItsWordsAndButtons(string step)
+    {
+        new NewPlayer(_game).PlayUntil(() => NewPlayer.Steps().Contains(step) && DialogueBox.IsShowing);
+        _game.Play(1);
+        LessonChecks.BubbleLeavesTheParkInSight();
+    }
+
     [Fact]
     public void TheFreeBoxThatBixSpeaksOfOpensWhileHeSpeaksAndPaysOnce()
     {

@@ -105,6 +105,21 @@ public sealed class LaterLessonsTests
         Assert.True(game.Park.HasLearnt("Costumes"));
     }
 
+    [Theory]
+    [InlineData("TapTime", "TapTime/Start")]
+    [InlineData("Costumes", "Costumes/Open")]
+    [InlineData("IncomeBonus", "IncomeBonus/Open")]
+    [InlineData("Vendor", "Vendor/Seek")]
+    [InlineData("Ufo", "Ufo/Open")]
+    public void OverTheParkBixSpeaksClearOfItsWordsAndButtons(string lesson, string step)
+    {
+        using var game = Lessons.StartWith(lesson);
+        game.Provoke(lesson);
+        new NewPlayer(game).PlayUntil(() => NewPlayer.Steps().Contains(step) && DialogueBox.IsShowing);
+        game.Play(1);
+        LessonChecks.BubbleLeavesTheParkInSight();
+    }
+
     // The canvas keeps its shape in every window, so what is clear on it is clear at any size.
     [Fact]
     public void OverTheWardrobeBixSpeaksFromUnderTheMarqueeClearOfItsNameTheCostumesTheirWordsAndTheirButtons()

@@ -1,0 +1,81 @@
+/// <summary>
+/// Where one of Bix's bubbles stands over the park so that it covers none of the park's words and controls: at its own place
+/// if that is clear, else at the nearest clear height, else the same a little smaller and slid to one side, and when nothing is
+/// clear, where it covers least.
+/// </summary>
+public static class SpeechPlaces
+{
+    /// <summary>How far apart the heights are that are tried, on the bubble's layer.</summary>
+    const float HeightStep = 20;
+
+    /// <summary>The room left between the bubble and a word, in screen units.</summary>
+    const float Clearance = 8;
+
+    /// <summary>What a step down in size weighs, against a unit of height away from the bubble's own place.</summary>
+    const float ShrinkWeight = 4000;
+
+    static readonly float[] Scales = [1, 0.9f, 0.8f, 0.7f];
+
+    /// <summary>A place of the bubble's middle on its layer, and its size there.</summary>
+    public readonly record struct Spot(Vector2 Place, float Scale);
+
+    /// <param name="home">The bubble's own place.</param>
+    /// <param name="seen">Where the bubble is seen on the screen at a spot.</param>
+    /// <param name="keepClear">The words and controls that it must leave in sight.</param>
+    /// <param name="window">The screen, which the bubble stays inside.</param>
+    /// <param name="width">The bubble's width on its layer, by which a smaller bubble slides to a side.</param>
+    /// <param name="height">The span of heights on its layer that it may try, from its own place.</param>
+    public static Spot Choose(
+        Vector2 home, Func<Spot, Rect> seen, IReadOnlyList<Rect> keepClear, Rect window, float width, float height)
+    {
+        (Spot Spot, float Covered, float Preference)? best = null;
+        foreach (var spot in Candidates(home, width, height))
+        {
+            var shown = seen(spot);
+            if (!Inside(window, shown)) continue;
+            var covered = Covered(shown.Grown(Clearance), keepClear);
+            var preference = Vector2.Distance(spot.Place, home) + (1 - spot.Scale) * ShrinkWeight;
+            if (best is not { } held || covered < held.Covered || (covered == held.Covered && preference < held.Preference))
+            {
+                best = (spot, covered, preference);
+            }
+        }
+
+        return best?.Spot ?? new Spot(home, 1);
+    }
+
+    /// <summary>How much of the rectangles the bubble covers, in square screen units.</summary>
+    public static float Covered(Rect shown, IReadOnlyList<Rect> keepClear)
+    {
+        var covered = 0f;
+        foreach (var rect in keepClear)
+        {
+            if (!shown.Overlaps(rect)) continue;
+            var common = shown.Intersection(rect);
+            covered += common.Width * common.Height;
+        }
+
+        return covered;
+    }
+
+    static IEnumerable<Spot> Candidates(Vector2 home, float width, float height)
+    {
+        var steps = (int)(height / HeightStep);
+        foreach (var scale in Scales)
+        {
+            var slide = (1 - scale) * width / 2;
+            float[] sides = scale == 1 ? [0] : [0, -slide, slide];
+            for (var step = 0; step <= steps; step++)
+            {
+                foreach (var dy in step == 0 ? [0f] : (float[])[step * HeightStep, -step * HeightStep])
+                {
+                    foreach (var dx in sides) yield return new Spot(home + new Vector2(dx, dy), scale);
+                }
+            }
+        }
+    }
+
+    static bool Inside(Rect window, Rect shown) =>
+        shown.Min.X >= window.Min.X - 1 && shown.Min.Y >= window.Min.Y - 1 && shown.Max.X <= window.Max.X + 1
+        && shown.Max.Y <= window.Max.Y + 1;
+}
