@@ -4,8 +4,8 @@ public static class SettingsScreen
 {
     public const float GearMargin = 32;
 
-    const float RowHeight = 156, RowWidth = DialogContentWidth - 2 * Space.Small, ChipSize = 112;
-    const float KnobWidth = 140, KnobHeight = 96;
+    const float CardWidth = (DialogContentWidth - Space.Medium) / 2, CardHeight = 470, ArtSize = 200;
+    const float KnobWidth = 140, KnobHeight = 96, SideHeight = 140;
     const float LinkWidth = (DialogContentWidth - Space.Medium) / 2, LinkHeight = 236;
     const float FooterHeight = 150, BixScale = 0.5f, BixX = 95, BixRoom = 230;
 
@@ -15,11 +15,10 @@ public static class SettingsScreen
     {
         var screen = AnimatedPopup("Settings",
             DialogFrame("string_Settings_Title",
-                Panel(Surface.Well, DialogContentWidth).Named("Switches")
-                    .With(new LineLayout { IsVertical = true, Gap = Space.Small, FitsHeight = true, Padding = new(Space.Small) })
-                    .Holding(
-                        Setting("Sound", Tone.Blue, "sound", "string_Settings_Sound", out var soundOn, out var soundOff),
-                        Setting("Reminders", Tone.Pink, "bell", "string_Settings_Reminders", out var remindersOn, out var remindersOff)),
+                Row(Space.Medium,
+                    Setting("Sound", "blue", "string_Settings_Sound", 0, out var soundOn, out var soundOff),
+                    Setting("Reminders", "pink", "string_Settings_Reminders", 0.5f, out var remindersOn, out var remindersOff))
+                    .Named("Switches"),
                 Row(Space.Medium,
                     Link(Tone.Violet, "trophy", "", out var serviceText).Named("GameService").As(out Node service),
                     Link(Tone.Blue, "lifebuoy", "string_Settings_Support", out _).Named("Support").As(out Node support)),
@@ -48,18 +47,21 @@ public static class SettingsScreen
         return screen.With(view);
     }
 
-    static Node Setting(string name, Tone chip, string icon, string text, out Button on, out Button off) =>
-        Panel(Surface.Card, RowWidth, RowHeight).Named(name).Holding(
-            Stretched($"ui/tags/{chip.ToString().ToLowerInvariant()}", ChipSize, ChipSize).Anchored(Anchor.Left, Space.Medium, 2)
-                .Holding(Icon(icon, ChipSize - Space.Large).At(0, 2)),
-            Text(Lettering.Heading, text, 236).Aligned(Anchor.Left).Anchored(Anchor.Left, ChipSize + 2 * Space.Medium, 2),
-            Switch(out on, out off).Anchored(Anchor.Right, -Space.Medium, 2));
+    /// <summary>
+    /// A card like the store's: its name on the coloured band, its picture, and its switch at the foot. The picture bobs
+    /// from a <paramref name="phase"/> of its own, so that opening the settings shifts no other bob's start.
+    /// </summary>
+    static Node Setting(string name, string colour, string text, float phase, out Button on, out Button off) =>
+        Stretched($"settings/card_{colour}", CardWidth, CardHeight).Named(name).Holding(
+            Text(Lettering.OnArt, text, CardWidth - Space.Large).Anchored(Anchor.Top, 0, -10),
+            Picture($"settings/{name.ToLowerInvariant()}", ArtSize).At(0, 37).With(new Sway { Lift = 5, Seconds = 2.6f, Phase = phase }),
+            Switch(out on, out off).Anchored(Anchor.Bottom, 0, 36));
 
     /// <summary>Bix waves beside the version line, with room for his glove at the top of its swing.</summary>
     static Node Footer(out Label version) => Panel(Surface.Pill, DialogContentWidth, FooterHeight).Named("Footer").Holding(
         new Node("Bix").Anchored(Anchor.BottomLeft, BixX, Space.Small).Scaled(BixScale)
             .With(new Rig(MascotModels.RigName) { Looping = "wave" }).With(new EquippedSkin()),
-        TextBox(Lettering.Footnote, out version, DialogContentWidth - BixRoom - Space.Large, 84)
+        TextBox(Lettering.Body, out version, DialogContentWidth - BixRoom - Space.Large, 84)
             .Aligned(Anchor.Left).Anchored(Anchor.Left, BixRoom, 0));
 
     static Node Switch(out Button on, out Button off) => Stretched("ui/bars/track", 2 * KnobWidth + Space.Small, KnobHeight + Space.Small)
@@ -70,7 +72,7 @@ public static class SettingsScreen
             Side("On", "string_Settings_On", out on).At(KnobWidth / 2, 0))
         .With(new SwitchLook { On = on, Knob = knob, Lit = lit, Travel = KnobWidth / 2 });
 
-    static Node Side(string name, string text, out Button button) => new Node(name).Sized(KnobWidth, RowHeight).Solid()
+    static Node Side(string name, string text, out Button button) => new Node(name).Sized(KnobWidth, SideHeight).Solid()
         .With(new Button(), out button)
         .With(new ButtonAudio { SFXName = SFXController.SFXNames.Toggle })
         .Holding(Text(Lettering.OnArtSmall, text, KnobWidth - Space.Medium));

@@ -15,10 +15,13 @@ public sealed class Sway : Component
 
     public float Degrees { get; init; }
 
+    /// <summary>Where in its wave it begins, for one that should not take a turn from the others.</summary>
+    public float? Phase { get; init; }
+
     protected override void Start()
     {
         (_restPosition, _restScale, _restDegrees) = (Node.AnchoredPosition, Node.LocalScale, Node.LocalEulerAngles.Z);
-        _phase = World.Current.Local<Counter>().Started++ * GoldenRatio % 1;
+        _phase = Phase ?? World.Current.Local<Counter>().Started++ * GoldenRatio % 1;
     }
 
     protected override void Animate()
