@@ -9,12 +9,11 @@ public sealed partial class GachaStickerSetter : Component
     public const int GroupSize = 5;
 
     const float PauseBeforeStickers = 3, SlapLead = 0.1f;
-    const float Scatter = 16, BadgeMargin = 64;
+    const float Scatter = 16, PiledScatter = 0.3f, BadgeMargin = 64;
 
     Artwork? _currentLevelIcon;
-    Vector2[] _places = [];
+    StickerLayout _layout = new([], [], 1, Piled: false);
     float? _badgeWidth;
-    float _stickerScale = 1;
 
     public required Node _StickerContainer { get; init; }
     public required Template _StickerIconTemplate { get; init; }
@@ -107,7 +106,7 @@ public sealed partial class GachaStickerSetter : Component
     {
         var clip = _StickerAnimations[0];
         _StickerContainer.Children.LastOrDefault(sticker => !sticker.IsDoomed)?.Destroy();
-        Throw(PlaceSticker(icon, clip, _places.Length - 1));
+        Throw(PlaceSticker(icon, clip, _layout.Stickers.Length - 1));
         return clip.Length;
     }
 
@@ -156,8 +155,8 @@ public sealed partial class GachaStickerSetter : Component
     {
         _StickerContainer.DestroyChildren();
         _SlotContainer.DestroyChildren();
-        (_places, _stickerScale) = _Row.For(slots);
-        foreach (var place in _places) _SlotContainer.Spawn(() => _SlotTemplate().At(place.X, place.Y).Scaled(_stickerScale));
+        _layout = _Row.For(slots);
+        foreach (var place in _layout.Slots) _SlotContainer.Spawn(() => _SlotTemplate().At(place.X, place.Y).Scaled(_layout.Scale));
     }
 
     float BeginRank(GeneratorDataObject info, int rank, int endShards)
@@ -202,8 +201,10 @@ public sealed partial class GachaStickerSetter : Component
 
     ClipPlayer PlaceSticker(Artwork? icon, NodeClip clip, int slot)
     {
-        var place = _places.ElementAtOrDefault(slot) + Chance.InsideUnitCircle() * Scatter * _stickerScale;
-        var sticker = _StickerContainer.Spawn(() => _StickerIconTemplate().At(place.X, place.Y).Scaled(_stickerScale).Hidden());
+        // On a pile a sticker strays less, so that the piles stay neat enough to count.
+        var scatter = Scatter * _layout.Scale * (_layout.Piled ? PiledScatter : 1);
+        var place = _layout.Stickers.ElementAtOrDefault(slot) + Chance.InsideUnitCircle() * scatter;
+        var sticker = _StickerContainer.Spawn(() => _StickerIconTemplate().At(place.X, place.Y).Scaled(_layout.Scale).Hidden());
         sticker.Require<ApplyTextureToObject>().SetTextureToObject(icon);
         var player = sticker.Require<ClipPlayer>();
         player.Clip = clip;

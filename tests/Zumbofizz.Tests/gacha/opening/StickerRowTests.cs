@@ -2,22 +2,28 @@ public sealed class StickerRowTests
 {
     static readonly StickerRow Row = new(new Vector2(600, 164), Pitch: 128);
 
-    /// <summary>However many shards a rank needs, each has a slot of its own, inside the area and clear of the others.</summary>
+    /// <summary>
+    /// However many shards a rank needs, each has a slot and a sticker's place, inside the area. Slots lie apart from each
+    /// other, but for those of one pile, which share a spot.
+    /// </summary>
     [Fact]
     public void EverySlotOfARowFitsTheAreaApartFromTheOthers()
     {
         Assert.All(Enumerable.Range(1, 40), slots =>
         {
-            var (places, scale) = Row.For(slots);
-            var pitch = Row.Pitch * scale;
-            Assert.Equal(slots, places.Length);
-            Assert.InRange(scale, 0.1f, 1);
-            Assert.All(places, place =>
+            var row = Row.For(slots);
+            var pitch = Row.Pitch * row.Scale;
+            Assert.Equal((slots, slots), (row.Slots.Length, row.Stickers.Length));
+            // Up to five piles, as many as a rank of 25 shards makes, they keep the stickers large.
+            Assert.InRange(row.Scale, slots <= 5 * StickerRow.PileSize ? StickerRow.PileBelow : 0.1f, 1);
+            Assert.All(row.Stickers, place =>
             {
                 Assert.InRange(Math.Abs(place.X) + pitch / 2, 0, Row.Area.X / 2 + 0.01f);
                 Assert.InRange(Math.Abs(place.Y) + pitch / 2, 0, Row.Area.Y / 2 + 0.01f);
             });
-            var closest = places.SelectMany((a, i) => places.Skip(i + 1), Vector2.Distance).DefaultIfEmpty(pitch).Min();
+            var spots = row.Slots.Distinct().ToArray();
+            Assert.Equal(row.Piled ? (slots + StickerRow.PileSize - 1) / StickerRow.PileSize : slots, spots.Length);
+            var closest = spots.SelectMany((a, i) => spots.Skip(i + 1), Vector2.Distance).DefaultIfEmpty(pitch).Min();
             Assert.True(closest >= pitch - 0.01f, $"{slots} slots: two are {closest} apart, closer than {pitch}.");
         });
     }
@@ -26,12 +32,25 @@ public sealed class StickerRowTests
     [InlineData(3, 3, 1)]
     [InlineData(7, 7, 1)]
     [InlineData(10, 5, 2)]
-    [InlineData(25, 9, 3)]
+    [InlineData(14, 7, 2)]
+    [InlineData(16, 4, 1)]
+    [InlineData(25, 5, 1)]
     public void ARowIsAsLargeAsItsSlotsAllow(int slots, int longestRow, int rows)
     {
-        var (places, _) = Row.For(slots);
-        var byRow = places.GroupBy(place => MathF.Round(place.Y)).ToList();
-        Assert.Equal((longestRow, rows), (byRow.Max(row => row.Count()), byRow.Count));
-        Assert.All(byRow, row => Assert.Equal(0, row.Average(place => place.X), tolerance: 0.01));
+        var row = Row.For(slots);
+        var byRow = row.Slots.Distinct().GroupBy(place => MathF.Round(place.Y)).ToList();
+        Assert.Equal((longestRow, rows), (byRow.Max(spots => spots.Count()), byRow.Count));
+        Assert.All(byRow, spots => Assert.Equal(0, spots.Average(place => place.X), tolerance: 0.01));
+    }
+
+    /// <summary>On a pile each sticker lies higher than the one under it, so that its rim shows and the pile can be counted.</summary>
+    [Fact]
+    public void EachStickerOfAPileLiesHigherThanTheOneUnderIt()
+    {
+        var row = Row.For(23);
+        Assert.True(row.Piled);
+        var piles = row.Stickers.Chunk(StickerRow.PileSize).ToList();
+        Assert.Equal([5, 5, 5, 5, 3], piles.Select(pile => pile.Length));
+        Assert.All(piles, pile => Assert.All(pile.Zip(pile.Skip(1)), pair => Assert.True(pair.Second.Y > pair.First.Y)));
     }
 }
