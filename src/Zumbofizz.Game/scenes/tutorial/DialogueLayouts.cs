@@ -16,6 +16,9 @@ public static class DialogueLayouts
     const float NubbinRoam = 360;
     const float StripFigureRoom = 312, DotGap = 40;
 
+    // Where Bix stands out above a speech's box at its left, from its middle on the box's scale, in every pose of his chatter.
+    static readonly Rect SpeechFigure = new(-510, SpeechHeight / 2 - 70, 600, 470);
+
     static readonly NodeClip SpringingUp = new NodeClip(0.3f).Keyed(NodeClip.Self, Channel.Scale, "0:0.86, 0.3:1 OutBack");
     static readonly NodeClip FadingIn = FadeIn(0.12f, from: 0.3f);
     static readonly NodeClip FadingOut = FadeOut(0.1f);
@@ -55,7 +58,8 @@ public static class DialogueLayouts
     static Dialogue Speech(Location location, float y) => Layout(location, y, BubbleWidth, SpeechHeight,
         words: TextBox(Lettering.Speech, "", BubbleWidth - 2 * Space.Huge, SpeechHeight - 2 * Space.Huge).At(0, Space.Tiny),
         behind: [Bix(1.35f).Anchored(Anchor.TopLeft, 270, -44)],
-        inFront: [NameTag().Anchored(Anchor.Top, 130, 34)]);
+        inFront: [NameTag().Anchored(Anchor.Top, 130, 34)],
+        roam: Screen.Height, figure: SpeechFigure);
 
     static Dialogue Strip(Location location, float y) => Layout(location, y, BubbleWidth, StripHeight,
         words: TextBox(Lettering.Speech, "", BubbleWidth - StripFigureRoom - Space.Large, StripHeight - Space.Huge)
@@ -81,7 +85,7 @@ public static class DialogueLayouts
         x: NubbinShift, roam: NubbinRoam);
 
     static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront,
-        float x = 0, float? roam = null)
+        float x = 0, float? roam = null, Rect? figure = null)
     {
         var place = new Vector2(x, y - Screen.Height / 2);
         var keepsToBerth = roam is not null;
@@ -96,7 +100,7 @@ public static class DialogueLayouts
                     .Anchored(Anchor.BottomRight, -Space.Huge, -Space.Huge).As(out var button))
             .Playing(SpringingUp)
             .Hidden();
-        if (roam is { } reach) bubble.Attach(new KeepsToBerth { Home = place, Roam = reach });
+        if (roam is { } reach) bubble.Attach(new KeepsToBerth { Home = place, Roam = reach, Figure = figure });
         return new Dialogue
         {
             Location = location,

@@ -22,6 +22,9 @@ public sealed class KeepsToBerth : Component
     /// <summary>How far up or down from its own place the bubble may stand to leave the park in sight.</summary>
     public float Roam { get; init; } = Screen.Height;
 
+    /// <summary>Where Bix's figure stands out above the box, on the bubble's own scale from its middle, if it does.</summary>
+    public Rect? Figure { get; init; }
+
     protected override void OnEnabled()
     {
         var (stand, berth) = (Node.Parent!, SpeechBerth.Shown());
@@ -56,13 +59,19 @@ public sealed class KeepsToBerth : Component
         Node.Parent!.Scaled(spot.Scale);
     }
 
-    /// <summary>Where the bubble is seen with its stand at a spot, Bix's figure and the tail included.</summary>
-    Rect Seen(SpeechPlaces.Spot spot)
+    /// <summary>Where the bubble is seen with its stand at a spot, its tail, Bix's head and his figure included.</summary>
+    Rect[] Seen(SpeechPlaces.Spot spot)
+    {
+        var half = Node.Size / 2 + new Vector2(0, Overhang);
+        var box = OnScreen(spot, new Rect(-half, 2 * half));
+        return Figure is { } figure ? [box, OnScreen(spot, figure)] : [box];
+    }
+
+    Rect OnScreen(SpeechPlaces.Spot spot, Rect part)
     {
         var layer = Node.Parent!.Parent!;
-        var half = (Node.Size / 2 + new Vector2(0, Overhang)) * spot.Scale;
-        var (corner, opposite) = (layer.ToWorld(new Vector3(spot.Place - half, 0)), layer.ToWorld(new Vector3(spot.Place + half, 0)));
-        return Rect.Between(corner.XY(), opposite.XY());
+        var (corner, opposite) = (spot.Place + part.Min * spot.Scale, spot.Place + part.Max * spot.Scale);
+        return Rect.Between(layer.ToWorld(new Vector3(corner, 0)).XY(), layer.ToWorld(new Vector3(opposite, 0)).XY());
     }
 
     /// <summary>

@@ -20,20 +20,20 @@ public static class SpeechPlaces
     public readonly record struct Spot(Vector2 Place, float Scale);
 
     /// <param name="home">The bubble's own place.</param>
-    /// <param name="seen">Where the bubble is seen on the screen at a spot.</param>
+    /// <param name="seen">Where the bubble is seen on the screen at a spot: its box, and the figure that stands out of it.</param>
     /// <param name="keepClear">The words and controls that it must leave in sight.</param>
     /// <param name="window">The screen, which the bubble stays inside.</param>
     /// <param name="width">The bubble's width on its layer, by which a smaller bubble slides to a side.</param>
     /// <param name="height">The span of heights on its layer that it may try, from its own place.</param>
     public static Spot Choose(
-        Vector2 home, Func<Spot, Rect> seen, IReadOnlyList<Rect> keepClear, Rect window, float width, float height)
+        Vector2 home, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window, float width, float height)
     {
         (Spot Spot, float Covered, float Preference)? best = null;
         foreach (var spot in Candidates(home, width, height))
         {
             var shown = seen(spot);
-            if (!Inside(window, shown)) continue;
-            var covered = Covered(shown.Grown(Clearance), keepClear);
+            if (!Array.TrueForAll(shown, part => Inside(window, part))) continue;
+            var covered = Covered(shown, keepClear, Clearance);
             var preference = Vector2.Distance(spot.Place, home) + (1 - spot.Scale) * ShrinkWeight;
             if (best is not { } held || covered < held.Covered || (covered == held.Covered && preference < held.Preference))
             {
@@ -44,15 +44,19 @@ public static class SpeechPlaces
         return best?.Spot ?? new Spot(home, 1);
     }
 
-    /// <summary>How much of the rectangles the bubble covers, in square screen units.</summary>
-    public static float Covered(Rect shown, IReadOnlyList<Rect> keepClear)
+    /// <summary>How much of the rectangles the bubble's parts cover, in square screen units, with a margin about each part.</summary>
+    public static float Covered(Rect[] shown, IReadOnlyList<Rect> keepClear, float margin = 0)
     {
         var covered = 0f;
-        foreach (var rect in keepClear)
+        foreach (var part in shown)
         {
-            if (!shown.Overlaps(rect)) continue;
-            var common = shown.Intersection(rect);
-            covered += common.Width * common.Height;
+            var grown = part.Grown(margin);
+            foreach (var rect in keepClear)
+            {
+                if (!grown.Overlaps(rect)) continue;
+                var common = grown.Intersection(rect);
+                covered += common.Width * common.Height;
+            }
         }
 
         return covered;

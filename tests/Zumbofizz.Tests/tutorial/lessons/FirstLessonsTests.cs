@@ -89,7 +89,10 @@ public sealed class FirstLessonsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("FirstTub/Hello")]
     [InlineData("FirstTub/Unlock")]
+    [InlineData("FirstPerk/News")]
+    [InlineData("SecondTub/Earning")]
     [InlineData("SecondTub/Covet")]
     [InlineData("Showtime/Drag")]
     [InlineData("Showtime/Warn")]

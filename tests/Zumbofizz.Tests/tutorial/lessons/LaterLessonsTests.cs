@@ -106,6 +106,7 @@ public sealed class LaterLessonsTests
     }
 
     [Theory]
+    [InlineData("TapTime", "TapTime/Tell")]
     [InlineData("TapTime", "TapTime/Start")]
     [InlineData("Costumes", "Costumes/Open")]
     [InlineData("IncomeBonus", "IncomeBonus/Open")]

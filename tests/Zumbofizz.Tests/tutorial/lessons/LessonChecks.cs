@@ -9,21 +9,26 @@ static class LessonChecks
     public static string LastNumber(string text) => Regex.Matches(text, @"[0-9][0-9,.]*").Last().Value.TrimEnd('.', ',');
 
     /// <summary>
-    /// Bix's bubble over the park lies over none of the park's words, but for the figures that rise and vanish, nor over its
-    /// buttons.
+    /// Bix's bubble over the park, and his figure that stands out of it, lie over none of the park's words, but for the figures
+    /// that rise and vanish, nor over its buttons.
     /// </summary>
     public static void BubbleLeavesTheParkInSight()
     {
         var box = DialogueBox.Instance;
-        var bubble = box._Dialogues.Single(layout => layout.Container.IsActiveInScene).Container.ScreenBounds()!.Value;
-        var words = box.Node.ScreenTextBoundsAround(bubble, label => label.Node.GetInParents<EarnedCurrency>() is null);
-        var buttons = Scenes.FindAll<Button>()
-            .Where(button => button.Node.IsActiveInScene && !button.Node.IsUnder(box.Node))
-            .Select(button => (button.Node.Name, Seen: button.Node.ScreenBounds()))
-            .Where(button => button.Seen is { Width: < 540, Height: < 480 } seen && seen.Overlaps(bubble));
+        var layout = box._Dialogues.Single(layout => layout.Container.IsActiveInScene).Container;
         var step = string.Join(", ", NewPlayer.Steps());
-        Assert.True(words.Count == 0, $"The bubble at {bubble} covers the words at {string.Join(", ", words)} in {step}.");
-        Assert.Empty(buttons.Select(button => $"{button.Name} at {button.Seen} under the bubble at {bubble} in {step}"));
+        foreach (var part in (Node?[])[layout, layout.Child("Speaker")])
+        {
+            if (part?.ScreenBounds() is not { } bubble) continue;
+            var words = box.Node.ScreenTextBoundsAround(bubble, label => label.Node.GetInParents<EarnedCurrency>() is null);
+            var buttons = Scenes.FindAll<Button>()
+                .Where(button => button.Node.IsActiveInScene && !button.Node.IsUnder(box.Node))
+                .Select(button => (button.Node.Name, Seen: button.Node.ScreenBounds()))
+                .Where(button => button.Seen is { Width: < 540, Height: < 480 } seen && seen.Overlaps(bubble));
+            Assert.True(words.Count == 0, $"{part.Name} at {bubble} covers the words at {string.Join(", ", words)} in {step}.");
+            var under = string.Join(", ", buttons.Select(button => $"{button.Name} at {button.Seen}"));
+            Assert.True(under.Length == 0, $"{part.Name} at {bubble} lies over {under} in {step}.");
+        }
     }
 
     /// <summary>No line of Bix's covers the spot that his glove taps, and the glove leaves its target readable.</summary>
