@@ -159,9 +159,12 @@ public sealed partial class GachaStickerSetter : Component
         foreach (var place in _layout.Slots) _SlotContainer.Spawn(() => _SlotTemplate().At(place.X, place.Y).Scaled(_layout.Scale));
     }
 
+    /// <summary>
+    /// The card's name, picture and badge always belong to the rank whose row it shows. Shards that end right on the new
+    /// rank's start leave nothing of it to fill, so the card keeps the rank just completed, full.
+    /// </summary>
     float BeginRank(GeneratorDataObject info, int rank, int endShards)
     {
-        ShowRank(info, rank);
         var min = info.GetMaxShardsForNextLevel(rank - 1);
         if (endShards == min)
         {
@@ -169,6 +172,7 @@ public sealed partial class GachaStickerSetter : Component
             return 0;
         }
 
+        ShowRank(info, rank);
         if (!IsTopRank(info, rank)) ShowBefore(info, rank, min);
         return FillRank(info, rank, min, endShards);
     }

@@ -4,7 +4,7 @@ using static Widgets;
 public sealed class RankUpShow
 {
     const float CurtainTravel = 2300, CurtainLeaves = 0.45f;
-    const float FanfareEnd = GachaStickerSetter.IntroSeconds;
+    const float FanfareEnd = GachaStickerSetter.IntroSeconds, RideY = -390;
 
     // The caption stands over the park clear of the buttons along its bottom, Bix's porthole being the highest of them.
     const float CaptionHeight = 250, CaptionCenterY = MascotHome.CenterHeight + MascotHome.ButtonSize / 2 + Space.Huge + CaptionHeight / 2;
@@ -17,7 +17,8 @@ public sealed class RankUpShow
         .Keyed("Wash", Channel.Alpha, "0:0, 0.25:0.8")
         .Keyed("Medal", Channel.Scale, "0.1:0, 0.6:1.7 OutBack, 2.5:1.9")
         .Keyed("Medal", Channel.Rotation, "0.1:160, 0.6:0 OutBack")
-        .Keyed("Cry", Channel.Scale, "0.35:0, 0.7:1.5 OutBack");
+        .Keyed("Cry", Channel.Scale, "0.35:0, 0.7:1.5 OutBack")
+        .Keyed("Ride", Channel.Scale, "0.55:0, 0.9:1.15 OutBack");
 
     static readonly NodeClip CaptionDropping = new NodeClip(0.5f).Keyed(NodeClip.Self, Channel.Scale, "0:0, 0.5:1 OutBack");
 
@@ -28,7 +29,9 @@ public sealed class RankUpShow
                         Wash(Palette.Dim),
                         new Node("Medal").At(0, 120).Holding(Rays(760, Palette.Gold), Medal(out var bigNumber)),
                         new Node("Cry").At(0, 620).Turned(4).Holding(Text(Lettering.Banner.In(Palette.Gold), "string_Gacha_RankUp", 660)))
-                    .Holding(FireworkPlaces.Zip(GachaRewardView.FireworkTimes, Firework)),
+                    .Holding(FireworkPlaces.Zip(GachaRewardView.FireworkTimes, Firework))
+                    // Under the medal it names what ranked up, in front of the fireworks so that no sparkle crosses its words.
+                    .Holding(Ribbon(Tone.Pink, out var ride).Named("Ride").At(0, RideY).Scaled(0)),
                 Curtain(GachaStickerSetter.IntroSeconds))
             .Playing(Fanfare).Hidden();
 
@@ -44,7 +47,14 @@ public sealed class RankUpShow
         ReturnCurtain.Require<ClipPlayer>().Clip!.Calling(GachaStickerSetter.ReturnSeconds, _ => caption.Scaled(0));
         Outro = Group("RankUpOutro", Flourishes.Confetti().At(0, -300), caption, ReturnCurtain).Hidden();
 
-        Caption = new RankUpCaption { _RankNumbers = [bigNumber, number], _Name = name, _Attraction = attraction, _Gain = gain };
+        Caption = new RankUpCaption
+        {
+            _RankNumbers = [bigNumber, number],
+            _Ride = ride,
+            _Name = name,
+            _Attraction = attraction,
+            _Gain = gain,
+        };
         Root = Canvas.OnScreen("RankUp", BoxOpening.SortOrder + 1).With(Caption).Holding(Blocker, Intro, Outro);
     }
 

@@ -63,7 +63,8 @@ public sealed class RankUpTests
         Assert.Equal(GachaRewardView.FireworkTimes.Count, game.Heard.Count(sound => sound.StartsWith("FireworkPop")));
     }
 
-    // Under the fanfare the card would still name the rank before. It is out of sight there, and back with the rank gained.
+    // Under the fanfare the card would still name the rank before. It is out of sight there, and back with the rank gained;
+    // the fanfare's ribbon says which attraction it is.
     [Fact]
     public void TheCardUnderARankUpsFanfareIsOutOfSightUntilItShowsTheRankGained()
     {
@@ -75,12 +76,28 @@ public sealed class RankUpTests
         Assert.NotEmpty(card.ScreenTextBounds());
         game.Play(0.5);
         Assert.Empty(card.ScreenTextBounds());
+        Assert.True(game.Shows(RankNames.Attraction(Tub(game).Info)), "The fanfare names what ranks up.");
 
         game.PlayUntil(() => IsParkInSight(game));
         game.PlayUntil(() => !IsParkInSight(game));
         game.Play(0.5);
         Assert.Equal(RankNames.Of(Tub(game).Info, 2), name.Text);
         Assert.NotEmpty(card.ScreenTextBounds());
+    }
+
+    // The row of the rank just completed, full, is what the card shows then, and the card names that rank over it.
+    [Fact]
+    public void ShardsThatEndOnANewRanksStartLeaveTheCardOnTheRankTheyCompleted()
+    {
+        using var game = Opening(shards: 3);
+        game.PlayUntil(() => game.Opening.AwaitsTap);
+        game.Play(3);
+        var setter = game.Find("Shards").Require<GachaStickerSetter>();
+        Assert.Equal(2, Tub(game).Rank);
+        Assert.True(game.Shows("3/3"));
+        Assert.Equal((3, 3), setter.RowShown);
+        Assert.Equal(RankNames.Of(Tub(game).Info, 1), setter._Name.Text);
+        Assert.Equal(RankNames.Badge(Tub(game).Info, 1, isTop: false), setter._RankText.Text);
     }
 
     [Fact]
