@@ -27,6 +27,19 @@ public static class ScreenPlaces
         return first;
     }
 
+    /// <summary>How the graphic's own plane is seen on the screen, or null when it is not drawn.</summary>
+    internal static Projection? ScreenProjection(this Graphic graphic)
+    {
+        var list = World.Current.Local<DrawList>();
+        list.ListScreen();
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Step == DrawStep.Graphic && item.Subject == graphic) return item.ToScreen;
+        }
+
+        return null;
+    }
+
     /// <summary>Where the lines of every label under the node that takes room and shows are seen, in one walk of the scene.</summary>
     public static List<Rect> ScreenTextBounds(this Node node) => TextBounds(node, inside: true, area: null);
 

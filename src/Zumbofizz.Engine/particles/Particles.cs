@@ -82,7 +82,9 @@ public sealed partial class Particles(params string[] sprites) : Graphic, IFinis
             var life = Blend.Fraction(0, particle.Lifetime, particle.Age);
             var tint = Color * (EndColor is { } end ? Color.Lerp(particle.Color, end, life) : particle.Color);
             var sprite = _sprites[particle.Sprite] ??= Sprite.Named(sprites[particle.Sprite]);
-            painter.DrawSprite(sprite, Placement(particle, life), tint.WithAlpha(tint.A * AlphaOverLife.At(life)), Additive);
+            var clearance = Clearance(particle);
+            if (clearance <= 0) continue;
+            painter.DrawSprite(sprite, Placement(particle, life), tint.WithAlpha(tint.A * AlphaOverLife.At(life) * clearance), Additive);
         }
     }
 
@@ -91,10 +93,15 @@ public sealed partial class Particles(params string[] sprites) : Graphic, IFinis
         var size = particle.Size * SizeOverLife.At(life);
         var flip = Flutter == 0 ? 1 : MathF.Cos(MathF.Tau * (particle.Age * Flutter + particle.Phase));
         var angle = FacesTravel ? MathF.Atan2(-particle.Velocity.X, particle.Velocity.Y) : float.DegreesToRadians(particle.Rotation);
-        var sway = Sway * Math.Min(1, particle.Age) * MathF.Sin(MathF.Tau * (particle.Age * SwaysPerSecond + particle.Phase));
         var placement = Matrix3x2.CreateScale(size, size * flip) * Matrix3x2.CreateRotation(angle);
-        placement.Translation = particle.Position + new Vector2(sway, 0);
+        placement.Translation = Where(particle);
         return placement;
+    }
+
+    Vector2 Where(in Particle particle)
+    {
+        var sway = Sway * Math.Min(1, particle.Age) * MathF.Sin(MathF.Tau * (particle.Age * SwaysPerSecond + particle.Phase));
+        return particle.Position + new Vector2(sway, 0);
     }
 
     void Advance(float seconds)
@@ -113,6 +120,7 @@ public sealed partial class Particles(params string[] sprites) : Graphic, IFinis
 
         _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
         if (IsEmitting) EmitFor(seconds);
+        LookForPlacesToKeepClear();
     }
 
     void EmitFor(float seconds)

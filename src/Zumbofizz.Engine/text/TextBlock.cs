@@ -157,7 +157,8 @@ sealed class TextBlock : IRasterSource
             var line = NextLine(start, widest);
             _lines.Add(line);
             start = line.End + 1;
-            if (line.End >= _runs.Count || _runs[line.End].IsLineBreak) return start;
+            // A line broken at a last, trailing space has nothing after it.
+            if (start >= _runs.Count || _runs[line.End].IsLineBreak) return start;
         }
     }
 

@@ -10,6 +10,9 @@ public static class CostumeWidgets
     public static CostumeDataObject Golden => ScenarioInstance.Current.Data.GetCostumeData(Constants.GoldenCostumeID)!;
 
     /// <summary>A camera that sees a whole grid of models, which are to stand under <paramref name="stand"/>.</summary>
+    /// <summary>Where Bix's face lies in a preview, as fractions of its width and height from its lower left corner.</summary>
+    static readonly Rect FaceInPreview = Rect.Between(new(0.3f, 0.3f), new(0.7f, 0.7f));
+
     public static Node PreviewCamera(PreviewGrid grid, RenderTarget? target, out Node stand)
     {
         stand = new Node(CostumeTabView.ModelParentName).At(grid.ViewCenter.X, -grid.ViewCenter.Y, CameraDistance);
@@ -57,13 +60,20 @@ public static class CostumeWidgets
         Prewarms = true,
     });
 
-    /// <summary>Throws confetti over a costume that the player has just gained.</summary>
+    /// <summary>
+    /// Throws confetti over a costume that the player has just gained, clear of the screen's words and of Bix's face, and
+    /// a burst of stars from behind him.
+    /// </summary>
     public static void Celebrate(Node preview)
     {
         SFXController.Instance.PlayOneShot(SFXController.BankNames.Common, "NewCostume");
         preview.DestroyChildren();
-        preview.Spawn(() => Flourishes.Confetti(pieces: 50).Scaled(preview.Size.X / 700));
-        preview.Spawn(() => Flourishes.BigGlitter(out _).Scaled(preview.Size.X / 600))
-            .Require<OneHitSkeletonAnimation>().ShowAnimation(destroy: true);
+        var (card, screen) = (preview.Parent!, preview.GetInParents<Canvas>()!.Node);
+        preview.Spawn(() => Flourishes.Confetti(pieces: 50).Scaled(preview.Size.X / 700)
+            .ClearOf(screen, Flourishes.Part(preview, FaceInPreview)));
+        var stars = card.Spawn(() => Flourishes.BigGlitter(out _).Scaled(preview.Size.X / 600));
+        stars.LocalPosition = preview.LocalPosition + new Vector3(preview.Rect.Center, 0);
+        stars.SiblingIndex = preview.SiblingIndex;
+        stars.Require<OneHitSkeletonAnimation>().ShowAnimation(destroy: true);
     }
 }

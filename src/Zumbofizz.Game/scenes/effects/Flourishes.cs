@@ -35,6 +35,36 @@ public static class Flourishes
         Colors = Palette.Confetti,
     });
 
+    /// <summary>
+    /// Lets the pieces of a celebration leave the words under <paramref name="words"/> readable, and the places that
+    /// <paramref name="features"/> find, such as a face, in sight: a piece fades as it comes near them, as if it passed behind.
+    /// </summary>
+    public static Node ClearOf(this Node celebration, Node words, params Func<Rect?>[] features)
+    {
+        foreach (var particles in celebration.GetAllInChildren<Particles>(includeInactive: true))
+            particles.KeepsClear = () => ClearPlaces(words, features);
+        return celebration;
+    }
+
+    /// <summary>Where the node is seen whole, while it shows.</summary>
+    public static Func<Rect?> Whole(Node node) => () => node.Active ? node.ScreenBounds() : null;
+
+    /// <summary>A part of where the node is seen, given as fractions of its width and height from its lower left corner.</summary>
+    public static Func<Rect?> Part(Node node, Rect fraction) => () => Whole(node)() is { } seen
+        ? Rect.Between(seen.PointAt(fraction.Min), seen.PointAt(fraction.Max))
+        : null;
+
+    static List<Rect> ClearPlaces(Node words, Func<Rect?>[] features)
+    {
+        var places = words.ScreenTextBounds();
+        foreach (var feature in features)
+        {
+            if (feature() is { } seen) places.Add(seen);
+        }
+
+        return places;
+    }
+
     /// <summary>Climbs about 800 each time it is activated, and has burst and faded some four seconds after its delay.</summary>
     public static Node Firework(float delay = 0) => new Node("Firework")
         .Holding(new Node("Charge").As(out var container))

@@ -110,14 +110,15 @@ public static class BoxOpening
 
     static GachaRevealScreen RevealScreen(out Node node)
     {
+        var cards = new Node("Stack");
         var ball = new Node("Ball").With(new CanvasGroup()).Holding(
             new Node("Lower").With(new Image(), out var back), new Node("Upper").With(new Image(), out var front));
         var screen = new GachaRevealScreen
         {
             _StarBurst = new Node("StarBurst").Holding(Rays(1400, Palette.Gold)).Playing(LightSpreading),
-            _CardContainer = new Node("Stack"),
+            _CardContainer = cards,
             _BallImageContainer = new Node("BallFlight").Holding(ball).Playing(BallFlight),
-            _ConfettiParticles = After(BurstTime, Flourishes.Confetti()),
+            _ConfettiParticles = After(BurstTime, Flourishes.Confetti().ClearOf(cards)).Named("Confetti"),
             _FrontImage = front,
             _BackImage = back,
             _FireworkExplosions =

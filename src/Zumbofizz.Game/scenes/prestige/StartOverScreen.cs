@@ -36,9 +36,9 @@ public static class StartOverScreen
             Stretched("prestige/meadow").Across(Anchor.Bottom, 720),
             new Node("Landing").Anchored(Anchor.Bottom, 0, GroundY).Holding(
                 new Node("Sky").At(0, SaucerHeight).Scaled(SaucerScale).Holding(Ufo.Beam(560, 520).As(out Node beam)),
-                new Node("Cargo").As(out var cargo),
+                new Node("Cargo").As(out Node cargo),
                 new Node("Sky").At(0, SaucerHeight).Scaled(SaucerScale).Holding(Ufo.Saucer(out _).With(new ClipPlayer(), out var flight)),
-                Flourishes.Confetti().At(0, 160).As(out Node confetti)),
+                Flourishes.Confetti().At(0, 160).ClearOf(cargo, Flourishes.Whole(cargo)).As(out Node confetti)),
             Text(Lettering.Title, out var caption, Screen.Width - 2 * Space.Huge).Anchored(Anchor.Top, 0, -130));
 
         return Canvas.OnScreen("StartOverScreen", SortOrder)

@@ -29,16 +29,17 @@ public static class IncomeBonusScreen
                 Paragraph(out var noTime, text: Filled("string_BonusVideo_NoTime")),
                 Paragraph(out var addTime, text: Filled("string_BonusVideo_AddTime")),
                 Paragraph(out var maxTime, text: Filled("string_BonusVideo_MaxTime")),
-                Bar(Tone.Cream, DialogContentWidth, 92, out var fill).Holding(
+                Bar(Tone.Cream, DialogContentWidth, 92, out var fill).Named("Fullness").As(out Node bar).Holding(
                     Text(Lettering.OnInk, "string_BonusVideo_Empty").As(out Node empty),
                     Text(Lettering.OnArtSmall, out var remaining, DialogContentWidth - Space.Huge),
                     Text(Lettering.OnArtSmall, out var full, DialogContentWidth - Space.Huge, "string_BonusVideo_Full")
-                        .Holding(Flourishes.Confetti())),
+                        .Holding(Flourishes.Confetti().As(out Node confetti))),
                 Row(Space.Medium,
                     TextButton(Tone.Blue, "string_Generic_NoButton", AnswerWidth).Named("No").As(out Node no),
                     VideoButton("string_BonusVideo_Watch", AnswerWidth).Named("Yes").As(out Node yes),
                     TextButton(Tone.Blue, "string_BonusVideo_Done", AnswerWidth).Named("Full").As(out Node done))),
             out var popup);
+        confetti.ClearOf(screen, Flourishes.Whole(bar));
         // The lesson waits for it: the window is not on the back key's stack, where a wait for no popups would see it.
         popup.Node.Registered("Bonus_Popup");
 

@@ -25,9 +25,10 @@ public sealed partial class StoreScene
         return counter._PickupContainer = layer;
     }
 
-    static Node Celebration(StoreScreenPopup store)
+    /// <summary>Confetti over the store when something bought arrives, clear of the words of its shelves.</summary>
+    static Node Celebration(StoreScreenPopup store, Node shelves)
     {
-        var confetti = Flourishes.Confetti().Hidden();
+        var confetti = Flourishes.Confetti().ClearOf(shelves).Hidden();
         store.OnGoodsGranted += () =>
         {
             confetti.Active = false;

@@ -59,7 +59,7 @@ public sealed partial class StoreScene
         shelves.RestoreButton.OnClick(Store.HandleRestorePurchase);
 
         // Windows that open from a page lie in the store's node, so that they step aside with it during a rank-up.
-        screen.With(Store).With(Store._GachaStoreView).Holding(preview, perkInfo, Celebration(Store));
+        screen.With(Store).With(Store._GachaStoreView).Holding(preview, perkInfo, Celebration(Store, screen));
         Root = Canvas.OnScreen("StoreScreen", SortOrder)
             .Holding(screen, Store.TimeWarpAnimation, warpPayout, BankWindows.Reminder(Store, out var reminder));
         BankToast = BankWindows.BankToast(reminder);

@@ -61,6 +61,7 @@ public sealed class LayoutTests : IDisposable
     [Theory]
     [InlineData("Splash", false)]
     [InlineData("Supercalifragilistic", true)]
+    [InlineData("Supercalifragilistic ", true)]
     [InlineData("Many small words that wrap and then have to shrink as well to fit", true)]
     [InlineData("<sprite name=\"Suds\"> <size=300%>12345678</size>", true)]
     public void TextShrinksOnlyAsNeededAndNeverLeavesItsBox(string text, bool shrinks)

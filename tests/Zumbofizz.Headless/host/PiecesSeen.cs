@@ -1,0 +1,6 @@
+/// <summary>Where particles are seen, for a test of what they cover.</summary>
+public static class PiecesSeen
+{
+    /// <summary>The screen places of the pieces that show now, however faintly.</summary>
+    public static List<Vector2> SeenPieces(this Particles particles) => [.. particles.Seen().Select(piece => piece.Place)];
+}

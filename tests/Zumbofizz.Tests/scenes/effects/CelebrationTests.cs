@@ -1,0 +1,73 @@
+using static GachaDataObject;
+
+public sealed class CelebrationTests
+{
+    const int Samples = 25;
+    const double SampleSeconds = 0.1;
+
+    public static TheoryData<string> Moments => ["box card", "bought in the store", "costume on the stage", "costume in the store",
+        "full bonus", "start over"];
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void ConfettiLeavesTheWordsAndFiguresUnderItReadable(string moment)
+    {
+        using var game = HeadlessGame.Start(moment == "start over" ? Parks.JustAbleToPrestige : Parks.MidGame);
+        var clear = Begin(game, moment);
+        var confetti = game.Find("Confetti").GetInChildren<Particles>(includeInactive: true)!;
+        var mostSeen = 0;
+        for (var sample = 0; sample < Samples; sample++)
+        {
+            game.Play(SampleSeconds);
+            var places = clear();
+            var pieces = confetti.SeenPieces();
+            mostSeen = Math.Max(mostSeen, pieces.Count);
+            var over = pieces.Count(piece => places.Any(place => place.Contains(piece)));
+            Assert.True(over == 0, $"{over} of {pieces.Count} pieces over words after {(sample + 1) * SampleSeconds:0.0} s");
+        }
+
+        Assert.True(mostSeen >= 20, $"only {mostSeen} pieces were seen at once");
+    }
+
+    /// <summary>Brings the game to the moment, and says where on the screen its words and figures are.</summary>
+    static Func<List<Rect>> Begin(HeadlessGame game, string moment)
+    {
+        switch (moment)
+        {
+            case "box card":
+                game.OpenBoxOf(new(RewardType.Shard, 9, "WoodTub"), new(RewardType.Currency, 600, null));
+                game.Play(BoxOpening.BurstTime);
+                return () => game.Find("Opening/Stack").ScreenTextBounds();
+            case "bought in the store":
+                game.OpenStore();
+                game.ScrollTo("Product_Premium5");
+                game.Buy("Premium2");
+                return () => game.Find("StoreScreen/Store").ScreenTextBounds();
+            case "costume on the stage":
+                game.Park.PremiumCurrency = 1000;
+                game.OpenMascotScreen();
+                game.BrowseTo("mascot_lifeguard");
+                game.Tap("MascotScreen/Buy");
+                return () => game.Find("MascotScreen").ScreenTextBounds();
+            case "costume in the store":
+                game.Park.PremiumCurrency = 1000;
+                game.OpenCostumeTab();
+                game.TapCostumeTile("mascot_showercap");
+                return () => game.Find("Costume_mascot_showercap").ScreenTextBounds();
+            case "full bonus":
+                game.TapWhenReady("IncomeBonusButton");
+                for (var video = 0; video < 5; video++)
+                {
+                    game.TapWhenReady("IncomeBonus/Yes");
+                    game.WatchAd();
+                }
+
+                return () => [.. game.Find("IncomeBonus").ScreenTextBounds(), game.Find("IncomeBonus/Fullness").ScreenBounds()!.Value];
+            default:
+                game.SellPark();
+                game.TapWhenReady("StartOver");
+                game.PlayUntil(() => game.TryFind("StartOverScreen/Confetti") is not null);
+                return () => game.TryFind("StartOverScreen/Cargo")?.ScreenBounds() is { } bix ? [bix] : [];
+        }
+    }
+}
