@@ -40,6 +40,24 @@ public static class ScreenPlaces
         return null;
     }
 
+    /// <summary>Where all that is drawn of the node is seen, pictures and words together; null when nothing of it is drawn.</summary>
+    public static Rect? ScreenDrawnBounds(this Node node)
+    {
+        var list = World.Current.Local<DrawList>();
+        list.ListScreen();
+        Rect? all = null;
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item is not { Subject: Graphic { Alpha: > 0 } graphic, Group.Alpha: > 0 } || !graphic.Node.IsUnder(node)) continue;
+            var bounds = item.ToScreen.IsAffine
+                ? graphic.HitRect.Transformed(item.ToScreen.Affine)
+                : Rect.Between(item.ToScreen.Map(graphic.HitRect.Min), item.ToScreen.Map(graphic.HitRect.Max));
+            all = all?.Union(bounds) ?? bounds;
+        }
+
+        return all;
+    }
+
     /// <summary>Where the lines of every label under the node that takes room and shows are seen, in one walk of the scene.</summary>
     public static List<Rect> ScreenTextBounds(this Node node) => TextBounds(node, inside: true, area: null);
 

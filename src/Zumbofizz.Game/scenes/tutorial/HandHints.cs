@@ -20,7 +20,9 @@ public static class HandHints
         .Keyed("Glove", Channel.Y, $"0:{-LiftDistance}, 0.09:0 InQuad")
         .Keyed("Glove", Channel.Scale, "0:1.08, 0.09:0.9 InQuad, 0.25:0.95")
         .Keyed("Ripple", Channel.Scale, "0:0.3, 0.09:0.3, 0.7:1 OutQuad")
-        .Keyed("Ripple", Channel.Alpha, "0:0, 0.08:0, 0.1:1, 0.35:1, 0.7:0");
+        .Keyed("Ripple", Channel.Alpha, "0:0, 0.08:0, 0.1:1, 0.35:1, 0.7:0")
+        .Keyed("Ring", Channel.Scale, $"0:1, 0.09:1, 0.7:{TutorialClicker.RingGrowth} OutQuad")
+        .Keyed("Ring", Channel.Alpha, "0:0, 0.08:0, 0.1:1, 0.35:1, 0.7:0");
 
     static readonly NodeClip Lifting = new NodeClip(0.15f)
         .Keyed("Glove", Channel.Y, $"0:0, 0.15:{-LiftDistance} OutQuad")
@@ -34,14 +36,19 @@ public static class HandHints
             {
                 _Down = tapDown,
                 _Up = tapUp,
-                _Body = [.. Parts(LeanDegrees, LiftDistance, LiftGrowth, mirrored: false), .. Ripple()],
+                _Ripple = tapDown.Child("Ripple")!,
+                _Ring = tapDown.Child("RingStand")!,
+                _Body = Parts(LeanDegrees, LiftDistance, LiftGrowth, mirrored: false),
+                _RippleBody = [.. Ripple()],
+                _RingRadius = RippleRadius,
+                _LeanDegrees = LeanDegrees,
             }),
         Hand("Dragger", out var dragDown, out var dragUp).With(new TutorialDragger { _Down = dragDown, _Up = dragUp }),
         Pincher(),
         Pointer());
 
     static Node Hand(string name, out Node down, out Node up) => new Node(name).Holding(
-        down = Pose("Down", Pressing, Picture("tutorial/ripple").Named("Ripple"), Glove()).Turned(LeanDegrees),
+        down = Pose("Down", Pressing, Picture("tutorial/ripple").Named("Ripple"), Ring(), Glove()).Turned(LeanDegrees),
         up = Pose("Up", Lifting, Glove()).Turned(LeanDegrees));
 
     static Node Pincher()
@@ -69,6 +76,9 @@ public static class HandHints
     /// <summary>The ring that a tap sends out, so that it crosses no word either.</summary>
     static IEnumerable<HandReach.Part> Ripple() => Enumerable.Range(0, RippleParts).Select(i =>
         new HandReach.Part(HandReach.Turned(new Vector2(RippleRadius, 0), i * 360f / RippleParts), RippleRim));
+
+    /// <summary>The ring that goes round a small target instead, where the clicker stands it; hidden until then.</summary>
+    static Node Ring() => new Node("RingStand").Holding(Picture("tutorial/ripple").Named("Ring")).Hidden();
 
     static Node Glove() => Picture("tutorial/glove").Named("Glove");
 

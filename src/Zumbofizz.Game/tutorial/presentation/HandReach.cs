@@ -19,6 +19,9 @@ public static class HandReach
     /// </summary>
     const float SiblingWeight = 10, OutOfListWeight = 4;
 
+    /// <summary>What a unit of depth into the face of a small target costs, all of it picture, so that the glove only touches it.</summary>
+    const float FaceWeight = 100;
+
     static readonly float[] Fractions = [0.05f, 0.1f, 0.25f, 0.4f, 0.5f, 0.6f, 0.75f, 0.9f, 0.95f];
 
     /// <summary>A round part of the glove: its centre from the fingertip on the hint's own layer, unturned, and its radius.</summary>
@@ -30,6 +33,7 @@ public static class HandReach
     /// <param name="neighbours">Words near the target, of other buttons and signs, that the glove had better leave readable too.</param>
     /// <param name="siblings">The target's neighbours in its list or row, that the glove had better not lie over either.</param>
     /// <param name="list">The list that scrolls the target, if it is in one, that the glove had better not reach out of.</param>
+    /// <param name="face">The face of a small target, that the glove had better only touch at its rim.</param>
     /// <param name="body">The glove's parts at a turn; a glove that is mirrored on one side has other parts there.</param>
     /// <param name="scale">Screen units to one unit of the hint's layer.</param>
     /// <param name="kept">
@@ -39,7 +43,7 @@ public static class HandReach
     /// </param>
     public static Aim Choose(
         Rect target, IReadOnlyList<Rect> keepClear, IReadOnlyList<Rect> neighbours, Rect window, Func<float, IReadOnlyList<Part>> body,
-        float scale, Aim wanted, Aim? kept = null, IReadOnlyList<Rect>? siblings = null, Rect? list = null)
+        float scale, Aim wanted, Aim? kept = null, IReadOnlyList<Rect>? siblings = null, Rect? list = null, Rect? face = null)
     {
         if (kept is { } held && target.Contains(held.Tip) && StaysClear(held, keepClear, window, body(held.Degrees), scale))
         {
@@ -56,7 +60,8 @@ public static class HandReach
             var depths = Covered(aim, keepClear, window, parts, scale) * 1000
                 + Depth(aim, neighbours, parts, scale, Clearance) * NeighbourWeight
                 + Depth(aim, siblings ?? [], parts, scale, Clearance) * SiblingWeight
-                + (list is { } within ? Outside(aim, within, parts, scale) * OutOfListWeight : 0);
+                + (list is { } within ? Outside(aim, within, parts, scale) * OutOfListWeight : 0)
+                + (face is { } shown ? Depth(aim, [shown], parts, scale, clearance: 0) * FaceWeight : 0);
 
             // Depths count in the hint's own units, so that a window of any size weighs them against the preference alike.
             var cost = depths / scale + preference;

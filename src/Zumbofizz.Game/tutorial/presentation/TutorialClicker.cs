@@ -1,10 +1,46 @@
-/// <summary>The hand that taps on a spot.</summary>
+/// <summary>
+/// The hand that taps on a spot. Each tap sends a ripple out from the fingertip, or, on a target small enough, a ring that
+/// goes round the whole target and leaves its face in sight.
+/// </summary>
 public sealed class TutorialClicker : TutorialHand<TutorialClicker>
 {
+    /// <summary>How much wider than at its start the ring round a target grows while it fades.</summary>
+    public const float RingGrowth = 1.1f;
+
     const double PressedSeconds = 1.5, LiftedSeconds = 0.35;
+
+    /// <summary>The room between a target's rim and the inside of its ring at its smallest, and half the ring's stroke.</summary>
+    const float RingGap = 4, RingHalfStroke = 11;
+
+    /// <summary>The part of a target's narrower size that is its face, inside its rim, which the ring never crosses.</summary>
+    const float FaceShare = 0.75f;
+
+    /// <summary>How much smaller, on the hint's layer, each next try of a ring is than the last.</summary>
+    const float RingStep = 2;
+
+    /// <summary>How much wider than its target a ring may be, to take in a badge that stands on the target's rim.</summary>
+    const float RingWidest = 1.8f;
 
     /// <summary>The glove's parts, pressed and lifted, with the hand unturned.</summary>
     public required IReadOnlyList<HandReach.Part> _Body { get; init; }
+
+    /// <summary>The ripple's parts round the fingertip.</summary>
+    public required IReadOnlyList<HandReach.Part> _RippleBody { get; init; }
+
+    /// <summary>The ripple that a tap sends out from the fingertip, and the stand of the ring that goes round a small target.</summary>
+    public required Node _Ripple { get; init; }
+
+    public required Node _Ring { get; init; }
+
+    /// <summary>The radius of the ring's drawing, and the lean of the pressed hand that holds both.</summary>
+    public required float _RingRadius { get; init; }
+
+    public required float _LeanDegrees { get; init; }
+
+    bool _rings;
+
+    /// <summary>The radius of the middle of the ring round the target at its smallest, on the hint's layer.</summary>
+    float _ringRadius;
 
     public void ClickAt(Node target, Vector3 offset, float newRotation, float speed)
     {
@@ -18,13 +54,51 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         Node.Position = position + offset;
     }
 
-    protected override IReadOnlyList<HandReach.Part> Body(float degrees) => _Body;
+    protected override IReadOnlyList<HandReach.Part> Body(float degrees) => _rings ? _Body : [.. _Body, .. _RippleBody];
 
     protected override void Turn(float degrees) => Node.Turned(degrees);
+
+    /// <summary>
+    /// A small target is rung round, as close about its rim as the words on it and around it let, when the ring crosses none
+    /// of them from its smallest to its widest: a little wider to take in a badge on the rim, or else a little tighter, so
+    /// long as it leaves the face of the target clear.
+    /// </summary>
+    protected override void Aiming(Rect seen, IReadOnlyList<Rect> words, float scale)
+    {
+        var (rim, face) = (MathF.Max(seen.Width, seen.Height) / 2 / scale, MathF.Min(seen.Width, seen.Height) / 2 / scale * FaceShare);
+        _rings = false;
+        if (!IsSmall(seen, scale)) return;
+        var snug = rim + RingGap + RingHalfStroke;
+        var wider = Enumerable.Range(0, (int)(rim * (RingWidest - 1) / RingStep)).Select(step => snug + step * RingStep);
+        var tighter = Enumerable.Range(1, (int)((snug - RingHalfStroke - face) / RingStep)).Select(step => snug - step * RingStep);
+        foreach (var radius in wider.Concat(tighter))
+        {
+            var (inner, outer) = ((radius - RingHalfStroke - RingGap) * scale, (radius + RingHalfStroke) * RingGrowth * scale);
+            if (!words.All(word => Within(word, seen.Center, inner) || Beyond(word, seen.Center, outer))) continue;
+            (_rings, _ringRadius) = (true, radius);
+            return;
+        }
+    }
+
+    static bool Within(Rect word, Vector2 centre, float radius) =>
+        Vector2.Max(Vector2.Abs(word.Min - centre), Vector2.Abs(word.Max - centre)).Length() <= radius;
+
+    static bool Beyond(Rect word, Vector2 centre, float radius) =>
+        Vector2.Distance(centre, Vector2.Clamp(centre, word.Min, word.Max)) > radius;
+
+    /// <summary>Stands the ring round the target's middle, as seen from the fingertip in the pressed hand's own turn.</summary>
+    protected override void Aimed(Rect seen, HandReach.Aim aim, float scale)
+    {
+        (_Ripple.Active, _Ring.Active) = (!_rings, _rings);
+        if (!_rings) return;
+        _Ring.LocalPosition = new Vector3(HandReach.Turned((seen.Center - aim.Tip) / scale, -(aim.Degrees + _LeanDegrees)), 0);
+        _Ring.Scaled(_ringRadius / _RingRadius);
+    }
 
     void StartTapping(float degrees, float speed)
     {
         Hide();
+        (_rings, _Ripple.Active, _Ring.Active) = (false, true, false);
         Node.Turned(degrees);
         StartRoutine(Tap(speed));
     }

@@ -4,6 +4,15 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// <summary>A target that slides in or grows is looked at again until it has settled.</summary>
     const float AimSeconds = 0.4f;
 
+    /// <summary>
+    /// A target no wider or taller than this on the hint's layer, such as a round button, a badge or a flying figure, is small
+    /// enough that the glove keeps off its whole face, all of it being its picture, and that the tap's ring goes round it.
+    /// </summary>
+    const float SmallSize = 240;
+
+    /// <summary>The rim of a small target that the glove may touch, as a part of its size on either side.</summary>
+    const float SmallRim = 0.1f;
+
     Node? _target;
     Vector2 _offset;
     float _sinceAimed, _degrees;
@@ -25,6 +34,14 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
 
     /// <summary>The glove's parts on the hint's layer at a turn of the hint.</summary>
     protected virtual IReadOnlyList<HandReach.Part> Body(float degrees) => [];
+
+    /// <summary>Learns the target's size, and the words on it and around it, before the glove is put on it.</summary>
+    protected virtual void Aiming(Rect seen, IReadOnlyList<Rect> words, float scale) { }
+
+    /// <summary>Learns where the glove has been put on the target.</summary>
+    protected virtual void Aimed(Rect seen, HandReach.Aim aim, float scale) { }
+
+    protected static bool IsSmall(Rect seen, float scale) => MathF.Max(seen.Width, seen.Height) / scale <= SmallSize;
 
     /// <summary>Turns the glove to come in from another side.</summary>
     protected virtual void Turn(float degrees) { }
@@ -69,16 +86,34 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         var wanted = new HandReach.Aim(ToScreen(pivot + _wantedOffset), _degrees);
         var around = seen.Grown(HandReach.Reach(Body(_degrees), scale));
         var neighbours = pointed.ScreenTextBoundsAround(around);
+        Aiming(seen, [.. pointed.ScreenTextBounds(), .. neighbours], scale);
         var window = new Rect(Vector2.Zero, Screen.Size);
         var settled = _seenAtAim is { } before && Vector2.Distance(before, seen.Center) < 1;
         HandReach.Aim? kept = settled ? new HandReach.Aim(ToScreen(pivot + _offset), _degrees) : null;
         var list = pointed.GetInParents<ScrollView>()?.Node.ScreenBounds();
+        Rect? face = IsSmall(seen, scale) ? Face(pointed, seen) : null;
         var aim = HandReach.Choose(
-            seen, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, Siblings(pointed, around), list);
+            seen, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, Siblings(pointed, around), list, face);
         (_offset, _seenAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen.Center);
         if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
+        Aimed(seen, aim, scale);
 
         Vector2 ToScreen(Vector2 place) => Node.Parent!.ToWorld(new Vector3(place, 0)).XY();
+    }
+
+    /// <summary>
+    /// All that is drawn of a small target but its rim, and what stands out of it, such as a present on a button, within half
+    /// its size around it.
+    /// </summary>
+    static Rect Face(Node target, Rect seen)
+    {
+        var inner = Rect.Around(seen.Center, seen.Size * (1 - 2 * SmallRim));
+        if (target.ScreenDrawnBounds() is not { } drawn) return inner;
+        var within = seen.Grown(MathF.Max(seen.Width, seen.Height) / 2);
+        var (low, high) = (Vector2.Max(drawn.Min, within.Min), Vector2.Min(drawn.Max, within.Max));
+        return Rect.Between(
+            new(low.X < seen.Min.X ? low.X : inner.Min.X, low.Y < seen.Min.Y ? low.Y : inner.Min.Y),
+            new(high.X > seen.Max.X ? high.X : inner.Max.X, high.Y > seen.Max.Y ? high.Y : inner.Max.Y));
     }
 
     /// <summary>The target's neighbours in its list or row, such as the rows above and below a row.</summary>

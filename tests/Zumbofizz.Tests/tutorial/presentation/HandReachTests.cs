@@ -48,6 +48,24 @@ public sealed class HandReachTests
         },
     };
 
+    // A small target, all of it picture, in the open, at the window's corner, and with a word beside it.
+    public static TheoryData<string, Rect, Rect[]> SmallTargets => new()
+    {
+        { "in the open", new(480, 900, 120, 120), [] },
+        { "at the window's corner", new(20, 20, 140, 140), [] },
+        { "with a word on the asked side", new(480, 900, 120, 120), [new(460, 760, 160, 60)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(SmallTargets))]
+    public void OnASmallTargetOnlyTheFingertipTouchesItsFace(string story, Rect target, Rect[] words)
+    {
+        var aim = HandReach.Choose(target, words, [], Window, _ => Glove, 1, new(target.Center, 180), face: target);
+
+        Assert.True(target.Contains(aim.Tip), $"{story}: the tip is at {aim.Tip}.");
+        Assert.Equal(0, HandReach.Covered(aim, [target, .. words], Window, Glove[1..], 1));
+    }
+
     [Theory]
     [MemberData(nameof(Cases))]
     public void TheGloveTouchesItsTargetAndCoversNoWordAndNothingOutside(

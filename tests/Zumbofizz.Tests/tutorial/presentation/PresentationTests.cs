@@ -105,6 +105,39 @@ public sealed class PresentationTests : IDisposable
         Assert.True(_world.Find("C").ScreenBounds()!.Value.Contains(hand.Node.Position.XY()), $"The hand is at {hand.Node.Position}.");
     }
 
+    // A small target's tap ring goes round it, wider to take in a badge on its rim, and never over a word; where it cannot, and
+    // on a wide target, the ripple goes out from the fingertip instead.
+    [Theory]
+    [InlineData("a round button", false, false, 120, true)]
+    [InlineData("a round button with a badge on its rim", true, false, 120, true)]
+    [InlineData("a round button with a word right under it", false, true, 120, false)]
+    [InlineData("a wide bar", false, false, 600, false)]
+    public void TheTapRingGoesRoundASmallTargetAndCrossesNoWord(string story, bool badge, bool wordUnder, float width, bool rings)
+    {
+        var target = width > 200 ? TextButton(Tone.Green, "", width, 80) : RoundButton(Tone.Violet, "sound", width);
+        if (badge) target.Holding(Text(Lettering.Caption, "x2").Anchored(Anchor.TopRight));
+        var under = Text(Lettering.Caption, "Find me!").At(0, -400 - width / 2 - 24);
+        Scenes.Add(Canvas.OnScreen("Targets").Holding(target.Named("T").Registered("T").At(0, -400), wordUnder ? under : new Node("None")));
+        _world.Tick();
+        Run("ShowClickerAtObject", "'target': 'T'");
+        _world.Play(seconds: 0.5);
+
+        var (hand, seen) = (TutorialClicker.Instance, target.ScreenBounds()!.Value);
+        Assert.Equal((rings, !rings), (hand._Ring.Active, hand._Ripple.Active));
+        if (!rings) return;
+        var centre = hand._Ring.ToWorld(Vector3.Zero).XY();
+        var radius = Vector2.Distance(centre, hand._Ring.ToWorld(Vector3.UnitX).XY()) * hand._RingRadius;
+        var (inner, outer) = (radius - 11, (radius + 11) * TutorialClicker.RingGrowth);
+        Assert.True(Vector2.Distance(centre, seen.Center) < 2, $"{story}: the ring at {centre} is not round the target at {seen.Center}.");
+        Assert.True(inner >= MathF.Min(seen.Width, seen.Height) / 2 * 0.75f, $"{story}: the ring of {inner} crosses the target's face.");
+        foreach (var word in (List<Rect>)[.. target.ScreenTextBounds(), .. target.ScreenTextBoundsAround(seen.Grown(outer))])
+        {
+            var (far, near) = (Vector2.Max(Vector2.Abs(word.Min - centre), Vector2.Abs(word.Max - centre)).Length(),
+                Vector2.Distance(centre, Vector2.Clamp(centre, word.Min, word.Max)));
+            Assert.True(far <= inner || near > outer, $"{story}: the ring from {inner} to {outer} crosses the word at {word}.");
+        }
+    }
+
     [Fact]
     public void TheDraggingHandPressesAtOneEndLiftsAtTheOtherAndStopsWhenHidden()
     {
