@@ -11,8 +11,7 @@ static class WindowBenchmarks
     public static IEnumerable<Result> Run(string script)
     {
         using var desktop = DesktopWithFullPark();
-        var child = desktop.Start(
-            "dotnet", typeof(WindowBenchmarks).Assembly.Location, InWindow, script, desktop.DataFolder, $"{Stopwatch.GetTimestamp()}");
+        var child = desktop.Start(Environment.ProcessPath!, InWindow, script, desktop.DataFolder, $"{Stopwatch.GetTimestamp()}");
         var complaints = child.StandardError.ReadToEndAsync();
         var results = child.StandardOutput.ReadToEnd();
         return VirtualDesktop.ExitCodeOf(child) == 0

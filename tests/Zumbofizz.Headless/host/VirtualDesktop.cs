@@ -40,7 +40,8 @@ public sealed class VirtualDesktop : IDisposable
         WaitUntil(() => File.Exists(ready), () => "The window manager did not start.");
     }
 
-    public Process StartGame() => Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Zumbofizz.dll"));
+    /// <summary>Starts the game as a player does, by its own program, which finds the .NET it was built for.</summary>
+    public Process StartGame() => Start(Path.Combine(AppContext.BaseDirectory, "Zumbofizz"));
 
     /// <summary>Runs a command line without quotes to its end and gives its output.</summary>
     public string Run(string commandLine)
