@@ -5,17 +5,17 @@ public static class SaveWarningBanner
     /// <summary>Above every screen of the game, tutorial included.</summary>
     const int SortOrder = 900;
 
-    const float Width = 960, Height = 176, TextWidth = 780, TextHeight = 150, DuckSize = 110;
+    const float Width = 1010, Height = 182, TextWidth = 820, TextHeight = 152, DuckSize = 110;
 
     /// <summary>Under the park's readouts; over the title, in the sky above its clouds, where it hides none of the words.</summary>
-    const float BelowReadouts = -420, AboveTitle = -8;
+    const float BelowReadouts = -420, AboveTitle = -6;
 
     public static Node Build()
     {
         var notice = new CanvasGroup { Alpha = 0 };
-        var banner = Stretched("ui/tags/red", Width, Height).Named("Banner").Holding(Row(Space.Small,
+        var banner = Panel(Surface.Paper, Width, Height).Named("Banner").Holding(Row(Space.Medium,
             Picture("ui/popups/soggy_duck", DuckSize),
-            TextBox(Lettering.OnArtTiny, out var text, TextWidth, TextHeight)));
+            TextBox(Lettering.Body, out var text, TextWidth, TextHeight)));
         return Canvas.OnScreen("SaveWarning", SortOrder)
             .Holding(banner.Anchored(Anchor.Top, 0, BelowReadouts).With(notice).Hidden())
             .With(new SaveWarning { Notice = notice, Words = text, Depths = (BelowReadouts, AboveTitle) });

@@ -1,4 +1,7 @@
-/// <summary>The title picture, and the banners about a save that could not be read or written.</summary>
+/// <summary>
+/// The title picture, and the banners about a save that could not be read or written. Over a new park they wait for Bix's
+/// hello, so they are taken once he has said it.
+/// </summary>
 public sealed class SplashPage : IGalleryPage
 {
     public string Name => "splash";
@@ -16,14 +19,19 @@ public sealed class SplashPage : IGalleryPage
             game.Data.Write(park, "soggy");
             game.Data.Write(park + SaveFile.PreviousSuffix, "soggier");
         });
-        album.AddAfter(2.5, "lost-save", game);
+        PastTheHello(game);
+        album.AddAfter(0.5, "lost-save", game);
 
         game.Reopen(whileClosed: () => game.Data.Write(park, "\n" + """{ "Currency": "lots" }"""));
-        album.AddAfter(2.5, "save-used-in-part", game);
+        PastTheHello(game);
+        album.AddAfter(0.5, "save-used-in-part", game);
 
         game.Log.ExpectError("Could not write");
         game.Data.IsFull = true;
         game.Minimise(1);
         album.AddAfter(0.5, "cannot-save", game);
     }
+
+    static void PastTheHello(HeadlessGame game) =>
+        new NewPlayer(game).PlayUntil(() => NewPlayer.Steps().Contains("FirstTub/Tickle") && DialogueBox.IsShowing);
 }

@@ -15,7 +15,16 @@ public sealed class SaveWarning : Component
     /// </summary>
     const double ReadNoticeSeconds = 12;
 
+    /// <summary>How often the notice over the park looks at what has come under it.</summary>
+    const float LookSeconds = 0.4f;
+
     ScenarioInstance? _parkLookedAt;
+    double _sinceLooked = LookSeconds;
+
+    /// <summary>Where the notice was last seen on the screen, and its place in its canvas then.</summary>
+    (Rect Shown, Vector2 At)? _measured;
+
+    bool _makingWay;
     string _readKey = "";
     double _readNoticeLeft;
 
@@ -31,16 +40,50 @@ public sealed class SaveWarning : Component
         var profile = ZumbofizzSave.Instance;
         LookAtReading(profile);
         var screenIsClear = PopupStackHelper.stack.Count == 0;
-        if (screenIsClear) _readNoticeLeft -= Time.UnscaledDelta;
+        if (screenIsClear && !_makingWay) _readNoticeLeft -= Time.UnscaledDelta;
 
         var key = profile.CannotSave ? CannotSaveKey : screenIsClear && _readNoticeLeft > 0 ? _readKey : null;
         if (key is not null) Words.Text = StringLocalization.Instance.GetString(key);
-        var step = (key is not null ? Time.Delta : -Time.Delta) / FadeSeconds;
+        var titleIsUp = Scenes.Get(SceneLoader.SplashScene) is not null;
+        if (titleIsUp || key is null)
+        {
+            (_makingWay, _sinceLooked) = (false, LookSeconds);
+            if (titleIsUp) Notice.Node.AnchoredPosition = new Vector2(0, Depths.OverTitle);
+        }
+        else if ((_sinceLooked += Time.UnscaledDelta) >= LookSeconds)
+        {
+            _sinceLooked = 0;
+            _makingWay = !StandClearOfThePark();
+        }
+
+        var step = (key is not null && !_makingWay ? Time.Delta : -Time.Delta) / FadeSeconds;
         Notice.Alpha = Blend.Clamp01(Notice.Alpha + step);
         Notice.Node.Active = Notice.Alpha > 0;
-        if (!Notice.Node.Active) return;
-        var titleIsUp = Scenes.Get(SceneLoader.SplashScene) is not null;
-        Notice.Node.AnchoredPosition = new Vector2(0, titleIsUp ? Depths.OverTitle : Depths.OverPark);
+    }
+
+    /// <summary>
+    /// Hangs the notice at the nearest height to its own under the readouts where it hides no word or control, nor Bix while he
+    /// speaks. It tells whether the notice may show there: while Bix speaks and there is no such height, it waits for him.
+    /// </summary>
+    bool StandClearOfThePark()
+    {
+        var node = Notice.Node;
+        if (node.AnchoredPosition.Y == Depths.OverTitle) node.AnchoredPosition = new Vector2(0, Depths.OverPark);
+        if (node.IsActiveInScene && node.ScreenBounds() is { } seen) _measured = (seen, node.AnchoredPosition);
+        if (_measured is not var (shown, at)) return true;
+
+        // The notice moves in its canvas's units; where it is seen moves with it, in the screen's.
+        var (window, units) = (new Rect(Vector2.Zero, Screen.Size), shown.Width / node.Size.X);
+        Rect[] Seen(SpeechPlaces.Spot spot) => [Rect.Around(shown.Center + (spot.Place - at) * units, shown.Size)];
+        var bixsLine = SpeechPlaces.BixsLine().ToList();
+        List<Rect> keepClear = [.. SpeechPlaces.WordsAndControls(node, window), .. bixsLine];
+        var here = new SpeechPlaces.Spot(node.AnchoredPosition, 1);
+        if (SpeechPlaces.Covered(Seen(here), keepClear) == 0) return true;
+
+        var home = new Vector2(0, Depths.OverPark);
+        var spot = SpeechPlaces.Choose(home, Seen, keepClear, window, width: 0, height: Screen.Height);
+        node.AnchoredPosition = spot.Place;
+        return bixsLine.Count == 0 || SpeechPlaces.Covered(Seen(spot), keepClear) == 0;
     }
 
     // Each park is read once, as it loads; the profile is read before the first.

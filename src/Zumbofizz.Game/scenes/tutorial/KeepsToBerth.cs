@@ -79,15 +79,7 @@ public sealed class KeepsToBerth : Component
     /// </summary>
     List<Rect> KeepClear()
     {
-        var own = Node.GetInParents<DialogueBox>()?.Node ?? Node;
-        var window = Window;
-        var clear = own.ScreenTextBoundsAround(window, label => label.Node.GetInParents<EarnedCurrency>() is null);
-        foreach (var button in Scenes.FindAll<Button>())
-        {
-            if (!button.Node.IsActiveInScene || button.Node.IsUnder(own) || button.Node.ScreenBounds() is not { } seen) continue;
-            if (seen.Width < window.Width / 2 && seen.Height < window.Height / 4 && window.Overlaps(seen)) clear.Add(seen);
-        }
-
+        var clear = SpeechPlaces.WordsAndControls(Node.GetInParents<DialogueBox>()?.Node ?? Node, Window);
         foreach (var target in (Node?[])[TutorialPointer.Existing?.Target, TutorialClicker.Existing?.Target])
         {
             if (target is { IsActiveInScene: true } && target.ScreenBounds() is { } shown) clear.Add(shown);

@@ -44,6 +44,37 @@ public static class SpeechPlaces
         return best?.Spot ?? new Spot(home, 1);
     }
 
+    /// <summary>
+    /// Where the words and controls of every screen but the one under <paramref name="own"/> are seen in the window, but for the
+    /// figures that rise and vanish, and the controls that are as large as a panel.
+    /// </summary>
+    public static List<Rect> WordsAndControls(Node own, Rect window)
+    {
+        // The save notice makes way for Bix's lines, rather than they for it.
+        var clear = own.ScreenTextBoundsAround(
+            window, label => label.Node.GetInParents<EarnedCurrency>() is null && label.Node.GetInParents<SaveWarning>() is null);
+        foreach (var button in Scenes.FindAll<Button>())
+        {
+            if (!button.Node.IsActiveInScene || button.Node.IsUnder(own) || button.Node.ScreenBounds() is not { } seen) continue;
+            if (seen.Width < window.Width / 2 && seen.Height < window.Height / 4 && window.Overlaps(seen)) clear.Add(seen);
+        }
+
+        return clear;
+    }
+
+    /// <summary>Where the bubble that Bix speaks from is seen, and his figure if it stands out of it.</summary>
+    public static IEnumerable<Rect> BixsLine()
+    {
+        if (DialogueBox.Existing is not { } box || !box.IsActive()) yield break;
+        foreach (var layout in box._Dialogues.Where(layout => layout.Container.IsActiveInScene))
+        {
+            foreach (var part in (Node?[])[layout.Container, layout.Container.Child("Speaker")])
+            {
+                if (part?.ScreenBounds() is { } seen) yield return seen;
+            }
+        }
+    }
+
     /// <summary>How much of the rectangles the bubble's parts cover, in square screen units, with a margin about each part.</summary>
     public static float Covered(Rect[] shown, IReadOnlyList<Rect> keepClear, float margin = 0)
     {

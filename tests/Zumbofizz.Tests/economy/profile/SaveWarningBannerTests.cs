@@ -1,6 +1,6 @@
 public sealed class SaveWarningBannerTests
 {
-    // The notices were squeezed to two lines at a size where the outline filled the letters.
+    // The notices were squeezed to two lines at a size where the outline filled the letters, and then read small in white.
     [Theory]
     [InlineData("string_SaveTrouble_CannotSave")]
     [InlineData("string_SaveTrouble_StartedAfresh")]
@@ -11,7 +11,7 @@ public sealed class SaveWarningBannerTests
         using var game = HeadlessGame.Start();
         var words = Scenes.Find<SaveWarning>(includeInactive: true)!.Words;
         words.Text = StringLocalization.Instance.GetString(key);
-        Assert.Equal(Lettering.OnArtTiny.Size, words.FittedSize);
+        Assert.Equal((Lettering.Body.Size, Lettering.Body.Color), (words.FittedSize, words.Style.Color));
     }
 
     // Over the title it hung across the tagline's ribbon.
@@ -31,5 +31,37 @@ public sealed class SaveWarningBannerTests
         var pieces = title.Children.Select(piece => piece.ScreenBounds()!.Value).Concat(title.ScreenTextBounds()).ToList();
         Assert.True(pieces.Count > title.Children.Count, "The title's words were not found.");
         Assert.DoesNotContain(pieces, banner.Overlaps);
+    }
+
+    // Over a new park it hung across the next attraction's sign; then it took the one band where Bix's hello has room.
+    [Fact]
+    public void OverTheParkTheBannerWaitsForBixsHelloAndThenHidesNoWordOrButton()
+    {
+        using var game = HeadlessGame.Start();
+        game.Reopen(whileClosed: () =>
+        {
+            game.Data.Write($"{ScenarioDataObject.StandardID}.json", "soggy");
+            game.Data.Write($"{ScenarioDataObject.StandardID}.json" + SaveFile.PreviousSuffix, "soggier");
+        });
+        var warning = Scenes.Find<SaveWarning>(includeInactive: true)!;
+        var player = new NewPlayer(game);
+        player.PlayUntil(() => NewPlayer.Steps().Contains("FirstTub/Hello") && DialogueBox.IsShowing);
+
+        // He may talk for longer than the notice would show: it waits for him all the same.
+        game.Play(15);
+        Assert.Equal(0, warning.Notice.Alpha);
+        player.PlayUntil(() => NewPlayer.Steps().Contains("FirstTub/Tickle") && DialogueBox.IsShowing);
+        game.Play(1);
+        Assert.Equal(1, warning.Notice.Alpha);
+
+        var banner = warning.Notice.Node.ScreenBounds()!.Value;
+        var words = warning.Notice.Node.ScreenTextBoundsAround(banner);
+        var buttons = Scenes.FindAll<Button>()
+            .Where(button => button.Node.IsActiveInScene && button.Node.ScreenBounds() is { Width: < 540, Height: < 480 } seen
+                && seen.Overlaps(banner));
+        var bubble = DialogueBox.Instance._Dialogues.Single(layout => layout.Container.IsActiveInScene).Container.ScreenBounds()!.Value;
+        Assert.True(words.Count == 0, $"The banner at {banner} covers the words at {string.Join(", ", words)}.");
+        Assert.Empty(buttons.Select(button => button.Node.Name));
+        Assert.False(bubble.Overlaps(banner), $"The banner at {banner} covers Bix's line at {bubble}.");
     }
 }

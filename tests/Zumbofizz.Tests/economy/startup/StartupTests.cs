@@ -86,6 +86,8 @@ public sealed class StartupTests
         Assert.True(game.Shows(notice));
         Assert.Equal(notice.EndsWith("anew") ? 0 : 5, game.Park.GetNumGeneratorsOwned());
 
+        // A new park begins with Bix's hello, which the notice makes way for and waits out.
+        if (notice.EndsWith("anew")) new NewPlayer(game).PlayUntil(() => NewPlayer.Steps().Contains("FirstTub/Tickle"));
         game.Play(10);
         Assert.True(game.Shows(notice));
         game.Play(3);
