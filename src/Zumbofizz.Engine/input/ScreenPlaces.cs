@@ -27,6 +27,26 @@ public static class ScreenPlaces
         return first;
     }
 
+    /// <summary>Where each direct child of the node is seen, by the bounds of its first graphic, in one walk of the scene.</summary>
+    public static Dictionary<Node, Rect> ScreenBoundsOfChildren(this Node node)
+    {
+        var list = World.Current.Local<DrawList>();
+        list.ListScreen();
+        Dictionary<Node, Rect> found = [];
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item is not { Step: DrawStep.Graphic, Subject: Graphic graphic }) continue;
+            var child = graphic.Node;
+            while (child.Parent is { } parent && parent != node) child = parent;
+            if (child.Parent != node || found.ContainsKey(child)) continue;
+            found[child] = item.ToScreen.IsAffine
+                ? graphic.HitRect.Transformed(item.ToScreen.Affine)
+                : Rect.Between(item.ToScreen.Map(graphic.HitRect.Min), item.ToScreen.Map(graphic.HitRect.Max));
+        }
+
+        return found;
+    }
+
     /// <summary>How the graphic's own plane is seen on the screen, or null when it is not drawn.</summary>
     internal static Projection? ScreenProjection(this Graphic graphic)
     {

@@ -10,7 +10,8 @@ public static class MoneyEffects
     static readonly string[] PickupLooks = ["fx/suds#pickup", "fx/suds#pickup", "fx/suds#pearl", "fx/suds#twins"];
 
     /// <summary>The layer that bubbles fly in. A scene has one, above the readouts.</summary>
-    public static Node PickupContainer() => Group(BubblesPickup.ContainerTag).Tagged(BubblesPickup.ContainerTag);
+    public static Node PickupContainer() =>
+        Group(BubblesPickup.ContainerTag).Tagged(BubblesPickup.ContainerTag).With(new PassesBehindWords());
 
     /// <summary>The template of a <see cref="BubblesPickup"/>.</summary>
     public static Node Pickup() => new Node("Pickup")

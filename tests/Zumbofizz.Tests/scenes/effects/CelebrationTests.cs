@@ -29,6 +29,31 @@ public sealed class CelebrationTests
         Assert.True(mostSeen >= 20, $"only {mostSeen} pieces were seen at once");
     }
 
+    [Fact]
+    public void PaidBubblesPassBehindTheWordsOnTheirWayToTheBalance()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.Counter.ShowCounter();
+        game.Counter.AddCurrency(4.82e7);
+        game.Play(1.2);
+        game.Counter.CloseCounterAndGrantReward();
+        var mostSeen = 0;
+        for (var sample = 0; sample < Samples; sample++)
+        {
+            game.Play(SampleSeconds / 2);
+            var words = game.Find(BubblesPickup.ContainerTag).ScreenTextBoundsAround(new Rect(Vector2.Zero, Screen.Size));
+            var seen = Scenes.FindAll<BubblesPickup>()
+                .Where(bubble => bubble.Node.GetInChildren<Image>() is { Alpha: > 0 })
+                .Select(bubble => bubble.Node.ScreenBounds()!.Value.Center)
+                .ToList();
+            mostSeen = Math.Max(mostSeen, seen.Count);
+            var over = seen.Count(bubble => words.Any(word => word.Contains(bubble)));
+            Assert.True(over == 0, $"{over} of {seen.Count} bubbles over words after {(sample + 1) * SampleSeconds / 2:0.00} s");
+        }
+
+        Assert.True(mostSeen >= 5, $"only {mostSeen} bubbles were seen at once");
+    }
+
     /// <summary>Brings the game to the moment, and says where on the screen its words and figures are.</summary>
     static Func<List<Rect>> Begin(HeadlessGame game, string moment)
     {

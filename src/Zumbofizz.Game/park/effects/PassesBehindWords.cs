@@ -1,0 +1,42 @@
+/// <summary>
+/// Lets the bubbles flying in its node fade as they pass over the words shown under them, such as the balance, a rate or a
+/// rising amount, so that a payout never hides what it is paid to; they show again beyond, as if they passed behind.
+/// </summary>
+public sealed class PassesBehindWords : Component
+{
+    /// <summary>How far from a word a bubble begins to fade, in screen points: about a bubble's radius.</summary>
+    const float Edge = 40;
+
+    protected override void LateStep()
+    {
+        if (!HasBubbles()) return;
+        var words = Node.ScreenTextBoundsAround(new Rect(Vector2.Zero, Screen.Size));
+        foreach (var (child, seen) in Node.ScreenBoundsOfChildren())
+        {
+            if (child.Get<BubblesPickup>() is null || child.GetInChildren<Image>() is not { } picture) continue;
+            picture.Alpha = Clearance(seen.Center, words);
+        }
+    }
+
+    bool HasBubbles()
+    {
+        foreach (var child in Node.Children)
+        {
+            if (child.Active && child.Get<BubblesPickup>() is not null) return true;
+        }
+
+        return false;
+    }
+
+    static float Clearance(Vector2 place, List<Rect> words)
+    {
+        var nearest = float.PositiveInfinity;
+        foreach (var word in words)
+        {
+            var outside = Vector2.Max(Vector2.Max(word.Min - place, place - word.Max), Vector2.Zero);
+            nearest = MathF.Min(nearest, outside.Length());
+        }
+
+        return MathF.Min(1, nearest / Edge);
+    }
+}
