@@ -9,6 +9,9 @@ public static class HandHints
     const float RippleRadius = 68, RippleRim = 11;
     const int RippleParts = 12;
 
+    /// <summary>How much more than the glove the ring weighs over a word, being bright and on the move.</summary>
+    const float RippleWeight = 3;
+
     // The glove's round parts in its drawing, from the fingertip down: x to the right, y down, and the radius.
     static readonly (float X, float Y, float Radius)[] GloveParts =
     [
@@ -75,7 +78,7 @@ public static class HandHints
 
     /// <summary>The ring that a tap sends out, so that it crosses no word either.</summary>
     static IEnumerable<HandReach.Part> Ripple() => Enumerable.Range(0, RippleParts).Select(i =>
-        new HandReach.Part(HandReach.Turned(new Vector2(RippleRadius, 0), i * 360f / RippleParts), RippleRim));
+        new HandReach.Part(HandReach.Turned(new Vector2(RippleRadius, 0), i * 360f / RippleParts), RippleRim, RippleWeight));
 
     /// <summary>The ring that goes round a small target instead, where the clicker stands it; hidden until then.</summary>
     static Node Ring() => new Node("RingStand").Holding(Picture("tutorial/ripple").Named("Ring")).Hidden();

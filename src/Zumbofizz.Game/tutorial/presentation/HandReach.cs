@@ -11,7 +11,7 @@ public static class HandReach
     const float Clearance = 16;
 
     /// <summary>What a unit of depth into a neighbour's words costs, against a thousand for the target's own.</summary>
-    const float NeighbourWeight = 30;
+    const float NeighbourWeight = 60;
 
     /// <summary>
     /// What a unit of depth into a neighbouring button costs, and a unit out of the list that holds the target, so that the
@@ -22,10 +22,13 @@ public static class HandReach
     /// <summary>What a unit of depth into the face of a small target costs, all of it picture, so that the glove only touches it.</summary>
     const float FaceWeight = 100;
 
-    static readonly float[] Fractions = [0.05f, 0.1f, 0.25f, 0.4f, 0.5f, 0.6f, 0.75f, 0.9f, 0.95f];
+    static readonly float[] Fractions = [0.05f, 0.1f, 0.18f, 0.25f, 0.4f, 0.5f, 0.6f, 0.75f, 0.82f, 0.9f, 0.95f];
 
-    /// <summary>A round part of the glove: its centre from the fingertip on the hint's own layer, unturned, and its radius.</summary>
-    public readonly record struct Part(Vector2 Centre, float Radius);
+    /// <summary>
+    /// A round part of the glove: its centre from the fingertip on the hint's own layer, unturned, its radius, and how much more
+    /// than the glove it weighs when it lies over something, as a bright ring that moves does.
+    /// </summary>
+    public readonly record struct Part(Vector2 Centre, float Radius, float Weight = 1);
 
     /// <summary>The fingertip on the screen, and the turn of the glove in degrees.</summary>
     public readonly record struct Aim(Vector2 Tip, float Degrees);
@@ -106,7 +109,7 @@ public static class HandReach
         foreach (var part in body)
         {
             var (centre, radius) = (aim.Tip + Turned(part.Centre, aim.Degrees) * scale, part.Radius * scale);
-            foreach (var rect in rects) depth += MathF.Max(0, radius + clearance * scale - Distance(centre, rect));
+            foreach (var rect in rects) depth += MathF.Max(0, radius + clearance * scale - Distance(centre, rect)) * part.Weight;
         }
 
         return depth;

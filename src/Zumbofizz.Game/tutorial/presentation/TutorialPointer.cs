@@ -1,7 +1,7 @@
 /// <summary>The hand that bobs towards something worth a look. At rest it points up.</summary>
 public sealed class TutorialPointer : TutorialHint<TutorialPointer>
 {
-    public const float BobDistance = 100;
+    public const float BobDistance = 50;
 
     const float BobSeconds = 0.5f;
 

@@ -5,9 +5,14 @@ public sealed class HandReachTests
     // A glove reduced to a fingertip and a palm below it.
     static readonly HandReach.Part[] Glove = [new(new(0, -20), 20), new(new(0, -120), 70)];
 
+    // The same glove tapping, with its bright ring round the fingertip, which weighs three times the glove over a word.
+    static readonly HandReach.Part[] Tapping =
+        [.. Glove, .. Enumerable.Range(0, 8).Select(i => new HandReach.Part(HandReach.Turned(new(60, 0), i * 45), 10, 3))];
+
     static readonly HandReach.Aim Sideways = new(new(450, 900), 90);
 
     // Where the glove already is, and where it must be, or null for any spot that covers no word and lies over no other row.
+    // A story that begins "a tap" has the ring round the fingertip.
     public static TheoryData<string, Rect, Rect[], Rect[], Rect[], HandReach.Aim, HandReach.Aim?, HandReach.Aim?> Cases => new()
     {
         { "nothing in the way", new(400, 800, 280, 160), [], [], [], new(new(540, 840), 0), null, new(new(540, 840), 0) },
@@ -42,6 +47,11 @@ public sealed class HandReachTests
             "a figure rising past the spot it has", new(400, 800, 280, 160), [], [new(540, 880, 60, 40)], [], new(new(540, 840), 0),
             Sideways, Sideways
         },
+        // A row's title on the asked side, just past the row's rim, within the ring's reach but not the finger's.
+        {
+            "a tap by the next row's title", new(400, 800, 280, 160), [], [new(420, 740, 240, 50)], [], new(new(540, 810), 180), null,
+            null
+        },
         {
             "a word grown under the spot it had", new(400, 800, 280, 160), [new(540, 880, 60, 40)], [], [], new(new(540, 840), 0),
             Sideways, null
@@ -72,10 +82,11 @@ public sealed class HandReachTests
         string story, Rect target, Rect[] words, Rect[] neighbours, Rect[] rows, HandReach.Aim wanted, HandReach.Aim? kept,
         HandReach.Aim? expected)
     {
-        var aim = HandReach.Choose(target, words, neighbours, Window, _ => Glove, 1, wanted, kept, rows);
+        var glove = story.StartsWith("a tap") ? Tapping : Glove;
+        var aim = HandReach.Choose(target, words, neighbours, Window, _ => glove, 1, wanted, kept, rows);
 
         Assert.True(target.Contains(aim.Tip), $"{story}: the tip is at {aim.Tip}.");
         if (expected is { } exact) Assert.Equal(exact, aim);
-        else Assert.Equal(0, HandReach.Covered(aim, [.. words, .. neighbours, .. rows], Window, Glove, 1));
+        else Assert.Equal(0, HandReach.Covered(aim, [.. words, .. neighbours, .. rows], Window, glove, 1));
     }
 }
