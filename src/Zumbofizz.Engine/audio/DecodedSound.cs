@@ -1,19 +1,45 @@
 namespace Zumbofizz.Engine;
 
-/// <summary>A short sound, whole in memory, that any number of voices can read at once.</summary>
-sealed record DecodedSound(Vector2[] Frames, int SampleRate)
+/// <summary>
+/// A short sound, whole in memory, that any number of voices can read at once. A mono sound keeps one sample a frame, which
+/// both sides play, so that most effects take half the memory that a left and a right sample would.
+/// </summary>
+sealed class DecodedSound
 {
-    public static DecodedSound From(ISoundReader reader)
+    readonly float[] _samples;
+    readonly int _frames;
+    readonly bool _isMono;
+
+    DecodedSound(float[] samples, int frames, bool isMono, int sampleRate) =>
+        (_samples, _frames, _isMono, SampleRate) = (samples, frames, isMono, sampleRate);
+
+    public int SampleRate { get; }
+
+    /// <summary>Decodes into one array of the length that the file states, so that no larger ones are made and thrown away.</summary>
+    public static DecodedSound From(OggReader reader)
     {
         using (reader)
         {
-            List<Vector2> frames = [];
-            while (reader.TryRead(out var frame)) frames.Add(frame);
-            return new DecodedSound([.. frames], reader.SampleRate);
+            var isMono = reader.Channels == 1;
+            var width = isMono ? 1 : 2;
+            var samples = new float[checked((int)reader.StatedFrames * width)];
+            var frames = 0;
+            while (reader.TryRead(out var frame))
+            {
+                if ((frames + 1) * width > samples.Length) Array.Resize(ref samples, Math.Max(2 * samples.Length, width));
+                if (isMono) samples[frames] = frame.X;
+                else (samples[2 * frames], samples[2 * frames + 1]) = (frame.X, frame.Y);
+                frames++;
+            }
+
+            if (frames * width < samples.Length) Array.Resize(ref samples, frames * width);
+            return new DecodedSound(samples, frames, isMono, reader.SampleRate);
         }
     }
 
     public ISoundReader Open() => new Reader(this);
+
+    Vector2 Frame(int index) => _isMono ? new Vector2(_samples[index]) : new Vector2(_samples[2 * index], _samples[2 * index + 1]);
 
     sealed class Reader(DecodedSound sound) : ISoundReader
     {
@@ -23,8 +49,8 @@ sealed record DecodedSound(Vector2[] Frames, int SampleRate)
 
         public bool TryRead(out Vector2 frame)
         {
-            var hasMore = _next < sound.Frames.Length;
-            frame = hasMore ? sound.Frames[_next++] : default;
+            var hasMore = _next < sound._frames;
+            frame = hasMore ? sound.Frame(_next++) : default;
             return hasMore;
         }
 

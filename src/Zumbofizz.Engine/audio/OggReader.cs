@@ -13,6 +13,11 @@ sealed class OggReader(Stream file) : ISoundReader
 
     public int SampleRate => _vorbis.SampleRate;
 
+    public int Channels => _vorbis.Channels;
+
+    /// <summary>The number of frames that the file says it holds.</summary>
+    public long StatedFrames => _vorbis.TotalSamples;
+
     public bool TryRead(out Vector2 frame)
     {
         if (_next >= _count) (_next, _count) = (0, _vorbis.ReadSamples(_block, 0, _block.Length));

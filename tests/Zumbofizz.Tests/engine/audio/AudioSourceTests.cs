@@ -37,6 +37,37 @@ public class AudioSourceTests
         Assert.InRange(Peak(first.Zip(second, (a, b) => a - b).Skip(Mixer.Channels)), 0, 1e-4);
     }
 
+    /// <summary>
+    /// A kept clip, mono or stereo, plays exactly the samples of its file, a frame behind the voice's reading, which ends the
+    /// sound when there is no frame after the last.
+    /// </summary>
+    [Theory]
+    [InlineData("sfx/Common/Toggle")]
+    [InlineData("sfx/Store/TimeWarp")]
+    [InlineData("jingle")]
+    public void AKeptClipPlaysEverySampleOfItsFile(string clip)
+    {
+        const float Volume = 0.5f;
+        using var world = new HeadlessWorld();
+        var mixer = world.ConnectMixer();
+        var source = Playing(clip);
+        source.Volume = Volume;
+        var (file, channels) = Decoded(clip);
+
+        var played = Read(mixer, source.Clip!.Length + 0.1);
+
+        var frames = file.Length / channels - 1;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var (left, right) = (played[2 * (frame + 1)], played[2 * (frame + 1) + 1]);
+            Assert.True(
+                left == file[frame * channels] * Volume && right == file[frame * channels + channels - 1] * Volume,
+                $"frame {frame} of {frames}: ({left}, {right})");
+        }
+
+        Assert.Equal(0, Peak(played.Skip(2 * (frames + 1))));
+    }
+
     [Fact]
     public void MutingPausingAndDeactivatingFadeToSilence()
     {
@@ -94,6 +125,15 @@ public class AudioSourceTests
         var samples = new float[(int)Math.Round(seconds * Mixer.SampleRate) * Mixer.Channels];
         mixer.Read(samples);
         return samples;
+    }
+
+    static (float[] Samples, int Channels) Decoded(string clip)
+    {
+        using var vorbis = new NVorbis.VorbisReader(Path.Combine(AppContext.BaseDirectory, "content", "audio", $"{clip}.ogg"));
+        List<float> samples = [];
+        var block = new float[4096 * vorbis.Channels];
+        for (int read; (read = vorbis.ReadSamples(block, 0, block.Length)) > 0;) samples.AddRange(block.AsSpan(0, read));
+        return ([.. samples], vorbis.Channels);
     }
 
     static double Peak(IEnumerable<float> samples) => samples.Max(Math.Abs);
