@@ -32,6 +32,17 @@ public sealed class Label : Graphic, ISelfSizing
 
     public float MaxHeight { get; set; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// For a label that does not wrap: the height, taller than the node, that its text may take on more lines where one
+    /// line would shrink below <see cref="WrapsBelow"/> of its size. 0 keeps it to one line.
+    /// </summary>
+    public float WrappedHeight { get; set; }
+
+    public float WrapsBelow { get; set; } = 0.8f;
+
+    /// <summary>How much further from the node's edges, on each side, wrapped text keeps once it takes more than one line.</summary>
+    public Vector2 WrappedInset { get; set; }
+
     /// <summary>The text size after shrinking.</summary>
     public float FittedSize => Fitted().FittedSize;
 
@@ -84,9 +95,18 @@ public sealed class Label : Graphic, ISelfSizing
         if (_fitted != (room, Wraps))
         {
             _block.Fit(room, Wraps);
+            if (Wraps && WrappedInset != Vector2.Zero && _block.LineCount > 1) _block.Fit(room - 2 * WrappedInset, wraps: true);
+            if (!Wraps && WrappedHeight > room.Y && _block.FittedSize < Style.Size * WrapsBelow) FitOnMoreLines(room);
             (_fitted, _placed) = ((room, Wraps), null);
         }
 
         return _block;
+    }
+
+    void FitOnMoreLines(Vector2 room)
+    {
+        var oneLine = _block.FittedSize;
+        _block.Fit(room with { Y = WrappedHeight }, wraps: true);
+        if (_block.FittedSize <= oneLine) _block.Fit(room, wraps: false);
     }
 }

@@ -24,6 +24,8 @@ sealed class TextBlock : IRasterSource
 
     public float FittedSize { get; private set; }
 
+    public int LineCount => _lines.Count;
+
     /// <summary>The size of the laid-out lines, outline included.</summary>
     public Vector2 Size { get; private set; }
 

@@ -4,6 +4,8 @@ public static partial class Widgets
 
     const float LipHeight = 15;
 
+    static readonly Vector2 WrappedCaptionInset = new(Space.Small, 6);
+
     // Below this a button's caption takes the smaller lettering, which would look faint on a banner's wide button.
     const float SmallButtonHeight = 120;
     const float TabWidth = 320, TabHeight = 150;
@@ -18,10 +20,22 @@ public static partial class Widgets
     public static Node TextButton(Tone tone, string text, float width = 360, float height = ButtonHeight) =>
         TextButton(tone, out _, width, height, text);
 
-    public static Node TextButton(Tone tone, out Label label, float width = 360, float height = ButtonHeight, string text = "") =>
-        PushButton(tone, width, height, TextBox(
+    /// <summary>A caption that takes two lines keeps clear of the face's edges, so that the block of lines does not crowd it.</summary>
+    public static Node TextButton(Tone tone, out Label label, float width = 360, float height = ButtonHeight, string text = "")
+    {
+        var button = PushButton(tone, width, height, TextBox(
             height < SmallButtonHeight ? Lettering.OnArtSmall : Lettering.OnArt,
             out label, width - Space.Large, height - Space.Large, text));
+        label.WrappedInset = WrappedCaptionInset;
+        return button;
+    }
+
+    /// <summary>The look of a text button that cannot be pressed, and no button: it keeps the place of one that comes later.</summary>
+    public static Node GreyedButton(string text, float width, float height = ButtonHeight) =>
+        new Node("Greyed").Sized(width, height).Holding(
+            Stretched("ui/buttons/grey_lip").Filling(top: LipHeight),
+            Stretched("ui/buttons/grey").Filling(bottom: LipHeight)
+                .Holding(TextBox(Lettering.OnArt, text, width - Space.Large, height - Space.Large)));
 
     /// <summary>The green button that starts a rewarded video.</summary>
     public static Node VideoButton(string text, float width) =>

@@ -6,7 +6,7 @@ public static partial class Widgets
     /// <summary>Of each of two buttons side by side in a dialog.</summary>
     public const float AnswerWidth = (DialogContentWidth - Space.Medium) / 2;
 
-    const float RibbonHeight = 150;
+    const float RibbonHeight = 150, RibbonFaceHeight = 100;
 
     /// <summary>A drawing at its natural size, around its own origin.</summary>
     public static Node Picture(string sprite) => new Node(sprite).With(new Image(sprite));
@@ -75,8 +75,14 @@ public static partial class Widgets
 
     public static Node Ribbon(Tone tone, string title, float width = 720) => Ribbon(tone, out _, width, title);
 
-    public static Node Ribbon(Tone tone, out Label label, float width = 720, string title = "") =>
-        Stretched($"ui/ribbons/{Lower(tone)}", width, RibbonHeight).Holding(Text(Lettering.Title, out label, width - 170, title).At(0, 16));
+    /// <summary>A title too long for one line at a good size goes on two across the ribbon's face.</summary>
+    public static Node Ribbon(Tone tone, out Label label, float width = 720, string title = "")
+    {
+        var ribbon = Stretched($"ui/ribbons/{Lower(tone)}", width, RibbonHeight)
+            .Holding(Text(Lettering.Title, out label, width - 170, title).At(0, 16));
+        label.WrappedHeight = RibbonFaceHeight;
+        return ribbon;
+    }
 
     /// <summary>A track with a rounded fill. Children added to it draw on top of the fill.</summary>
     public static Node Bar(Tone tone, float width, float height, out Image fill) =>

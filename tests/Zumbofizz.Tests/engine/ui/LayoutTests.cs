@@ -97,6 +97,35 @@ public sealed class LayoutTests : IDisposable
         float Width(string text) => Wrapped(text, width: 10_000).TextSize.X;
     }
 
+    // A title that fits keeps its one line as it was; one that would shrink much takes two, larger, on the ribbon's face.
+    [Theory]
+    [InlineData("Settings", 1)]
+    [InlineData("A Very Long Announcement About Ducks", 2)]
+    public void ARibbonsTitleTakesTwoLinesBeforeItShrinksMuch(string title, int lines)
+    {
+        Ribbon(Tone.Violet, out var label, title: title);
+        Text(Lettering.Title, out var oneLine, label.Node.Size.X, title);
+        Assert.Equal(lines, LinesOf(label));
+        if (lines == 1) Assert.Equal((oneLine.FittedSize, oneLine.TextSize), (label.FittedSize, label.TextSize));
+        else Assert.True(label.FittedSize > oneLine.FittedSize * 1.15f, $"{label.FittedSize} on two lines, {oneLine.FittedSize} on one.");
+        Assert.InRange(LinesHeight(label), 1, label.WrappedHeight);
+        Assert.InRange(label.TextSize.X, 1, label.Node.Size.X);
+    }
+
+    // On two lines a caption keeps further from the face's edges; on one it is as it always was.
+    [Theory]
+    [InlineData("No thanks", 1)]
+    [InlineData("Yes please, and make it snappy", 2)]
+    public void AButtonsCaptionOnTwoLinesKeepsClearOfTheFacesEdges(string text, int lines)
+    {
+        TextButton(Tone.Green, out var label, text: text);
+        TextBox(label.Style, out var plain, label.Node.Size.X, label.Node.Size.Y, text);
+        Assert.Equal(lines, LinesOf(label));
+        var room = label.Node.Size - (lines == 1 ? Vector2.Zero : 2 * label.WrappedInset);
+        Assert.True(label.TextSize.X <= room.X && LinesHeight(label) <= room.Y, $"{label.TextSize} in {room}.");
+        if (lines == 1) Assert.Equal(plain.TextSize, label.TextSize);
+    }
+
     [Fact]
     public void ALabelsWordsAreFoundWhereTheyWillBeDrawnBeforeTheyFirstAre()
     {
@@ -109,6 +138,11 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(badge.ScreenTextBounds(), beforeDrawn);
         Assert.True(beforeDrawn is [{ Width: > 60 }], $"The words are seen at {string.Join(", ", beforeDrawn)}.");
     }
+
+    // Without the spacing above the first line and below the last.
+    static float LinesHeight(Label label) => label.TextSize.Y - (label.Style.LineHeight - 1) * label.FittedSize;
+
+    static int LinesOf(Label label) => (int)MathF.Round(label.TextSize.Y / (label.FittedSize * label.Style.LineHeight));
 
     static Node Box(float width = 0, float height = 0) => new Node().Sized(width, height).Solid();
 }
