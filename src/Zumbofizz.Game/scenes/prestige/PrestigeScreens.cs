@@ -11,8 +11,10 @@ public static class PrestigeScreens
     // Late, so that the park does not show through while the offer hands over to the store.
     static readonly NodeClip FadingOut = new NodeClip(0.3f).Keyed(NodeClip.Self, Channel.Alpha, "0:1, 0.3:0 InCubic");
 
-    // It lies where the offer's button was, and a double click on that one must not skip the shopping.
+    // It lies where the offer's button was, and a double click on that one must not skip the shopping. Until it comes, a
+    // grey one that cannot be pressed keeps its place, and goes as the real one grows over it.
     static readonly NodeClip ComingLate = new NodeClip(1.3f).Keyed(NodeClip.Self, Channel.Scale, "0:0, 1:0, 1.3:1 OutBack");
+    static readonly NodeClip StandingIn = new NodeClip(1.3f).Keyed(NodeClip.Self, Channel.Scale, "0:1, 1.15:1, 1.3:0");
 
     static readonly NodeClip RisingInBeam = new NodeClip(1.2f).Keyed(NodeClip.Self, Channel.Y, "0:-240, 1.2:0 OutCubic");
 
@@ -57,7 +59,8 @@ public static class PrestigeScreens
                 TextBox(Lettering.Detail, $"{texts}_Body", RowWidth, 120).Anchored(Anchor.Top, 0, -158),
                 Panel(Surface.Well).Filling(Space.Medium, ListTop, Space.Medium, ListBottom).Holding(
                     Scroller(rows, cornerRadius: Space.Medium).Inset(Space.Tiny).As<ScrollView>(out var scroll)),
-                new Node("Action").Anchored(Anchor.Bottom, 0, ListBottom / 2 + Space.Tiny).Holding(button)),
+                new Node("Action").Anchored(Anchor.Bottom, 0, ListBottom / 2 + Space.Tiny)
+                    .Holding(isPreview ? [button] : [StandIn(), button])),
             Panel(Surface.Pill, 260, 92).Anchored(Anchor.TopLeft, Space.Medium, -Space.Large).Holding(
                 Text(Lettering.Heading, out var total, 210).At(0, 4), Flourishes.SpentSuds(out var spent)),
             RoundButton(Tone.Red, "close").Named("Close").Anchored(Anchor.TopRight, -Space.Large, -40).As(out var close));
@@ -82,6 +85,8 @@ public static class PrestigeScreens
         close.OnClick(view.HandleCloseClick);
         return screen;
     }
+
+    static Node StandIn() => GreyedButton("string_CosmicPopup_StartOver", ButtonWidth).Named("Waiting").Playing(StandingIn);
 
     static Node Payout() => new Node("Payout").At(0, -Ufo.HatchDepth).With(new Particles("inline/Golden")
     {

@@ -74,6 +74,8 @@ public sealed class PrestigeTests
         game.OpenUfo();
         var sell = game.PointOn("SellPark");
         for (var click = 0; click < 6; click++) game.Tap(sell);
+        Assert.False(game.CanTap("StartOver"));
+        Assert.True(game.TryFind("Waiting")?.ScreenBounds() is { Width: > 100 }, "Until Start over can be pressed, a grey one is there.");
         var paid = (double)game.Park.EarnedPrestigeCurrency;
         Assert.InRange(paid, 90, 110);
         Assert.Single(game.Reported("Prestige"));
