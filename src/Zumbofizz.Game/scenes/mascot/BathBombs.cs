@@ -9,8 +9,9 @@ public static class BathBombs
     // In the order of the drawings host/bomb1 to host/bomb5.
     static readonly Color[] Colors = [Palette.Pink, Palette.Aqua, Palette.Gold, Palette.Lilac, Palette.Lime];
 
+    // It comes in at a size that reads already, so that among quick taps the newest amount is never a speck.
     static readonly NodeClip AmountPop = new NodeClip(1)
-        .Keyed("Amount", Channel.Scale, "0:0, 0.25:1 OutBack, 0.8:1, 1:0 InBack")
+        .Keyed("Amount", Channel.Scale, "0:0.6, 0.2:1 OutBack, 0.8:1, 1:0 InBack")
         .Keyed("Amount", Channel.Y, "0:0, 1:50");
 
     /// <summary>A layer whose origin is the screen's bottom left, like the tap positions that bombs start from.</summary>
