@@ -41,7 +41,7 @@ public sealed partial class GeneratorView
     {
         const float StartAbove = 100, Rise = 240, TravelSeconds = 0.75f;
         var template = manual ? _EarnedCurrencyPrefab : _AutomaticCurrencyPrefab;
-        var earned = _Scenario._GeneratorContainer.Spawn(template).Require<EarnedCurrency>();
+        var earned = _Scenario._AmountContainer.Spawn(template).Require<EarnedCurrency>();
         (earned.Target, earned.Offset) = (CompletionBarTarget, new Vector3(0, StartAbove, 0));
         (earned.UpMovement, earned.TravelTime) = (Rise, TravelSeconds);
         earned.StartRoutine(earned.ShowSudsAndKill(amount, true, manual ? EarnedBubblesMoveTarget : null));

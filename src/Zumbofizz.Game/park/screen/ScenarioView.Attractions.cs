@@ -7,6 +7,9 @@ public sealed partial class ScenarioView
     /// <summary>The parent of every attraction's bar, signs, buy button and mascot timer.</summary>
     public required Node _GeneratorContainer { get; init; }
 
+    /// <summary>The parent of the amounts that rise over the attractions, above the flybys.</summary>
+    public required Node _AmountContainer { get; init; }
+
     public required Template _LevelViewTemplate { get; init; }
 
     public required Template _CompletionBarTemplate { get; init; }

@@ -12,6 +12,9 @@ public sealed partial class ParkScene
     // The layers of the interface, from back to front. Each is as large as the screen, but for the bottom bar.
     readonly Node _attractionWidgets = Group("Generator Container")
         .With(new FadesUnderBars { TopBar = ParkHud.CloudsOverRows, BottomBar = ParkHud.PortholeBesideRows });
+    // An attraction's rising amounts are drawn over the flybys that cross them, and under tap time's night.
+    readonly Node _amounts = Group("Amounts")
+        .With(new FadesUnderBars { TopBar = ParkHud.CloudsOverRows, BottomBar = ParkHud.PortholeBesideRows });
     readonly Node _flybys = Group("Flybys");
     readonly Node _minigames = Group("Minigames");
     readonly Node _extraButtons = Group("ExtraButtons");
@@ -60,6 +63,7 @@ public sealed partial class ParkScene
         {
             _SpawnedGenerators = _attractions,
             _GeneratorContainer = _attractionWidgets,
+            _AmountContainer = _amounts,
             _CompletionBarTemplate = AttractionWidgets.CompletionBar,
             _LevelViewTemplate = AttractionWidgets.BuyButton,
             _ClosedSignTemplate = AttractionWidgets.ClosedSign,
@@ -109,7 +113,8 @@ public sealed partial class ParkScene
 
         var ground = Swipeable(Canvas.OnScreen("Ground", BehindWorld).Solid().Registered("Park_Ground"));
         var screen = Canvas.OnScreen("ParkCanvas", InterfaceOrder).Holding(
-            Swipeable(_attractionWidgets), Swipeable(ParkHud.Sky()), Wheeled(_flybys), _minigames, main, _overlays, _pickups, _popups);
+            Swipeable(_attractionWidgets), Swipeable(ParkHud.Sky()), Wheeled(_flybys), _amounts, _minigames,
+            main, _overlays, _pickups, _popups);
         Wheeled(arrows);
         HideControlsInMinigames(arrows);
 

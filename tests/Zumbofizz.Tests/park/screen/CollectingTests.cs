@@ -26,6 +26,41 @@ public sealed class CollectingTests
         Assert.True(seenTogether > 0, "No amount rose while the dialog was open.");
     }
 
+    // A flyby crossing an attraction passes under its rising amount; tap time's night covers the park, amounts and all.
+    [Theory]
+    [InlineData("a flyby", true)]
+    [InlineData("tap time", false)]
+    public void AnAttractionsRisingAmountsAreDrawnOverFlybysAndUnderTapTime(string moment, bool amountsOver)
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        var cover = moment == "a flyby" ? game.SendFlyby("suds", "suds", 1).Node : null;
+        if (cover is null)
+        {
+            game.BeginTapTime();
+            game.PlayUntil(() => game.TryFind("Night") is not null);
+            cover = game.Find("Night");
+        }
+
+        var seenTogether = 0;
+        for (var seconds = 0.0; seconds < 4; seconds += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            var drawn = DrawOrder.BackToFront().Select(subject => subject.Node).ToList();
+            var figures = Scenes.FindAll<EarnedCurrency>().Select(figure => figure.Node).ToList();
+            var (lowestFigure, highestFigure) = (drawn.FindIndex(IsFigure), drawn.FindLastIndex(IsFigure));
+            var (lowestCover, highestCover) = (drawn.FindIndex(IsCover), drawn.FindLastIndex(IsCover));
+            if (lowestFigure < 0 || lowestCover < 0) continue;
+            seenTogether++;
+            Assert.True(amountsOver ? lowestFigure > highestCover : highestFigure < lowestCover,
+                $"An amount is drawn on the wrong side of {moment} after {seconds:0.00} s.");
+
+            bool IsFigure(Node node) => figures.Any(node.IsUnder);
+            bool IsCover(Node node) => node.IsUnder(cover);
+        }
+
+        Assert.True(seenTogether > 0, $"No amount rose with {moment} on the screen.");
+    }
+
     // The sky's clouds are drawn over the attractions, and would hide an amount that rose into them from one at the top.
     [Fact]
     public void AnAttractionsAmountRisesNoHigherThanTheSky()
