@@ -45,7 +45,7 @@ public static class BoxOpening
         popup.ShowBackdrop = summaryPopup.ShowBackdrop = false;
 
         var wall = Wall().As<ClipPlayer>(out var wallFade);
-        var stage = Canvas.OnScreen("OpeningStage", SortOrder).Holding(wall, window, summary).Hidden();
+        var stage = Canvas.OnScreen("OpeningStage", SortOrder).Holding(wall, window, summary).With(new SpeechBerth()).Hidden();
         var show = new RankUpShow();
         var cards = new GachaRewardView
         {

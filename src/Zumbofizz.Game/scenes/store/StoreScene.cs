@@ -7,6 +7,9 @@ public sealed partial class StoreScene
 
     const float AwningHeight = 230, CounterHeight = 200;
 
+    /// <summary>Where Bix's strip stands below the top of the screen, its size, and the room that the shelves make for it.</summary>
+    const float BerthDepth = 384, BerthScale = 0.75f, BerthRoom = 196;
+
     public StoreScene()
     {
         var shop = new StorePage(StoreScreenPopup.PremiumTab, "boxes/GreatBox");
@@ -20,14 +23,21 @@ public sealed partial class StoreScene
         var tabBadge = AlertBadge().Anchored(Anchor.TopRight, 8, 8).Hidden();
         shop.Button.Holding(tabBadge);
 
-        // The store's lessons place Bix's lines between its shelves themselves.
+        // Bix speaks from a smaller strip under the awning, at the left, clear of the close button, and the shelves step down
+        // beneath him during a lesson; the box's theatre over the store keeps its own places.
+        var berth = new SpeechBerth { Height = Screen.Height - BerthDepth, Scale = BerthScale, Docked = true, Room = BerthRoom };
+        foreach (var page in (StorePage[])[shop, costumes, cosmic])
+        {
+            page.Content.With(new MakesRoomAtBerth { Berth = berth, Padding = page.Content.Require<LayoutGroup>().Padding });
+        }
+
         var screen = AnimatedPopup("Store",
             Group("Window",
                 Stretched("store/shop/wall").Filling().Solid(),
                 Group("Pages", shop.Container, costumes.Container.Hidden(), cosmic.Container.Hidden())
                     .Filling(top: AwningHeight, bottom: CounterHeight - Space.Large),
                 awning,
-                Counter(shop.Button, costumes.Button, cosmicSlot)).With(new SpeechBerth()),
+                Counter(shop.Button, costumes.Button, cosmicSlot)).With(berth),
             out var popup);
         popup.ShowBackdrop = false;
 

@@ -30,7 +30,8 @@ public sealed class KeepsToBerth : Component
         var (stand, berth) = (Node.Parent!, SpeechBerth.Shown());
         if (berth is not null)
         {
-            stand.AnchoredPosition = berth.Height is { } height ? new Vector2(Home.X, height - Screen.Height / 2) : Home;
+            var x = berth.Docked ? Home.X - (1 - berth.Scale) * Node.Size.X / 2 : Home.X;
+            stand.AnchoredPosition = berth.Height is { } height ? new Vector2(x, height - Screen.Height / 2) : Home with { X = x };
             stand.Scaled(berth.Scale);
             return;
         }

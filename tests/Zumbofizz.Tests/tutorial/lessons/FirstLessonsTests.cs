@@ -96,7 +96,9 @@ public sealed class FirstLessonsTests : IDisposable
     [InlineData("SecondTub/Covet")]
     [InlineData("Showtime/Drag")]
     [InlineData("Showtime/Warn")]
-    public void OverTheParkBixSpeaksClearOfItsWordsAndButtons(string step)
+    [InlineData("FirstBox/Open")]
+    [InlineData("FirstBox/Leave")]
+    public void BixSpeaksClearOfTheWordsAndButtonsOfTheParkOrTheStore(string step)
     {
         new NewPlayer(_game).PlayUntil(() => NewPlayer.Steps().Contains(step) && DialogueBox.IsShowing);
         _game.Play(1);
