@@ -36,7 +36,12 @@ public sealed class Painter : IDisposable
     ulong _unrepeatable;
     (SKColor Tint, bool Additive) _pictureStyle = (new SKColor(0), false);
 
-    internal Painter(RasterCache rasters) => _rasters = rasters;
+    // On the graphics card, a round clip that is turned is drawn as a mask in a pass of its own, and the driver then has to
+    // finish all that came before it, every frame. A circle turned is still a circle on screen, which the card clips as such.
+    // The processor clips as before, so that its pictures keep every pixel.
+    readonly bool _clipsCirclesOnScreen;
+
+    internal Painter(RasterCache rasters, bool clipsCirclesOnScreen) => (_rasters, _clipsCirclesOnScreen) = (rasters, clipsCirclesOnScreen);
 
     internal int PicturesDrawn { get; set; }
 
@@ -141,8 +146,36 @@ public sealed class Painter : IDisposable
         clip.Add(area);
         clip.Add(cornerRadius);
         _context = clip.Value;
+        if (_clipsCirclesOnScreen && TurnedCircleOnScreen(area, cornerRadius) is { } circle)
+        {
+            _canvas.ResetMatrix();
+            _roundRect.SetOval(circle);
+            _canvas.ClipRoundRect(_roundRect, SKClipOperation.Intersect, antialias: true);
+            SetMatrix(_toPixels);
+            return;
+        }
+
         _roundRect.SetRect(ToSkia(area), cornerRadius, cornerRadius);
         _canvas.ClipRoundRect(_roundRect, SKClipOperation.Intersect, antialias: cornerRadius > 0);
+    }
+
+    /// <summary>
+    /// Where a round area lies on screen, if it is turned but neither stretched nor seen in perspective. One that is not
+    /// turned is left to Skia, which clips it on the card as it is.
+    /// </summary>
+    SKRect? TurnedCircleOnScreen(Rect area, float cornerRadius)
+    {
+        const float Tolerance = 1e-4f;
+        var m = _toPixels.Affine;
+        if (!_toPixels.IsAffine || area.Width != area.Height || 2 * cornerRadius < area.Width || (m.M12 == 0 && m.M21 == 0)) return null;
+
+        var (across, down) = (m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22);
+        var skew = m.M11 * m.M21 + m.M12 * m.M22;
+        if (MathF.Abs(across - down) > Tolerance * across || MathF.Abs(skew) > Tolerance * across) return null;
+
+        var center = Vector2.Transform(area.Center, m);
+        var radius = area.Width / 2 * MathF.Sqrt(across);
+        return new SKRect(center.X - radius, center.Y - radius, center.X + radius, center.Y + radius);
     }
 
     /// <summary>Until <see cref="EndClip"/>, draws only inside a slice of the area, in degrees clockwise from the top.</summary>

@@ -17,10 +17,16 @@ public sealed class Renderer : IDisposable
     SKRectI _keptArea;
 
     public Renderer(GRContext? graphicsCard = null)
+        : this(graphicsCard, clipsCirclesOnScreen: graphicsCard is not null)
+    {
+    }
+
+    /// <summary>Drawing on the processor as the graphics card is given its clips, so that a test can tell the two apart.</summary>
+    internal Renderer(GRContext? graphicsCard, bool clipsCirclesOnScreen)
     {
         _graphicsCard = graphicsCard;
         _rasters = new RasterCache(graphicsCard);
-        _painter = new Painter(_rasters);
+        _painter = new Painter(_rasters, clipsCirclesOnScreen);
     }
 
     /// <summary>How many pictures the last frame drew.</summary>

@@ -8,11 +8,12 @@ public partial class HeadlessWorld
     public int LayersDrawn { get; private set; }
 
     /// <summary>The current frame, drawn on the processor by the window's own renderer.</summary>
-    public SKBitmap Picture(int width = PictureWidth)
+    /// <param name="clipsAsTheCardDoes">Gives the clips as they are given on the graphics card.</param>
+    public SKBitmap Picture(int width = PictureWidth, bool clipsAsTheCardDoes = false)
     {
         var bitmap = new SKBitmap(width, (int)MathF.Round(width * Screen.Height / Screen.Width));
         using var canvas = new SKCanvas(bitmap);
-        using var renderer = new Renderer();
+        using var renderer = new Renderer(graphicsCard: null, clipsCirclesOnScreen: clipsAsTheCardDoes);
         canvas.Clear(SKColors.Black);
         renderer.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
         LayersDrawn = renderer.LayersDrawn;
