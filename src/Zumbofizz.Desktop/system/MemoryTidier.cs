@@ -4,7 +4,8 @@ namespace Zumbofizz.Desktop;
 
 /// <summary>
 /// Hands freed memory back to the system once pictures that are no longer shown have been let go, and when the window is
-/// minimised. Skia would otherwise keep the textures it drew with, and the C library every page that it once needed.
+/// minimised. Skia would otherwise keep the textures it drew with, the C library every page that it once needed, and the
+/// graphics driver the code of the compiler that it needed only for the first frames of each kind of drawing.
 /// </summary>
 sealed class MemoryTidier(GameWindow window)
 {
@@ -32,13 +33,19 @@ sealed class MemoryTidier(GameWindow window)
         Tidy();
     }
 
+    static void GiveBack()
+    {
+        NativeHeap.GiveBackFreePages();
+        CompilerCode.LetGo();
+    }
+
     public void Tidy()
     {
         window.ForgetTexturesUnusedFor(ShortestGap);
 
         // Combing the heaps for free pages takes milliseconds that a frame cannot spare. The textures must go on the drawing
         // thread, but the pages can go on any.
-        if (_givingBack.IsCompleted) _givingBack = Task.Run(NativeHeap.GiveBackFreePages);
+        if (_givingBack.IsCompleted) _givingBack = Task.Run(GiveBack);
         (_letGoWhenTidied, _tidiedAt) = (window.BytesLetGo, Stopwatch.GetTimestamp());
     }
 }
