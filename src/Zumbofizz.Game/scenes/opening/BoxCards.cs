@@ -57,10 +57,12 @@ public static class BoxCards
         .Holding(
             Portrait(out var portrait, 600, 480).At(0, PictureY + 24).Bobbing(8).PoppingIn(),
             Ribbon(Tone.Violet, out var name, 820).At(0, TitleY),
-            Badge(Tone.Gold, out var rank, RankBadgeWidth).At(0, -92),
             new Node("Slots").At(0, StickerY).As(out var slots),
-            Meter(out var meter).At(0, -352),
+            // A sticker falls onto its slot from in front of the card, under the rank's badge and the meter, whose words it
+            // would hide on its way.
             new Node("Stickers").At(0, StickerY).As(out var stickers),
+            Badge(Tone.Gold, out var rank, RankBadgeWidth).At(0, -92),
+            Meter(out var meter).At(0, -352),
             Hint().As(out var hint))
         .With(new GachaStickerSetter
         {

@@ -163,6 +163,31 @@ public sealed class BoxOpeningTests
         Assert.True(seenTogether > 0, "The fireworks never went off beside the card.");
     }
 
+    [Fact]
+    public void FallingStickersPassUnderTheRanksBadgeAndTheMetersWords()
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.MidGame(park);
+            park.RankUp("WoodTub", 2);
+        });
+        game.OpenBoxOf(new GachaRewardResult(RewardType.Shard, 9, "WoodTub"));
+        var seenTogether = 0;
+        for (var seconds = 0.0; seconds < 5; seconds += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            if (Scenes.Find<GachaStickerSetter>() is not { } card) continue;
+            var drawn = DrawOrder.BackToFront().Select(subject => subject.Node).ToList();
+            var stickers = drawn.FindLastIndex(node => node.IsUnder(card._StickerContainer));
+            var words = Math.Min(drawn.IndexOf(card._RankText.Node), drawn.IndexOf(card._ShardMeterView._ProgressText.Node));
+            if (stickers < 0 || words < 0) continue;
+            seenTogether++;
+            Assert.True(stickers < words, $"A sticker is drawn over the rank or the meter after {seconds:0.00} s.");
+        }
+
+        Assert.True(seenTogether > 0, "No sticker fell while the rank and the meter showed.");
+    }
+
     // A time warp's name stands right under its count, so that both keep a figure's full size in the cream as the gems' count does.
     [Theory]
     [InlineData(RewardType.Premium, 25)]
