@@ -12,7 +12,7 @@ public sealed partial class GachaStickerSetter : Component
     const float Scatter = 16, PiledScatter = 0.3f, BadgeMargin = 64;
 
     Artwork? _currentLevelIcon;
-    StickerLayout _layout = new([], [], 1, Piled: false);
+    StickerLayout _layout = new([], 1, Piled: false);
     float? _badgeWidth;
 
     public required Node _StickerContainer { get; init; }
@@ -106,7 +106,7 @@ public sealed partial class GachaStickerSetter : Component
     {
         var clip = _StickerAnimations[0];
         _StickerContainer.Children.LastOrDefault(sticker => !sticker.IsDoomed)?.Destroy();
-        Throw(PlaceSticker(icon, clip, _layout.Stickers.Length - 1));
+        Throw(PlaceSticker(icon, clip, _layout.Places.Length - 1));
         return clip.Length;
     }
 
@@ -156,7 +156,7 @@ public sealed partial class GachaStickerSetter : Component
         _StickerContainer.DestroyChildren();
         _SlotContainer.DestroyChildren();
         _layout = _Row.For(slots);
-        foreach (var place in _layout.Slots) _SlotContainer.Spawn(() => _SlotTemplate().At(place.X, place.Y).Scaled(_layout.Scale));
+        foreach (var place in _layout.Places) _SlotContainer.Spawn(() => _SlotTemplate().At(place.X, place.Y).Scaled(_layout.Scale));
     }
 
     /// <summary>
@@ -207,7 +207,7 @@ public sealed partial class GachaStickerSetter : Component
     {
         // On a pile a sticker strays less, so that the piles stay neat enough to count.
         var scatter = Scatter * _layout.Scale * (_layout.Piled ? PiledScatter : 1);
-        var place = _layout.Stickers.ElementAtOrDefault(slot) + Chance.InsideUnitCircle() * scatter;
+        var place = _layout.Places.ElementAtOrDefault(slot) + Chance.InsideUnitCircle() * scatter;
         var sticker = _StickerContainer.Spawn(() => _StickerIconTemplate().At(place.X, place.Y).Scaled(_layout.Scale).Hidden());
         sticker.Require<ApplyTextureToObject>().SetTextureToObject(icon);
         var player = sticker.Require<ClipPlayer>();

@@ -2,8 +2,8 @@
 /// Where the stickers of a rank go on a card: a slot for each shard that the rank needs, in rows across the area, as few
 /// as keep the stickers largest. A sticker is drawn for a pitch of <see cref="Pitch"/> and never grows past it.
 /// Where a rank needs so many that they would shrink below <see cref="PileBelow"/> of that, they go in piles of
-/// <see cref="PileSize"/> instead: the slots of a pile lie on one spot, and each sticker lands a little higher on the pile
-/// than the one under it, so that the piles can be counted.
+/// <see cref="PileSize"/> instead: each slot of a pile lies a little higher than the one under it, so that a pile shows
+/// its rims, full or empty, and the piles can be counted.
 /// </summary>
 public sealed record StickerRow(Vector2 Area, float Pitch)
 {
@@ -13,26 +13,25 @@ public sealed record StickerRow(Vector2 Area, float Pitch)
     // How much higher each sticker of a pile lies than the one under it, and how far it leans aside, as parts of the pitch.
     const float Rise = 0.085f, Lean = 0.035f;
 
-    /// <summary>The middle of each slot and of each sticker, row by row from the top left, around the middle of the area.</summary>
+    /// <summary>The middle of each slot, where its sticker lands, row by row from the top left, around the middle of the area.</summary>
     public StickerLayout For(int slots)
     {
-        if (slots <= 0) return new([], [], 1, Piled: false);
+        if (slots <= 0) return new([], 1, Piled: false);
         var (places, pitch) = Grid(slots, Area);
-        if (pitch >= Pitch * PileBelow) return new(places, places, pitch / Pitch, Piled: false);
+        if (pitch >= Pitch * PileBelow) return new(places, pitch / Pitch, Piled: false);
 
         var piles = (slots + PileSize - 1) / PileSize;
         var (bottoms, pilePitch) = Grid(piles, new Vector2(Area.X / (1 + 2 * Lean), Area.Y / (1 + (PileSize - 1) * Rise)));
         var (rise, lean) = (Rise * pilePitch, Lean * pilePitch);
-        var (slotPlaces, stickerPlaces) = (new Vector2[slots], new Vector2[slots]);
+        var piled = new Vector2[slots];
         for (var slot = 0; slot < slots; slot++)
         {
             var (pile, layer) = (slot / PileSize, slot % PileSize);
             var bottom = bottoms[pile] - new Vector2(0, (PileSize - 1) * rise / 2);
-            slotPlaces[slot] = bottom;
-            stickerPlaces[slot] = bottom + new Vector2(layer == 0 ? 0 : (layer % 2 == 0 ? -lean : lean), layer * rise);
+            piled[slot] = bottom + new Vector2(layer == 0 ? 0 : (layer % 2 == 0 ? -lean : lean), layer * rise);
         }
 
-        return new(slotPlaces, stickerPlaces, pilePitch / Pitch, Piled: true);
+        return new(piled, pilePitch / Pitch, Piled: true);
     }
 
     (Vector2[] Places, float Pitch) Grid(int count, Vector2 area)
@@ -56,5 +55,5 @@ public sealed record StickerRow(Vector2 Area, float Pitch)
     }
 }
 
-/// <summary>Where each slot of a row lies, where its sticker lands, and the stickers' scale.</summary>
-public sealed record StickerLayout(Vector2[] Slots, Vector2[] Stickers, float Scale, bool Piled);
+/// <summary>Where each slot of a row lies, which is where its sticker lands, and the stickers' scale.</summary>
+public sealed record StickerLayout(Vector2[] Places, float Scale, bool Piled);
