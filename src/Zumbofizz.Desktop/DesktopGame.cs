@@ -47,7 +47,7 @@ public static class DesktopGame
         try
         {
             launching.GetAwaiter().GetResult();
-            var loop = new FrameLoop(world, window, speaker, stop);
+            var loop = new FrameLoop(world, window, speaker, stop, art);
             loop.StillMinimised += services!.Notifications.ShowDue;
             beforeFirstFrame?.Invoke(loop);
             loop.Run();

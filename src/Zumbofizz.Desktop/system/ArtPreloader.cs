@@ -15,20 +15,17 @@ sealed class ArtPreloader : IDisposable
     readonly CancellationTokenSource _closing = new();
     readonly Task _reading;
 
-    public ArtPreloader(ContentFolder content) => _reading = Task.Run(() =>
-    {
-        Parallel.ForEach(
-            Partitioner.Create(Order.SelectMany(prefix => Sprite.All(content, prefix)), EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions
-            {
-                MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4),
-                CancellationToken = _closing.Token,
-            },
-            sprite => sprite.Preload());
+    public ArtPreloader(ContentFolder content) => _reading = Task.Run(() => Parallel.ForEach(
+        Partitioner.Create(Order.SelectMany(prefix => Sprite.All(content, prefix)), EnumerablePartitionerOptions.NoBuffering),
+        new ParallelOptions
+        {
+            MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4),
+            CancellationToken = _closing.Token,
+        },
+        sprite => sprite.Preload()));
 
-        // Play makes so little garbage that what the reading left behind would otherwise stay for hours.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    });
+    /// <summary>Every drawing has been read, or the reading was stopped.</summary>
+    public bool IsDone => _reading.IsCompleted;
 
     // A drawing that cannot be read fails again, and is logged, where it is first shown.
     public void Dispose()

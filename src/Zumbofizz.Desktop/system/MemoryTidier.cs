@@ -7,9 +7,12 @@ namespace Zumbofizz.Desktop;
 /// minimised. Skia would otherwise keep the textures it drew with, the C library every page that it once needed, and the
 /// graphics driver the code of the compiler that it needed only for the first frames of each kind of drawing.
 /// </summary>
-sealed class MemoryTidier(GameWindow window)
+sealed class MemoryTidier(GameWindow window, ArtPreloader art)
 {
     const long BytesWorthTidying = 1 << 20;
+
+    /// <summary>Three seconds: the park's first frames, a tap in them and the rehearsal of its drawings come first.</summary>
+    const int ParkFramesBeforeCollecting = 90;
 
     /// <summary>A tidy takes a few milliseconds of the processor, so a stream of small releases is gathered up.</summary>
     static readonly TimeSpan ShortestGap = TimeSpan.FromSeconds(2);
@@ -17,9 +20,12 @@ sealed class MemoryTidier(GameWindow window)
     long _letGoWhenTidied;
     long _tidiedAt = Stopwatch.GetTimestamp();
     Task _givingBack = Task.CompletedTask;
+    int _parkFrames;
+    bool _readingCollected;
 
-    public void AfterFrame()
+    public void AfterFrame(Func<bool> parkIsUp)
     {
+        if (!_readingCollected && parkIsUp() && ++_parkFrames >= ParkFramesBeforeCollecting && art.IsDone) CollectWhatReadingLeft();
         if (window.BytesLetGo - _letGoWhenTidied >= BytesWorthTidying && Stopwatch.GetElapsedTime(_tidiedAt) >= ShortestGap) Tidy();
     }
 
@@ -37,6 +43,16 @@ sealed class MemoryTidier(GameWindow window)
     {
         NativeHeap.GiveBackFreePages();
         CompilerCode.LetGo();
+    }
+
+    /// <summary>
+    /// Play makes so little garbage that what reading the drawings left behind would otherwise stay for hours. A full
+    /// compacting collection stops every thread for a frame or so, which during launch was the title's or the park's first.
+    /// </summary>
+    void CollectWhatReadingLeft()
+    {
+        _readingCollected = true;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void Tidy()

@@ -18,11 +18,11 @@ public sealed unsafe class FrameLoop
     DrawingRehearsal? _rehearsal;
     bool _isMinimised;
 
-    internal FrameLoop(World world, GameWindow window, Speaker? speaker, StopSignals stop)
+    internal FrameLoop(World world, GameWindow window, Speaker? speaker, StopSignals stop, ArtPreloader art)
     {
         (_world, _window, _speaker, _stop) = (world, window, speaker, stop);
         _input = new PlayerInput(window);
-        _memory = new MemoryTidier(window);
+        _memory = new MemoryTidier(window, art);
         _rehearsal = DrawingRehearsal.On(window.Surface.Gpu);
     }
 
@@ -129,7 +129,7 @@ public sealed unsafe class FrameLoop
         var drawn = Stopwatch.GetElapsedTime(began);
         if (shown) _window.Present();
         if (_rehearsal?.AfterFrame(IsParkUp) == false) EndRehearsal();
-        _memory.AfterFrame();
+        _memory.AfterFrame(static () => IsParkUp);
         FrameFinished?.Invoke(new FrameCost(stepped, drawn - stepped, Stopwatch.GetElapsedTime(began) - drawn, shown));
     }
 
