@@ -18,6 +18,6 @@ public static class SaveWarningBanner
             TextBox(Lettering.Body, out var text, TextWidth, TextHeight)));
         return Canvas.OnScreen("SaveWarning", SortOrder)
             .Holding(banner.Anchored(Anchor.Top, 0, BelowReadouts).With(notice).Hidden())
-            .With(new SaveWarning { Notice = notice, Words = text, Depths = (BelowReadouts, AboveTitle) });
+            .With(new SaveWarning { Notice = notice, Words = text, Depths = (BelowReadouts, AboveTitle) }).With(new MakesWayForBix());
     }
 }

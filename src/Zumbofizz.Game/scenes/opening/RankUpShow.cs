@@ -36,7 +36,6 @@ public sealed class RankUpShow
             .Playing(Fanfare).Hidden();
 
         var caption = Panel(Surface.Paper, DialogWidth, CaptionHeight).Named("Caption")
-            .Anchored(Anchor.Bottom, 0, CaptionCenterY).Pivoted(Anchor.Center)
             .Playing(CaptionDropping)
             .Holding(
                 Medal(out var number).At(-320, 22).Scaled(0.8f).Rocking(),
@@ -45,7 +44,9 @@ public sealed class RankUpShow
                 Text(Lettering.Heading.In(Palette.Green), out var gain, 580).At(110, -50));
         ReturnCurtain = Curtain(GachaStickerSetter.ReturnSeconds).Hidden();
         ReturnCurtain.Require<ClipPlayer>().Clip!.Calling(GachaStickerSetter.ReturnSeconds, _ => caption.Scaled(0));
-        Outro = Group("RankUpOutro", Flourishes.Confetti().At(0, -300), caption, ReturnCurtain).Hidden();
+        var home = new Vector2(0, CaptionCenterY - Screen.Height / 2);
+        var stand = new Node("CaptionStand").At(home.X, home.Y).Holding(caption).With(new CanvasGroup()).With(new MakesWayForBix());
+        Outro = Group("RankUpOutro", Flourishes.Confetti().At(0, -300), stand, ReturnCurtain).Hidden();
 
         Caption = new RankUpCaption
         {
@@ -54,6 +55,8 @@ public sealed class RankUpShow
             _Name = name,
             _Attraction = attraction,
             _Gain = gain,
+            _Stand = stand,
+            _Place = (home, new Vector2(DialogWidth, CaptionHeight)),
         };
         Root = Canvas.OnScreen("RankUp", BoxOpening.SortOrder + 1).With(Caption).Holding(Blocker, Intro, Outro);
     }

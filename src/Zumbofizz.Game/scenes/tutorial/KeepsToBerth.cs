@@ -76,11 +76,13 @@ public sealed class KeepsToBerth : Component
     }
 
     /// <summary>
-    /// The words of the park and its interface, but for the figures that rise and vanish, its controls, and what the hands show.
+    /// The words of the park and its interface, but for the figures that rise and vanish, its controls, what the hands show, and
+    /// an attraction that the park shows ranked up.
     /// </summary>
     List<Rect> KeepClear()
     {
         var clear = SpeechPlaces.WordsAndControls(Node.GetInParents<DialogueBox>()?.Node ?? Node, Window);
+        clear.AddRange(RankUpCaption.Ranked());
         foreach (var target in (Node?[])[TutorialPointer.Existing?.Target, TutorialClicker.Existing?.Target])
         {
             if (target is { IsActiveInScene: true } && target.ScreenBounds() is { } shown) clear.Add(shown);

@@ -46,13 +46,12 @@ public static class SpeechPlaces
 
     /// <summary>
     /// Where the words and controls of every screen but the one under <paramref name="own"/> are seen in the window, but for the
-    /// figures that rise and vanish, and the controls that are as large as a panel.
+    /// figures that rise and vanish, the notices that make way for Bix, and the controls that are as large as a panel.
     /// </summary>
     public static List<Rect> WordsAndControls(Node own, Rect window)
     {
-        // The save notice makes way for Bix's lines, rather than they for it.
         var clear = own.ScreenTextBoundsAround(
-            window, label => label.Node.GetInParents<EarnedCurrency>() is null && label.Node.GetInParents<SaveWarning>() is null);
+            window, label => label.Node.GetInParents<EarnedCurrency>() is null && label.Node.GetInParents<MakesWayForBix>() is null);
         foreach (var button in Scenes.FindAll<Button>())
         {
             if (!button.Node.IsActiveInScene || button.Node.IsUnder(own) || button.Node.ScreenBounds() is not { } seen) continue;

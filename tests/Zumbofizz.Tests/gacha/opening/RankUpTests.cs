@@ -100,6 +100,30 @@ public sealed class RankUpTests
         Assert.Equal(RankNames.Badge(Tub(game).Info, 1, isTop: false), setter._RankText.Text);
     }
 
+    // The caption stood at one height over the park, across the wood tub's own buttons, which lie lowest of all.
+    [Fact]
+    public void TheCaptionInTheParkLeavesTheRideItsButtonsAndTheParksWordsInSight()
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.MidGame(park);
+            park.RankUp("WoodTub", 2);
+        });
+        game.OpenBoxOf(new GachaRewardResult(RewardType.Shard, 9, "WoodTub"));
+        game.PlayUntil(() => IsParkInSight(game) && game.TryFind("CaptionStand/Caption") is { LocalScale.X: 1 }, mostSeconds: 30);
+        game.Play(0.5);
+
+        var stand = game.Find("CaptionStand");
+        var caption = game.Find("CaptionStand/Caption").ScreenBounds()!.Value;
+        var ride = Scenes.FindAll<GeneratorView>().Single(view => view.DataObject.ID == "WoodTub").ModelContainer.ScreenBounds()!.Value;
+        var words = stand.ScreenTextBoundsAround(caption, label => label.Node.GetInParents<EarnedCurrency>() is null);
+        var buttons = Scenes.FindAll<Button>().Where(button => button.Node.IsActiveInScene
+            && button.Node.ScreenBounds() is { Width: < 540, Height: < 480 } seen && seen.Overlaps(caption));
+        Assert.True(words.Count == 0, $"The caption at {caption} covers the words at {string.Join(", ", words)}.");
+        Assert.Empty(buttons.Select(button => button.Node.Name));
+        Assert.False(caption.Overlaps(ride), $"The caption at {caption} covers the ride at {ride}.");
+    }
+
     [Fact]
     public void TwoRanksAreShownInTheParkOneAfterTheOther()
     {

@@ -97,6 +97,7 @@ public sealed class FirstLessonsTests : IDisposable
     [InlineData("Showtime/Drag")]
     [InlineData("Showtime/Warn")]
     [InlineData("FirstBox/Open")]
+    [InlineData("RankUp/Admire")]
     [InlineData("FirstBox/Leave")]
     public void BixSpeaksClearOfTheWordsAndButtonsOfTheParkOrTheStore(string step)
     {

@@ -10,7 +10,7 @@ static class LessonChecks
 
     /// <summary>
     /// Bix's bubble over the park, and his figure that stands out of it, lie over none of the park's words, but for the figures
-    /// that rise and vanish, nor over its buttons.
+    /// that rise and vanish, nor over its buttons, nor over a ride that the park shows ranked up.
     /// </summary>
     public static void BubbleLeavesTheParkInSight()
     {
@@ -29,6 +29,14 @@ static class LessonChecks
             var under = string.Join(", ", buttons.Select(button => $"{button.Name} at {button.Seen}"));
             Assert.True(under.Length == 0, $"{part.Name} at {bubble} lies over {under} in {step}.");
         }
+
+        // While the park shows a rank-up, Bix leaves the ride in sight, and its caption makes way for him.
+        var caption = Scenes.FindAll<RankUpCaption>().SingleOrDefault(caption => caption._Stand.IsActiveInScene);
+        if (caption is null || layout.ScreenBounds() is not { } line) return;
+        var ride = Scenes.FindAll<GeneratorView>().Single(view => RankNames.Attraction(view.DataObject) == caption._Ride.Text);
+        Assert.False(ride.ModelContainer.ScreenBounds()?.Overlaps(line) == true, $"The bubble at {line} covers the ride in {step}.");
+        var shown = caption._Stand.Require<CanvasGroup>().Alpha > 0 ? caption._Stand.ScreenBounds() : null;
+        Assert.False(shown?.Overlaps(line) == true, $"The caption at {shown} lies over the bubble at {line} in {step}.");
     }
 
     /// <summary>No line of Bix's covers the spot that his glove taps, and the glove leaves its target readable.</summary>
