@@ -67,12 +67,13 @@ public static class AttractionWidgets
         var button = PushButton(Tone.Green, ButtonWidth, BuyHeight, content, new StateButton()).Named("LevelView").Silent();
         var buy = Group("Buy", [.. button.Children]).PoppingIn();
 
+        // The spill of spent suds comes out from behind the button, so that it never hides the level that was just bought.
         button.Holding(
+                Flourishes.SpentSuds(out var spent),
                 buy,
                 PerkIndicator(Tone.Cream, "string_LevelView_PerkWaiting").Named("PerkWaiting").As(out var waiting),
                 PerkIndicator(Tone.Violet, "string_LevelView_PerkReady").Named("PerkReady").As(out var ready)
-                    .Holding(Sparkles(ButtonWidth, BuyHeight), AlertBadge().Anchored(Anchor.TopRight, 16, 22)),
-                Flourishes.SpentSuds(out var spent))
+                    .Holding(Sparkles(ButtonWidth, BuyHeight), AlertBadge().Anchored(Anchor.TopRight, 16, 22)))
             .With(new PointerEvents(), out var pointer)
             .With(new LevelView
             {
