@@ -40,8 +40,13 @@ public sealed class VirtualDesktop : IDisposable
         WaitUntil(() => File.Exists(ready), () => "The window manager did not start.");
     }
 
-    /// <summary>Starts the game as a player does, by its own program, which finds the .NET it was built for.</summary>
-    public Process StartGame() => Start(Path.Combine(AppContext.BaseDirectory, "Zumbofizz"));
+    /// <summary>
+    /// Starts the game as this process was started: by the dotnet command, or by a program of its own, which carries the
+    /// .NET that it was published with.
+    /// </summary>
+    public Process StartGame() => Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet"
+        ? Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Zumbofizz.dll"))
+        : Start(Path.Combine(AppContext.BaseDirectory, "Zumbofizz"));
 
     /// <summary>Runs a command line without quotes to its end and gives its output.</summary>
     public string Run(string commandLine)
