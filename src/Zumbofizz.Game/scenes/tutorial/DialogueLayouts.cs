@@ -19,6 +19,9 @@ public static class DialogueLayouts
     // Where Bix stands out above a speech's box at its left, from its middle on the box's scale, in every pose of his chatter.
     static readonly Rect SpeechFigure = new(-510, SpeechHeight / 2 - 70, 600, 470);
 
+    // The same for the crowd of him that cheers above the box, across its width.
+    static readonly Rect CrowdFigures = new(-500, SpeechHeight / 2 - 70, 1000, 470);
+
     static readonly NodeClip SpringingUp = new NodeClip(0.3f).Keyed(NodeClip.Self, Channel.Scale, "0:0.86, 0.3:1 OutBack");
     static readonly NodeClip FadingIn = FadeIn(0.12f, from: 0.3f);
     static readonly NodeClip FadingOut = FadeOut(0.1f);
@@ -76,7 +79,8 @@ public static class DialogueLayouts
             Cheering("mascot_pirate").Anchored(Anchor.Top, 310, -36).Turned(-8),
             Bix(1.3f).Anchored(Anchor.Top, 0, -44),
         ],
-        inFront: []);
+        inFront: [],
+        roam: Screen.Height, figure: CrowdFigures);
 
     static Dialogue Nubbin(Location location, float y) => Layout(location, y, NubbinWidth, StripHeight,
         words: TextBox(Lettering.Speech, "", NubbinWidth - 2 * Space.Large, StripHeight - Space.Huge).At(0, 14),

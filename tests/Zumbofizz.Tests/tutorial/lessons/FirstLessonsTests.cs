@@ -99,6 +99,7 @@ public sealed class FirstLessonsTests : IDisposable
     [InlineData("FirstBox/Open")]
     [InlineData("RankUp/Admire")]
     [InlineData("FirstBox/Leave")]
+    [InlineData("Farewell/Cheer")]
     public void BixSpeaksClearOfTheWordsAndButtonsOfTheParkOrTheStore(string step)
     {
         new NewPlayer(_game).PlayUntil(() => NewPlayer.Steps().Contains(step) && DialogueBox.IsShowing);
