@@ -17,6 +17,10 @@ public sealed partial class TutorialCanvas : Singleton<TutorialCanvas>
     /// <summary>Whether the overlay is active, asked without needing it to be in a scene yet.</summary>
     public static bool IsShowing => Existing?.IsActive() == true;
 
+    /// <summary>Where a lifted object came from, so that what stood beside it there can still be found.</summary>
+    public static Node? HomeOf(Node sceneObject) =>
+        Existing?._CanvasedObjects.Find(lifted => lifted.SceneObject == sceneObject)?.OriginalParent;
+
     public bool IsActive() => _VisibleInputBlock.Node.Active || _InvisibleInputBlock.Node.Active || _CanvasedObjects.Count > 0;
 
     public void Show(bool showVisibleBlock) =>

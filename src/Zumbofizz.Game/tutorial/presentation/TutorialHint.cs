@@ -116,13 +116,26 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
             new(high.X > seen.Max.X ? high.X : inner.Max.X, high.Y > seen.Max.Y ? high.Y : inner.Max.Y));
     }
 
-    /// <summary>The target's neighbours in its list or row, such as the rows above and below a row.</summary>
-    static List<Rect> Siblings(Node target, Rect area) =>
-    [
-        .. (target.Parent?.Children ?? [])
-            .Where(sibling => sibling != target && sibling.IsActiveInScene && sibling.Get<Button>() is not null)
-            .Select(sibling => sibling.ScreenBounds()).OfType<Rect>().Where(area.Overlaps),
-    ];
+    /// <summary>
+    /// The target's neighbours in its list, row or grid, such as the rows above and below a row, also while the target is lifted
+    /// out of it; for a target alone in its group, as a card in a grid of groups is, the buttons of the groups beside its own.
+    /// </summary>
+    static List<Rect> Siblings(Node target, Rect area)
+    {
+        var home = TutorialCanvas.HomeOf(target) ?? target.Parent;
+        var others = (home?.Children ?? []).Where(sibling => sibling != target).ToList();
+        var beside = others.Select(sibling => sibling.Get<Button>()).ToList();
+        if (others.Count == 0 && home?.Parent is { } grid)
+        {
+            beside = [.. grid.Children.Where(group => group != home).Select(group => group.GetInChildren<Button>())];
+        }
+
+        return
+        [
+            .. beside.OfType<Button>().Where(button => button.Node.IsActiveInScene)
+                .Select(button => button.Node.ScreenBounds()).OfType<Rect>().Where(area.Overlaps),
+        ];
+    }
 
     /// <summary>The target's words, or its middle when it has none, the marks on it that tell of something new, and Bix's line.</summary>
     static List<Rect> KeepClear(Node target, Rect seen)
