@@ -138,6 +138,23 @@ public sealed class PresentationTests : IDisposable
         }
     }
 
+    // Asked to come in from A's side, the glove keeps off the buttons beside its target, also when the target is lifted out of
+    // their row.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTappingHandKeepsOffTheButtonsBesideItsTarget(bool lifted)
+    {
+        if (lifted) Run("MoveObjectToTutorialCanvas", "'target': 'B'");
+        Run("ShowClickerAtObject", "'target': 'B', 'offsetX': -90, 'rotation': -90");
+        _world.Play(seconds: 0.5);
+
+        var (hand, window) = (TutorialClicker.Instance, new Rect(Vector2.Zero, Screen.Size));
+        var aim = new HandReach.Aim(hand.Node.Position.XY(), hand.Placement.Degrees);
+        var beside = (List<Rect>)[_world.Find("A").ScreenBounds()!.Value, _world.Find("C").ScreenBounds()!.Value];
+        Assert.Equal(0, HandReach.Covered(aim, beside, window, hand._Body, 1));
+    }
+
     [Fact]
     public void TheDraggingHandPressesAtOneEndLiftsAtTheOtherAndStopsWhenHidden()
     {
