@@ -18,7 +18,7 @@ sealed class DialoguePage : IGalleryPage
         DialogueBox.Instance.CloseDialogue();
         // The tapping and the pointing glove on controls, as lessons show them; the dragging and pinching ones on the grass.
         TutorialClicker.Instance.ClickAt(game.Find("CompletionBar_WoodTub"), Vector3.Zero, newRotation: 0, speed: 1);
-        TutorialDragger.Instance.DragAt(new Vector3(-150, 200, 0), Vector3.Zero, new Vector3(0, -200, 0), duration: 1);
+        TutorialDragger.Instance.DragAt(new Vector3(-100, 120, 0), Vector3.Zero, new Vector3(200, 0, 0), duration: 1);
         TutorialPincher.Instance.PinchInAt(new Vector2(200, -200), Vector3.Zero);
         TutorialPointer.Instance.PointAt(game.Find("LevelView_ClawfootTub"), new Vector3(100, 0, 0), lockRotation: false, 0);
         album.AddAfter(0.3, "hints", game);
