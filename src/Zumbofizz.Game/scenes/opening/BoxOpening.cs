@@ -10,6 +10,9 @@ public static class BoxOpening
 
     const float CardY = 250, BoxY = -640, BoxFoot = 128;
 
+    /// <summary>How far the ball's upper half flies at the burst: behind the card and its title, short of the top of the screen.</summary>
+    const float UpperHalfRise = 320;
+
     static readonly NodeClip FadingIn = FadeIn(0.2f, from: 0.2f);
 
     static readonly NodeClip FadingOut = FadeOut(0.18f);
@@ -19,7 +22,7 @@ public static class BoxOpening
         .Keyed("Ball", Channel.Scale, (0, 0.25f), (0.38f, 1, Ease.OutQuad), (0.78f, 1.05f), (0.84f, 0.9f), (BurstTime, 1.25f))
         .Keyed("Ball", Channel.Rotation, "0:-200, 0.38:0 OutQuad, 0.48:14, 0.58:-16, 0.68:18, 0.78:-12, 0.86:0")
         .Keyed("Ball", Channel.Alpha, (BurstTime + 0.25f, 1), (BurstTime + 0.45f, 0))
-        .Keyed("Upper", Channel.Y, (BurstTime, 0), (BurstTime + 0.45f, 620, Ease.OutCubic))
+        .Keyed("Upper", Channel.Y, (BurstTime, 0), (BurstTime + 0.45f, UpperHalfRise, Ease.OutCubic))
         .Keyed("Upper", Channel.Rotation, (BurstTime, 0), (BurstTime + 0.45f, 40))
         .Keyed("Lower", Channel.Y, (BurstTime, 0), (BurstTime + 0.45f, -560, Ease.OutCubic))
         .Keyed("Lower", Channel.Rotation, (BurstTime, 0), (BurstTime + 0.45f, -30))
@@ -129,10 +132,11 @@ public static class BoxOpening
             ballPrizeVisualData = [.. Enum.GetValues<BallPrizeType>().Select(color => new GachaRevealScreen.BallPrizeVisualData(
                 color, Sprite.Named($"opening/balls/{color}#upper"), Sprite.Named($"opening/balls/{color}#lower")))],
         };
-        // The fireworks go off behind the card, so that their sparkles never fall over its prize or its amount.
+        // The fireworks go off behind the card, so that their sparkles never fall over its prize or its amount, and the
+        // halves of the ball fly apart behind the card that springs out of it.
         node = new Node("Reveal").At(0, CardY).With(screen)
             .Holding(screen._StarBurst).Holding(screen._FireworkExplosions)
-            .Holding(screen._CardContainer, screen._BallImageContainer, screen._ConfettiParticles);
+            .Holding(screen._BallImageContainer, screen._CardContainer, screen._ConfettiParticles);
         return screen;
     }
 }

@@ -164,6 +164,28 @@ public sealed class BoxOpeningTests
     }
 
     [Fact]
+    public void TheHalvesOfTheBallFlyApartBehindTheCardThatSpringsOutOfIt()
+    {
+        using var game = HeadlessGame.Start();
+        game.OpenBoxOf(new GachaRewardResult(RewardType.Premium, 25, null));
+        var screen = Scenes.Find<GachaRevealScreen>()!;
+        var halves = (IEnumerable<Node>)[screen._FrontImage.Node, screen._BackImage.Node];
+        var seenTogether = 0;
+        for (var seconds = 0.0; seconds < 2; seconds += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            var drawn = DrawOrder.BackToFront().Select(subject => subject.Node).ToList();
+            var ball = drawn.FindLastIndex(node => halves.Contains(node));
+            var card = drawn.FindIndex(node => node.IsUnder(screen._CardContainer));
+            if (ball < 0 || card < 0) continue;
+            seenTogether++;
+            Assert.True(ball < card, $"The ball is drawn over the card after {seconds:0.00} s.");
+        }
+
+        Assert.True(seenTogether > 0, "The card never came out of the ball.");
+    }
+
+    [Fact]
     public void FallingStickersPassUnderTheRanksBadgeAndTheMetersWords()
     {
         using var game = HeadlessGame.Start(park =>
