@@ -45,8 +45,15 @@ sealed unsafe class GameWindow : IDisposable
 
     public long BytesLetGo => _renderer.BytesLetGo;
 
-    /// <summary>Drops the spare textures that Skia keeps in case they are of use again.</summary>
-    public void ForgetTexturesUnusedFor(TimeSpan time) => _surface.Gpu?.PurgeUnusedResources((long)time.TotalMilliseconds);
+    /// <summary>
+    /// Drops the spare textures that Skia keeps in case they are of use again and, with the next frame, what the driver keeps
+    /// of frames drawn long ago.
+    /// </summary>
+    public void ForgetTexturesUnusedFor(TimeSpan time)
+    {
+        _surface.Gpu?.PurgeUnusedResources((long)time.TotalMilliseconds);
+        _surface.ForgetOldFrames();
+    }
 
     public SKSizeI SizeInPixels
     {

@@ -10,4 +10,7 @@ interface ISurface : IDisposable
     SKCanvas Begin(SKSizeI pixels);
 
     void Present();
+
+    /// <summary>Asks the graphics driver, with the next frame, to let go of what it keeps of frames long drawn.</summary>
+    void ForgetOldFrames();
 }

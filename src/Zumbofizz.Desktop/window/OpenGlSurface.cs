@@ -7,11 +7,19 @@ sealed unsafe class OpenGlSurface : ISurface
     /// <summary>Skia would keep 256 MB of textures that the renderer has let go of, in case one is of use again.</summary>
     const long SpareTextureBytes = 6 << 20;
 
+    /// <summary>
+    /// The software driver keeps the memory of each batch of drawing that it has finished, and holds on to the textures drawn
+    /// with, until it needs a batch again; it takes the lowest first, so the extra batches of a busy moment keep theirs for
+    /// good. Tiny batches queued behind a frame that it is still drawing take each of them in turn, and so free them.
+    /// </summary>
+    const int BatchesTaken = 32;
+
     readonly SDL_Window* _window;
     readonly SDL_GLContextState* _context;
     readonly GRGlInterface _functions;
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
+    bool _forgetsOldFrames;
 
     OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
     {
@@ -66,10 +74,27 @@ sealed unsafe class OpenGlSurface : ISurface
         return _surface.Canvas;
     }
 
+    public void ForgetOldFrames() => _forgetsOldFrames = true;
+
     public void Present()
     {
         Gpu.Flush();
+        if (_forgetsOldFrames) TakeOldBatches();
         SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>Each switch between the two targets ends a batch: a cleared pixel is all that it holds.</summary>
+    void TakeOldBatches()
+    {
+        _forgetsOldFrames = false;
+        var pixel = new SKImageInfo(1, 1);
+        using var first = SKSurface.Create(Gpu, budgeted: false, pixel);
+        using var second = SKSurface.Create(Gpu, budgeted: false, pixel);
+        for (var batch = 0; batch < BatchesTaken; batch++)
+        {
+            (batch % 2 == 0 ? first : second).Canvas.Clear(SKColors.Transparent);
+            Gpu.Flush();
+        }
     }
 
     public void Dispose()

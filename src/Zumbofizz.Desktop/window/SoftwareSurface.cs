@@ -18,6 +18,8 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
         return _surface.Canvas;
     }
 
+    public void ForgetOldFrames() { }
+
     public void Present()
     {
         var screen = SDL_GetWindowSurface(window);
