@@ -6,7 +6,10 @@ namespace Zumbofizz.Engine;
 sealed class RasterCache(GRContext? graphicsCard) : IDisposable
 {
     const int LongestSide = 2560;
-    const int FewestWorthThreads = 4;
+
+    // Two new pictures in one frame are already worth a second core: in the first frames of tap time and of a box, two or
+    // three of them at once had been drawn one after the other, 6 to 20 ms on the frame.
+    const int FewestWorthThreads = 2;
     const int FramesBetweenSweeps = 30;
     const int FramesKeptUnseen = 300;
     const int FramesKeptOverBudget = 30;
