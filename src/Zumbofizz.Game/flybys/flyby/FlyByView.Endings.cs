@@ -2,14 +2,17 @@ public sealed partial class FlyByView
 {
     const float SwellScale = 1.5f, SwellSeconds = 0.5f, ShrinkSeconds = 0.2f;
 
-    /// <summary>How a granted prize leaves: suds shrink behind their pickups, anything else swells and flies to where it is kept.</summary>
+    /// <summary>
+    /// How a granted prize leaves: suds stay at a size to read while their pickups fly, then pop away; anything else swells
+    /// and flies to where it is kept.
+    /// </summary>
     Tween EndSequence(FlyByRewardView bubble, float seconds)
     {
         var prize = bubble.Node;
         var half = seconds / 2;
         return bubble.Loot.RewardID switch
         {
-            FlybyRewards.Suds => prize.ScaleTo(0, half).Eased(Ease.InOutQuad),
+            FlybyRewards.Suds => prize.ScaleTo(0, ShrinkSeconds).Eased(Ease.InBack).Delayed(half - ShrinkSeconds),
             FlybyRewards.Premium => StowAt(_PremiumDisplayTrans),
             FlybyRewards.Wump or FlybyRewards.Snorkel => StowAt(_GuestDisplayTrans),
             FlybyRewards.Code => Tweens.Sequence(

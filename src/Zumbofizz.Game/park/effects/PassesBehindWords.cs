@@ -1,6 +1,7 @@
 /// <summary>
 /// Lets the bubbles flying in its node fade as they pass over the words shown under them, such as the balance, a rate or a
-/// rising amount, so that a payout never hides what it is paid to; they show again beyond, as if they passed behind.
+/// rising amount, so that a payout never hides what it is paid to; they show again beyond, as if they passed behind. A
+/// popped prize that lies above them fades the same way where it or its amount meets a word.
 /// </summary>
 public sealed class PassesBehindWords : Component
 {
@@ -13,6 +14,12 @@ public sealed class PassesBehindWords : Component
         var words = Node.ScreenTextBoundsAround(new Rect(Vector2.Zero, Screen.Size));
         foreach (var (child, seen) in Node.ScreenBoundsOfChildren())
         {
+            if (child.Get<FlyByRewardView>() is { } prize)
+            {
+                prize._Fade.Alpha = MathF.Min(Clearance(seen.Center, words), Clearance(child.ScreenTextBounds(), words));
+                continue;
+            }
+
             if (child.Get<BubblesPickup>() is null || child.GetInChildren<Image>() is not { } picture) continue;
             picture.Alpha = Clearance(seen.Center, words);
         }
@@ -22,10 +29,25 @@ public sealed class PassesBehindWords : Component
     {
         foreach (var child in Node.Children)
         {
-            if (child.Active && child.Get<BubblesPickup>() is not null) return true;
+            if (child.Active && (child.Get<BubblesPickup>() is not null || child.Get<FlyByRewardView>() is not null)) return true;
         }
 
         return false;
+    }
+
+    static float Clearance(List<Rect> own, List<Rect> words)
+    {
+        var least = 1f;
+        foreach (var line in own)
+        {
+            foreach (var word in words)
+            {
+                var apart = Vector2.Max(Vector2.Max(word.Min - line.Max, line.Min - word.Max), Vector2.Zero);
+                least = MathF.Min(least, apart.Length() / Edge);
+            }
+        }
+
+        return least;
     }
 
     static float Clearance(Vector2 place, List<Rect> words)
