@@ -8,16 +8,35 @@ public sealed class PassesBehindWords : Component
     /// <summary>How far from a word a bubble begins to fade, in screen points: about a bubble's radius.</summary>
     const float Edge = 40;
 
+    /// <summary>
+    /// Whether each child fades, not only the bubbles, as soon as any of it comes near a word: the ghosts that drift off over
+    /// the park.
+    /// </summary>
+    public bool Everything { get; init; }
+
+    /// <summary>What lies over the words that it covers, so that they cannot be hidden, such as a wave washing over the park.</summary>
+    public Node? Covering { get; init; }
+
     protected override void LateStep()
     {
         if (!HasBubbles()) return;
         var words = Node.ScreenTextBoundsAround(new Rect(Vector2.Zero, Screen.Size));
+        if (Covering is { Active: true } cover && cover.ScreenBounds() is { } covered)
+        {
+            words.RemoveAll(word => covered.Contains(word.Center));
+        }
+
         foreach (var (child, seen) in Node.ScreenBoundsOfChildren())
         {
             if (child.Get<FlyByRewardView>() is { } prize)
             {
                 prize._Fade.Alpha = MathF.Min(Clearance(seen.Center, words), Clearance(child.ScreenTextBounds(), words));
                 continue;
+            }
+
+            if (Everything && child.GetInChildren<Graphic>() is { } drawn)
+            {
+                drawn.Alpha = Clearance(seen.Center, words, MathF.Min(seen.Width, seen.Height) / 2);
             }
 
             if (child.Get<BubblesPickup>() is null || child.GetInChildren<Image>() is not { } picture) continue;
@@ -29,6 +48,7 @@ public sealed class PassesBehindWords : Component
     {
         foreach (var child in Node.Children)
         {
+            if (Everything && child.Active) return true;
             if (child.Active && (child.Get<BubblesPickup>() is not null || child.Get<FlyByRewardView>() is not null)) return true;
         }
 
@@ -50,7 +70,7 @@ public sealed class PassesBehindWords : Component
         return least;
     }
 
-    static float Clearance(Vector2 place, List<Rect> words)
+    static float Clearance(Vector2 place, List<Rect> words, float edge = Edge)
     {
         var nearest = float.PositiveInfinity;
         foreach (var word in words)
@@ -59,6 +79,6 @@ public sealed class PassesBehindWords : Component
             nearest = MathF.Min(nearest, outside.Length());
         }
 
-        return MathF.Min(1, nearest / Edge);
+        return MathF.Min(1, nearest / edge);
     }
 }

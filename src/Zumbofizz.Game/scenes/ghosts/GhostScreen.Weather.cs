@@ -50,7 +50,7 @@ public static partial class GhostScreen
         Picture(row % 2 == 0 == firstDark ? "ghosts/smoke_dark" : "ghosts/smoke").At(x, y - row * 510).Bobbing(height: 10, seconds: 4)));
 
     static Node Wave() => Group("Wave",
-        new Node("Water").Holding(
+        new Node("Water").As(out var water).Holding(
             Picture("ghosts/wave").Sized(1240, WaterDepth),
             new Node("Bubbles").With(new Particles("fx/bubble")
             {
@@ -71,7 +71,8 @@ public static partial class GhostScreen
             Ghost(0, "adrift").At(0, 220).Scaled(1.3f),
             Ghost(2, "adrift").At(340, 110).Turned(-10),
             Ghost(3, "adrift").At(-200, -330).Scaled(0.85f),
-            Ghost(1, "adrift").At(220, -350).Scaled(0.75f).Mirrored()),
+            Ghost(1, "adrift").At(220, -350).Scaled(0.75f).Mirrored())
+            .With(new PassesBehindWords { Everything = true, Covering = water }),
         new Node("Cheer").At(0, -110).Holding(Ribbon(Tone.Pink, "string_Ghosts_Done").Scaled(1.3f).Rocking(degrees: 3)))
         .Playing(Washing);
 }

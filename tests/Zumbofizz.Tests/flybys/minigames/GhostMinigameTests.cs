@@ -230,6 +230,30 @@ public sealed class GhostMinigameTests
         List<string> Shown() => [.. game.Find("Cabinet").GetAllInChildren<Portrait>().Select(picture => $"{picture.Art}").Order()];
     }
 
+    [Fact]
+    public void TheGhostsDriftingOffOverTheParkLeaveItsWordsReadable()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame, secondsAway: LongAbsence);
+        game.PlayUntil(() => game.CanTap("Smoke"));
+        ClearTheBoard(game);
+        game.PlayUntil(() => game.TryFind("Farewell") is not null);
+        var (ghosts, water) = (game.Find("Farewell"), game.Find("Wave/Water"));
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var (samples, mostSeen) = (0, 0);
+        for (var played = 0.0; played < 4; played += 0.1)
+        {
+            game.Play(0.1);
+            if (water.ScreenBounds() is { } wave && wave.Overlaps(screen)) continue;
+            var words = game.Find("Ghosts").ScreenTextBoundsAround(screen);
+            var shown = ghosts.GetAllInChildren<Rig>().Where(ghost => ghost.Alpha > 0).ToList();
+            var over = shown.Count(ghost => ghost.Node.ScreenBounds() is { } seen && words.Any(word => word.Contains(seen.Center)));
+            Assert.True(over == 0, $"{over} of {shown.Count} ghosts over the park's words after {played:0.0} s");
+            (samples, mostSeen) = (samples + 1, Math.Max(mostSeen, shown.Count));
+        }
+
+        Assert.True(samples >= 10 && mostSeen >= 3, $"{mostSeen} ghosts seen at most in {samples} samples");
+    }
+
     static HeadlessGame Haunted(out double earnings)
     {
         var game = HeadlessGame.Start(park => park.Grow("WoodTub", 60), secondsAway: LongAbsence);
