@@ -124,7 +124,7 @@ public static class DialogueLayouts
             .With(new DialogueDotEffect { _DotImages = [.. dots.Select(dot => dot.Require<Image>())] }, out effect);
     }
 
-    static Node NameTag() => Badge(Tone.Violet, "string_Tutorial_Speaker", width: 170).Scaled(1.2f).Turned(-3);
+    static Node NameTag() => Badge(Tone.Violet, "string_Tutorial_Speaker", width: 170).Scaled(1.3f).Turned(-3);
 
     static Node Bix(float scale) => new Node("Speaker").Scaled(scale)
         .With(new Rig(MascotModels.RigName, Constants.DefaultCostumeID)).With(new EquippedSkin()).With(new Chatter());
