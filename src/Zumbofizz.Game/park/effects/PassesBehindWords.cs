@@ -8,11 +8,17 @@ public sealed class PassesBehindWords : Component
     /// <summary>How far from a word a bubble begins to fade, in screen points: about a bubble's radius.</summary>
     const float Edge = 40;
 
+    /// <summary>How far from a word an outline begins to fade: a little air, since the outline is the picture's own.</summary>
+    const float OutlineEdge = 12;
+
     /// <summary>
     /// Whether each child fades, not only the bubbles, as soon as any of it comes near a word: the ghosts that drift off over
     /// the park.
     /// </summary>
     public bool Everything { get; init; }
+
+    /// <summary>Whether such a child fades as its outline nears a word rather than its middle: a hint whose tip points at one.</summary>
+    public bool ByOutline { get; init; }
 
     /// <summary>What lies over the words that it covers, so that they cannot be hidden, such as a wave washing over the park.</summary>
     public Node? Covering { get; init; }
@@ -36,7 +42,9 @@ public sealed class PassesBehindWords : Component
 
             if (Everything && child.GetInChildren<Graphic>() is { } drawn)
             {
-                drawn.Alpha = Clearance(seen.Center, words, MathF.Min(seen.Width, seen.Height) / 2);
+                drawn.Alpha = ByOutline
+                    ? Clearance([seen], words, OutlineEdge)
+                    : Clearance(seen.Center, words, MathF.Min(seen.Width, seen.Height) / 2);
             }
 
             if (child.Get<BubblesPickup>() is null || child.GetInChildren<Image>() is not { } picture) continue;
@@ -55,7 +63,7 @@ public sealed class PassesBehindWords : Component
         return false;
     }
 
-    static float Clearance(List<Rect> own, List<Rect> words)
+    static float Clearance(List<Rect> own, List<Rect> words, float edge = Edge)
     {
         var least = 1f;
         foreach (var line in own)
@@ -63,7 +71,7 @@ public sealed class PassesBehindWords : Component
             foreach (var word in words)
             {
                 var apart = Vector2.Max(Vector2.Max(word.Min - line.Max, line.Min - word.Max), Vector2.Zero);
-                least = MathF.Min(least, apart.Length() / Edge);
+                least = MathF.Min(least, apart.Length() / edge);
             }
         }
 

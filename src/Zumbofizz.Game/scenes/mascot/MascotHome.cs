@@ -54,6 +54,7 @@ public static class MascotHome
         .Holding(((int[])[-1, 1]).SelectMany(half => (Node[])
         [
             new Node("Area").Sized((Screen.Width - gap) / 2, height).At(half * (Screen.Width + gap) / 4, 0).Solid(),
-            new Node("Hint").At(half * arrowAt.X, arrowAt.Y).PoppingIn().Holding(Picture(arrow).Bobbing(12, seconds: 0.7f)),
+            new Node("Hint").At(half * arrowAt.X, arrowAt.Y).PoppingIn().Holding(Picture(arrow).Bobbing(12, seconds: 0.7f))
+                .With(new PassesBehindWords { Everything = true, ByOutline = true }),
         ]));
 }

@@ -3,6 +3,31 @@ using static DragBonusButtonView;
 public class MascotButtonTests
 {
     [Fact]
+    public void TheScrollHintsOfALiftedBixLeaveTheRisingAmountsReadable()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.Play(3);
+        game.LiftBix();
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var mostSeen = 0;
+        for (var played = 0.0; played < 4; played += 0.1)
+        {
+            game.Play(0.1);
+            var hints = ((string[])["ScrollUp", "ScrollDown"]).SelectMany(edge => game.Find(edge).Children)
+                .Where(child => child.Name == "Hint")
+                .SelectMany(hint => hint.GetAllInChildren<Image>())
+                .Where(arrow => arrow.Alpha > 0)
+                .ToList();
+            var words = game.Find("ScrollUp").ScreenTextBoundsAround(screen);
+            var over = hints.Count(arrow => arrow.Node.ScreenBounds() is { } seen && words.Any(seen.Overlaps));
+            Assert.True(over == 0, $"{over} of {hints.Count} arrows over words after {played:0.0} s");
+            mostSeen = Math.Max(mostSeen, hints.Count);
+        }
+
+        Assert.True(mostSeen >= 3, $"only {mostSeen} arrows were seen at once");
+    }
+
+    [Fact]
     public void DroppedOnATubHeWorksThereThenSleepsUntilHisBreakIsOver()
     {
         using var game = Rested(Parks.WithFullWoodTub);
