@@ -1,7 +1,7 @@
 /// <summary>
 /// Lets the bubbles flying in its node fade as they pass over the words shown under them, such as the balance, a rate or a
-/// rising amount, so that a payout never hides what it is paid to; they show again beyond, as if they passed behind. A
-/// popped prize that lies above them fades the same way where it or its amount meets a word.
+/// rising amount, so that a payout never hides what it is paid to; they show again beyond, as if they passed behind.
+/// A popped prize stays whole over them: it is what the player has just won.
 /// </summary>
 public sealed class PassesBehindWords : Component
 {
@@ -34,12 +34,6 @@ public sealed class PassesBehindWords : Component
 
         foreach (var (child, seen) in Node.ScreenBoundsOfChildren())
         {
-            if (child.Get<FlyByRewardView>() is { } prize)
-            {
-                prize._Fade.Alpha = MathF.Min(Clearance(seen.Center, words), Clearance(child.ScreenTextBounds(), words));
-                continue;
-            }
-
             if (Everything && child.GetInChildren<Graphic>() is { } drawn)
             {
                 drawn.Alpha = ByOutline
@@ -57,7 +51,7 @@ public sealed class PassesBehindWords : Component
         foreach (var child in Node.Children)
         {
             if (Everything && child.Active) return true;
-            if (child.Active && (child.Get<BubblesPickup>() is not null || child.Get<FlyByRewardView>() is not null)) return true;
+            if (child.Active && child.Get<BubblesPickup>() is not null) return true;
         }
 
         return false;

@@ -54,36 +54,6 @@ public sealed class CelebrationTests
         Assert.True(mostSeen >= 5, $"only {mostSeen} bubbles were seen at once");
     }
 
-    [Fact]
-    public void PoppedPrizesFadeWhereTheyOrTheirAmountsMeetWords()
-    {
-        using var game = HeadlessGame.Start(Parks.MidGame, seed: 3);
-        (string Kind, string Reward)[] looks = [("box", "goodbox"), ("gems", "premium"), ("suds", "suds")];
-        var bubbles = new List<FlyByRewardView>();
-        foreach (var (kind, reward) in looks)
-        {
-            bubbles.Add(game.SendFlyby(kind, reward, 3));
-            game.Play(0.7);
-        }
-
-        game.Play(3);
-        foreach (var bubble in bubbles) game.Tap(bubble.Node);
-        var layer = game.Find(BubblesPickup.ContainerTag);
-        var mostSeen = 0;
-        for (var sample = 0; sample < Samples; sample++)
-        {
-            game.Play(SampleSeconds / 2);
-            var words = layer.ScreenTextBoundsAround(new Rect(Vector2.Zero, Screen.Size));
-            var shown = bubbles.Where(prize => prize.IsAlive() && prize.Node.Parent == layer && prize._Fade.Alpha > 0).ToList();
-            mostSeen = Math.Max(mostSeen, shown.Count);
-            var over = shown.Count(prize => prize.Node.ScreenBounds() is { } seen
-                && (words.Any(word => word.Contains(seen.Center)) || prize.Node.ScreenTextBounds().Any(line => words.Any(line.Overlaps))));
-            Assert.True(over == 0, $"{over} of {shown.Count} prizes over words after {(sample + 1) * SampleSeconds / 2:0.00} s");
-        }
-
-        Assert.True(mostSeen >= 1, "no popped prize was seen");
-    }
-
     /// <summary>Brings the game to the moment, and says where on the screen its words and figures are.</summary>
     static Func<List<Rect>> Begin(HeadlessGame game, string moment)
     {
