@@ -148,19 +148,9 @@ public sealed class BoxOpeningTests
         using var game = HeadlessGame.Start();
         game.OpenBoxOf(new GachaRewardResult(RewardType.Premium, 25, null));
         var screen = Scenes.Find<GachaRevealScreen>()!;
-        var seenTogether = 0;
-        for (var seconds = 0.0; seconds < 4; seconds += HeadlessWorld.FrameSeconds)
-        {
-            game.Tick();
-            var drawn = DrawOrder.BackToFront().Select(subject => subject.Node).ToList();
-            var fireworks = drawn.FindLastIndex(node => screen._FireworkExplosions.Any(node.IsUnder));
-            var card = drawn.FindIndex(node => node.IsUnder(screen._CardContainer));
-            if (fireworks < 0 || card < 0) continue;
-            seenTogether++;
-            Assert.True(fireworks < card, $"A firework is drawn over the card after {seconds:0.00} s.");
-        }
-
-        Assert.True(seenTogether > 0, "The fireworks never went off beside the card.");
+        Layering.StaysBehind(
+            game, 4, () => new(node => screen._FireworkExplosions.Any(node.IsUnder), node => node.IsUnder(screen._CardContainer)),
+            "A firework", "the card");
     }
 
     [Fact]
@@ -170,44 +160,20 @@ public sealed class BoxOpeningTests
         game.OpenBoxOf(new GachaRewardResult(RewardType.Premium, 25, null));
         var screen = Scenes.Find<GachaRevealScreen>()!;
         var halves = (IEnumerable<Node>)[screen._FrontImage.Node, screen._BackImage.Node];
-        var seenTogether = 0;
-        for (var seconds = 0.0; seconds < 2; seconds += HeadlessWorld.FrameSeconds)
-        {
-            game.Tick();
-            var drawn = DrawOrder.BackToFront().Select(subject => subject.Node).ToList();
-            var ball = drawn.FindLastIndex(node => halves.Contains(node));
-            var card = drawn.FindIndex(node => node.IsUnder(screen._CardContainer));
-            if (ball < 0 || card < 0) continue;
-            seenTogether++;
-            Assert.True(ball < card, $"The ball is drawn over the card after {seconds:0.00} s.");
-        }
-
-        Assert.True(seenTogether > 0, "The card never came out of the ball.");
+        Layering.StaysBehind(game, 2, () => new(halves.Contains, node => node.IsUnder(screen._CardContainer)), "The ball", "the card");
     }
 
     [Fact]
     public void FallingStickersPassUnderTheRanksBadgeAndTheMetersWords()
     {
-        using var game = HeadlessGame.Start(park =>
-        {
-            Parks.MidGame(park);
-            park.RankUp("WoodTub", 2);
-        });
-        game.OpenBoxOf(new GachaRewardResult(RewardType.Shard, 9, "WoodTub"));
-        var seenTogether = 0;
-        for (var seconds = 0.0; seconds < 5; seconds += HeadlessWorld.FrameSeconds)
-        {
-            game.Tick();
-            if (Scenes.Find<GachaStickerSetter>() is not { } card) continue;
-            var drawn = DrawOrder.BackToFront().Select(subject => subject.Node).ToList();
-            var stickers = drawn.FindLastIndex(node => node.IsUnder(card._StickerContainer));
-            var words = Math.Min(drawn.IndexOf(card._RankText.Node), drawn.IndexOf(card._ShardMeterView._ProgressText.Node));
-            if (stickers < 0 || words < 0) continue;
-            seenTogether++;
-            Assert.True(stickers < words, $"A sticker is drawn over the rank or the meter after {seconds:0.00} s.");
-        }
+        using var game = RankUpTests.NineShardsOverTheSecondRank();
+        Layering.StaysBehind(
+            game, 5,
+            () => Scenes.Find<GachaStickerSetter>() is { } card ? new(node => node.IsUnder(card._StickerContainer), IsWordOf(card)) : null,
+            "A sticker", "the rank or the meter");
 
-        Assert.True(seenTogether > 0, "No sticker fell while the rank and the meter showed.");
+        static Func<Node, bool> IsWordOf(GachaStickerSetter card) =>
+            node => node == card._RankText.Node || node == card._ShardMeterView._ProgressText.Node;
     }
 
     // A time warp's name stands right under its count, so that both keep a figure's full size in the cream as the gems' count does.

@@ -16,6 +16,18 @@ public sealed class RankUpTests
         return game;
     }
 
+    /// <summary>A mid-game park opening nine of the wood tub's shards at its second rank: enough for the third.</summary>
+    internal static HeadlessGame NineShardsOverTheSecondRank()
+    {
+        var game = HeadlessGame.Start(park =>
+        {
+            Parks.MidGame(park);
+            park.RankUp("WoodTub", 2);
+        });
+        game.OpenBoxOf(new GachaRewardResult(RewardType.Shard, 9, "WoodTub"));
+        return game;
+    }
+
     static bool IsParkInSight(HeadlessGame game) => !game.Opening._RewardView._ParentCanvas.Enabled && game.TryFind("Store_Close") is null;
 
     [Theory]
@@ -104,12 +116,7 @@ public sealed class RankUpTests
     [Fact]
     public void TheCaptionInTheParkLeavesTheRideItsButtonsAndTheParksWordsInSight()
     {
-        using var game = HeadlessGame.Start(park =>
-        {
-            Parks.MidGame(park);
-            park.RankUp("WoodTub", 2);
-        });
-        game.OpenBoxOf(new GachaRewardResult(RewardType.Shard, 9, "WoodTub"));
+        using var game = NineShardsOverTheSecondRank();
         game.PlayUntil(() => IsParkInSight(game) && game.TryFind("CaptionStand/Caption") is { LocalScale.X: 1 }, mostSeconds: 30);
         game.Play(0.5);
 

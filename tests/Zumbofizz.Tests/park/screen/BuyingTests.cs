@@ -31,19 +31,8 @@ public sealed class BuyingTests
         using var game = HeadlessGame.Start(Parks.MidGame);
         var button = game.Attraction("WoodTub").LevelView!;
         game.Tap("LevelView_WoodTub");
-        var seenTogether = 0;
-        for (var seconds = 0.0; seconds < 1; seconds += HeadlessWorld.FrameSeconds)
-        {
-            game.Tick();
-            var drawn = DrawOrder.BackToFront().Select(subject => subject.Node).ToList();
-            var spill = drawn.FindLastIndex(node => node.IsUnder(button.SpentSuds.Node));
-            var words = Math.Min(drawn.IndexOf(button.LevelText.Node), drawn.IndexOf(button.BuyPriceText.Node));
-            if (spill < 0 || words < 0) continue;
-            seenTogether++;
-            Assert.True(spill < words, $"The spill is drawn over the button's words after {seconds:0.00} s.");
-        }
-
-        Assert.True(seenTogether > 0, "No spill was seen beside the button's words.");
+        bool IsWord(Node node) => node == button.LevelText.Node || node == button.BuyPriceText.Node;
+        Layering.StaysBehind(game, 1, () => new(node => node.IsUnder(button.SpentSuds.Node), IsWord), "The spill", "the button's words");
     }
 
     // Ranks stay through a prestige, when the attractions are sold again.

@@ -10,20 +10,14 @@ public sealed class CollectingTests
         if (dialog == "Fancy a nudge?") Assert.True(NotificationsController.Instance.TryToShowPopup("string_Notification_AdTest"));
         game.PlayUntil(() => game.Shows(dialog));
         var screen = PopupStackHelper.stack[^1];
-        var seenTogether = 0;
-        for (var seconds = 0.0; seconds < 5; seconds += HeadlessWorld.FrameSeconds)
-        {
-            game.Tick();
-            var drawn = DrawOrder.BackToFront().Select(subject => subject.Node).ToList();
-            var figures = Scenes.FindAll<EarnedCurrency>().Select(figure => figure.Node).ToList();
-            var figure = drawn.FindLastIndex(node => figures.Any(node.IsUnder));
-            var dim = drawn.FindIndex(node => node.IsUnder(screen));
-            if (figure < 0 || dim < 0) continue;
-            seenTogether++;
-            Assert.True(figure < dim, $"An amount is drawn over the dialog after {seconds:0.00} s.");
-        }
-
-        Assert.True(seenTogether > 0, "No amount rose while the dialog was open.");
+        Layering.StaysBehind(
+            game, 5,
+            () =>
+            {
+                var figures = Scenes.FindAll<EarnedCurrency>().Select(figure => figure.Node).ToList();
+                return new Layering.Parts(node => figures.Any(node.IsUnder), node => node.IsUnder(screen));
+            },
+            "An amount", "the dialog");
     }
 
     // A flyby crossing an attraction passes under its rising amount; tap time's night covers the park, amounts and all.
