@@ -97,7 +97,7 @@ public sealed partial class FlyByView
     IEnumerable<Wait> BurstBubble(FlybyDataList data, Vector2 point, float delay, float angle, double sudsMultiplier)
     {
         yield return Wait.Seconds(delay);
-        var bubble = CreateBubble(data);
+        var bubble = CreateBubble(data, _Rect);
         bubble.Node.At(point.WithZ()).Scaled(LaunchScale);
         if (!RewardIsOnScreen(bubble) || FlybyDataObject.DrawKind(data.BurstTables, data.BurstTables.Length) is not { } kind)
         {

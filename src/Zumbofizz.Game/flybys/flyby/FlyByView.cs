@@ -17,8 +17,11 @@ public sealed partial class FlyByView : Component
     /// <summary>Set by the park screen, which is built around this view.</summary>
     public ScenarioView _Scenario { get; set; } = null!;
 
-    /// <summary>The parent of the bubbles. One that leaves it is missed.</summary>
+    /// <summary>The parent of the bubbles of a burst, and the area that any bubble is missed on leaving.</summary>
     public required Node _Rect { get; init; }
+
+    /// <summary>The parent of the bubbles that drift across the park: as large as <see cref="_Rect"/>, under the rows' controls.</summary>
+    public required Node _Drifting { get; init; }
 
     public required Node _EarnedCurrencyTrans { get; init; }
     public required Node _PremiumDisplayTrans { get; init; }
@@ -58,7 +61,7 @@ public sealed partial class FlyByView : Component
     public FlyByRewardView SpawnFlyby(FlybyDataObject kind)
     {
         var data = ParkData;
-        var bubble = CreateBubble(data);
+        var bubble = CreateBubble(data, _Drifting);
         var size = bubble.Node.Size;
         var speed = (2 * size.X * Percent + _Rect.Size.X) / data.SecondsOnScreen;
         var fromRight = Chance.Range(0, 2) == 1;
@@ -153,9 +156,9 @@ public sealed partial class FlyByView : Component
         CanSpawn = true;
     }
 
-    FlyByRewardView CreateBubble(FlybyDataList data)
+    FlyByRewardView CreateBubble(FlybyDataList data, Node layer)
     {
-        var bubble = _Rect.Spawn(data.RewardTemplate).Require<FlyByRewardView>();
+        var bubble = layer.Spawn(data.RewardTemplate).Require<FlyByRewardView>();
         bubble.NotifyDestroy += HandlePopRewardAdditional;
         OnPaused += bubble.HandlePause;
         return bubble;

@@ -15,8 +15,12 @@ public static class FlybyLayer
 
     public static void Define() => Templates.Define("flyby", _ => Bubble());
 
-    /// <summary>For a screen canvas, above the attractions' controls. The nodes are where prizes fly to.</summary>
-    public static Node Build(Node suds, Node gems, Node store, MiniGameCurrencyCounter counter, out FlyByView view) => Group("Spawner",
+    /// <summary>
+    /// For a screen canvas, above the attractions' controls; the bubbles that drift by go in <paramref name="drifting"/>, a layer
+    /// under those controls, so that they pass behind the words and buttons of the rows. The nodes are where prizes fly to.
+    /// </summary>
+    public static Node Build(
+        Node drifting, Node suds, Node gems, Node store, MiniGameCurrencyCounter counter, out FlyByView view) => Group("Spawner",
             Wash(Palette.Midnight.WithAlpha(0)).Hidden().As(out Image shade),
             Spray().As(out Node spray),
             new Node("Bubbles").Filling(top: -Overhang, bottom: -Overhang).As(out var bubbles),
@@ -26,6 +30,7 @@ public static class FlybyLayer
             new FlyByView
             {
                 _Rect = bubbles,
+                _Drifting = Drifting(drifting),
                 _BubbleBurstPointGradientOverlay = spray,
                 _EarnedCurrencyTrans = suds,
                 _PremiumDisplayTrans = gems,
@@ -38,6 +43,13 @@ public static class FlybyLayer
             },
             out view)
         .Registered(RegistryIDs.FlybyView);
+
+    static Node Drifting(Node layer)
+    {
+        var bubbles = new Node("Drifting Bubbles").Filling(top: -Overhang, bottom: -Overhang);
+        layer.Holding(bubbles);
+        return bubbles;
+    }
 
     static Node Bubble() => new Node("RewardBubble")
         .Sized(BubbleSize, BubbleSize)

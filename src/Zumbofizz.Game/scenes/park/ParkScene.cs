@@ -16,6 +16,8 @@ public sealed partial class ParkScene
     readonly Node _amounts = Group("Amounts")
         .With(new FadesUnderBars { TopBar = ParkHud.CloudsOverRows, BottomBar = ParkHud.PortholeBesideRows });
     readonly Node _flybys = Group("Flybys");
+    // The bubbles that drift by pass behind the attractions' controls, which stay readable and pressable over them.
+    readonly Node _driftingFlybys = Group("Drifting Flybys");
     readonly Node _minigames = Group("Minigames");
     readonly Node _extraButtons = Group("ExtraButtons");
     readonly Node _bottomBar = new Node("BottomBar").Across(Anchor.Bottom, ParkHud.BottomBarHeight);
@@ -113,7 +115,7 @@ public sealed partial class ParkScene
 
         var ground = Swipeable(Canvas.OnScreen("Ground", BehindWorld).Solid().Registered("Park_Ground"));
         var screen = Canvas.OnScreen("ParkCanvas", InterfaceOrder).Holding(
-            Swipeable(_attractionWidgets), Swipeable(ParkHud.Sky()), Wheeled(_flybys), _amounts, _minigames,
+            Wheeled(_driftingFlybys), Swipeable(_attractionWidgets), Swipeable(ParkHud.Sky()), Wheeled(_flybys), _amounts, _minigames,
             main, _overlays, _pickups, _popups);
         Wheeled(arrows);
         HideControlsInMinigames(arrows);

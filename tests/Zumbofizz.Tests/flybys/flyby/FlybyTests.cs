@@ -164,6 +164,22 @@ public sealed class FlybyTests
         Assert.Equal([$"[FlyBy,[addParameter,Result,{result}]]"], game.Reported("missionEnd"));
     }
 
+    // A bubble drifting across a row passes behind its pill and level button, whose figures stay readable over it.
+    [Theory]
+    [InlineData("CompletionBar")]
+    [InlineData("LevelView")]
+    public void ADriftingBubblePassesBehindTheRowsControls(string control)
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame, seed: 3);
+        var bubble = game.SendFlyby("suds", "suds", 3);
+        var controls = game.Find("Generator Container").SelfAndDescendants().Where(node => node.Name == control).ToList();
+        Assert.NotEmpty(controls);
+        Layering.StaysBehind(
+            game, game.Park.Data.FlybyData.SecondsOnScreen,
+            () => bubble.IsAlive() ? new Layering.Parts(node => node.IsUnder(bubble.Node), node => controls.Any(node.IsUnder)) : null,
+            "A drifting bubble", control);
+    }
+
     [Fact]
     public void TheAmountOfABubblePoppedAtTheEdgeOfTheScreenIsWhollyOnIt()
     {
