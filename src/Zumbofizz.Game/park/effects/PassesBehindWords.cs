@@ -26,12 +26,7 @@ public sealed class PassesBehindWords : Component
     protected override void LateStep()
     {
         if (!HasBubbles()) return;
-        var words = Node.ScreenTextBoundsAround(new Rect(Vector2.Zero, Screen.Size));
-        if (Covering is { Active: true } cover && cover.ScreenBounds() is { } covered)
-        {
-            words.RemoveAll(word => covered.Contains(word.Center));
-        }
-
+        var words = WordsAround(Node, Covering);
         foreach (var (child, seen) in Node.ScreenBoundsOfChildren())
         {
             if (Everything && child.GetInChildren<Graphic>() is { } drawn)
@@ -44,6 +39,21 @@ public sealed class PassesBehindWords : Component
             if (child.Get<BubblesPickup>() is null || child.GetInChildren<Image>() is not { } picture) continue;
             picture.Alpha = Clearance(seen.Center, words);
         }
+    }
+
+    /// <summary>
+    /// Where the words shown on the screen outside the node are seen, but for those that <paramref name="covering"/> lies
+    /// over while it is active.
+    /// </summary>
+    public static List<Rect> WordsAround(Node node, Node? covering)
+    {
+        var words = node.ScreenTextBoundsAround(new Rect(Vector2.Zero, Screen.Size));
+        if (covering is { Active: true } cover && cover.ScreenBounds() is { } covered)
+        {
+            words.RemoveAll(word => covered.Contains(word.Center));
+        }
+
+        return words;
     }
 
     bool HasBubbles()

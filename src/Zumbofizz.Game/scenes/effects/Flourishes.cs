@@ -46,6 +46,17 @@ public static class Flourishes
         return celebration;
     }
 
+    /// <summary>
+    /// Lets the pieces of a celebration thrown over the park leave its words readable, such as a ride's rising amount: those
+    /// shown outside <paramref name="show"/>, but for those that <paramref name="covering"/> hides.
+    /// </summary>
+    public static Node ClearOfWordsAround(this Node celebration, Node show, Node? covering = null)
+    {
+        foreach (var particles in celebration.GetAllInChildren<Particles>(includeInactive: true))
+            particles.KeepsClear = () => PassesBehindWords.WordsAround(show, covering);
+        return celebration;
+    }
+
     /// <summary>Where the node is seen whole, while it shows.</summary>
     public static Func<Rect?> Whole(Node node) => () => node.Active ? node.ScreenBounds() : null;
 

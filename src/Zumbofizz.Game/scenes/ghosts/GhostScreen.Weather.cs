@@ -49,30 +49,37 @@ public static partial class GhostScreen
     static Node Bank(string name, float x, float y, bool firstDark) => new Node(name).Holding(Enumerable.Range(0, SmokeRows).Select(row =>
         Picture(row % 2 == 0 == firstDark ? "ghosts/smoke_dark" : "ghosts/smoke").At(x, y - row * 510).Bobbing(height: 10, seconds: 4)));
 
-    static Node Wave() => Group("Wave",
-        new Node("Water").As(out var water).Holding(
-            Picture("ghosts/wave").Sized(1240, WaterDepth),
-            new Node("Bubbles").With(new Particles("fx/bubble")
-            {
-                Rate = 40,
-                Prewarms = true,
-                Duration = 2,
-                Area = new Vector2(Screen.Width, WaterDepth - 400),
-                Direction = 90,
-                Speed = (80, 240),
-                Lifetime = (0.8f, 1.4f),
-                Size = (0.7f, 2),
-            }),
-            Picture("ghosts/crest").At(0, WaterDepth / 2 - 40),
-            Picture("ghosts/crest").At(0, -WaterDepth / 2 + 40).Mirrored()),
-        new Node("Party").Hidden().Holding(Flourishes.Confetti().At(-360, -500), Flourishes.Confetti().At(360, -500)),
-        new Node("Farewell").Holding(
-            Ghost(1, "adrift").At(-340, 130).Turned(10),
-            Ghost(0, "adrift").At(0, 220).Scaled(1.3f),
-            Ghost(2, "adrift").At(340, 110).Turned(-10),
-            Ghost(3, "adrift").At(-200, -330).Scaled(0.85f),
-            Ghost(1, "adrift").At(220, -350).Scaled(0.75f).Mirrored())
-            .With(new PassesBehindWords { Everything = true, Covering = water }),
-        new Node("Cheer").At(0, -110).Holding(Ribbon(Tone.Pink, "string_Ghosts_Done").Scaled(1.3f).Rocking(degrees: 3)))
-        .Playing(Washing);
+    static Node Wave()
+    {
+        var wave = Group("Wave",
+            new Node("Water").As(out var water).Holding(
+                Picture("ghosts/wave").Sized(1240, WaterDepth),
+                new Node("Bubbles").With(new Particles("fx/bubble")
+                {
+                    Rate = 40,
+                    Prewarms = true,
+                    Duration = 2,
+                    Area = new Vector2(Screen.Width, WaterDepth - 400),
+                    Direction = 90,
+                    Speed = (80, 240),
+                    Lifetime = (0.8f, 1.4f),
+                    Size = (0.7f, 2),
+                }),
+                Picture("ghosts/crest").At(0, WaterDepth / 2 - 40),
+                Picture("ghosts/crest").At(0, -WaterDepth / 2 + 40).Mirrored()),
+            new Node("Party").Hidden().As(out var party).Holding(Flourishes.Confetti().At(-360, -500), Flourishes.Confetti().At(360, -500)),
+            new Node("Farewell").Holding(
+                Ghost(1, "adrift").At(-340, 130).Turned(10),
+                Ghost(0, "adrift").At(0, 220).Scaled(1.3f),
+                Ghost(2, "adrift").At(340, 110).Turned(-10),
+                Ghost(3, "adrift").At(-200, -330).Scaled(0.85f),
+                Ghost(1, "adrift").At(220, -350).Scaled(0.75f).Mirrored())
+                .With(new PassesBehindWords { Everything = true, Covering = water }),
+            new Node("Cheer").At(0, -110).Holding(Ribbon(Tone.Pink, "string_Ghosts_Done").Scaled(1.3f).Rocking(degrees: 3)))
+            .Playing(Washing);
+
+        // The party is thrown over the park, whose rising amounts go on showing through it.
+        party.ClearOfWordsAround(wave, covering: water);
+        return wave;
+    }
 }

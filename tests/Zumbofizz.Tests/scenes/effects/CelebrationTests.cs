@@ -4,15 +4,17 @@ public sealed class CelebrationTests
 {
     const int Samples = 25;
     const double SampleSeconds = 0.1;
+    const int TapsToClearTheGhosts = 36;
 
     public static TheoryData<string> Moments => ["box card", "bought in the store", "costume on the stage", "costume in the store",
-        "full bonus", "start over"];
+        "full bonus", "start over", "ghosts' farewell"];
 
     [Theory]
     [MemberData(nameof(Moments))]
     public void ConfettiLeavesTheWordsAndFiguresUnderItReadable(string moment)
     {
-        using var game = HeadlessGame.Start(moment == "start over" ? Parks.JustAbleToPrestige : Parks.MidGame);
+        using var game = HeadlessGame.Start(
+            moment == "start over" ? Parks.JustAbleToPrestige : Parks.MidGame, secondsAway: moment == "ghosts' farewell" ? 40_000 : 0);
         var clear = Begin(game, moment);
         var confetti = game.Find("Confetti").GetInChildren<Particles>(includeInactive: true)!;
         var mostSeen = 0;
@@ -88,6 +90,11 @@ public sealed class CelebrationTests
                 }
 
                 return () => [.. game.Find("IncomeBonus").ScreenTextBounds(), game.Find("IncomeBonus/Fullness").ScreenBounds()!.Value];
+            case "ghosts' farewell":
+                game.TapWhenReady("Smoke");
+                for (var tap = 0; tap < TapsToClearTheGhosts; tap++) game.TapWhenReady("JammedPanel");
+                game.PlayUntil(() => game.TryFind("Party") is not null);
+                return () => PassesBehindWords.WordsAround(game.Find("Wave"), covering: game.Find("Wave/Water"));
             default:
                 game.SellPark();
                 game.TapWhenReady("StartOver");
