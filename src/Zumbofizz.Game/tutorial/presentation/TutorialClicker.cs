@@ -21,6 +21,17 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     /// <summary>How much wider than its target a ring may be, to take in a badge that stands on the target's rim.</summary>
     const float RingWidest = 1.8f;
 
+    /// <summary>How far, on the hint's layer, a ring may stand off its target's middle, and in what steps.</summary>
+    const int RingShift = 40, RingShiftStep = 4;
+
+    /// <summary>Where a ring may stand from its target's middle, the nearest first.</summary>
+    static readonly Vector2[] Offsets =
+    [
+        .. Steps().SelectMany(_ => Steps(), (x, y) => new Vector2(x, y) * RingShiftStep).OrderBy(offset => offset.LengthSquared()),
+    ];
+
+    static IEnumerable<int> Steps() => Enumerable.Range(-RingShift / RingShiftStep, 2 * RingShift / RingShiftStep + 1);
+
     /// <summary>The glove's parts, pressed and lifted, with the hand unturned.</summary>
     public required IReadOnlyList<HandReach.Part> _Body { get; init; }
 
@@ -39,8 +50,10 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
 
     bool _rings;
 
-    /// <summary>The radius of the middle of the ring round the target at its smallest, on the hint's layer.</summary>
+    /// <summary>The radius of the middle of the ring at its smallest, on the hint's layer, and its centre on the screen.</summary>
     float _ringRadius;
+
+    Vector2 _ringCentre;
 
     public void ClickAt(Node target, Vector3 offset, float newRotation, float speed)
     {
@@ -61,9 +74,12 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     /// <summary>
     /// A small target is rung round, as close about its rim as the words on it and around it let, when the ring crosses none
     /// of them from its smallest to its widest: a little wider to take in a badge on the rim, or else a little tighter, so
-    /// long as it leaves the face of the target clear.
+    /// long as it leaves the face of the target clear. By the window's edge the ring stands off the target's middle, with the
+    /// face still inside it, so that it is whole in the window; where it cannot stay whole as it grows, it is whole while it
+    /// shows in full and only grows past the edge as it fades. A target too close to the edge for either is rung round its
+    /// middle all the same.
     /// </summary>
-    protected override void Aiming(Rect seen, IReadOnlyList<Rect> words, float scale)
+    protected override void Aiming(Rect seen, IReadOnlyList<Rect> words, Rect window, float scale)
     {
         var (rim, face) = (MathF.Max(seen.Width, seen.Height) / 2 / scale, MathF.Min(seen.Width, seen.Height) / 2 / scale * FaceShare);
         _rings = false;
@@ -71,14 +87,35 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         var snug = rim + RingGap + RingHalfStroke;
         var wider = Enumerable.Range(0, (int)(rim * (RingWidest - 1) / RingStep)).Select(step => snug + step * RingStep);
         var tighter = Enumerable.Range(1, (int)((snug - RingHalfStroke - face) / RingStep)).Select(step => snug - step * RingStep);
-        foreach (var radius in wider.Concat(tighter))
+        var radii = wider.Concat(tighter).ToList();
+        var byEdge = !Inside(Rect.Around(seen.Center, new Vector2(2 * (radii.Max() + RingHalfStroke) * RingGrowth * scale)), window);
+        var offsets = byEdge ? Offsets : [Vector2.Zero];
+        var anywhere = seen.Grown(1e6f);
+        _ = Ring(window, RingGrowth, offsets) || Ring(window, 1, offsets) || Ring(anywhere, RingGrowth, [Vector2.Zero]);
+
+        bool Ring(Rect within, float growth, IReadOnlyList<Vector2> offsets)
         {
-            var (inner, outer) = ((radius - RingHalfStroke - RingGap) * scale, (radius + RingHalfStroke) * RingGrowth * scale);
-            if (!words.All(word => Within(word, seen.Center, inner) || Beyond(word, seen.Center, outer))) continue;
-            (_rings, _ringRadius) = (true, radius);
-            return;
+            foreach (var offset in offsets)
+            {
+                foreach (var radius in radii)
+                {
+                    var (inner, outer) = ((radius - RingHalfStroke - RingGap) * scale, (radius + RingHalfStroke) * growth * scale);
+                    if (within.Width < 2 * outer || within.Height < 2 * outer) continue;
+                    var (low, high) = (within.Min + new Vector2(outer), within.Max - new Vector2(outer));
+                    var centre = Vector2.Clamp(seen.Center + offset * scale, low, high);
+                    if (Vector2.Distance(centre, seen.Center) + face * scale > (radius - RingHalfStroke) * scale) continue;
+                    if (!words.All(word => Within(word, centre, inner) || Beyond(word, centre, outer))) continue;
+                    (_rings, _ringRadius, _ringCentre) = (true, radius, centre);
+                    return true;
+                }
+            }
+
+            return false;
         }
     }
+
+    static bool Inside(Rect rect, Rect window) =>
+        rect.Min.X >= window.Min.X && rect.Min.Y >= window.Min.Y && rect.Max.X <= window.Max.X && rect.Max.Y <= window.Max.Y;
 
     static bool Within(Rect word, Vector2 centre, float radius) =>
         Vector2.Max(Vector2.Abs(word.Min - centre), Vector2.Abs(word.Max - centre)).Length() <= radius;
@@ -86,12 +123,12 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     static bool Beyond(Rect word, Vector2 centre, float radius) =>
         Vector2.Distance(centre, Vector2.Clamp(centre, word.Min, word.Max)) > radius;
 
-    /// <summary>Stands the ring round the target's middle, as seen from the fingertip in the pressed hand's own turn.</summary>
+    /// <summary>Stands the ring where it was found room for, as seen from the fingertip in the pressed hand's own turn.</summary>
     protected override void Aimed(Rect seen, HandReach.Aim aim, float scale)
     {
         (_Ripple.Active, _Ring.Active) = (!_rings, _rings);
         if (!_rings) return;
-        _Ring.LocalPosition = new Vector3(HandReach.Turned((seen.Center - aim.Tip) / scale, -(aim.Degrees + _LeanDegrees)), 0);
+        _Ring.LocalPosition = new Vector3(HandReach.Turned((_ringCentre - aim.Tip) / scale, -(aim.Degrees + _LeanDegrees)), 0);
         _Ring.Scaled(_ringRadius / _RingRadius);
     }
 

@@ -35,8 +35,8 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// <summary>The glove's parts on the hint's layer at a turn of the hint.</summary>
     protected virtual IReadOnlyList<HandReach.Part> Body(float degrees) => [];
 
-    /// <summary>Learns the target's size, and the words on it and around it, before the glove is put on it.</summary>
-    protected virtual void Aiming(Rect seen, IReadOnlyList<Rect> words, float scale) { }
+    /// <summary>Learns the target's size, and the words on it and around it, and the window, before the glove is put on it.</summary>
+    protected virtual void Aiming(Rect seen, IReadOnlyList<Rect> words, Rect window, float scale) { }
 
     /// <summary>Learns where the glove has been put on the target.</summary>
     protected virtual void Aimed(Rect seen, HandReach.Aim aim, float scale) { }
@@ -86,8 +86,8 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         var wanted = new HandReach.Aim(ToScreen(pivot + _wantedOffset), _degrees);
         var around = seen.Grown(HandReach.Reach(Body(_degrees), scale));
         var neighbours = pointed.ScreenTextBoundsAround(around);
-        Aiming(seen, [.. pointed.ScreenTextBounds(), .. neighbours], scale);
         var window = new Rect(Vector2.Zero, Screen.Size);
+        Aiming(seen, [.. pointed.ScreenTextBounds(), .. neighbours], window, scale);
         var settled = _seenAtAim is { } before && Vector2.Distance(before, seen.Center) < 1;
         HandReach.Aim? kept = settled ? new HandReach.Aim(ToScreen(pivot + _offset), _degrees) : null;
         var list = pointed.GetInParents<ScrollView>()?.Node.ScreenBounds();

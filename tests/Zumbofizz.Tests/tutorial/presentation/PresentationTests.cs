@@ -105,19 +105,21 @@ public sealed class PresentationTests : IDisposable
         Assert.True(_world.Find("C").ScreenBounds()!.Value.Contains(hand.Node.Position.XY()), $"The hand is at {hand.Node.Position}.");
     }
 
-    // A small target's tap ring goes round it, wider to take in a badge on its rim, and never over a word; where it cannot, and
-    // on a wide target, the ripple goes out from the fingertip instead.
+    // A small target's tap ring goes round it, wider to take in a badge on its rim, never over a word and whole in the window,
+    // standing off the target's middle by the window's edge; where it cannot, and on a wide target, the ripple goes out from the
+    // fingertip instead.
     [Theory]
-    [InlineData("a round button", false, false, 120, true)]
-    [InlineData("a round button with a badge on its rim", true, false, 120, true)]
-    [InlineData("a round button with a word right under it", false, true, 120, false)]
-    [InlineData("a wide bar", false, false, 600, false)]
-    public void TheTapRingGoesRoundASmallTargetAndCrossesNoWord(string story, bool badge, bool wordUnder, float width, bool rings)
+    [InlineData("a round button", false, false, 120, 0, true)]
+    [InlineData("a round button with a badge on its rim", true, false, 120, 0, true)]
+    [InlineData("a round button with a word right under it", false, true, 120, 0, false)]
+    [InlineData("a wide bar", false, false, 600, 0, false)]
+    [InlineData("a round button with a badge by the window's edge", true, false, 144, -450, true)]
+    public void TheTapRingGoesRoundASmallTargetAndCrossesNoWord(string story, bool badge, bool wordUnder, float width, float x, bool rings)
     {
         var target = width > 200 ? TextButton(Tone.Green, "", width, 80) : RoundButton(Tone.Violet, "sound", width);
         if (badge) target.Holding(Text(Lettering.Caption, "x2").Anchored(Anchor.TopRight));
-        var under = Text(Lettering.Caption, "Find me!").At(0, -400 - width / 2 - 24);
-        Scenes.Add(Canvas.OnScreen("Targets").Holding(target.Named("T").Registered("T").At(0, -400), wordUnder ? under : new Node("None")));
+        var under = Text(Lettering.Caption, "Find me!").At(x, -400 - width / 2 - 24);
+        Scenes.Add(Canvas.OnScreen("Targets").Holding(target.Named("T").Registered("T").At(x, -400), wordUnder ? under : new Node("None")));
         _world.Tick();
         Run("ShowClickerAtObject", "'target': 'T'");
         _world.Play(seconds: 0.5);
@@ -128,8 +130,10 @@ public sealed class PresentationTests : IDisposable
         var centre = hand._Ring.ToWorld(Vector3.Zero).XY();
         var radius = Vector2.Distance(centre, hand._Ring.ToWorld(Vector3.UnitX).XY()) * hand._RingRadius;
         var (inner, outer) = (radius - 11, (radius + 11) * TutorialClicker.RingGrowth);
-        Assert.True(Vector2.Distance(centre, seen.Center) < 2, $"{story}: the ring at {centre} is not round the target at {seen.Center}.");
-        Assert.True(inner >= MathF.Min(seen.Width, seen.Height) / 2 * 0.75f, $"{story}: the ring of {inner} crosses the target's face.");
+        var face = MathF.Min(seen.Width, seen.Height) / 2 * 0.75f;
+        Assert.True(Vector2.Distance(centre, seen.Center) + face <= inner, $"{story}: the ring at {centre} of {inner} crosses the face.");
+        var ring = Rect.Around(centre, new Vector2(2 * outer)).Grown(-0.5f);
+        Assert.True(ring.Min.X >= 0 && ring.Min.Y >= 0 && ring.Max.X <= Screen.Width && ring.Max.Y <= Screen.Height, $"{ring} is cut.");
         foreach (var word in (List<Rect>)[.. target.ScreenTextBounds(), .. target.ScreenTextBoundsAround(seen.Grown(outer))])
         {
             var (far, near) = (Vector2.Max(Vector2.Abs(word.Min - centre), Vector2.Abs(word.Max - centre)).Length(),
