@@ -23,7 +23,7 @@ public sealed partial class FlyByRewardView : Component, IPointerHandler
 
     public delegate bool CheckDelegate(FlyByRewardView reward);
 
-    public event BasicDelegate? NotifyDestroy, NotifyReward, TryShowAd;
+    public event BasicDelegate? NotifyDestroy, NotifyReward, TryShowAd, NotifyCaught;
 
     /// <summary>Asks whether the bubble is on the screen.</summary>
     public event CheckDelegate? CheckReward;
@@ -54,7 +54,7 @@ public sealed partial class FlyByRewardView : Component, IPointerHandler
 
     bool IsGolden => Data.ID == FlybyDataObject.GoldenID;
 
-    bool ShowsAmount => Loot.RewardID is FlybyRewards.Suds or FlybyRewards.Premium;
+    public bool ShowsAmount => Loot.RewardID is FlybyRewards.Suds or FlybyRewards.Premium;
 
     /// <summary>Called once, when the bubble is in its starting place. A rotation of 0 flies right, 90 up.</summary>
     public void SetData(
@@ -111,6 +111,7 @@ public sealed partial class FlyByRewardView : Component, IPointerHandler
 
         // From here on it lies above the readouts, to which its prize may fly.
         if (BubblesPickup.FindContainer() is { } layer) Node.SetParent(layer, keepWorldPlacement: true);
+        NotifyCaught?.Invoke(this);
     }
 
     public void PlayAnimation(string name, int track = 0, bool loop = false) =>

@@ -160,6 +160,7 @@ public sealed partial class FlyByView : Component
     {
         var bubble = layer.Spawn(data.RewardTemplate).Require<FlyByRewardView>();
         bubble.NotifyDestroy += HandlePopRewardAdditional;
+        bubble.NotifyCaught += MoveClear;
         OnPaused += bubble.HandlePause;
         return bubble;
     }

@@ -180,6 +180,44 @@ public sealed class FlybyTests
             "A drifting bubble", control);
     }
 
+    // A prize caught over a row's level button shows what was won where it covers none of the park's buttons and words, nor
+    // another prize caught with it, from the moment its shell has burst until it leaves, and its amount reads at full size.
+    [Theory]
+    [InlineData("suds")]
+    [InlineData("gems")]
+    [InlineData("box")]
+    [InlineData("box, gems and suds together")]
+    public void APrizeCaughtOverALevelButtonStandsClearOfButtonsAndWords(string caught)
+    {
+        const double Burst = 0.15, Leaves = 0.7, Step = 0.05;
+        using var game = HeadlessGame.Start(Parks.MidGame, seed: 3);
+        var prizes = caught.Contains("together") ? CaughtTogether(game) : [CaughtOverALevel(game, caught)];
+
+        game.Play(Burst);
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        for (var played = Burst; played < Leaves; played += Step)
+        {
+            var controls = Scenes.FindAll<Button>()
+                .Where(button => button.Node.IsActiveInScene && button.Node.Name is "LevelView" or "CompletionBar")
+                .Select(button => button.Node.ScreenBounds()).OfType<Rect>().ToList();
+            var rooms = prizes.Select(Room).ToList();
+            foreach (var (prize, room) in prizes.Zip(rooms))
+            {
+                var words = prize.Node.ScreenTextBoundsAround(window, label => label.Node.GetInParents<EarnedCurrency>() is null);
+                var covered = controls.Concat(words).Concat(rooms.Where(other => other != room)).Where(room.Overlaps).ToList();
+                var what = prize.Loot.RewardID;
+                Assert.True(covered.Count == 0, $"The {what} prize at {room} covers {covered.FirstOrDefault()} after {played:0.00} s.");
+                Assert.True(window.Contains(room.Min) && window.Contains(room.Max), $"The {what} prize lies at {room}.");
+                if (prize.ShowsAmount) Assert.InRange(prize.Node.ScreenTextBounds().Single().Height, 90, 200);
+            }
+
+            game.Play(Step);
+        }
+
+        static Rect Room(FlyByRewardView prize) =>
+            prize.Node.ScreenTextBounds().Aggregate(prize.Node.ScreenBounds()!.Value, (all, line) => all.Union(line));
+    }
+
     [Fact]
     public void TheAmountOfABubblePoppedAtTheEdgeOfTheScreenIsWhollyOnIt()
     {
@@ -191,6 +229,51 @@ public sealed class FlybyTests
         Assert.True(amount.Text.Length >= 4, amount.Text);
         var seen = HeadlessWorld.TextArea(amount);
         Assert.True(seen.Min.X >= 0 && seen.Max.X <= Screen.Width, $"The amount lies at {seen}.");
+    }
+
+    /// <summary>Whether a bubble seen there lies for a quarter or more of its face over a row's level button.</summary>
+    static bool OverALevel(Rect seen) => Scenes.FindAll<Button>()
+        .Where(button => button.Node.IsActiveInScene && button.Node.Name == "LevelView")
+        .Select(button => button.Node.ScreenBounds()).OfType<Rect>()
+        .Any(level => level.Overlaps(seen) && level.Intersection(seen) is var common
+            && common.Width * common.Height >= seen.Width * seen.Height / 4);
+
+    /// <summary>Sends bubbles of a kind until one drifts over a level button where it can be pressed, and taps it there.</summary>
+    static FlyByRewardView CaughtOverALevel(HeadlessGame game, string kind)
+    {
+        var reward = kind switch { "gems" => "premium", "box" => "goodbox", _ => kind };
+        for (var sent = 0; sent < 10; sent++)
+        {
+            var bubble = game.SendFlyby(kind, reward, 3);
+            Vector2? aim = null;
+            game.PlayUntil(
+                () => bubble.IsDestroyed
+                    || (bubble.Node.ScreenBounds() is { } seen && OverALevel(seen) && (aim = HeadlessWorld.AimAt(bubble.Node)) is not null),
+                mostSeconds: 12);
+            if (aim is not { } point) continue;
+            game.Tap(point);
+            return bubble;
+        }
+
+        throw new InvalidOperationException($"No {kind} bubble came over a level button.");
+    }
+
+    /// <summary>Three bubbles caught in one frame, beside one another and over the top row's level button.</summary>
+    static List<FlyByRewardView> CaughtTogether(HeadlessGame game)
+    {
+        (string Kind, string Reward)[] looks =
+            [("code", "code"), ("wump", "wump"), ("box", "goodbox"), ("gems", "premium"), ("suds", "suds")];
+        var bubbles = new List<FlyByRewardView>();
+        foreach (var (kind, reward) in looks)
+        {
+            bubbles.Add(game.SendFlyby(kind, reward, 3));
+            game.Play(0.7);
+        }
+
+        game.Play(3);
+        Assert.Contains(bubbles[2..], bubble => OverALevel(bubble.Node.ScreenBounds()!.Value));
+        foreach (var bubble in bubbles[2..]) game.Tap(bubble.Node);
+        return bubbles[2..];
     }
 
     static Quad Seconds(HeadlessGame game, float seconds) => game.Park.GetGeneratorsPPS(onlyAutomatic: false, giveBaseCost: true) * seconds;

@@ -1,0 +1,82 @@
+// A caught prize shows what was won, so it stands where it hides none of the park's words and buttons: where it was caught if
+// that is clear, else at the nearest clear spot inside the window, to which it moves as its shell bursts.
+public sealed partial class FlyByView
+{
+    /// <summary>About as long as a caught bubble's shell takes to burst.</summary>
+    const float ClearingSeconds = 0.12f;
+
+    /// <summary>How far apart the rings of spots are that are tried, as a share of the prize's width, and how many there are.</summary>
+    const float RingStep = 0.16f;
+
+    const int Rings = 16, Directions = 16;
+
+    /// <summary>The room left about a prize, in screen units.</summary>
+    const float ClearingMargin = 8;
+
+    /// <summary>Where each caught prize that is still seen stands, so that the next one caught keeps off it.</summary>
+    readonly List<(FlyByRewardView Prize, Rect Room)> _Cleared = [];
+
+    void MoveClear(FlyByRewardView prize)
+    {
+        _Cleared.RemoveAll(static cleared => !cleared.Prize.IsAlive());
+        if (PrizeRoom(prize) is not { } room) return;
+
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        List<Rect> keepClear = [.. SpeechPlaces.WordsAndControls(prize.Node, window), .. _Cleared.Select(static cleared => cleared.Room)];
+        var offset = ClearOffset(room, keepClear, window);
+        _Cleared.Add((prize, Moved(room, offset)));
+        if (offset == Vector2.Zero) return;
+        prize.Node.MoveTo(prize.Node.Position + new Vector3(offset, 0), ClearingSeconds).Eased(Ease.OutCubic);
+    }
+
+    /// <summary>
+    /// How far the room must move to cover none of the rectangles: not at all if it covers none where it is; else to the nearest
+    /// spot inside the window that covers none; else to the one inside it that covers least.
+    /// </summary>
+    public static Vector2 ClearOffset(Rect room, IReadOnlyList<Rect> keepClear, Rect window)
+    {
+        if (SpeechPlaces.Covered([room], keepClear, ClearingMargin) == 0) return Vector2.Zero;
+        (Vector2 Offset, float Covered)? best = null;
+        for (var ring = 1; ring <= Rings; ring++)
+        {
+            for (var direction = 0; direction < Directions; direction++)
+            {
+                // From straight up round either way, so that a prize rises clear when it can.
+                var turn = (direction + 1) / 2 * (direction % 2 == 0 ? 1 : -1) * MathF.Tau / Directions;
+                var offset = ring * RingStep * room.Width * new Vector2(-MathF.Sin(turn), MathF.Cos(turn));
+                var moved = Moved(room, offset);
+                if (!Inside(window, moved)) continue;
+                var covered = SpeechPlaces.Covered([moved], keepClear, ClearingMargin);
+                if (covered == 0) return offset;
+                if (best is not { } held || covered < held.Covered) best = (offset, covered);
+            }
+        }
+
+        return best?.Offset ?? Vector2.Zero;
+    }
+
+    /// <summary>
+    /// Where the prize and its amount are seen on the screen at their largest, before the prize leaves: grown about its middle
+    /// by the swell of a prize that flies off to where it is kept.
+    /// </summary>
+    static Rect? PrizeRoom(FlyByRewardView prize)
+    {
+        if (prize.Node.ScreenBounds() is not { } seen) return null;
+        var amount = prize._QuantityText;
+        var room = seen;
+        if (prize.ShowsAmount)
+        {
+            var toScreen = amount.Node.LocalToWorld;
+            var size = amount.TextSize * new Vector2(MathF.Abs(toScreen.M11), MathF.Abs(toScreen.M22));
+            room = room.Union(Rect.Around(amount.Node.Position.XY(), size));
+        }
+
+        var swell = prize.Loot.RewardID == FlybyRewards.Suds ? 1 : SwellScale;
+        return Rect.Around(seen.Center + (room.Center - seen.Center) * swell, room.Size * swell);
+    }
+
+    static Rect Moved(Rect room, Vector2 offset) => room with { Min = room.Min + offset };
+
+    static bool Inside(Rect window, Rect room) =>
+        room.Min.X >= window.Min.X && room.Min.Y >= window.Min.Y && room.Max.X <= window.Max.X && room.Max.Y <= window.Max.Y;
+}
