@@ -3,6 +3,9 @@ public sealed partial class GeneratorView
 {
     public const string SceneryTrigger = "Play";
 
+    /// <summary>How long after a new rank's burst begins the ride takes its new look.</summary>
+    public const float NewLookAfter = 0.25f;
+
     ParkGuestManager? buskerCrowdMngr;
 
     public OneHitSkeletonAnimation? _Glitter { get; init; }
@@ -13,6 +16,12 @@ public sealed partial class GeneratorView
     public required Node _PerkEffect { get; init; }
 
     public required Node _RankEffect { get; init; }
+
+    /// <summary>Plays each time it is activated, behind the ride, as it takes a new rank's look.</summary>
+    public required Node _RankUpBurst { get; init; }
+
+    /// <summary>Squashes the ride until <see cref="NewLookAfter"/> and springs it up again.</summary>
+    public required ClipPlayer _RideSpring { get; init; }
 
     public required Template _EarnedCurrencyPrefab { get; init; }
 
@@ -51,7 +60,9 @@ public sealed partial class GeneratorView
 
     public void PlayRankUpEffect()
     {
-        Cheer();
+        Restart(_RankUpBurst);
+        _RideSpring.Play();
+        _Scenario.HostButton.SetMascotClapping(true, onceOnly: true);
         SFXController.Instance.PlayOneShot(SFXController.BankNames.Common, "TubRankUp");
     }
 

@@ -16,7 +16,7 @@ public sealed partial class ScenarioView
         yield return Wait.For(MoveToNotification(SlideOf(view)));
         yield return Wait.Seconds(PauseBeforeRankUp);
         view.PlayRankUpEffect();
-        yield return Wait.Seconds(PauseBeforeCostume);
+        yield return Wait.Seconds(GeneratorView.NewLookAfter);
 
         for (var rank = view.Data.SeenShardLevel + 1; rank <= newLevel; rank++) UnlockCostume(view, rank);
         NoteRankSeen(view, newLevel);

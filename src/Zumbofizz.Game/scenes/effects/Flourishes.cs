@@ -48,12 +48,14 @@ public static class Flourishes
 
     /// <summary>
     /// Lets the pieces of a celebration thrown over the park leave its words readable, such as a ride's rising amount: those
-    /// shown outside <paramref name="show"/>, but for those that <paramref name="covering"/> hides.
+    /// shown outside <paramref name="show"/>, but for those that <paramref name="covering"/> hides, and the places that
+    /// <paramref name="subjects"/> finds, such as the ride that the party is for.
     /// </summary>
-    public static Node ClearOfWordsAround(this Node celebration, Node show, Node? covering = null)
+    public static Node ClearOfWordsAround(
+        this Node celebration, Node show, Node? covering = null, Func<IEnumerable<Rect>>? subjects = null)
     {
         foreach (var particles in celebration.GetAllInChildren<Particles>(includeInactive: true))
-            particles.KeepsClear = () => PassesBehindWords.WordsAround(show, covering);
+            particles.KeepsClear = () => [.. PassesBehindWords.WordsAround(show, covering), .. subjects?.Invoke() ?? []];
         return celebration;
     }
 

@@ -46,7 +46,7 @@ public sealed class RankUpShow
         ReturnCurtain.Require<ClipPlayer>().Clip!.Calling(GachaStickerSetter.ReturnSeconds, _ => caption.Scaled(0));
         var home = new Vector2(0, CaptionCenterY - Screen.Height / 2);
         var stand = new Node("CaptionStand").At(home.X, home.Y).Holding(caption).With(new CanvasGroup()).With(new MakesWayForBix());
-        Outro = Group("RankUpOutro", Flourishes.Confetti().At(0, -300), stand, ReturnCurtain).Hidden();
+        Outro = Group("RankUpOutro", Flourishes.Confetti().At(0, -300).As(out var confetti), stand, ReturnCurtain).Hidden();
 
         Caption = new RankUpCaption
         {
@@ -59,6 +59,9 @@ public sealed class RankUpShow
             _Place = (home, new Vector2(DialogWidth, CaptionHeight)),
         };
         Root = Canvas.OnScreen("RankUp", BoxOpening.SortOrder + 1).With(Caption).Holding(Blocker, Intro, Outro);
+
+        // The party is for the ride's new look, and the park's words stay readable through it.
+        confetti.ClearOfWordsAround(Root, subjects: RankUpCaption.Ranked);
     }
 
     public Node Root { get; }

@@ -7,10 +7,18 @@ public static class AttractionSite
     const float Zoom = 1.05f, ZoomedFootY = 1130;
 
     const float SceneryScale = 0.78f, SignScale = 0.84f, WidgetRowY = -146;
-    const int EffectsOrder = 5;
+    const int BehindRideOrder = -1, EffectsOrder = 5;
+    const float BurstReach = 1.5f;
 
     static readonly Vector2 ScenerySpread = new(0.7f, 0.85f);
     static readonly Rect Extent = new(-620, -260, 1240, 1000);
+
+    // The ride sinks into a squash as its rank's burst begins, takes its new look at the bottom, and springs up in it.
+    static readonly NodeClip Springing = new NodeClip(GeneratorView.NewLookAfter + 0.5f)
+        .Keyed(NodeClip.Self, Channel.ScaleX, (0, 1), (GeneratorView.NewLookAfter, 1.12f, Ease.InQuad),
+            (GeneratorView.NewLookAfter + 0.2f, 0.94f, Ease.OutQuad), (GeneratorView.NewLookAfter + 0.5f, 1, Ease.InOutSine))
+        .Keyed(NodeClip.Self, Channel.ScaleY, (0, 1), (GeneratorView.NewLookAfter, 0.8f, Ease.InQuad),
+            (GeneratorView.NewLookAfter + 0.2f, 1.1f, Ease.OutQuad), (GeneratorView.NewLookAfter + 0.5f, 1, Ease.InOutSine));
 
     public static Node Build(GeneratorDataObject attraction, int index)
     {
@@ -22,9 +30,13 @@ public static class AttractionSite
         var site = new Node(attraction.ID).AtSite(index).Holding(
             ParkLayout.Pad(index, out var ground),
             Layer("Marks", ParkLayout.PadOrder + 1).As(out Canvas marks).Holding(Highlight().As(out var highlight)),
+            // A new rank bursts from behind the ride, so that the new look is seen whole as it comes.
+            Layer("BehindRide", BehindRideOrder)
+                .Holding(new Node("Middle").At(0, 150).Holding(RankEffect(BurstReach).As(out var rankBurst))),
             Layer("Ride", 0)
                 .Holding(scenery.Where(piece => piece.AnchoredPosition.Y > 0))
-                .Holding(new Node("Model").Scaled(ParkLayout.RideScale).As(out var model))
+                .Holding(new Node("Spring").With(new ClipPlayer { Clip = Springing }, out var spring)
+                    .Holding(new Node("Model").Scaled(ParkLayout.RideScale).As(out var model)))
                 .Holding(scenery.Where(piece => piece.AnchoredPosition.Y <= 0))
                 .Holding(
                     new Node("Busker").At(250 * inwards, -70).Scaled(0.62f).As(out var busker),
@@ -60,6 +72,8 @@ public static class AttractionSite
                 _BigGlitter = bigGlitter,
                 _PerkEffect = perkEffect,
                 _RankEffect = rankEffect,
+                _RankUpBurst = rankBurst,
+                _RideSpring = spring,
                 // The amounts rise under the sky, which would hide those of an attraction at the top of the screen.
                 _EarnedCurrencyPrefab = () => MoneyEffects.EarnedAmount(ParkHud.CloudsReach),
                 _AutomaticCurrencyPrefab = () => MoneyEffects.BareAmount(ParkHud.CloudsReach),
@@ -99,22 +113,25 @@ public static class AttractionSite
         Size = (0.6f, 1.3f),
     });
 
-    /// <summary>A cloud of foam, dense enough to change the ride behind, and stars.</summary>
-    static Node RankEffect() => new Node("RankEffect").Hidden().Holding(
+    /// <summary>
+    /// A cloud of foam and stars. In front, it is dense enough to hide what appears behind; from behind a ride, it reaches
+    /// <paramref name="reach"/> times as far and lasts as much longer, to billow round the ride as it springs up.
+    /// </summary>
+    static Node RankEffect(float reach = 1) => new Node("RankEffect").Hidden().Holding(
         new Node("Foam").With(new Particles("fx/puff")
         {
             Burst = 16,
-            Area = new(420, 240),
-            Speed = (120, 420),
+            Area = new Vector2(420, 240) * reach,
+            Speed = (120 * reach, 420 * reach),
             Drag = 2.5f,
-            Lifetime = (0.55f, 0.85f),
+            Lifetime = (0.55f * reach, 0.85f * reach),
             Size = (1.3f, 2.2f),
             Spin = (-60, 60),
         }),
         new Node("Stars").With(new Particles("fx/star", "fx/sparkle")
         {
             Burst = 22,
-            Speed = (500, 1200),
+            Speed = (500 * reach, 1200 * reach),
             Drag = 2.4f,
             Gravity = 500,
             Lifetime = (0.9f, 1.4f),

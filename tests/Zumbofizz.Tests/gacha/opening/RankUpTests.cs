@@ -131,6 +131,34 @@ public sealed class RankUpTests
         Assert.False(caption.Overlaps(ride), $"The caption at {caption} covers the ride at {ride}.");
     }
 
+    public static TheoryData<string> Celebrations => ["RankEffect/Foam", "RankEffect/Stars", "RankEffect/Confetti", "RankUpOutro/Confetti"];
+
+    // The new look is the climax: whatever celebrates it passes behind the ride or fades over it, from the change to the end.
+    [Theory]
+    [MemberData(nameof(Celebrations))]
+    public void TheRidesNewLookShowsWholeThroughItsCelebration(string celebration)
+    {
+        using var game = NineShardsOverTheSecondRank();
+        game.PlayUntil(() => IsParkInSight(game) && Tub(game).SeenShardLevel == 3, mostSeconds: 30);
+        var ride = Scenes.FindAll<GeneratorView>().Single(view => view.DataObject.ID == "WoodTub").ModelContainer;
+        var piecesSeen = 0;
+        for (var played = 0.0; played < 3 && IsParkInSight(game); played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            if (game.TryFind(celebration)?.Get<Particles>() is not { } pieces || ride.ScreenBounds() is not { } look) continue;
+            var seen = pieces.SeenPieces();
+            piecesSeen += seen.Count;
+            var over = seen.Count(look.Contains);
+            if (over == 0) continue;
+            var drawn = DrawOrder.BackToFront().Select(subject => subject.Node).ToList();
+            Assert.True(
+                drawn.IndexOf(pieces.Node) < drawn.FindIndex(node => node.IsUnder(ride)),
+                $"{over} of {seen.Count} pieces of {celebration} lie over the ride's new look after {played:0.00} s.");
+        }
+
+        Assert.True(piecesSeen > 0, $"{celebration} never showed after the ride's change.");
+    }
+
     [Fact]
     public void TwoRanksAreShownInTheParkOneAfterTheOther()
     {
