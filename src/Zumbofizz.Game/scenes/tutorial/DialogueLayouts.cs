@@ -16,11 +16,22 @@ public static class DialogueLayouts
     const float NubbinRoam = 360;
     const float StripFigureRoom = 312, DotGap = 40;
 
-    // Where Bix stands out above a speech's box at its left, from its middle on the box's scale, in every pose of his chatter.
-    static readonly Rect SpeechFigure = new(-510, SpeechHeight / 2 - 70, 600, 470);
+    // What stands out of each box, in every pose of Bix's chatter: under every box at its right, its dots or its button; in a
+    // speech, his figure at the left and his name tag; in a strip, his head; in a crowd, the three of him, the sides lower.
+    static readonly KeepsToBerth.Part Hanging = new(Anchor.BottomRight, new Rect(-430, -70, 370, 70));
+    static readonly KeepsToBerth.Part[] SpeechParts =
+        [Hanging, new(Anchor.TopLeft, new Rect(-20, -70, 600, 470)), new(Anchor.Top, new Rect(10, 0, 235, 48))];
+    static readonly KeepsToBerth.Part[] StripParts = [Hanging, new(Anchor.BottomLeft, new Rect(-20, 0, 350, 300))];
+    static readonly KeepsToBerth.Part[] CrowdParts =
+    [
+        Hanging,
+        new(Anchor.TopLeft, new Rect(-30, 0, 390, 325)),
+        new(Anchor.Top, new Rect(-280, 0, 600, 380)),
+        new(Anchor.TopRight, new Rect(-350, 0, 390, 315)),
+    ];
 
-    // The same for the crowd of him that cheers above the box, across its width.
-    static readonly Rect CrowdFigures = new(-500, SpeechHeight / 2 - 70, 1000, 470);
+    // The narrower boxes that each may take over the park, their words on more lines, before they shrink.
+    static readonly float[] SpeechWidths = [800, 660, 540], StripWidths = [780], CrowdWidths = [820, 700, 620];
 
     static readonly NodeClip SpringingUp = new NodeClip(0.3f).Keyed(NodeClip.Self, Channel.Scale, "0:0.86, 0.3:1 OutBack");
     static readonly NodeClip FadingIn = FadeIn(0.12f, from: 0.3f);
@@ -62,25 +73,25 @@ public static class DialogueLayouts
         words: TextBox(Lettering.Speech, "", BubbleWidth - 2 * Space.Huge, SpeechHeight - 2 * Space.Huge).At(0, Space.Tiny),
         behind: [Bix(1.35f).Anchored(Anchor.TopLeft, 270, -44)],
         inFront: [NameTag().Anchored(Anchor.Top, 130, 34)],
-        roam: Screen.Height, figure: SpeechFigure);
+        roam: Screen.Height, parts: SpeechParts, narrower: SpeechWidths);
 
     static Dialogue Strip(Location location, float y) => Layout(location, y, BubbleWidth, StripHeight,
         words: TextBox(Lettering.Speech, "", BubbleWidth - StripFigureRoom - Space.Large, StripHeight - Space.Huge)
             .Anchored(Anchor.Left, StripFigureRoom, 14),
         behind: [],
         inFront: [Picture("tutorial/puddle").Anchored(Anchor.BottomLeft, 142, 48), Bix(0.76f).Anchored(Anchor.BottomLeft, 142, 42)],
-        roam: Screen.Height);
+        roam: Screen.Height, parts: StripParts, narrower: StripWidths);
 
     static Dialogue Crowd(Location location, float y) => Layout(location, y, BubbleWidth, SpeechHeight,
         words: TextBox(Lettering.Speech, "", BubbleWidth - 2 * Space.Huge, SpeechHeight - 2 * Space.Huge).At(0, Space.Tiny),
         behind:
         [
-            Cheering("mascot_ducky").Anchored(Anchor.Top, -310, -36).Turned(8),
-            Cheering("mascot_pirate").Anchored(Anchor.Top, 310, -36).Turned(-8),
+            Cheering("mascot_ducky").Anchored(Anchor.TopLeft, BubbleWidth / 2 - 310, -36).Turned(8),
+            Cheering("mascot_pirate").Anchored(Anchor.TopRight, 310 - BubbleWidth / 2, -36).Turned(-8),
             Bix(1.3f).Anchored(Anchor.Top, 0, -44),
         ],
         inFront: [],
-        roam: Screen.Height, figure: CrowdFigures);
+        roam: Screen.Height, parts: CrowdParts, narrower: CrowdWidths);
 
     static Dialogue Nubbin(Location location, float y) => Layout(location, y, NubbinWidth, StripHeight,
         words: TextBox(Lettering.Speech, "", NubbinWidth - 2 * Space.Large, StripHeight - Space.Huge).At(0, 14),
@@ -89,7 +100,7 @@ public static class DialogueLayouts
         x: NubbinShift, roam: NubbinRoam);
 
     static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront,
-        float x = 0, float? roam = null, Rect? figure = null)
+        float x = 0, float? roam = null, KeepsToBerth.Part[]? parts = null, float[]? narrower = null)
     {
         var place = new Vector2(x, y - Screen.Height / 2);
         var keepsToBerth = roam is not null;
@@ -104,7 +115,11 @@ public static class DialogueLayouts
                     .Anchored(Anchor.BottomRight, -Space.Huge, -Space.Huge).As(out var button))
             .Playing(SpringingUp)
             .Hidden();
-        if (roam is { } reach) bubble.Attach(new KeepsToBerth { Home = place, Roam = reach, Figure = figure });
+        if (roam is { } reach)
+        {
+            bubble.Attach(new KeepsToBerth { Home = place, Roam = reach, Parts = parts, Narrower = narrower ?? [], Words = text });
+        }
+
         return new Dialogue
         {
             Location = location,

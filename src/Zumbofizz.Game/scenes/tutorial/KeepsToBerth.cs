@@ -1,14 +1,15 @@
 /// <summary>
 /// Stands a bubble of Bix's at the shown screen's berth, at the berth's size, each time it comes up; or over the park at the
 /// nearest place to its own that leaves the park's words and controls in sight, looked at again while it shows in case the
-/// park has moved under it. It moves the stand that holds the bubble, because the bubble's own scale is its springing up.
+/// park has moved under it. There it may also take a narrower box, with its words on more lines. It moves the stand that holds
+/// the bubble, because the bubble's own scale is its springing up.
 /// </summary>
 public sealed class KeepsToBerth : Component
 {
     /// <summary>How often a bubble over the park looks at what has come under it.</summary>
     const float LookSeconds = 0.4f;
 
-    /// <summary>How far Bix's figure or the bubble's tail reaches past its box, on its layer.</summary>
+    /// <summary>How far what stands out of a bubble with no parts given reaches past its box, on its layer.</summary>
     const float Overhang = 80;
 
     /// <summary>The room kept about either end of a drag that the hand shows, in screen units, so that a drop meets the park.</summary>
@@ -22,21 +23,39 @@ public sealed class KeepsToBerth : Component
     /// <summary>How far up or down from its own place the bubble may stand to leave the park in sight.</summary>
     public float Roam { get; init; } = Screen.Height;
 
-    /// <summary>Where Bix's figure stands out above the box, on the bubble's own scale from its middle, if it does.</summary>
-    public Rect? Figure { get; init; }
+    /// <summary>
+    /// What stands out of the box, each from the point of the box's rectangle that <see cref="Part.Anchor"/> names, on the box's
+    /// scale; none to count a band of <see cref="Overhang"/> above and below the box.
+    /// </summary>
+    public IReadOnlyList<Part>? Parts { get; init; }
+
+    /// <summary>The narrower widths that the box may take over the park.</summary>
+    public IReadOnlyList<float> Narrower { get; init; } = [];
+
+    /// <summary>The bubble's words, which wrap to the width of a narrower box.</summary>
+    public Label? Words { get; init; }
+
+    /// <summary>A part that stands out of the box, from the point <paramref name="Anchor"/> of the box's rectangle.</summary>
+    public readonly record struct Part(Vector2 Anchor, Rect Reach);
+
+    Vector2? _ownSize, _wordsSize;
+    Label? _measured;
+    readonly Dictionary<float, Vector2> _sizes = [];
 
     protected override void OnEnabled()
     {
+        (_ownSize, _wordsSize) = (_ownSize ?? Node.Size, _wordsSize ?? Words?.Node.Size);
         var (stand, berth) = (Node.Parent!, SpeechBerth.Shown());
         if (berth is not null)
         {
-            var x = berth.Docked ? Home.X - (1 - berth.Scale) * Node.Size.X / 2 : Home.X;
+            Resize(OwnSize.X);
+            var x = berth.Docked ? Home.X - (1 - berth.Scale) * OwnSize.X / 2 : Home.X;
             stand.AnchoredPosition = berth.Height is { } height ? new Vector2(x, height - Screen.Height / 2) : Home with { X = x };
             stand.Scaled(berth.Scale);
             return;
         }
 
-        Place(SpeechPlaces.Choose(Home, Seen, KeepClear(), Window, Node.Size.X, Roam));
+        Place(Choose(KeepClear()));
     }
 
     protected override void LateStep()
@@ -45,27 +64,56 @@ public sealed class KeepsToBerth : Component
         _sinceLooked = 0;
         var stand = Node.Parent!;
         var keepClear = KeepClear();
-        var here = new SpeechPlaces.Spot(stand.AnchoredPosition, stand.LocalScale.X);
+        var here = new SpeechPlaces.Spot(stand.AnchoredPosition, stand.LocalScale.X, Node.Size.X);
         if (SpeechPlaces.Covered(Seen(here), keepClear) == 0) return;
 
-        var spot = SpeechPlaces.Choose(Home, Seen, keepClear, Window, Node.Size.X, Roam);
+        var spot = Choose(keepClear);
         if (SpeechPlaces.Covered(Seen(spot), keepClear) < SpeechPlaces.Covered(Seen(here), keepClear)) Place(spot);
     }
 
     static Rect Window => new(Vector2.Zero, Screen.Size);
 
+    Vector2 OwnSize => _ownSize ?? Node.Size;
+
+    SpeechPlaces.Spot Choose(List<Rect> keepClear) =>
+        SpeechPlaces.Choose(Home, Seen, keepClear, Window, OwnSize.X, Roam, Narrower, SpeechPlaces.Rides());
+
     void Place(SpeechPlaces.Spot spot)
     {
         Node.Parent!.AnchoredPosition = spot.Place;
         Node.Parent!.Scaled(spot.Scale);
+        Resize(spot.Width);
     }
 
-    /// <summary>Where the bubble is seen with its stand at a spot, its tail, Bix's head and his figure included.</summary>
+    /// <summary>Gives the box a width, and the height that its words need at their own size on the lines of that width.</summary>
+    void Resize(float width)
+    {
+        Node.Size = SizeAt(width);
+        if (Words is not null && _wordsSize is { } words) Words.Node.Size = words + Node.Size - OwnSize;
+    }
+
+    Vector2 SizeAt(float width)
+    {
+        if (width >= OwnSize.X || Words is null || _wordsSize is not { } words) return OwnSize;
+        if (_measured?.Text != Words.Text) _sizes.Clear();
+        if (_sizes.TryGetValue(width, out var known)) return known;
+
+        // The words are laid out off the scene, on lines of the narrower width and with no limit to their height.
+        _measured ??= new Node("Measured").Attach(new Label(Words.Style) { Wraps = true });
+        (_measured.Text, _measured.Style, _measured.IsRich) = (Words.Text, Words.Style, Words.IsRich);
+        _measured.Node.Size = new Vector2(words.X - (OwnSize.X - width), 0);
+        var height = MathF.Max(OwnSize.Y, _measured.TextSize.Y + OwnSize.Y - words.Y);
+        return _sizes[width] = new Vector2(width, MathF.Ceiling(height));
+    }
+
+    /// <summary>Where the bubble is seen with its stand at a spot: its box, its tail, and what stands out above it.</summary>
     Rect[] Seen(SpeechPlaces.Spot spot)
     {
-        var half = Node.Size / 2 + new Vector2(0, Overhang);
-        var box = OnScreen(spot, new Rect(-half, 2 * half));
-        return Figure is { } figure ? [box, OnScreen(spot, figure)] : [box];
+        var size = SizeAt(spot.Width);
+        var overhang = Parts is null ? Overhang : 0;
+        var box = OnScreen(spot, new Rect(-size.X / 2, -size.Y / 2 - overhang, size.X, size.Y + 2 * overhang));
+        var parts = (Parts ?? []).Select(part => part.Reach with { Min = part.Reach.Min + (part.Anchor - new Vector2(0.5f)) * size });
+        return [box, .. parts.Select(part => OnScreen(spot, part))];
     }
 
     Rect OnScreen(SpeechPlaces.Spot spot, Rect part)

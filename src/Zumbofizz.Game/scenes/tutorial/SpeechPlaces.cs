@@ -1,7 +1,8 @@
 /// <summary>
 /// Where one of Bix's bubbles stands over the park so that it covers none of the park's words and controls: at its own place
-/// if that is clear, else at the nearest clear height, else the same a little smaller and slid to one side, and when nothing is
-/// clear, where it covers least.
+/// if that is clear, else at the nearest clear height, else narrower and taller there, else the same a little smaller and slid
+/// to one side, and when nothing is clear, where it covers least. Among clear places it keeps off the rides, which its lines
+/// are about.
 /// </summary>
 public static class SpeechPlaces
 {
@@ -14,10 +15,16 @@ public static class SpeechPlaces
     /// <summary>What a step down in size weighs, against a unit of height away from the bubble's own place.</summary>
     const float ShrinkWeight = 4000;
 
+    /// <summary>What a unit narrower weighs: less than a step down in size, so that the lettering keeps its size first.</summary>
+    const float NarrowWeight = 1.5f;
+
+    /// <summary>What a square screen unit of a ride under the bubble weighs, against a unit of height away.</summary>
+    const float RideWeight = 0.004f;
+
     static readonly float[] Scales = [1, 0.9f, 0.8f, 0.7f];
 
-    /// <summary>A place of the bubble's middle on its layer, and its size there.</summary>
-    public readonly record struct Spot(Vector2 Place, float Scale);
+    /// <summary>A place of the bubble's middle on its layer, its size there, and the width of its box on its own scale.</summary>
+    public readonly record struct Spot(Vector2 Place, float Scale, float Width = 0);
 
     /// <param name="home">The bubble's own place.</param>
     /// <param name="seen">Where the bubble is seen on the screen at a spot: its box, and the figure that stands out of it.</param>
@@ -25,23 +32,27 @@ public static class SpeechPlaces
     /// <param name="window">The screen, which the bubble stays inside.</param>
     /// <param name="width">The bubble's width on its layer, by which a smaller bubble slides to a side.</param>
     /// <param name="height">The span of heights on its layer that it may try, from its own place.</param>
+    /// <param name="narrower">The narrower widths that the box may take, its words wrapped to more lines.</param>
+    /// <param name="rides">Where the rides are seen, which it leaves in sight where it can.</param>
     public static Spot Choose(
-        Vector2 home, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window, float width, float height)
+        Vector2 home, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window, float width, float height,
+        IReadOnlyList<float>? narrower = null, IReadOnlyList<Rect>? rides = null)
     {
         (Spot Spot, float Covered, float Preference)? best = null;
-        foreach (var spot in Candidates(home, width, height))
+        foreach (var spot in Candidates(home, width, height, narrower ?? []))
         {
             var shown = seen(spot);
             if (!Array.TrueForAll(shown, part => Inside(window, part))) continue;
             var covered = Covered(shown, keepClear, Clearance);
-            var preference = Vector2.Distance(spot.Place, home) + (1 - spot.Scale) * ShrinkWeight;
+            var preference = Vector2.Distance(spot.Place, home) + (1 - spot.Scale) * ShrinkWeight + (width - spot.Width) * NarrowWeight
+                + (rides is null ? 0 : Covered(shown, rides) * RideWeight);
             if (best is not { } held || covered < held.Covered || (covered == held.Covered && preference < held.Preference))
             {
                 best = (spot, covered, preference);
             }
         }
 
-        return best?.Spot ?? new Spot(home, 1);
+        return best?.Spot ?? new Spot(home, 1, width);
     }
 
     /// <summary>
@@ -92,22 +103,30 @@ public static class SpeechPlaces
         return covered;
     }
 
-    static IEnumerable<Spot> Candidates(Vector2 home, float width, float height)
+    static IEnumerable<Spot> Candidates(Vector2 home, float width, float height, IReadOnlyList<float> narrower)
     {
         var steps = (int)(height / HeightStep);
         foreach (var scale in Scales)
         {
-            var slide = (1 - scale) * width / 2;
-            float[] sides = scale == 1 ? [0] : [0, -slide, slide];
-            for (var step = 0; step <= steps; step++)
+            foreach (var across in narrower.Prepend(width))
             {
-                foreach (var dy in step == 0 ? [0f] : (float[])[step * HeightStep, -step * HeightStep])
+                // A box smaller than the bubble's own may keep to either side of the room that the bubble would take.
+                var slide = (width - across * scale) / 2;
+                float[] sides = slide == 0 ? [0] : [0, -slide, slide];
+                for (var step = 0; step <= steps; step++)
                 {
-                    foreach (var dx in sides) yield return new Spot(home + new Vector2(dx, dy), scale);
+                    foreach (var dy in step == 0 ? [0f] : (float[])[step * HeightStep, -step * HeightStep])
+                    {
+                        foreach (var dx in sides) yield return new Spot(home + new Vector2(dx, dy), scale, across);
+                    }
                 }
             }
         }
     }
+
+    /// <summary>Where the rides of the park are seen.</summary>
+    public static List<Rect> Rides() =>
+        [.. Scenes.FindAll<GeneratorView>().Select(view => view.ModelContainer.ScreenBounds()).OfType<Rect>()];
 
     static bool Inside(Rect window, Rect shown) =>
         shown.Min.X >= window.Min.X - 1 && shown.Min.Y >= window.Min.Y - 1 && shown.Max.X <= window.Max.X + 1

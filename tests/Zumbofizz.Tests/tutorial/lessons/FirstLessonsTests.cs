@@ -105,6 +105,7 @@ public sealed class FirstLessonsTests : IDisposable
         new NewPlayer(_game).PlayUntil(() => NewPlayer.Steps().Contains(step) && DialogueBox.IsShowing);
         _game.Play(1);
         LessonChecks.BubbleLeavesTheParkInSight();
+        if (step == "FirstTub/Hello") LessonChecks.LineReadsAtBodySize();
     }
 
     [Fact]

@@ -112,6 +112,7 @@ public sealed class LaterLessonsTests
     [InlineData("IncomeBonus", "IncomeBonus/Open")]
     [InlineData("Vendor", "Vendor/Seek")]
     [InlineData("Ufo", "Ufo/Open")]
+    [InlineData("StartOver", "StartOver/Tell")]
     public void OverTheParkBixSpeaksClearOfItsWordsAndButtons(string lesson, string step)
     {
         using var game = Lessons.StartWith(lesson);
@@ -119,6 +120,7 @@ public sealed class LaterLessonsTests
         new NewPlayer(game).PlayUntil(() => NewPlayer.Steps().Contains(step) && DialogueBox.IsShowing);
         game.Play(1);
         LessonChecks.BubbleLeavesTheParkInSight();
+        if (lesson == "StartOver") LessonChecks.LineReadsAtBodySize();
     }
 
     // The canvas keeps its shape in every window, so what is clear on it is clear at any size.

@@ -9,17 +9,18 @@ static class LessonChecks
     public static string LastNumber(string text) => Regex.Matches(text, @"[0-9][0-9,.]*").Last().Value.TrimEnd('.', ',');
 
     /// <summary>
-    /// Bix's bubble over the park, and his figure that stands out of it, lie over none of the park's words, but for the figures
-    /// that rise and vanish, nor over its buttons, nor over a ride that the park shows ranked up.
+    /// Bix's bubble over the park, and every figure of him that stands out of it, lie over none of the park's words, but for the
+    /// figures that rise and vanish, nor over its buttons, nor over a ride that the park shows ranked up.
     /// </summary>
     public static void BubbleLeavesTheParkInSight()
     {
         var box = DialogueBox.Instance;
         var layout = box._Dialogues.Single(layout => layout.Container.IsActiveInScene).Container;
         var step = string.Join(", ", NewPlayer.Steps());
-        foreach (var part in (Node?[])[layout, layout.Child("Speaker")])
+        var figures = layout.Children.Where(child => child.Get<Rig>() is not null).Select(figure => (figure, figure.ScreenDrawnBounds()));
+        foreach (var (part, seen) in figures.Prepend((layout, layout.ScreenBounds())))
         {
-            if (part?.ScreenBounds() is not { } bubble) continue;
+            if (seen is not { } bubble) continue;
             var words = box.Node.ScreenTextBoundsAround(bubble, label => label.Node.GetInParents<EarnedCurrency>() is null);
             var buttons = Scenes.FindAll<Button>()
                 .Where(button => button.Node.IsActiveInScene && !button.Node.IsUnder(box.Node))
@@ -37,6 +38,14 @@ static class LessonChecks
         Assert.False(ride.ModelContainer.ScreenBounds()?.Overlaps(line) == true, $"The bubble at {line} covers the ride in {step}.");
         var shown = caption._Stand.Require<CanvasGroup>().Alpha > 0 ? caption._Stand.ScreenBounds() : null;
         Assert.False(shown?.Overlaps(line) == true, $"The caption at {shown} lies over the bubble at {line} in {step}.");
+    }
+
+    /// <summary>Bix's words are lettered on the screen at least at the size of the body text of a window.</summary>
+    public static void LineReadsAtBodySize()
+    {
+        var words = DialogueBox.Instance._Dialogues.Single(layout => layout.Container.IsActiveInScene).Text;
+        var size = words.FittedSize * words.Node.WorldScale.X;
+        Assert.True(size >= Lettering.Body.Size, $"Bix's line is lettered at {size} in {string.Join(", ", NewPlayer.Steps())}.");
     }
 
     /// <summary>No line of Bix's covers the spot that his glove taps, and the glove leaves its target readable.</summary>
