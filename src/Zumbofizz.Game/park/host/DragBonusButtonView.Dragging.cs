@@ -43,6 +43,7 @@ public partial class DragBonusButtonView
         (_TargetGenerator, _TargettedPrestige) = (generator, prestige);
         generator?.ShowHoverHighlight(true);
         prestige?.ShowHoverHighlight(true);
+        _DragContainer.DraggingObject?.Get<DraggedObjectView>()?.OverDropTarget = generator is not null || prestige is not null;
     }
 
     void HandleDragBegin(DragElement.Metadata metaData, PointerEvent? pointer)

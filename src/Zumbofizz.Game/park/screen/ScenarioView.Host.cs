@@ -28,6 +28,9 @@ public sealed partial class ScenarioView
 
     public bool IsPlayingTubEntry { get; private set; }
 
+    /// <summary>Where the rides' amounts stand among the park's layers, while they are lifted over the mascot held.</summary>
+    int? _amountsPlace;
+
     public void GoToMascotScreen() => _MascotScreen.Active = true;
 
     public void HandleGeneratorEntered(GeneratorView view) => CurrentScenario.HostDrag.Button?.GeneratorEntered(view);
@@ -41,12 +44,28 @@ public sealed partial class ScenarioView
     public void EnableDragDetection(bool enable, string? id)
     {
         _AutoScrollDirection = 0;
+        LiftAmounts(enable);
         foreach (var edge in _ScrollBuffers) edge.Active = enable;
         foreach (var view in _SpawnedGenerators)
         {
             view.ShowUI(!enable);
             if (view.Data.Owned > 0) view.EnableDropDetection(enable, id);
         }
+    }
+
+    // While he is held, what the rides pay rises over him; when he is let go, it goes back under tap time's night.
+    void LiftAmounts(bool lifted)
+    {
+        if (lifted == _amountsPlace.HasValue) return;
+        if (_amountsPlace is { } place)
+        {
+            (_AmountContainer.SiblingIndex, _amountsPlace) = (place, null);
+            return;
+        }
+
+        if (_HostButton._DragContainer.SpawnLocation is not { } held || held.Parent != _AmountContainer.Parent) return;
+        _amountsPlace = _AmountContainer.SiblingIndex;
+        _AmountContainer.SiblingIndex = held.SiblingIndex;
     }
 
     public void HandleHostDropped(string id, GeneratorView view)

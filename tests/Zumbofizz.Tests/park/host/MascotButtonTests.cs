@@ -2,6 +2,28 @@ using static DragBonusButtonView;
 
 public class MascotButtonTests
 {
+    // The tub that a drop would land on shows through him, and he is whole again once he is carried off it.
+    [Fact]
+    public void HeldOverATubBixLetsItShowThroughHim()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        var lifted = game.PointOn(RegistryIDs.HostButton) + new Vector2(0, 220);
+        game.LiftBix();
+        var held = game.Find("Drag Object").Require<CanvasGroup>();
+        (string Where, Action Move, bool SeeThrough)[] steps =
+        [
+            ("lifted", () => { }, false),
+            ("over the tub", () => game.HoldBixOver("WoodTub"), true),
+            ("carried off it", () => game.MoveTo(lifted), false),
+        ];
+        foreach (var (where, move, seeThrough) in steps)
+        {
+            move();
+            game.Play(0.5);
+            Assert.True(seeThrough ? held.Alpha < 0.7f : held.Alpha == 1, $"Bix {where} shows at {held.Alpha:0.00}.");
+        }
+    }
+
     [Fact]
     public void TheScrollHintsOfALiftedBixLeaveTheRisingAmountsReadable()
     {

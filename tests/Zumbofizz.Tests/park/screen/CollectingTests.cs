@@ -20,16 +20,34 @@ public sealed class CollectingTests
             "An amount", "the dialog");
     }
 
-    // A flyby crossing an attraction passes under its rising amount; tap time's night covers the park, amounts and all.
+    // A flyby crossing an attraction passes under its rising amount, and so does Bix held over it; tap time's night covers the
+    // park, amounts and all, also after he has been held.
     [Theory]
     [InlineData("a flyby", true)]
+    [InlineData("Bix held over a tub", true)]
     [InlineData("tap time", false)]
+    [InlineData("tap time after Bix was held", false)]
     public void AnAttractionsRisingAmountsAreDrawnOverFlybysAndUnderTapTime(string moment, bool amountsOver)
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
         var cover = moment == "a flyby" ? game.SendFlyby("suds", "suds", 1).Node : null;
+        if (moment.StartsWith("Bix", StringComparison.Ordinal))
+        {
+            game.LiftBix();
+            game.HoldBixOver("WoodTub");
+            cover = game.Find("Drag Object");
+        }
+
         if (cover is null)
         {
+            if (moment.EndsWith("held", StringComparison.Ordinal))
+            {
+                game.LiftBix();
+                game.Play(1);
+                game.Release();
+                game.Play(1);
+            }
+
             game.BeginTapTime();
             game.PlayUntil(() => game.TryFind("Night") is not null);
             cover = game.Find("Night");
