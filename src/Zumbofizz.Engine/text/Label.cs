@@ -8,7 +8,7 @@ public sealed class Label : Graphic, ISelfSizing
 {
     readonly TextBlock _block = new();
     (string Text, bool IsRich, TextStyle Style)? _read;
-    (Vector2 Room, bool Wraps)? _fitted;
+    (Vector2 Room, bool Wraps, bool Evens)? _fitted;
     (Rect Box, Vector2 Alignment, Color Color)? _placed;
 
     public Label(TextStyle style, string text = "") => (Style, Color, Text) = (style, style.Color, text);
@@ -21,6 +21,9 @@ public sealed class Label : Graphic, ISelfSizing
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
     public bool Wraps { get; set; }
+
+    /// <summary>Breaks each wrapped paragraph into lines of about one length, where a long last line would leave a short one.</summary>
+    public bool EvensLines { get; set; }
 
     public bool IsRich { get; set; } = true;
 
@@ -92,12 +95,12 @@ public sealed class Label : Graphic, ISelfSizing
 
         var size = Node.Size;
         var room = new Vector2(FitsWidth || size.X <= 0 ? float.PositiveInfinity : size.X, FitsHeight || size.Y <= 0 ? MaxHeight : size.Y);
-        if (_fitted != (room, Wraps))
+        if (_fitted != (room, Wraps, EvensLines))
         {
-            _block.Fit(room, Wraps);
-            if (Wraps && WrappedInset != Vector2.Zero && _block.LineCount > 1) _block.Fit(room - 2 * WrappedInset, wraps: true);
+            _block.Fit(room, Wraps, EvensLines);
+            if (Wraps && WrappedInset != Vector2.Zero && _block.LineCount > 1) _block.Fit(room - 2 * WrappedInset, wraps: true, EvensLines);
             if (!Wraps && WrappedHeight > room.Y && _block.FittedSize < Style.Size * WrapsBelow) FitOnMoreLines(room);
-            (_fitted, _placed) = ((room, Wraps), null);
+            (_fitted, _placed) = ((room, Wraps, EvensLines), null);
         }
 
         return _block;

@@ -36,12 +36,13 @@ sealed class TextBlock : IRasterSource
     }
 
     /// <summary>Finds the largest size at which the text fits <paramref name="room"/>, which may be infinite either way.</summary>
-    public void Fit(Vector2 room, bool wraps)
+    /// <param name="evens">Balances every paragraph that wraps, not only one that would end on a word of its own.</param>
+    public void Fit(Vector2 room, bool wraps, bool evens = false)
     {
         var outline = 2 * _style.OutlineWidth;
         for (FittedSize = _style.Size; ; FittedSize *= ShrinkStep)
         {
-            var extent = BreakLines(wraps ? room.X / FittedSize - outline : float.PositiveInfinity, balance: wraps);
+            var extent = BreakLines(wraps ? room.X / FittedSize - outline : float.PositiveInfinity, balance: wraps, evens);
             Size = (extent + new Vector2(outline, 0)) * FittedSize;
 
             // The first and last lines do not need the space between lines.
@@ -121,16 +122,17 @@ sealed class TextBlock : IRasterSource
 
     /// <summary>
     /// Breaks only at spaces, and returns the extent in units of the text size. A paragraph that would end on a word of its
-    /// own is balanced: broken at the narrowest width that takes no more lines, so that its lines are of about one length.
+    /// own, or any that wraps when <paramref name="evens"/>, is balanced: broken at the narrowest width that takes no more
+    /// lines, so that its lines are of about one length.
     /// </summary>
-    Vector2 BreakLines(float widest, bool balance)
+    Vector2 BreakLines(float widest, bool balance, bool evens)
     {
         _lines.Clear();
         for (var start = 0; start < _runs.Count;)
         {
             var (first, paragraph) = (_lines.Count, start);
             start = BreakParagraph(paragraph, widest);
-            if (!balance || _lines.Count - first < 2 || !IsOneWord(_lines[^1])) continue;
+            if (!balance || _lines.Count - first < 2 || !(evens || IsOneWord(_lines[^1]))) continue;
 
             var (lines, narrow, wide) = (_lines.Count - first, 0f, widest);
             for (var step = 0; step < BalanceSteps; step++)

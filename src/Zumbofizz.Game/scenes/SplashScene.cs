@@ -6,6 +6,9 @@ public static class SplashScene
     const int SortOrder = 40, ExhibitRank = 4;
     const float LogoScale = 1.56f, LetterGap = -15, FanDegrees = 2.2f;
 
+    /// <summary>Low enough for a save notice of three lines to hang in the sky above the title's clouds.</summary>
+    const float TitleHeight = 574;
+
     static readonly Color[] LetterColors = [Palette.Tangerine, Palette.Gold, Palette.Pink, Palette.Lime, Palette.Aqua];
 
     public static IEnumerable<Node> Build()
@@ -13,7 +16,7 @@ public static class SplashScene
         // The jingle is longer than the splash, so its source must outlive the scene.
         Scenes.Add(new Node("Jingle").With(new AudioSource { Clip = AudioClip.Named("jingle") }, out var jingle));
         var entrance = new ClipPlayer { Clip = Entrance(), PlaysWhenEnabled = true };
-        var picture = Group("Picture", Sunshine().At(0, -60), Meadow(), Bath(), Bubbles(), Title().At(0, 610)).With(entrance);
+        var picture = Group("Picture", Sunshine().At(0, -60), Meadow(), Bath(), Bubbles(), Title().At(0, TitleHeight)).With(entrance);
         var sky = Stretched("ui/sky").Filling();
         if (GDPRView.IsUnanswered) sky.Holding(Welcome().With(new UntilShown { Successor = picture }));
         return

@@ -1,17 +1,29 @@
 public sealed class SaveWarningBannerTests
 {
+    // The paper's art: its outline at the top, and its lip and shadow under the face at the foot.
+    const float PaperTop = 9, PaperFoot = 31;
+
     // The notices were squeezed to two lines at a size where the outline filled the letters, and then read small in white.
+    // Then three lines stood in a banner sized for two, the last on its lip.
     [Theory]
     [InlineData("string_SaveTrouble_CannotSave")]
     [InlineData("string_SaveTrouble_StartedAfresh")]
     [InlineData("string_SaveTrouble_UsedInPart")]
     [InlineData("string_SaveTrouble_UsedPreviousCopy")]
-    public void EveryNoticeReadsAtItsLetteringsFullSize(string key)
+    public void EveryNoticeReadsAtItsLetteringsFullSizeOnTheBannersFace(string key)
     {
         using var game = HeadlessGame.Start();
-        var words = Scenes.Find<SaveWarning>(includeInactive: true)!.Words;
+        var warning = Scenes.Find<SaveWarning>(includeInactive: true)!;
+        var words = warning.Words;
         words.Text = StringLocalization.Instance.GetString(key);
         Assert.Equal((Lettering.Body.Size, Lettering.Body.Color), (words.FittedSize, words.Style.Color));
+
+        (warning.Notice.Alpha, warning.Notice.Node.Active) = (1, true);
+        game.Play(0.05);
+        var banner = warning.Notice.Node.ScreenBounds()!.Value;
+        var face = new Rect(banner.Min + new Vector2(0, PaperFoot), banner.Size - new Vector2(0, PaperTop + PaperFoot));
+        Assert.True(warning.Notice.Node.ScreenTextBounds() is [var lines] && face.Contains(lines.Min) && face.Contains(lines.Max),
+            $"The lines at {string.Join(", ", warning.Notice.Node.ScreenTextBounds())} leave the paper's face at {face}.");
     }
 
     // Over the title it hung across the tagline's ribbon.

@@ -73,11 +73,12 @@ public sealed class LayoutTests : IDisposable
     }
 
     // A box a little too narrow for the text leaves the last word, or the last two, on a line of their own. A word on its own
-    // is taken up into lines of about one length, as many as before; two words keep the line.
+    // is taken up into lines of about one length, as many as before; two words keep the line, unless the label evens its lines.
     [Theory]
-    [InlineData(1, 0.7f)]
-    [InlineData(2, 1f)]
-    public void AWrappedParagraphDoesNotEndOnAWordOfItsOwn(int wordsLeftOver, float mostOfOneLine)
+    [InlineData(1, false, 0.7f)]
+    [InlineData(2, false, 1f)]
+    [InlineData(2, true, 0.7f)]
+    public void AWrappedParagraphDoesNotEndOnAWordOfItsOwn(int wordsLeftOver, bool evens, float mostOfOneLine)
     {
         const string Text = "Your save was unreadable, so Bix took the one before.";
         var words = Text.Split(' ');
@@ -85,11 +86,11 @@ public sealed class LayoutTests : IDisposable
         var label = Wrapped(Text, width: firstLine + 4);
         Assert.Equal(Wrapped("One\nTwo", width: 1000).TextSize.Y, label.TextSize.Y);
         Assert.InRange(label.TextSize.X, 0, mostOfOneLine * firstLine);
-        if (wordsLeftOver == 2) Assert.Equal(firstLine, label.TextSize.X, tolerance: 0.5f);
+        if (wordsLeftOver == 2 && !evens) Assert.Equal(firstLine, label.TextSize.X, tolerance: 0.5f);
 
         Label Wrapped(string text, float width)
         {
-            var wrapped = new Label(Lettering.Body, text) { Wraps = true, FitsHeight = true };
+            var wrapped = new Label(Lettering.Body, text) { Wraps = true, FitsHeight = true, EvensLines = evens };
             _screen.Holding(new Node().Sized(width, 0).With(wrapped));
             return wrapped;
         }
