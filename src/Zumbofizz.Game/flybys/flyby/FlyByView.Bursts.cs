@@ -85,7 +85,7 @@ public sealed partial class FlyByView
         _BubbleBurstPointGradientOverlay.At(source.WithZ()).Scaled(0).Active = true;
         _BubbleBurstPointGradientOverlay.ScaleTo(1, OverlaySeconds).Eased(Ease.OutBack);
         FadeShade(BurstShade);
-        _MinigameCounter.ShowCounter();
+        _MinigameCounter.ShowCounterClearOfPark();
 
         var gap = data.TotalBurstDuration / data.BurstNumberOfSpawns;
         foreach (var (index, angle) in BurstSpread.Angles(data.BurstNumberOfSpawns, minDeg, maxDeg).Index())
@@ -140,6 +140,7 @@ public sealed partial class FlyByView
     void Celebrate(bool entertain)
     {
         _FullScreenEffect.Show(entertain);
+        _MinigameCounter.StandAtHome(OverlaySeconds);
         FadeShade(CelebrationShade);
         foreach (var delay in BurstCelebration.FireworkTimes) StartRoutine(TapTimeSounds.PopAfter(delay));
     }

@@ -51,6 +51,7 @@ public sealed partial class MiniGameCurrencyCounter : Component
         PayOut();
         CountsShown++;
         _hiding?.Stop();
+        StandAtHome();
         _unpaid = ScenarioInstance.Current.Owe(Quad.Zero);
         _BaseAmount = _CurrentAmount = TotalAmount = Quad.Zero;
         _CountUpTime = 0;

@@ -82,6 +82,30 @@ public sealed class BurstTests
         Assert.Equal((bubbles, sectors, mostInOne), (angles.Count, counts.Count, counts.DefaultIfEmpty().Max()));
     }
 
+    [Theory]
+    [InlineData(nameof(Parks.WithFullWoodTub))]
+    [InlineData(nameof(Parks.MidGame))]
+    public void TheBurstsCounterHidesNoAttractionSignOrWord(string park)
+    {
+        using var game = HeadlessGame.Start(park == nameof(Parks.MidGame) ? Parks.MidGame : Parks.WithFullWoodTub);
+        game.PlayUntil(() => game.Bix().CurrentState == DragBonusButtonView.State.Idle);
+        game.DropBixOn(Tub);
+        game.PlayUntil(() => game.TryFind("EarningsCounter") is not null);
+        game.Play(0.5);
+
+        var counter = game.Find("EarningsCounter");
+        var plaque = counter.Child("Plaque")!.ScreenBounds()!.Value;
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        var figures = Scenes.FindAll<GeneratorView>().Select(ride => ride.ModelContainer.ScreenBounds())
+            .Concat(Scenes.FindAll<OpeningSoonView>().Select(sign => sign.Node.ScreenBounds()))
+            .OfType<Rect>()
+            .Where(window.Overlaps)
+            .ToList();
+        var words = counter.ScreenTextBoundsAround(window, label => label.Node.GetInParents<EarnedCurrency>() is null);
+        Assert.True(figures.Count >= 2);
+        Assert.DoesNotContain(figures.Concat(words), plaque.Overlaps);
+    }
+
     static HeadlessGame StartWithBixAwake()
     {
         var game = HeadlessGame.Start(Parks.WithFullWoodTub);

@@ -1,0 +1,65 @@
+// Over the park the counter stands where it hides none of the attractions, the signs of those to come, nor the park's words
+// and controls: at its own place under the readouts if that is clear, else at the nearest clear height, or a little smaller.
+// It goes home for the cheer at the end, which is laid out under it.
+public sealed partial class MiniGameCurrencyCounter
+{
+    /// <summary>The room that the plaque takes at full size, with the foam that sits on its top.</summary>
+    public static readonly Vector2 PlaqueRoom = new(560, 220);
+
+    Vector3? _home;
+
+    /// <summary>Starts a count from zero, like <see cref="ShowCounter"/>, with the counter stood clear of the park.</summary>
+    public void ShowCounterClearOfPark()
+    {
+        ShowCounter();
+        var layer = Node.Parent!;
+        var home = _home!.Value.XY();
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        var spot = SpeechPlaces.Choose(home, spot => [Seen(layer, spot)], KeepClear(window), window, PlaqueRoom.X, Screen.Height);
+        Node.LocalPosition = new Vector3(spot.Place, _home.Value.Z);
+        Node.Scaled(spot.Scale);
+    }
+
+    /// <summary>What the counter must leave in sight over the park.</summary>
+    List<Rect> KeepClear(Rect window)
+    {
+        var clear = SpeechPlaces.WordsAndControls(Node, window);
+        foreach (var ride in Scenes.FindAll<GeneratorView>())
+        {
+            if (ride.Node.IsActiveInScene && ride.ModelContainer.ScreenBounds() is { } seen && window.Overlaps(seen)) clear.Add(seen);
+        }
+
+        foreach (var sign in Scenes.FindAll<OpeningSoonView>())
+        {
+            if (sign.Node.IsActiveInScene && sign.Node.ScreenBounds() is { } seen && window.Overlaps(seen)) clear.Add(seen);
+        }
+
+        return clear;
+    }
+
+    static Rect Seen(Node layer, SpeechPlaces.Spot spot)
+    {
+        var half = PlaqueRoom / 2 * spot.Scale;
+        var (corner, opposite) = (layer.ToWorld(new Vector3(spot.Place - half, 0)), layer.ToWorld(new Vector3(spot.Place + half, 0)));
+        return Rect.Between(corner.XY(), opposite.XY());
+    }
+
+    /// <summary>
+    /// Moves the counter back to its own place and size, where the screens and cheers that lay themselves out under it expect
+    /// it: at once when it is not on show.
+    /// </summary>
+    public void StandAtHome(float seconds = 0)
+    {
+        _home ??= Node.LocalPosition;
+        Node.StopTweens();
+        if (seconds <= 0 || !Node.IsActiveInScene)
+        {
+            Node.LocalPosition = _home.Value;
+            Node.Scaled(1);
+            return;
+        }
+
+        Node.MoveLocalTo(_home.Value, seconds).Eased(Ease.InOutCubic);
+        Node.ScaleTo(1, seconds).Eased(Ease.InOutCubic);
+    }
+}
