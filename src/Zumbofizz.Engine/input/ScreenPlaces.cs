@@ -78,6 +78,27 @@ public static class ScreenPlaces
         return all;
     }
 
+    /// <summary>
+    /// Where the pictures under the node that keep their shape and show are seen, such as an icon or a badge's mark, leaving out
+    /// panels and bars that stretch, and sparkles.
+    /// </summary>
+    public static List<Rect> ScreenPictureBounds(this Node node)
+    {
+        var list = World.Current.Local<DrawList>();
+        list.ListScreen();
+        List<Rect> found = [];
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item is not { Subject: Image { Alpha: > 0, Sprite.StretchArea: null } image, Group.Alpha: > 0 }) continue;
+            if (!image.Node.IsUnder(node)) continue;
+            found.Add(item.ToScreen.IsAffine
+                ? image.HitRect.Transformed(item.ToScreen.Affine)
+                : Rect.Between(item.ToScreen.Map(image.HitRect.Min), item.ToScreen.Map(image.HitRect.Max)));
+        }
+
+        return found;
+    }
+
     /// <summary>Where the lines of every label under the node that takes room and shows are seen, in one walk of the scene.</summary>
     public static List<Rect> ScreenTextBounds(this Node node) => TextBounds(node, inside: true, area: null);
 

@@ -7,6 +7,10 @@ public static class HandHints
 
     // The ripple's ring round the fingertip at its widest, as in its drawing, and how many round parts stand for it.
     const float RippleRadius = 68, RippleRim = 11;
+
+    // The drawing of the ring round a target, and the one of a wider ring with the same stroke, and its radius.
+    const string RingDrawing = "tutorial/ripple", WideRing = "tutorial/ring";
+    const float WideRingRadius = 176;
     const int RippleParts = 12;
 
     /// <summary>How much more than the glove the ring weighs over a word, being bright and on the move.</summary>
@@ -44,6 +48,9 @@ public static class HandHints
                 _Body = Parts(LeanDegrees, LiftDistance, LiftGrowth, mirrored: false),
                 _RippleBody = [.. Ripple()],
                 _RingRadius = RippleRadius,
+                _RingDrawings = (tapDown.Child("RingStand")!.Child("Ring")!.Require<Image>(), Sprite.Named(RingDrawing),
+                    Sprite.Named(WideRing)),
+                _WideRingRadius = WideRingRadius,
                 _LeanDegrees = LeanDegrees,
             }),
         Hand("Dragger", out var dragDown, out var dragUp).With(new TutorialDragger { _Down = dragDown, _Up = dragUp }),
@@ -81,7 +88,7 @@ public static class HandHints
         new HandReach.Part(HandReach.Turned(new Vector2(RippleRadius, 0), i * 360f / RippleParts), RippleRim, RippleWeight));
 
     /// <summary>The ring that goes round a small target instead, where the clicker stands it; hidden until then.</summary>
-    static Node Ring() => new Node("RingStand").Holding(Picture("tutorial/ripple").Named("Ring")).Hidden();
+    static Node Ring() => new Node("RingStand").Holding(Picture(RingDrawing).Named("Ring")).Hidden();
 
     static Node Glove() => Picture("tutorial/glove").Named("Glove");
 

@@ -74,6 +74,10 @@ public static class HandReach
         return best!.Value.Aim;
     }
 
+    /// <summary>Whether the body has a spot on the target and a turn where it covers none of the rectangles and is in the window.</summary>
+    public static bool Clears(Rect target, IReadOnlyList<Rect> rects, Rect window, IReadOnlyList<Part> body, float scale) =>
+        Candidates(target, target.Center, 0).Any(aim => Covered(aim, rects, window, body, scale) == 0);
+
     /// <summary>How deep the glove reaches into what it must leave clear, and out of the window; 0 when it stays out and in.</summary>
     public static float Covered(Aim aim, IReadOnlyList<Rect> keepClear, Rect window, IReadOnlyList<Part> body, float scale) =>
         Depth(aim, keepClear, body, scale, Clearance) + Outside(aim, window, body, scale);

@@ -18,6 +18,12 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     /// <summary>How much smaller, on the hint's layer, each next try of a ring is than the last.</summary>
     const float RingStep = 2;
 
+    /// <summary>The largest button, on the hint's layer, that is rung round when its words and pictures fill it.</summary>
+    const float FullSize = 360;
+
+    /// <summary>The room given round a picture on a full button, as a part of its size, for it to rock or pulse in.</summary>
+    const float Sway = 0.08f;
+
     /// <summary>How much wider than its target a ring may be, to take in a badge that stands on the target's rim.</summary>
     const float RingWidest = 1.8f;
 
@@ -46,9 +52,20 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     /// <summary>The radius of the ring's drawing, and the lean of the pressed hand that holds both.</summary>
     public required float _RingRadius { get; init; }
 
+    /// <summary>
+    /// The drawing of the wide ring round a full button, with its radius: the same ring drawn larger, so that its stroke is as
+    /// thick as the small one's round a small target.
+    /// </summary>
+    public required (Image Image, Sprite Small, Sprite Wide) _RingDrawings { get; init; }
+
+    public required float _WideRingRadius { get; init; }
+
     public required float _LeanDegrees { get; init; }
 
-    bool _rings;
+    bool _rings, _wide;
+
+    /// <summary>Where the target was seen when its ring was last looked for: while it stays there, the ring stays as it is.</summary>
+    Rect? _ringSeen;
 
     /// <summary>The radius of the middle of the ring at its smallest, on the hint's layer, and its centre on the screen.</summary>
     float _ringRadius;
@@ -69,43 +86,60 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
 
     protected override IReadOnlyList<HandReach.Part> Body(float degrees) => _rings ? _Body : [.. _Body, .. _RippleBody];
 
+    protected override bool KeepsOffFace(Rect seen, float scale) => _rings || base.KeepsOffFace(seen, scale);
+
     protected override void Turn(float degrees) => Node.Turned(degrees);
 
     /// <summary>
-    /// A small target is rung round, as close about its rim as the words on it and around it let, when the ring crosses none
+    /// A small target is rung round, as close about its rim as its words and those around it let, when the ring crosses none
     /// of them from its smallest to its widest: a little wider to take in a badge on the rim, or else a little tighter, so
-    /// long as it leaves the face of the target clear. By the window's edge the ring stands off the target's middle, with the
-    /// face still inside it, so that it is whole in the window; where it cannot stay whole as it grows, it is whole while it
-    /// shows in full and only grows past the edge as it fades. A target too close to the edge for either is rung round its
-    /// middle all the same.
+    /// long as it leaves the face of the target clear. So is a larger button with pictures on it, when its words and pictures
+    /// fill it so that the ripple finds no spot that leaves them all clear; its ring takes its pictures in too. By the window's
+    /// edge, or round such a full button, the ring may stand off the target's middle, with the face still inside it, so that it
+    /// is whole in the window and crosses nothing; where it cannot stay whole as it grows, it is whole while it shows in full
+    /// and only grows past the edge as it fades. A small target too close to the edge for either is rung round its middle all
+    /// the same. Words around the target stay outside its ring.
     /// </summary>
-    protected override void Aiming(Rect seen, IReadOnlyList<Rect> words, Rect window, float scale)
+    protected override void Aiming(
+        Rect seen, IReadOnlyList<Rect> words, IReadOnlyList<Rect> neighbours, IReadOnlyList<Rect> pictures, Rect window, float scale)
     {
         var (rim, face) = (MathF.Max(seen.Width, seen.Height) / 2 / scale, MathF.Min(seen.Width, seen.Height) / 2 / scale * FaceShare);
-        _rings = false;
-        if (!IsSmall(seen, scale)) return;
+        if (_ringSeen is { } before && Vector2.Distance(before.Min, seen.Min) < 1 && Vector2.Distance(before.Max, seen.Max) < 1) return;
+        (_rings, _wide, _ringSeen) = (false, false, seen);
+        var small = IsSmall(seen, scale);
+        var full = !small && pictures.Count > 0 && rim * 2 <= FullSize
+            && !HandReach.Clears(seen, [.. words, .. neighbours, .. pictures], window, _RippleBody, scale);
+        if (!small && !full) return;
+
+        // A picture that rocks or pulses is given room for it.
+        var swaying = full ? pictures.Select(picture => picture.Grown(MathF.Max(picture.Width, picture.Height) * Sway)) : [];
+        List<Rect> own = [.. words, .. swaying];
         var snug = rim + RingGap + RingHalfStroke;
         var wider = Enumerable.Range(0, (int)(rim * (RingWidest - 1) / RingStep)).Select(step => snug + step * RingStep);
         var tighter = Enumerable.Range(1, (int)((snug - RingHalfStroke - face) / RingStep)).Select(step => snug - step * RingStep);
         var radii = wider.Concat(tighter).ToList();
         var byEdge = !Inside(Rect.Around(seen.Center, new Vector2(2 * (radii.Max() + RingHalfStroke) * RingGrowth * scale)), window);
-        var offsets = byEdge ? Offsets : [Vector2.Zero];
+        var offsets = byEdge || full ? Offsets : [Vector2.Zero];
         var anywhere = seen.Grown(1e6f);
-        _ = Ring(window, RingGrowth, offsets) || Ring(window, 1, offsets) || Ring(anywhere, RingGrowth, [Vector2.Zero]);
+        _ = Ring(window, RingGrowth, offsets) || Ring(window, 1, offsets) || (small && Ring(anywhere, RingGrowth, [Vector2.Zero]));
 
+        // The growth is how far the ring must stay whole in the window as it grows; it crosses no word at all as it grows.
         bool Ring(Rect within, float growth, IReadOnlyList<Vector2> offsets)
         {
             foreach (var offset in offsets)
             {
                 foreach (var radius in radii)
                 {
-                    var (inner, outer) = ((radius - RingHalfStroke - RingGap) * scale, (radius + RingHalfStroke) * growth * scale);
-                    if (within.Width < 2 * outer || within.Height < 2 * outer) continue;
-                    var (low, high) = (within.Min + new Vector2(outer), within.Max - new Vector2(outer));
+                    var stroke = full ? RingHalfStroke * radius / _WideRingRadius : RingHalfStroke;
+                    var (inner, outer) = ((radius - stroke - RingGap) * scale, (radius + stroke) * RingGrowth * scale);
+                    var edge = (radius + stroke) * growth * scale;
+                    if (within.Width < 2 * edge || within.Height < 2 * edge) continue;
+                    var (low, high) = (within.Min + new Vector2(edge), within.Max - new Vector2(edge));
                     var centre = Vector2.Clamp(seen.Center + offset * scale, low, high);
-                    if (Vector2.Distance(centre, seen.Center) + face * scale > (radius - RingHalfStroke) * scale) continue;
-                    if (!words.All(word => Within(word, centre, inner) || Beyond(word, centre, outer))) continue;
-                    (_rings, _ringRadius, _ringCentre) = (true, radius, centre);
+                    if (Vector2.Distance(centre, seen.Center) + face * scale > (radius - stroke) * scale) continue;
+                    if (!own.All(word => Within(word, centre, inner) || Beyond(word, centre, outer))) continue;
+                    if (!neighbours.All(word => Beyond(word, centre, outer))) continue;
+                    (_rings, _wide, _ringRadius, _ringCentre) = (true, full, radius, centre);
                     return true;
                 }
             }
@@ -129,13 +163,14 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         (_Ripple.Active, _Ring.Active) = (!_rings, _rings);
         if (!_rings) return;
         _Ring.LocalPosition = new Vector3(HandReach.Turned((_ringCentre - aim.Tip) / scale, -(aim.Degrees + _LeanDegrees)), 0);
-        _Ring.Scaled(_ringRadius / _RingRadius);
+        _RingDrawings.Image.Sprite = _wide ? _RingDrawings.Wide : _RingDrawings.Small;
+        _Ring.Scaled(_ringRadius / (_wide ? _WideRingRadius : _RingRadius));
     }
 
     void StartTapping(float degrees, float speed)
     {
         Hide();
-        (_rings, _Ripple.Active, _Ring.Active) = (false, true, false);
+        (_rings, _ringSeen, _Ripple.Active, _Ring.Active) = (false, null, true, false);
         Node.Turned(degrees);
         StartRoutine(Tap(speed));
     }

@@ -35,8 +35,16 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// <summary>The glove's parts on the hint's layer at a turn of the hint.</summary>
     protected virtual IReadOnlyList<HandReach.Part> Body(float degrees) => [];
 
-    /// <summary>Learns the target's size, and the words on it and around it, and the window, before the glove is put on it.</summary>
-    protected virtual void Aiming(Rect seen, IReadOnlyList<Rect> words, Rect window, float scale) { }
+    /// <summary>
+    /// Learns the target's size, its words, those around it, its own pictures, and the window, before the glove is put on it.
+    /// </summary>
+    protected virtual void Aiming(
+        Rect seen, IReadOnlyList<Rect> words, IReadOnlyList<Rect> neighbours, IReadOnlyList<Rect> pictures, Rect window, float scale)
+    {
+    }
+
+    /// <summary>Whether the glove keeps off the target's face and only touches its rim, as it does on a small target.</summary>
+    protected virtual bool KeepsOffFace(Rect seen, float scale) => IsSmall(seen, scale);
 
     /// <summary>Learns where the glove has been put on the target.</summary>
     protected virtual void Aimed(Rect seen, HandReach.Aim aim, float scale) { }
@@ -87,11 +95,11 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         var around = seen.Grown(HandReach.Reach(Body(_degrees), scale));
         var neighbours = pointed.ScreenTextBoundsAround(around);
         var window = new Rect(Vector2.Zero, Screen.Size);
-        Aiming(seen, [.. pointed.ScreenTextBounds(), .. neighbours], window, scale);
+        Aiming(seen, pointed.ScreenTextBounds(), neighbours, Pictures(pointed, seen), window, scale);
         var settled = _seenAtAim is { } before && Vector2.Distance(before, seen.Center) < 1;
         HandReach.Aim? kept = settled ? new HandReach.Aim(ToScreen(pivot + _offset), _degrees) : null;
         var list = pointed.GetInParents<ScrollView>()?.Node.ScreenBounds();
-        Rect? face = IsSmall(seen, scale) ? Face(pointed, seen) : null;
+        Rect? face = KeepsOffFace(seen, scale) ? Face(pointed, seen) : null;
         var aim = HandReach.Choose(
             seen, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, Siblings(pointed, around), list, face);
         (_offset, _seenAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen.Center);
@@ -115,6 +123,10 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
             new(low.X < seen.Min.X ? low.X : inner.Min.X, low.Y < seen.Min.Y ? low.Y : inner.Min.Y),
             new(high.X > seen.Max.X ? high.X : inner.Max.X, high.Y > seen.Max.Y ? high.Y : inner.Max.Y));
     }
+
+    /// <summary>The pictures drawn on the target, such as its icon and the mark of a badge, but not one that is all of it.</summary>
+    static List<Rect> Pictures(Node target, Rect seen) =>
+        [.. target.ScreenPictureBounds().Where(picture => picture.Width < seen.Width * 0.9f || picture.Height < seen.Height * 0.9f)];
 
     /// <summary>
     /// The target's neighbours in its list, row or grid, such as the rows above and below a row, also while the target is lifted

@@ -107,16 +107,21 @@ public sealed class PresentationTests : IDisposable
 
     // A small target's tap ring goes round it, wider to take in a badge on its rim, never over a word and whole in the window,
     // standing off the target's middle by the window's edge; where it cannot, and on a wide target, the ripple goes out from the
-    // fingertip instead.
+    // fingertip instead. A wider button so full of its picture and words that the ripple would cross one is rung round too.
     [Theory]
     [InlineData("a round button", false, false, 120, 0, true)]
     [InlineData("a round button with a badge on its rim", true, false, 120, 0, true)]
     [InlineData("a round button with a word right under it", false, true, 120, 0, false)]
     [InlineData("a wide bar", false, false, 600, 0, false)]
     [InlineData("a round button with a badge by the window's edge", true, false, 144, -450, true)]
+    [InlineData("a button full of its picture and words", true, false, 280, 0, true)]
     public void TheTapRingGoesRoundASmallTargetAndCrossesNoWord(string story, bool badge, bool wordUnder, float width, float x, bool rings)
     {
-        var target = width > 200 ? TextButton(Tone.Green, "", width, 80) : RoundButton(Tone.Violet, "sound", width);
+        var full = width is > 200 and < 400;
+        var target = full
+            ? PushButton(Tone.Violet, width, 164, Group("Caption", Picture("park/perk", 88).At(-86, 2),
+                TextBox(Lettering.OnArtSmall, "string_LevelView_PerkReady", 150, 112).At(40, 0)))
+            : width > 200 ? TextButton(Tone.Green, "", width, 80) : RoundButton(Tone.Violet, "sound", width);
         if (badge) target.Holding(Text(Lettering.Caption, "x2").Anchored(Anchor.TopRight));
         var under = Text(Lettering.Caption, "Find me!").At(x, -400 - width / 2 - 24);
         Scenes.Add(Canvas.OnScreen("Targets").Holding(target.Named("T").Registered("T").At(x, -400), wordUnder ? under : new Node("None")));
@@ -128,13 +133,15 @@ public sealed class PresentationTests : IDisposable
         Assert.Equal((rings, !rings), (hand._Ring.Active, hand._Ripple.Active));
         if (!rings) return;
         var centre = hand._Ring.ToWorld(Vector3.Zero).XY();
-        var radius = Vector2.Distance(centre, hand._Ring.ToWorld(Vector3.UnitX).XY()) * hand._RingRadius;
+        var drawn = hand._RingDrawings.Image.Sprite == hand._RingDrawings.Wide ? hand._WideRingRadius : hand._RingRadius;
+        var radius = Vector2.Distance(centre, hand._Ring.ToWorld(Vector3.UnitX).XY()) * drawn;
         var (inner, outer) = (radius - 11, (radius + 11) * TutorialClicker.RingGrowth);
         var face = MathF.Min(seen.Width, seen.Height) / 2 * 0.75f;
         Assert.True(Vector2.Distance(centre, seen.Center) + face <= inner, $"{story}: the ring at {centre} of {inner} crosses the face.");
         var ring = Rect.Around(centre, new Vector2(2 * outer)).Grown(-0.5f);
         Assert.True(ring.Min.X >= 0 && ring.Min.Y >= 0 && ring.Max.X <= Screen.Width && ring.Max.Y <= Screen.Height, $"{ring} is cut.");
-        foreach (var word in (List<Rect>)[.. target.ScreenTextBounds(), .. target.ScreenTextBoundsAround(seen.Grown(outer))])
+        List<Rect> pictures = full ? target.ScreenPictureBounds() : [];
+        foreach (var word in (List<Rect>)[.. target.ScreenTextBounds(), .. pictures, .. target.ScreenTextBoundsAround(seen.Grown(outer))])
         {
             var (far, near) = (Vector2.Max(Vector2.Abs(word.Min - centre), Vector2.Abs(word.Max - centre)).Length(),
                 Vector2.Distance(centre, Vector2.Clamp(centre, word.Min, word.Max)));
