@@ -13,6 +13,7 @@ sealed class DrawList
     readonly List<DrawItem> _items = [];
     readonly List<Picture> _pictures = [];
     readonly List<Picture> _screens = [];
+    bool _isAhead;
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(_items);
 
@@ -22,11 +23,14 @@ sealed class DrawList
     /// </summary>
     public bool IsCovered { get; private set; }
 
-    /// <summary>Lists the screen canvases below order 0, then what each camera sees, then the other screen canvases.</summary>
-    public void ListScreen()
+    /// <summary>
+    /// Lists the screen canvases below order 0, then what each camera sees, then the other screen canvases; or, when a
+    /// screen covers all the rest, only those from it up, unless what lies <paramref name="beneathCover"/> is asked for too.
+    /// </summary>
+    public void ListScreen(bool beneathCover = false)
     {
         FindPictures();
-        var cover = _screens.FindLastIndex(static screen => screen.Canvas!.IsOpaque);
+        var cover = beneathCover ? -1 : _screens.FindLastIndex(static screen => screen.Canvas!.IsOpaque);
         IsCovered = cover >= 0 || Camera.Main?.LayerMask == 0;
         if (cover >= 0)
         {
@@ -54,6 +58,30 @@ sealed class DrawList
     {
         FindPictures();
         AddView(camera);
+    }
+
+    /// <summary>
+    /// Lists a node of a screen canvas and all that is active beneath it as they would be drawn were it shown, whole, even
+    /// while it or a parent is hidden or faded out. False when it lies on no screen canvas.
+    /// </summary>
+    public bool ListAhead(Node node)
+    {
+        _items.Clear();
+        var path = new Stack<Node>();
+        var root = node;
+        while (root.Get<Canvas>() is not { Mode: CanvasMode.Screen })
+        {
+            path.Push(root);
+            if (root.Parent is not { } parent) return false;
+            root = parent;
+        }
+
+        var toScreen = new Projection(root.FlatMatrix);
+        foreach (var step in path) toScreen = toScreen.Of(step.FlatMatrix);
+        _isAhead = true;
+        Add(node, toScreen, GroupState.Plain, camera: null);
+        _isAhead = false;
+        return true;
     }
 
     /// <summary>The topmost listed graphic that catches the pointer at a screen point.</summary>
@@ -160,7 +188,7 @@ sealed class DrawList
             switch (component)
             {
                 case Canvas { Enabled: false }: return;
-                case CanvasGroup own: group = group.Within(own); break;
+                case CanvasGroup own when !_isAhead: group = group.Within(own); break;
                 case Mask { Enabled: true } own: mask = own; break;
             }
         }

@@ -23,7 +23,7 @@ public sealed class Painter : IDisposable
     Projection _toPixels;
     Rect _visibleArea;
     float _opacity;
-    bool _surveying;
+    bool _surveying, _foreseeing;
     int _layer = Outside, _layersBegun;
 
     // A survey notes each drawing in the still drawings, with a fingerprint of the clips and fades around it; the drawing
@@ -261,10 +261,14 @@ public sealed class Painter : IDisposable
         ForgetTints();
     }
 
-    /// <summary>A survey notes every drawing in <paramref name="still"/>, if given; a drawing pass makes its share of them.</summary>
-    internal void Begin(SKCanvas canvas, Rect visibleArea, bool surveying, StillDrawings? still = null, Share share = Share.All)
+    /// <summary>
+    /// A survey notes every drawing in <paramref name="still"/>, if given; a drawing pass makes its share of them. A survey
+    /// that is <paramref name="foreseeing"/> also notes the pictures that are now clear, which may fade in.
+    /// </summary>
+    internal void Begin(
+        SKCanvas canvas, Rect visibleArea, bool surveying, StillDrawings? still = null, Share share = Share.All, bool foreseeing = false)
     {
-        (_canvas, _visibleArea, _surveying, _still, _share) = (canvas, visibleArea, surveying, still, share);
+        (_canvas, _visibleArea, _surveying, _still, _share, _foreseeing) = (canvas, visibleArea, surveying, still, share, foreseeing);
         (_layer, _layersBegun, _context, _drawing) = (Outside, 0, 0, 0);
         _restores.Clear();
         if (surveying) _layerAreas.Clear();
@@ -278,7 +282,7 @@ public sealed class Painter : IDisposable
     void DrawRaster(IRasterSource source, in Projection toPixels, Color tint, bool additive, bool snap = false)
     {
         var bounds = source.Bounds;
-        if (tint.A <= 0 || bounds.Width <= 0 || !MayShow(bounds, toPixels)) return;
+        if ((tint.A <= 0 && !_foreseeing) || bounds.Width <= 0 || !MayShow(bounds, toPixels)) return;
         if (_surveying)
         {
             var drawing = Drawing(DrawingKind.Raster, source);

@@ -22,11 +22,18 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
     // While the window is being resized, the pixels made for its old size stay until the new size has held this long.
     const int FramesUntilSizeSettles = 6;
 
+    // What is foreseen is made on one core beside the frames, and taken to the graphics card a little in each frame. On a
+    // display drawn by the processor, more would slow the frames that show meanwhile.
+    const int ThreadsAhead = 1;
+    const long BytesTakenAheadPerFrame = 1 << 20;
+
     readonly Dictionary<(IRasterSource Source, int Step), Raster> _rasters = [];
     readonly Dictionary<RenderTarget, TargetPixels> _targets = [];
-    readonly HashSet<(IRasterSource Source, int Step)> _missing = [];
-    bool _isSurveying;
-    float _pixelsPerPoint, _latestPixelsPerPoint;
+    readonly HashSet<(IRasterSource Source, int Step)> _missing = [], _foreseen = [];
+    readonly Dictionary<(IRasterSource Source, int Step), Raster> _madeAhead = [];
+    Task<((IRasterSource Source, int Step) Key, Raster Raster)[]>? _makingAhead;
+    bool _isSurveying, _isForeseeing;
+    float _pixelsPerPoint, _latestPixelsPerPoint, _aheadPixelsPerPoint;
     long _frame, _resizedAt, _bytes;
 
     // The first frame of the screen that now covers all the rest, if any.
@@ -35,9 +42,16 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
     /// <summary>The bytes of pixels let go of since the cache was made.</summary>
     public long BytesLetGo { get; private set; }
 
+    /// <summary>How many pictures the frame had to make itself, rather than find made.</summary>
+    public int MadeInFrame { get; private set; }
+
+    /// <summary>Pictures foreseen are being made, or wait to be taken to the graphics card.</summary>
+    public bool IsMakingAhead => _makingAhead is not null || _madeAhead.Count > 0;
+
     public void BeginFrame(float pixelsPerPoint)
     {
         _frame++;
+        MadeInFrame = 0;
         if (pixelsPerPoint != _latestPixelsPerPoint) (_latestPixelsPerPoint, _resizedAt) = (pixelsPerPoint, _frame);
         if (pixelsPerPoint != _pixelsPerPoint && (_rasters.Count == 0 || _frame - _resizedAt >= FramesUntilSizeSettles))
         {
@@ -49,6 +63,8 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
         {
             DropUnseenFor(_bytes > BudgetBytes ? FramesKeptOverBudget : FramesKeptUnseen, keepingWhatIsCovered: true);
         }
+
+        TakeMadeAhead();
     }
 
     /// <summary>
@@ -69,19 +85,41 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
         _isSurveying = false;
         if (_missing.Count == 0) return;
 
-        var keys = _missing.ToArray();
+        var keys = _missing.Where(key => !TookMadeAhead(key)).ToArray();
+        MadeInFrame += keys.Length;
         _missing.Clear();
         var made = new Raster[keys.Length];
         var threads = new ParallelOptions { MaxDegreeOfParallelism = keys.Length < FewestWorthThreads ? 1 : Environment.ProcessorCount };
         Parallel.For(0, keys.Length, threads, i =>
             made[i] = Rasterise(keys[i].Source, MathF.ScaleB(_pixelsPerPoint, keys[i].Step), inCardOrder: graphicsCard is not null));
 
-        foreach (var (key, raster) in keys.Zip(made))
+        foreach (var (key, raster) in keys.Zip(made)) Take(key, raster);
+    }
+
+    /// <summary>Until <see cref="EndForesight"/>, <see cref="Get"/> only notes the drawings that are missing, to make them ahead.</summary>
+    public void BeginForesight() => _isForeseeing = true;
+
+    public void EndForesight()
+    {
+        _isForeseeing = false;
+        if (_foreseen.Count == 0 || _makingAhead is not null)
         {
-            if (_rasters.Remove(key, out var outdated)) Release(outdated);
-            _rasters[key] = OnGraphicsCard(raster);
-            _bytes += raster.Bytes;
+            // Whatever is still missing is found again by the next foresight.
+            _foreseen.Clear();
+            return;
         }
+
+        var keys = _foreseen.ToArray();
+        _foreseen.Clear();
+        _aheadPixelsPerPoint = _pixelsPerPoint;
+        var (pixelsPerPoint, inCardOrder) = (_pixelsPerPoint, graphicsCard is not null);
+        _makingAhead = Task.Run(() =>
+        {
+            var made = new Raster[keys.Length];
+            Parallel.For(0, keys.Length, new ParallelOptions { MaxDegreeOfParallelism = ThreadsAhead }, i =>
+                made[i] = Rasterise(keys[i].Source, MathF.ScaleB(pixelsPerPoint, keys[i].Step), inCardOrder));
+            return keys.Zip(made).ToArray();
+        });
     }
 
     /// <summary>The art at the screen's own density times the power of two that suits <paramref name="pixelsPerUnit"/>.</summary>
@@ -95,7 +133,10 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
         var isFresh = _rasters.TryGetValue(key, out var raster) && raster.Version == source.Version;
         if (_isSurveying && !isFresh) _missing.Add(key);
         raster?.LastSeen = _frame;
-        return _isSurveying ? null : raster;
+
+        // Only drawings from the art folder, which never change, can be made on other threads while the frames go on.
+        if (_isForeseeing && !isFresh && source is Sprite && !_madeAhead.ContainsKey(key)) _foreseen.Add(key);
+        return _isSurveying || _isForeseeing ? null : raster;
     }
 
     public SKCanvas BeginTarget(RenderTarget target, int width, int height)
@@ -122,7 +163,14 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
         return pixels.Snapshot ??= pixels.Surface.Snapshot();
     }
 
-    public void Dispose() => DropUnseenFor(0);
+    public void Dispose()
+    {
+        DropUnseenFor(0);
+        _makingAhead?.Wait();
+        TakeMadeAhead();
+        foreach (var raster in _madeAhead.Values) raster.Image.Dispose();
+        _madeAhead.Clear();
+    }
 
     /// <param name="inCardOrder">
     /// Hands the pixels over with red first, as the graphics card keeps them, which the driver would otherwise sort on the
@@ -150,6 +198,51 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
         if (swapped) SKSwizzle.SwapRedBlue(pixels.Data, info.Width * info.Height);
         var image = SKImage.FromPixels(swapped ? info.WithColorType(SKColorType.Rgba8888) : info, pixels, info.RowBytes);
         return new Raster(image, scale, new Matrix3x2(1, 0, 0, -1, min.X, max.Y) * (1 / scale), source.Version);
+    }
+
+    /// <summary>Keeps the raster as the pixels of its key, on the graphics card if there is one.</summary>
+    void Take((IRasterSource Source, int Step) key, Raster raster)
+    {
+        if (_rasters.Remove(key, out var outdated)) Release(outdated);
+        var taken = _rasters[key] = OnGraphicsCard(raster);
+        taken.LastSeen = _frame;
+        _bytes += raster.Bytes;
+    }
+
+    bool TookMadeAhead((IRasterSource Source, int Step) key)
+    {
+        if (!_madeAhead.Remove(key, out var raster)) return false;
+        Take(key, raster);
+        return true;
+    }
+
+    /// <summary>Collects what was made ahead, and takes some of it, as long as the screen's density is the one it was made for.</summary>
+    void TakeMadeAhead()
+    {
+        if (_makingAhead is { IsCompleted: true } making)
+        {
+            _makingAhead = null;
+            foreach (var (key, raster) in making.Result)
+            {
+                var isFresh = _rasters.TryGetValue(key, out var kept) && kept.Version == key.Source.Version;
+                if (isFresh || !_madeAhead.TryAdd(key, raster)) raster.Image.Dispose();
+            }
+        }
+
+        var budget = BytesTakenAheadPerFrame;
+        foreach (var (key, raster) in _madeAhead)
+        {
+            if (budget <= 0) break;
+            _madeAhead.Remove(key);
+            if (_aheadPixelsPerPoint != _pixelsPerPoint)
+            {
+                raster.Image.Dispose();
+                continue;
+            }
+
+            budget -= raster.Bytes;
+            Take(key, raster);
+        }
     }
 
     Raster OnGraphicsCard(Raster raster)

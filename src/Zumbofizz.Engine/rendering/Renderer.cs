@@ -7,7 +7,13 @@ public sealed class Renderer : IDisposable
 {
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    readonly DrawList _list = new();
+    /// <summary>
+    /// Often enough that what is foreseen stays made however long it waits, but not every frame; nor at once, since a
+    /// screen that foresees another is often opening in that very frame.
+    /// </summary>
+    const int FramesBetweenForesights = 10;
+
+    readonly DrawList _list = new(), _ahead = new();
     readonly SKNoDrawCanvas _nowhere = new(0, 0);
     readonly RasterCache _rasters;
     readonly Painter _painter;
@@ -15,6 +21,7 @@ public sealed class Renderer : IDisposable
     readonly StillDrawings _still = new();
     SKSurface? _kept;
     SKRectI _keptArea;
+    int _framesSinceForeseen;
 
     public Renderer(GRContext? graphicsCard = null)
         : this(graphicsCard, clipsCirclesOnScreen: graphicsCard is not null)
@@ -37,6 +44,12 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The bytes of pixels that pictures no longer shown have given back.</summary>
     public long BytesLetGo => _rasters.BytesLetGo;
+
+    /// <summary>How many pictures the last frame had to make, for want of having them made before.</summary>
+    public int PicturesMade => _rasters.MadeInFrame;
+
+    /// <summary>Pictures <see cref="Foresight">foreseen</see> are still being made ahead.</summary>
+    public bool IsMakingAhead => _rasters.IsMakingAhead;
 
     /// <summary>Fits the <see cref="Screen"/> into <paramref name="area"/>, in pixels, and draws nothing outside it.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
@@ -84,6 +97,7 @@ public sealed class Renderer : IDisposable
 
         canvas.RestoreToCount(outermost);
         PaintList(canvas, pixels, toPixels, Painter.Share.Moving, area);
+        Foresee(pixels, toPixels);
         return keptChanged || _still.MovingCount > 0;
     }
 
@@ -141,8 +155,30 @@ public sealed class Renderer : IDisposable
     void Survey(Rect pixels, in Matrix3x2 toPixels, StillDrawings? still)
     {
         _rasters.BeginSurvey();
-        PaintList(_nowhere, pixels, toPixels, surveying: true, still);
+        PaintList(_list, _nowhere, pixels, toPixels, surveying: true, still);
         _rasters.EndSurvey();
+    }
+
+    /// <summary>Notes the pictures of what is <see cref="Foresight">foreseen</see>, so that they are made ahead.</summary>
+    void Foresee(Rect pixels, in Matrix3x2 toPixels)
+    {
+        if (++_framesSinceForeseen < FramesBetweenForesights) return;
+        _framesSinceForeseen = 0;
+        var (pictures, layers) = (_painter.PicturesDrawn, _painter.LayersDrawn);
+        _rasters.BeginForesight();
+        foreach (var node in Foresight.Nodes)
+        {
+            if (_ahead.ListAhead(node)) PaintList(_ahead, _nowhere, pixels, toPixels, surveying: true, still: null, foreseeing: true);
+        }
+
+        if (Foresight.BeneathCover && _list.IsCovered)
+        {
+            _ahead.ListScreen(beneathCover: true);
+            PaintList(_ahead, _nowhere, pixels, toPixels, surveying: true, still: null);
+        }
+
+        _rasters.EndForesight();
+        (_painter.PicturesDrawn, _painter.LayersDrawn) = (pictures, layers);
     }
 
     void PaintList(SKCanvas canvas, Rect pixels, in Matrix3x2 toPixels, Painter.Share share, SKRect area)
@@ -150,15 +186,16 @@ public sealed class Renderer : IDisposable
         var outermost = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        PaintList(canvas, pixels, toPixels, surveying: false, _still, share);
+        PaintList(_list, canvas, pixels, toPixels, surveying: false, _still, share);
         canvas.RestoreToCount(outermost);
     }
 
     void PaintList(
-        SKCanvas canvas, Rect pixels, in Matrix3x2 toPixels, bool surveying, StillDrawings? still, Painter.Share share = Painter.Share.All)
+        DrawList list, SKCanvas canvas, Rect pixels, in Matrix3x2 toPixels, bool surveying, StillDrawings? still,
+        Painter.Share share = Painter.Share.All, bool foreseeing = false)
     {
-        _painter.Begin(canvas, pixels, surveying, still, share);
-        foreach (ref readonly var item in _list.Items)
+        _painter.Begin(canvas, pixels, surveying, still, share, foreseeing);
+        foreach (ref readonly var item in list.Items)
         {
             if (item.Step == DrawStep.End)
             {
@@ -177,17 +214,17 @@ public sealed class Renderer : IDisposable
                     _painter.BeginFade();
                     break;
                 case DrawStep.Graphic when item.Group.Alpha > 0:
-                    Paint((Graphic)item.Subject!);
+                    Paint((Graphic)item.Subject!, foreseeing);
                     break;
             }
         }
     }
 
-    void Paint(Graphic graphic)
+    void Paint(Graphic graphic, bool foreseeing)
     {
         try
         {
-            if (graphic.Alpha > 0) graphic.Paint(_painter);
+            if (graphic.Alpha > 0 || foreseeing) graphic.Paint(_painter);
         }
         catch (Exception exception)
         {

@@ -27,12 +27,30 @@ public sealed class StartOverShow : Component
     public required Template _Passenger { get; init; }
     public required Node _Confetti { get; init; }
 
+    // The attractions set out on the hidden meadow ahead of the show, and what each showed when it was set out.
+    readonly List<(GeneratorInstance Attraction, Artwork? Picture, Node Miniature)> _setOut = [];
+
     /// <summary>From the beam-up until the stage has faded from over the new park.</summary>
     public bool IsShowing => _Stage.Node.Active;
+
+    /// <summary>
+    /// While the start-over is on offer, sets the attractions out on the hidden meadow as the show will begin, so that their
+    /// pictures are made before it is asked for: in the show's first frame they had been 240 pictures at once.
+    /// </summary>
+    public void Foresee()
+    {
+        if (IsShowing) return;
+        SetOut();
+        Foresight.Begin(_Stage.Node);
+    }
+
+    /// <summary>The start-over is no longer on offer.</summary>
+    public void StopForeseeing() => Foresight.End(_Stage.Node);
 
     /// <summary>Must be called while the attractions are still owned.</summary>
     public void BeamUp(float seconds)
     {
+        StopForeseeing();
         _Stage.Node.Active = _Beam.Active = true;
         _Dawn.Active = _Confetti.Active = false;
         _Stage.Alpha = 0;
@@ -41,13 +59,16 @@ public sealed class StartOverShow : Component
         Fly(_Arrival);
         SFXController.Instance.PlayOneShot(SFXController.BankNames.Common, "TractorBeamOn");
 
-        GeneratorInstance[] owned = [.. ScenarioInstance.Current.Generators.Where(generator => generator.Owned > 0)];
-        var interval = (seconds - LeadSeconds - LiftSeconds) / Math.Max(1, owned.Length - 1);
-        foreach (var (index, generator) in owned.Index()) Lift(_Miniature(index, generator), LeadSeconds + index * interval);
+        SetOut();
+        var interval = (seconds - LeadSeconds - LiftSeconds) / Math.Max(1, _setOut.Count - 1);
+        foreach (var (index, (_, _, miniature)) in _setOut.Index()) Lift(miniature, LeadSeconds + index * interval);
+        _setOut.Clear();
     }
 
     public IEnumerable<Wait> DropOff()
     {
+        // The new park waits under the show, and is seen again as the show leaves.
+        Foresight.BeneathCover = true;
         _Caption.Text = StoreTexts.Of("string_StartOver_Fresh");
         _Dawn.Active = true;
         var bix = _Cargo.Spawn(_Passenger).At(_Hatch).Scaled(SwallowedScale);
@@ -62,11 +83,40 @@ public sealed class StartOverShow : Component
         yield return Wait.Seconds(WaveSeconds);
     }
 
-    public void Leave() => _Stage.FadeTo(0, LeaveSeconds).Delayed(FadeSeconds).Then(() =>
+    public void Leave()
     {
-        _Cargo.DestroyChildren();
-        _Stage.Node.Active = false;
-    });
+        Foresight.BeneathCover = false;
+        _Stage.FadeTo(0, LeaveSeconds).Delayed(FadeSeconds).Then(() =>
+        {
+            _Cargo.DestroyChildren();
+            _Stage.Node.Active = false;
+        });
+    }
+
+    /// <summary>Puts every attraction owned in its place on the meadow, unless each stands there already as it is now.</summary>
+    void SetOut()
+    {
+        GeneratorInstance[] owned = [.. ScenarioInstance.Current.Generators.Where(generator => generator.Owned > 0)];
+        if (owned.SequenceEqual(_setOut.Select(set => set.Attraction)) && _setOut.All(set => Equals(set.Picture, set.Attraction.Picture)))
+        {
+            return;
+        }
+
+        foreach (var (_, _, miniature) in _setOut)
+        {
+            miniature.Active = false;
+            miniature.Destroy();
+        }
+
+        _setOut.Clear();
+        foreach (var (index, generator) in owned.Index())
+        {
+            var miniature = _Miniature(index, generator);
+            _Cargo.Holding(miniature);
+            miniature.SiblingIndex = 0;
+            _setOut.Add((generator, generator.Picture, miniature));
+        }
+    }
 
     void Fly(NodeClip path)
     {
@@ -76,8 +126,6 @@ public sealed class StartOverShow : Component
 
     void Lift(Node miniature, float delay)
     {
-        _Cargo.Holding(miniature);
-        miniature.SiblingIndex = 0;
         miniature.MoveLocalTo(_Hatch, LiftSeconds).Eased(Ease.InQuad).Delayed(delay);
         miniature.TurnBy(miniature.LocalPosition.X < 0 ? -TumbleDegrees : TumbleDegrees, LiftSeconds).Eased(Ease.InQuad).Delayed(delay);
         miniature.ScaleTo(SwallowedScale, LiftSeconds).Eased(Ease.InQuad).Delayed(delay).Then(() => miniature.Active = false);

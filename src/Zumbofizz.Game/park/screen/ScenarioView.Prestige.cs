@@ -81,7 +81,17 @@ public sealed partial class ScenarioView
     {
         SFXController.Instance.PlayOneShot(BankNames.BixVO, "Tubduction");
         _CosmicStorePopup.OpenPopup(earnings);
+        ForeseeStartOver(true);
         yield return Wait.While(_CosmicStorePopup.IsOpen);
+        ForeseeStartOver(false);
+    }
+
+    /// <summary>While the start-over is on offer, its show and the busy indicator that it raises are made ready.</summary>
+    void ForeseeStartOver(bool offered)
+    {
+        if (offered) _StartOverShow.Foresee();
+        else _StartOverShow.StopForeseeing();
+        Spinner.Instance.Foresee(offered && !_isStartingOver);
     }
 
     public void HandleStartOver()
@@ -147,6 +157,7 @@ public sealed partial class ScenarioView
     IEnumerable<Wait> StartOverInternal()
     {
         _isStartingOver = true;
+        ForeseeStartOver(false);
         Spinner.Instance.SetActive(true);
         _StartOverShow.BeamUp(StartOverSeconds);
         StartRoutine(PlayTubduction());

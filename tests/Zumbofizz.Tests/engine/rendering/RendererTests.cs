@@ -137,6 +137,59 @@ public sealed class RendererTests : IDisposable
         Assert.False(moved[^1]);
     }
 
+    /// <summary>
+    /// What is foreseen while it cannot be seen has its pictures made ahead, so that the frame that first shows it makes
+    /// none, and looks as a frame drawn from nothing does.
+    /// </summary>
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("faded out")]
+    [InlineData("clear")]
+    [InlineData("under a screen that covers all")]
+    public void AScreenForeseenShowsWithPicturesMadeBeforeAndLooksTheSame(string unseen)
+    {
+        const int MostFramesWaited = 2000;
+        var star = Shown("fx/star");
+        Scenes.Add(Canvas.OnScreen("Screen")).Holding(star);
+        var cover = Canvas.OnScreen("Cover", sortOrder: 1).Holding(Shown("fx/glow"));
+        cover.Require<Canvas>().IsOpaque = true;
+        Scenes.Add(cover);
+        cover.Active = unseen == "under a screen that covers all";
+        var fade = star.With(new CanvasGroup { Alpha = unseen == "faded out" ? 0 : 1 }).Require<CanvasGroup>();
+        var image = star.Require<Image>();
+        image.Alpha = unseen == "clear" ? 0 : 1;
+        star.Active = unseen != "hidden";
+        if (cover.Active) Foresight.BeneathCover = true;
+        else Foresight.Begin(star);
+
+        using var foreseen = new SKBitmap(270, 480);
+        using var fresh = new SKBitmap(270, 480);
+        using var foreseeing = new Renderer();
+        using var drawingAfresh = new Renderer();
+        void Draw(Renderer renderer, SKBitmap bitmap)
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Black);
+            renderer.DrawKeepingStill(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
+        }
+
+        for (var frame = 0; frame < 30 || foreseeing.IsMakingAhead; frame++)
+        {
+            Assert.True(frame < MostFramesWaited, "The pictures foreseen were never made.");
+            Draw(foreseeing, foreseen);
+            Thread.Sleep(5);
+        }
+
+        (star.Active, fade.Alpha, image.Alpha, cover.Active) = (true, 1, 1, false);
+        Draw(foreseeing, foreseen);
+        Draw(drawingAfresh, fresh);
+
+        Assert.Equal(0, foreseeing.PicturesMade);
+        Assert.Equal(1, drawingAfresh.PicturesMade);
+        Assert.Equal(fresh.Bytes, foreseen.Bytes);
+        Assert.Contains(foreseen.Pixels, pixel => pixel != SKColors.Black);
+    }
+
     /// <summary>Gives the bytes of pixels let go of by the end.</summary>
     static long DrawTenSeconds(Renderer renderer, SKCanvas canvas, SKBitmap bitmap)
     {

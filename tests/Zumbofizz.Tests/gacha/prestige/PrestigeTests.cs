@@ -139,8 +139,11 @@ public sealed class PrestigeTests
         Assert.False(game.Shows("Welcome back!"));
     }
 
-    [Fact]
-    public void TheUfoBeamsUpEveryOwnedAttractionAtItsOwnRank()
+    /// <summary>The attractions are set out for the show while the store waits, and again if one has changed meanwhile.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheUfoBeamsUpEveryOwnedAttractionAtItsOwnRank(bool rankedUpWhileTheStoreWaits)
     {
         using var game = HeadlessGame.Start(park =>
         {
@@ -148,10 +151,20 @@ public sealed class PrestigeTests
             park.RankUp("WoodTub", 5);
             park.RankUp("ClawfootTub", 3);
         });
+        game.SellPark();
+        if (rankedUpWhileTheStoreWaits)
+        {
+            game.Tap("PrestigeStore/Close");
+            game.Play(0.5);
+            game.Park.RankUp("ClawfootTub", 4);
+            game.Tap(Ufo);
+            game.Play(0.5);
+        }
+
         var owned = game.Park.Generators.Where(attraction => attraction.Owned > 0).ToList();
         var expected = owned.Select(attraction => $"ride:{attraction.Info.ID}:{attraction.Rank}").Order().ToList();
         Assert.Contains("ride:WoodTub:5", expected);
-        game.SellPark();
+        Assert.Contains($"ride:ClawfootTub:{(rankedUpWhileTheStoreWaits ? 4 : 3)}", expected);
         game.TapWhenReady("StartOver");
         game.Play(0.2);
 

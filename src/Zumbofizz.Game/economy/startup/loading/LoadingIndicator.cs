@@ -42,6 +42,16 @@ public sealed class LoadingIndicator : Component
         loadingIcon.Node.Turned(-turn);
     }
 
+    /// <summary>Has its pictures made ahead while it is likely to be shown soon, or no longer.</summary>
+    public void Foresee(bool likely)
+    {
+        foreach (var node in (Node[])[background.Node, loadingIcon.Node])
+        {
+            if (likely) Foresight.Begin(node);
+            else Foresight.End(node);
+        }
+    }
+
     Tween FadeTo(float backgroundAlpha, float iconAlpha, float seconds = FadeSeconds) =>
         background.FadeTo(backgroundAlpha, seconds).And(loadingIcon.FadeTo(iconAlpha, seconds));
 

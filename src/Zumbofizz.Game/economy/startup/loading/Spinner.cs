@@ -7,6 +7,9 @@ public sealed class Spinner : Singleton<Spinner>
 
     public void SetActive(bool active) => SetActive(Counter + (active ? 1 : -1));
 
+    /// <summary>The indicator's pictures are made ahead while a request is likely soon, until it is not.</summary>
+    public void Foresee(bool likely) => _loadingScript?.Foresee(likely);
+
     public void SetActive(int counter)
     {
         Counter = Math.Max(0, counter);
