@@ -3,6 +3,9 @@ public sealed class CostumesPage : IGalleryPage
 {
     const int SheetWidth = 1080, Columns = 4, StripFrames = 6, StripsPerSheet = 8;
 
+    // A frame's reaching hands, bubbles and props stand this far out from its middle, so the strip keeps that far from the edges.
+    const float FrameScale = 0.44f, FrameReach = 120, FrameGap = (SheetWidth - 2 * FrameReach) / (StripFrames - 1);
+
     public string Name => "bix-costumes";
 
     public void Draw(Album album)
@@ -24,7 +27,7 @@ public sealed class CostumesPage : IGalleryPage
     {
         var rig = new Rig(MascotModels.RigName) { Speed = 0 };
         rig.Play(clip, fade: 0).Time = rig.LengthOf(clip) * (frame + 0.7f) / StripFrames;
-        return new Node().With(rig).Anchored(Anchor.TopLeft, 90 + frame * 180, -220 - row * 238).Scaled(0.48f);
+        return new Node().With(rig).Anchored(Anchor.TopLeft, FrameReach + frame * FrameGap, -220 - row * 238).Scaled(FrameScale);
     });
 
     static void AddSheet(Album album, HeadlessWorld world, string name, IEnumerable<Node> figures)

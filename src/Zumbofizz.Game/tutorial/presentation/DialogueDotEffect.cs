@@ -21,6 +21,7 @@ public sealed class DialogueDotEffect : Component
         foreach (var dot in _DotImages) dot.Node.Active = show;
     }
 
+    // They count one, two, three and start again from one: an empty tag would read as a plain button.
     IEnumerable<Wait> CountUp()
     {
         while (true)
@@ -29,8 +30,8 @@ public sealed class DialogueDotEffect : Component
             ShowAll(false);
             foreach (var dot in _DotImages)
             {
-                yield return Wait.Seconds(SecondsPerDot);
                 dot.Node.Active = true;
+                yield return Wait.Seconds(SecondsPerDot);
             }
         }
     }

@@ -231,6 +231,20 @@ public sealed class PresentationTests : IDisposable
         Assert.False(IsRunning || DialogueBox.IsShowing);
     }
 
+    // They went out together one moment in four, which left a plain lozenge under the line.
+    [Fact]
+    public void TheDotsUnderALineCountUpAndNeverAllGoOut()
+    {
+        Say("'One', 'Two'", "Basic");
+        var dots = Scenes.FindAll<DialogueDotEffect>().Single(effect => effect.Node.IsActiveInScene);
+        var shown = Enumerable.Range(0, 120).Select(_ =>
+        {
+            _world.Tick();
+            return dots._DotImages.Count(dot => dot.Node.Active);
+        }).ToList();
+        Assert.Equal([1, 2, 3], shown.Distinct().Order());
+    }
+
     [Fact]
     public void AButtonLineClosesOnlyByItsButton()
     {
