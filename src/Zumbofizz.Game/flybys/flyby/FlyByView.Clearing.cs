@@ -33,7 +33,7 @@ public sealed partial class FlyByView
     /// How far the room must move to cover none of the rectangles: not at all if it covers none where it is; else to the nearest
     /// spot inside the window that covers none; else to the one inside it that covers least.
     /// </summary>
-    public static Vector2 ClearOffset(Rect room, IReadOnlyList<Rect> keepClear, Rect window)
+    static Vector2 ClearOffset(Rect room, IReadOnlyList<Rect> keepClear, Rect window)
     {
         if (SpeechPlaces.Covered([room], keepClear, ClearingMargin) == 0) return Vector2.Zero;
         (Vector2 Offset, float Covered)? best = null;
