@@ -1,6 +1,7 @@
 /// <summary>
 /// Fades the children of its node out as they slide under the bars at the top and the bottom of the screen, so that none is
 /// seen cut in half by them: each is gone when its middle reaches a bar. For a node whose origin is the middle of a screen canvas.
+/// Likewise, each is gone before its words reach whatever else <see cref="Cover"/> finds lying over it for a while.
 /// </summary>
 public sealed class FadesUnderBars : Component
 {
@@ -18,14 +19,19 @@ public sealed class FadesUnderBars : Component
     /// <summary>How far the bar at the bottom reaches up the screen.</summary>
     public required float BottomBar { get; init; }
 
+    /// <summary>Where on the screen something lies over the children for a while, such as a caption over the park.</summary>
+    public Func<Rect?>? Cover { get; set; }
+
     protected override void LateStep()
     {
+        var cover = Cover?.Invoke();
         var children = Node.Children;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
             var height = child.LocalPosition.Y + Screen.Height / 2;
             var room = MathF.Min(Screen.Height - TopBar - height, height - BottomBar);
+            if (cover is { } over && WordsOf(child) is { } words) room = MathF.Min(room, Apart(words, over));
             var share = Ease.InOutSine.At(Blend.Clamp01(room / FadeDistance));
             var alpha = share >= Whole ? 1 : share;
             if (alpha >= 1 && !_faded.Contains(child)) continue;
@@ -39,6 +45,20 @@ public sealed class FadesUnderBars : Component
         // A destroyed one keeps its parent, and is let go of here all the same.
         _faded.RemoveWhere(child => (child.IsDestroyed || child.Parent != Node) && Restore(child));
     }
+
+    /// <summary>
+    /// Where the child's words lie on the screen, found from its placement rather than from what is drawn, since a child faded
+    /// away is not drawn at all.
+    /// </summary>
+    static Rect? WordsOf(Node child)
+    {
+        if (child.GetInChildren<Label>() is not { Node: var words }) return null;
+        var (corner, opposite) = (words.ToWorld(new Vector3(words.Rect.Min, 0)), words.ToWorld(new Vector3(words.Rect.Max, 0)));
+        return Rect.Between(corner.XY(), opposite.XY());
+    }
+
+    static float Apart(Rect child, Rect cover) =>
+        Vector2.Max(Vector2.Max(cover.Min - child.Max, child.Min - cover.Max), Vector2.Zero).Length();
 
     static bool Restore(Node child)
     {

@@ -44,6 +44,9 @@ public sealed class RankUpCaption : Component
         }
     }
 
+    /// <summary>Where the caption is seen, while it stands over the park.</summary>
+    public Rect? Seen() => _Stand.IsActiveInScene && _Stand.Require<CanvasGroup>().Alpha > 0 ? _Stand.ScreenBounds() : null;
+
     static RankUpCaption? Existing => Scenes.Find<RankUpCaption>();
 
     protected override void Update()

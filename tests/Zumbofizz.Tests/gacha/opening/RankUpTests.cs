@@ -131,6 +131,25 @@ public sealed class RankUpTests
         Assert.False(caption.Overlaps(ride), $"The caption at {caption} covers the ride at {ride}.");
     }
 
+    // The caption stands still over the park, and a ride's amount that rises to it passes behind it instead of showing cut.
+    [Fact]
+    public void TheRidesAmountsPassBehindTheCaptionInThePark()
+    {
+        using var game = NineShardsOverTheSecondRank();
+        game.PlayUntil(() => IsParkInSight(game) && game.TryFind("CaptionStand/Caption") is { LocalScale.X: 1 }, mostSeconds: 30);
+        var amounts = game.Find("Amounts");
+        var risen = 0;
+        for (var played = 0.0; played < 3 && game.TryFind("CaptionStand/Caption") is { } caption; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            var (under, words) = (caption.ScreenBounds()!.Value, amounts.ScreenTextBounds());
+            risen = Math.Max(risen, amounts.Children.Count);
+            Assert.False(words.Any(under.Overlaps), $"A ride's amount shows cut by the caption after {played:0.00} s.");
+        }
+
+        Assert.True(risen > 0, "No ride's amount rose while the caption stood.");
+    }
+
     public static TheoryData<string> Celebrations => ["RankEffect/Foam", "RankEffect/Stars", "RankEffect/Confetti", "RankUpOutro/Confetti"];
 
     // The new look is the climax: whatever celebrates it passes behind the ride or fades over it, from the change to the end.
