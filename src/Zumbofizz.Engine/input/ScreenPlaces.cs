@@ -27,6 +27,33 @@ public static class ScreenPlaces
         return first;
     }
 
+    /// <summary>
+    /// Where each of the nodes is seen, as <see cref="ScreenBounds"/> tells, in one walk of the scene; a node of which nothing is
+    /// drawn is left out.
+    /// </summary>
+    public static Dictionary<Node, Rect> ScreenBoundsOfEach(IReadOnlyCollection<Node> nodes)
+    {
+        var list = World.Current.Local<DrawList>();
+        list.ListScreen();
+        Dictionary<Node, Rect> first = [], catching = [];
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Subject is not Graphic graphic) continue;
+            for (var node = graphic.Node; node is not null; node = node.Parent)
+            {
+                if (!nodes.Contains(node) || catching.ContainsKey(node)) continue;
+                var bounds = item.ToScreen.IsAffine
+                    ? graphic.HitRect.Transformed(item.ToScreen.Affine)
+                    : Rect.Between(item.ToScreen.Map(graphic.HitRect.Min), item.ToScreen.Map(graphic.HitRect.Max));
+                if (graphic.CatchesPointer) catching[node] = bounds;
+                first.TryAdd(node, bounds);
+            }
+        }
+
+        foreach (var (node, bounds) in catching) first[node] = bounds;
+        return first;
+    }
+
     /// <summary>Where each direct child of the node is seen, by the bounds of its first graphic, in one walk of the scene.</summary>
     public static Dictionary<Node, Rect> ScreenBoundsOfChildren(this Node node)
     {

@@ -40,11 +40,13 @@ public sealed class KeepsToBerth : Component
 
     Vector2? _ownSize, _wordsSize;
     Label? _measured;
+    List<Rect>? _lookedAt;
     readonly Dictionary<float, Vector2> _sizes = [];
+    readonly Dictionary<Vector2, Rect[]> _outlines = [];
 
     protected override void OnEnabled()
     {
-        (_ownSize, _wordsSize) = (_ownSize ?? Node.Size, _wordsSize ?? Words?.Node.Size);
+        (_ownSize, _wordsSize, _lookedAt) = (_ownSize ?? Node.Size, _wordsSize ?? Words?.Node.Size, null);
         var (stand, berth) = (Node.Parent!, SpeechBerth.Shown());
         if (berth is not null)
         {
@@ -67,6 +69,9 @@ public sealed class KeepsToBerth : Component
         var here = new SpeechPlaces.Spot(stand.AnchoredPosition, stand.LocalScale.X, Node.Size.X);
         if (SpeechPlaces.Covered(Seen(here), keepClear) == 0) return;
 
+        // With the same words and controls as at the last look, no place covers less of them than then.
+        if (_lookedAt is not null && _lookedAt.SequenceEqual(keepClear)) return;
+        _lookedAt = keepClear;
         var spot = Choose(keepClear);
         if (SpeechPlaces.Covered(Seen(spot), keepClear) < SpeechPlaces.Covered(Seen(here), keepClear)) Place(spot);
     }
@@ -95,8 +100,8 @@ public sealed class KeepsToBerth : Component
     Vector2 SizeAt(float width)
     {
         if (width >= OwnSize.X || Words is null || _wordsSize is not { } words) return OwnSize;
+        if (_sizes.TryGetValue(width, out var known) && _measured?.Text == Words.Text) return known;
         if (_measured?.Text != Words.Text) _sizes.Clear();
-        if (_sizes.TryGetValue(width, out var known)) return known;
 
         // The words are laid out off the scene, on lines of the narrower width and with no limit to their height.
         _measured ??= new Node("Measured").Attach(new Label(Words.Style) { Wraps = true });
@@ -109,11 +114,21 @@ public sealed class KeepsToBerth : Component
     /// <summary>Where the bubble is seen with its stand at a spot: its box, its tail, and what stands out above it.</summary>
     Rect[] Seen(SpeechPlaces.Spot spot)
     {
-        var size = SizeAt(spot.Width);
+        var outline = Outline(spot.Width);
+        var shown = new Rect[outline.Length];
+        for (var i = 0; i < outline.Length; i++) shown[i] = OnScreen(spot, outline[i]);
+        return shown;
+    }
+
+    /// <summary>The box with what stands out of it, at a width, from the box's middle on its own scale.</summary>
+    Rect[] Outline(float width)
+    {
+        var size = SizeAt(width);
+        if (_outlines.TryGetValue(size, out var known)) return known;
         var overhang = Parts is null ? Overhang : 0;
-        var box = OnScreen(spot, new Rect(-size.X / 2, -size.Y / 2 - overhang, size.X, size.Y + 2 * overhang));
+        var box = new Rect(-size.X / 2, -size.Y / 2 - overhang, size.X, size.Y + 2 * overhang);
         var parts = (Parts ?? []).Select(part => part.Reach with { Min = part.Reach.Min + (part.Anchor - new Vector2(0.5f)) * size });
-        return [box, .. parts.Select(part => OnScreen(spot, part))];
+        return _outlines[size] = [box, .. parts];
     }
 
     Rect OnScreen(SpeechPlaces.Spot spot, Rect part)

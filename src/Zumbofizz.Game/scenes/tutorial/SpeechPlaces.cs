@@ -27,7 +27,9 @@ public static class SpeechPlaces
     public readonly record struct Spot(Vector2 Place, float Scale, float Width = 0);
 
     /// <param name="home">The bubble's own place.</param>
-    /// <param name="seen">Where the bubble is seen on the screen at a spot: its box, and the figure that stands out of it.</param>
+    /// <param name="seen">
+    /// Where the bubble is seen on the screen at a spot: its box, and the figure that stands out of it. It moves with the spot.
+    /// </param>
     /// <param name="keepClear">The words and controls that it must leave in sight.</param>
     /// <param name="window">The screen, which the bubble stays inside.</param>
     /// <param name="width">The bubble's width on its layer, by which a smaller bubble slides to a side.</param>
@@ -39,13 +41,30 @@ public static class SpeechPlaces
         IReadOnlyList<float>? narrower = null, IReadOnlyList<Rect>? rides = null)
     {
         (Spot Spot, float Covered, float Preference)? best = null;
-        foreach (var spot in Candidates(home, width, height, narrower ?? []))
+        Dictionary<(float, float, float, int), float> outside = [];
+        HashSet<(float, float, float, int)> beyond = [];
+        // A spot weighs at least its distance and its size. They are tried from the lightest, so once a clear spot weighs no
+        // more than the next, none after it can better it.
+        var tried = Candidates(home, width, height, narrower ?? []).Select(candidate => (candidate.Spot, candidate.Way,
+            Least: Vector2.Distance(candidate.Spot.Place, home) + (1 - candidate.Spot.Scale) * ShrinkWeight
+                + (width - candidate.Spot.Width) * NarrowWeight));
+        foreach (var (spot, way, least) in tried.OrderBy(candidate => candidate.Least))
         {
+            if (best is { Covered: 0 } clear && least >= clear.Preference) break;
+
+            // How far a bubble reaches out of the window grows on, once it grows, as it goes further up or down.
+            var column = (spot.Scale, spot.Width, spot.Place.X, way);
+            if (beyond.Contains(column) || beyond.Contains(column with { Item4 = 0 })) continue;
             var shown = seen(spot);
-            if (!Array.TrueForAll(shown, part => Inside(window, part))) continue;
-            var covered = Covered(shown, keepClear, Clearance);
-            var preference = Vector2.Distance(spot.Place, home) + (1 - spot.Scale) * ShrinkWeight + (width - spot.Width) * NarrowWeight
-                + (rides is null ? 0 : Covered(shown, rides) * RideWeight);
+            var (across, over) = Outside(window, shown);
+            if (across > 1) beyond.Add(column with { Item4 = 0 });
+            if (over > 1 && outside.TryGetValue(column, out var before) && over > before) beyond.Add(column);
+            outside[column] = over;
+            if (MathF.Max(across, over) > 1) continue;
+
+            var covered = Covered(shown, keepClear, Clearance, best?.Covered ?? float.PositiveInfinity);
+            if (best is { } worse && covered > worse.Covered) continue;
+            var preference = least + (rides is null ? 0 : Covered(shown, rides) * RideWeight);
             if (best is not { } held || covered < held.Covered || (covered == held.Covered && preference < held.Preference))
             {
                 best = (spot, covered, preference);
@@ -85,8 +104,11 @@ public static class SpeechPlaces
         }
     }
 
-    /// <summary>How much of the rectangles the bubble's parts cover, in square screen units, with a margin about each part.</summary>
-    public static float Covered(Rect[] shown, IReadOnlyList<Rect> keepClear, float margin = 0)
+    /// <summary>
+    /// How much of the rectangles the bubble's parts cover, in square screen units, with a margin about each part; counted only
+    /// until it is more than <paramref name="enough"/>.
+    /// </summary>
+    public static float Covered(Rect[] shown, IReadOnlyList<Rect> keepClear, float margin = 0, float enough = float.PositiveInfinity)
     {
         var covered = 0f;
         foreach (var part in shown)
@@ -97,13 +119,15 @@ public static class SpeechPlaces
                 if (!grown.Overlaps(rect)) continue;
                 var common = grown.Intersection(rect);
                 covered += common.Width * common.Height;
+                if (covered > enough) return covered;
             }
         }
 
         return covered;
     }
 
-    static IEnumerable<Spot> Candidates(Vector2 home, float width, float height, IReadOnlyList<float> narrower)
+    /// <summary>The spots to try, each with the way it lies from its own height: 1 above, -1 below, 0 at it.</summary>
+    static IEnumerable<(Spot Spot, int Way)> Candidates(Vector2 home, float width, float height, IReadOnlyList<float> narrower)
     {
         var steps = (int)(height / HeightStep);
         foreach (var scale in Scales)
@@ -117,7 +141,7 @@ public static class SpeechPlaces
                 {
                     foreach (var dy in step == 0 ? [0f] : (float[])[step * HeightStep, -step * HeightStep])
                     {
-                        foreach (var dx in sides) yield return new Spot(home + new Vector2(dx, dy), scale, across);
+                        foreach (var dx in sides) yield return (new Spot(home + new Vector2(dx, dy), scale, across), MathF.Sign(dy));
                     }
                 }
             }
@@ -126,9 +150,18 @@ public static class SpeechPlaces
 
     /// <summary>Where the rides of the park are seen.</summary>
     public static List<Rect> Rides() =>
-        [.. Scenes.FindAll<GeneratorView>().Select(view => view.ModelContainer.ScreenBounds()).OfType<Rect>()];
+        [.. ScreenPlaces.ScreenBoundsOfEach(Scenes.FindAll<GeneratorView>().Select(view => view.ModelContainer).ToHashSet()).Values];
 
-    static bool Inside(Rect window, Rect shown) =>
-        shown.Min.X >= window.Min.X - 1 && shown.Min.Y >= window.Min.Y - 1 && shown.Max.X <= window.Max.X + 1
-        && shown.Max.Y <= window.Max.Y + 1;
+    /// <summary>How far the bubble's parts reach out of the window, across it and up or down.</summary>
+    static (float Across, float Over) Outside(Rect window, Rect[] shown)
+    {
+        var (across, over) = (float.NegativeInfinity, float.NegativeInfinity);
+        foreach (var part in shown)
+        {
+            across = MathF.Max(across, MathF.Max(window.Min.X - part.Min.X, part.Max.X - window.Max.X));
+            over = MathF.Max(over, MathF.Max(window.Min.Y - part.Min.Y, part.Max.Y - window.Max.Y));
+        }
+
+        return (across, over);
+    }
 }

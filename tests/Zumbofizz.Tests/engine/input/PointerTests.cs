@@ -101,6 +101,21 @@ public sealed class PointerTests : IDisposable
         Assert.Equal("Bix!", label.Text);
     }
 
+    // A picture drawn first, then a button that catches the pointer, a picture in it, and one left undrawn.
+    [Fact]
+    public void WhereSeveralNodesAreSeenIsWhatEachAloneTells()
+    {
+        var (picture, button, inner) = (Picture("ui/foam").At(-300, 0), Button("button").At(200, 100), Picture("ui/foam"));
+        var (hidden, group) = (Picture("ui/foam").Hidden(), new Node("Group"));
+        _screen.Holding(group.Holding(picture, button.Holding(inner)), hidden);
+        Node[] asked = [group, picture, button, inner, hidden];
+
+        var seen = ScreenPlaces.ScreenBoundsOfEach(asked.ToHashSet());
+        var alone = asked.Where(node => node.ScreenBounds() is not null).ToDictionary(node => node, node => node.ScreenBounds()!.Value);
+        Assert.Equal(alone, seen);
+        Assert.Equal(button.ScreenBounds(), seen[group]);
+    }
+
     Node Button(string name) => TextButton(Tone.Green, name).Named(name).OnClick(() => _events.Add(name));
 
     Node Listening(string name)
