@@ -1,5 +1,5 @@
-// A caught prize shows what was won, so it stands where it hides none of the park's words and buttons: where it was caught if
-// that is clear, else at the nearest clear spot inside the window, to which it moves as its shell bursts.
+// A caught prize shows what was won, so it stands whole in the window where it hides none of the park's words and buttons: where
+// it was caught if that is so, else at the nearest such spot, to which it moves as its shell bursts.
 public sealed partial class FlyByView
 {
     /// <summary>About as long as a caught bubble's shell takes to burst.</summary>
@@ -30,12 +30,12 @@ public sealed partial class FlyByView
     }
 
     /// <summary>
-    /// How far the room must move to cover none of the rectangles: not at all if it covers none where it is; else to the nearest
-    /// spot inside the window that covers none; else to the one inside it that covers least.
+    /// How far the room must move to cover none of the rectangles: not at all if it is inside the window and covers none where it
+    /// is; else to the nearest spot inside the window that covers none; else to the one inside it that covers least.
     /// </summary>
     static Vector2 ClearOffset(Rect room, IReadOnlyList<Rect> keepClear, Rect window)
     {
-        if (SpeechPlaces.Covered([room], keepClear, ClearingMargin) == 0) return Vector2.Zero;
+        if (Inside(window, room) && SpeechPlaces.Covered([room], keepClear, ClearingMargin) == 0) return Vector2.Zero;
         (Vector2 Offset, float Covered)? best = null;
         for (var ring = 1; ring <= Rings; ring++)
         {

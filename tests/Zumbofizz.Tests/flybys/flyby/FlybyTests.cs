@@ -180,18 +180,25 @@ public sealed class FlybyTests
             "A drifting bubble", control);
     }
 
-    // A prize caught over a row's level button shows what was won where it covers none of the park's buttons and words, nor
-    // another prize caught with it, from the moment its shell has burst until it leaves, and its amount reads at full size.
+    // A prize caught over a row's level button or by the window's edge shows what was won whole in the window, where it covers
+    // none of the park's buttons and words, nor another prize caught with it, from the moment its shell has burst until it
+    // leaves, and its amount reads at full size.
     [Theory]
     [InlineData("suds")]
     [InlineData("gems")]
     [InlineData("box")]
     [InlineData("box, gems and suds together")]
+    [InlineData("suds at the edge")]
     public void APrizeCaughtOverALevelButtonStandsClearOfButtonsAndWords(string caught)
     {
         const double Burst = 0.15, Leaves = 0.7, Step = 0.05;
         using var game = HeadlessGame.Start(Parks.MidGame, seed: 3);
-        var prizes = caught.Contains("together") ? CaughtTogether(game) : [CaughtOverALevel(game, caught)];
+        var prizes = caught switch
+        {
+            "suds at the edge" => [game.PopABubbleAtTheEdge()],
+            _ when caught.Contains("together") => CaughtTogether(game),
+            _ => [CaughtOverALevel(game, caught)],
+        };
 
         game.Play(Burst);
         var window = new Rect(Vector2.Zero, Screen.Size);
