@@ -31,8 +31,9 @@ public static class AttractionSite
             ParkLayout.Pad(index, out var ground),
             Layer("Marks", ParkLayout.PadOrder + 1).As(out Canvas marks).Holding(Highlight().As(out var highlight)),
             // A new rank bursts from behind the ride, so that the new look is seen whole as it comes.
-            Layer("BehindRide", BehindRideOrder)
-                .Holding(new Node("Middle").At(0, 150).Holding(RankEffect(BurstReach).As(out var rankBurst))),
+            // It waits hidden, layer and all, so that a park without a rank-up has no layer more to sort in each frame.
+            Layer("BehindRide", BehindRideOrder).Hidden().As(out var rankBurst)
+                .Holding(new Node("Middle").At(0, 150).Holding(RankEffect(BurstReach))),
             Layer("Ride", 0)
                 .Holding(scenery.Where(piece => piece.AnchoredPosition.Y > 0))
                 .Holding(new Node("Spring").With(new ClipPlayer { Clip = Springing }, out var spring)
@@ -45,7 +46,7 @@ public static class AttractionSite
                 Flourishes.Glitter(out var glitter),
                 Flourishes.BigGlitter(out var bigGlitter),
                 PerkEffect().As(out var perkEffect),
-                RankEffect().As(out var rankEffect))),
+                RankEffect().Hidden().As(out var rankEffect))),
             new Node("Widgets").At(middleOfScreen, WidgetRowY).As(out var widgets)
                 .With(new WidgetRow { Attraction = index, ClosedX = -AttractionWidgets.ButtonX, OpenX = middleOfScreen }),
             new Node("Bar").At(middleOfScreen + AttractionWidgets.BarX, WidgetRowY).As(out var bar),
@@ -117,7 +118,7 @@ public static class AttractionSite
     /// A cloud of foam and stars. In front, it is dense enough to hide what appears behind; from behind a ride, it reaches
     /// <paramref name="reach"/> times as far and lasts as much longer, to billow round the ride as it springs up.
     /// </summary>
-    static Node RankEffect(float reach = 1) => new Node("RankEffect").Hidden().Holding(
+    static Node RankEffect(float reach = 1) => new Node("RankEffect").Holding(
         new Node("Foam").With(new Particles("fx/puff")
         {
             Burst = 16,
