@@ -36,20 +36,23 @@ public partial struct Quad
         if (!ordinary) return FarProduct(a, b);
 
         // The product's top bit is set: flipped off unless the signs differ, it becomes the sign.
-        var product = HighProduct(a.SignificandBits, b.SignificandBits, out var scale);
-        return new(product ^ (~(a.SignificandBits ^ b.SignificandBits) >> 63 << 63), a.Exponent + b.Exponent + scale);
+        var product = HighProduct(a.SignificandBits, b.SignificandBits, a.Exponent + b.Exponent, out var exponent);
+        return new(product ^ (~(a.SignificandBits ^ b.SignificandBits) & highestBit), exponent);
     }
 
     const ulong ordinaryExponentBound = 1UL << 61;
 
     const ulong exponentSpan = unchecked((ulong)exponentUpperBound - (ulong)exponentLowerBound);
 
+    // Kept out of line, so that a loop of products holds no more than their common case.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     static Quad FarProduct(Quad a, Quad b)
     {
         if (a.IsSpecial || b.IsSpecial) return SpecialProduct(a, b);
 
-        var product = HighProduct(a.SignificandBits, b.SignificandBits, out var scale);
-        return InRange(a.SignBit ^ b.SignBit, product, (Int128)a.Exponent + (b.Exponent + scale));
+        // The first exponent is added in 128 bits, where the sum cannot overflow.
+        var product = HighProduct(a.SignificandBits, b.SignificandBits, b.Exponent, out var exponent);
+        return InRange(a.SignBit ^ b.SignBit, product, (Int128)a.Exponent + exponent);
     }
 
     public static Quad operator /(Quad a, Quad b)
@@ -96,8 +99,8 @@ public partial struct Quad
     /// <summary>Multiplies with no range check: the caller keeps the product finite.</summary>
     public void MultiplyUnchecked(Quad value)
     {
-        var product = HighProduct(SignificandBits, value.SignificandBits, out var scale);
-        this = IsSpecial || value.IsSpecial ? this * value : Packed(SignBit ^ value.SignBit, product, Exponent + value.Exponent + scale);
+        var product = HighProduct(SignificandBits, value.SignificandBits, Exponent + value.Exponent, out var exponent);
+        this = IsSpecial || value.IsSpecial ? this * value : Packed(SignBit ^ value.SignBit, product, exponent);
     }
 
     static Quad SpecialProduct(Quad a, Quad b) => a.StandIn * b.StandIn;
@@ -121,19 +124,19 @@ public partial struct Quad
 
     /// <summary>
     /// The upper half of the product of two significands, given as stored, less the carries out of the lower half;
-    /// shifted up until its top bit is set, and the power of two that it then stands at.
+    /// shifted up until its top bit is set, and the power of two that it then stands at, added to <paramref name="exponents"/>.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static ulong HighProduct(ulong a, ulong b, out long scale)
+    static ulong HighProduct(ulong a, ulong b, long exponents, out long exponent)
     {
         // The implicit leading ones are set in the upper words, where a 32-bit constant does it.
         ulong highA = (uint)(a >> 32) | 0x8000_0000u, highB = (uint)(b >> 32) | 0x8000_0000u;
         var product = highA * highB + ((highA * (uint)b) >> 32) + (((uint)a * highB) >> 32);
-        scale = 64;
+        exponent = exponents + 64;
         if ((long)product >= 0)
         {
             product <<= 1;
-            scale = 63;
+            exponent--;
         }
 
         return product;
