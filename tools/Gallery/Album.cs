@@ -10,10 +10,17 @@ public sealed class Album(string folder, string page, string? argument)
     public string? Argument => argument;
 
     /// <summary>Saves the world's current frame as "page-state.png".</summary>
-    public void Add(string state, HeadlessWorld world, int width = HeadlessWorld.PictureWidth)
+    public void Add(string state, HeadlessWorld world, int width = HeadlessWorld.PictureWidth) =>
+        Add(state, world, path => world.SavePicture(path, width));
+
+    /// <summary>The same, in a whole window of that size, with what it shows round the game's screen.</summary>
+    public void Add(string state, HeadlessWorld world, int windowWidth, int windowHeight) =>
+        Add(state, world, path => world.SavePicture(path, new SkiaSharp.SKSizeI(windowWidth, windowHeight)));
+
+    void Add(string state, HeadlessWorld world, Action<string> save)
     {
         var path = Path.Combine(folder, $"{page}-{state.Replace('/', '-')}.png");
-        world.SavePicture(path, width);
+        save(path);
         Paths.Add(path);
         if (world is not HeadlessGame) return;
         foreach (var fault in Proofreader.Faults(world)) TextFaults.TryAdd(fault, path);

@@ -19,6 +19,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* _window;
     readonly ISurface _surface;
     readonly Renderer _renderer;
+    readonly WindowSurround _surround;
     SKSizeI _drawnSize;
     bool _isFresh, _mustShow = true;
 
@@ -29,6 +30,7 @@ sealed unsafe class GameWindow : IDisposable
         var drawingIcon = Task.Run(() => WindowIcon.Draw(content));
         _window = Create(out _surface);
         _renderer = new Renderer(_surface.Gpu);
+        _surround = new WindowSurround(content);
 
         using var icon = drawingIcon.Result;
         WindowIcon.Show(_window, icon);
@@ -89,6 +91,12 @@ sealed unsafe class GameWindow : IDisposable
         canvas.Clear(BarColor);
         canvas.Save();
         _isFresh = _renderer.DrawKeepingStill(canvas, Letterbox.Area) | _mustShow;
+
+        // The bars round the screen are copied only into a frame that is shown: an unchanged frame costs nothing more.
+        if (!_isFresh) return;
+        canvas.RestoreToCount(1);
+        _surround.Draw(canvas, size, Letterbox.Area, _surface.Gpu);
+        canvas.Save();
     }
 
     /// <summary>Shows the next frame even if nothing in it changed, as when the system lost what the window showed.</summary>
@@ -104,6 +112,7 @@ sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         _renderer.Dispose();
+        _surround.Dispose();
         _surface.Dispose();
         SDL_DestroyWindow(_window);
     }

@@ -60,6 +60,9 @@ public sealed class Sprite : IRasterSource
 
     public override string ToString() => Name;
 
+    /// <summary>Draws the art once, with y down and its origin at the canvas's, for a picture made outside the scene.</summary>
+    public void DrawOnce(SKCanvas canvas) => _picture.Value?.Playback(canvas);
+
     void IRasterSource.Rasterise(SKCanvas canvas) => _picture.Value?.Playback(canvas);
 
     SvgSheet? FindSheet()

@@ -21,9 +21,36 @@ public partial class HeadlessWorld
         return bitmap;
     }
 
+    /// <summary>The current frame in a window of another shape, with what the window shows round the game's screen.</summary>
+    public SKBitmap Picture(SKSizeI window)
+    {
+        var bitmap = new SKBitmap(window.Width, window.Height);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer(graphicsCard: null);
+        using var surround = new WindowSurround(ContentFolder.Current);
+        var area = Letterbox.In(window).Area;
+        canvas.Clear(SKColors.Black);
+        renderer.Draw(canvas, area);
+        surround.Draw(canvas, window, area);
+        LayersDrawn = renderer.LayersDrawn;
+        Log.ThrowOnUnexpectedErrors();
+        return bitmap;
+    }
+
     public void SavePicture(string path, int width = PictureWidth)
     {
         using var bitmap = Picture(width);
+        Save(bitmap, path);
+    }
+
+    public void SavePicture(string path, SKSizeI window)
+    {
+        using var bitmap = Picture(window);
+        Save(bitmap, path);
+    }
+
+    static void Save(SKBitmap bitmap, string path)
+    {
         using var file = File.Create(path);
         bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }

@@ -11,6 +11,53 @@ public class DesktopHostTests
     public void WindowPixelsMapOntoTheLetterboxedScreen(int width, int height, float x, float y, float screenX, float screenY) =>
         Assert.Equal(new Vector2(screenX, screenY), Letterbox.In(new SKSizeI(width, height)).ToScreen(new Vector2(x, y)));
 
+    /// <summary>
+    /// Round the screen a window of another shape shows the park's own art, in every bar and with many colours, not a plain
+    /// colour; the screen itself stays as it is drawn alone.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 2)]
+    [InlineData(800, 1280, 2)]
+    [InlineData(720, 1600, 2)]
+    [InlineData(540, 960, 0)]
+    public void TheWindowShowsTheParkRoundTheScreen(int width, int height, int bars)
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        game.Play(1);
+        var window = new SKSizeI(width, height);
+        var area = Letterbox.In(window).Area;
+        using var whole = game.Picture(window);
+        using var alone = game.Picture((int)area.Width);
+
+        var shown = WindowSurround.Bars(window, area);
+        Assert.Equal(bars, shown.Count);
+        foreach (var bar in shown)
+        {
+            var colours = new HashSet<SKColor>();
+            for (var y = (int)bar.Top; y < (int)bar.Bottom; y += 3)
+            {
+                for (var x = (int)bar.Left; x < (int)bar.Right; x += 3) colours.Add(whole.GetPixel(x, y));
+            }
+
+            Assert.True(colours.Count > 100, $"{bar} shows {colours.Count} colours.");
+        }
+
+        var (sampled, unlike) = (0, 0);
+        for (var y = 0; y < alone.Height; y += 7)
+        {
+            for (var x = 0; x < alone.Width; x += 7, sampled++)
+            {
+                if (!Near(alone.GetPixel(x, y), whole.GetPixel((int)area.Left + x, (int)area.Top + y))) unlike++;
+            }
+        }
+
+        Assert.True(unlike < sampled / 100, $"{unlike} of {sampled} pixels of the screen differ.");
+    }
+
+    /// <summary>Alike but for rounding. Text drawn at another place in its bitmap also falls on its pixels a little otherwise.</summary>
+    static bool Near(SKColor one, SKColor other) =>
+        Math.Abs(one.Red - other.Red) <= 8 && Math.Abs(one.Green - other.Green) <= 8 && Math.Abs(one.Blue - other.Blue) <= 8;
+
     [Theory]
     [InlineData(0.04, 0.05, 0.04)]
     [InlineData(0.04, 3600, 3600)]

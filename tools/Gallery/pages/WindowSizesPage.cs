@@ -1,8 +1,12 @@
 /// <summary>The park and its main screens at three sizes of window. The canvas keeps its shape, so only the scale differs.</summary>
 sealed class WindowSizesPage : IGalleryPage
 {
-    /// <summary>The width of the game's picture: the whole canvas, a wide window of 1280 x 720, and a small one of 360 x 640.</summary>
-    static readonly (string Name, int Width)[] Windows = [("canvas", 1080), ("wide", 405), ("small", 360)];
+    /// <summary>
+    /// The windows: the whole canvas, a wide window of 1280 x 720 with what it shows beside the game, and a small one of
+    /// 360 x 640.
+    /// </summary>
+    static readonly (string Name, int Width, int Height)[] Windows =
+        [("canvas", 1080, 1920), ("wide", 1280, 720), ("small", 360, 640)];
 
     public string Name => "window";
 
@@ -33,10 +37,11 @@ sealed class WindowSizesPage : IGalleryPage
         game.OpenUfo();
         game.Play(0.5);
         AddAtEverySize(album, "prestige", game);
+        album.Add("prestige-tall", game, 720, 1600);
     }
 
     static void AddAtEverySize(Album album, string screen, HeadlessGame game)
     {
-        foreach (var (window, width) in Windows) album.Add($"{screen}-{window}", game, width);
+        foreach (var (window, width, height) in Windows) album.Add($"{screen}-{window}", game, width, height);
     }
 }

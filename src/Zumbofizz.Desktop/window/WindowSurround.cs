@@ -1,0 +1,246 @@
+namespace Zumbofizz.Desktop;
+
+/// <summary>
+/// The park carried on round the game's screen in a window of another shape: its sky and cloud bank, a lawn with trees,
+/// bushes and flowers, and the sea of the bottom bar, softly blurred and dimmed so that the screen stands out in front. It is
+/// painted once for each size of window; a frame only copies the bars of it that the screen leaves.
+/// </summary>
+public sealed class WindowSurround(ContentFolder content) : IDisposable
+{
+    /// <summary>How far the lawn's props stand from the screen's edge and from its top, in screen points, and their size.</summary>
+    static readonly (float Out, float Down, string Prop, float Scale)[] Lawn =
+    [
+        (150, 470, "tree", 1.1f), (420, 560, "blossom", 1), (560, 380, "cypress", 0.9f), (260, 760, "bush", 1),
+        (90, 930, "flowers", 1), (470, 1010, "tree", 1.25f), (250, 1190, "tulips", 1.1f), (130, 1420, "blossom", 1.15f),
+        (420, 1470, "bush", 0.9f), (300, 1650, "toadstools", 1.1f), (330, 640, "tuft", 1), (160, 1080, "tuft", 1),
+        (520, 1280, "tuft", 1), (600, 1600, "tuft", 1), (560, 800, "lantern", 0.9f), (60, 1250, "tuft", 0.8f),
+    ];
+
+    /// <summary>The clouds above the screen, from its middle and its top, in screen points, and their size.</summary>
+    static readonly (float Across, float Up, float Scale)[] Clouds =
+    [
+        (-380, 110, 0.8f), (40, 200, 0.7f), (400, 120, 0.9f), (-200, 330, 1), (300, 420, 1.1f), (-440, 560, 0.9f),
+        (80, 640, 1.2f), (420, 800, 0.9f), (-300, 900, 1.1f), (160, 1060, 1),
+    ];
+
+    /// <summary>What floats on the sea below the screen, from its middle and its bottom, in screen points.</summary>
+    static readonly (float Across, float Down, string Prop)[] Sea =
+    [
+        (-380, 110, "gull"), (-120, 160, "wave"), (260, 100, "buoy"), (440, 190, "wave"), (-300, 330, "sailboat"),
+        (140, 300, "wave"), (400, 440, "gull"), (-440, 520, "wave"), (100, 560, "sailboat"), (-200, 700, "buoy"),
+        (360, 760, "wave"), (-20, 900, "wave"),
+    ];
+
+    /// <summary>
+    /// The props stand again further out, for a very wide window, every so many screen points, and each time so much lower
+    /// on the lawn, wrapped round its height, so that the sides show no pattern.
+    /// </summary>
+    const float LawnWidth = 660, FurtherDown = 530, LawnFirst = 360, LawnHeight = 1320;
+
+    /// <summary>How far the right side's props are shifted down from the left's, so that the sides are not mirror images.</summary>
+    const float RightShift = 170;
+
+    const string PropSheet = "land/props";
+
+    /// <summary>How far beyond the window's edge something may stand and still show a part of itself, in screen points.</summary>
+    const float PropOverhang = 60;
+
+    const float Blur = 2.5f, DimAlpha = 0.36f, EdgeShadow = 36, EdgeShadowAlpha = 0.35f;
+
+    /// <summary>Where the park's lawn begins under its cloud bank, and where the sea's crests stand above the bottom.</summary>
+    const float LawnTop = 190, SeaRise = 200, WavePeriod = 1440;
+
+    static readonly SKColor Ink = ToSkia(Palette.Ink), Deep = ToSkia(Palette.Water);
+
+    /// <summary>The top of the park's sky, as its drawing has it, and the higher sky above the screen.</summary>
+    static readonly SKColor SkyTop = SKColor.Parse("#4dbdf3"), HighSky = SKColor.Parse("#2f9fe6");
+
+    /// <summary>The clouds' white and their shade, as the park's cloud bank has them.</summary>
+    static readonly SKColor Cloud = SKColors.White, CloudShade = SKColor.Parse("#d3ecff");
+
+    /// <summary>The two ends of the lawn, as the park's ground shows under its cloud bank and by the sea.</summary>
+    static readonly SKColor LawnLight = SKColor.Parse("#96dc86"), LawnDeep = SKColor.Parse("#72cc6c");
+
+    SKImage? _painted;
+    (SKSizeI Window, SKRect Area) _paintedFor;
+
+    /// <summary>Copies the surround into the parts of the window that the screen at <paramref name="area"/> leaves.</summary>
+    /// <param name="graphicsCard">Where the painted surround is kept, when the window is drawn on one.</param>
+    public void Draw(SKCanvas canvas, SKSizeI window, SKRect area, GRContext? graphicsCard = null)
+    {
+        // A window of the screen's own shape, the usual one, has no bars to fill.
+        if (area.Width >= window.Width - 1 && area.Height >= window.Height - 1) return;
+        var bars = Bars(window, area);
+        if (bars.Count == 0) return;
+        if (_painted is null || _paintedFor != (window, area))
+        {
+            _painted?.Dispose();
+            _painted = Paint(window, area, graphicsCard);
+            _paintedFor = (window, area);
+        }
+
+        using var paint = new SKPaint();
+        foreach (var bar in bars) canvas.DrawImage(_painted, bar, bar, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+    }
+
+    public void Dispose() => _painted?.Dispose();
+
+    /// <summary>The parts of the window outside the screen.</summary>
+    public static List<SKRect> Bars(SKSizeI window, SKRect area)
+    {
+        var (right, bottom) = ((float)window.Width, (float)window.Height);
+        return new List<SKRect>
+        {
+            new(0, 0, area.Left, bottom), new(area.Right, 0, right, bottom),
+            new(area.Left, 0, area.Right, area.Top), new(area.Left, area.Bottom, area.Right, bottom),
+        }.FindAll(bar => bar.Width >= 1 && bar.Height >= 1);
+    }
+
+    SKImage Paint(SKSizeI window, SKRect area, GRContext? graphicsCard)
+    {
+        var info = new SKImageInfo(window.Width, window.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = (graphicsCard is null ? null : SKSurface.Create(graphicsCard, budgeted: true, info)) ?? SKSurface.Create(info);
+        var canvas = surface.Canvas;
+        var scale = area.Width / Screen.Width;
+        canvas.Clear(SkyTop);
+        using (var sky = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, area.Top - Screen.Width * scale), new SKPoint(0, area.Top),
+                [HighSky, SkyTop], SKShaderTileMode.Clamp),
+        })
+        {
+            canvas.DrawRect(new SKRect(0, 0, window.Width, area.Top), sky);
+        }
+
+        using (var blur = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(Blur * scale, Blur * scale) })
+        {
+            canvas.SaveLayer(blur);
+            PaintPark(canvas, window, area, scale);
+            canvas.Restore();
+        }
+
+        using var dim = new SKPaint { Color = Ink.WithAlpha((byte)(DimAlpha * 255)) };
+        canvas.DrawRect(SKRect.Create(window.Width, window.Height), dim);
+        ShadeEdges(canvas, area, scale);
+        return surface.Snapshot();
+    }
+
+    void PaintPark(SKCanvas canvas, SKSizeI window, SKRect area, float scale)
+    {
+        var lawnTop = area.Top + LawnTop * scale;
+        var seaTop = area.Bottom - SeaRise * scale;
+        using (var lawn = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, lawnTop), new SKPoint(0, seaTop), [LawnLight, LawnDeep], SKShaderTileMode.Clamp),
+        })
+        {
+            canvas.DrawRect(new SKRect(0, lawnTop, window.Width, seaTop + SeaRise * scale), lawn);
+        }
+
+        var props = new List<(float X, float Y, string Prop, float Scale)>();
+        for (var (reach, block) = (0f, 0); area.Left - reach * scale > 0 || area.Right + reach * scale < window.Width; reach += LawnWidth)
+        {
+            foreach (var (outward, down, prop, size) in Lawn)
+            {
+                var (left, right) = (Wrapped(down + block * FurtherDown), Wrapped(down + RightShift + block * FurtherDown));
+                props.Add((area.Left - (reach + outward) * scale, area.Top + left * scale, prop, size));
+                props.Add((area.Right + (reach + outward) * scale, area.Top + right * scale, prop, size));
+            }
+
+            block++;
+        }
+
+        static float Wrapped(float down) => LawnFirst + (down - LawnFirst) % LawnHeight;
+
+        foreach (var (x, y, prop, size) in props.Where(prop => prop.Y < seaTop).OrderBy(prop => prop.Y))
+        {
+            Place(canvas, $"{PropSheet}#{prop}", x, y, scale * size);
+        }
+
+        Across(canvas, "land/sky#shade", area, scale, area.Top, Screen.Width, window.Width);
+        Across(canvas, "land/sky#bank", area, scale, area.Top, Screen.Width, window.Width);
+        Across(canvas, "land/sky#sky", area, scale, area.Top, Screen.Width, window.Width);
+        Across(canvas, "land/sky#crest", area, scale, area.Top, Screen.Width, window.Width);
+        using (var deep = new SKPaint { Color = Deep })
+        {
+            canvas.DrawRect(new SKRect(0, area.Bottom - SeaRise * scale / 2, window.Width, window.Height), deep);
+        }
+
+        foreach (var (across, down, prop) in Sea)
+        {
+            var (x, y) = (area.MidX + across * scale, area.Bottom + down * scale);
+            if (y < window.Height + PropOverhang * scale) Place(canvas, $"{PropSheet}#{prop}", x, y, scale);
+        }
+
+        Across(canvas, "park/waves#back", area, scale, area.Bottom, WavePeriod, window.Width);
+        Across(canvas, "park/waves#front", area, scale, area.Bottom, WavePeriod, window.Width);
+        foreach (var (across, up, size) in Clouds)
+        {
+            var (x, y) = (area.MidX + across * scale, area.Top - up * scale);
+            if (y > -PropOverhang * scale) Puff(canvas, x, y, scale * size);
+        }
+    }
+
+    /// <summary>A cloud of the park's kind, 300 points wide: white puffs on a flat base, with a paler shade under them.</summary>
+    static void Puff(SKCanvas canvas, float x, float y, float scale)
+    {
+        using var shade = new SKPaint { Color = CloudShade, IsAntialias = true };
+        using var white = new SKPaint { Color = Cloud, IsAntialias = true };
+        canvas.Save();
+        canvas.Translate(x, y);
+        canvas.Scale(scale);
+        foreach (var (paint, drop) in ((SKPaint, float)[])[(shade, 12), (white, 0)])
+        {
+            canvas.DrawRoundRect(SKRect.Create(-150, drop - 40, 300, 60), 30, 30, paint);
+            canvas.DrawCircle(-70, drop - 40, 52, paint);
+            canvas.DrawCircle(30, drop - 62, 70, paint);
+            canvas.DrawCircle(105, drop - 28, 42, paint);
+        }
+
+        canvas.Restore();
+    }
+
+    /// <summary>Repeats a drawing along the window, every <paramref name="period"/> screen points, in line with the screen's own.</summary>
+    void Across(SKCanvas canvas, string name, SKRect area, float scale, float y, float period, float width)
+    {
+        var step = period * scale;
+        var first = area.MidX - MathF.Ceiling(area.MidX / step) * step;
+        for (var x = first; x < width + step; x += step) Place(canvas, name, x, y, scale);
+    }
+
+    void Place(SKCanvas canvas, string name, float x, float y, float scale)
+    {
+        canvas.Save();
+        canvas.Translate(x, y);
+        canvas.Scale(scale);
+        Sprite.In(content, name).DrawOnce(canvas);
+        canvas.Restore();
+    }
+
+    static SKColor ToSkia(Color color) =>
+        new((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), (byte)(color.A * 255));
+
+    /// <summary>A soft shadow that the screen casts on the surround, as if it stood in front.</summary>
+    static void ShadeEdges(SKCanvas canvas, SKRect area, float scale)
+    {
+        var reach = EdgeShadow * scale;
+        var dark = Ink.WithAlpha((byte)(EdgeShadowAlpha * 255));
+        var (left, right, top, bottom) = (area.Left, area.Right, area.Top, area.Bottom);
+        (SKRect Bar, SKPoint From, SKPoint To)[] edges =
+        [
+            (new SKRect(left - reach, top, left, bottom), new SKPoint(left, 0), new SKPoint(left - reach, 0)),
+            (new SKRect(right, top, right + reach, bottom), new SKPoint(right, 0), new SKPoint(right + reach, 0)),
+            (new SKRect(left, top - reach, right, top), new SKPoint(0, top), new SKPoint(0, top - reach)),
+            (new SKRect(left, bottom, right, bottom + reach), new SKPoint(0, bottom), new SKPoint(0, bottom + reach)),
+        ];
+        foreach (var (bar, from, to) in edges)
+        {
+            using var shadow = new SKPaint
+            {
+                Shader = SKShader.CreateLinearGradient(from, to, [dark, dark.WithAlpha(0)], SKShaderTileMode.Clamp),
+            };
+            canvas.DrawRect(bar, shadow);
+        }
+    }
+}
