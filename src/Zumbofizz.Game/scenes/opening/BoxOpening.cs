@@ -111,6 +111,8 @@ public static class BoxOpening
                 new Node("Lid").At(0, BoxFoot).With(new Image(), out lid)),
             Badge(Tone.Red, out left).At(104, -96));
 
+    static Func<Rect?> RidePictureIn(Node cards) => () => cards.GetInChildren<Portrait>()?.Node.ScreenBounds();
+
     static GachaRevealScreen RevealScreen(out Node node)
     {
         var cards = new Node("Stack");
@@ -121,7 +123,8 @@ public static class BoxOpening
             _StarBurst = new Node("StarBurst").Holding(Rays(1400, Palette.Gold)).Playing(LightSpreading),
             _CardContainer = cards,
             _BallImageContainer = new Node("BallFlight").Holding(ball).Playing(BallFlight),
-            _ConfettiParticles = After(BurstTime, Flourishes.Confetti().ClearOf(cards)).Named("Confetti"),
+            // The confetti leaves the card's words readable, and a ride's picture on a sticker card, bather and all, in sight.
+            _ConfettiParticles = After(BurstTime, Flourishes.Confetti().ClearOf(cards, RidePictureIn(cards))).Named("Confetti"),
             _FrontImage = front,
             _BackImage = back,
             _FireworkExplosions =

@@ -56,6 +56,10 @@ public sealed class CelebrationTests
         Assert.True(mostSeen >= 5, $"only {mostSeen} bubbles were seen at once");
     }
 
+    // Until the card has sprung out some way its picture is a point, which no piece can hide.
+    static IEnumerable<Rect> RidePicture(HeadlessGame game) =>
+        game.Find("Opening/Stack").GetInChildren<Portrait>()?.Node.ScreenBounds() is { Width: > 1 } seen ? [seen] : [];
+
     /// <summary>Brings the game to the moment, and says where on the screen its words and figures are.</summary>
     static Func<List<Rect>> Begin(HeadlessGame game, string moment)
     {
@@ -64,7 +68,7 @@ public sealed class CelebrationTests
             case "box card":
                 game.OpenBoxOf(new(RewardType.Shard, 9, "WoodTub"), new(RewardType.Currency, 600, null));
                 game.Play(BoxOpening.BurstTime);
-                return () => game.Find("Opening/Stack").ScreenTextBounds();
+                return () => [.. game.Find("Opening/Stack").ScreenTextBounds(), .. RidePicture(game)];
             case "bought in the store":
                 game.OpenStore();
                 game.ScrollTo("Product_Premium5");
