@@ -143,7 +143,7 @@ public static class ScreenPlaces
         List<Rect> found = [];
         foreach (ref readonly var item in list.Items)
         {
-            if (item is not { Subject: Label { Alpha: > 0, Text.Length: > 0 } label, Group.Alpha: > 0 }) continue;
+            if (item is not { Subject: Label { Alpha: > 0, Text.Length: > 0, IsLeaving: false } label, Group.Alpha: > 0 }) continue;
             if (label.Node.IsUnder(node) != inside || counts?.Invoke(label) == false) continue;
 
             var ink = label.InkRect;

@@ -27,6 +27,9 @@ public sealed class Label : Graphic, ISelfSizing
 
     public bool IsRich { get; set; } = true;
 
+    /// <summary>Fading away: no longer a word that others keep clear of.</summary>
+    public bool IsLeaving { get; set; }
+
     /// <summary>In a layout, the node becomes as wide as its text.</summary>
     public bool FitsWidth { get; set; }
 

@@ -10,9 +10,12 @@ public sealed class EarnedCurrency : ObjectFollower
     const int FewestBubbles = 4, TooManyBubbles = 10;
     const int PopSounds = 8;
     const double Rounding = 0.5;
-    const float TextDelay = 0.08f, TextGrowSeconds = 0.25f, TextShrinkSeconds = 0.12f, JoinBump = 0.12f;
+    const float TextDelay = 0.08f, TextGrowSeconds = 0.25f, TextFadeSeconds = 0.12f, JoinBump = 0.12f;
 
-    Tween? _EarnedTween;
+    /// <summary>The figure fades out at no less than this of its size: smaller, it would be a speck.</summary>
+    const float LeastTextScale = 0.7f;
+
+    Tween? _EarnedTween, _fading;
     Routine? _EarnedRoutine;
     Quad _Shown;
     bool _Joinable;
@@ -68,7 +71,9 @@ public sealed class EarnedCurrency : ObjectFollower
 
             _Joinable = false;
             BackgroundSkeleton.Play(PopClip, fade: 0);
-            SudsEarnedText.Node.ScaleTo(0, TextShrinkSeconds);
+            SudsEarnedText.IsLeaving = true;
+            SudsEarnedText.Node.ScaleTo(LeastTextScale, TextFadeSeconds);
+            _fading = SudsEarnedText.FadeTo(0, TextFadeSeconds).Then(() => SudsEarnedText.Node.Active = false);
             if (target is not null && Burst(target) is { } first && cargo is { } carried)
             {
                 first.GiveCurrencyOnFinish(earned);
@@ -108,6 +113,7 @@ public sealed class EarnedCurrency : ObjectFollower
     {
         Hide();
         _EarnedTween?.Stop();
+        _fading?.Stop();
         SudsEarnedText.Text = ShownText;
 
         // A follower finds its place in its first frame.
@@ -118,6 +124,7 @@ public sealed class EarnedCurrency : ObjectFollower
         BackgroundSkeleton.Node.Active = !IsBare;
         BackgroundSkeleton.Play(RiseClip, fade: 0);
         SudsEarnedText.Node.Scaled(0).ScaleTo(1, TextGrowSeconds).Eased(Ease.OutBack).Delayed(TextDelay);
+        (SudsEarnedText.Alpha, SudsEarnedText.Node.Active, SudsEarnedText.IsLeaving) = (1, true, false);
         var top = PresetMovement
             ?? new Vector3(Chance.Range(-SideMovement, SideMovement), UpMovement + Chance.Range(-RiseScatter, RiseScatter), 0);
         _EarnedTween = SudsEarned.MoveLocalTo(top, TravelTime).Eased(Ease.Linear);

@@ -41,7 +41,7 @@ public sealed partial class StoreShelves
                 .As(out var freePanel),
                 TextButton(Tone.Green, out var cost, width, height).Named("Price").As(out var price),
                 TextButton(Tone.Gold, "string_Store_OpenBox", width, height).Named("Use").Registered($"Box_{id}_Use").As(out var use),
-                Stock(out var count).Anchored(Anchor.TopRight, 14, 40).As(out var stock)));
+                Stock(out var count).Anchored(Anchor.TopRight, 14, 40).Registered($"Box_{id}_Stock").As(out var stock)));
         var box = new GachaBoxView
         {
             BoxID = id,

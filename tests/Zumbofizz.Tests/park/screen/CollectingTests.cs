@@ -73,6 +73,36 @@ public sealed class CollectingTests
         Assert.True(seenTogether > 0, $"No amount rose with {moment} on the screen.");
     }
 
+    // Rising amounts shrank to specks of a few pixels as they popped.
+    [Fact]
+    public void ARisingAmountFadesAtASizeThatReads()
+    {
+        using var game = HeadlessGame.Start(Parks.Full);
+        Dictionary<Label, (float Most, float LeastSince)> heights = [];
+        var (faded, smallest) = (0, 1f);
+        for (var played = 0.0; played < 6; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            var showing = Scenes.FindAll<EarnedCurrency>().Select(figure => figure.SudsEarnedText)
+                .Where(amount => amount.Node.IsActiveInScene && amount.Text.Length > 0 && amount.Alpha > 0).ToList();
+            foreach (var gone in heights.Keys.Except(showing).ToList())
+            {
+                if (!heights.Remove(gone, out var seen) || seen.Most <= 0) continue;
+                (faded, smallest) = (faded + 1, Math.Min(smallest, seen.LeastSince / seen.Most));
+            }
+
+            foreach (var amount in showing)
+            {
+                var height = HeadlessWorld.TextArea(amount).Height;
+                var (most, least) = heights.GetValueOrDefault(amount);
+                heights[amount] = height >= most ? (height, height) : (most, Math.Min(least, height));
+            }
+        }
+
+        Assert.True(faded > 3, $"Only {faded} amounts were seen to go.");
+        Assert.True(smallest >= 0.6f, $"An amount went at {smallest:P0} of its size.");
+    }
+
     // The sky's clouds are drawn over the attractions, and would hide an amount that rose into them from one at the top.
     [Fact]
     public void AnAttractionsAmountRisesNoHigherThanTheSky()

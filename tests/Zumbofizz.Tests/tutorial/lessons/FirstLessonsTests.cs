@@ -108,6 +108,21 @@ public sealed class FirstLessonsTests : IDisposable
         if (step == "FirstTub/Hello") LessonChecks.LineReadsAtBodySize();
     }
 
+    // The lesson lifts the Open button over its dim, and the box's count badge on the button's corner was left under both.
+    [Fact]
+    public void TheBoxsCountStaysOverTheOpenButtonThatTheLessonLifts()
+    {
+        new NewPlayer(_game).PlayUntil(() => NewPlayer.Steps().Contains("FirstBox/Open") && DialogueBox.IsShowing);
+        _game.Play(1);
+        var box = Scenes.FindAll<GachaBoxView>().Single(box => box.BoxID == "BasicBox" && box.Node.IsActiveInScene);
+        var (button, badge) = (box._UsePanel, box._InventoryPanel);
+        Assert.True(badge.IsActiveInScene && button.ScreenBounds()!.Value.Overlaps(badge.ScreenBounds()!.Value));
+        Assert.True(TutorialCanvas.Instance._VisibleInputBlock.Node.Active, "The store is no longer dimmed.");
+        var drawn = DrawOrder.BackToFront().ConvertAll(subject => subject.Node);
+        Assert.True(drawn.FindLastIndex(node => node.IsUnder(button)) < drawn.FindIndex(node => node.IsUnder(badge)),
+            "The lifted Open button is drawn over the box's count.");
+    }
+
     [Fact]
     public void TheFreeBoxThatBixSpeaksOfOpensWhileHeSpeaksAndPaysOnce()
     {
