@@ -1,7 +1,7 @@
 /// <summary>
 /// Fades the children of its node out as they slide under the bars at the top and the bottom of the screen, so that none is
 /// seen cut in half by them: each is gone when its middle reaches a bar. For a node whose origin is the middle of a screen canvas.
-/// Likewise, each is gone before its words reach whatever else <see cref="Cover"/> finds lying over it for a while.
+/// Likewise, each is gone before its words reach whatever else <see cref="Covers"/> find lying over it for a while.
 /// </summary>
 public sealed class FadesUnderBars : Component
 {
@@ -12,6 +12,7 @@ public sealed class FadesUnderBars : Component
     const float Whole = 0.97f;
 
     readonly HashSet<Node> _faded = [];
+    readonly List<Rect> _covers = [];
 
     /// <summary>How far the bar at the top reaches down the screen.</summary>
     public required float TopBar { get; init; }
@@ -19,19 +20,31 @@ public sealed class FadesUnderBars : Component
     /// <summary>How far the bar at the bottom reaches up the screen.</summary>
     public required float BottomBar { get; init; }
 
-    /// <summary>Where on the screen something lies over the children for a while, such as a caption over the park.</summary>
-    public Func<Rect?>? Cover { get; set; }
+    /// <summary>
+    /// Where on the screen things lie over the children for a while, such as a caption or a minigame's board over the park: each
+    /// gives none while it is not there.
+    /// </summary>
+    public List<Func<Rect?>> Covers { get; } = [];
 
     protected override void LateStep()
     {
-        var cover = Cover?.Invoke();
+        _covers.Clear();
+        foreach (var cover in Covers)
+        {
+            if (cover() is { } over) _covers.Add(over);
+        }
+
         var children = Node.Children;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
             var height = child.LocalPosition.Y + Screen.Height / 2;
             var room = MathF.Min(Screen.Height - TopBar - height, height - BottomBar);
-            if (cover is { } over && WordsOf(child) is { } words) room = MathF.Min(room, Apart(words, over));
+            if (_covers.Count > 0 && WordsOf(child) is { } words)
+            {
+                foreach (var over in _covers) room = MathF.Min(room, Apart(words, over));
+            }
+
             var share = Ease.InOutSine.At(Blend.Clamp01(room / FadeDistance));
             var alpha = share >= Whole ? 1 : share;
             if (alpha >= 1 && !_faded.Contains(child)) continue;

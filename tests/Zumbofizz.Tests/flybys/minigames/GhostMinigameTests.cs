@@ -254,6 +254,32 @@ public sealed class GhostMinigameTests
         Assert.True(samples >= 10 && mostSeen >= 3, $"{mostSeen} ghosts seen at most in {samples} samples");
     }
 
+    /// <summary>While the board is up, from its rise to the last light, none of the rides' amounts shows in what it leaves.</summary>
+    [Theory]
+    [InlineData(0.27, 0)]
+    [InlineData(1.5, 0)]
+    [InlineData(0.3, 20)]
+    public void TheRidesAmountsAreHiddenWholeWhileTheBoardIsUp(double seconds, int taps)
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame, secondsAway: LongAbsence);
+        game.PlayUntil(() => game.CanTap("Smoke"));
+        ClearTheBoard(game, taps);
+        var amounts = game.Find("Amounts");
+        var (shown, seen) = (0, 0);
+        for (var step = 0.0; step < seconds; step += 0.05)
+        {
+            game.Play(0.05);
+            foreach (var amount in amounts.Children.Where(amount => amount.GetInChildren<Label>() is { Node.IsActiveInScene: true }))
+            {
+                shown++;
+                if (amount.Get<CanvasGroup>() is not { Alpha: 0 }) seen++;
+            }
+        }
+
+        Assert.True(shown > 0);
+        Assert.Equal(0, seen);
+    }
+
     static HeadlessGame Haunted(out double earnings)
     {
         var game = HeadlessGame.Start(park => park.Grow("WoodTub", 60), secondsAway: LongAbsence);
