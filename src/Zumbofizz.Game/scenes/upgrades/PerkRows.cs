@@ -66,7 +66,7 @@ public static class PerkRows
         var tag = new Node("Price").Sized(PriceWidth, PriceHeight).Holding(
             Stretched("ui/buttons/green_lip").Filling(top: Lip).As(out Image lip),
             Stretched("ui/buttons/green").Filling(bottom: Lip).As(out Image top).Holding(
-                Text(Lettering.OnArtSmall, out price, PriceWidth - Space.Huge)));
+                Text(Lettering.OnArtSmall, out price, PriceWidth - Space.Huge))).With(new TapSpot());
         greyed = [(lip, Sprite.Named("ui/buttons/grey_lip")), (top, Sprite.Named("ui/buttons/grey"))];
         return tag;
     }

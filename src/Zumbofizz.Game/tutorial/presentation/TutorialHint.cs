@@ -84,8 +84,9 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         _sinceAimed = 0;
         if (_target is null) return;
 
-        // A glove that shows a row or a card where to tap points at the button on it.
-        var pointed = _target.Get<Button>() is null && _target.GetInChildren<Button>() is { } button ? button.Node : _target;
+        // A glove that shows a row or a card where to tap points at the button on it, or at the part of it drawn as its button.
+        var button = _target.Get<Button>() is null && _target.GetInChildren<Button>() is { } inner ? inner.Node : _target;
+        var pointed = button.GetInChildren<TapSpot>() is { Node.IsActiveInScene: true } spot ? spot.Node : button;
         if (pointed.ScreenBounds() is not { } seen) return;
 
         var (origin, unit) = (Node.Parent!.ToWorld(Vector3.Zero).XY(), Node.Parent!.ToWorld(Vector3.UnitX).XY());
@@ -101,7 +102,7 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         var list = pointed.GetInParents<ScrollView>()?.Node.ScreenBounds();
         Rect? face = KeepsOffFace(seen, scale) ? Face(pointed, seen) : null;
         var aim = HandReach.Choose(
-            seen, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, Siblings(pointed, around), list, face);
+            seen, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, Siblings(button, around), list, face);
         (_offset, _seenAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen.Center);
         if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
         Aimed(seen, aim, scale);

@@ -107,7 +107,8 @@ public sealed class PresentationTests : IDisposable
 
     // A small target's tap ring goes round it, wider to take in a badge on its rim, never over a word and whole in the window,
     // standing off the target's middle by the window's edge; where it cannot, and on a wide target, the ripple goes out from the
-    // fingertip instead. A wider button so full of its picture and words that the ripple would cross one is rung round too.
+    // fingertip instead. A wider button so full of its picture and words that the ripple would cross one is rung round too, and
+    // a wide row with a price tag drawn on it has its tag rung round, clear of the row's title.
     [Theory]
     [InlineData("a round button", false, false, 120, 0, true)]
     [InlineData("a round button with a badge on its rim", true, false, 120, 0, true)]
@@ -115,12 +116,15 @@ public sealed class PresentationTests : IDisposable
     [InlineData("a wide bar", false, false, 600, 0, false)]
     [InlineData("a round button with a badge by the window's edge", true, false, 144, -450, true)]
     [InlineData("a button full of its picture and words", true, false, 280, 0, true)]
+    [InlineData("a row with its price tag at its end", false, false, 760, 0, true)]
     public void TheTapRingGoesRoundASmallTargetAndCrossesNoWord(string story, bool badge, bool wordUnder, float width, float x, bool rings)
     {
-        var full = width is > 200 and < 400;
+        var (full, row) = (width is > 200 and < 400, width > 700);
         var target = full
             ? PushButton(Tone.Violet, width, 164, Group("Caption", Picture("park/perk", 88).At(-86, 2),
                 TextBox(Lettering.OnArtSmall, "string_LevelView_PerkReady", 150, 112).At(40, 0)))
+            : row ? PushButton(Tone.Violet, width, 180, Group("Caption", Text(Lettering.Caption, "Fancy Soap").At(-180, 30),
+                Stretched("ui/buttons/green", 236, 104).At(240, 0).With(new TapSpot()).Holding(Text(Lettering.OnArtSmall, "22"))))
             : width > 200 ? TextButton(Tone.Green, "", width, 80) : RoundButton(Tone.Violet, "sound", width);
         if (badge) target.Holding(Text(Lettering.Caption, "x2").Anchored(Anchor.TopRight));
         var under = Text(Lettering.Caption, "Find me!").At(x, -400 - width / 2 - 24);
@@ -129,7 +133,8 @@ public sealed class PresentationTests : IDisposable
         Run("ShowClickerAtObject", "'target': 'T'");
         _world.Play(seconds: 0.5);
 
-        var (hand, seen) = (TutorialClicker.Instance, target.ScreenBounds()!.Value);
+        var rung = row ? target.GetInChildren<TapSpot>()!.Node : target;
+        var (hand, seen) = (TutorialClicker.Instance, rung.ScreenBounds()!.Value);
         Assert.Equal((rings, !rings), (hand._Ring.Active, hand._Ripple.Active));
         if (!rings) return;
         var centre = hand._Ring.ToWorld(Vector3.Zero).XY();
@@ -141,7 +146,7 @@ public sealed class PresentationTests : IDisposable
         var ring = Rect.Around(centre, new Vector2(2 * outer)).Grown(-0.5f);
         Assert.True(ring.Min.X >= 0 && ring.Min.Y >= 0 && ring.Max.X <= Screen.Width && ring.Max.Y <= Screen.Height, $"{ring} is cut.");
         List<Rect> pictures = full ? target.ScreenPictureBounds() : [];
-        foreach (var word in (List<Rect>)[.. target.ScreenTextBounds(), .. pictures, .. target.ScreenTextBoundsAround(seen.Grown(outer))])
+        foreach (var word in (List<Rect>)[.. rung.ScreenTextBounds(), .. pictures, .. rung.ScreenTextBoundsAround(seen.Grown(outer))])
         {
             var (far, near) = (Vector2.Max(Vector2.Abs(word.Min - centre), Vector2.Abs(word.Max - centre)).Length(),
                 Vector2.Distance(centre, Vector2.Clamp(centre, word.Min, word.Max)));
