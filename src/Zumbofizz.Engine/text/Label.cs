@@ -46,7 +46,10 @@ public sealed class Label : Graphic, ISelfSizing
 
     public float WrapsBelow { get; set; } = 0.8f;
 
-    /// <summary>How much further from the node's edges, on each side, wrapped text keeps once it takes more than one line.</summary>
+    /// <summary>
+    /// How much further from the node's edges, on each side, wrapped text keeps once it takes more than one line; less than
+    /// nothing lets the lines reach past the node.
+    /// </summary>
     public Vector2 WrappedInset { get; set; }
 
     /// <summary>The text size after shrinking.</summary>

@@ -11,7 +11,7 @@ public static class FlybyLayer
 
     const float CheerSeconds = 4, LeavesAt = 3.6f, Offstage = 1100;
     const float FireworkClimbSeconds = 0.85f;
-    const float PrizeWidth = 620, PrizeHeight = 280;
+    const float PrizeWidth = 620, PrizeHeight = 300;
 
     public static void Define() => Templates.Define("flyby", _ => Bubble());
 
@@ -113,8 +113,8 @@ public static class FlybyLayer
     static Node Prize(out Label suds, out Label extras) => new Node("Prize").Holding(
         Panel(Surface.Paper, PrizeWidth, PrizeHeight).Holding(
             Ribbon(Tone.Gold, "string_Burst_YouWon", 460).Anchored(Anchor.Top, 0, 44),
-            Text(Lettering.Amount, out suds, PrizeWidth - Space.Huge).At(0, -8),
-            Text(Lettering.Caption, out extras, PrizeWidth - Space.Huge).Anchored(Anchor.Bottom, 0, 46)));
+            Text(Lettering.Amount, out suds, PrizeWidth - Space.Huge).At(0, 0),
+            Text(Lettering.Heading, out extras, PrizeWidth - Space.Huge).Anchored(Anchor.Bottom, 0, 42)));
 
     static Node Firework(float burstTime, int index) => Flourishes.Firework(burstTime - FireworkClimbSeconds).At(250 * (index - 1), -520);
 

@@ -4,7 +4,11 @@ public static partial class Widgets
 
     const float LipHeight = 15;
 
-    static readonly Vector2 WrappedCaptionInset = new(Space.Small, 6);
+    /// <summary>
+    /// On two lines a caption keeps further from the face's sides, and may take the face's height but for a small margin: in
+    /// the caption's box alone its lines would shrink below a size that reads.
+    /// </summary>
+    static readonly Vector2 WrappedCaptionInset = new(Space.Small, (LipHeight + 2 * Space.Tiny - Space.Large) / 2);
 
     // Below this a button's caption takes the smaller lettering, which would look faint on a banner's wide button.
     const float SmallButtonHeight = 120;

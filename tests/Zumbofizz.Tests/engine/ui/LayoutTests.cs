@@ -113,7 +113,8 @@ public sealed class LayoutTests : IDisposable
         Assert.InRange(label.TextSize.X, 1, label.Node.Size.X);
     }
 
-    // On two lines a caption keeps further from the face's edges; on one it is as it always was.
+    // On two lines a caption keeps further from the face's sides, and still reads at about the small lettering's size, where it
+    // was squeezed to a size that did not; on one it is as it always was. Either way it stays on the face.
     [Theory]
     [InlineData("No thanks", 1)]
     [InlineData("Yes please, and make it snappy", 2)]
@@ -124,7 +125,10 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(lines, LinesOf(label));
         var room = label.Node.Size - (lines == 1 ? Vector2.Zero : 2 * label.WrappedInset);
         Assert.True(label.TextSize.X <= room.X && LinesHeight(label) <= room.Y, $"{label.TextSize} in {room}.");
+        var face = label.Node.Parent!.Size;
+        Assert.True(LinesHeight(label) < face.Y - Space.Small && label.TextSize.X < face.X - Space.Large, $"{label.TextSize} on {face}.");
         if (lines == 1) Assert.Equal(plain.TextSize, label.TextSize);
+        else Assert.InRange(label.FittedSize, 0.9f * Lettering.OnArtSmall.Size, Lettering.OnArt.Size);
     }
 
     [Fact]
