@@ -53,6 +53,7 @@ public sealed partial class Rig
         {
             if (SpriteOf(i, placed[i]) is not { } sprite) continue;
             var tint = TintOf(i) * placed[i].Color;
+            if (_definition.Parts[i].Clears) tint = tint.WithAlpha(tint.A * Clearance(sprite, Placement(i, placed[i])));
             if (tint.A <= 0) continue;
 
             var additive = _definition.Parts[i].Additive;

@@ -112,6 +112,7 @@ public sealed partial class Rig : Graphic
     protected override void Animate()
     {
         if (!IsDriven) Advance(Time.Delta);
+        KeepClear();
     }
 
     protected override void OnDisabled() => _hasMoved = false;

@@ -14,6 +14,9 @@ sealed record RigPart(string Name, int Parent, string Piece, Vector2 Pivot, Vect
 
     public string? DimProperty { get; init; }
 
+    /// <summary>A flying bit, such as a star of a burst, that fades where it would lie over a place that the rig keeps clear.</summary>
+    public bool Clears { get; init; }
+
     public float[] RestPose => [0, 0, 0, 1, 1, 1, Color.A, Color.R, Color.G, Color.B, OwnPiece];
 
     /// <summary>A pattern is a whole name, or the beginning of one with a star after it.</summary>

@@ -64,7 +64,7 @@ sealed partial class RigReader
 
     RigPart Part(RigField part)
     {
-        part.AllowOnly("parent", "pivot", "piece", "at", "scale", "rot", "alpha", "color", "hidden", "additive", "tint", "dim");
+        part.AllowOnly("parent", "pivot", "piece", "at", "scale", "rot", "alpha", "color", "hidden", "additive", "tint", "dim", "clears");
         var color = part["color"]?.Color ?? Color.White;
         return new RigPart(
             part.Name,
@@ -80,6 +80,7 @@ sealed partial class RigReader
             Additive = part["additive"]?.Flag ?? false,
             TintProperty = part["tint"]?.Text,
             DimProperty = part["dim"]?.Text,
+            Clears = part["clears"]?.Flag ?? false,
         };
     }
 

@@ -59,6 +59,12 @@ public static class Flourishes
         return celebration;
     }
 
+    /// <summary>
+    /// Lets the pieces of a celebration thrown over the whole screen leave every word on it readable: its own cheer's and prize's
+    /// as well as the park's under it.
+    /// </summary>
+    public static Node ClearOfEveryWord(this Node celebration) => celebration.ClearOfWordsAround(celebration);
+
     /// <summary>Where the node is seen whole, while it shows.</summary>
     public static Func<Rect?> Whole(Node node) => () => node.Active ? node.ScreenBounds() : null;
 

@@ -56,7 +56,7 @@ public static class FlybyLayer
         .With(new HitArea(), out var pressArea)
         .With(new CanvasGroup(), out var fade)
         .Holding(
-            new Node("Look").Scaled(1.08f).With(new Rig("flybys/bubble"), out var look),
+            new Node("Look").Scaled(1.08f).With(BurstingLook(), out var look),
             new Node("Amount").At(0, -104).With(new KeptOnScreen()).Holding(Text(Lettering.Title, out var quantity).PoppingIn()))
         .With(new FlyByRewardView
         {
@@ -66,6 +66,14 @@ public static class FlybyLayer
             _QuantityText = quantity,
             _Fade = fade,
         });
+
+    /// <summary>A bubble whose burst, its stars, drops and ring, passes behind every word on the screen, its own amount's too.</summary>
+    static Rig BurstingLook()
+    {
+        var look = new Rig("flybys/bubble");
+        look.KeepsClear = () => PassesBehindWords.WordsAround(look.Node, covering: null);
+        return look;
+    }
 
     static Node Spray() => new Node("BurstSpray").Hidden().Holding(
         Rays(860, Palette.Gold.WithAlpha(0.7f)),
@@ -93,7 +101,7 @@ public static class FlybyLayer
                 Cheer("Line1", Tone.Pink, 560, out var first).At(-70, -30).Turned(5),
                 Cheer("Line2", Tone.Violet, 760, out var second).At(40, -205).Turned(5),
                 Prize(out var prize, out var extras).At(0, -500)),
-            Flourishes.Confetti().At(0, -200))
+            Flourishes.Confetti().At(0, -200).ClearOfEveryWord())
         .Hidden()
         .Playing(CheerStoryboard())
         .With(

@@ -193,13 +193,7 @@ public sealed class FlybyTests
     {
         const double Burst = 0.15, Leaves = 0.7, Step = 0.05;
         using var game = HeadlessGame.Start(Parks.MidGame, seed: 3);
-        var prizes = caught switch
-        {
-            "suds at the edge" => [game.PopABubbleAtTheEdge()],
-            _ when caught.Contains("together") => CaughtTogether(game),
-            _ => [CaughtOverALevel(game, caught)],
-        };
-
+        var prizes = Caught(game, caught);
         game.Play(Burst);
         var window = new Rect(Vector2.Zero, Screen.Size);
         for (var played = Burst; played < Leaves; played += Step)
@@ -225,6 +219,34 @@ public sealed class FlybyTests
             prize.Node.ScreenTextBounds().Aggregate(prize.Node.ScreenBounds()!.Value, (all, line) => all.Union(line));
     }
 
+    // The stars, drops and ring that a caught bubble bursts into pass behind the words around them, the park's and the prize's
+    // own amount alike, and show all round elsewhere.
+    [Theory]
+    [InlineData("suds")]
+    [InlineData("box, gems and suds together")]
+    [InlineData("suds at the edge")]
+    public void ACaughtBubblesBurstPassesBehindTheWordsAroundIt(string caught)
+    {
+        const double BurstSeconds = 0.45;
+        const int LivelyBurst = 12;
+        using var game = HeadlessGame.Start(Parks.MidGame, seed: 3);
+        var looks = Caught(game, caught).Select(prize => prize._SkeletalAnimation).ToList();
+        var mostSeen = 0;
+        for (var played = 0.0; played < BurstSeconds; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            foreach (var look in looks)
+            {
+                var (bits, words) = (look.SeenBits(), PassesBehindWords.WordsAround(look.Node, covering: null));
+                mostSeen = Math.Max(mostSeen, bits.Count);
+                var over = bits.Where(bit => words.Any(bit.Overlaps)).ToList();
+                Assert.True(over.Count == 0, $"{over.Count} of {bits.Count} bits of a burst lie over words after {played:0.00} s.");
+            }
+        }
+
+        Assert.True(mostSeen >= LivelyBurst, $"Only {mostSeen} bits of a burst showed at once.");
+    }
+
     [Fact]
     public void TheAmountOfABubblePoppedAtTheEdgeOfTheScreenIsWhollyOnIt()
     {
@@ -237,6 +259,13 @@ public sealed class FlybyTests
         var seen = HeadlessWorld.TextArea(amount);
         Assert.True(seen.Min.X >= 0 && seen.Max.X <= Screen.Width, $"The amount lies at {seen}.");
     }
+
+    static List<FlyByRewardView> Caught(HeadlessGame game, string caught) => caught switch
+    {
+        "suds at the edge" => [game.PopABubbleAtTheEdge()],
+        _ when caught.Contains("together") => CaughtTogether(game),
+        _ => [CaughtOverALevel(game, caught)],
+    };
 
     /// <summary>Whether a bubble seen there lies for a quarter or more of its face over a row's level button.</summary>
     static bool OverALevel(Rect seen) => Scenes.FindAll<Button>()

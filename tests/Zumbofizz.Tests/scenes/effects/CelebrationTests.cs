@@ -7,7 +7,7 @@ public sealed class CelebrationTests
     const int TapsToClearTheGhosts = 36;
 
     public static TheoryData<string> Moments => ["box card", "bought in the store", "costume on the stage", "costume in the store",
-        "full bonus", "start over", "ghosts' farewell"];
+        "full bonus", "start over", "ghosts' farewell", "Bix's burst", "vendor's burst"];
 
     [Theory]
     [MemberData(nameof(Moments))]
@@ -16,7 +16,8 @@ public sealed class CelebrationTests
         using var game = HeadlessGame.Start(
             moment == "start over" ? Parks.JustAbleToPrestige : Parks.MidGame, secondsAway: moment == "ghosts' farewell" ? 40_000 : 0);
         var clear = Begin(game, moment);
-        var confetti = game.Find("Confetti").GetInChildren<Particles>(includeInactive: true)!;
+        var confetti = game.Find(moment.EndsWith("burst", StringComparison.Ordinal) ? "BurstCelebration/Confetti" : "Confetti")
+            .GetInChildren<Particles>(includeInactive: true)!;
         var mostSeen = 0;
         for (var sample = 0; sample < Samples; sample++)
         {
@@ -99,6 +100,20 @@ public sealed class CelebrationTests
                 for (var tap = 0; tap < TapsToClearTheGhosts; tap++) game.TapWhenReady("JammedPanel");
                 game.PlayUntil(() => game.TryFind("Party") is not null);
                 return () => PassesBehindWords.WordsAround(game.Find("Wave"), covering: game.Find("Wave/Water"));
+            case "Bix's burst" or "vendor's burst":
+                if (moment == "Bix's burst") game.DropBixOn("WoodTub");
+                else
+                {
+                    game.Park.SetGuestReadyToAppear();
+                    game.TapWhenReady("VendorIndicator");
+                    game.Play(4.5);
+                    game.Tap("Vendor");
+                }
+
+                game.PopBubblesUntil(() => game.TryFind("BurstCelebration") is not null);
+
+                // The cheer, its prize and the park's words under it alike.
+                return () => PassesBehindWords.WordsAround(game.Find("BurstCelebration/Confetti"), covering: null);
             default:
                 game.SellPark();
                 game.TapWhenReady("StartOver");
