@@ -30,6 +30,7 @@ sealed unsafe class GameWindow : IDisposable
         var drawingIcon = Task.Run(() => WindowIcon.Draw(content));
         _window = Create(out _surface);
         _renderer = new Renderer(_surface.Gpu);
+        if (_surface is OpenGlSurface card) _renderer.HandOff = card.HandOff;
         _surround = new WindowSurround(content);
 
         using var icon = drawingIcon.Result;

@@ -17,6 +17,7 @@ sealed unsafe class OpenGlSurface : ISurface
     readonly SDL_Window* _window;
     readonly SDL_GLContextState* _context;
     readonly GRGlInterface _functions;
+    readonly delegate* unmanaged<void> _flushDriver = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     GRBackendRenderTarget? _target;
     SKSurface? _surface;
     bool _forgetsOldFrames;
@@ -75,6 +76,16 @@ sealed unsafe class OpenGlSurface : ISurface
     }
 
     public void ForgetOldFrames() => _forgetsOldFrames = true;
+
+    /// <summary>
+    /// Skia's flush only queues the drawing in the driver; the driver's own flush sets its pixel threads to work on it at
+    /// once, rather than at the swap.
+    /// </summary>
+    public void HandOff()
+    {
+        Gpu.Flush();
+        _flushDriver();
+    }
 
     public void Present()
     {

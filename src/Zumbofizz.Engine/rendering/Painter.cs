@@ -45,6 +45,12 @@ public sealed class Painter : IDisposable
 
     internal int PicturesDrawn { get; set; }
 
+    /// <summary>How many drawings this pass has made so far.</summary>
+    internal int Made { get; private set; }
+
+    /// <summary>Whether no clip or fade is open, so that what is drawn so far stands on the canvas as it is.</summary>
+    internal bool IsOutermost => _restores.Count == 0;
+
     internal int LayersDrawn { get; set; }
 
     /// <summary>The opacity of the groups above the graphic being drawn.</summary>
@@ -269,7 +275,7 @@ public sealed class Painter : IDisposable
         SKCanvas canvas, Rect visibleArea, bool surveying, StillDrawings? still = null, Share share = Share.All, bool foreseeing = false)
     {
         (_canvas, _visibleArea, _surveying, _still, _share, _foreseeing) = (canvas, visibleArea, surveying, still, share, foreseeing);
-        (_layer, _layersBegun, _context, _drawing) = (Outside, 0, 0, 0);
+        (_layer, _layersBegun, _context, _drawing, Made) = (Outside, 0, 0, 0, 0);
         _restores.Clear();
         if (surveying) _layerAreas.Clear();
     }
@@ -373,7 +379,9 @@ public sealed class Painter : IDisposable
     bool IsOurs()
     {
         var drawing = _drawing++;
-        return _share == Share.All || _still?.IsKept(drawing) == (_share == Share.Kept);
+        var ours = _share == Share.All || _still?.IsKept(drawing) == (_share == Share.Kept);
+        if (ours) Made++;
+        return ours;
     }
 
     SKPaint PicturePaint(Color tint, bool additive = false)

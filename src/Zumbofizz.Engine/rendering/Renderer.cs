@@ -13,6 +13,12 @@ public sealed class Renderer : IDisposable
     /// </summary>
     const int FramesBetweenForesights = 10;
 
+    /// <summary>
+    /// Enough drawings for the driver to fill while the rest are drawn, and few enough hand-offs that each frame still
+    /// starts its pixel threads only a few times.
+    /// </summary>
+    const int DrawingsPerHandOff = 120;
+
     readonly DrawList _list = new(), _ahead = new();
     readonly SKNoDrawCanvas _nowhere = new(0, 0);
     readonly RasterCache _rasters;
@@ -35,6 +41,13 @@ public sealed class Renderer : IDisposable
         _rasters = new RasterCache(graphicsCard);
         _painter = new Painter(_rasters, clipsCirclesOnScreen);
     }
+
+    /// <summary>
+    /// Hands what is drawn so far on to the graphics driver, which then fills its pixels on threads of its own while the
+    /// rest of the frame is drawn, rather than only once the whole frame is. Called now and then in each frame's moving
+    /// part, between drawings that no clip or fade holds.
+    /// </summary>
+    public Action? HandOff { get; set; }
 
     /// <summary>How many pictures the last frame drew.</summary>
     public int PicturesDrawn => _painter.PicturesDrawn;
@@ -195,8 +208,19 @@ public sealed class Renderer : IDisposable
         Painter.Share share = Painter.Share.All, bool foreseeing = false)
     {
         _painter.Begin(canvas, pixels, surveying, still, share, foreseeing);
+
+        // A resting screen shows only some steps, with time to spare for each: there more hand-offs would only cost the
+        // driver's threads more wake-ups.
+        var handsOff = !surveying && share == Painter.Share.Moving && !Pacing.IsResting ? HandOff : null;
+        var handedOffAt = 0;
         foreach (ref readonly var item in list.Items)
         {
+            if (handsOff is not null && _painter.Made - handedOffAt >= DrawingsPerHandOff && _painter.IsOutermost)
+            {
+                handsOff();
+                handedOffAt = _painter.Made;
+            }
+
             if (item.Step == DrawStep.End)
             {
                 _painter.End();

@@ -62,7 +62,8 @@ public sealed class RendererTests : IDisposable
 
     /// <summary>
     /// What stands still is drawn once and kept, and the rest over it each frame: whatever happens, every frame must look
-    /// as it does when drawn whole, and a frame where nothing changed must say so.
+    /// as it does when drawn whole, and a frame where nothing changed must say so. The moving part is handed on to the
+    /// driver in pieces as it is drawn, but never while a clip or a fade is open.
     /// </summary>
     [Theory]
     [InlineData("at rest")]
@@ -77,6 +78,12 @@ public sealed class RendererTests : IDisposable
         using var kept = new SKBitmap(Width, Width * 16 / 9);
         using var canvas = new SKCanvas(kept);
         using var renderer = new Renderer();
+        List<int> depthsHandedOffAt = [];
+        renderer.HandOff = () =>
+        {
+            depthsHandedOffAt.Add(canvas.SaveCount);
+            canvas.Flush();
+        };
         void Frames(int count)
         {
             for (var frame = 0; frame < count; frame++)
@@ -114,6 +121,10 @@ public sealed class RendererTests : IDisposable
             });
             Assert.True(worst <= MostDifference, $"{happening}, look {look}: a pixel differs by {worst}.");
         }
+
+        // Within the frame's own save and clip only.
+        Assert.NotEmpty(depthsHandedOffAt);
+        Assert.All(depthsHandedOffAt, depth => Assert.Equal(2, depth));
     }
 
     [Fact]
