@@ -7,7 +7,10 @@ public static class AttractionWidgets
 
     const float BarWidth = 384, BarHeight = 100, ButtonWidth = 280, BuyHeight = 164, Gap = 18;
     const float AmountWidth = 168, AmountX = -14, TimerWidth = 124;
-    const float ClosedSignX = 60, ClosedSignScale = 0.85f, SparkleLift = 24;
+    const float ClosedSignScale = 0.85f, SparkleLift = 24;
+
+    // The Closed sign hangs off the bar's left end, clear of the collect bubble that swells and pops over the bar's icon.
+    const float ClosedSignX = -60;
 
     // The count of levels sits in the buy button's corner beside its level, clear of the price and barely over the ride above.
     const float LevelWidth = 172, LevelX = -44, CountScale = 0.9f, CountRise = 20;

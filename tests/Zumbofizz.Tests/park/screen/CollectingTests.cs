@@ -188,6 +188,26 @@ public sealed class CollectingTests
         Assert.Equal(32, game.Suds);
     }
 
+    /// <summary>The Closed sign stays readable while the bubble of a tapped collect swells and pops on the bar.</summary>
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(0.2)]
+    [InlineData(0.4)]
+    public void TheCollectsBubbleKeepsOffTheClosedSign(double seconds)
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        game.Play(ParkPlay.Refresh);
+        var sign = game.Find("ClosedSign");
+        game.Tap("CompletionBar_WoodTub");
+        game.Play(seconds);
+
+        var words = sign.ScreenTextBounds();
+        var bubble = game.Find("CompletionBar_WoodTub").Require<CompletionBarView>().Collect_Skeleton.Node.ScreenDrawnBounds();
+        Assert.NotEmpty(words);
+        Assert.NotNull(bubble);
+        Assert.DoesNotContain(words, bubble.Value.Overlaps);
+    }
+
     [Fact]
     public void ASwipeThatEndsOnTheBarItBeganOnCollectsNothing()
     {
