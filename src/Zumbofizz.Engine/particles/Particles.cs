@@ -81,12 +81,14 @@ public sealed partial class Particles(params string[] sprites) : Graphic, IFinis
         {
             var life = Blend.Fraction(0, particle.Lifetime, particle.Age);
             var tint = Color * (EndColor is { } end ? Color.Lerp(particle.Color, end, life) : particle.Color);
-            var sprite = _sprites[particle.Sprite] ??= Sprite.Named(sprites[particle.Sprite]);
+            var sprite = SpriteOf(particle);
             var clearance = Clearance(particle);
             if (clearance <= 0) continue;
             painter.DrawSprite(sprite, Placement(particle, life), tint.WithAlpha(tint.A * AlphaOverLife.At(life) * clearance), Additive);
         }
     }
+
+    Sprite SpriteOf(in Particle particle) => _sprites[particle.Sprite] ??= Sprite.Named(sprites[particle.Sprite]);
 
     Matrix3x2 Placement(in Particle particle, float life)
     {

@@ -7,6 +7,9 @@ static class IntermissionStage
 {
     const string Art = "services/intermission/";
 
+    /// <summary>Where Bix's face lies in his figure, as fractions of its width and height from its lower left corner.</summary>
+    static readonly Rect FaceInFigure = Rect.Between(new(0.2f, 0.25f), new(0.8f, 0.75f));
+
     public static Node Build(out Intermission show, out Node close)
     {
         var bix = new Rig("bix", "mascot_showercap") { Looping = "bubbles" };
@@ -15,7 +18,7 @@ static class IntermissionStage
             Picture(Art + "stage"),
             new Node("Fizz").At(0, -200).With(Fizz()),
             Rays(1100, Palette.Gold).At(0, 400).Scaled(0).As(out var rays),
-            new Node("Bix").At(0, -290).Scaled(1.5f).With(bix),
+            new Node("Bix").At(0, -290).Scaled(1.5f).With(bix).As(out var figure),
             Picture(Art + "tub").At(0, -250),
             new Node("Prize").At(0, 400).Bobbing(14).Holding(
                 Picture("services/gift").Rocking(8, seconds: 1.2f).As(out var gift),
@@ -26,7 +29,7 @@ static class IntermissionStage
             Picture(Art + "curtain").As(out var left),
             Picture(Art + "curtain").Mirrored().As(out var right),
             Picture(Art + "valance"),
-            new Node("Confetti").At(0, 400).With(confetti),
+            new Node("Confetti").At(0, 400).With(confetti).As(out var thrown),
             Text(Lettering.Title, "string_Intermission_Title", 700).Anchored(Anchor.Top, 0, -56),
             Stretched("ui/tags/violet", 124, 124).Anchored(Anchor.TopLeft, Space.Medium, -Space.Medium)
                 .Holding(Text(Lettering.Title, out var countdown, 90).Named("Countdown")),
@@ -34,6 +37,8 @@ static class IntermissionStage
             Text(Lettering.OnArt, out var caption, 960, "string_Intermission_Countdown").Anchored(Anchor.Bottom, 0, 136),
             Bar(Tone.Gold, 860, 64, out var progress).Anchored(Anchor.Bottom, 0, 56));
 
+        // The confetti rains on Bix and the chorus, but leaves his face and the words of the stage in sight.
+        thrown.ClearOf(stage, Flourishes.Part(figure, FaceInFigure));
         return stage.With(new Intermission
         {
             Band = stage.Attach(new AudioSource { Clip = AudioClip.Named("jingle") }),

@@ -6,8 +6,8 @@ public sealed class CelebrationTests
     const double SampleSeconds = 0.1;
     const int TapsToClearTheGhosts = 36;
 
-    public static TheoryData<string> Moments => ["box card", "bought in the store", "costume on the stage", "costume in the store",
-        "full bonus", "start over", "ghosts' farewell", "Bix's burst", "vendor's burst"];
+    public static TheoryData<string> Moments => ["box card", "gems card", "suds card", "bought in the store", "costume on the stage",
+        "costume in the store", "full bonus", "start over", "ghosts' farewell", "Bix's burst", "vendor's burst", "intermission's bow"];
 
     [Theory]
     [MemberData(nameof(Moments))]
@@ -16,16 +16,16 @@ public sealed class CelebrationTests
         using var game = HeadlessGame.Start(
             moment == "start over" ? Parks.JustAbleToPrestige : Parks.MidGame, secondsAway: moment == "ghosts' farewell" ? 40_000 : 0);
         var clear = Begin(game, moment);
-        var confetti = game.Find(moment.EndsWith("burst", StringComparison.Ordinal) ? "BurstCelebration/Confetti" : "Confetti")
-            .GetInChildren<Particles>(includeInactive: true)!;
+        var confetti = game.Find(ConfettiOf(moment)).GetInChildren<Particles>(includeInactive: true)!;
         var mostSeen = 0;
         for (var sample = 0; sample < Samples; sample++)
         {
             game.Play(SampleSeconds);
             var places = clear();
-            var pieces = confetti.SeenPieces();
+            // A piece counts whole, as far as its picture reaches whichever way it turns, and however faintly it shows.
+            var pieces = confetti.SeenWhole();
             mostSeen = Math.Max(mostSeen, pieces.Count);
-            var over = pieces.Count(piece => places.Any(place => place.Contains(piece)));
+            var over = pieces.Count(piece => places.Any(piece.Touches));
             Assert.True(over == 0, $"{over} of {pieces.Count} pieces over words after {(sample + 1) * SampleSeconds:0.0} s");
         }
 
@@ -57,17 +57,32 @@ public sealed class CelebrationTests
         Assert.True(mostSeen >= 5, $"only {mostSeen} bubbles were seen at once");
     }
 
+    static string ConfettiOf(string moment) => moment switch
+    {
+        _ when moment.EndsWith("burst", StringComparison.Ordinal) => "BurstCelebration/Confetti",
+        "intermission's bow" => "Intermission/Confetti",
+        _ => "Confetti",
+    };
+
     // Until the card has sprung out some way its picture is a point, which no piece can hide.
     static IEnumerable<Rect> RidePicture(HeadlessGame game) =>
         game.Find("Opening/Stack").GetInChildren<Portrait>()?.Node.ScreenBounds() is { Width: > 1 } seen ? [seen] : [];
+
+    // His eyes, cheeks and grin, in the middle of his figure.
+    static Rect BixFace(Rect figure) => Rect.Around(figure.Center, figure.Size * 0.5f);
 
     /// <summary>Brings the game to the moment, and says where on the screen its words and figures are.</summary>
     static Func<List<Rect>> Begin(HeadlessGame game, string moment)
     {
         switch (moment)
         {
-            case "box card":
-                game.OpenBoxOf(new(RewardType.Shard, 9, "WoodTub"), new(RewardType.Currency, 600, null));
+            case "box card" or "gems card" or "suds card":
+                game.OpenBoxOf(moment switch
+                {
+                    "gems card" => new(RewardType.Premium, 25, null),
+                    "suds card" => new(RewardType.Currency, 600, null),
+                    _ => new(RewardType.Shard, 9, "WoodTub"),
+                }, new(RewardType.Currency, 600, null));
                 game.Play(BoxOpening.BurstTime);
                 return () => [.. game.Find("Opening/Stack").ScreenTextBounds(), .. RidePicture(game)];
             case "bought in the store":
@@ -114,6 +129,12 @@ public sealed class CelebrationTests
 
                 // The cheer, its prize and the park's words under it alike.
                 return () => PassesBehindWords.WordsAround(game.Find("BurstCelebration/Confetti"), covering: null);
+            case "intermission's bow":
+                Scenes.Add(new Node()).Attach(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.WakeUp }).ShowVideo();
+                game.PlayUntil(() => game.TryFind("Intermission/Confetti")?.Require<Particles>().Count > 0);
+                return () => game.TryFind("Intermission") is { } stage
+                    ? [.. stage.ScreenTextBounds(), BixFace(game.Find("Intermission/Bix").ScreenBounds()!.Value)]
+                    : [];
             default:
                 game.SellPark();
                 game.TapWhenReady("StartOver");
