@@ -8,6 +8,9 @@ public static partial class Widgets
 
     const float RibbonHeight = 150, RibbonFaceHeight = 100;
 
+    /// <summary>How far two lines of a title keep from the face's edges; the ribbon grows to leave it.</summary>
+    const float RibbonFaceMargin = Space.Tiny;
+
     /// <summary>A drawing at its natural size, around its own origin.</summary>
     public static Node Picture(string sprite) => new Node(sprite).With(new Image(sprite));
 
@@ -75,13 +78,13 @@ public static partial class Widgets
 
     public static Node Ribbon(Tone tone, string title, float width = 720) => Ribbon(tone, out _, width, title);
 
-    /// <summary>A title too long for one line at a good size goes on two across the ribbon's face.</summary>
+    /// <summary>A title too long for one line at a good size goes on two across the ribbon's face, which grows to hold them.</summary>
     public static Node Ribbon(Tone tone, out Label label, float width = 720, string title = "")
     {
         var ribbon = Stretched($"ui/ribbons/{Lower(tone)}", width, RibbonHeight)
             .Holding(Text(Lettering.Title, out label, width - 170, title).At(0, 16));
         label.WrappedHeight = RibbonFaceHeight;
-        return ribbon;
+        return ribbon.With(new RibbonFitsTitle { Title = label, Heights = (RibbonHeight, RibbonFaceHeight), Margin = RibbonFaceMargin });
     }
 
     /// <summary>A track with a rounded fill. Children added to it draw on top of the fill.</summary>

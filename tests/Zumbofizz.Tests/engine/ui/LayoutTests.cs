@@ -98,13 +98,19 @@ public sealed class LayoutTests : IDisposable
         float Width(string text) => Wrapped(text, width: 10_000).TextSize.X;
     }
 
-    // A title that fits keeps its one line as it was; one that would shrink much takes two, larger, on the ribbon's face.
+    // A title that fits keeps its one line as it was; one that would shrink much takes two, larger, on the ribbon's face, which
+    // grows so that they keep clear of its edges. They had filled it from top to bottom.
     [Theory]
     [InlineData("Settings", 1)]
     [InlineData("A Very Long Announcement About Ducks", 2)]
     public void ARibbonsTitleTakesTwoLinesBeforeItShrinksMuch(string title, int lines)
     {
-        Ribbon(Tone.Violet, out var label, title: title);
+        const float RibbonHeight = 150, Tails = 50;
+        var ribbon = Ribbon(Tone.Violet, out var label, title: title);
+        _screen.Holding(ribbon);
+        _world.Tick();
+        Assert.InRange(LinesHeight(label), 1, ribbon.Size.Y - Tails - 2 * Space.Tiny);
+        if (lines == 1) Assert.Equal(RibbonHeight, ribbon.Size.Y);
         Text(Lettering.Title, out var oneLine, label.Node.Size.X, title);
         Assert.Equal(lines, LinesOf(label));
         if (lines == 1) Assert.Equal((oneLine.FittedSize, oneLine.TextSize), (label.FittedSize, label.TextSize));
