@@ -53,9 +53,15 @@ public static class HandHints
                 _WideRingRadius = WideRingRadius,
                 _LeanDegrees = LeanDegrees,
             }),
-        Hand("Dragger", out var dragDown, out var dragUp).With(new TutorialDragger { _Down = dragDown, _Up = dragUp }),
         Pincher(),
         Pointer());
+
+    /// <summary>
+    /// The glove that shows a drag, on a layer of its own under Bix's lines: on its way across the screen it passes behind them
+    /// rather than over their words.
+    /// </summary>
+    public static Node Drags() => Group("Drags",
+        Hand("Dragger", out var dragDown, out var dragUp).With(new TutorialDragger { _Down = dragDown, _Up = dragUp }));
 
     static Node Hand(string name, out Node down, out Node up) => new Node(name).Holding(
         down = Pose("Down", Pressing, Picture("tutorial/ripple").Named("Ripple"), Ring(), Glove()).Turned(LeanDegrees),

@@ -1,6 +1,9 @@
 using static Widgets;
 
-/// <summary>The tutorial's layer, from the bottom up: the blocks, what is lifted above them, Bix's lines, and his glove.</summary>
+/// <summary>
+/// The tutorial's layer, from the bottom up: the blocks, what is lifted above them, the glove that shows a drag, Bix's lines, and
+/// his other gloves.
+/// </summary>
 public static class TutorialOverlay
 {
     public const int SortOrder = 600;
@@ -9,7 +12,7 @@ public static class TutorialOverlay
     public const float ShadeStrength = 0.42f;
 
     public static Node Build() => Canvas.OnScreen("Tutorial", SortOrder)
-        .Holding(Blocks(), DialogueLayouts.Build(), MuteButton(), HandHints.Build());
+        .Holding(Blocks(), HandHints.Drags(), DialogueLayouts.Build(), MuteButton(), HandHints.Build());
 
     static Node MuteButton()
     {

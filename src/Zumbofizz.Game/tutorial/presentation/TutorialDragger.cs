@@ -3,6 +3,14 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
 {
     const double PauseSeconds = 0.2;
 
+    /// <summary>How far the ripple of a press reaches round the fingertip, on the hint's layer.</summary>
+    const float PressReach = 80;
+
+    /// <summary>How many steps of how much, on the hint's layer, a drag on open ground may be slid to either side.</summary>
+    const int SlideSteps = 24;
+
+    const float SlideStep = 20;
+
     (Vector2 From, Vector2 To)? _path;
 
     /// <summary>Where the drag that the hand shows begins and ends on the screen; none while it shows none.</summary>
@@ -10,11 +18,19 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
         ? [ToScreen(path.From), ToScreen(path.To)]
         : [];
 
-    public void DragAt(Vector3 position, Vector3 offset, Vector3 dragToOffset, float duration) =>
-        StartDragging((position + offset).XY(), (position + dragToOffset).XY(), duration);
+    /// <summary>
+    /// A drag on open ground, which may be shown anywhere on it, is slid sideways as little as it takes for the ripple of its
+    /// press, at either end, to cross no button and no word: a swipe must not look like a tap on a button.
+    /// </summary>
+    public void DragAt(Vector3 position, Vector3 offset, Vector3 dragToOffset, float duration)
+    {
+        var (from, to) = ((position + offset).XY(), (position + dragToOffset).XY());
+        var slide = SlideClear(from, to);
+        StartDragging(from + slide, to + slide, duration);
+    }
 
     public void DragAt(Node target, Vector3 offset, Vector3 dragToOffset, float duration) =>
-        DragAt(new Vector3(PlaceOf(target), 0), offset, dragToOffset, duration);
+        StartDragging(PlaceOf(target) + offset.XY(), PlaceOf(target) + dragToOffset.XY(), duration);
 
     public void DragAt(Node target, Vector3 offset, Node destination, float duration) =>
         StartDragging(PlaceOf(target) + offset.XY(), PlaceOf(destination), duration);
@@ -33,6 +49,31 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
     }
 
     Vector2 ToScreen(Vector2 place) => Node.Parent!.ToWorld(new Vector3(place, 0)).XY();
+
+    /// <summary>How far sideways, on the hint's layer, the drag is slid; none when nowhere within reach is clear.</summary>
+    Vector2 SlideClear(Vector2 from, Vector2 to)
+    {
+        var (start, end) = (ToScreen(from), ToScreen(to));
+        var scale = Vector2.Distance(ToScreen(Vector2.Zero), ToScreen(Vector2.UnitX));
+        var window = new Rect(Vector2.Zero, Screen.Size);
+
+        // The ground being dragged is a button that holds both ends; it is not one to keep off.
+        var buttons = ScreenPlaces.ScreenBoundsOfEach([.. Scenes.FindAll<Button>().Select(button => button.Node)]).Values
+            .Where(bounds => !(bounds.Contains(start) && bounds.Contains(end)));
+        List<Rect> clear = [.. buttons, .. Node.ScreenTextBoundsAround(window)];
+        foreach (var step in Enumerable.Range(0, 2 * SlideSteps + 1).Select(i => (i + 1) / 2 * (i % 2 == 0 ? -1 : 1)))
+        {
+            var slide = new Vector2(step * SlideStep, 0);
+            var (pressed, released) = (ToScreen(from + slide), ToScreen(to + slide));
+            var presses = ((Vector2[])[pressed, released]).Select(point => Rect.Around(point, new Vector2(2 * PressReach * scale)));
+            if (presses.All(press => Inside(press, window) && !clear.Any(press.Overlaps))) return slide;
+        }
+
+        return Vector2.Zero;
+    }
+
+    static bool Inside(Rect rect, Rect window) =>
+        rect.Min.X >= window.Min.X && rect.Min.Y >= window.Min.Y && rect.Max.X <= window.Max.X && rect.Max.Y <= window.Max.Y;
 
     IEnumerable<Wait> Drag(Vector2 from, Vector2 to, float duration)
     {

@@ -3,6 +3,9 @@ using static Widgets;
 /// <summary>The overlay, the hints and the dialogue box, driven by small scripts over a screen of three buttons.</summary>
 public sealed class PresentationTests : IDisposable
 {
+    /// <summary>How far the ripple of a press reaches from the fingertip at its widest, with its stroke.</summary>
+    const float RippleReach = 79;
+
     readonly HeadlessWorld _world = new();
     readonly List<string> _pressed = [];
     readonly Node _row;
@@ -187,6 +190,32 @@ public sealed class PresentationTests : IDisposable
         var left = hand.Node.Position;
         _world.Play(seconds: 3);
         Assert.Equal((left, false, false), (hand.Node.Position, hand._Up.Active, hand._Down.Active));
+    }
+
+    // A swipe shown on open ground slides sideways off the button and the word that the ripple of its press would cross at
+    // either end, and on its way the glove passes under Bix's lines rather than over them.
+    [Fact]
+    public void ASwipeOnOpenGroundRingsNoButtonAndPassesUnderBixsLines()
+    {
+        Say("'One'", "Manual");
+        var hand = TutorialDragger.Instance;
+        Run("ShowDraggerAtPosition",
+            $"'positionX': 0, 'positionY': {_row.LocalPosition.Y}, 'dragToOffsetX': 0, 'dragToOffsetY': -600, 'duration': 1");
+        _world.PlayUntil(() => hand._Down.Active);
+
+        var scale = Vector2.Distance(hand.Node.Parent!.ToWorld(Vector3.Zero).XY(), hand.Node.Parent.ToWorld(Vector3.UnitX).XY());
+        var ends = hand.Ends.ToList();
+        Assert.Equal(ends[0].Y - ends[1].Y, 600 * scale, 1);
+        List<Rect> clear =
+            [.. ((string[])["A", "B", "C"]).Select(name => _world.Find(name).ScreenBounds()!.Value), .. _row.ScreenTextBounds()];
+        foreach (var (end, word) in ends.SelectMany(_ => clear, (end, word) => (end, word)))
+        {
+            Assert.True(!word.Grown(RippleReach * scale).Contains(end), $"The press at {end} rings what lies at {word}.");
+        }
+
+        var drawn = DrawOrder.BackToFront().Select(subject => subject.Node).ToList();
+        var line = DialogueBox.Instance._Dialogues.First(layout => layout.Container.IsActiveInScene).Text.Node;
+        Assert.True(drawn.FindLastIndex(node => node.IsUnder(hand.Node)) < drawn.IndexOf(line), "The glove is drawn over Bix's line.");
     }
 
     // Whichever side it takes so as to leave the button's letter readable, the thumb stays on top and the tip on the button.
