@@ -16,7 +16,9 @@ public sealed class BubbleSquash : Component
 
     protected override void OnEnabled() => Skin.Scaled(0);
 
-    protected override void LateStep()
+    // With the animations, so that whatever looks at where the bubble is seen afterwards, such as its fading over words, sees
+    // its shape in this frame.
+    protected override void Animate()
     {
         _age += Time.Delta;
         var velocity = Pickup.Velocity;

@@ -5,10 +5,10 @@
 /// </summary>
 public sealed class PassesBehindWords : Component
 {
-    /// <summary>How far from a word a bubble begins to fade, in screen points: about a bubble's radius.</summary>
-    const float Edge = 40;
-
-    /// <summary>How far from a word an outline begins to fade: a little air, since the outline is the picture's own.</summary>
+    /// <summary>
+    /// How far from a word an outline begins to fade, in screen points: a little air, since the outline is the picture's own. A
+    /// bubble fades by its outline too, so that however large it flies, none of it lies over a letter.
+    /// </summary>
     const float OutlineEdge = 12;
 
     /// <summary>
@@ -23,9 +23,21 @@ public sealed class PassesBehindWords : Component
     /// <summary>What lies over the words that it covers, so that they cannot be hidden, such as a wave washing over the park.</summary>
     public Node? Covering { get; init; }
 
-    protected override void LateStep()
+    protected override void OnEnabled() => StartRoutine(FadeInEachFrame());
+
+    // At the end of the frame, when the bubbles and the words have taken their places and shapes, such as a figure kept on the
+    // screen or a bubble drawn out along its way.
+    IEnumerable<Wait> FadeInEachFrame()
     {
-        if (!HasBubbles()) return;
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            if (HasBubbles()) Fade();
+        }
+    }
+
+    void Fade()
+    {
         var words = WordsAround(Node, Covering);
         foreach (var (child, seen) in Node.ScreenBoundsOfChildren())
         {
@@ -37,7 +49,7 @@ public sealed class PassesBehindWords : Component
             }
 
             if (child.Get<BubblesPickup>() is null || child.GetInChildren<Image>() is not { } picture) continue;
-            picture.Alpha = Clearance(seen.Center, words);
+            picture.Alpha = Clearance([seen], words, OutlineEdge);
         }
     }
 
@@ -67,7 +79,7 @@ public sealed class PassesBehindWords : Component
         return false;
     }
 
-    static float Clearance(List<Rect> own, List<Rect> words, float edge = Edge)
+    static float Clearance(List<Rect> own, List<Rect> words, float edge)
     {
         var least = 1f;
         foreach (var line in own)
@@ -82,7 +94,7 @@ public sealed class PassesBehindWords : Component
         return least;
     }
 
-    static float Clearance(Vector2 place, List<Rect> words, float edge = Edge)
+    static float Clearance(Vector2 place, List<Rect> words, float edge)
     {
         var nearest = float.PositiveInfinity;
         foreach (var word in words)

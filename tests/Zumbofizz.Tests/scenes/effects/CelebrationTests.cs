@@ -32,25 +32,38 @@ public sealed class CelebrationTests
         Assert.True(mostSeen >= 20, $"only {mostSeen} pieces were seen at once");
     }
 
-    [Fact]
-    public void PaidBubblesPassBehindTheWordsOnTheirWayToTheBalance()
+    // No part of a paid bubble that shows lies over a letter, however large it flies: it fades as its outline nears one.
+    [Theory]
+    [InlineData("a counter's payout")]
+    [InlineData("Bix tickled")]
+    public void PaidBubblesPassBehindTheWordsOnTheirWayToTheBalance(string payout)
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
-        game.Counter.ShowCounter();
-        game.Counter.AddCurrency(4.82e7);
-        game.Play(1.2);
-        game.Counter.CloseCounterAndGrantReward();
+        if (payout == "Bix tickled")
+        {
+            game.TapBix(18, perSecond: 6);
+        }
+        else
+        {
+            game.Counter.ShowCounter();
+            game.Counter.AddCurrency(4.82e7);
+            game.Play(1.2);
+            game.Counter.CloseCounterAndGrantReward();
+        }
+
         var mostSeen = 0;
         for (var sample = 0; sample < Samples; sample++)
         {
             game.Play(SampleSeconds / 2);
             var words = game.Find(BubblesPickup.ContainerTag).ScreenTextBoundsAround(new Rect(Vector2.Zero, Screen.Size));
             var seen = Scenes.FindAll<BubblesPickup>()
-                .Where(bubble => bubble.Node.GetInChildren<Image>() is { Alpha: > 0 })
-                .Select(bubble => bubble.Node.ScreenBounds()!.Value.Center)
+                .Where(bubble => bubble.Node.IsUnder(game.Find(BubblesPickup.ContainerTag)))
+                .Select(bubble => bubble.Node.GetInChildren<Image>())
+                .Where(picture => picture is { Alpha: > 0 })
+                .Select(picture => picture!.Node.ScreenBounds()!.Value)
                 .ToList();
             mostSeen = Math.Max(mostSeen, seen.Count);
-            var over = seen.Count(bubble => words.Any(word => word.Contains(bubble)));
+            var over = seen.Count(bubble => words.Any(bubble.Overlaps));
             Assert.True(over == 0, $"{over} of {seen.Count} bubbles over words after {(sample + 1) * SampleSeconds / 2:0.00} s");
         }
 
