@@ -1,7 +1,4 @@
-/// <summary>
-/// A duration that is looked at in every frame, and formatted only when it would read differently. Under a minute it counts
-/// whole seconds, as every timer of the game does: the second under way still shows, so that "0s" means that the time is up.
-/// </summary>
+/// <summary>A duration that is looked at in every frame, and formatted only when it would read differently.</summary>
 public sealed class Countdown
 {
     const double Minute = 60, Hour = 3600;
@@ -10,21 +7,17 @@ public sealed class Countdown
 
     public string Text { get; private set; } = "";
 
-    /// <summary>The text of a timer with this much time left.</summary>
-    public static string Of(double seconds) => FormattingHelpers.TimeToString(Shown(seconds), addNewLine: false);
-
     /// <summary>Takes the new duration, and returns whether <see cref="Text"/> is new as well.</summary>
     public bool Changes(double seconds)
     {
-        var shown = Shown(seconds) switch
+        var shown = seconds switch
         {
             >= Hour => Math.Floor(seconds / Minute) * Minute,
-            var time => Math.Floor(time),
+            >= Minute => Math.Floor(seconds),
+            _ => Math.Round(seconds, 1),
         };
         if (shown == _shown) return false;
-        (_shown, Text) = (shown, Of(seconds));
+        (_shown, Text) = (shown, FormattingHelpers.TimeToString(seconds, addNewLine: false));
         return true;
     }
-
-    static double Shown(double seconds) => seconds < Minute ? Math.Ceiling(seconds) : seconds;
 }

@@ -27,7 +27,7 @@ public static class StoreTexts
         return InlineIcons.Golden + number + symbol;
     }
 
-    public static string Duration(double seconds) => Countdown.Of(seconds);
+    public static string Duration(double seconds) => FormattingHelpers.TimeToString(seconds, addNewLine: false);
 
     public static void Tell(string titleKey, string body) => BasicAnswerPopup.Instance.OpenPopup(Of(titleKey), body, Ok);
 

@@ -1,22 +1,22 @@
 public sealed class CountdownTests
 {
-    // Bix's nap read "29.5s" under a minute while every other timer counted whole seconds.
+    // A timer reads as the game writes any duration, tenths under a minute included, and is formatted again only when its
+    // text would change.
     [Theory]
-    [InlineData(29.5, "30s")]
-    [InlineData(0.2, "1s")]
-    [InlineData(0, "0s")]
-    [InlineData(59.5, "1m 0s")]
+    [InlineData(29.5, "29.5s")]
+    [InlineData(0.25, "0.3s")]
+    [InlineData(7, "7s")]
     [InlineData(125.3, "2m 5s")]
-    [InlineData(3599.5, "59m 59s")]
     [InlineData(3725.5, "1h 2m")]
-    public void ATimerCountsWholeSecondsInTheGamesTimeFormat(double seconds, string text)
+    public void ATimerReadsInTheGamesTimeFormat(double seconds, string text)
     {
         var countdown = new Countdown();
         Assert.True(countdown.Changes(seconds));
         Assert.Equal(text, countdown.Text);
+        Assert.Equal(FormattingHelpers.TimeToString(seconds, addNewLine: false), countdown.Text);
     }
 
     [Fact]
-    public void ATimersTextChangesOnlyAsItsSecondPasses() =>
-        Assert.Equal([true, false, false, true, false, true], new[] { 10, 9.95, 9.5, 9, 8.99, 8 }.Select(new Countdown().Changes));
+    public void ATimersTextChangesOnlyWhenItWouldReadDifferently() =>
+        Assert.Equal([true, false, true, false, true, false], new[] { 70, 70.4, 69, 69.4, 9.5, 9.52 }.Select(new Countdown().Changes));
 }
