@@ -89,14 +89,21 @@ sealed unsafe class GameWindow : IDisposable
 
         var canvas = _surface.Begin(size);
         canvas.RestoreToCount(1);
-        canvas.Clear(BarColor);
+        var area = Letterbox.Area;
+        var surrounded = WindowSurround.Surrounds(size, area);
+
+        // Round the screen the surround fills every pixel of a frame that is shown, so only the screen's own area is cleared.
         canvas.Save();
-        _isFresh = _renderer.DrawKeepingStill(canvas, Letterbox.Area) | _mustShow;
+        if (surrounded) canvas.ClipRect(area);
+        canvas.Clear(BarColor);
+        canvas.Restore();
+        canvas.Save();
+        _isFresh = _renderer.DrawKeepingStill(canvas, area) | _mustShow;
 
         // The bars round the screen are copied only into a frame that is shown: an unchanged frame costs nothing more.
-        if (!_isFresh) return;
+        if (!_isFresh || !surrounded) return;
         canvas.RestoreToCount(1);
-        _surround.Draw(canvas, size, Letterbox.Area, _surface.Gpu);
+        _surround.Draw(canvas, size, area, _surface.Gpu);
         canvas.Save();
     }
 

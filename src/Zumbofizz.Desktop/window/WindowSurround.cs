@@ -68,8 +68,7 @@ public sealed class WindowSurround(ContentFolder content) : IDisposable
     /// <param name="graphicsCard">Where the painted surround is kept, when the window is drawn on one.</param>
     public void Draw(SKCanvas canvas, SKSizeI window, SKRect area, GRContext? graphicsCard = null)
     {
-        // A window of the screen's own shape, the usual one, has no bars to fill.
-        if (area.Width >= window.Width - 1 && area.Height >= window.Height - 1) return;
+        if (!Surrounds(window, area)) return;
         var bars = Bars(window, area);
         if (bars.Count == 0) return;
         if (_painted is null || _paintedFor != (window, area))
@@ -84,6 +83,9 @@ public sealed class WindowSurround(ContentFolder content) : IDisposable
     }
 
     public void Dispose() => _painted?.Dispose();
+
+    /// <summary>Whether the screen leaves bars to fill: a window of the screen's own shape, the usual one, has none.</summary>
+    public static bool Surrounds(SKSizeI window, SKRect area) => area.Width < window.Width - 1 || area.Height < window.Height - 1;
 
     /// <summary>The parts of the window outside the screen.</summary>
     public static List<SKRect> Bars(SKSizeI window, SKRect area)
