@@ -56,7 +56,21 @@ public sealed partial class GeneratorView
         earned.StartRoutine(earned.ShowSudsAndKill(amount, true, manual ? EarnedBubblesMoveTarget : null));
     }
 
-    public void ShowGlitter(bool big) => (big ? _BigGlitter : _Glitter)?.ShowAnimation(destroy: false);
+    /// <summary>
+    /// Twinkles over the ride. Its stars pass behind the park's words and the amounts rising from the rides, bubble and all, so
+    /// that none lies over a figure or the bubble it stands in.
+    /// </summary>
+    public void ShowGlitter(bool big)
+    {
+        if ((big ? _BigGlitter : _Glitter) is not { } glitter) return;
+        foreach (var rig in glitter._Skeletons)
+        {
+            rig.KeepsClear ??= () =>
+                [.. PassesBehindWords.WordsAround(rig.Node, covering: null), .. _Scenario._AmountContainer.ScreenBoundsOfChildren().Values];
+        }
+
+        glitter.ShowAnimation(destroy: false);
+    }
 
     public void PlayRankUpEffect()
     {

@@ -35,6 +35,37 @@ public sealed class BuyingTests
         Layering.StaysBehind(game, 1, () => new(node => node.IsUnder(button.SpentSuds.Node), IsWord), "The spill", "the button's words");
     }
 
+    // The twinkles and stars of a bought level fly about the ride, clear of its rising amount's bubble and of the park's words.
+    [Fact]
+    public void TheGlitterOfABoughtLevelPassesBehindTheRisingAmountsAndTheWords()
+    {
+        const int LivelyGlitter = 8;
+        using var game = HeadlessGame.Start(park => park.Currency = 400);
+        var tub = game.Attraction("WoodTub");
+        game.TapWhenReady("LevelView_WoodTub");
+        game.Play(2.5);
+        game.Tap("CompletionBar_WoodTub");
+        game.Play(0.8);
+        game.Tap("BuyMode");
+        game.Tap("LevelView_WoodTub");
+        var amounts = game.Find("Amounts");
+        var rigs = tub._BigGlitter!._Skeletons;
+        var (mostSeen, nearAnAmount) = (0, 0);
+        for (var played = 0.0; played < 1.2; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            List<Rect> kept = [.. PassesBehindWords.WordsAround(amounts, covering: null), .. amounts.ScreenBoundsOfChildren().Values];
+            nearAnAmount += amounts.ScreenBoundsOfChildren().Count;
+            var bits = rigs.SelectMany(rig => rig.SeenBits()).ToList();
+            mostSeen = Math.Max(mostSeen, bits.Count);
+            var over = bits.Count(bit => kept.Any(bit.Overlaps));
+            Assert.True(over == 0, $"{over} of {bits.Count} bits of the glitter lie over an amount or a word after {played:0.00} s.");
+        }
+
+        Assert.True(nearAnAmount > 0, "No amount rose beside the glitter.");
+        Assert.True(mostSeen >= LivelyGlitter, $"Only {mostSeen} bits of the glitter showed at once.");
+    }
+
     // Ranks stay through a prestige, when the attractions are sold again.
     [Fact]
     public void AnAttractionYetToOpenIsPicturedOnItsSignAtTheRankItKeeps()
