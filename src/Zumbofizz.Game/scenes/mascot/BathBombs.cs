@@ -14,13 +14,16 @@ public static class BathBombs
         .Keyed("Amount", Channel.Scale, "0:0.6, 0.2:1 OutBack, 0.8:1, 1:0 InBack")
         .Keyed("Amount", Channel.Y, "0:0, 1:50");
 
-    /// <summary>A layer whose origin is the screen's bottom left, like the tap positions that bombs start from.</summary>
+    /// <summary>
+    /// A layer whose origin is the screen's bottom left, like the tap positions that bombs start from. The bubbles that a bomb
+    /// pays in fly beside it, and pass behind the amounts and the counter's words on their way.
+    /// </summary>
     public static Node Layer(Template pickup, out ObjectPool bombs)
     {
         var labels = new ObjectPool { objectToPool = AmountLabel, maxElements = PoolSize, generateOnCreate = true };
         bombs = new ObjectPool { objectToPool = () => Bomb(pickup, labels), maxElements = PoolSize, generateOnCreate = true };
         return new Node("Fireworks").Anchored(Anchor.BottomLeft).Hidden()
-            .Holding(new Node("Bombs").With(bombs), new Node("Amounts").With(labels));
+            .Holding(new Node("Bombs").With(bombs).With(new PassesBehindWords()), new Node("Amounts").With(labels));
     }
 
     /// <summary>Bursts each time it is activated.</summary>

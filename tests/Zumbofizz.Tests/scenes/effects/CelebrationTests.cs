@@ -36,12 +36,21 @@ public sealed class CelebrationTests
     [Theory]
     [InlineData("a counter's payout")]
     [InlineData("Bix tickled")]
+    [InlineData("tap time")]
     public void PaidBubblesPassBehindTheWordsOnTheirWayToTheBalance(string payout)
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
+        var layer = BubblesPickup.ContainerTag;
         if (payout == "Bix tickled")
         {
             game.TapBix(18, perSecond: 6);
+        }
+        else if (payout == "tap time")
+        {
+            game.BeginTapTime();
+            game.PlayUntil(() => game.CanTap("Host_Button"));
+            game.TapBix(28, perSecond: 7);
+            layer = "Fireworks/Bombs";
         }
         else
         {
@@ -55,9 +64,9 @@ public sealed class CelebrationTests
         for (var sample = 0; sample < Samples; sample++)
         {
             game.Play(SampleSeconds / 2);
-            var words = game.Find(BubblesPickup.ContainerTag).ScreenTextBoundsAround(new Rect(Vector2.Zero, Screen.Size));
+            var words = game.Find(layer).ScreenTextBoundsAround(new Rect(Vector2.Zero, Screen.Size));
             var seen = Scenes.FindAll<BubblesPickup>()
-                .Where(bubble => bubble.Node.IsUnder(game.Find(BubblesPickup.ContainerTag)))
+                .Where(bubble => bubble.Node.IsUnder(game.Find(layer)))
                 .Select(bubble => bubble.Node.GetInChildren<Image>())
                 .Where(picture => picture is { Alpha: > 0 })
                 .Select(picture => picture!.Node.ScreenBounds()!.Value)
