@@ -61,8 +61,8 @@ public static class CostumeWidgets
     });
 
     /// <summary>
-    /// Throws confetti over a costume that the player has just gained, clear of the screen's words and of Bix's face, and
-    /// a burst of stars from behind him.
+    /// Throws confetti over a costume that the player has just gained, and a burst of stars from behind him, both clear of
+    /// the screen's words and of Bix's face.
     /// </summary>
     public static void Celebrate(Node preview)
     {
@@ -71,7 +71,8 @@ public static class CostumeWidgets
         var (card, screen) = (preview.Parent!, preview.GetInParents<Canvas>()!.Node);
         preview.Spawn(() => Flourishes.Confetti(pieces: 50).Scaled(preview.Size.X / 700)
             .ClearOf(screen, Flourishes.Part(preview, FaceInPreview)));
-        var stars = card.Spawn(() => Flourishes.BigGlitter(out _).Scaled(preview.Size.X / 600));
+        var stars = card.Spawn(() => Flourishes.BigGlitter(out _).Scaled(preview.Size.X / 600)
+            .ClearOf(screen, Flourishes.Part(preview, FaceInPreview)));
         stars.LocalPosition = preview.LocalPosition + new Vector3(preview.Rect.Center, 0);
         stars.SiblingIndex = preview.SiblingIndex;
         stars.Require<OneHitSkeletonAnimation>().ShowAnimation(destroy: true);

@@ -36,13 +36,15 @@ public static class Flourishes
     });
 
     /// <summary>
-    /// Lets the pieces of a celebration leave the words under <paramref name="words"/> readable, and the places that
-    /// <paramref name="features"/> find, such as a face, in sight: a piece fades as it comes near them, as if it passed behind.
+    /// Lets the pieces of a celebration, and the flying bits of its rigs, leave the words under <paramref name="words"/>
+    /// readable, and the places that <paramref name="features"/> find, such as a face, in sight: a piece fades as it comes near
+    /// them, as if it passed behind.
     /// </summary>
     public static Node ClearOf(this Node celebration, Node words, params Func<Rect?>[] features)
     {
         foreach (var particles in celebration.GetAllInChildren<Particles>(includeInactive: true))
             particles.KeepsClear = () => ClearPlaces(words, features);
+        foreach (var rig in celebration.GetAllInChildren<Rig>(includeInactive: true)) rig.KeepsClear = () => ClearPlaces(words, features);
         return celebration;
     }
 

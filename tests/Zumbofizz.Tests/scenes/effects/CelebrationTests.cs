@@ -27,6 +27,9 @@ public sealed class CelebrationTests
             mostSeen = Math.Max(mostSeen, pieces.Count);
             var over = pieces.Count(piece => places.Any(piece.Touches));
             Assert.True(over == 0, $"{over} of {pieces.Count} pieces over words after {(sample + 1) * SampleSeconds:0.0} s");
+            // The stars that burst from behind a new costume keep clear as well.
+            var stars = (game.TryFind("BigGlitter")?.GetInChildren<Rig>()?.SeenBits() ?? []).Count(bit => places.Any(bit.Overlaps));
+            Assert.True(stars == 0, $"{stars} stars over words after {(sample + 1) * SampleSeconds:0.0} s");
         }
 
         Assert.True(mostSeen >= 20, $"only {mostSeen} pieces were seen at once");
