@@ -46,8 +46,9 @@ public sealed partial class HostBonusButtonView
         _rising.RemoveAll(figure => Time.Elapsed - figure.Since > travel + AtTopSeconds);
         var candidates = TickleSpots.SelectMany(spot => RiseShares.Select(share =>
             (Start: TapEffectPosition + spot.Offset.WithZ(), Rise: share * spot.MostRise * fullRise))).ToList();
-        var words = _CurrencyPool.Node.ScreenTextBoundsAround(
-            candidates.Select(spot => WayUp(spot.Start, spot.Rise)).Aggregate((all, way) => all.Union(way)));
+        var around = candidates.Select(spot => WayUp(spot.Start, spot.Rise)).Aggregate((all, way) => all.Union(way));
+        var words = _CurrencyPool.Node.ScreenTextBoundsAround(around);
+        words.AddRange(Neighbours(around));
         return candidates.MinBy(spot => (Meeting(spot.Start, spot.Rise, travel), Crossed(words, WayUp(spot.Start, spot.Rise))));
     }
 
@@ -67,6 +68,16 @@ public sealed partial class HostBonusButtonView
         }
 
         return most;
+    }
+
+    /// <summary>The buttons beside Bix, such as the Store's, whose pictures a figure would crowd as much as their words.</summary>
+    IEnumerable<Rect> Neighbours(Rect around)
+    {
+        foreach (var button in Scenes.FindAll<Button>())
+        {
+            if (!button.Node.IsActiveInScene || button.Node.IsUnder(Node) || Node.IsUnder(button.Node)) continue;
+            if (button.Node.ScreenBounds() is { } seen && seen.Overlaps(around) && seen.Height < Screen.Height / 4) yield return seen;
+        }
     }
 
     static float Crossed(List<Rect> words, Rect way) => words.Sum(word => Area(word.Intersection(way)));

@@ -167,6 +167,26 @@ public class TapTimeTests
             double.Parse(figure.TrimStart('+').Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture);
     }
 
+    // In a full park the figures of quick tickles keep off the Store beside Bix, whose gift they would crowd.
+    [Fact]
+    public void FiguresOfQuickTicklesKeepOffTheStore()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        var (figures, store) = (game.Find("TapLabels"), game.Find("Store_Button").ScreenBounds()!.Value);
+        var (point, seen) = (game.PointOn("Host_Button"), 0);
+        for (var played = 0.0; played < 5; played += HeadlessWorld.FrameSeconds)
+        {
+            // Six tickles a second for three seconds, as a player's quick finger.
+            if (played < 3 && Math.Floor(played * 6) != Math.Floor((played + HeadlessWorld.FrameSeconds) * 6)) game.Tap(point);
+            game.Tick();
+            var areas = figures.ScreenTextBounds();
+            seen = Math.Max(seen, areas.Count);
+            Assert.False(areas.Any(store.Overlaps), $"A figure lies on the Store after {played:0.00} s.");
+        }
+
+        Assert.True(seen >= 3, $"Only {seen} figures showed at once.");
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(0.25f, 0.5f, 0)]
