@@ -11,15 +11,15 @@ public class DesktopHostTests
     public void WindowPixelsMapOntoTheLetterboxedScreen(int width, int height, float x, float y, float screenX, float screenY) =>
         Assert.Equal(new Vector2(screenX, screenY), Letterbox.In(new SKSizeI(width, height)).ToScreen(new Vector2(x, y)));
 
+    /// <summary>Windows wide, a little narrow, tall, and of the screen's own shape, with the bars that each shows.</summary>
+    public static TheoryData<int, int, int> WindowShapes => new() { { 1280, 720, 2 }, { 800, 1280, 2 }, { 720, 1600, 2 }, { 540, 960, 0 } };
+
     /// <summary>
     /// Round the screen a window of another shape shows the park's own art, in every bar and with many colours, not a plain
     /// colour; the screen itself stays as it is drawn alone.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720, 2)]
-    [InlineData(800, 1280, 2)]
-    [InlineData(720, 1600, 2)]
-    [InlineData(540, 960, 0)]
+    [MemberData(nameof(WindowShapes))]
     public void TheWindowShowsTheParkRoundTheScreen(int width, int height, int bars)
     {
         using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
