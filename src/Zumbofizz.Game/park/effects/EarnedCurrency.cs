@@ -12,7 +12,7 @@ public sealed class EarnedCurrency : ObjectFollower
     const double Rounding = 0.5;
     const float TextDelay = 0.08f, TextGrowSeconds = 0.25f, TextFadeSeconds = 0.12f, JoinBump = 0.12f;
 
-    /// <summary>The figure fades out at no less than this of its size: smaller, it would be a speck.</summary>
+    /// <summary>The figure fades in and out at no less than this of its size: smaller, it would be a speck.</summary>
     const float LeastTextScale = 0.7f;
 
     Tween? _EarnedTween, _fading;
@@ -123,8 +123,9 @@ public sealed class EarnedCurrency : ObjectFollower
         SudsEarned.At(0, 0).Active = true;
         BackgroundSkeleton.Node.Active = !IsBare;
         BackgroundSkeleton.Play(RiseClip, fade: 0);
-        SudsEarnedText.Node.Scaled(0).ScaleTo(1, TextGrowSeconds).Eased(Ease.OutBack).Delayed(TextDelay);
-        (SudsEarnedText.Alpha, SudsEarnedText.Node.Active, SudsEarnedText.IsLeaving) = (1, true, false);
+        SudsEarnedText.Node.Scaled(LeastTextScale).ScaleTo(1, TextGrowSeconds).Eased(Ease.OutBack).Delayed(TextDelay);
+        (SudsEarnedText.Alpha, SudsEarnedText.Node.Active, SudsEarnedText.IsLeaving) = (0, true, false);
+        _fading = SudsEarnedText.FadeTo(1, TextFadeSeconds).Delayed(TextDelay);
         var top = PresetMovement
             ?? new Vector3(Chance.Range(-SideMovement, SideMovement), UpMovement + Chance.Range(-RiseScatter, RiseScatter), 0);
         _EarnedTween = SudsEarned.MoveLocalTo(top, TravelTime).Eased(Ease.Linear);

@@ -73,34 +73,37 @@ public sealed class CollectingTests
         Assert.True(seenTogether > 0, $"No amount rose with {moment} on the screen.");
     }
 
-    // Rising amounts shrank to specks of a few pixels as they popped.
+    // Rising amounts grew in from specks and shrank to specks of a few pixels as they popped.
     [Fact]
-    public void ARisingAmountFadesAtASizeThatReads()
+    public void ARisingAmountShowsAndFadesAtASizeThatReads()
     {
         using var game = HeadlessGame.Start(Parks.Full);
-        Dictionary<Label, (float Most, float LeastSince)> heights = [];
-        var (faded, smallest) = (0, 1f);
+        Dictionary<Label, (float First, float Most, float LeastSince)> heights = [];
+        var (gone, smallestFirst, smallestLast) = (0, 1f, 1f);
         for (var played = 0.0; played < 6; played += HeadlessWorld.FrameSeconds)
         {
             game.Tick();
             var showing = Scenes.FindAll<EarnedCurrency>().Select(figure => figure.SudsEarnedText)
                 .Where(amount => amount.Node.IsActiveInScene && amount.Text.Length > 0 && amount.Alpha > 0).ToList();
-            foreach (var gone in heights.Keys.Except(showing).ToList())
+            foreach (var left in heights.Keys.Except(showing).ToList())
             {
-                if (!heights.Remove(gone, out var seen) || seen.Most <= 0) continue;
-                (faded, smallest) = (faded + 1, Math.Min(smallest, seen.LeastSince / seen.Most));
+                if (!heights.Remove(left, out var seen) || seen.Most <= 0) continue;
+                gone++;
+                smallestFirst = Math.Min(smallestFirst, seen.First / seen.Most);
+                smallestLast = Math.Min(smallestLast, seen.LeastSince / seen.Most);
             }
 
             foreach (var amount in showing)
             {
                 var height = HeadlessWorld.TextArea(amount).Height;
-                var (most, least) = heights.GetValueOrDefault(amount);
-                heights[amount] = height >= most ? (height, height) : (most, Math.Min(least, height));
+                var (first, most, least) = heights.TryGetValue(amount, out var seen) ? seen : (height, 0, 0);
+                heights[amount] = height >= most ? (first, height, height) : (first, most, Math.Min(least, height));
             }
         }
 
-        Assert.True(faded > 3, $"Only {faded} amounts were seen to go.");
-        Assert.True(smallest >= 0.6f, $"An amount went at {smallest:P0} of its size.");
+        Assert.True(gone > 3, $"Only {gone} amounts were seen to go.");
+        Assert.True(smallestFirst >= 0.6f, $"An amount came at {smallestFirst:P0} of its size.");
+        Assert.True(smallestLast >= 0.6f, $"An amount went at {smallestLast:P0} of its size.");
     }
 
     // The sky's clouds are drawn over the attractions, and would hide an amount that rose into them from one at the top.
