@@ -84,7 +84,7 @@ public sealed partial class FlyByRewardView : Component, IPointerHandler
         else if (Clickable) Shoot();
 
         WatchForMiss();
-        if (!_Paused) _TimeElapsed += Time.Delta;
+        if (!_Paused && !IsHeld) _TimeElapsed += Time.Delta;
     }
 
     public void SetVisible(bool b)
@@ -173,6 +173,7 @@ public sealed partial class FlyByRewardView : Component, IPointerHandler
     {
         var wave = MathF.Sin(_RelativeFrequency * (_TimeElapsed * MathF.Tau + _RandomStart * PhaseSpread));
         Node.LocalPosition = _StartPos + _Right * (_FlyBySpeed * _TimeElapsed) + _Up * (wave * _RelativeAmplitude * Screen.Height);
+        StepAside();
     }
 
     void Shoot()

@@ -1,5 +1,6 @@
 // A caught prize shows what was won, so it stands whole in the window where it hides none of the park's words and buttons: where
-// it was caught if that is so, else at the nearest such spot, to which it moves as its shell bursts.
+// it was caught if that is so, else at the nearest such spot, to which it moves as its shell bursts. A bubble that a lesson lifts
+// above the park waits for its tap at such a spot too.
 public sealed partial class FlyByView
 {
     /// <summary>About as long as a caught bubble's shell takes to burst.</summary>
@@ -12,6 +13,12 @@ public sealed partial class FlyByView
 
     /// <summary>The room left about a prize, in screen units.</summary>
     const float ClearingMargin = 8;
+
+    /// <summary>How long a bubble that a lesson points at waits for its tap before it drifts on.</summary>
+    const float LessonHoldSeconds = 12;
+
+    /// <summary>How far inside the window's edges such a bubble waits, in screen units, so that the hand has room beside it.</summary>
+    const float LessonInset = 160;
 
     /// <summary>Where each caught prize that is still seen stands, so that the next one caught keeps off it.</summary>
     readonly List<(FlyByRewardView Prize, Rect Room)> _Cleared = [];
@@ -27,6 +34,18 @@ public sealed partial class FlyByView
         _Cleared.Add((prize, Moved(room, offset)));
         if (offset == Vector2.Zero) return;
         prize.Node.MoveTo(prize.Node.Position + new Vector3(offset, 0), ClearingSeconds).Eased(Ease.OutCubic);
+    }
+
+    /// <summary>
+    /// Holds a drifting bubble that a lesson has lifted above the park, whose words it would otherwise cover as it passed, where
+    /// it covers none of them.
+    /// </summary>
+    void HoldClear(FlyByRewardView bubble)
+    {
+        if (bubble.Node.ScreenBounds() is not { } seen) return;
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        var inner = new Rect(new Vector2(LessonInset), Screen.Size - new Vector2(2 * LessonInset));
+        bubble.HoldAside(ClearOffset(seen, SpeechPlaces.WordsAndControls(bubble.Node, window), inner), LessonHoldSeconds);
     }
 
     /// <summary>

@@ -126,6 +126,7 @@ public sealed partial class FlyByView : Component
         foreach (var bubble in _RewardViews)
         {
             if (bubble.MarkedForDestroy || !bubble.IsAlive()) continue;
+            if (!bubble.WasHeld && !bubble.IsCaught && TutorialCanvas.HomeOf(bubble.Node) == _Drifting) HoldClear(bubble);
             bubble.SetVisible(CanSetVisible);
             bubble.RefreshView();
         }

@@ -70,21 +70,32 @@ public sealed class LaterLessonsTests
         LessonChecks.ParkIsFree(game);
     }
 
+    // Lifted above the park for the lesson, the bubble hid a row's amount or pill as it drifted over it.
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void TheFlybysLessonPointsAtABubbleWellInsideTheScreen(int seed)
+    public void TheFlybysLessonPointsAtABubbleThatWaitsWellInsideTheScreenClearOfTheParksWordsAndButtons(int seed)
     {
         using var game = Lessons.StartWith(seed, "Flybys");
         game.Play(1);
         var bubble = game.SendFlyby("suds", "suds", 1);
         game.PlayUntil(() => game.Park.InLesson && Scenes.Find<TutorialClicker>() is { Node.IsActiveInScene: true });
+        game.Play(1);
 
         var (bubbleSeen, handSeen) = (bubble.Node.ScreenBounds()!.Value, Scenes.Find<TutorialClicker>()!.Node.ScreenBounds()!.Value);
         var inner = new Rect(new Vector2(Space.Huge), Screen.Size - new Vector2(2 * Space.Huge));
         Assert.True(inner.Contains(bubbleSeen.Min) && inner.Contains(bubbleSeen.Max), $"The bubble is at {bubbleSeen}.");
         Assert.True(inner.Contains(handSeen.Center), $"The hand is at {handSeen}.");
+        var words = bubble.Node.ScreenTextBoundsAround(bubbleSeen, label => label.Node.GetInParents<EarnedCurrency>() is null);
+        Assert.True(words.Count == 0, $"The bubble at {bubbleSeen} covers the words at {string.Join(", ", words)}.");
+        var buttons = Scenes.FindAll<Button>().Where(button => button.Node.IsActiveInScene && !button.Node.IsUnder(bubble.Node))
+            .Select(button => button.Node.ScreenBounds())
+            .Where(seen => seen is { Width: < 540, Height: < 480 } && seen.Value.Overlaps(bubbleSeen));
+        Assert.Empty(buttons);
+
+        game.Play(5);
+        Assert.True(Vector2.Distance(bubbleSeen.Center, bubble.Node.ScreenBounds()!.Value.Center) < 1, "The bubble drifted on.");
     }
 
     [Fact]
