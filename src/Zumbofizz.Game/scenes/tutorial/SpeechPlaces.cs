@@ -4,7 +4,7 @@
 /// to one side, and when nothing is clear, where it covers least. Among clear places it keeps off the rides, which its lines
 /// are about.
 /// </summary>
-public static class SpeechPlaces
+public static partial class SpeechPlaces
 {
     /// <summary>How far apart the heights are that are tried, on the bubble's layer.</summary>
     const float HeightStep = 20;
@@ -41,30 +41,28 @@ public static class SpeechPlaces
         IReadOnlyList<float>? narrower = null, IReadOnlyList<Rect>? rides = null)
     {
         (Spot Spot, float Covered, float Preference)? best = null;
-        Dictionary<(float, float, float, int), float> outside = [];
-        HashSet<(float, float, float, int)> beyond = [];
+        var (near, nearRides) = (new List<Rect>(keepClear.Count), new List<Rect>(rides?.Count ?? 0));
+        var spots = new Heights(home, width, height, narrower ?? []);
         // A spot weighs at least its distance and its size. They are tried from the lightest, so once a clear spot weighs no
         // more than the next, none after it can better it.
-        var tried = Candidates(home, width, height, narrower ?? []).Select(candidate => (candidate.Spot, candidate.Way,
-            Least: Vector2.Distance(candidate.Spot.Place, home) + (1 - candidate.Spot.Scale) * ShrinkWeight
-                + (width - candidate.Spot.Width) * NarrowWeight));
-        foreach (var (spot, way, least) in tried.OrderBy(candidate => candidate.Least))
+        while (spots.Next(out var spot, out var least) is { } run)
         {
             if (best is { Covered: 0 } clear && least >= clear.Preference) break;
 
-            // How far a bubble reaches out of the window grows on, once it grows, as it goes further up or down.
-            var column = (spot.Scale, spot.Width, spot.Place.X, way);
-            if (beyond.Contains(column) || beyond.Contains(column with { Item4 = 0 })) continue;
+            // How far a bubble reaches out of the window grows on, once it grows, as it goes further up or down: the rest of its
+            // run is passed by then, and its whole column once it reaches out across.
             var shown = seen(spot);
             var (across, over) = Outside(window, shown);
-            if (across > 1) beyond.Add(column with { Item4 = 0 });
-            if (over > 1 && outside.TryGetValue(column, out var before) && over > before) beyond.Add(column);
-            outside[column] = over;
+            if (across > 1 || (over > 1 && run.Over is { } before && over > before)) spots.Stop(run, wholeColumn: across > 1);
+            run.Over = over;
             if (MathF.Max(across, over) > 1) continue;
 
-            var covered = Covered(shown, keepClear, Clearance, best?.Covered ?? float.PositiveInfinity);
+            // Only what lies within the bounds of the bubble's parts can be covered, so the rest is left out of the sums.
+            Near(keepClear, Bounds(shown, Clearance), near);
+            var covered = Covered(shown, near, Clearance, best?.Covered ?? float.PositiveInfinity);
             if (best is { } worse && covered > worse.Covered) continue;
-            var preference = least + (rides is null ? 0 : Covered(shown, rides) * RideWeight);
+            if (rides is not null) Near(rides, Bounds(shown, 0), nearRides);
+            var preference = least + (rides is null ? 0 : Covered(shown, nearRides) * RideWeight);
             if (best is not { } held || covered < held.Covered || (covered == held.Covered && preference < held.Preference))
             {
                 best = (spot, covered, preference);
@@ -126,25 +124,25 @@ public static class SpeechPlaces
         return covered;
     }
 
-    /// <summary>The spots to try, each with the way it lies from its own height: 1 above, -1 below, 0 at it.</summary>
-    static IEnumerable<(Spot Spot, int Way)> Candidates(Vector2 home, float width, float height, IReadOnlyList<float> narrower)
+    /// <summary>
+    /// The bounds of the bubble's parts, each grown by a margin, and by a unit more so that no rounding of the union leaves out a
+    /// rectangle that a part overlaps.
+    /// </summary>
+    static Rect Bounds(Rect[] shown, float margin)
     {
-        var steps = (int)(height / HeightStep);
-        foreach (var scale in Scales)
+        if (shown.Length == 0) return default;
+        var bounds = shown[0];
+        for (var i = 1; i < shown.Length; i++) bounds = bounds.Union(shown[i]);
+        return bounds.Grown(margin + 1);
+    }
+
+    /// <summary>Fills <paramref name="near"/> with the rectangles that overlap the bounds, in their own order.</summary>
+    static void Near(IReadOnlyList<Rect> rects, Rect bounds, List<Rect> near)
+    {
+        near.Clear();
+        for (var i = 0; i < rects.Count; i++)
         {
-            foreach (var across in narrower.Prepend(width))
-            {
-                // A box smaller than the bubble's own may keep to either side of the room that the bubble would take.
-                var slide = (width - across * scale) / 2;
-                float[] sides = slide == 0 ? [0] : [0, -slide, slide];
-                for (var step = 0; step <= steps; step++)
-                {
-                    foreach (var dy in step == 0 ? [0f] : (float[])[step * HeightStep, -step * HeightStep])
-                    {
-                        foreach (var dx in sides) yield return (new Spot(home + new Vector2(dx, dy), scale, across), MathF.Sign(dy));
-                    }
-                }
-            }
+            if (bounds.Overlaps(rects[i])) near.Add(rects[i]);
         }
     }
 

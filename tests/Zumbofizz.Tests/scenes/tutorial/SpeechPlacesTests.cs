@@ -33,4 +33,54 @@ public sealed class SpeechPlacesTests
         var spot = SpeechPlaces.Choose(Home, Seen, keepClear, Window, 600, Window.Height, [500], rides);
         Assert.True(spot == new SpeechPlaces.Spot(place, scale, width), $"{story}: {spot}");
     }
+
+    // A park in which every row's sign and level button stand in the way, and the interface about it, for a speech's outline:
+    // its box, whose words take more height as it narrows, Bix's figure above its left, and the dots below its right.
+    static readonly Rect[] Interface =
+    [
+        new(280, 20, 520, 150), new(370, 170, 340, 70), new(30, 30, 130, 130), new(30, 240, 130, 150), new(820, 40, 240, 80),
+        new(30, 1520, 135, 145), new(40, 1740, 240, 150), new(375, 1570, 330, 330), new(810, 1720, 230, 160),
+    ];
+
+    static Rect[] Row(float y) => [new(200, y, 385, 90), new(600, y - 40, 280, 160)];
+
+    static readonly Rect[] FullPark = [.. Interface, .. Row(660), .. Row(1380)], Crowded = [.. FullPark, .. Row(1020), .. Row(300)];
+    static readonly Rect[] ParkRides = [new(480, 320, 450, 300), new(200, 1040, 500, 280)];
+    static readonly float[] Widths = [800, 660, 540];
+
+    static Rect[] Speech(SpeechPlaces.Spot spot)
+    {
+        var (scale, box) = (spot.Scale, Rect.Around(spot.Place, new Vector2(spot.Width, 340 + (980 - spot.Width) / 2) * spot.Scale));
+        return
+        [
+            box,
+            new(box.Min.X - 20 * scale, box.Min.Y - 400 * scale, 600 * scale, 470 * scale),
+            new(box.Max.X - 430 * scale, box.Max.Y, 370 * scale, 70 * scale),
+        ];
+    }
+
+    // Where the speech stands when it is looked for over the park from its own place, with its span of heights, its narrower
+    // widths and the rides. Each spot is the one that trying every spot in turn comes to, most of them where none is clear.
+    public static TheoryData<string, Rect[], Vector2, float, float[]?, Rect[]?, SpeechPlaces.Spot> Crowds => new()
+    {
+        { "from the bottom", FullPark, new(540, 1440), 1920, Widths, ParkRides, new(new(393, 1160), 0.7f, 980) },
+        { "from below the window's edge", FullPark, new(540, 1800), 1920, Widths, ParkRides, new(new(393, 1160), 0.7f, 980) },
+        { "from beside the window's edge", FullPark, new(150, 1100), 1920, Widths, ParkRides, new(new(360, 1180), 0.7f, 800) },
+        { "from the top", FullPark, new(540, 790), 1920, Widths, ParkRides, new(new(393, 1170), 0.7f, 980) },
+        { "with no rides", FullPark, new(540, 1100), 1920, Widths, null, new(new(393, 1160), 0.7f, 980) },
+        { "over a single row", [.. Interface, .. Row(660)], new(540, 1440), 1920, Widths, ParkRides, new(new(491, 1340), 0.9f, 980) },
+        { "nowhere clear", Crowded, new(540, 1100), 1920, Widths, ParkRides, new(new(393, 880), 0.7f, 980) },
+        { "nowhere clear, at its own width", Crowded, new(540, 700), 1920, null, ParkRides, new(new(393, 880), 0.7f, 980) },
+        { "on open lawn", Interface, new(540, 1000), 1920, Widths, ParkRides, new(new(540, 980), 1, 980) },
+        { "within a short span", FullPark, new(540, 1100), 360, [800], ParkRides, new(new(393, 1160), 0.7f, 980) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Crowds))]
+    public void InACrowdedParkTheSpeechTakesTheSpotThatCoversLeast(
+        string story, Rect[] keepClear, Vector2 home, float height, float[]? narrower, Rect[]? rides, SpeechPlaces.Spot expected)
+    {
+        var spot = SpeechPlaces.Choose(home, Speech, keepClear, Window, 980, height, narrower, rides);
+        Assert.True(spot == expected, $"{story}: {spot}");
+    }
 }

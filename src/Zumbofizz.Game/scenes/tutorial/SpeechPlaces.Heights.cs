@@ -1,0 +1,97 @@
+public static partial class SpeechPlaces
+{
+    /// <summary>
+    /// The spots to try, from the lightest. Each size, width and side of the bubble is a column of heights, run from its own
+    /// height up and down, whose spots weigh more the further they go. The runs are merged as they are needed, so a run that is
+    /// stopped costs nothing more. Spots that weigh the same come by size, width, height, up before down, and side.
+    /// </summary>
+    sealed class Heights
+    {
+        /// <summary>One run of a column: its way from the column's own height (1 up, -1 down, 0 that height alone).</summary>
+        public sealed class Run(int column, int way, int side, float scale, float width, float across, int order)
+        {
+            public int Column { get; } = column;
+            public int Way { get; } = way;
+            public int Side { get; } = side;
+            public float Scale { get; } = scale;
+            public float Width { get; } = width;
+            public float Across { get; } = across;
+            public int Order { get; } = order;
+            public int Step { get; set; } = way == 0 ? 0 : 1;
+            public bool Stopped { get; set; }
+
+            /// <summary>What the run's next spot weighs at least.</summary>
+            public float Least { get; set; }
+
+            /// <summary>How far the run's last spot reached out of the window, up or down.</summary>
+            public float? Over { get; set; }
+        }
+
+        readonly PriorityQueue<Run, long> _runs = new();
+        readonly List<Run> _columns = [];
+        readonly Vector2 _home;
+        readonly float _width;
+        readonly int _steps;
+
+        public Heights(Vector2 home, float width, float height, IReadOnlyList<float> narrower)
+        {
+            (_home, _width, _steps) = (home, width, (int)(height / HeightStep));
+            float[] widths = [width, .. narrower];
+            for (var size = 0; size < Scales.Length; size++)
+            {
+                for (var box = 0; box < widths.Length; box++)
+                {
+                    // A box smaller than the bubble's own may keep to either side of the room that the bubble would take.
+                    var slide = (width - widths[box] * Scales[size]) / 2;
+                    float[] sides = slide == 0 ? [0] : [0, -slide, slide];
+                    for (var side = 0; side < sides.Length; side++)
+                    {
+                        var (order, column) = (size * widths.Length + box, _columns.Count);
+                        foreach (var way in (int[])[0, 1, -1])
+                        {
+                            var run = new Run(column, way, side, Scales[size], widths[box], sides[side], order);
+                            if (way == 0) _columns.Add(run);
+                            if (way == 0 || _steps > 0) Enqueue(run);
+                        }
+                    }
+                }
+            }
+        }
+
+        /// <summary>The lightest spot left and the run it is from; none once all are tried.</summary>
+        public Run? Next(out Spot spot, out float least)
+        {
+            while (_runs.TryDequeue(out var run, out _))
+            {
+                if (run.Stopped || _columns[run.Column].Stopped) continue;
+                (spot, least) = (SpotOf(run), run.Least);
+                if (run.Way != 0 && run.Step < _steps)
+                {
+                    run.Step++;
+                    Enqueue(run);
+                }
+
+                return run;
+            }
+
+            (spot, least) = (default, 0);
+            return null;
+        }
+
+        /// <summary>Tries no more of a run, or of its whole column.</summary>
+        public void Stop(Run run, bool wholeColumn) => (wholeColumn ? _columns[run.Column] : run).Stopped = true;
+
+        Spot SpotOf(Run run) => new(_home + new Vector2(run.Across, run.Way * run.Step * HeightStep), run.Scale, run.Width);
+
+        void Enqueue(Run run)
+        {
+            var spot = SpotOf(run);
+            run.Least = Vector2.Distance(spot.Place, _home) + (1 - spot.Scale) * ShrinkWeight + (_width - spot.Width) * NarrowWeight;
+            // By weight, then by size and width, height, up before down, and side. A float's bits, with those of a negative one
+            // turned about, are in the float's order as a whole number.
+            var bits = BitConverter.SingleToInt32Bits(run.Least);
+            var order = ((run.Order * (_steps + 1) + run.Step) * 2 + (run.Way < 0 ? 1 : 0)) * 3 + run.Side;
+            _runs.Enqueue(run, ((long)(bits ^ ((bits >> 31) & int.MaxValue)) << 32) | (uint)order);
+        }
+    }
+}
