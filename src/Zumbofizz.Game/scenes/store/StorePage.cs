@@ -5,13 +5,19 @@ public sealed class StorePage
 {
     public const float ContentWidth = 1000;
 
+    /// <summary>How far above its end a page fades out into the wall.</summary>
+    public const float Fade = 62;
+
     /// <summary>Lets the first shelf clear the awning, which hangs over the top of the page.</summary>
     const float Headroom = 76;
+
+    /// <summary>Lets the last shelf scroll wholly clear of the fade at the page's end.</summary>
+    const float Footroom = Fade + Space.Small;
 
     public StorePage(string name, string icon)
     {
         Content = Column(Space.Medium).Named("Content");
-        Content.Require<LayoutGroup>().Padding = new Padding(0, Headroom, 0, Space.Huge);
+        Content.Require<LayoutGroup>().Padding = new Padding(0, Headroom, 0, Footroom);
         Container = Scroller(Content).Named($"Page_{name}").Filling().As<ScrollView>(out var scroll);
 
         Button = Widgets.Tab(icon, out var plain, out var chosen, out var captions).Named($"Tab_{name}");

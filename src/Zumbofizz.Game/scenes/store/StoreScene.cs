@@ -7,6 +7,13 @@ public sealed partial class StoreScene
 
     const float AwningHeight = 230, CounterHeight = 200;
 
+    /// <summary>
+    /// The pages end at the top of the tab bar, whose icons stand this high above the screen's bottom, and fade out into the
+    /// wall over <see cref="StorePage.Fade"/> above it, so that no icon or crest of the sea lies on a word. The veil is a
+    /// strip of the wall's own art, fully there from the pages' end down.
+    /// </summary>
+    const float TabBarTop = CounterHeight + Space.Tiny, VeilBottom = 198, VeilHeight = 72;
+
     /// <summary>Where Bix's strip stands below the top of the screen, its size, and the room that the shelves make for it.</summary>
     const float BerthDepth = 384, BerthScale = 0.75f, BerthRoom = 196;
 
@@ -35,7 +42,8 @@ public sealed partial class StoreScene
             Group("Window",
                 Stretched("store/shop/wall").Filling().Solid(),
                 Group("Pages", shop.Container, costumes.Container.Hidden(), cosmic.Container.Hidden())
-                    .Filling(top: AwningHeight, bottom: CounterHeight - Space.Large),
+                    .Filling(top: AwningHeight, bottom: TabBarTop),
+                Stretched("store/shop/veil").Across(Anchor.Bottom, VeilHeight, VeilBottom),
                 awning,
                 Counter(shop.Button, costumes.Button, cosmicSlot)).With(berth),
             out var popup);
