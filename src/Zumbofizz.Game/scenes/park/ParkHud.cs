@@ -15,7 +15,7 @@ public static class ParkHud
 
     public static Node Readouts(out Parts parts)
     {
-        var income = Panel(Surface.Ink, 340, 84).Named("Income").Anchored(Anchor.Top, 0, -158)
+        var income = Panel(Surface.Ink, 340, 84).Named("Income").Registered("Income_Readout").Anchored(Anchor.Top, 0, -158)
             .Holding(Text(Lettering.OnInk, out var incomeText, 296).At(0, -7));
         var suds = Panel(Surface.Pill, 520, 160).Named("Suds").Registered("Suds_Readout").Anchored(Anchor.Top, 0, -24).Holding(
             CurrencyIcon("Suds", 112).At(-172, 4).As(out var sudsIcon),

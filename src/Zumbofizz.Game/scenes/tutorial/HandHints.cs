@@ -29,7 +29,8 @@ public static class HandHints
         .Keyed("Ripple", Channel.Scale, "0:0.3, 0.09:0.3, 0.7:1 OutQuad")
         .Keyed("Ripple", Channel.Alpha, "0:0, 0.08:0, 0.1:1, 0.35:1, 0.7:0")
         .Keyed("Ring", Channel.Scale, $"0:1, 0.09:1, 0.7:{TutorialClicker.RingGrowth} OutQuad")
-        .Keyed("Ring", Channel.Alpha, "0:0, 0.08:0, 0.1:1, 0.35:1, 0.7:0");
+        .Keyed("Ring", Channel.Alpha, "0:0, 0.08:0, 0.1:1, 0.35:1, 0.7:0")
+        .Keyed("StillRing", Channel.Alpha, "0:0, 0.08:0, 0.1:1, 0.35:1, 0.7:0");
 
     static readonly NodeClip Lifting = new NodeClip(0.15f)
         .Keyed("Glove", Channel.Y, $"0:0, 0.15:{-LiftDistance} OutQuad")
@@ -48,8 +49,8 @@ public static class HandHints
                 _Body = Parts(LeanDegrees, LiftDistance, LiftGrowth, mirrored: false),
                 _RippleBody = [.. Ripple()],
                 _RingRadius = RippleRadius,
-                _RingDrawings = (tapDown.Child("RingStand")!.Child("Ring")!.Require<Image>(), Sprite.Named(RingDrawing),
-                    Sprite.Named(WideRing)),
+                _RingDrawings = (tapDown.Child("RingStand")!.Child("Ring")!.Require<Image>(),
+                    tapDown.Child("RingStand")!.Child("StillRing")!.Require<Image>(), Sprite.Named(RingDrawing), Sprite.Named(WideRing)),
                 _WideRingRadius = WideRingRadius,
                 _LeanDegrees = LeanDegrees,
             }),
@@ -93,8 +94,13 @@ public static class HandHints
     static IEnumerable<HandReach.Part> Ripple() => Enumerable.Range(0, RippleParts).Select(i =>
         new HandReach.Part(HandReach.Turned(new Vector2(RippleRadius, 0), i * 360f / RippleParts), RippleRim, RippleWeight));
 
-    /// <summary>The ring that goes round a small target instead, where the clicker stands it; hidden until then.</summary>
-    static Node Ring() => new Node("RingStand").Holding(Picture(RingDrawing).Named("Ring")).Hidden();
+    /// <summary>
+    /// The ring that goes round a small target instead, where the clicker stands it; hidden until then. It grows as it fades,
+    /// or, by the window's edge where it has no room to grow, fades where it stands.
+    /// </summary>
+    static Node Ring() => new Node("RingStand")
+        .Holding(Picture(RingDrawing).Named("Ring"), Picture(RingDrawing).Named("StillRing").Hidden())
+        .Hidden();
 
     static Node Glove() => Picture("tutorial/glove").Named("Glove");
 

@@ -22,7 +22,10 @@ public static class HandReach
     /// <summary>What a unit of depth into the face of a small target costs, all of it picture, so that the glove only touches it.</summary>
     const float FaceWeight = 100;
 
-    static readonly float[] Fractions = [0.05f, 0.1f, 0.18f, 0.25f, 0.4f, 0.5f, 0.6f, 0.75f, 0.82f, 0.9f, 0.95f];
+    /// <summary>The spots on the target that the fingertip tries, as parts of its size, the outermost at either end.</summary>
+    public const float Outermost = 0.05f;
+
+    static readonly float[] Fractions = [Outermost, 0.1f, 0.18f, 0.25f, 0.4f, 0.5f, 0.6f, 0.75f, 0.82f, 0.9f, 1 - Outermost];
 
     /// <summary>
     /// A round part of the glove: its centre from the fingertip on the hint's own layer, unturned, its radius, and how much more
@@ -104,6 +107,10 @@ public static class HandReach
     /// <summary>How far the glove reaches from its fingertip, with the room it leaves, in screen units.</summary>
     public static float Reach(IReadOnlyList<Part> body, float scale) =>
         (body.Count == 0 ? 0 : body.Max(part => part.Centre.Length() + part.Radius) + Clearance) * scale;
+
+    /// <summary>How far the glove reaches past its own fingertip, with the room it leaves, in screen units.</summary>
+    public static float Standoff(IReadOnlyList<Part> body, float scale) =>
+        (body.Count == 0 ? 0 : MathF.Max(0, body.Max(part => part.Radius - part.Centre.Length())) + Clearance) * scale;
 
     /// <summary>How deep the glove, grown by the clearance, reaches into the rectangles.</summary>
     static float Depth(Aim aim, IReadOnlyList<Rect> rects, IReadOnlyList<Part> body, float scale, float clearance)

@@ -53,16 +53,16 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     public required float _RingRadius { get; init; }
 
     /// <summary>
-    /// The drawing of the wide ring round a full button, with its radius: the same ring drawn larger, so that its stroke is as
-    /// thick as the small one's round a small target.
+    /// The ring's two pictures, the one that grows as it fades and the one that fades where it stands, and its two drawings:
+    /// the small one, and the wide one round a full button, drawn larger so that its stroke is as thick as the small one's.
     /// </summary>
-    public required (Image Image, Sprite Small, Sprite Wide) _RingDrawings { get; init; }
+    public required (Image Growing, Image Still, Sprite Small, Sprite Wide) _RingDrawings { get; init; }
 
     public required float _WideRingRadius { get; init; }
 
     public required float _LeanDegrees { get; init; }
 
-    bool _rings, _wide;
+    bool _rings, _wide, _grows, _bare;
 
     /// <summary>Where the target was seen when its ring was last looked for: while it stays there, the ring stays as it is.</summary>
     Rect? _ringSeen;
@@ -84,7 +84,7 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         Node.Position = position + offset;
     }
 
-    protected override IReadOnlyList<HandReach.Part> Body(float degrees) => _rings ? _Body : [.. _Body, .. _RippleBody];
+    protected override IReadOnlyList<HandReach.Part> Body(float degrees) => _rings || _bare ? _Body : [.. _Body, .. _RippleBody];
 
     protected override bool KeepsOffFace(Rect seen, float scale) => _rings || base.KeepsOffFace(seen, scale);
 
@@ -96,16 +96,16 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     /// long as it leaves the face of the target clear. So is a larger button with pictures on it, when its words and pictures
     /// fill it so that the ripple finds no spot that leaves them all clear; its ring takes its pictures in too. By the window's
     /// edge, or round such a full button, the ring may stand off the target's middle, with the face still inside it, so that it
-    /// is whole in the window and crosses nothing; where it cannot stay whole as it grows, it is whole while it shows in full
-    /// and only grows past the edge as it fades. A small target too close to the edge for either is rung round its middle all
-    /// the same. Words around the target stay outside its ring.
+    /// is whole in the window and crosses nothing; where it cannot stay whole as it grows, it fades where it stands. A small
+    /// target that would be rung but for the window's edge is tapped by the glove alone: a ring cut by the edge reads as broken.
+    /// Words around the target stay outside its ring.
     /// </summary>
     protected override void Aiming(
         Rect seen, IReadOnlyList<Rect> words, IReadOnlyList<Rect> neighbours, IReadOnlyList<Rect> pictures, Rect window, float scale)
     {
         var (rim, face) = (MathF.Max(seen.Width, seen.Height) / 2 / scale, MathF.Min(seen.Width, seen.Height) / 2 / scale * FaceShare);
         if (_ringSeen is { } before && Vector2.Distance(before.Min, seen.Min) < 1 && Vector2.Distance(before.Max, seen.Max) < 1) return;
-        (_rings, _wide, _ringSeen) = (false, false, seen);
+        (_rings, _wide, _bare, _ringSeen) = (false, false, false, seen);
         var small = IsSmall(seen, scale);
         var full = !small && pictures.Count > 0 && rim * 2 <= FullSize
             && !HandReach.Clears(seen, [.. words, .. neighbours, .. pictures], window, _RippleBody, scale);
@@ -120,10 +120,11 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         var radii = wider.Concat(tighter).ToList();
         var byEdge = !Inside(Rect.Around(seen.Center, new Vector2(2 * (radii.Max() + RingHalfStroke) * RingGrowth * scale)), window);
         var offsets = byEdge || full ? Offsets : [Vector2.Zero];
-        var anywhere = seen.Grown(1e6f);
-        _ = Ring(window, RingGrowth, offsets) || Ring(window, 1, offsets) || (small && Ring(anywhere, RingGrowth, [Vector2.Zero]));
+        _ = Ring(window, RingGrowth, offsets) || Ring(window, 1, offsets);
+        _bare = !_rings && small && Ring(seen.Grown(1e6f), RingGrowth, [Vector2.Zero]);
+        _rings &= !_bare;
 
-        // The growth is how far the ring must stay whole in the window as it grows; it crosses no word at all as it grows.
+        // The growth is how far the ring grows as it fades, staying whole within the area and crossing no word.
         bool Ring(Rect within, float growth, IReadOnlyList<Vector2> offsets)
         {
             foreach (var offset in offsets)
@@ -131,15 +132,14 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
                 foreach (var radius in radii)
                 {
                     var stroke = full ? RingHalfStroke * radius / _WideRingRadius : RingHalfStroke;
-                    var (inner, outer) = ((radius - stroke - RingGap) * scale, (radius + stroke) * RingGrowth * scale);
-                    var edge = (radius + stroke) * growth * scale;
-                    if (within.Width < 2 * edge || within.Height < 2 * edge) continue;
-                    var (low, high) = (within.Min + new Vector2(edge), within.Max - new Vector2(edge));
+                    var (inner, outer) = ((radius - stroke - RingGap) * scale, (radius + stroke) * growth * scale);
+                    if (within.Width < 2 * outer || within.Height < 2 * outer) continue;
+                    var (low, high) = (within.Min + new Vector2(outer), within.Max - new Vector2(outer));
                     var centre = Vector2.Clamp(seen.Center + offset * scale, low, high);
                     if (Vector2.Distance(centre, seen.Center) + face * scale > (radius - stroke) * scale) continue;
                     if (!own.All(word => Within(word, centre, inner) || Beyond(word, centre, outer))) continue;
                     if (!neighbours.All(word => Beyond(word, centre, outer))) continue;
-                    (_rings, _wide, _ringRadius, _ringCentre) = (true, full, radius, centre);
+                    (_rings, _wide, _grows, _ringRadius, _ringCentre) = (true, full, growth > 1, radius, centre);
                     return true;
                 }
             }
@@ -160,17 +160,18 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     /// <summary>Stands the ring where it was found room for, as seen from the fingertip in the pressed hand's own turn.</summary>
     protected override void Aimed(Rect seen, HandReach.Aim aim, float scale)
     {
-        (_Ripple.Active, _Ring.Active) = (!_rings, _rings);
+        (_Ripple.Active, _Ring.Active) = (!_rings && !_bare, _rings);
         if (!_rings) return;
         _Ring.LocalPosition = new Vector3(HandReach.Turned((_ringCentre - aim.Tip) / scale, -(aim.Degrees + _LeanDegrees)), 0);
-        _RingDrawings.Image.Sprite = _wide ? _RingDrawings.Wide : _RingDrawings.Small;
+        (_RingDrawings.Growing.Node.Active, _RingDrawings.Still.Node.Active) = (_grows, !_grows);
+        _RingDrawings.Growing.Sprite = _RingDrawings.Still.Sprite = _wide ? _RingDrawings.Wide : _RingDrawings.Small;
         _Ring.Scaled(_ringRadius / (_wide ? _WideRingRadius : _RingRadius));
     }
 
     void StartTapping(float degrees, float speed)
     {
         Hide();
-        (_rings, _ringSeen, _Ripple.Active, _Ring.Active) = (false, null, true, false);
+        (_rings, _bare, _ringSeen, _Ripple.Active, _Ring.Active) = (false, false, null, true, false);
         Node.Turned(degrees);
         StartRoutine(Tap(speed));
     }

@@ -46,6 +46,9 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// <summary>Whether the glove keeps off the target's face and only touches its rim, as it does on a small target.</summary>
     protected virtual bool KeepsOffFace(Rect seen, float scale) => IsSmall(seen, scale);
 
+    /// <summary>Where on the screen the fingertip may rest to show the target: anywhere on it, unless a hint says otherwise.</summary>
+    protected virtual Rect TipArea(Node target, Rect seen, float scale) => seen;
+
     /// <summary>Learns where the glove has been put on the target.</summary>
     protected virtual void Aimed(Rect seen, HandReach.Aim aim, float scale) { }
 
@@ -101,8 +104,8 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         HandReach.Aim? kept = settled ? new HandReach.Aim(ToScreen(pivot + _offset), _degrees) : null;
         var list = pointed.GetInParents<ScrollView>()?.Node.ScreenBounds();
         Rect? face = KeepsOffFace(seen, scale) ? Face(pointed, seen) : null;
-        var aim = HandReach.Choose(
-            seen, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, Siblings(button, around), list, face);
+        var aim = HandReach.Choose(TipArea(pointed, seen, scale), KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept,
+            Siblings(button, around), list, face);
         (_offset, _seenAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen.Center);
         if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
         Aimed(seen, aim, scale);

@@ -37,6 +37,19 @@ public sealed class TutorialPointer : TutorialHint<TutorialPointer>
         ? [.. _Body.Select(part => part with { Centre = part.Centre * new Vector2(-1, 1) })]
         : _Body;
 
+    /// <summary>
+    /// A readout is shown by its figure: the fingertip rests just off the figure, on the side that the lesson asks for, rather
+    /// than at the edge of the panel round it. A button is shown anywhere on it, as every hint shows it.
+    /// </summary>
+    protected override Rect TipArea(Node target, Rect seen, float scale)
+    {
+        if (target.Get<Button>() is not null || target.ScreenTextBounds() is not [var first, .. var rest]) return seen;
+        var figure = rest.Aggregate(first, (all, word) => all.Union(word)).Grown(HandReach.Standoff(_Body, scale));
+
+        // The outermost spots that the glove tries lie just off the figure.
+        return Rect.Around(figure.Center, figure.Size / (1 - 2 * HandReach.Outermost));
+    }
+
     protected override void Turn(float degrees)
     {
         var turn = (degrees % 360 + 360) % 360;

@@ -109,18 +109,22 @@ public sealed class PresentationTests : IDisposable
     }
 
     // A small target's tap ring goes round it, wider to take in a badge on its rim, never over a word and whole in the window,
-    // standing off the target's middle by the window's edge; where it cannot, and on a wide target, the ripple goes out from the
-    // fingertip instead. A wider button so full of its picture and words that the ripple would cross one is rung round too, and
-    // a wide row with a price tag drawn on it has its tag rung round, clear of the row's title.
+    // standing off the target's middle by the window's edge, and fading where it stands where it has no room there to grow;
+    // where it cannot, and on a wide target, the ripple goes out from the fingertip instead, but a small target that would be
+    // rung but for the edge is tapped by the glove alone. A wider button so full of its picture and words that the ripple would
+    // cross one is rung round too, and a wide row with a price tag drawn on it has its tag rung round, clear of the row's title.
     [Theory]
-    [InlineData("a round button", false, false, 120, 0, true)]
-    [InlineData("a round button with a badge on its rim", true, false, 120, 0, true)]
-    [InlineData("a round button with a word right under it", false, true, 120, 0, false)]
-    [InlineData("a wide bar", false, false, 600, 0, false)]
-    [InlineData("a round button with a badge by the window's edge", true, false, 144, -450, true)]
-    [InlineData("a button full of its picture and words", true, false, 280, 0, true)]
-    [InlineData("a row with its price tag at its end", false, false, 760, 0, true)]
-    public void TheTapRingGoesRoundASmallTargetAndCrossesNoWord(string story, bool badge, bool wordUnder, float width, float x, bool rings)
+    [InlineData("a round button", false, false, 120, 0, "grows")]
+    [InlineData("a round button with a badge on its rim", true, false, 120, 0, "grows")]
+    [InlineData("a round button with a word right under it", false, true, 120, 0, "ripple")]
+    [InlineData("a wide bar", false, false, 600, 0, "ripple")]
+    [InlineData("a round button with a badge by the window's edge", true, false, 144, -450, "grows")]
+    [InlineData("a round button nearer the window's edge", false, false, 144, -460, "stands")]
+    [InlineData("a round button at the window's very edge", false, false, 144, -500, "glove")]
+    [InlineData("a button full of its picture and words", true, false, 280, 0, "grows")]
+    [InlineData("a row with its price tag at its end", false, false, 760, 0, "grows")]
+    public void TheTapRingGoesRoundASmallTargetAndCrossesNoWord(
+        string story, bool badge, bool wordUnder, float width, float x, string shown)
     {
         var (full, row) = (width is > 200 and < 400, width > 700);
         var target = full
@@ -138,12 +142,15 @@ public sealed class PresentationTests : IDisposable
 
         var rung = row ? target.GetInChildren<TapSpot>()!.Node : target;
         var (hand, seen) = (TutorialClicker.Instance, rung.ScreenBounds()!.Value);
-        Assert.Equal((rings, !rings), (hand._Ring.Active, hand._Ripple.Active));
+        var (growing, still) = (hand._RingDrawings.Growing.Node.Active, hand._RingDrawings.Still.Node.Active);
+        var rings = shown is "grows" or "stands";
+        Assert.Equal((rings, shown == "ripple"), (hand._Ring.Active, hand._Ripple.Active));
         if (!rings) return;
+        Assert.Equal((shown == "grows", shown == "stands"), (growing, still));
         var centre = hand._Ring.ToWorld(Vector3.Zero).XY();
-        var drawn = hand._RingDrawings.Image.Sprite == hand._RingDrawings.Wide ? hand._WideRingRadius : hand._RingRadius;
+        var drawn = hand._RingDrawings.Growing.Sprite == hand._RingDrawings.Wide ? hand._WideRingRadius : hand._RingRadius;
         var radius = Vector2.Distance(centre, hand._Ring.ToWorld(Vector3.UnitX).XY()) * drawn;
-        var (inner, outer) = (radius - 11, (radius + 11) * TutorialClicker.RingGrowth);
+        var (inner, outer) = (radius - 11, (radius + 11) * (growing ? TutorialClicker.RingGrowth : 1));
         var face = MathF.Min(seen.Width, seen.Height) / 2 * 0.75f;
         Assert.True(Vector2.Distance(centre, seen.Center) + face <= inner, $"{story}: the ring at {centre} of {inner} crosses the face.");
         var ring = Rect.Around(centre, new Vector2(2 * outer)).Grown(-0.5f);
@@ -232,6 +239,22 @@ public sealed class PresentationTests : IDisposable
         var turn = (holder.LocalEulerAngles.Z + 360) % 360;
         Assert.Equal(turn < 180 ? -1 : 1, holder.LocalScale.X);
         Assert.True(_world.Find("B").ScreenBounds()!.Value.Contains(pointer.Node.Position.XY()), $"The tip is at {pointer.Node.Position}.");
+    }
+
+    // A readout is shown by its figure, not by its panel's edge: the fingertip rests just under the figure, on the side asked for,
+    // near enough to touch it and clear of its letters.
+    [Fact]
+    public void ThePointingHandShowsAReadoutByItsFigure()
+    {
+        var readout = Panel(Surface.Ink, 340, 84).Registered("Readout").Holding(Text(Lettering.OnInk, "20/s", 296).At(0, -7));
+        Scenes.Add(Canvas.OnScreen("Readouts").Holding(readout.At(0, -200)));
+        _world.Tick();
+        Run("ShowPointerAtObject", "'target': 'Readout', 'offsetY': -120");
+        _world.Play(seconds: 0.5);
+
+        var (tip, figure) = (TutorialPointer.Instance.Node.Position.XY(), readout.ScreenTextBounds().Single());
+        Assert.InRange(tip.X, figure.Min.X, figure.Max.X);
+        Assert.InRange(figure.Min.Y - tip.Y, 15, 40);
     }
 
     [Theory]
