@@ -63,9 +63,12 @@ public sealed partial class ScenarioView
             return;
         }
 
-        if (_HostButton._DragContainer.SpawnLocation is not { } held || held.Parent != _AmountContainer.Parent) return;
+        // Just over the layer that holds him.
+        var layer = _HostButton._DragContainer.SpawnLocation;
+        while (layer is not null && layer.Parent != _AmountContainer.Parent) layer = layer.Parent;
+        if (layer is null) return;
         _amountsPlace = _AmountContainer.SiblingIndex;
-        _AmountContainer.SiblingIndex = held.SiblingIndex;
+        _AmountContainer.SiblingIndex = layer.SiblingIndex;
     }
 
     public void HandleHostDropped(string id, GeneratorView view)

@@ -57,7 +57,7 @@ public sealed partial class ParkScene
         var view = new HostBonusButtonView
         {
             _ID = Constants.HostID,
-            _DragContainer = button.Attach(new DragElement { SpawnLocation = _overlays, SpawnObject = MascotWidgets.Dragged }),
+            _DragContainer = button.Attach(new DragElement { SpawnLocation = _held, SpawnObject = MascotWidgets.Dragged }),
             _Icon = atHome,
             _NormalHostContainer = home,
             _Puff = puff,

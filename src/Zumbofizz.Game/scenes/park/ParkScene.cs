@@ -23,6 +23,9 @@ public sealed partial class ParkScene
     readonly Node _bottomBar = new Node("BottomBar").Across(Anchor.Bottom, ParkHud.BottomBarHeight);
     readonly Node _detail = Group("Detail");
     readonly Node _hud = Group("Hud");
+
+    /// <summary>Where Bix is held: over the bottom bar he is lifted from, and under the readouts, which stay in sight.</summary>
+    readonly Node _held = Group("Held");
     readonly Node _overlays = Group("Overlays");
     readonly Node _pickups = MoneyEffects.PickupContainer();
     readonly Node _popups = Group("Popups");
@@ -54,7 +57,7 @@ public sealed partial class ParkScene
         _bottomBar.Holding(ParkHud.Waves(), ParkHud.BuyMode(out var buyMode));
         var arrows = ParkHud.Arrows(direction => _view.HandleArrowPressed(direction), out var upArrow, out var downArrow);
         _detail.Holding(DetailScreen.Build(_store.Store, hidden: [_ufoLayer, _extraButtons], out var detail));
-        var main = Group("Main", arrows, _extraButtons, _bottomBar, _detail, _hud);
+        var main = Group("Main", arrows, _extraButtons, _bottomBar, _detail, _held, _hud);
 
         AddStore();
         var prestige = PrestigeCanvases(out var prestigePreview, out var prestigeStore, out var startOver);

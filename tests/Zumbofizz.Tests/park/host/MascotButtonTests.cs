@@ -24,6 +24,28 @@ public class MascotButtonTests
         }
     }
 
+    // Dragged up to scroll the park, he covered the balance; he still has to stand over the bar that he is lifted from.
+    [Fact]
+    public void HeldUpToScrollBixPassesUnderTheReadoutsAndOverTheBottomBar()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.LiftBix();
+        game.MoveTo(game.Find("Suds_Readout").ScreenBounds()!.Value.Center);
+        game.Play(0.5);
+
+        var drawn = DrawOrder.BackToFront().Select(subject => subject.Node).ToList();
+        var held = game.Find("Drag Object");
+        Assert.True(held.ScreenBounds()!.Value.Overlaps(game.Find("Suds_Readout").ScreenBounds()!.Value), "Bix was not carried up.");
+        var (first, last) = (drawn.FindIndex(node => node.IsUnder(held)), drawn.FindLastIndex(node => node.IsUnder(held)));
+        foreach (var (name, over) in ((string, bool)[])[("Readouts", true), ("BuyMode", false), ("BottomBar", false)])
+        {
+            var part = game.Find(name);
+            var (lowest, highest) = (drawn.FindIndex(node => node.IsUnder(part)), drawn.FindLastIndex(node => node.IsUnder(part)));
+            Assert.True(lowest >= 0 && first >= 0, $"{name} or Bix is not drawn.");
+            Assert.True(over ? lowest > last : highest < first, $"{name} is drawn on the wrong side of Bix held.");
+        }
+    }
+
     [Fact]
     public void TheScrollHintsOfALiftedBixLeaveTheRisingAmountsReadable()
     {
