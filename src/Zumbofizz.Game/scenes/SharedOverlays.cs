@@ -8,6 +8,9 @@ public static class SharedOverlays
 
     const float LongestText = 860;
 
+    /// <summary>How tall an answer's button may grow for a long caption.</summary>
+    const float TallestAnswer = 1.6f * ButtonHeight;
+
     // A question lies above the busy indicator, which would otherwise keep the player from answering.
     public static Node Build() => Canvas.OnScreen("SharedOverlays", SortOrder)
         .Holding(BusyIndicator(), NotificationQuestion.Build(), RatingPrompt.Build(), Question(), ErrorNotice());
@@ -74,12 +77,19 @@ public static class SharedOverlays
                         TextButton(Tone.Green, out RightText, AnswerWidth).Named("Right").As(out _right)).As(out TwoButtons))
                 .At(0, -60),
                 out Popup);
+
+            // An answer may be long, and its button grows to letter it as large as the others.
+            OneButton.With(FittingCaptions((OneButton, CenterText)));
+            TwoButtons.With(FittingCaptions((_left, LeftText), (_right, RightText)));
             Popup.OnPopupWillOpen += _ =>
             {
                 _screen.MoveToFront();
                 SFXController.Instance.PlaySFX(SFXController.SFXNames.PopUp);
             };
         }
+
+        static ButtonsFitCaptions FittingCaptions(params (Node, Label)[] buttons) =>
+            new() { Buttons = buttons, Height = ButtonHeight, MostHeight = TallestAnswer };
 
         public Node Wire<T>(T answers) where T : AnswerPopup<T>
         {

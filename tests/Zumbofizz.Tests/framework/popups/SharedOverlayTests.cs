@@ -34,6 +34,30 @@ public sealed class SharedOverlayTests : IDisposable
         Assert.False(IsBlocked);
     }
 
+    // A long answer was lettered at two thirds of the size of the others, to fit a button of the usual height.
+    [Theory]
+    [InlineData("No", "Yes", false)]
+    [InlineData("OK", null, false)]
+    [InlineData("Read all the terms and conditions", "Accept", true)]
+    [InlineData("Accept", "Read all the terms and conditions", true)]
+    [InlineData("Read all the terms and conditions", null, true)]
+    public void AnAnswerIsLetteredAsLargeAsTheOthersOnAButtonThatGrowsForItAloneWithItsNeighbour(string first, string? second, bool grows)
+    {
+        Questions.OpenPopup("Terms", "Please read them.", first, second);
+        _world.Play(1);
+
+        Label[] captions = second is null ? [Questions._CenterButtonText] : [Questions._LeftButtonText, Questions._RightButtonText];
+        foreach (var caption in captions)
+        {
+            var button = caption.Node.GetInParents<Button>()!.Node;
+            Assert.True(caption.FittedSize >= 0.8f * caption.Style.Size, $"\"{caption.Text}\" is lettered at {caption.FittedSize:0.0}.");
+            Assert.Equal(grows, button.Size.Y > Widgets.ButtonHeight);
+            Assert.Equal(captions[0].Node.GetInParents<Button>()!.Node.Size.Y, button.Size.Y);
+            var (lines, face) = (HeadlessWorld.TextArea(caption), button.Child("Face")!.ScreenBounds()!.Value);
+            Assert.True(face.Contains(lines.Min) && face.Contains(lines.Max), $"\"{caption.Text}\" at {lines} is off its face at {face}.");
+        }
+    }
+
     [Fact]
     public void OneAnswerEndsBothWaitsOfAQuestionAskedTwice()
     {

@@ -1,0 +1,48 @@
+/// <summary>
+/// Text buttons side by side that grow taller together when a caption would shrink on them below a size that reads, so that a
+/// long caption takes more lines at about the size of a short one, and the buttons stay alike.
+/// </summary>
+public sealed class ButtonsFitCaptions : Component
+{
+    /// <summary>How much taller the buttons get at each try.</summary>
+    const float Step = 8;
+
+    /// <summary>A caption reads when it is lettered at no less than this of its style's size.</summary>
+    const float ReadsAt = 0.8f;
+
+    /// <summary>How far the lines of a caption keep from its box's top and bottom once the button has grown for them.</summary>
+    const float GrownMargin = 8;
+
+    string[] _fittedTo = [];
+    Vector2[]? _insets;
+
+    /// <summary>Each button with its caption, whose box keeps the same margin to the button as it grows.</summary>
+    public required IReadOnlyList<(Node Button, Label Caption)> Buttons { get; init; }
+
+    /// <summary>The buttons' height for captions that read as they are.</summary>
+    public required float Height { get; init; }
+
+    public required float MostHeight { get; init; }
+
+    protected override void LateStep()
+    {
+        var captions = Buttons.Select(static button => button.Caption.Text ?? "").ToArray();
+        if (captions.SequenceEqual(_fittedTo)) return;
+        _fittedTo = captions;
+        _insets ??= [.. Buttons.Select(static button => button.Caption.WrappedInset)];
+        for (var height = Height; ; height = MathF.Min(height + Step, MostHeight))
+        {
+            for (var i = 0; i < Buttons.Count; i++)
+            {
+                var (button, caption) = Buttons[i];
+                caption.Node.Size += new Vector2(0, height - button.Size.Y);
+                caption.WrappedInset = height > Height ? _insets[i] with { Y = GrownMargin } : _insets[i];
+                button.Size = button.Size with { Y = height };
+            }
+
+            if (height >= MostHeight || Buttons.All(static button => Reads(button.Caption))) return;
+        }
+    }
+
+    static bool Reads(Label caption) => caption.FittedSize >= caption.Style.Size * ReadsAt;
+}
