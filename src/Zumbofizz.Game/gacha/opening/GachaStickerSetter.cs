@@ -9,7 +9,7 @@ public sealed partial class GachaStickerSetter : Component
     public const int GroupSize = 5;
 
     const float PauseBeforeStickers = 3, SlapLead = 0.1f;
-    const float Scatter = 16, PiledScatter = 0.3f, BadgeMargin = 64;
+    const float Scatter = 5, PiledScatter = 0.3f, BadgeMargin = 64;
 
     Artwork? _currentLevelIcon;
     StickerLayout _layout = new([], 1, Piled: false);

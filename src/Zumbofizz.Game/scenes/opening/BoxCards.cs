@@ -10,10 +10,16 @@ public static class BoxCards
 
     const float SparkleSpread = 420, RankBadgeWidth = 520;
     const float FirstLanding = 0.4f, LandingGap = 0.13f, FallSeconds = 0.2f, SettleSeconds = 0.1f;
-    const float StickerPitch = 128, StickerDrift = 100, StickerY = -214;
+    const float StickerPitch = 128, StickerDrift = 100, StickerY = -217;
 
-    /// <summary>The cream between the rank's badge and the meter, where the stickers of a rank go.</summary>
-    static readonly StickerRow Row = new(new Vector2(600, 164), StickerPitch);
+    /// <summary>
+    /// A sticker's disc is drawn a little larger than its slot's, which leaves the slot's pitch between them: the stickers of a
+    /// row stand apart as their slots do, rather than in a heap.
+    /// </summary>
+    const float OnSlot = 0.75f;
+
+    /// <summary>The cream between the rank's badge and the meter, where the stickers of a rank go, with air above and below.</summary>
+    static readonly StickerRow Row = new(new Vector2(600, 156), StickerPitch);
 
     static readonly NodeClip SpringingOut = new NodeClip(BoxOpening.BurstTime + 0.45f)
         .Keyed(NodeClip.Self, Channel.Scale, (BoxOpening.BurstTime, 0), (BoxOpening.BurstTime + 0.45f, 1, Ease.OutBack))
@@ -110,7 +116,7 @@ public static class BoxCards
                 Size = (0.5f, 0.9f),
                 Spin = (-200, 200),
             }),
-            StickerOf(out var ride)))
+            StickerOf(out var ride).Scaled(OnSlot)))
         .With(new ClipPlayer())
         .With(new ApplyTextureToObject { _textureObject = ride })
         .With(new ParticleStartTimeSetter { _particleParent = stars });

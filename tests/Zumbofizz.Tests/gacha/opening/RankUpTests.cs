@@ -43,7 +43,10 @@ public sealed class RankUpTests
         Assert.Equal(slaps, game.Heard.Count(sound => sound == "StickerSlap"));
     }
 
-    /// <summary>The row has a slot for each shard that the rank needs, and a sticker for each that it has, as the meter says.</summary>
+    /// <summary>
+    /// The row has a slot for each shard that the rank needs, and a sticker for each that it has, as the meter says. The
+    /// stickers lie apart, as their slots or piles do, and keep clear of the rank's badge above and the meter below.
+    /// </summary>
     [Theory]
     [InlineData(1, 0, 2, "2/3", 3, 2)]
     [InlineData(2, 2, 2, "4/7", 7, 4)]
@@ -62,8 +65,24 @@ public sealed class RankUpTests
         game.PlayUntil(() => game.Opening.AwaitsTap);
         game.Play(3);
         Assert.True(game.Shows(meter));
-        Assert.Equal((slots, filled), game.Find("Shards").Require<GachaStickerSetter>().RowShown);
+        var setter = game.Find("Shards").Require<GachaStickerSetter>();
+        Assert.Equal((slots, filled), setter.RowShown);
+
+        // Up is the greater y on the screen. A sticker leans a little, and its picture has some room round the disc for the
+        // shadow: two lie apart when their middles are nearly a picture's width apart, as that width is before it leans.
+        var stickers = setter._StickerContainer.Children.Select(sticker => sticker.ScreenDrawnBounds()!.Value).ToList();
+        var spots = setter._Row.For(slots).Piled ? [.. stickers.Chunk(StickerRow.PileSize).Select(pile => pile[0])] : stickers;
+        var apart = spots.SelectMany((a, i) => spots.Skip(i + 1), (a, b) => Vector2.Distance(a.Center, b.Center));
+        var width = UprightWidth(setter._StickerContainer.Children[0].Find(node => node.Name == "opening/sticker")!);
+        Assert.All(apart, distance => Assert.True(distance >= 0.9f * width, $"Two stickers {width} wide are {distance} apart."));
+        var (badge, bar) = (setter._RankText.Node.Parent!.ScreenBounds()!.Value, setter._ShardMeterView.Node.ScreenBounds()!.Value);
+        var (top, bottom) = (stickers.Max(sticker => sticker.Center.Y) + width / 2, stickers.Min(sticker => sticker.Center.Y) - width / 2);
+        Assert.True(badge.Min.Y - top >= Space.Tiny && bottom - bar.Max.Y >= Space.Tiny,
+            $"The stickers reach from {bottom} to {top}, between the meter's top at {bar.Max.Y} and the badge's foot at {badge.Min.Y}.");
     }
+
+    static float UprightWidth(Node picture) =>
+        picture.Require<Image>().HitRect.Width * Vector3.Distance(picture.ToWorld(Vector3.Zero), picture.ToWorld(Vector3.UnitX));
 
     [Fact]
     public void EachFireworkOfTheIntroIsHeard()
