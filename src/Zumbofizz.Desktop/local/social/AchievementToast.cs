@@ -6,25 +6,35 @@ namespace Zumbofizz.Desktop;
 /// Swells in below the top bar for a moment when an achievement is earned, between the buttons at the sides, and never passes
 /// over the readouts. Where the park shows words there, such as a price or a level, it comes in lower, in the first place
 /// that covers none, and stays above the buttons at the bottom; figures rising from a collection pass soon and do not count.
+/// Of the places that cover no words it takes one that leaves the rides in sight, standing tall on the lawn beside a ride
+/// when no row across the park is free of them.
 /// It never stops the pointer. It waits its turn after other banners, and for a quiet moment: while a screen, a box's
 /// opening, a minigame or a show holds the park it would cover what they show, and while a lesson runs, its lines.
 /// </summary>
-sealed class AchievementToast(Node card) : Component
+sealed class AchievementToast(Node card, Node medal, Node[] lines) : Component
 {
-    const float Width = 640, Height = 170, TextWidth = 420, TextX = 90, FromTop = 270;
+    const float FromTop = 270, Step = 85;
 
     /// <summary>How far down the card may come: its lowest edge stays clear of Bix and the buttons at the bottom.</summary>
-    const float LowestEdgeFromTop = 1500, Step = Height / 2;
+    const float LowestEdgeFromTop = 1500;
     const float SwellSeconds = 0.4f, StaySeconds = 2.5f;
+
+    /// <summary>A way to lay out the card: its size, the medal's place and scale, the width of the lines and their places.</summary>
+    sealed record Layout(Vector2 Size, Vector3 Medal, float LineWidth, Vector2[] Lines);
+
+    static readonly Layout Wide = new(new(640, 170), new(-244, 4, 1.3f), 420, [new(90, 36), new(90, -18)]);
+    static readonly Layout Tall = new(new(390, 330), new(0, 62, 1.05f), 350, [new(0, -52), new(0, -108)]);
 
     public static void Show(AchievementNames name)
     {
-        var card = Panel(Surface.Highlight, Width, Height).Named("Card")
-            .Anchored(Anchor.Top, 0, -FromTop - Height / 2).Pivoted(Anchor.Center).Scaled(0).Hidden().Holding(
-            AchievementsScreen.Medal(name).Scaled(1.3f).At(-Width / 2 + 76, 4).Rocking(8, seconds: 1.2f),
-            Text(Lettering.Accent, "string_Achievements_Unlocked", TextWidth).At(TextX, 36),
-            Text(Lettering.Heading, AchievementsScreen.TitleKey(name), TextWidth).At(TextX, -18));
-        Scenes.Add(Canvas.OnScreen("AchievementToast", Sheet.SortOrder - 1).With(new AchievementToast(card)).Holding(card));
+        var card = Panel(Surface.Highlight, Wide.Size.X, Wide.Size.Y).Named("Card")
+            .Anchored(Anchor.Top, 0, -FromTop - Wide.Size.Y / 2).Pivoted(Anchor.Center).Scaled(0).Hidden().Holding(
+            new Node("Medal").As(out var medal).Holding(AchievementsScreen.Medal(name).Rocking(8, seconds: 1.2f)),
+            Text(Lettering.Accent, "string_Achievements_Unlocked", Wide.LineWidth).As(out var earned),
+            Text(Lettering.Heading, AchievementsScreen.TitleKey(name), Wide.LineWidth).As(out var title));
+        var toast = new AchievementToast(card, medal, [earned, title]);
+        toast.LayOut(Wide);
+        Scenes.Add(Canvas.OnScreen("AchievementToast", Sheet.SortOrder - 1).With(toast).Holding(card));
     }
 
     protected override void Start() => StartRoutine(TakeTurn());
@@ -41,7 +51,9 @@ sealed class AchievementToast(Node card) : Component
 
         try
         {
-            card.AnchoredPosition = new Vector2(0, -ClearPlace() - Height / 2);
+            var (layout, place) = ClearPlace();
+            LayOut(layout);
+            card.AnchoredPosition = place;
             card.Active = true;
             yield return Wait.For(card.ScaleTo(1, SwellSeconds).Eased(Ease.OutBack));
             // A screen that opens meanwhile sends it away early.
@@ -56,23 +68,50 @@ sealed class AchievementToast(Node card) : Component
         Node.Destroy();
     }
 
-    /// <summary>How far from the top the card stands: the highest place that covers no words, or else the one that covers least.</summary>
-    float ClearPlace()
+    /// <summary>
+    /// Where the card stands, below the top: the highest place of the wide card that covers no words and none of the rides, else
+    /// that of the tall card beside a ride; of places that all cover words or rides, the one that covers fewest words, then rides.
+    /// </summary>
+    (Layout, Vector2) ClearPlace()
     {
-        var band = new Rect((Screen.Width - Width) / 2, Screen.Height - LowestEdgeFromTop, Width, LowestEdgeFromTop - FromTop);
+        var band = new Rect(0, Screen.Height - LowestEdgeFromTop, Screen.Width, LowestEdgeFromTop - FromTop);
         var words = Node.ScreenTextBoundsAround(band, StandsStill);
-        var (best, leastCovered) = (FromTop, float.MaxValue);
-        for (var top = FromTop; top + Height <= LowestEdgeFromTop; top += Step)
+        var rides = SpeechPlaces.Rides();
+        var (best, least) = ((Wide, new Vector2(0, -FromTop - Wide.Size.Y / 2)), (Words: float.MaxValue, Rides: float.MaxValue));
+        foreach (var layout in (Layout[])[Wide, Tall])
         {
-            var area = new Rect((Screen.Width - Width) / 2, Screen.Height - top - Height, Width, Height);
-            var covered = words.Sum(line => Area(area.Intersection(line)));
-            if (covered == 0) return top;
-            if (covered < leastCovered) (best, leastCovered) = (top, covered);
+            var edge = Screen.Width / 2 - layout.Size.X / 2 - Space.Small;
+            foreach (var x in layout == Wide ? [0] : (float[])[-edge, edge])
+            {
+                for (var top = FromTop; top + layout.Size.Y <= LowestEdgeFromTop; top += Step)
+                {
+                    var corner = new Vector2(Screen.Width / 2 + x - layout.Size.X / 2, Screen.Height - top - layout.Size.Y);
+                    var area = new Rect(corner, layout.Size);
+                    var covered = (Words: words.Sum(line => Covered(area, line)), Rides: rides.Sum(ride => Covered(area, ride)));
+                    var place = (layout, new Vector2(x, -top - layout.Size.Y / 2));
+                    if (covered is { Words: 0, Rides: 0 }) return place;
+                    if (covered.Words < least.Words || (covered.Words == least.Words && covered.Rides < least.Rides))
+                    {
+                        (best, least) = (place, covered);
+                    }
+                }
+            }
         }
 
         return best;
 
-        static float Area(Rect rect) => rect.Width * rect.Height;
+        static float Covered(Rect area, Rect other)
+        {
+            var common = area.Intersection(other);
+            return common.Width * common.Height;
+        }
+    }
+
+    void LayOut(Layout layout)
+    {
+        card.Sized(layout.Size.X, layout.Size.Y);
+        medal.At(layout.Medal.X, layout.Medal.Y).Scaled(layout.Medal.Z);
+        foreach (var (line, place) in lines.Zip(layout.Lines)) line.At(place.X, place.Y).Sized(layout.LineWidth, line.SizeDelta.Y);
     }
 
     // A figure that rises from a collection is gone before the card has swollen, and would only send it away from its place.

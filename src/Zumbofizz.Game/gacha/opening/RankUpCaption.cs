@@ -1,7 +1,8 @@
 /// <summary>
 /// Says which attraction ranks up, under the fanfare's medal, and what it has become, while the park shows it: at the nearest
 /// place to its own where it hides none of the park's words and controls, nor the attraction, nor Bix while he speaks; and
-/// when he speaks with no such place left, it makes way for him.
+/// when he speaks with no such place left, it makes way for him. Of the places so clear it takes the one that hides least of the
+/// other rides, standing tall beside a ride when no row across the park leaves them all in sight.
 /// </summary>
 public sealed class RankUpCaption : Component
 {
@@ -9,7 +10,8 @@ public sealed class RankUpCaption : Component
 
     GeneratorDataObject? _shown;
     float _sinceLooked = LookSeconds;
-    bool _makingWay, _bixSpoke;
+    bool _makingWay, _bixSpoke, _placed;
+    CaptionLayout? _layout;
 
     public required IReadOnlyList<Label> _RankNumbers { get; init; }
     /// <summary>The attraction's own name, on the fanfare's ribbon.</summary>
@@ -21,8 +23,16 @@ public sealed class RankUpCaption : Component
     /// <summary>Stands the caption, whose own scale is its drop, and fades it while it makes way.</summary>
     public required Node _Stand { get; init; }
 
-    /// <summary>The caption's own place on its layer, and its size.</summary>
-    public required (Vector2 Home, Vector2 Size) _Place { get; init; }
+    /// <summary>The caption's own place on its layer.</summary>
+    public required Vector2 _Home { get; init; }
+
+    /// <summary>The panel, which takes the size of its layout.</summary>
+    public required Node _Panel { get; init; }
+
+    public required Node _Medal { get; init; }
+
+    /// <summary>The ways it may be laid out, its own first: another is taken only where it hides less of the rides.</summary>
+    public required IReadOnlyList<CaptionLayout> _Layouts { get; init; }
 
     public void Show(GeneratorDataObject attraction, int rank)
     {
@@ -54,9 +64,10 @@ public sealed class RankUpCaption : Component
         var fade = _Stand.Require<CanvasGroup>();
         if (!_Stand.IsActiveInScene)
         {
-            (_sinceLooked, _makingWay, _bixSpoke, fade.Alpha) = (LookSeconds, false, false, 1);
-            _Stand.AnchoredPosition = _Place.Home;
+            (_sinceLooked, _makingWay, _bixSpoke, _placed, fade.Alpha) = (LookSeconds, false, false, false, 1);
+            _Stand.AnchoredPosition = _Home;
             _Stand.Scaled(1);
+            LayOut(_Layouts[0]);
             return;
         }
 
@@ -75,24 +86,64 @@ public sealed class RankUpCaption : Component
     bool StandClear()
     {
         var (layer, window) = (_Stand.Parent!, new Rect(Vector2.Zero, Screen.Size));
-        Rect[] Seen(SpeechPlaces.Spot spot)
+        Func<SpeechPlaces.Spot, Rect[]> Seen(CaptionLayout layout) => spot =>
         {
-            var half = _Place.Size / 2 * spot.Scale;
+            var half = layout.Size / 2 * spot.Scale;
             var (corner, opposite) = (layer.ToWorld(new Vector3(spot.Place - half, 0)), layer.ToWorld(new Vector3(spot.Place + half, 0)));
             return [Rect.Between(corner.XY(), opposite.XY())];
-        }
+        };
 
         var bixsLine = SpeechPlaces.BixsLine().ToList();
         List<Rect> keepClear = [.. SpeechPlaces.WordsAndControls(_Stand, window), .. bixsLine, .. Ranked()];
         var here = new SpeechPlaces.Spot(_Stand.AnchoredPosition, _Stand.LocalScale.X);
-        if (SpeechPlaces.Covered(Seen(here), keepClear) == 0) return true;
+        var layout = _layout ?? _Layouts[0];
+        if (_placed && SpeechPlaces.Covered(Seen(layout)(here), keepClear) == 0) return true;
 
         // Making way, it fades where it stands rather than over whatever it would cover least.
-        var spot = SpeechPlaces.Choose(_Place.Home, Seen, keepClear, window, _Place.Size.X, Screen.Height);
-        var clear = SpeechPlaces.Covered(Seen(spot), keepClear) == 0;
-        if (!clear && bixsLine.Count > 0) return false;
-        _Stand.AnchoredPosition = spot.Place;
-        _Stand.Scaled(spot.Scale);
+        var rides = SpeechPlaces.Rides();
+        var best = (Spot: here, Layout: layout, Covered: float.PositiveInfinity, OnRides: float.PositiveInfinity);
+        foreach (var candidate in _Layouts)
+        {
+            foreach (var home in Homes(candidate, layer))
+            {
+                var spot = SpeechPlaces.Choose(home, Seen(candidate), keepClear, window, candidate.Size.X, Screen.Height, rides: rides);
+                var shown = Seen(candidate)(spot);
+                var (covered, onRides) = (SpeechPlaces.Covered(shown, keepClear), SpeechPlaces.Covered(shown, rides));
+                if (covered < best.Covered || (covered == best.Covered && onRides < best.OnRides))
+                {
+                    best = (spot, candidate, covered, onRides);
+                }
+            }
+        }
+
+        if (best.Covered > 0 && bixsLine.Count > 0) return false;
+        _placed = true;
+        LayOut(best.Layout);
+        _Stand.AnchoredPosition = best.Spot.Place;
+        _Stand.Scaled(best.Spot.Scale);
         return true;
+    }
+
+    /// <summary>
+    /// Where a layout starts its search: the caption's own place, or for a layout narrower than the window, each side of it,
+    /// where the lawn beside a ride lies.
+    /// </summary>
+    IEnumerable<Vector2> Homes(CaptionLayout layout, Node layer)
+    {
+        var edge = MathF.Abs(layer.ToLocal(new Vector3(Screen.Width, Screen.Height / 2, 0)).X) - layout.Size.X / 2 - Space.Medium;
+        if (layout == _Layouts[0] || edge <= 0) return [_Home];
+        return [_Home with { X = -edge }, _Home with { X = edge }];
+    }
+
+    void LayOut(CaptionLayout layout)
+    {
+        if (_layout == layout) return;
+        _layout = layout;
+        _Panel.Sized(layout.Size.X, layout.Size.Y);
+        _Medal.At(layout.Medal.X, layout.Medal.Y).Scaled(layout.Medal.Z);
+        foreach (var (line, place) in ((Label[])[_Attraction, _Name, _Gain]).Zip(layout.Lines))
+        {
+            line.Node.At(place.X, place.Y).Sized(layout.LineWidth, line.Node.SizeDelta.Y);
+        }
     }
 }

@@ -9,6 +9,12 @@ public sealed class RankUpShow
     // The caption stands over the park clear of the buttons along its bottom, Bix's porthole being the highest of them.
     const float CaptionHeight = 250, CaptionCenterY = MascotHome.CenterHeight + MascotHome.ButtonSize / 2 + Space.Huge + CaptionHeight / 2;
 
+    static readonly CaptionLayout Wide =
+        new(new(DialogWidth, CaptionHeight), new(-320, 22, 0.8f), 580, [new(110, 72), new(110, 16), new(110, -50)]);
+
+    // Beside a ride the lawn is about half the screen wide, and the medal stands over the lines.
+    static readonly CaptionLayout Tall = new(new(420, 430), new(0, 112, 0.6f), 380, [new(0, -42), new(0, -100), new(0, -162)]);
+
     // Round the medal, and a burst's reach below the cry, so that no sparkle crosses its words.
     static readonly Vector2[] FireworkPlaces = [new(-420, 200), new(340, -120), new(-200, -420)];
 
@@ -35,13 +41,14 @@ public sealed class RankUpShow
                 Curtain(GachaStickerSetter.IntroSeconds))
             .Playing(Fanfare).Hidden();
 
-        var caption = Panel(Surface.Paper, DialogWidth, CaptionHeight).Named("Caption")
+        var caption = Panel(Surface.Paper, Wide.Size.X, Wide.Size.Y).Named("Caption")
             .Playing(CaptionDropping)
             .Holding(
-                Medal(out var number).At(-320, 22).Scaled(0.8f).Rocking(),
-                Text(Lettering.Caption, out var attraction, 580).At(110, 72),
-                Text(Lettering.Heading, out var name, 580).At(110, 16),
-                Text(Lettering.Heading.In(Palette.Green), out var gain, 580).At(110, -50));
+                new Node("Medal").At(Wide.Medal.X, Wide.Medal.Y).Scaled(Wide.Medal.Z).As(out var medal)
+                    .Holding(Medal(out var number).Rocking()),
+                Text(Lettering.Caption, out var attraction, Wide.LineWidth).At(Wide.Lines[0].X, Wide.Lines[0].Y),
+                Text(Lettering.Heading, out var name, Wide.LineWidth).At(Wide.Lines[1].X, Wide.Lines[1].Y),
+                Text(Lettering.Heading.In(Palette.Green), out var gain, Wide.LineWidth).At(Wide.Lines[2].X, Wide.Lines[2].Y));
         ReturnCurtain = Curtain(GachaStickerSetter.ReturnSeconds).Hidden();
         ReturnCurtain.Require<ClipPlayer>().Clip!.Calling(GachaStickerSetter.ReturnSeconds, _ => caption.Scaled(0));
         var home = new Vector2(0, CaptionCenterY - Screen.Height / 2);
@@ -56,7 +63,10 @@ public sealed class RankUpShow
             _Attraction = attraction,
             _Gain = gain,
             _Stand = stand,
-            _Place = (home, new Vector2(DialogWidth, CaptionHeight)),
+            _Home = home,
+            _Panel = caption,
+            _Medal = medal,
+            _Layouts = [Wide, Tall],
         };
         Root = Canvas.OnScreen("RankUp", BoxOpening.SortOrder + 1).With(Caption).Holding(Blocker, Intro, Outro);
 

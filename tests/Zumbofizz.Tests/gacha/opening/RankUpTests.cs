@@ -131,9 +131,10 @@ public sealed class RankUpTests
         Assert.Equal(RankNames.Badge(Tub(game).Info, 1, isTop: false), setter._RankText.Text);
     }
 
-    // The caption stood at one height over the park, across the wood tub's own buttons, which lie lowest of all.
+    // The caption stood at one height over the park, across the wood tub's own buttons, which lie lowest of all; and then over the
+    // clawfoot tub above it, where the only row across the park clear of words lay.
     [Fact]
-    public void TheCaptionInTheParkLeavesTheRideItsButtonsAndTheParksWordsInSight()
+    public void TheCaptionInTheParkLeavesTheRidesTheirButtonsAndTheParksWordsInSight()
     {
         using var game = NineShardsOverTheSecondRank();
         game.PlayUntil(() => IsParkInSight(game) && game.TryFind("CaptionStand/Caption") is { LocalScale.X: 1 }, mostSeconds: 30);
@@ -141,13 +142,13 @@ public sealed class RankUpTests
 
         var stand = game.Find("CaptionStand");
         var caption = game.Find("CaptionStand/Caption").ScreenBounds()!.Value;
-        var ride = Scenes.FindAll<GeneratorView>().Single(view => view.DataObject.ID == "WoodTub").ModelContainer.ScreenBounds()!.Value;
         var words = stand.ScreenTextBoundsAround(caption, label => label.Node.GetInParents<EarnedCurrency>() is null);
         var buttons = Scenes.FindAll<Button>().Where(button => button.Node.IsActiveInScene
             && button.Node.ScreenBounds() is { Width: < 540, Height: < 480 } seen && seen.Overlaps(caption));
         Assert.True(words.Count == 0, $"The caption at {caption} covers the words at {string.Join(", ", words)}.");
         Assert.Empty(buttons.Select(button => button.Node.Name));
-        Assert.False(caption.Overlaps(ride), $"The caption at {caption} covers the ride at {ride}.");
+        var rides = Scenes.FindAll<GeneratorView>().Select(view => (view.DataObject.ID, Seen: view.ModelContainer.ScreenBounds()));
+        Assert.Empty(rides.Where(ride => ride.Seen is { } seen && seen.Overlaps(caption)).Select(ride => ride.ID));
     }
 
     // The caption stands still over the park, and a ride's amount that rises to it passes behind it instead of showing cut.

@@ -49,7 +49,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void TheToastComesInWhereItCoversNoWordsOfThePark()
+    public void TheToastComesInWhereItCoversNoWordsNorRidesOfThePark()
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
         game.SignIn();
@@ -71,6 +71,9 @@ public sealed class AchievementTests
                     && lines.Any(seen.Overlaps))
                 .Select(label => label.Text);
             Assert.True(!covered.Any(), $"At place {step} the toast covers {string.Join(", ", covered)}.");
+            var rides = Scenes.FindAll<GeneratorView>().Where(view => view.ModelContainer.ScreenBounds()?.Overlaps(seen) == true);
+            var under = string.Join(", ", rides.Select(view => view.DataObject.ID));
+            Assert.True(under.Length == 0, $"At place {step} the toast at {seen} covers {under}.");
             Assert.True(Screen.Height - seen.Max.Y >= 250, "The toast came up over the readouts.");
             if (Screen.Height - seen.Max.Y > 300) lowered++;
             game.PlayUntil(() => !IsToastSeen(game), mostSeconds: 6);
