@@ -30,17 +30,17 @@ public partial struct Quad
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Quad operator *(Quad a, Quad b)
     {
-        // With both exponents within ±2^61, neither operand is special and the product is in range: one test for the common case.
+        // With both exponents within ±2^30, neither operand is special and the product is in range: one test for the common case,
+        // with bounds small enough to be written into the instructions.
         var shifted = unchecked(((ulong)a.Exponent + ordinaryExponentBound) | ((ulong)b.Exponent + ordinaryExponentBound));
-        var ordinary = shifted < 2 * ordinaryExponentBound;
-        if (!ordinary) return FarProduct(a, b);
+        if (shifted >> 31 != 0) return FarProduct(a, b);
 
-        // The product's top bit is set: flipped off unless the signs differ, it becomes the sign.
+        // The product's top bit is set: kept only if the signs differ, it becomes the sign.
         var product = HighProduct(a.SignificandBits, b.SignificandBits, a.Exponent + b.Exponent, out var exponent);
-        return new(product ^ (~(a.SignificandBits ^ b.SignificandBits) & highestBit), exponent);
+        return new(product & (a.SignificandBits ^ b.SignificandBits | ~highestBit), exponent);
     }
 
-    const ulong ordinaryExponentBound = 1UL << 61;
+    const ulong ordinaryExponentBound = 1UL << 30;
 
     const ulong exponentSpan = unchecked((ulong)exponentUpperBound - (ulong)exponentLowerBound);
 

@@ -44,6 +44,10 @@ public class QuadTests
     }
 
     [Theory]
+    [InlineData((1L << 30) - 2)]
+    [InlineData(1L << 30)]
+    [InlineData(-(1L << 30))]
+    [InlineData(-(1L << 30) - 1)]
     [InlineData((1L << 61) - 2)]
     [InlineData(1L << 61)]
     [InlineData(-(1L << 61))]
