@@ -12,7 +12,7 @@ public static class PrestigeScreens
     static readonly NodeClip FadingOut = new NodeClip(0.3f).Keyed(NodeClip.Self, Channel.Alpha, "0:1, 0.3:0 InCubic");
 
     // It lies where the offer's button was, and a double click on that one must not skip the shopping. Until it comes, a
-    // grey one that cannot be pressed keeps its place, and goes as the real one grows over it.
+    // faded one that cannot be pressed keeps its place, and goes as the real one grows over it.
     static readonly NodeClip ComingLate = new NodeClip(1.3f).Keyed(NodeClip.Self, Channel.Scale, "0:0, 1:0, 1.3:1 OutBack");
     static readonly NodeClip StandingIn = new NodeClip(1.3f).Keyed(NodeClip.Self, Channel.Scale, "0:1, 1.15:1, 1.3:0");
 
@@ -86,7 +86,7 @@ public static class PrestigeScreens
         return screen;
     }
 
-    static Node StandIn() => GreyedButton("string_CosmicPopup_StartOver", ButtonWidth).Named("Waiting").Playing(StandingIn);
+    static Node StandIn() => WaitingButton(Tone.Gold, "string_CosmicPopup_StartOver", ButtonWidth).Playing(StandingIn);
 
     static Node Payout() => new Node("Payout").At(0, -Ufo.HatchDepth).With(new Particles("inline/Golden")
     {

@@ -4,6 +4,9 @@ public static partial class Widgets
 
     const float LipHeight = 15;
 
+    /// <summary>How strongly a button that is not ready yet shows through.</summary>
+    const float WaitingOpacity = 0.5f;
+
     /// <summary>
     /// On two lines a caption keeps further from the face's sides, and may take the face's height but for a small margin: in
     /// the caption's box alone its lines would shrink below a size that reads.
@@ -34,11 +37,14 @@ public static partial class Widgets
         return button;
     }
 
-    /// <summary>The look of a text button that cannot be pressed, and no button: it keeps the place of one that comes later.</summary>
-    public static Node GreyedButton(string text, float width, float height = ButtonHeight) =>
-        new Node("Greyed").Sized(width, height).Holding(
-            Stretched("ui/buttons/grey_lip").Filling(top: LipHeight),
-            Stretched("ui/buttons/grey").Filling(bottom: LipHeight)
+    /// <summary>
+    /// The look of a text button that is not ready yet, and no button: it keeps the place of the one that comes later, in that
+    /// one's own colours but faded, so that it reads as "in a moment" rather than as grey's "never".
+    /// </summary>
+    public static Node WaitingButton(Tone tone, string text, float width, float height = ButtonHeight) =>
+        new Node("Waiting").Sized(width, height).With(new CanvasGroup { Alpha = WaitingOpacity }).Holding(
+            Stretched($"ui/buttons/{Lower(tone)}_lip").Filling(top: LipHeight),
+            Stretched($"ui/buttons/{Lower(tone)}").Filling(bottom: LipHeight)
                 .Holding(TextBox(Lettering.OnArt, text, width - Space.Large, height - Space.Large)));
 
     /// <summary>The green button that starts a rewarded video.</summary>

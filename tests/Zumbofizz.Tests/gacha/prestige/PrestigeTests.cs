@@ -75,7 +75,17 @@ public sealed class PrestigeTests
         var sell = game.PointOn("SellPark");
         for (var click = 0; click < 6; click++) game.Tap(sell);
         Assert.False(game.CanTap("StartOver"));
-        Assert.True(game.TryFind("Waiting")?.ScreenBounds() is { Width: > 100 }, "Until Start over can be pressed, a grey one is there.");
+        // Until Start over can be pressed, one in its own gold, but faded, keeps its place: not grey, which would say "never".
+        var waiting = game.TryFind("Waiting")?.ScreenBounds();
+        Assert.True(waiting is { Width: > 100 }, "Until Start over can be pressed, nothing stands in its place.");
+        using (var picture = game.Picture())
+        {
+            var scale = picture.Width / Screen.Width;
+            var face = waiting.Value.PointAt(new Vector2(0.1f, 0.7f));
+            var colour = picture.GetPixel((int)(face.X * scale), (int)((Screen.Height - face.Y) * scale));
+            Assert.True(colour.Red - colour.Blue > 60, $"The button that waits is {colour}, not gold.");
+        }
+
         var paid = (double)game.Park.EarnedPrestigeCurrency;
         Assert.InRange(paid, 90, 110);
         Assert.Single(game.Reported("Prestige"));
