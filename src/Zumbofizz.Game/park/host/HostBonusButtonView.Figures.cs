@@ -2,10 +2,12 @@
 public sealed partial class HostBonusButtonView
 {
     // Where a figure may begin, from above the tap, and the share of a whole rise that it may rise there: three spots over
-    // Bix's porthole, and one low down either side of it, which rises little so as to stay under those above. A figure rises
+    // Bix's porthole, and two low down either side of it, which rise little so as to stay under those above; the higher of
+    // these keeps clear of the pictures that stand out of the buttons in the corners, such as the Store's gift. A figure rises
     // as far as it can without crossing words, such as the readouts of the attraction above Bix.
     static readonly (Vector2 Offset, float MostRise)[] TickleSpots =
-        [(new(0, -60), 1), (new(-250, -60), 1), (new(250, -60), 1), (new(-290, -200), 0.2f), (new(290, -200), 0.2f)];
+        [(new(0, -60), 1), (new(-240, -60), 1), (new(240, -60), 1), (new(-290, -200), 0.2f), (new(290, -200), 0.2f),
+            (new(-240, -150), 0.2f), (new(240, -150), 0.2f)];
     static readonly float[] RiseShares = [1, 0.75f, 0.5f, 0.25f, 0];
 
     // Tickles that come quicker than this after a figure began add to it rather than raise one more.
@@ -38,8 +40,9 @@ public sealed partial class HostBonusButtonView
     }
 
     /// <summary>
-    /// The first spot, at the longest rise that it allows, whose figure meets none of those still showing and crosses no words;
-    /// or else the one that meets none and crosses the least of them; or else the one that covers the least of another.
+    /// The first spot, at the longest rise that it allows, whose figure meets none of those still showing, lies on none of the
+    /// buttons beside Bix and crosses no words; or else the one that meets and lies on the least of those, and then crosses the
+    /// least words.
     /// </summary>
     (Vector3 Start, float Rise) FreeSpot(float fullRise, float travel)
     {
@@ -48,8 +51,12 @@ public sealed partial class HostBonusButtonView
             (Start: TapEffectPosition + spot.Offset.WithZ(), Rise: share * spot.MostRise * fullRise))).ToList();
         var around = candidates.Select(spot => WayUp(spot.Start, spot.Rise)).Aggregate((all, way) => all.Union(way));
         var words = _CurrencyPool.Node.ScreenTextBoundsAround(around);
-        words.AddRange(Neighbours(around));
-        return candidates.MinBy(spot => (Meeting(spot.Start, spot.Rise, travel), Crossed(words, WayUp(spot.Start, spot.Rise))));
+        var neighbours = Neighbours(around).ToList();
+        return candidates.MinBy(spot =>
+        {
+            var way = WayUp(spot.Start, spot.Rise);
+            return (Meeting(spot.Start, spot.Rise, travel) + Crossed(neighbours, way), Crossed(words, way));
+        });
     }
 
     /// <summary>The most that a figure which began now at the spot would cover of one still showing, in screen points.</summary>
@@ -76,7 +83,7 @@ public sealed partial class HostBonusButtonView
         foreach (var button in Scenes.FindAll<Button>())
         {
             if (!button.Node.IsActiveInScene || button.Node.IsUnder(Node) || Node.IsUnder(button.Node)) continue;
-            if (button.Node.ScreenBounds() is { } seen && seen.Overlaps(around) && seen.Height < Screen.Height / 4) yield return seen;
+            if (button.Node.ScreenDrawnBounds() is { } seen && seen.Overlaps(around) && seen.Height < Screen.Height / 4) yield return seen;
         }
     }
 

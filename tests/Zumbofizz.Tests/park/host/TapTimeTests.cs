@@ -167,21 +167,29 @@ public class TapTimeTests
             double.Parse(figure.TrimStart('+').Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    // In a full park the figures of quick tickles keep off the Store beside Bix, whose gift they would crowd.
-    [Fact]
-    public void FiguresOfQuickTicklesKeepOffTheStore()
+    // In a full park the figures of quick tickles keep off the buttons beside Bix and the pictures that stand out of them, such
+    // as the Store's gift and its badge, also when the finger is too quick for every figure to find a spot of its own. A figure
+    // may touch the corner of a picture's box, where a round button leaves the lawn.
+    [Theory]
+    [InlineData(6)]
+    [InlineData(15)]
+    [InlineData(30)]
+    public void FiguresOfQuickTicklesKeepOffTheButtonsBesideBix(int ticklesASecond)
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
-        var (figures, store) = (game.Find("TapLabels"), game.Find("Store_Button").ScreenBounds()!.Value);
+        var figures = game.Find("TapLabels");
+        var buttons = ((string[])["Store_Button", "BuyMode_Button", "Mascot_Button"])
+            .Select(name => (name, Seen: game.Find(name).ScreenDrawnBounds()!.Value.Grown(-Space.Tiny))).ToList();
         var (point, seen) = (game.PointOn("Host_Button"), 0);
         for (var played = 0.0; played < 5; played += HeadlessWorld.FrameSeconds)
         {
-            // Six tickles a second for three seconds, as a player's quick finger.
-            if (played < 3 && Math.Floor(played * 6) != Math.Floor((played + HeadlessWorld.FrameSeconds) * 6)) game.Tap(point);
+            var tickles = Math.Floor(played * ticklesASecond) != Math.Floor((played + HeadlessWorld.FrameSeconds) * ticklesASecond);
+            if (played < 3 && tickles) game.Tap(point);
             game.Tick();
             var areas = figures.ScreenTextBounds();
             seen = Math.Max(seen, areas.Count);
-            Assert.False(areas.Any(store.Overlaps), $"A figure lies on the Store after {played:0.00} s.");
+            var under = buttons.Where(button => areas.Any(button.Seen.Overlaps)).Select(button => button.name);
+            Assert.True(!under.Any(), $"A figure lies on {string.Join(", ", under)} after {played:0.00} s.");
         }
 
         Assert.True(seen >= 3, $"Only {seen} figures showed at once.");
