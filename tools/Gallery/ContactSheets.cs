@@ -25,12 +25,20 @@ static class ContactSheets
         {
             var cell = SKRect.Create(index % Columns * step.X, index / Columns * step.Y, CellWidth, CellHeight);
             using var image = SKImage.FromEncodedData(picture);
-            canvas.DrawImage(image, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(image, Fitted(image, cell), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             canvas.DrawText(Path.GetFileNameWithoutExtension(picture), cell.MidX, cell.Bottom + 20, SKTextAlign.Center, font, ink);
         }
 
         using var file = File.Create(path);
         sheet.Encode(file, SKEncodedImageFormat.Png, quality: 100);
         return path;
+    }
+
+    /// <summary>As large as the cell allows and in the middle of it, in the picture's own shape: a wide window stays wide.</summary>
+    static SKRect Fitted(SKImage image, SKRect cell)
+    {
+        var scale = Math.Min(cell.Width / image.Width, cell.Height / image.Height);
+        var (width, height) = (image.Width * scale, image.Height * scale);
+        return SKRect.Create(cell.MidX - width / 2, cell.MidY - height / 2, width, height);
     }
 }
