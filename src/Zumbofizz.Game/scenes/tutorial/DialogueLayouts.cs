@@ -30,6 +30,14 @@ public static class DialogueLayouts
         new(Anchor.TopRight, new Rect(-350, 0, 390, 315)),
     ];
 
+    // Where the park leaves no band tall enough for a speech with Bix over it, he stands at its left, a little smaller, his body
+    // level with the box and the arm at its side behind it, so that a narrower box keeps the words at their full size.
+    static readonly Vector2 BesideAt = new(-100, 0);
+    const float BesideRoom = 315;
+    static readonly float[] SpeechBesideWidths = [740, 660];
+    static readonly KeepsToBerth.Part[] SpeechBesideParts =
+        [Hanging, new(Anchor.BottomLeft, new Rect(-BesideRoom, -19, 445, 348)), new(Anchor.Top, new Rect(10, 0, 235, 48))];
+
     // The narrower boxes that each may take over the park, their words on more lines, before they shrink.
     static readonly float[] SpeechWidths = [800, 660, 540], StripWidths = [780], CrowdWidths = [820, 700, 620];
 
@@ -71,9 +79,10 @@ public static class DialogueLayouts
 
     static Dialogue Speech(Location location, float y) => Layout(location, y, BubbleWidth, SpeechHeight,
         words: TextBox(Lettering.Speech, "", BubbleWidth - 2 * Space.Huge, SpeechHeight - 2 * Space.Huge).At(0, Space.Tiny),
-        behind: [Bix(1.35f).Anchored(Anchor.TopLeft, 270, -44)],
+        behind: [Bix(1.35f).Anchored(Anchor.TopLeft, 270, -44).As(out var speaker)],
         inFront: [NameTag().Anchored(Anchor.Top, 130, 34)],
-        roam: Screen.Height, parts: SpeechParts, narrower: SpeechWidths);
+        roam: Screen.Height, parts: SpeechParts, narrower: SpeechWidths,
+        beside: new(speaker, Anchor.BottomLeft, BesideAt, 1, SpeechBesideParts, new(SpeechBesideWidths, BesideRoom)));
 
     static Dialogue Strip(Location location, float y) => Layout(location, y, BubbleWidth, StripHeight,
         words: TextBox(Lettering.Speech, "", BubbleWidth - StripFigureRoom - Space.Large, StripHeight - Space.Huge)
@@ -100,7 +109,8 @@ public static class DialogueLayouts
         x: NubbinShift, roam: NubbinRoam);
 
     static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront,
-        float x = 0, float? roam = null, KeepsToBerth.Part[]? parts = null, float[]? narrower = null)
+        float x = 0, float? roam = null, KeepsToBerth.Part[]? parts = null, float[]? narrower = null,
+        KeepsToBerth.Standing? beside = null)
     {
         var place = new Vector2(x, y - Screen.Height / 2);
         var keepsToBerth = roam is not null;
@@ -117,7 +127,15 @@ public static class DialogueLayouts
             .Hidden();
         if (roam is { } reach)
         {
-            bubble.Attach(new KeepsToBerth { Home = place, Roam = reach, Parts = parts, Narrower = narrower ?? [], Words = text });
+            bubble.Attach(new KeepsToBerth
+            {
+                Home = place,
+                Roam = reach,
+                Parts = parts,
+                Narrower = narrower ?? [],
+                Words = text,
+                Beside = beside,
+            });
         }
 
         return new Dialogue

@@ -1,8 +1,8 @@
 /// <summary>
 /// Stands a bubble of Bix's at the shown screen's berth, at the berth's size, each time it comes up; or over the park at the
 /// nearest place to its own that leaves the park's words and controls in sight, looked at again while it shows in case the
-/// park has moved under it. There it may also take a narrower box, with its words on more lines. It moves the stand that holds
-/// the bubble, because the bubble's own scale is its springing up.
+/// park has moved under it. There it may also take a narrower box, with its words on more lines, and stand its figure beside the
+/// box rather than over it. It moves the stand that holds the bubble, because the bubble's own scale is its springing up.
 /// </summary>
 public sealed class KeepsToBerth : Component
 {
@@ -38,11 +38,23 @@ public sealed class KeepsToBerth : Component
     /// <summary>A part that stands out of the box, from the point <paramref name="Anchor"/> of the box's rectangle.</summary>
     public readonly record struct Part(Vector2 Anchor, Rect Reach);
 
+    /// <summary>Where no box with the figure over it is clear over the park, the figure may stand beside the box.</summary>
+    public Standing? Beside { get; init; }
+
+    /// <summary>
+    /// The figure standing beside the box: its node, which the box holds; the point of the box's rectangle that it stands
+    /// from, its place from there and its size; what then stands out of the box; and the widths and room of the box.
+    /// </summary>
+    public sealed record Standing(
+        Node Figure, Vector2 Anchor, Vector2 At, float Scale, IReadOnlyList<Part> Parts, SpeechPlaces.Beside Boxes);
+
     Vector2? _ownSize, _wordsSize;
     Label? _measured;
     List<Rect>? _lookedAt;
+    bool _beside;
+    (Vector2 Anchor, Vector2 At, Vector3 Scale)? _ownStand;
     readonly Dictionary<float, Vector2> _sizes = [];
-    readonly Dictionary<Vector2, Rect[]> _outlines = [];
+    readonly Dictionary<(Vector2, bool), Rect[]> _outlines = [];
 
     protected override void OnEnabled()
     {
@@ -51,6 +63,7 @@ public sealed class KeepsToBerth : Component
         if (berth is not null)
         {
             Resize(OwnSize.X);
+            Stand(beside: false);
             var x = berth.Docked ? Home.X - (1 - berth.Scale) * OwnSize.X / 2 : Home.X;
             stand.AnchoredPosition = berth.Height is { } height ? new Vector2(x, height - Screen.Height / 2) : Home with { X = x };
             stand.Scaled(berth.Scale);
@@ -66,7 +79,7 @@ public sealed class KeepsToBerth : Component
         _sinceLooked = 0;
         var stand = Node.Parent!;
         var keepClear = KeepClear();
-        var here = new SpeechPlaces.Spot(stand.AnchoredPosition, stand.LocalScale.X, Node.Size.X);
+        var here = new SpeechPlaces.Spot(stand.AnchoredPosition, stand.LocalScale.X, Node.Size.X, _beside);
         if (SpeechPlaces.Covered(Seen(here), keepClear) == 0) return;
 
         // With the same words and controls as at the last look, no place covers less of them than then.
@@ -81,13 +94,24 @@ public sealed class KeepsToBerth : Component
     Vector2 OwnSize => _ownSize ?? Node.Size;
 
     SpeechPlaces.Spot Choose(List<Rect> keepClear) =>
-        SpeechPlaces.Choose(Home, Seen, keepClear, Window, OwnSize.X, Roam, Narrower, SpeechPlaces.Rides());
+        SpeechPlaces.Choose(Home, Seen, keepClear, Window, OwnSize.X, Roam, Narrower, SpeechPlaces.Rides(), Beside?.Boxes);
 
     void Place(SpeechPlaces.Spot spot)
     {
         Node.Parent!.AnchoredPosition = spot.Place;
         Node.Parent!.Scaled(spot.Scale);
         Resize(spot.Width);
+        Stand(spot.Beside);
+    }
+
+    /// <summary>Stands the figure beside the box or in its own place over it.</summary>
+    void Stand(bool beside)
+    {
+        if (Beside is not { Figure: var figure } standing) return;
+        _ownStand ??= (figure.Pivot, figure.AnchoredPosition, figure.LocalScale);
+        var (anchor, at, scale) = beside ? (standing.Anchor, standing.At, new Vector3(standing.Scale)) : _ownStand.Value;
+        figure.Anchored(anchor, at.X, at.Y).LocalScale = scale;
+        _beside = beside;
     }
 
     /// <summary>Gives the box a width, and the height that its words need at their own size on the lines of that width.</summary>
@@ -114,21 +138,22 @@ public sealed class KeepsToBerth : Component
     /// <summary>Where the bubble is seen with its stand at a spot: its box, its tail, and what stands out above it.</summary>
     Rect[] Seen(SpeechPlaces.Spot spot)
     {
-        var outline = Outline(spot.Width);
+        var outline = Outline(spot.Width, spot.Beside);
         var shown = new Rect[outline.Length];
         for (var i = 0; i < outline.Length; i++) shown[i] = OnScreen(spot, outline[i]);
         return shown;
     }
 
     /// <summary>The box with what stands out of it, at a width, from the box's middle on its own scale.</summary>
-    Rect[] Outline(float width)
+    Rect[] Outline(float width, bool beside)
     {
         var size = SizeAt(width);
-        if (_outlines.TryGetValue(size, out var known)) return known;
+        if (_outlines.TryGetValue((size, beside), out var known)) return known;
         var overhang = Parts is null ? Overhang : 0;
         var box = new Rect(-size.X / 2, -size.Y / 2 - overhang, size.X, size.Y + 2 * overhang);
-        var parts = (Parts ?? []).Select(part => part.Reach with { Min = part.Reach.Min + (part.Anchor - new Vector2(0.5f)) * size });
-        return _outlines[size] = [box, .. parts];
+        var reaching = beside && Beside is { Parts: var besideParts } ? besideParts : Parts ?? [];
+        var parts = reaching.Select(part => part.Reach with { Min = part.Reach.Min + (part.Anchor - new Vector2(0.5f)) * size });
+        return _outlines[(size, beside)] = [box, .. parts];
     }
 
     Rect OnScreen(SpeechPlaces.Spot spot, Rect part)

@@ -8,13 +8,13 @@ public static partial class SpeechPlaces
     sealed class Heights
     {
         /// <summary>One run of a column: its way from the column's own height (1 up, -1 down, 0 that height alone).</summary>
-        public sealed class Run(int column, int way, int side, float scale, float width, float across, int order)
+        public sealed class Run(int column, int way, int side, float scale, Box box, float across, int order)
         {
             public int Column { get; } = column;
             public int Way { get; } = way;
             public int Side { get; } = side;
             public float Scale { get; } = scale;
-            public float Width { get; } = width;
+            public Box Box { get; } = box;
             public float Across { get; } = across;
             public int Order { get; } = order;
             public int Step { get; set; } = way == 0 ? 0 : 1;
@@ -30,26 +30,37 @@ public static partial class SpeechPlaces
         readonly PriorityQueue<Run, long> _runs = new();
         readonly List<Run> _columns = [];
         readonly Vector2 _home;
-        readonly float _width;
         readonly int _steps;
 
-        public Heights(Vector2 home, float width, float height, IReadOnlyList<float> narrower)
+        /// <summary>A box that the bubble may take: its width, whether its figure stands beside it, and what that weighs.</summary>
+        public readonly record struct Box(float Width, bool Beside, float Weight);
+
+        public Heights(Vector2 home, float width, float height, IReadOnlyList<float> narrower, Beside? beside)
         {
-            (_home, _width, _steps) = (home, width, (int)(height / HeightStep));
-            float[] widths = [width, .. narrower];
+            (_home, _steps) = (home, (int)(height / HeightStep));
+            Box[] boxes =
+            [
+                .. narrower.Prepend(width).Select(across => new Box(across, false, (width - across) * NarrowWeight)),
+                .. (beside?.Widths ?? []).Select(across =>
+                    new Box(across, true, BesideWeight + (beside!.Widths[0] - across) * NarrowWeight)),
+            ];
             for (var size = 0; size < Scales.Length; size++)
             {
-                for (var box = 0; box < widths.Length; box++)
+                var scale = Scales[size];
+                for (var shape = 0; shape < boxes.Length; shape++)
                 {
-                    // A box smaller than the bubble's own may keep to either side of the room that the bubble would take.
-                    var slide = (width - widths[box] * Scales[size]) / 2;
-                    float[] sides = slide == 0 ? [0] : [0, -slide, slide];
+                    // A box smaller than the bubble's own may keep to either side of the room that the bubble would take. One with
+                    // its figure beside it keeps to the right by half the figure's room, so that the two stand about the middle.
+                    var box = boxes[shape];
+                    var room = box.Beside ? beside!.Room * scale : 0;
+                    var (middle, slide) = (room / 2, (width - box.Width * scale - room) / 2);
+                    float[] sides = slide == 0 || (box.Beside && slide < 0) ? [middle] : [middle, middle - slide, middle + slide];
                     for (var side = 0; side < sides.Length; side++)
                     {
-                        var (order, column) = (size * widths.Length + box, _columns.Count);
+                        var (order, column) = (size * boxes.Length + shape, _columns.Count);
                         foreach (var way in (int[])[0, 1, -1])
                         {
-                            var run = new Run(column, way, side, Scales[size], widths[box], sides[side], order);
+                            var run = new Run(column, way, side, scale, box, sides[side], order);
                             if (way == 0) _columns.Add(run);
                             if (way == 0 || _steps > 0) Enqueue(run);
                         }
@@ -81,12 +92,13 @@ public static partial class SpeechPlaces
         /// <summary>Tries no more of a run, or of its whole column.</summary>
         public void Stop(Run run, bool wholeColumn) => (wholeColumn ? _columns[run.Column] : run).Stopped = true;
 
-        Spot SpotOf(Run run) => new(_home + new Vector2(run.Across, run.Way * run.Step * HeightStep), run.Scale, run.Width);
+        Spot SpotOf(Run run) =>
+            new(_home + new Vector2(run.Across, run.Way * run.Step * HeightStep), run.Scale, run.Box.Width, run.Box.Beside);
 
         void Enqueue(Run run)
         {
             var spot = SpotOf(run);
-            run.Least = Vector2.Distance(spot.Place, _home) + (1 - spot.Scale) * ShrinkWeight + (_width - spot.Width) * NarrowWeight;
+            run.Least = Vector2.Distance(spot.Place, _home) + (1 - spot.Scale) * ShrinkWeight + run.Box.Weight;
             // By weight, then by size and width, height, up before down, and side. A float's bits, with those of a negative one
             // turned about, are in the float's order as a whole number.
             var bits = BitConverter.SingleToInt32Bits(run.Least);

@@ -21,10 +21,25 @@ public static partial class SpeechPlaces
     /// <summary>What a square screen unit of a ride under the bubble weighs, against a unit of height away.</summary>
     const float RideWeight = 0.004f;
 
+    /// <summary>
+    /// What it weighs that the figure stands beside the box rather than over it: more than the narrowest box with the figure
+    /// over it, and less than two steps down in size, so that the lettering keeps its size before the figure its place.
+    /// </summary>
+    const float BesideWeight = 780;
+
     static readonly float[] Scales = [1, 0.9f, 0.8f, 0.7f];
 
-    /// <summary>A place of the bubble's middle on its layer, its size there, and the width of its box on its own scale.</summary>
-    public readonly record struct Spot(Vector2 Place, float Scale, float Width = 0);
+    /// <summary>
+    /// A place of the bubble's middle on its layer, its size there, the width of its box on its own scale, and whether the
+    /// figure that stands out of it stands beside it.
+    /// </summary>
+    public readonly record struct Spot(Vector2 Place, float Scale, float Width = 0, bool Beside = false);
+
+    /// <summary>
+    /// The widths of the box when its figure stands beside it on its left, the widest first, and the room that the figure takes
+    /// there on the box's scale. The box keeps to the right, so that the two stand about the bubble's own middle.
+    /// </summary>
+    public sealed record Beside(IReadOnlyList<float> Widths, float Room);
 
     /// <param name="home">The bubble's own place.</param>
     /// <param name="seen">
@@ -36,13 +51,14 @@ public static partial class SpeechPlaces
     /// <param name="height">The span of heights on its layer that it may try, from its own place.</param>
     /// <param name="narrower">The narrower widths that the box may take, its words wrapped to more lines.</param>
     /// <param name="rides">Where the rides are seen, which it leaves in sight where it can.</param>
+    /// <param name="beside">The boxes that it may take with the figure beside it, where none with the figure over it is clear.</param>
     public static Spot Choose(
         Vector2 home, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window, float width, float height,
-        IReadOnlyList<float>? narrower = null, IReadOnlyList<Rect>? rides = null)
+        IReadOnlyList<float>? narrower = null, IReadOnlyList<Rect>? rides = null, Beside? beside = null)
     {
         (Spot Spot, float Covered, float Preference)? best = null;
         var (near, nearRides) = (new List<Rect>(keepClear.Count), new List<Rect>(rides?.Count ?? 0));
-        var spots = new Heights(home, width, height, narrower ?? []);
+        var spots = new Heights(home, width, height, narrower ?? [], beside);
         // A spot weighs at least its distance and its size. They are tried from the lightest, so once a clear spot weighs no
         // more than the next, none after it can better it.
         while (spots.Next(out var spot, out var least) is { } run)

@@ -48,15 +48,14 @@ public sealed class SpeechPlacesTests
     static readonly Rect[] ParkRides = [new(480, 320, 450, 300), new(200, 1040, 500, 280)];
     static readonly float[] Widths = [800, 660, 540];
 
+    // Beside the box, the figure stands at its left within the box's height.
     static Rect[] Speech(SpeechPlaces.Spot spot)
     {
         var (scale, box) = (spot.Scale, Rect.Around(spot.Place, new Vector2(spot.Width, 340 + (980 - spot.Width) / 2) * spot.Scale));
-        return
-        [
-            box,
-            new(box.Min.X - 20 * scale, box.Min.Y - 400 * scale, 600 * scale, 470 * scale),
-            new(box.Max.X - 430 * scale, box.Max.Y, 370 * scale, 70 * scale),
-        ];
+        var figure = spot.Beside
+            ? new Rect(box.Min.X - 315 * scale, box.Max.Y - 329 * scale, 445 * scale, 348 * scale)
+            : new Rect(box.Min.X - 20 * scale, box.Min.Y - 400 * scale, 600 * scale, 470 * scale);
+        return [box, figure, new(box.Max.X - 430 * scale, box.Max.Y, 370 * scale, 70 * scale)];
     }
 
     // Where the speech stands when it is looked for over the park from its own place, with its span of heights, its narrower
@@ -82,5 +81,24 @@ public sealed class SpeechPlacesTests
     {
         var spot = SpeechPlaces.Choose(home, Speech, keepClear, Window, 980, height, narrower, rides);
         Assert.True(spot == expected, $"{story}: {spot}");
+    }
+
+    static readonly SpeechPlaces.Beside BesideBoxes = new([740, 660], 315);
+
+    // What the speech's words and Bix come to where his figure may also stand beside the box: the size and the pose.
+    public static TheoryData<string, Rect[], Vector2, float, bool> Poses => new()
+    {
+        { "rows too close for the figure over the box: beside it, at full size", FullPark, new(540, 1440), 1, true },
+        { "room over the lawn: over the box, as its own pose", Interface, new(540, 1000), 1, false },
+        { "a gap too narrow for the figure beside the box: over it, smaller", Signs, new(540, 1440), 0.8f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Poses))]
+    public void WhereTheRowsLeaveNoRoomOverTheBoxBixStandsBesideIt(string story, Rect[] keepClear, Vector2 home, float scale, bool beside)
+    {
+        var spot = SpeechPlaces.Choose(home, Speech, keepClear, Window, 980, Window.Height, Widths, ParkRides, BesideBoxes);
+        Assert.True((spot.Scale, spot.Beside) == (scale, beside), $"{story}: {spot}");
+        Assert.True(SpeechPlaces.Covered(Speech(spot), keepClear, margin: 8) == 0, $"{story}: {spot} covers a word");
     }
 }

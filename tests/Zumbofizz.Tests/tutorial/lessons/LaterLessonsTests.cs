@@ -122,6 +122,7 @@ public sealed class LaterLessonsTests
     [InlineData("Costumes", "Costumes/Open")]
     [InlineData("IncomeBonus", "IncomeBonus/Open")]
     [InlineData("Vendor", "Vendor/Seek")]
+    [InlineData("Ufo", "Ufo/Tell")]
     [InlineData("Ufo", "Ufo/Open")]
     [InlineData("StartOver", "StartOver/Tell")]
     public void OverTheParkBixSpeaksClearOfItsWordsAndButtons(string lesson, string step)
@@ -131,7 +132,8 @@ public sealed class LaterLessonsTests
         new NewPlayer(game).PlayUntil(() => NewPlayer.Steps().Contains(step) && DialogueBox.IsShowing);
         game.Play(1);
         LessonChecks.BubbleLeavesTheParkInSight();
-        if (lesson == "StartOver") LessonChecks.LineReadsAtBodySize();
+        // Over a full park, whose rows leave no band tall enough for Bix over his words, he stands beside them instead.
+        if (step.EndsWith("/Tell")) LessonChecks.LineReadsAtBodySize();
     }
 
     // The canvas keeps its shape in every window, so what is clear on it is clear at any size.
