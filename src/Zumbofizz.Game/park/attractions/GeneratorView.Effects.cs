@@ -80,11 +80,13 @@ public sealed partial class GeneratorView
         SFXController.Instance.PlayOneShot(SFXController.BankNames.Common, "TubRankUp");
     }
 
+    /// <summary>A fountain over the ride, and foam and stars that burst from behind it, so that the ride shows whole.</summary>
     public void PlayPerkBuyEffect()
     {
         bFirstUpdate = true;
         Restart(_PerkEffect);
-        Cheer();
+        Restart(_RankUpBurst);
+        _Scenario.HostButton.SetMascotClapping(true, onceOnly: true);
     }
 
     public void ShowHoverHighlight(bool show) => HoverHighlight.Active = show;

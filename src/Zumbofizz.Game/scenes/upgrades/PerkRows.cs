@@ -33,14 +33,15 @@ public static class PerkRows
         const float TextLeft = IconSize + 2 * Space.Small + Space.Tiny;
         var textWidth = width - TextLeft - PriceWidth - Space.Large;
         var priceX = width / 2 - Space.Medium - PriceWidth / 2;
+        // The suds spilt from the price come from behind the row's words and the check mark that stamps where the price stood.
         var face = Panel(Surface.Card).Named("Card").Filling().Solid().As(out Image paper).Holding(
+            Flourishes.SpentSuds(out var spent).At(priceX, 0),
             new Node("Icon").At(-width / 2 + 22 + IconSize / 2, 4).As(out var icon),
             Text(Lettering.Caption, out var title, textWidth).Aligned(Anchor.Left).Anchored(Anchor.TopLeft, TextLeft, -18),
             TextBox(Lettering.Detail, out var description, textWidth, 88).Aligned(Anchor.Left).Anchored(Anchor.BottomLeft, TextLeft, 22),
             PriceTag(out var price, out var greyed).At(priceX, 4).As(out Node cost),
             Icon("lock", 62).At(priceX + PriceWidth / 2 - 8, 56).Turned(-10).As(out Node padlock),
-            Icon("check", 116).At(priceX, 4).As(out Node checkmark),
-            Flourishes.SpentSuds(out var spent).At(priceX, 0));
+            Icon("check", 116).At(priceX, 4).As(out Node checkmark));
         var button = new StateButton();
         card = face.Attach(new PerkCard
         {

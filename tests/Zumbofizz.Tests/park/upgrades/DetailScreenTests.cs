@@ -183,6 +183,39 @@ public sealed class DetailScreenTests
         Assert.Empty(PopupStackHelper.stack);
     }
 
+    // The foam of a bought perk hid the whole tub, and the spill of its price lay over the check mark that took its place.
+    [Fact]
+    public void ABoughtPerksFoamPassesBehindTheTubAndItsSpillBehindTheRowsCheckMark()
+    {
+        using var game = ZoomedIn(levels: 10, suds: 60);
+        var site = game.ParkScreen.GetGenerator("WoodTub")!;
+        var ride = site.ModelContainer;
+        game.Tap("Upgrade_WoodTub_1");
+        var piecesSeen = 0;
+        for (var played = 0.0; played < 1.5; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            var look = ride.ScreenBounds()!.Value;
+            var celebrations = site.Node.GetAllInChildren<Particles>().Where(pieces => pieces.Node.Name is "Foam" or "Stars" or "Confetti");
+            foreach (var pieces in celebrations)
+            {
+                var over = pieces.SeenPieces().Count(look.Contains);
+                piecesSeen += over;
+                if (over == 0) continue;
+                var drawn = DrawOrder.BackToFront().Select(subject => subject.Node).ToList();
+                var behind = drawn.IndexOf(pieces.Node) < drawn.FindIndex(node => node.IsUnder(ride));
+                Assert.True(behind, $"{pieces.Node.Name} lies over the tub after {played:0.00} s.");
+            }
+        }
+
+        Assert.True(piecesSeen > 0, "No foam, star or confetti of the perk came about the tub.");
+        using var again = ZoomedIn(levels: 10, suds: 60);
+        var card = again.Find("Upgrade_WoodTub_1").Require<UpgradeView>().Card;
+        again.Tap("Upgrade_WoodTub_1");
+        Layering.StaysBehind(again, 0.7, () => new(node => node.IsUnder(card._SpentSuds.Node), node => node.IsUnder(card._Checkmark)),
+            "The spill", "the check mark");
+    }
+
     static HeadlessGame ZoomedIn(int levels, int suds) => ZoomedIn(park =>
     {
         park.IncreaseOwnedGenerators("WoodTub", levels);
