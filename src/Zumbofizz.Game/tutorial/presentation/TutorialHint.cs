@@ -18,11 +18,14 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     float _sinceAimed, _degrees;
     Vector2 _wantedOffset;
 
+    /// <summary>How much a target may grow or shrink as it pulses; one that grows by more, as it pops in, has not settled.</summary>
+    const float PulseShare = 0.12f;
+
     /// <summary>
-    /// The middle of the target when the glove was last put on it. While it stays there, though it pulses, a look again keeps
-    /// the glove where it is if it may stay; a target that slides in is aimed at afresh.
+    /// Where the target was seen when the glove was last put on it. While its middle stays there and it keeps its size, though
+    /// it pulses, a look again keeps the glove where it is if it may stay; a target that slides or pops in is aimed at afresh.
     /// </summary>
-    Vector2? _seenAtAim;
+    Rect? _seenAtAim;
 
     /// <summary>What the hint shows, while it does.</summary>
     public Node? Target => _target;
@@ -100,13 +103,15 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         var neighbours = pointed.ScreenTextBoundsAround(around);
         var window = new Rect(Vector2.Zero, Screen.Size);
         Aiming(seen, pointed.ScreenTextBounds(), neighbours, Pictures(pointed, seen), window, scale);
-        var settled = _seenAtAim is { } before && Vector2.Distance(before, seen.Center) < 1;
+        var settled = _seenAtAim is { } before && Vector2.Distance(before.Center, seen.Center) < 1
+            && MathF.Abs(seen.Width / MathF.Max(before.Width, 1) - 1) < PulseShare
+            && MathF.Abs(seen.Height / MathF.Max(before.Height, 1) - 1) < PulseShare;
         HandReach.Aim? kept = settled ? new HandReach.Aim(ToScreen(pivot + _offset), _degrees) : null;
         var list = pointed.GetInParents<ScrollView>()?.Node.ScreenBounds();
         Rect? face = KeepsOffFace(seen, scale) ? Face(pointed, seen) : null;
         var aim = HandReach.Choose(TipArea(pointed, seen, scale), KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept,
             Siblings(button, around), list, face);
-        (_offset, _seenAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen.Center);
+        (_offset, _seenAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen);
         if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
         Aimed(seen, aim, scale);
 

@@ -164,6 +164,27 @@ public sealed class PresentationTests : IDisposable
         }
     }
 
+    // A target that pops in as the glove comes is aimed at again once it has grown, rather than kept to the spot that was found
+    // on it while it was small.
+    [Fact]
+    public void TheTappingHandTakesItsPlaceOnATargetThatPopsIn()
+    {
+        var popping = TextButton(Tone.Violet, "New", width: 400).PoppingIn().Hidden().Registered("P").At(0, -400);
+        Scenes.Add(Canvas.OnScreen("Popping").Holding(popping));
+        _world.Tick();
+        const string Show = "'target': 'P', 'offsetX': 150, 'offsetY': -40";
+
+        popping.Active = true;
+        _world.Tick();
+        Run("ShowClickerAtObject", Show);
+        _world.Play(seconds: 1.5);
+        var grown = TutorialClicker.Instance.Placement;
+        Run("ShowClickerAtObject", Show);
+        _world.Play(seconds: 1.5);
+
+        Assert.Equal(TutorialClicker.Instance.Placement, grown);
+    }
+
     // Asked to come in from A's side, the glove keeps off the buttons beside its target, also when the target is lifted out of
     // their row.
     [Theory]
