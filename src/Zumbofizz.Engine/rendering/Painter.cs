@@ -11,6 +11,9 @@ public sealed class Painter : IDisposable
     // Rasters and antialiased edges may spill a little beyond the area they are drawn for.
     const float LayerMargin = 2;
 
+    // An antialiased edge may colour the pixel that its outline passes by.
+    const float EdgeSpill = 1;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
 
     readonly RasterCache _rasters;
@@ -30,11 +33,16 @@ public sealed class Painter : IDisposable
     // passes then count the drawings in the same order, and make only those of their share.
     StillDrawings? _still;
     Share _share;
-    int _drawing;
+    int _drawing, _current;
     ulong _context;
     Rect _shown;
     ulong _unrepeatable;
     (SKColor Tint, bool Additive) _pictureStyle = (new SKColor(0), false);
+
+    // A moving pass may lay still drawings down from pictures of their own; one that has none yet is made into its picture
+    // on a canvas of its own, in the same place, while this holds the frame's canvas.
+    StillPictures? _pictures;
+    (SKCanvas Canvas, ulong Drawing, SKRectI Area)? _making;
 
     // On the graphics card, a round clip that is turned is drawn as a mask in a pass of its own, and the driver then has to
     // finish all that came before it, every frame. A circle turned is still a circle on screen, which the card clips as such.
@@ -74,21 +82,24 @@ public sealed class Painter : IDisposable
             NotePicture(drawing, tint);
         }
 
-        if (!IsOurs()) return;
-        if (_rasters.Get(sprite, _toPixels.ScaleAt(area.Center) * cornerScale) is not { } raster) return;
+        if (!IsOurs() || _rasters.Get(sprite, _toPixels.ScaleAt(area.Center) * cornerScale) is not { } raster) return;
         Matrix3x2.Invert(raster.ToUnits, out var toRaster);
 
         var (whole, stretched) = (sprite.Bounds.Transformed(toRaster), middle.Transformed(toRaster));
         var unitsPerPixel = cornerScale / raster.PixelsPerUnit;
         var size = area.Size / unitsPerPixel - whole.Size;
-        SetMatrix(_toPixels.Of(Matrix3x2.CreateTranslation(-whole.Min)
-            * new Matrix3x2(unitsPerPixel, 0, 0, -unitsPerPixel, area.Min.X, area.Max.Y)));
+        var placed = _toPixels.Of(Matrix3x2.CreateTranslation(-whole.Min)
+            * new Matrix3x2(unitsPerPixel, 0, 0, -unitsPerPixel, area.Min.X, area.Max.Y));
+        var stretchedTo = new Rect(Vector2.Zero, new Vector2(raster.Image.Width, raster.Image.Height) + size);
+        if (LaidDown(placed, stretchedTo)) return;
+        SetMatrix(placed);
         _canvas.DrawImageNinePatch(
             raster.Image,
             SKRectI.Ceiling(ToSkia(stretched), outwards: true),
-            SKRect.Create(raster.Image.Width + size.X, raster.Image.Height + size.Y),
+            ToSkia(stretchedTo),
             SKFilterMode.Linear,
             PicturePaint(tint));
+        EndPicture();
     }
 
     /// <summary>Shows the part <paramref name="region"/> of the target, given in fractions from its bottom left.</summary>
@@ -121,11 +132,12 @@ public sealed class Painter : IDisposable
             Note(drawing);
         }
 
-        if (!IsOurs()) return;
+        if (!IsOurs() || LaidDown(_toPixels, area)) return;
         SetMatrix(_toPixels);
         _shapePaint.Color = Faded(color);
         _shapePaint.IsAntialias = cornerRadius > 0;
         _canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, _shapePaint);
+        EndPicture();
     }
 
     public void DrawMesh(Mesh mesh, float opacity = 1)
@@ -138,10 +150,11 @@ public sealed class Painter : IDisposable
             Note(drawing);
         }
 
-        if (!IsOurs()) return;
+        if (!IsOurs() || LaidDown(_toPixels, mesh.Bounds)) return;
         SetMatrix(_toPixels);
         _shapePaint.Color = Faded(Color.White.WithAlpha(opacity));
         _canvas.DrawVertices(mesh.Vertices, SKBlendMode.Dst, _shapePaint);
+        EndPicture();
     }
 
     /// <summary>Until <see cref="EndClip"/>, draws only inside the area.</summary>
@@ -272,9 +285,11 @@ public sealed class Painter : IDisposable
     /// that is <paramref name="foreseeing"/> also notes the pictures that are now clear, which may fade in.
     /// </summary>
     internal void Begin(
-        SKCanvas canvas, Rect visibleArea, bool surveying, StillDrawings? still = null, Share share = Share.All, bool foreseeing = false)
+        SKCanvas canvas, Rect visibleArea, bool surveying, StillDrawings? still = null, Share share = Share.All, bool foreseeing = false,
+        StillPictures? pictures = null)
     {
         (_canvas, _visibleArea, _surveying, _still, _share, _foreseeing) = (canvas, visibleArea, surveying, still, share, foreseeing);
+        (_pictures, _making) = (share == Share.Moving ? pictures : null, null);
         (_layer, _layersBegun, _context, _drawing, Made) = (Outside, 0, 0, 0, 0);
         _restores.Clear();
         if (surveying) _layerAreas.Clear();
@@ -299,13 +314,14 @@ public sealed class Painter : IDisposable
             NotePicture(drawing, tint, mayKeep: !additive);
         }
 
-        if (!IsOurs()) return;
-
-        if (_rasters.Get(source, toPixels.ScaleAt(bounds.Center)) is not { } raster) return;
+        if (!IsOurs() || _rasters.Get(source, toPixels.ScaleAt(bounds.Center)) is not { } raster) return;
         var placed = toPixels.Of(raster.ToUnits);
         var exact = snap && IsPixelForPixel(placed);
-        SetMatrix(exact ? new Projection(Matrix3x2.CreateTranslation(Vector2.Round(placed.Affine.Translation))) : placed);
+        if (exact) placed = new Projection(Matrix3x2.CreateTranslation(Vector2.Round(placed.Affine.Translation)));
+        if (LaidDown(placed, new Rect(Vector2.Zero, new Vector2(raster.Image.Width, raster.Image.Height)), additive)) return;
+        SetMatrix(placed);
         _canvas.DrawImage(raster.Image, 0, 0, exact ? Exact : Smooth, PicturePaint(tint, additive));
+        EndPicture(additive);
     }
 
     static bool IsPixelForPixel(in Projection placed)
@@ -378,10 +394,36 @@ public sealed class Painter : IDisposable
     /// <summary>Counts a drawing that may show, and tells whether this pass makes it.</summary>
     bool IsOurs()
     {
-        var drawing = _drawing++;
+        var drawing = _current = _drawing++;
         var ours = _share == Share.All || _still?.IsKept(drawing) == (_share == Share.Kept);
         if (ours) Made++;
         return ours;
+    }
+
+    /// <summary>
+    /// Lays down the drawing that <see cref="IsOurs"/> just counted from its own picture, if it has one. If it is to have
+    /// one that is not made yet, the drawing, which covers <paramref name="drawn"/> as <paramref name="placed"/> takes it
+    /// to pixels, goes onto the picture's canvas until <see cref="EndPicture"/>.
+    /// </summary>
+    bool LaidDown(in Projection placed, Rect drawn, bool additive = false)
+    {
+        if (_pictures is null || _still?.PictureOf(_current) is not { } drawing) return false;
+        if (_pictures.TryLayDown(_canvas, drawing, additive)) return true;
+        if (!placed.IsAffine || !_pictures.MayMake) return false;
+        var area = SKRectI.Ceiling(ToSkia(drawn.Transformed(placed.Affine).Grown(EdgeSpill).Intersection(_visibleArea)), outwards: true);
+        if (area.IsEmpty) return false;
+        _making = (_canvas, drawing, area);
+        _canvas = _pictures.BeginMaking(area);
+        return false;
+    }
+
+    /// <summary>Keeps the drawing just made as its picture, if it was made onto one, and lays that down in its place.</summary>
+    void EndPicture(bool additive = false)
+    {
+        if (_making is not var (canvas, drawing, area)) return;
+        _making = null;
+        _canvas = canvas;
+        _pictures!.EndMaking(canvas, drawing, area, additive);
     }
 
     SKPaint PicturePaint(Color tint, bool additive = false)

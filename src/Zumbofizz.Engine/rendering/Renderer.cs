@@ -25,6 +25,7 @@ public sealed class Renderer : IDisposable
     readonly Painter _painter;
     readonly GRContext? _graphicsCard;
     readonly StillDrawings _still = new();
+    readonly StillPictures _pictures;
     SKSurface? _kept;
     SKRectI _keptArea;
     int _framesSinceForeseen;
@@ -40,6 +41,7 @@ public sealed class Renderer : IDisposable
         _graphicsCard = graphicsCard;
         _rasters = new RasterCache(graphicsCard);
         _painter = new Painter(_rasters, clipsCirclesOnScreen);
+        _pictures = new StillPictures(graphicsCard, ColorTypeFor(graphicsCard));
     }
 
     /// <summary>
@@ -61,6 +63,12 @@ public sealed class Renderer : IDisposable
     /// <summary>How many pictures the last frame had to make, for want of having them made before.</summary>
     public int PicturesMade => _rasters.MadeInFrame;
 
+    /// <summary>How many drawings the last frame laid down from <see cref="StillPictures">pictures of their own</see>.</summary>
+    public int PicturesLaidDown => _pictures.LaidDown;
+
+    /// <summary>The pictures of single drawings that are held.</summary>
+    public int StillPicturesHeld => _pictures.Count;
+
     /// <summary>Pictures <see cref="Foresight">foreseen</see> are still being made ahead.</summary>
     public bool IsMakingAhead => _rasters.IsMakingAhead;
 
@@ -73,8 +81,10 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Draws as <see cref="Draw"/> does, but what has stood still for a while, with nothing moving beneath it, is drawn
-    /// once into a picture that is kept, and only the rest is drawn over it each frame. False when nothing at all has
-    /// changed since the last frame, which need not be shown again.
+    /// once into a picture that is kept, and only the rest is drawn over it each frame. While the screen rests, what of the
+    /// rest has stood still is laid down from pictures of its own; they are let go of as soon as it wakes, so that a busy
+    /// screen holds no more than before. False when nothing at all has changed since the last frame, which need not be
+    /// shown again.
     /// </summary>
     public bool DrawKeepingStill(SKCanvas canvas, SKRect area)
     {
@@ -94,7 +104,10 @@ public sealed class Renderer : IDisposable
         var pixels = ToRect(area);
         _still.BeginFrame();
         Survey(pixels, toPixels, _still);
-        var keptChanged = _still.Settle(ToRect(whole));
+        var resting = Pacing.IsResting;
+        if (!resting) _pictures.Forget();
+        _pictures.BeginFrame();
+        var keptChanged = _still.Settle(ToRect(whole), pictures: resting);
         if (keptChanged)
         {
             _kept.Canvas.Clear(SKColors.Transparent);
@@ -110,6 +123,7 @@ public sealed class Renderer : IDisposable
 
         canvas.RestoreToCount(outermost);
         PaintList(canvas, pixels, toPixels, Painter.Share.Moving, area);
+        _pictures.EndFrame();
         Foresee(pixels, toPixels);
         return keptChanged || _still.MovingCount > 0;
     }
@@ -117,6 +131,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _kept?.Dispose();
+        _pictures.Dispose();
         _nowhere.Dispose();
         _painter.Dispose();
         _rasters.Dispose();
@@ -199,15 +214,15 @@ public sealed class Renderer : IDisposable
         var outermost = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        PaintList(_list, canvas, pixels, toPixels, surveying: false, _still, share);
+        PaintList(_list, canvas, pixels, toPixels, surveying: false, _still, share, pictures: _pictures);
         canvas.RestoreToCount(outermost);
     }
 
     void PaintList(
         DrawList list, SKCanvas canvas, Rect pixels, in Matrix3x2 toPixels, bool surveying, StillDrawings? still,
-        Painter.Share share = Painter.Share.All, bool foreseeing = false)
+        Painter.Share share = Painter.Share.All, bool foreseeing = false, StillPictures? pictures = null)
     {
-        _painter.Begin(canvas, pixels, surveying, still, share, foreseeing);
+        _painter.Begin(canvas, pixels, surveying, still, share, foreseeing, pictures);
 
         // A resting screen shows only some steps, with time to spare for each: there more hand-offs would only cost the
         // driver's threads more wake-ups.

@@ -19,8 +19,12 @@ sealed class StillDrawings
     // Antialiased edges and smoothly sampled pictures reach a little beyond their bounds.
     const float EdgeMargin = 2;
 
+    /// <summary>A drawing of fewer pixels than this costs too little to be worth a picture of its own.</summary>
+    const float SmallestPictured = 32 * 32;
+
     readonly List<(ulong Fingerprint, Rect Pixels, bool MayKeep)> _drawings = [];
     readonly List<bool> _kept = [];
+    readonly List<bool> _pictured = [];
     Dictionary<ulong, long> _stillSince = [], _seen = [];
     bool[] _covered = [];
     int _columns, _rows;
@@ -48,8 +52,17 @@ sealed class StillDrawings
 
     public bool IsKept(int drawing) => drawing < _kept.Count && _kept[drawing];
 
-    /// <summary>Decides which drawings are kept, once all are noted. True when the kept picture has to be drawn again.</summary>
-    public bool Settle(Rect screen)
+    /// <summary>
+    /// The fingerprint that a drawing that is not kept, but has stood still all the same, goes by as it is laid down from a
+    /// <see cref="StillPictures">picture of its own</see>; null for a drawing made afresh.
+    /// </summary>
+    public ulong? PictureOf(int drawing) => drawing < _pictured.Count && _pictured[drawing] ? _drawings[drawing].Fingerprint : null;
+
+    /// <summary>
+    /// Decides which drawings are kept, once all are noted, and, if <paramref name="pictures"/>, which of the rest have
+    /// pictures of their own. True when the kept picture has to be drawn again.
+    /// </summary>
+    public bool Settle(Rect screen, bool pictures = false)
     {
         _columns = (int)MathF.Ceiling(screen.Width / Square);
         _rows = (int)MathF.Ceiling(screen.Height / Square);
@@ -57,6 +70,7 @@ sealed class StillDrawings
         Array.Clear(_covered);
 
         _kept.Clear();
+        _pictured.Clear();
         var kept = new Fingerprint(0);
         (KeptCount, MovingCount) = (0, 0);
         foreach (var (fingerprint, pixels, mayKeep) in _drawings)
@@ -65,9 +79,11 @@ sealed class StillDrawings
             _seen[fingerprint] = since;
             var area = pixels.Grown(EdgeMargin).Intersection(screen);
             area = area with { Min = area.Min - screen.Min };
-            var keep = mayKeep && _frame - since >= FramesStill && !Touches(area, mark: false);
+            var isStill = _frame - since >= FramesStill;
+            var keep = mayKeep && isStill && !Touches(area, mark: false);
             if (!keep) Touches(area, mark: true);
             _kept.Add(keep);
+            _pictured.Add(pictures && isStill && !keep && area.Width * area.Height >= SmallestPictured);
             if (keep)
             {
                 kept.Add(fingerprint);

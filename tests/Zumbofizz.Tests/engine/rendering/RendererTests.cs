@@ -127,6 +127,45 @@ public sealed class RendererTests : IDisposable
         Assert.All(depthsHandedOffAt, depth => Assert.Equal(2, depth));
     }
 
+    /// <summary>
+    /// While the park rests, what stands still over what moves is laid down from pictures of its own, pixel for pixel:
+    /// every frame must be the very bytes of one drawn whole, while visitors walk and rides play beneath and between them.
+    /// The pictures go as soon as the park is touched.
+    /// </summary>
+    [Fact]
+    public void ARestingFrameLaidDownFromPicturesIsTheWholeOne()
+    {
+        const int Width = 270, Frames = 60;
+        using var game = HeadlessGame.Start(Parks.Full);
+        game.PlayUntil(() => Pacing.IsResting);
+        using var laid = new SKBitmap(Width, Width * 16 / 9);
+        using var canvas = new SKCanvas(laid);
+        using var renderer = new Renderer();
+        void Frame()
+        {
+            game.Frames(Pacing.StepsPerRestingFrame);
+            canvas.Clear(SKColors.Black);
+            renderer.DrawKeepingStill(canvas, SKRect.Create(laid.Width, laid.Height));
+        }
+
+        var laidDown = new List<int>();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            Frame();
+            laidDown.Add(renderer.PicturesLaidDown);
+            using var whole = game.Picture(Width);
+            var same = whole.Bytes.AsSpan().SequenceEqual(laid.Bytes);
+            Assert.True(same, $"Frame {frame}, with {renderer.PicturesLaidDown} laid down, differs.");
+        }
+
+        game.Wheel(Screen.Size / 2, 3);
+        Frame();
+
+        Assert.Equal(0, laidDown[0]);
+        Assert.True(laidDown[^1] > 0);
+        Assert.Equal(0, renderer.StillPicturesHeld);
+    }
+
     [Fact]
     public void AFrameInWhichNothingChangedNeedNotBeShown()
     {
