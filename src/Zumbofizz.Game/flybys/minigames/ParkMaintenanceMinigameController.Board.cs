@@ -10,6 +10,9 @@ public sealed partial class ParkMaintenanceMinigameController
     const int HeaviestGlow = 2;
     const double GlowSeconds = 0.25;
 
+    /// <summary>How far a payout rises from its place, straight up, so that it keeps clear of what lies beside it.</summary>
+    const float PayoutRise = 40;
+
     int _currentButtonPressCount, sectorIndex;
     Routine? _hidingGlows;
 
@@ -90,6 +93,7 @@ public sealed partial class ParkMaintenanceMinigameController
 
         var effect = _EarningsContainer.Spawn(_EarnedCurrencyTemplate).Require<EarnedCurrency>();
         effect.Node.Position = sector.container.Position;
+        effect.PresetMovement = new Vector3(0, PayoutRise, 0);
         effect.MingameCounter = _MinigameCounter;
         effect.StartRoutine(effect.ShowSudsAndKill(amount, grantCurrency: true, _MinigameCounter._Icon));
     }

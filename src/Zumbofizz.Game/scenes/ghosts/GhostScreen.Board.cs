@@ -11,6 +11,10 @@ public static partial class GhostScreen
     const int GlowsPerKeypad = 3;
 
     static readonly Vector2 PortholeFromLastLight = new(240, 50);
+
+    // A sector's payout stands over its pipe, between the first two lamps, where its ghosts hung: so the ride in the porthole
+    // stays in sight, and the last ghost flees from the lamp by the porthole without passing through it.
+    static readonly Vector2 PayoutOverPipe = new(FirstLightX + LightGap / 2, 120);
     static readonly Vector2[] Keys = [new(-56, 58), new(56, -52), new(56, 58), new(-56, -52)];
 
     // Shares that are exact in binary, so that they add up to the earnings to the last sud.
@@ -47,8 +51,9 @@ public static partial class GhostScreen
             RideAtItsRank(ride, 160),
             Picture("ghosts/porthole#night"));
         lights[^1].Child(GreenLight)!.Holding(LitPorthole(ride).At(PortholeFromLastLight.X, PortholeFromLastLight.Y));
-        cabinet.Holding(porthole).Holding(lights);
-        return new Sectors(porthole, lights, share);
+        var payout = new Node("Payout").At(PayoutOverPipe.X, lights[0].LocalPosition.Y + PayoutOverPipe.Y);
+        cabinet.Holding(porthole, payout).Holding(lights);
+        return new Sectors(payout, lights, share);
     }
 
     // Whatever hangs under the green lamp makes its entrance as the light is fixed.

@@ -280,6 +280,38 @@ public sealed class GhostMinigameTests
         Assert.Equal(0, seen);
     }
 
+    // A sector's payout stood over its porthole and hid the ride in it.
+    [Fact]
+    public void EachPayoutLeavesThePortholesRidesInSight()
+    {
+        using var game = Haunted(out _);
+        var payouts = 0;
+        void Watch(double seconds)
+        {
+            for (var played = 0.0; played < seconds; played += HeadlessWorld.FrameSeconds)
+            {
+                game.Tick();
+                var rides = Scenes.FindAll<RankPicture>().Where(ride => ride.Node.IsActiveInScene).Select(ride => ride.Node.ScreenBounds());
+                foreach (var payout in Scenes.FindAll<EarnedCurrency>().Where(payout => payout.SudsEarned.IsActiveInScene))
+                {
+                    if (payout.SudsEarned.ScreenBounds() is not { } bubble) continue;
+                    payouts++;
+                    Assert.False(rides.Any(ride => ride?.Overlaps(bubble) == true), $"A payout at {bubble} covers a porthole's ride.");
+                }
+            }
+        }
+
+        game.TapWhenReady("Smoke");
+        for (var tap = 0; tap < TapsInAll; tap++)
+        {
+            game.TapWhenReady("JammedPanel");
+            Watch(0.2);
+        }
+
+        Watch(2);
+        Assert.True(payouts > 0, "No payout was seen.");
+    }
+
     static HeadlessGame Haunted(out double earnings)
     {
         var game = HeadlessGame.Start(park => park.Grow("WoodTub", 60), secondsAway: LongAbsence);
