@@ -3,7 +3,8 @@ using static Widgets;
 /// <summary>The chase screen of the ghost blitz. No scene holds it while the mode is switched off.</summary>
 public static class BlitzScreen
 {
-    const float MeterWidth = 680, MeterHeight = 72, StarSize = 190;
+    // The meter's stars keep between the costumes button at the left and the Buy button at the right.
+    const float MeterWidth = 520, MeterHeight = 72, StarSize = 190, MeterY = 280;
 
     public static Node Build(ScenarioView? park, out BlitzView blitz)
     {
@@ -14,7 +15,7 @@ public static class BlitzScreen
             Group("Readouts",
                 Ribbon(Tone.Violet, out var title, 940).Anchored(Anchor.Top, 0, -280),
                 Row(Space.Small, Icon("clock", 96), Text(Lettering.Title, out var timer, 200)).Anchored(Anchor.Top, 0, -440),
-                Bar(Tone.Gold, MeterWidth, MeterHeight, out var fill).Anchored(Anchor.Bottom, 0, 260).Holding(
+                Bar(Tone.Gold, MeterWidth, MeterHeight, out var fill).Anchored(Anchor.Bottom, 0, MeterY).Holding(
                     Stretched("ui/bars/green").Inset(Space.Tiny).With(new Mask { ShowsGraphic = false }, out var fullMeter),
                     Star(out var bracket).At(-MeterWidth / 2, 0),
                     Star(out var nextBracket).At(MeterWidth / 2, 0).As(out Node secondStar),
