@@ -38,6 +38,12 @@ public static class DialogueLayouts
     static readonly KeepsToBerth.Part[] SpeechBesideParts =
         [Hanging, new(Anchor.BottomLeft, new Rect(-BesideRoom, -19, 445, 348)), new(Anchor.Top, new Rect(10, 0, 235, 48))];
 
+    // The crowd stands so too, the two others smaller and behind Bix: one at his left, and one over his shoulder.
+    static readonly Vector2 CrowdBesideDuckyAt = new(-290, 40), CrowdBesidePirateAt = new(-150, 150);
+    const float CrowdBesideDuckyScale = 0.7f, CrowdBesidePirateScale = 0.65f, CrowdBesideRoom = 450;
+    static readonly float[] CrowdBesideWidths = [620, 560];
+    static readonly KeepsToBerth.Part[] CrowdBesideParts = [Hanging, new(Anchor.BottomLeft, new Rect(-CrowdBesideRoom, -19, 580, 424))];
+
     // The narrower boxes that each may take over the park, their words on more lines, before they shrink.
     static readonly float[] SpeechWidths = [800, 660, 540], StripWidths = [780], CrowdWidths = [820, 700, 620];
 
@@ -82,7 +88,7 @@ public static class DialogueLayouts
         behind: [Bix(1.35f).Anchored(Anchor.TopLeft, 270, -44).As(out var speaker)],
         inFront: [NameTag().Anchored(Anchor.Top, 130, 34)],
         roam: Screen.Height, parts: SpeechParts, narrower: SpeechWidths,
-        beside: new(speaker, Anchor.BottomLeft, BesideAt, 1, SpeechBesideParts, new(SpeechBesideWidths, BesideRoom)));
+        beside: new([new(speaker, Anchor.BottomLeft, BesideAt, 1)], SpeechBesideParts, new(SpeechBesideWidths, BesideRoom)));
 
     static Dialogue Strip(Location location, float y) => Layout(location, y, BubbleWidth, StripHeight,
         words: TextBox(Lettering.Speech, "", BubbleWidth - StripFigureRoom - Space.Large, StripHeight - Space.Huge)
@@ -95,12 +101,19 @@ public static class DialogueLayouts
         words: TextBox(Lettering.Speech, "", BubbleWidth - 2 * Space.Huge, SpeechHeight - 2 * Space.Huge).At(0, Space.Tiny),
         behind:
         [
-            Cheering("mascot_ducky").Anchored(Anchor.TopLeft, BubbleWidth / 2 - 310, -36).Turned(8),
-            Cheering("mascot_pirate").Anchored(Anchor.TopRight, 310 - BubbleWidth / 2, -36).Turned(-8),
-            Bix(1.3f).Anchored(Anchor.Top, 0, -44),
+            Cheering("mascot_ducky").Anchored(Anchor.TopLeft, BubbleWidth / 2 - 310, -36).Turned(8).As(out var ducky),
+            Cheering("mascot_pirate").Anchored(Anchor.TopRight, 310 - BubbleWidth / 2, -36).Turned(-8).As(out var pirate),
+            Bix(1.3f).Anchored(Anchor.Top, 0, -44).As(out var speaker),
         ],
         inFront: [],
-        roam: Screen.Height, parts: CrowdParts, narrower: CrowdWidths);
+        roam: Screen.Height, parts: CrowdParts, narrower: CrowdWidths,
+        beside: new(
+            [
+                new(ducky, Anchor.BottomLeft, CrowdBesideDuckyAt, CrowdBesideDuckyScale),
+                new(pirate, Anchor.BottomLeft, CrowdBesidePirateAt, CrowdBesidePirateScale),
+                new(speaker, Anchor.BottomLeft, BesideAt, 1),
+            ],
+            CrowdBesideParts, new(CrowdBesideWidths, CrowdBesideRoom)));
 
     static Dialogue Nubbin(Location location, float y) => Layout(location, y, NubbinWidth, StripHeight,
         words: TextBox(Lettering.Speech, "", NubbinWidth - 2 * Space.Large, StripHeight - Space.Huge).At(0, 14),

@@ -41,18 +41,20 @@ public sealed class KeepsToBerth : Component
     /// <summary>Where no box with the figure over it is clear over the park, the figure may stand beside the box.</summary>
     public Standing? Beside { get; init; }
 
+    /// <summary>The figures standing beside the box, what then stands out of it, and the widths and room of the box.</summary>
+    public sealed record Standing(IReadOnlyList<Figure> Figures, IReadOnlyList<Part> Parts, SpeechPlaces.Beside Boxes);
+
     /// <summary>
-    /// The figure standing beside the box: its node, which the box holds; the point of the box's rectangle that it stands
-    /// from, its place from there and its size; what then stands out of the box; and the widths and room of the box.
+    /// A figure that the box holds, standing beside it: the point of the box's rectangle that it stands from, its place from
+    /// there, and its size.
     /// </summary>
-    public sealed record Standing(
-        Node Figure, Vector2 Anchor, Vector2 At, float Scale, IReadOnlyList<Part> Parts, SpeechPlaces.Beside Boxes);
+    public readonly record struct Figure(Node Node, Vector2 Anchor, Vector2 At, float Scale);
 
     Vector2? _ownSize, _wordsSize;
     Label? _measured;
     List<Rect>? _lookedAt;
     bool _beside;
-    (Vector2 Anchor, Vector2 At, Vector3 Scale)? _ownStand;
+    readonly Dictionary<Node, (Vector2 Anchor, Vector2 At, Vector3 Scale)> _ownStands = [];
     readonly Dictionary<float, Vector2> _sizes = [];
     readonly Dictionary<(Vector2, bool), Rect[]> _outlines = [];
 
@@ -104,13 +106,17 @@ public sealed class KeepsToBerth : Component
         Stand(spot.Beside);
     }
 
-    /// <summary>Stands the figure beside the box or in its own place over it.</summary>
+    /// <summary>Stands the figures beside the box or in their own places over it.</summary>
     void Stand(bool beside)
     {
-        if (Beside is not { Figure: var figure } standing) return;
-        _ownStand ??= (figure.Pivot, figure.AnchoredPosition, figure.LocalScale);
-        var (anchor, at, scale) = beside ? (standing.Anchor, standing.At, new Vector3(standing.Scale)) : _ownStand.Value;
-        figure.Anchored(anchor, at.X, at.Y).LocalScale = scale;
+        foreach (var figure in Beside?.Figures ?? [])
+        {
+            var node = figure.Node;
+            if (!_ownStands.TryGetValue(node, out var own)) _ownStands[node] = own = (node.Pivot, node.AnchoredPosition, node.LocalScale);
+            var (anchor, at, scale) = beside ? (figure.Anchor, figure.At, new Vector3(figure.Scale)) : own;
+            node.Anchored(anchor, at.X, at.Y).LocalScale = scale;
+        }
+
         _beside = beside;
     }
 

@@ -105,7 +105,8 @@ public sealed class FirstLessonsTests : IDisposable
         new NewPlayer(_game).PlayUntil(() => NewPlayer.Steps().Contains(step) && DialogueBox.IsShowing);
         _game.Play(1);
         LessonChecks.BubbleLeavesTheParkInSight();
-        if (step == "FirstTub/Hello") LessonChecks.LineReadsAtBodySize();
+        // Where the park leaves too little room for his crowd over his words, it stands beside them.
+        if (step is "FirstTub/Hello" or "Farewell/Cheer") LessonChecks.LineReadsAtBodySize();
     }
 
     // The lesson lifts the Open button over its dim, and the box's count badge on the button's corner was left under both.
