@@ -28,6 +28,7 @@ public static class DesktopGame
         var saves = new DiskFolder(dataFolder);
         if (folderLock is not null) saves.RemoveUnfinished();
         using var world = new World(NewHost(saves, log));
+        var drawingIcon = Task.Run(() => WindowIcon.Draw(world.Host.Content));
         using var data = new DataPreloader(world.Host);
         using var art = new ArtPreloader(world.Host.Content);
         using var video = GameWindow.StartVideo();
@@ -43,11 +44,13 @@ public static class DesktopGame
             services.GameService.IsSignedIn = true;
             GameScenes.Launch();
         });
-        using var window = OpenWindow(world.Host.Content, launching);
+        using var window = OpenWindow(world.Host.Content, drawingIcon, launching);
         try
         {
+            var rehearsal = DrawingRehearsal.On(window.Surface.Gpu);
+            rehearsal?.While(launching);
             launching.GetAwaiter().GetResult();
-            var loop = new FrameLoop(world, window, speaker, stop, art);
+            var loop = new FrameLoop(world, window, speaker, stop, art, rehearsal);
             loop.StillMinimised += services!.Notifications.ShowDue;
             beforeFirstFrame?.Invoke(loop);
             loop.Run();
@@ -65,15 +68,16 @@ public static class DesktopGame
     }
 
     /// <summary>A window that cannot open lets the launch finish first, so that the world is not taken from under it.</summary>
-    static GameWindow OpenWindow(ContentFolder content, Task launching)
+    static GameWindow OpenWindow(ContentFolder content, Task<SKBitmap> drawingIcon, Task launching)
     {
         try
         {
-            return new GameWindow(content);
+            return new GameWindow(content, drawingIcon);
         }
-        finally
+        catch (Exception)
         {
             Task.WaitAny(launching);
+            throw;
         }
     }
 

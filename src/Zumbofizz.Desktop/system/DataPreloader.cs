@@ -1,28 +1,42 @@
 namespace Zumbofizz.Desktop;
 
 /// <summary>
-/// Reads the design data and the rigs on a spare core while the window opens, in a world of its own that nobody plays, so
-/// that the first reads of the game's own world find the reader ready and the shared files already read.
+/// Reads the design data, the texts and the rigs on spare cores while the window opens, each reader in a world of its own
+/// that nobody plays, so that the first reads of the game's own world find the reader ready and the shared files already
+/// read.
 /// </summary>
 sealed class DataPreloader : IDisposable
 {
     readonly Task _reading;
 
-    public DataPreloader(Host host) => _reading = Task.Run(() =>
+    // Side by side, since the launch itself makes Bix and looks up texts long before the title reads the park's design.
+    public DataPreloader(Host host) => _reading = Task.WhenAll(
+        ReadAhead(host, static () =>
+        {
+            Rig.Preload(MascotModels.RigName);
+            StringLocalization.ReadAhead();
+            Lumareth.Core.VisualScripting.State.LearnActions();
+        }),
+        ReadAhead(host, DesignData.ReadAhead),
+        ReadAhead(host, static () =>
+        {
+            foreach (var rig in Rig.Names.Where(name => name != MascotModels.RigName)) Rig.Preload(rig);
+        }));
+
+    public void Dispose() => _reading.Wait();
+
+    static Task ReadAhead(Host host, Action read) => Task.Run(() =>
     {
         try
         {
             using var unplayed = new World(host with { Log = new Unheard() });
-            DesignData.ReadAhead();
-            foreach (var rig in Rig.Names) Rig.Preload(rig);
+            read();
         }
         catch (Exception)
         {
             // A file that cannot be read fails again, and is reported, where the game's own world reads it.
         }
     });
-
-    public void Dispose() => _reading.Wait();
 
     /// <summary>What the reading ahead would say, the game's own reads say again.</summary>
     sealed class Unheard : ILogSink

@@ -3,10 +3,10 @@ using System.Diagnostics;
 namespace Zumbofizz.Desktop;
 
 /// <summary>
-/// Makes each kind of drawing that the renderer uses once, on a small page nobody sees, soon after the park is up. A
-/// graphics driver prepares its code for a kind of drawing the first time it meets one, and on a display drawn by the
-/// processor that takes tens of milliseconds a kind: without a rehearsal it would fall in the first frame of the screen
-/// that first needs it.
+/// Makes each kind of drawing that the renderer uses once, on a small page nobody sees: while the window waits for the launch,
+/// and the rest soon after the park is up. A graphics driver prepares its code for a kind of drawing the first time it meets
+/// one, and on a display drawn by the processor that takes tens of milliseconds a kind: without a rehearsal it would fall
+/// in the first frame of the screen that first needs it.
 /// </summary>
 sealed class DrawingRehearsal : IDisposable
 {
@@ -68,14 +68,31 @@ sealed class DrawingRehearsal : IDisposable
         var began = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(began) < Prepared)
         {
-            if (!_kinds.MoveNext()) return false;
-            var canvas = _page.Canvas;
-            canvas.Save();
-            _kinds.Current(canvas);
-            canvas.Restore();
-            _gpu.Flush(submit: true);
+            if (!MakeNext()) return false;
         }
 
+        return true;
+    }
+
+    /// <summary>
+    /// Makes kinds of drawing for as long as <paramref name="meanwhile"/> runs, as the launch does on another core before
+    /// the first frame: what the driver prepares then, it need not prepare in the title's first frame.
+    /// </summary>
+    public void While(Task meanwhile)
+    {
+        while (!meanwhile.IsCompleted && MakeNext())
+        {
+        }
+    }
+
+    bool MakeNext()
+    {
+        if (!_kinds.MoveNext()) return false;
+        var canvas = _page.Canvas;
+        canvas.Save();
+        _kinds.Current(canvas);
+        canvas.Restore();
+        _gpu.Flush(submit: true);
         return true;
     }
 

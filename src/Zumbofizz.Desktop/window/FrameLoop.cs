@@ -18,12 +18,11 @@ public sealed unsafe class FrameLoop
     DrawingRehearsal? _rehearsal;
     bool _isMinimised;
 
-    internal FrameLoop(World world, GameWindow window, Speaker? speaker, StopSignals stop, ArtPreloader art)
+    internal FrameLoop(World world, GameWindow window, Speaker? speaker, StopSignals stop, ArtPreloader art, DrawingRehearsal? rehearsal)
     {
-        (_world, _window, _speaker, _stop) = (world, window, speaker, stop);
+        (_world, _window, _speaker, _stop, _rehearsal) = (world, window, speaker, stop, rehearsal);
         _input = new PlayerInput(window);
         _memory = new MemoryTidier(window, art);
-        _rehearsal = DrawingRehearsal.On(window.Surface.Gpu);
     }
 
     public event Action<FrameCost>? FrameFinished;

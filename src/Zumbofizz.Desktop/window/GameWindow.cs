@@ -23,11 +23,12 @@ sealed unsafe class GameWindow : IDisposable
     SKSizeI _drawnSize;
     bool _isFresh, _mustShow = true;
 
-    /// <summary>Call <see cref="StartVideo"/> first.</summary>
-    public GameWindow(ContentFolder content)
+    /// <summary>
+    /// Call <see cref="StartVideo"/> first. The first SVG and the first OpenGL context each take a while, so the icon is
+    /// drawn side by side with the rest of the launch, from as early as it can be, and only shown here.
+    /// </summary>
+    public GameWindow(ContentFolder content, Task<SKBitmap> drawingIcon)
     {
-        // The first SVG and the first OpenGL context each take a while, so they are made side by side.
-        var drawingIcon = Task.Run(() => WindowIcon.Draw(content));
         _window = Create(out _surface);
         _renderer = new Renderer(_surface.Gpu);
         if (_surface is OpenGlSurface card) _renderer.HandOff = card.HandOff;

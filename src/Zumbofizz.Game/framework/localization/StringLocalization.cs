@@ -4,6 +4,8 @@ using System.Globalization;
 /// <summary>Looks up every text the player sees by its key, and fills in its tokens.</summary>
 public sealed class StringLocalization : Singleton<StringLocalization>
 {
+    const KnownLanguages StartingLanguage = KnownLanguages.EN;
+
     readonly HashSet<string> _missedKeys = [];
     IReadOnlyDictionary<string, string> _LocalizedStrings = new Dictionary<string, string>();
     KnownLanguages _CurrentLanguage;
@@ -62,7 +64,12 @@ public sealed class StringLocalization : Singleton<StringLocalization>
     /// <summary>Takes effect at the next <see cref="LoadLocalization"/>.</summary>
     public void SetLanguage(SystemLanguage newLanguage) => _CurrentLanguage = SystemToKnownLanguage(newLanguage);
 
-    public string GetCurrentLanguageKey() => _CurrentLanguage switch
+    public string GetCurrentLanguageKey() => LanguageKey(_CurrentLanguage);
+
+    /// <summary>Reads the table of the language that the game starts in, in any world and on any thread.</summary>
+    public static void ReadAhead() => _ = StringTable.FromContent(LanguageKey(StartingLanguage));
+
+    static string LanguageKey(KnownLanguages language) => language switch
     {
         KnownLanguages.EN => "englishUS",
         KnownLanguages.FR => "french",
@@ -88,7 +95,7 @@ public sealed class StringLocalization : Singleton<StringLocalization>
     protected override void Init()
     {
         base.Init();
-        _CurrentLanguage = KnownLanguages.EN;
+        _CurrentLanguage = StartingLanguage;
         LoadLocalization();
     }
 }

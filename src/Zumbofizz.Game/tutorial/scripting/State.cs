@@ -14,6 +14,9 @@ public sealed class State : ScriptElement
 
     public string ID { get; private set; } = "";
 
+    /// <summary>Learns the action classes now, on any thread, so that the first script read need not.</summary>
+    public static void LearnActions() => _ = ActionClasses.Count;
+
     public List<Action> Actions { get; private set; } = [];
 
     public List<Transition> Transitions { get; private set; } = [];
