@@ -22,6 +22,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly WindowSurround _surround;
     SKSizeI _drawnSize;
     bool _isFresh, _mustShow = true;
+    (string? Name, float Shown) _surroundShown;
 
     /// <summary>
     /// Call <see cref="StartVideo"/> first. The first SVG and the first OpenGL context each take a while, so the icon is
@@ -101,10 +102,12 @@ sealed unsafe class GameWindow : IDisposable
         canvas.Save();
         _isFresh = _renderer.DrawKeepingStill(canvas, area) | _mustShow;
 
-        // The bars round the screen are copied only into a frame that is shown: an unchanged frame costs nothing more.
+        // The bars round the screen are copied only into a frame that is shown: an unchanged frame costs nothing more, unless
+        // the screen in front has asked for another surround.
+        _isFresh |= surrounded && _renderer.Surround != _surroundShown;
         if (!_isFresh || !surrounded) return;
         canvas.RestoreToCount(1);
-        _surround.Draw(canvas, size, area, _surface.Gpu);
+        _surround.Draw(canvas, size, area, _surroundShown = _renderer.Surround, _surface.Gpu);
         canvas.Save();
     }
 

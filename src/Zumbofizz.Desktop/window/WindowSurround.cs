@@ -3,9 +3,10 @@ namespace Zumbofizz.Desktop;
 /// <summary>
 /// The park carried on round the game's screen in a window of another shape: its sky and cloud bank, a lawn with trees,
 /// bushes and flowers, and the sea of the bottom bar, softly blurred and dimmed so that the screen stands out in front. It is
-/// painted once for each size of window; a frame only copies the bars of it that the screen leaves.
+/// painted once for each size of window; a frame only copies the bars of it that the screen leaves. A screen in front may
+/// ask for another surround, such as the night sky of the cosmic screens, which then fades in over the park's as it does.
 /// </summary>
-public sealed class WindowSurround(ContentFolder content) : IDisposable
+public sealed partial class WindowSurround(ContentFolder content) : IDisposable
 {
     /// <summary>How far the lawn's props stand from the screen's edge and from its top, in screen points, and their size.</summary>
     static readonly (float Out, float Down, string Prop, float Scale)[] Lawn =
@@ -61,28 +62,43 @@ public sealed class WindowSurround(ContentFolder content) : IDisposable
     /// <summary>The two ends of the lawn, as the park's ground shows under its cloud bank and by the sea.</summary>
     static readonly SKColor LawnLight = SKColor.Parse("#96dc86"), LawnDeep = SKColor.Parse("#72cc6c");
 
-    SKImage? _painted;
-    (SKSizeI Window, SKRect Area) _paintedFor;
+    /// <summary>Each surround as it was last painted, by whether it is space's, and the window and screen it was painted for.</summary>
+    readonly Dictionary<bool, (SKImage Image, SKSizeI Window, SKRect Area)> _painted = [];
 
     /// <summary>Copies the surround into the parts of the window that the screen at <paramref name="area"/> leaves.</summary>
+    /// <param name="asked">The surround that the screen in front asks for, by name, and how fully; the park's for any other.</param>
     /// <param name="graphicsCard">Where the painted surround is kept, when the window is drawn on one.</param>
-    public void Draw(SKCanvas canvas, SKSizeI window, SKRect area, GRContext? graphicsCard = null)
+    public void Draw(
+        SKCanvas canvas, SKSizeI window, SKRect area, (string? Name, float Shown) asked = default, GRContext? graphicsCard = null)
     {
         if (!Surrounds(window, area)) return;
         var bars = Bars(window, area);
         if (bars.Count == 0) return;
-        if (_painted is null || _paintedFor != (window, area))
+        var space = asked.Name == Ufo.SpaceSurround ? Math.Clamp(asked.Shown, 0, 1) : 0;
+        using var paint = new SKPaint();
+        if (space < 1) Copy(PaintingOf(space: false), opacity: 1);
+        if (space > 0) Copy(PaintingOf(space: true), space);
+
+        void Copy(SKImage painting, float opacity)
         {
-            _painted?.Dispose();
-            _painted = Paint(window, area, graphicsCard);
-            _paintedFor = (window, area);
+            paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * byte.MaxValue));
+            foreach (var bar in bars) canvas.DrawImage(painting, bar, bar, new SKSamplingOptions(SKFilterMode.Nearest), paint);
         }
 
-        using var paint = new SKPaint();
-        foreach (var bar in bars) canvas.DrawImage(_painted, bar, bar, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        SKImage PaintingOf(bool space)
+        {
+            if (_painted.TryGetValue(space, out var painted) && (painted.Window, painted.Area) == (window, area)) return painted.Image;
+            painted.Image?.Dispose();
+            _painted[space] = (Paint(window, area, graphicsCard, space), window, area);
+            return _painted[space].Image;
+        }
     }
 
-    public void Dispose() => _painted?.Dispose();
+    public void Dispose()
+    {
+        foreach (var (image, _, _) in _painted.Values) image.Dispose();
+        _painted.Clear();
+    }
 
     /// <summary>Whether the screen leaves bars to fill: a window of the screen's own shape, the usual one, has none.</summary>
     public static bool Surrounds(SKSizeI window, SKRect area) => area.Width < window.Width - 1 || area.Height < window.Height - 1;
@@ -98,12 +114,24 @@ public sealed class WindowSurround(ContentFolder content) : IDisposable
         }.FindAll(bar => bar.Width >= 1 && bar.Height >= 1);
     }
 
-    SKImage Paint(SKSizeI window, SKRect area, GRContext? graphicsCard)
+    SKImage Paint(SKSizeI window, SKRect area, GRContext? graphicsCard, bool space)
     {
         var info = new SKImageInfo(window.Width, window.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = (graphicsCard is null ? null : SKSurface.Create(graphicsCard, budgeted: true, info)) ?? SKSurface.Create(info);
         var canvas = surface.Canvas;
         var scale = area.Width / Screen.Width;
+        if (space) PaintSpace(canvas, window, area, scale);
+        else PaintParkRound(canvas, window, area, scale);
+
+        var shade = space ? DeepNight : Ink;
+        using var dim = new SKPaint { Color = shade.WithAlpha((byte)((space ? SpaceDimAlpha : DimAlpha) * 255)) };
+        canvas.DrawRect(SKRect.Create(window.Width, window.Height), dim);
+        ShadeEdges(canvas, area, scale, shade);
+        return surface.Snapshot();
+    }
+
+    void PaintParkRound(SKCanvas canvas, SKSizeI window, SKRect area, float scale)
+    {
         canvas.Clear(SkyTop);
         using (var sky = new SKPaint
         {
@@ -114,17 +142,10 @@ public sealed class WindowSurround(ContentFolder content) : IDisposable
             canvas.DrawRect(new SKRect(0, 0, window.Width, area.Top), sky);
         }
 
-        using (var blur = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(Blur * scale, Blur * scale) })
-        {
-            canvas.SaveLayer(blur);
-            PaintPark(canvas, window, area, scale);
-            canvas.Restore();
-        }
-
-        using var dim = new SKPaint { Color = Ink.WithAlpha((byte)(DimAlpha * 255)) };
-        canvas.DrawRect(SKRect.Create(window.Width, window.Height), dim);
-        ShadeEdges(canvas, area, scale);
-        return surface.Snapshot();
+        using var blur = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(Blur * scale, Blur * scale) };
+        canvas.SaveLayer(blur);
+        PaintPark(canvas, window, area, scale);
+        canvas.Restore();
     }
 
     void PaintPark(SKCanvas canvas, SKSizeI window, SKRect area, float scale)
@@ -224,10 +245,10 @@ public sealed class WindowSurround(ContentFolder content) : IDisposable
         new((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), (byte)(color.A * 255));
 
     /// <summary>A soft shadow that the screen casts on the surround, as if it stood in front.</summary>
-    static void ShadeEdges(SKCanvas canvas, SKRect area, float scale)
+    static void ShadeEdges(SKCanvas canvas, SKRect area, float scale, SKColor shade)
     {
         var reach = EdgeShadow * scale;
-        var dark = Ink.WithAlpha((byte)(EdgeShadowAlpha * 255));
+        var dark = shade.WithAlpha((byte)(EdgeShadowAlpha * 255));
         var (left, right, top, bottom) = (area.Left, area.Right, area.Top, area.Bottom);
         (SKRect Bar, SKPoint From, SKPoint To)[] edges =
         [

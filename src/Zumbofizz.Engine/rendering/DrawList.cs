@@ -24,6 +24,12 @@ sealed class DrawList
     public bool IsCovered { get; private set; }
 
     /// <summary>
+    /// The surround of the topmost screen canvas that names one, and how fully it shows; none when a screen that names
+    /// none covers it.
+    /// </summary>
+    public (string? Name, float Shown) Surround { get; private set; }
+
+    /// <summary>
     /// Lists the screen canvases below order 0, then what each camera sees, then the other screen canvases; or, when a
     /// screen covers all the rest, only those from it up, unless what lies <paramref name="beneathCover"/> is asked for too.
     /// </summary>
@@ -32,6 +38,7 @@ sealed class DrawList
         FindPictures();
         var cover = beneathCover ? -1 : _screens.FindLastIndex(static screen => screen.Canvas!.IsOpaque);
         IsCovered = cover >= 0 || Camera.Main?.LayerMask == 0;
+        Surround = TopSurround();
         if (cover >= 0)
         {
             for (var i = cover; i < _screens.Count; i++) AddScreen(_screens[i]);
@@ -133,6 +140,18 @@ sealed class DrawList
 
         if (node.Get<CanvasGroup>() is { } own) group = group.Within(own);
         foreach (var child in node.ChildSpan) FindPictures(child, group);
+    }
+
+    (string? Name, float Shown) TopSurround()
+    {
+        for (var i = _screens.Count - 1; i >= 0; i--)
+        {
+            var canvas = _screens[i].Canvas!;
+            if (canvas is { Surround: { } name, SurroundShown: > 0 }) return (name, Math.Min(1, canvas.SurroundShown));
+            if (canvas.IsOpaque) break;
+        }
+
+        return (null, 0);
     }
 
     void AddScreen(in Picture screen) => Add(screen.Root, new Projection(screen.Root.FlatMatrix), screen.Group, camera: null);

@@ -57,6 +57,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many layers the last frame faded as one picture each.</summary>
     public int LayersDrawn => _painter.LayersDrawn;
 
+    /// <summary>What the last frame asks a window of another shape to show round the screen, and how fully.</summary>
+    public (string? Name, float Shown) Surround => _list.Surround;
+
     /// <summary>The bytes of pixels that pictures no longer shown have given back.</summary>
     public long BytesLetGo => _rasters.BytesLetGo;
 

@@ -16,6 +16,14 @@ public sealed class Canvas : Component
     /// <summary>Set while a screen canvas above the world fills the screen: nothing under it is then drawn or pressed.</summary>
     public bool IsOpaque { get; set; }
 
+    /// <summary>
+    /// What a window of another shape shows round the screen while this canvas is in front, by a name that the window
+    /// knows; null for its usual surround. <see cref="SurroundShown"/> tells how fully, as the canvas fades in and out.
+    /// </summary>
+    public string? Surround { get; set; }
+
+    public float SurroundShown { get; set; }
+
     /// <summary>The size that a screen canvas is laid out for. It is scaled to the screen by <see cref="ScaleFactor"/>.</summary>
     public Vector2 ReferenceSize { get; init; } = Screen.Size;
 

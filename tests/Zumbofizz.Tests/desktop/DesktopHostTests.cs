@@ -54,6 +54,72 @@ public class DesktopHostTests
         Assert.True(unlike < sampled / 100, $"{unlike} of {sampled} pixels of the screen differ.");
     }
 
+    /// <summary>
+    /// Round the cosmic offer a wide or tall window carries on its night, not the park's day: along each edge of the screen,
+    /// just beyond the shadow that the screen casts, the surround is of the colours that the screen shows just inside it.
+    /// Once the offer is closed, the park's surround is back.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1600)]
+    public void TheCosmicScreenIsSurroundedByItsOwnNight(int width, int height)
+    {
+        using var game = HeadlessGame.Start(Parks.JustAbleToPrestige);
+        game.OpenUfo();
+        game.Play(0.5);
+        var window = new SKSizeI(width, height);
+        var area = Letterbox.In(window).Area;
+        var nights = new List<Vector3>();
+        using (var picture = game.Picture(window))
+        {
+            foreach (var (inside, outside) in Edges(picture, window, area))
+            {
+                Assert.True(Vector3.Distance(inside, outside) < 40, $"Beyond the edge the surround is {outside}, the screen {inside}.");
+                nights.Add(inside);
+            }
+        }
+
+        game.PressEscape();
+        game.Play(1);
+        using var park = game.Picture(window);
+        foreach (var ((_, outside), night) in Edges(park, window, area).Zip(nights))
+        {
+            Assert.True(Vector3.Distance(night, outside) > 40, $"Round the park the surround is still the night's {outside}.");
+        }
+    }
+
+    /// <summary>Along each edge of the screen that a bar meets: a strip inside it, and one beyond as far as its shadow reaches.</summary>
+    static IEnumerable<(Vector3 Inside, Vector3 Outside)> Edges(SKBitmap picture, SKSizeI window, SKRect area)
+    {
+        const int Strip = 4;
+        var shadow = (int)MathF.Ceiling(36 * area.Width / Screen.Width) + 2;
+        foreach (var bar in WindowSurround.Bars(window, area))
+        {
+            var (across, inward) = bar.Right <= area.Left ? (false, 1) : bar.Left >= area.Right ? (false, -1)
+                : bar.Bottom <= area.Top ? (true, 1) : (true, -1);
+            var edge = across ? (inward > 0 ? (int)area.Top : (int)area.Bottom - 1) : (inward > 0 ? (int)area.Left : (int)area.Right - 1);
+            yield return (Mean(picture, area, across, edge, edge + inward * Strip),
+                Mean(picture, area, across, edge - inward * shadow, edge - inward * (shadow + Strip)));
+        }
+    }
+
+    /// <summary>The mean colour of the lines from <paramref name="from"/> to <paramref name="to"/>, as long as the screen is.</summary>
+    static Vector3 Mean(SKBitmap picture, SKRect area, bool across, int from, int to)
+    {
+        var (sum, count) = (Vector3.Zero, 0);
+        for (var line = Math.Min(from, to); line <= Math.Max(from, to); line++)
+        {
+            var (start, end) = across ? ((int)area.Left, (int)area.Right) : ((int)area.Top, (int)area.Bottom);
+            for (var along = start; along < end; along++, count++)
+            {
+                var colour = across ? picture.GetPixel(along, line) : picture.GetPixel(line, along);
+                sum += new Vector3(colour.Red, colour.Green, colour.Blue);
+            }
+        }
+
+        return sum / count;
+    }
+
     /// <summary>Alike but for rounding. Text drawn at another place in its bitmap also falls on its pixels a little otherwise.</summary>
     static bool Near(SKColor one, SKColor other) =>
         Math.Abs(one.Red - other.Red) <= 8 && Math.Abs(one.Green - other.Green) <= 8 && Math.Abs(one.Blue - other.Blue) <= 8;

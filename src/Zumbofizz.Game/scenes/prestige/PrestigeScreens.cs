@@ -67,7 +67,7 @@ public static class PrestigeScreens
 
         var screen = AnimatedPopup(name, window, FadingIn, FadingOut, out var popup);
         popup.ShowBackdrop = false;
-        popup.Node.With(new ScreenCover());
+        popup.Node.With(new ScreenCover { Surround = Ufo.SpaceSurround });
         view = screen.Attach(new CosmicStorePopup
         {
             _PopupView = popup,

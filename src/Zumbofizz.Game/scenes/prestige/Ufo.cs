@@ -6,6 +6,9 @@ public static class Ufo
     /// <summary>How far under the saucer's origin its beam begins.</summary>
     public const float HatchDepth = 70;
 
+    /// <summary>The surround that carries the night sky on round the screen, in a window of another shape.</summary>
+    public const string SpaceSurround = "space";
+
     const float BeamWidth = 360, BeamLength = 400;
 
     static readonly NodeClip SwoopingIn = new NodeClip(0.9f)
