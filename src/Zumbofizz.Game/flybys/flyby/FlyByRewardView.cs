@@ -50,6 +50,9 @@ public sealed partial class FlyByRewardView : Component, IPointerHandler
     /// <summary>The player has pressed it, and its reward is neither granted nor turned down yet.</summary>
     public bool IsCaught { get; private set; }
 
+    /// <summary>It is still on its way and can be caught: it may pass behind words, which a caught prize never does.</summary>
+    public bool IsAfloat => Clickable && !IsCaught && !MarkedForDestroy;
+
     public PointerInterest Interest => PointerInterest.Press;
 
     bool IsGolden => Data.ID == FlybyDataObject.GoldenID;
@@ -107,6 +110,7 @@ public sealed partial class FlyByRewardView : Component, IPointerHandler
     {
         if (_Paused || !Clickable || IsCaught) return;
         Popping = _Clicked = IsCaught = true;
+        _SkeletalAnimation.Alpha = 1;
         AllowPresses();
 
         // From here on it lies above the readouts, to which its prize may fly.

@@ -20,6 +20,18 @@ public sealed class PassesBehindWords : Component
     /// <summary>Whether such a child fades as its outline nears a word rather than its middle: a hint whose tip points at one.</summary>
     public bool ByOutline { get; init; }
 
+    /// <summary>
+    /// The picture of such a child that fades, where it is not the first thing that the child draws: a bubble's look, which
+    /// lies under the area that takes its taps. Without it the first fades; a child for which it gives none is left as it is.
+    /// </summary>
+    public Func<Node, Graphic?>? Faded { get; init; }
+
+    /// <summary>
+    /// How far inside a child's bounds its picture begins on each side, as a share of the child's width: a bubble's press area
+    /// reaches past it.
+    /// </summary>
+    public float Inset { get; init; }
+
     /// <summary>What lies over the words that it covers, so that they cannot be hidden, such as a wave washing over the park.</summary>
     public Node? Covering { get; init; }
 
@@ -41,10 +53,10 @@ public sealed class PassesBehindWords : Component
         var words = WordsAround(Node, Covering);
         foreach (var (child, seen) in Node.ScreenBoundsOfChildren())
         {
-            if (Everything && child.GetInChildren<Graphic>() is { } drawn)
+            if (Everything && (Faded is { } part ? part(child) : child.GetInChildren<Graphic>()) is { } drawn)
             {
                 drawn.Alpha = ByOutline
-                    ? Clearance([seen], words, OutlineEdge)
+                    ? Clearance([seen.Grown(-Inset * seen.Width)], words, OutlineEdge)
                     : Clearance(seen.Center, words, MathF.Min(seen.Width, seen.Height) / 2);
             }
 

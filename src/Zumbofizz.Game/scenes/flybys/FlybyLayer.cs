@@ -6,6 +6,9 @@ public static class FlybyLayer
     /// <summary>A little more than is seen, since the target moves.</summary>
     const float BubbleSize = 250;
 
+    /// <summary>How wide the bubble is seen.</summary>
+    const float SeenBubbleSize = 210;
+
     /// <summary>The vendor's bubbles start below the screen, and must not count as gone.</summary>
     const float Overhang = 60;
 
@@ -23,7 +26,7 @@ public static class FlybyLayer
         Node drifting, Node suds, Node gems, Node store, MiniGameCurrencyCounter counter, out FlyByView view) => Group("Spawner",
             Wash(Palette.Midnight.WithAlpha(0)).Hidden().As(out Image shade),
             Spray().As(out Node spray),
-            new Node("Bubbles").Filling(top: -Overhang, bottom: -Overhang).As(out var bubbles),
+            new Node("Bubbles").Filling(top: -Overhang, bottom: -Overhang).With(PassingBehindWords()).As(out var bubbles),
             Celebration(counter, out var celebration))
         .With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.PremiumFlyBy }, out var ads)
         .With(
@@ -66,6 +69,19 @@ public static class FlybyLayer
             _QuantityText = quantity,
             _Fade = fade,
         });
+
+    /// <summary>
+    /// The bubbles of a burst fly over the park's signs and the counter's words, and fade there as if they passed behind them, as
+    /// the bubbles that drift by pass behind the rows' words; a caught one shows its prize whole.
+    /// </summary>
+    static PassesBehindWords PassingBehindWords() =>
+        new()
+        {
+            Everything = true,
+            ByOutline = true,
+            Inset = (BubbleSize - SeenBubbleSize) / 2 / BubbleSize,
+            Faded = static bubble => bubble.Get<FlyByRewardView>() is { IsAfloat: true } view ? view._SkeletalAnimation : null,
+        };
 
     /// <summary>A bubble whose burst, its stars, drops and ring, passes behind every word on the screen, its own amount's too.</summary>
     static Rig BurstingLook()

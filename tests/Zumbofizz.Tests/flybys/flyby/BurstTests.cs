@@ -106,6 +106,36 @@ public sealed class BurstTests
         Assert.DoesNotContain(figures.Concat(words), plaque.Overlaps);
     }
 
+    // A burst's bubbles flew over the signs of the attractions to come and the counter's words, and hid them.
+    [Fact]
+    public void ABurstsBubblesPassBehindTheWordsTheyCrossAndACaughtOneShowsItsPrizeWhole()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.PlayUntil(() => game.Bix().CurrentState == DragBonusButtonView.State.Idle);
+        game.DropBixOn(Tub);
+        game.PlayUntil(() => game.Flybys.Bubbles.Any(bubble => bubble.Type == FlyByRewardView.BubbleType.Burst));
+        var (window, crossings) = (new Rect(Vector2.Zero, Screen.Size), 0);
+        for (var played = 0.0; played < 3; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            foreach (var bubble in game.Flybys.Bubbles.Where(bubble => bubble.IsAfloat && bubble.Node.IsActiveInScene))
+            {
+                if (bubble.Node.ScreenBounds() is not { } seen) continue;
+                var middle = seen.Grown(-seen.Width / 4);
+                var words = bubble.Node.ScreenTextBoundsAround(window).Where(middle.Overlaps).ToList();
+                if (words.Count == 0) continue;
+                crossings++;
+                Assert.True(bubble._SkeletalAnimation.Alpha == 0, $"A bubble at {seen} shows over the words at {words[0]}.");
+            }
+        }
+
+        Assert.True(crossings > 0, "No bubble crossed a word.");
+        Assert.True(game.PopABubble());
+        var caught = game.Flybys.Bubbles.Single(bubble => bubble.IsCaught);
+        game.Play(0.3);
+        Assert.Equal(1, caught._SkeletalAnimation.Alpha);
+    }
+
     static HeadlessGame StartWithBixAwake()
     {
         var game = HeadlessGame.Start(Parks.WithFullWoodTub);
