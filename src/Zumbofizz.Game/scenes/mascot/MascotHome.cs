@@ -46,6 +46,15 @@ public static class MascotHome
         Picture("host/launcher").Scaled(1.14f),
         Text(Lettering.Title, "string_TapTime_Launch", 200).At(0, 14));
 
+    static readonly Vector2 HintSize = new(132, 124);
+
+    /// <summary>Where an arrow of a scroll edge may stand across its half of the edge, clear of the gap and the window's side.</summary>
+    static (Vector2 Home, float From, float To) HintRoom(int half, Vector2 arrowAt, float gap)
+    {
+        var (inner, outer) = (gap / 2 + HintSize.X / 2 + Space.Small, Screen.Width / 2 - HintSize.X / 2 - Space.Small);
+        return half < 0 ? (arrowAt with { X = -arrowAt.X }, -outer, -inner) : (arrowAt, inner, outer);
+    }
+
     /// <summary>A strip of the screen that scrolls the park while he is held over it, but for a gap in its middle.</summary>
     public static Node ScrollEdge(string name, Vector2 side, float height, float gap, string arrow, Vector2 arrowAt) => new Node(name)
         .Across(side, height)
@@ -55,6 +64,7 @@ public static class MascotHome
         [
             new Node("Area").Sized((Screen.Width - gap) / 2, height).At(half * (Screen.Width + gap) / 4, 0).Solid(),
             new Node("Hint").At(half * arrowAt.X, arrowAt.Y).PoppingIn().Holding(Picture(arrow).Bobbing(12, seconds: 0.7f))
-                .With(new PassesBehindWords { Everything = true, ByOutline = true }),
+                .With(new PassesBehindWords { Everything = true, ByOutline = true })
+                .With(new KeepsOffRides { _Room = HintRoom(half, arrowAt, gap), _Size = HintSize }),
         ]));
 }

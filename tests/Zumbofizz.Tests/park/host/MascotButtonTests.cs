@@ -71,6 +71,24 @@ public class MascotButtonTests
         Assert.True(mostSeen >= 3, $"only {mostSeen} arrows were seen at once");
     }
 
+    // The right arrow at the top stood on the clawfoot bather's face, where the lawn beside the tub was free.
+    [Fact]
+    public void TheScrollHintsOfALiftedBixStandBesideTheRidesWhereTheirEdgeHasRoom()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.Play(3);
+        game.LiftBix();
+        game.Play(1);
+        var rides = Scenes.FindAll<GeneratorView>().Select(view => view.ModelContainer.ScreenBounds()).OfType<Rect>().ToList();
+        var edges = ((string[])["ScrollUp", "ScrollDown"]).Select(game.Find);
+        foreach (var hint in edges.SelectMany(edge => edge.Children).Where(child => child.Name == "Hint"))
+        {
+            var seen = hint.ScreenBounds()!.Value;
+            var over = rides.Select(ride => ride.Intersection(seen)).Sum(common => common.Width * common.Height);
+            Assert.True(over < seen.Width * seen.Height / 2, $"The arrow at {seen} lies mostly over a ride.");
+        }
+    }
+
     [Fact]
     public void DroppedOnATubHeWorksThereThenSleepsUntilHisBreakIsOver()
     {
