@@ -17,7 +17,7 @@ public static class HandReach
     /// What a unit of depth into a neighbouring button costs, and a unit out of the list that holds the target, so that the
     /// glove lies over its own row where it can, and else beside the list rather than over the next row.
     /// </summary>
-    const float SiblingWeight = 10, OutOfListWeight = 4;
+    const float SiblingWeight = 10, OutOfListWeight = 5;
 
     /// <summary>What a unit of depth into the face of a small target costs, all of it picture, so that the glove only touches it.</summary>
     const float FaceWeight = 100;
