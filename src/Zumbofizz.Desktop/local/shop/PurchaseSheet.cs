@@ -5,7 +5,7 @@ namespace Zumbofizz.Desktop;
 static class PurchaseSheet
 {
     const string PlainGift = "services/gift";
-    const float CardHeight = 560;
+    const float CardHeight = 560, PictureScale = 0.77f;
 
     /// <summary>Calls <paramref name="settle"/> once, with whether the player bought the item.</summary>
     public static void Show(ShelfItem item, Action<bool> settle)
@@ -28,7 +28,9 @@ static class PurchaseSheet
         var listPrice = StringLocalization.Instance.GetStringWithStringReplacement("string_LocalShop_ListPrice", "{price}", item.PriceText);
         return Panel(Surface.Card, DialogContentWidth, CardHeight).Holding(
             Rays(380, Palette.Gold).At(0, 90),
-            Picture(item.Goods.Icon is { Exists: true } icon ? icon.Name : PlainGift, 300, 260).At(0, 90).Bobbing(),
+            // A bundle's picture is drawn to the store's size, with Bix in its costume in the gap, and the two scaled as one.
+            new Node("Goods").At(0, 90).Scaled(PictureScale).Bobbing().Holding(StoreShelves.CostumesIn(item.Goods)
+                .Append(Picture(item.Goods.Icon is { Exists: true } icon ? icon.Name : PlainGift, 380, 340))),
             Badge(Tone.Green, "string_LocalShop_Free", width: 150).Scaled(1.25f).At(250, 190).Turned(-12).Pulsing(),
             Text(Lettering.Heading, item.Title, TextWidth).At(0, -110),
             Text(Lettering.Detail, item.Description, TextWidth).At(0, -168),

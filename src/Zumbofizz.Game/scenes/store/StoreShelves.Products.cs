@@ -52,8 +52,14 @@ public sealed partial class StoreShelves
         });
     }
 
-    static IEnumerable<Node> CostumeIn(string bundle) => (DesignData.Purchasables.FindPurchasableData(bundle)?.Rewards ?? [])
-        .Where(reward => ScenarioInstance.Current.Data.GetCostumeData(reward.Type) is not null)
+    static IEnumerable<Node> CostumeIn(string bundle) => CostumesIn(DesignData.Purchasables.FindPurchasableData(bundle));
+
+    /// <summary>
+    /// Bix waving in each costume that the goods give, to stand behind the picture of a bundle, 380 by 340, in its gap; scaled
+    /// with the picture wherever it is shown. With no park in play yet there is no costume to show.
+    /// </summary>
+    public static IEnumerable<Node> CostumesIn(PurchasablesDataObject.PurchasableData? goods) => (goods?.Rewards ?? [])
+        .Where(reward => ZumbofizzSave.Instance.CurrentScenario?.Data.GetCostumeData(reward.Type) is not null)
         .Select(reward => new Node("Bix").At(0, -84).Scaled(0.74f).With(new Rig(MascotModels.RigName, reward.Type) { Looping = "wave" }));
 
     Node Bank(BundleProductItem starter, out Label savings)

@@ -76,6 +76,22 @@ public sealed class StoreTests
         Assert.True(game.CanTap("Box_GreatBox"));
     }
 
+    // The sheet of the Starter Pack showed its boxes and gems but not the Ducky Bix that its line promises.
+    [Fact]
+    public void ThePurchaseSheetOfABundleShowsBixInTheCostumeItGives()
+    {
+        using var game = InStore();
+        game.Pick(PurchasablesDataObject.StarterPackID);
+        game.Play(1);
+        var costumes = DesignData.Purchasables.FindPurchasableData(PurchasablesDataObject.StarterPackID)!.Rewards
+            .Select(reward => reward.Type).Where(type => game.Park.Data.GetCostumeData(type) is not null).ToList();
+        var worn = game.Find("PurchaseSheet").GetAllInChildren<Rig>().Where(rig => rig.Name == MascotModels.RigName)
+            .SelectMany(rig => rig.Worn).ToList();
+        Assert.NotEmpty(costumes);
+        Assert.All(costumes, costume => Assert.Contains(costume, worn));
+        game.CancelPurchase();
+    }
+
     [Fact]
     public void APackIsOnDiskAtOnceAndItsReceiptIsNotInTheLog()
     {
