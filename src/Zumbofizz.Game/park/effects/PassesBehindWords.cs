@@ -32,6 +32,9 @@ public sealed class PassesBehindWords : Component
     /// </summary>
     public float Inset { get; init; }
 
+    /// <summary>What else its children pass behind as they pass behind words, such as the plaque of the counter over them.</summary>
+    public Func<IEnumerable<Rect>>? AlsoBehind { get; init; }
+
     /// <summary>What lies over the words that it covers, so that they cannot be hidden, such as a wave washing over the park.</summary>
     public Node? Covering { get; init; }
 
@@ -51,6 +54,7 @@ public sealed class PassesBehindWords : Component
     void Fade()
     {
         var words = WordsAround(Node, Covering);
+        if (AlsoBehind is { } more) words.AddRange(more());
         foreach (var (child, seen) in Node.ScreenBoundsOfChildren())
         {
             if (Everything && (Faded is { } part ? part(child) : child.GetInChildren<Graphic>()) is { } drawn)

@@ -26,7 +26,7 @@ public static class FlybyLayer
         Node drifting, Node suds, Node gems, Node store, MiniGameCurrencyCounter counter, out FlyByView view) => Group("Spawner",
             Wash(Palette.Midnight.WithAlpha(0)).Hidden().As(out Image shade),
             Spray().As(out Node spray),
-            new Node("Bubbles").Filling(top: -Overhang, bottom: -Overhang).With(PassingBehindWords()).As(out var bubbles),
+            new Node("Bubbles").Filling(top: -Overhang, bottom: -Overhang).With(PassingBehindWords(counter)).As(out var bubbles),
             Celebration(counter, out var celebration))
         .With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.PremiumFlyBy }, out var ads)
         .With(
@@ -71,16 +71,19 @@ public static class FlybyLayer
         });
 
     /// <summary>
-    /// The bubbles of a burst fly over the park's signs and the counter's words, and fade there as if they passed behind them, as
-    /// the bubbles that drift by pass behind the rows' words; a caught one shows its prize whole.
+    /// The bubbles of a burst fly over the park's signs and under the counter, and fade at their words and its plaque as if they
+    /// passed behind them, as the bubbles that drift by pass behind the rows' words; a caught one shows its prize whole.
     /// </summary>
-    static PassesBehindWords PassingBehindWords() =>
+    static PassesBehindWords PassingBehindWords(MiniGameCurrencyCounter counter) =>
         new()
         {
             Everything = true,
             ByOutline = true,
             Inset = (BubbleSize - SeenBubbleSize) / 2 / BubbleSize,
             Faded = static bubble => bubble.Get<FlyByRewardView>() is { IsAfloat: true } view ? view._SkeletalAnimation : null,
+            AlsoBehind = () => counter.Node is { IsActiveInScene: true } shown && shown.Child("Plaque")?.ScreenBounds() is { } plaque
+                ? [plaque]
+                : [],
         };
 
     /// <summary>A bubble whose burst, its stars, drops and ring, passes behind every word on the screen, its own amount's too.</summary>

@@ -106,9 +106,9 @@ public sealed class BurstTests
         Assert.DoesNotContain(figures.Concat(words), plaque.Overlaps);
     }
 
-    // A burst's bubbles flew over the signs of the attractions to come and the counter's words, and hid them.
+    // A burst's bubbles flew over the signs of the attractions to come and hid their words, and were cut by the counter's plaque.
     [Fact]
-    public void ABurstsBubblesPassBehindTheWordsTheyCrossAndACaughtOneShowsItsPrizeWhole()
+    public void ABurstsBubblesPassBehindTheWordsAndTheCounterTheyCrossAndACaughtOneShowsItsPrizeWhole()
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
         game.PlayUntil(() => game.Bix().CurrentState == DragBonusButtonView.State.Idle);
@@ -122,10 +122,11 @@ public sealed class BurstTests
             {
                 if (bubble.Node.ScreenBounds() is not { } seen) continue;
                 var middle = seen.Grown(-seen.Width / 4);
-                var words = bubble.Node.ScreenTextBoundsAround(window).Where(middle.Overlaps).ToList();
+                var plaque = game.Find("EarningsCounter").Child("Plaque")!.ScreenBounds();
+                var words = bubble.Node.ScreenTextBoundsAround(window).Append(plaque ?? default).Where(middle.Overlaps).ToList();
                 if (words.Count == 0) continue;
                 crossings++;
-                Assert.True(bubble._SkeletalAnimation.Alpha == 0, $"A bubble at {seen} shows over the words at {words[0]}.");
+                Assert.True(bubble._SkeletalAnimation.Alpha == 0, $"A bubble at {seen} shows over or under {words[0]}.");
             }
         }
 
