@@ -1,9 +1,13 @@
 /// <summary>Every costume of Bix with its head icon, and a film strip of each of his clips.</summary>
 public sealed class CostumesPage : IGalleryPage
 {
-    const int SheetWidth = 1080, Columns = 4, StripFrames = 6, StripsPerSheet = 8;
+    const int SheetWidth = 1080, Columns = 4, StripFrames = 5, StripsPerSheet = 8;
 
-    // A frame's reaching hands, bubbles and props stand this far out from its middle, so the strip keeps that far from the edges.
+    // A costume's props, such as the captain's wheel, and its head icon reach this far out from its middle.
+    const float CostumeScale = 0.62f, CostumeReach = 150, CostumeGap = (SheetWidth - 2 * CostumeReach) / (Columns - 1);
+
+    // A frame's reaching hands, bubbles and props stand this far out from its middle, so the strip keeps that far from the edges
+    // and its frames stand far enough apart that no two touch hands.
     const float FrameScale = 0.44f, FrameReach = 120, FrameGap = (SheetWidth - 2 * FrameReach) / (StripFrames - 1);
 
     public string Name => "bix-costumes";
@@ -20,8 +24,8 @@ public sealed class CostumesPage : IGalleryPage
     }
 
     static Node Costume(string id, int index) => new Node()
-        .Anchored(Anchor.TopLeft, 145 + index % Columns * 268, -350 - index / Columns * 380)
-        .Holding(MascotModels.Bix(id).Scaled(0.66f), new Node().With(new Image($"bix/heads/{id}")).At(76, 282).Scaled(0.75f));
+        .Anchored(Anchor.TopLeft, CostumeReach + index % Columns * CostumeGap, -350 - index / Columns * 380)
+        .Holding(MascotModels.Bix(id).Scaled(CostumeScale), new Node().With(new Image($"bix/heads/{id}")).At(60, 290).Scaled(0.75f));
 
     static IEnumerable<Node> Strip(string clip, int row) => Enumerable.Range(0, StripFrames).Select(frame =>
     {
