@@ -10,18 +10,23 @@ sealed class DataPreloader : IDisposable
     readonly Task _reading;
 
     // Side by side, since the launch itself makes Bix and looks up texts long before the title reads the park's design.
-    public DataPreloader(Host host) => _reading = Task.WhenAll(
-        ReadAhead(host, static () =>
+    public DataPreloader(Host host) => _reading = Task.WhenAll(Readings.Select(read => ReadAhead(host, read)));
+
+    /// <summary>What each reader reads, in its order.</summary>
+    static IEnumerable<Action> Readings =>
+    [
+        static () =>
         {
             Rig.Preload(MascotModels.RigName);
             StringLocalization.ReadAhead();
             Lumareth.Core.VisualScripting.State.LearnActions();
-        }),
-        ReadAhead(host, DesignData.ReadAhead),
-        ReadAhead(host, static () =>
+        },
+        .. DesignData.ReadingsAhead,
+        static () =>
         {
             foreach (var rig in Rig.Names.Where(name => name != MascotModels.RigName)) Rig.Preload(rig);
-        }));
+        },
+    ];
 
     public void Dispose() => _reading.Wait();
 

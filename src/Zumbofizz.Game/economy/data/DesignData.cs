@@ -61,18 +61,26 @@ public static class DesignData
     }
 
     /// <summary>
-    /// Reads every file that a park needs at launch, as a start can on a spare core while the window opens: what is shared
-    /// stays for the worlds to come, and the reader has learnt every type by the time the first world reads its own files.
+    /// Read together, every file that a park needs at launch, as a start can on spare cores while the window opens: what is
+    /// shared stays for the worlds to come, and the reader has learnt every type by the time the first world reads its own
+    /// files. Each reading may run on a thread of its own, in a world of its own; the parks come first, since the title waits
+    /// for its park.
     /// </summary>
-    public static void ReadAhead()
-    {
-        _ = ServiceSettings.Current;
-        _ = CommonSettings.Load();
-        foreach (var id in Settings.Scenarios) _ = LoadScenario(ContentFolder.Current, id);
-        _ = LoadPurchasables(ContentFolder.Current);
-        _ = Guests;
-        _ = VendorBurst;
-    }
+    public static readonly Action[] ReadingsAhead =
+    [
+        static () =>
+        {
+            foreach (var id in Settings.Scenarios) _ = LoadScenario(ContentFolder.Current, id);
+        },
+        static () =>
+        {
+            _ = ServiceSettings.Current;
+            _ = CommonSettings.Load();
+            _ = LoadPurchasables(ContentFolder.Current);
+            _ = Guests;
+            _ = VendorBurst;
+        },
+    ];
 
     public static T Checked<T>(string file) where T : class, IChecked => ContentFolder.Current.Shared(file, static (content, file) =>
     {

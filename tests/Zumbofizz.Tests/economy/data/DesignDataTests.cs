@@ -36,24 +36,31 @@ public sealed class DesignDataTests
     }
 
     [Fact]
-    public void TheDataAndRigsAreReadAheadOnAnotherThreadInAWorldThatNobodyPlaysForTheGamesWorldToFind()
+    public async Task TheDataRigsAndTextsAreReadAheadOnOtherThreadsInWorldsThatNobodyPlaysForTheGamesWorldToFind()
     {
         // So a launch reads them while the window opens; were the reading to need the game, the launch would lose its start unsaid.
         using var world = new HeadlessWorld();
         var host = world.World.Host with { Content = new ContentFolder(Path.Combine(AppContext.BaseDirectory, "content")) };
-        GuestsDataObject Read(Action before) => Task.Run(() =>
+        T Read<T>(Action before, Func<T> found) => Task.Run(() =>
         {
             using var unplayed = new World(host);
             before();
-            return DesignData.Guests;
+            return found();
         }).Result;
 
-        var readAhead = Read(() =>
-        {
-            DesignData.ReadAhead();
-            foreach (var rig in Rig.Names) Rig.Preload(rig);
-        });
-        Assert.Same(readAhead, Read(() => { }));
+        // Each reading in a world of its own, side by side, as the launch reads them.
+        Action[] readings =
+        [
+            .. DesignData.ReadingsAhead,
+            () =>
+            {
+                StringLocalization.ReadAhead();
+                Lumareth.Core.VisualScripting.State.LearnActions();
+                foreach (var rig in Rig.Names) Rig.Preload(rig);
+            },
+        ];
+        var readAhead = await Task.WhenAll(readings.Select(reading => Task.Run(() => Read(reading, () => DesignData.Guests))));
+        Assert.Same(readAhead[0], Read(() => { }, () => DesignData.Guests));
         world.Log.ThrowOnUnexpectedErrors();
     }
 
