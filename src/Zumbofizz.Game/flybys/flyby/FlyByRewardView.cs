@@ -87,7 +87,7 @@ public sealed partial class FlyByRewardView : Component, IPointerHandler
         else if (Clickable) Shoot();
 
         WatchForMiss();
-        if (!_Paused && !IsHeld) _TimeElapsed += Time.Delta;
+        if (!_Paused && !WasHeld) _TimeElapsed += Time.Delta;
     }
 
     public void SetVisible(bool b)

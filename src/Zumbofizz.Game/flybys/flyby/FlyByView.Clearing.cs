@@ -14,7 +14,7 @@ public sealed partial class FlyByView
     /// <summary>The room left about a prize, in screen units.</summary>
     const float ClearingMargin = 8;
 
-    /// <summary>How long a bubble that a lesson points at waits for its tap before it drifts on.</summary>
+    /// <summary>How long a bubble that a lesson points at waits for its tap before it fades away.</summary>
     const float LessonHoldSeconds = 12;
 
     /// <summary>How far inside the window's edges such a bubble waits, in screen units, so that the hand has room beside it.</summary>

@@ -70,7 +70,8 @@ public sealed class LaterLessonsTests
         LessonChecks.ParkIsFree(game);
     }
 
-    // Lifted above the park for the lesson, the bubble hid a row's amount or pill as it drifted over it.
+    // Lifted above the park for the lesson, the bubble hid a row's amount or pill as it drifted over it, also when it was left
+    // untapped and drifted on.
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -83,19 +84,24 @@ public sealed class LaterLessonsTests
         game.PlayUntil(() => game.Park.InLesson && Scenes.Find<TutorialClicker>() is { Node.IsActiveInScene: true });
         game.Play(1);
 
-        var (bubbleSeen, handSeen) = (bubble.Node.ScreenBounds()!.Value, Scenes.Find<TutorialClicker>()!.Node.ScreenBounds()!.Value);
+        var (waiting, handSeen) = (bubble.Node.ScreenBounds()!.Value, Scenes.Find<TutorialClicker>()!.Node.ScreenBounds()!.Value);
         var inner = new Rect(new Vector2(Space.Huge), Screen.Size - new Vector2(2 * Space.Huge));
-        Assert.True(inner.Contains(bubbleSeen.Min) && inner.Contains(bubbleSeen.Max), $"The bubble is at {bubbleSeen}.");
+        Assert.True(inner.Contains(waiting.Min) && inner.Contains(waiting.Max), $"The bubble is at {waiting}.");
         Assert.True(inner.Contains(handSeen.Center), $"The hand is at {handSeen}.");
-        var words = bubble.Node.ScreenTextBoundsAround(bubbleSeen, label => label.Node.GetInParents<EarnedCurrency>() is null);
-        Assert.True(words.Count == 0, $"The bubble at {bubbleSeen} covers the words at {string.Join(", ", words)}.");
-        var buttons = Scenes.FindAll<Button>().Where(button => button.Node.IsActiveInScene && !button.Node.IsUnder(bubble.Node))
-            .Select(button => button.Node.ScreenBounds())
-            .Where(seen => seen is { Width: < 540, Height: < 480 } && seen.Value.Overlaps(bubbleSeen));
-        Assert.Empty(buttons);
+        for (var played = 0; bubble.IsAlive() && bubble.Node.IsActiveInScene; played++, game.Play(0.25))
+        {
+            Assert.True(played < 60, "The bubble did not go.");
+            if (bubble.Node.ScreenBounds() is not { } seen) continue;
+            var words = bubble.Node.ScreenTextBoundsAround(seen, label => label.Node.GetInParents<EarnedCurrency>() is null);
+            Assert.True(words.Count == 0, $"The bubble at {seen} covers the words at {string.Join(", ", words)}.");
+            var buttons = Scenes.FindAll<Button>().Where(button => button.Node.IsActiveInScene && !button.Node.IsUnder(bubble.Node))
+                .Select(button => button.Node.ScreenBounds())
+                .Where(shown => shown is { Width: < 540, Height: < 480 } && shown.Value.Overlaps(seen));
+            Assert.Empty(buttons);
+            Assert.True(played < 5 || Vector2.Distance(waiting.Center, seen.Center) < 1, "The bubble drifted on.");
+        }
 
-        game.Play(5);
-        Assert.True(Vector2.Distance(bubbleSeen.Center, bubble.Node.ScreenBounds()!.Value.Center) < 1, "The bubble drifted on.");
+        game.PlayUntil(() => game.Park.HasLearnt("Flybys"));
     }
 
     [Fact]
