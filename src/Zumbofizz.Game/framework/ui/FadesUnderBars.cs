@@ -22,17 +22,20 @@ public sealed class FadesUnderBars : Component
 
     /// <summary>
     /// Where on the screen things lie over the children for a while, such as a caption or a minigame's board over the park: each
-    /// gives none while it is not there.
+    /// adds the places it lies in now, and none while it is not there.
     /// </summary>
-    public List<Func<Rect?>> Covers { get; } = [];
+    public List<Action<List<Rect>>> Covers { get; } = [];
+
+    /// <summary>Something that lies over the children in one place while it is there.</summary>
+    public void Cover(Func<Rect?> lying) => Covers.Add(into =>
+    {
+        if (lying() is { } over) into.Add(over);
+    });
 
     protected override void LateStep()
     {
         _covers.Clear();
-        foreach (var cover in Covers)
-        {
-            if (cover() is { } over) _covers.Add(over);
-        }
+        foreach (var cover in Covers) cover(_covers);
 
         var children = Node.Children;
         for (var i = 0; i < children.Count; i++)
@@ -60,13 +63,14 @@ public sealed class FadesUnderBars : Component
     }
 
     /// <summary>
-    /// Where the child's words lie on the screen, found from its placement rather than from what is drawn, since a child faded
-    /// away is not drawn at all.
+    /// Where the child's words lie on the screen, lines and outlines that reach past the label's own rectangle included, found
+    /// from its placement rather than from what is drawn, since a child faded away is not drawn at all.
     /// </summary>
     static Rect? WordsOf(Node child)
     {
-        if (child.GetInChildren<Label>() is not { Node: var words }) return null;
-        var (corner, opposite) = (words.ToWorld(new Vector3(words.Rect.Min, 0)), words.ToWorld(new Vector3(words.Rect.Max, 0)));
+        if (child.GetInChildren<Label>() is not { Node: var words } label) return null;
+        var inked = words.Rect.Union(label.InkRect);
+        var (corner, opposite) = (words.ToWorld(new Vector3(inked.Min, 0)), words.ToWorld(new Vector3(inked.Max, 0)));
         return Rect.Between(corner.XY(), opposite.XY());
     }
 

@@ -9,7 +9,7 @@ public sealed partial class ParkScene
         // The board rises over the park under the counter and dims what it leaves of it. The rides' amounts are hidden whole
         // while it is up, rather than peek out cut between the two.
         var board = minigame._ContentView;
-        _amounts.Require<FadesUnderBars>().Covers.Add(() => board.IsActiveInScene ? new Rect(Vector2.Zero, Screen.Size) : null);
+        _amounts.Require<FadesUnderBars>().Cover(() => board.IsActiveInScene ? new Rect(Vector2.Zero, Screen.Size) : null);
         return minigame;
     }
 }

@@ -9,6 +9,6 @@ public sealed partial class ParkScene
         _hud.Holding(_store.BankToast.Node.Anchored(Anchor.TopRight, -Space.Medium, -176));
 
         // A rank-up's caption stands over the park for a while, and the rides' amounts pass behind it rather than show cut by it.
-        _amounts.Require<FadesUnderBars>().Covers.Add(_store.Opening.GetInChildren<RankUpCaption>(includeInactive: true)!.Seen);
+        _amounts.Require<FadesUnderBars>().Cover(_store.Opening.GetInChildren<RankUpCaption>(includeInactive: true)!.Seen);
     }
 }

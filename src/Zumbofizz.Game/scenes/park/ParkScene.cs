@@ -123,6 +123,9 @@ public sealed partial class ParkScene
         Wheeled(arrows);
         HideControlsInMinigames(arrows);
 
+        // The rides' amounts pass behind Bix's bubble over the park, rather than show cut by its edge.
+        _amounts.Require<FadesUnderBars>().Covers.Add(KeepsToBerth.Speaking);
+
         // The controller starts before whatever asks it for the park.
         return
         [

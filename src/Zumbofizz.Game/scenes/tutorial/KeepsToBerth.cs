@@ -91,6 +91,18 @@ public sealed class KeepsToBerth : Component
         if (SpeechPlaces.Covered(Seen(spot), keepClear) < SpeechPlaces.Covered(Seen(here), keepClear)) Place(spot);
     }
 
+    /// <summary>Adds where the bubble that Bix speaks from is seen now, with what stands out of it; none while he is silent.</summary>
+    public static void Speaking(List<Rect> into)
+    {
+        if (DialogueBox.Existing is not { } box || !box.IsActive()) return;
+        foreach (var layout in box._Dialogues)
+        {
+            if (!layout.Container.IsActiveInScene || layout.Container.Get<KeepsToBerth>() is not { } keeps) continue;
+            var stand = keeps.Node.Parent!;
+            into.AddRange(keeps.Seen(new SpeechPlaces.Spot(stand.AnchoredPosition, stand.LocalScale.X, keeps.Node.Size.X, keeps._beside)));
+        }
+    }
+
     static Rect Window => new(Vector2.Zero, Screen.Size);
 
     Vector2 OwnSize => _ownSize ?? Node.Size;

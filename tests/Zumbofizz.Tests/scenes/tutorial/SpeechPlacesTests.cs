@@ -102,3 +102,30 @@ public sealed class SpeechPlacesTests
         Assert.True(SpeechPlaces.Covered(Speech(spot), keepClear, margin: 8) == 0, $"{story}: {spot} covers a word");
     }
 }
+
+/// <summary>Bix speaking over a park whose rides keep paying.</summary>
+public sealed class SpeechOverTheParkTests
+{
+    // A ride's amount that rises into Bix's strip or crowd passes behind it, rather than show cut by its edge.
+    [Theory]
+    [InlineData(DialogueBox.Location.Tutorial_Middle)]
+    [InlineData(DialogueBox.Location.Tutorial_Group)]
+    public void TheRidesAmountsPassBehindBixsBubble(DialogueBox.Location location)
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        const string Line = "I have counted the ducks twice.";
+        DialogueBox.Instance.OpenDialogue(Line, location, showBackdrop: true, closeOnClick: true, showAdvance: true);
+        game.Play(0.5);
+        var amounts = game.Find("Amounts");
+        var risen = 0;
+        for (var played = 0.0; played < 3; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            var (bubble, words) = (SpeechPlaces.BixsLine().ToList(), amounts.ScreenTextBounds());
+            risen += words.Count;
+            Assert.False(words.Any(word => bubble.Any(word.Overlaps)), $"A ride's amount shows cut by Bix's bubble after {played:0.00} s.");
+        }
+
+        Assert.True(risen > 0, "No ride's amount rose while Bix spoke.");
+    }
+}
