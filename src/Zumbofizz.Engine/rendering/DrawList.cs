@@ -14,6 +14,7 @@ sealed class DrawList
     readonly List<Picture> _pictures = [];
     readonly List<Picture> _screens = [];
     bool _isAhead;
+    float _beyond;
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(_items);
 
@@ -32,10 +33,12 @@ sealed class DrawList
     /// <summary>
     /// Lists the screen canvases below order 0, then what each camera sees, then the other screen canvases; or, when a
     /// screen covers all the rest, only those from it up, unless what lies <paramref name="beneathCover"/> is asked for too.
+    /// A camera's canvases are listed as far as <paramref name="beyond"/> view heights past its top and bottom.
     /// </summary>
-    public void ListScreen(bool beneathCover = false)
+    public void ListScreen(bool beneathCover = false, float beyond = 0)
     {
         FindPictures();
+        _beyond = beyond;
         var cover = beneathCover ? -1 : _screens.FindLastIndex(static screen => screen.Canvas!.IsOpaque);
         IsCovered = cover >= 0 || Camera.Main?.LayerMask == 0;
         Surround = TopSurround();
@@ -64,6 +67,7 @@ sealed class DrawList
     public void ListView(Camera camera)
     {
         FindPictures();
+        _beyond = 0;
         AddView(camera);
     }
 
@@ -173,7 +177,7 @@ sealed class DrawList
             else if (picture.Seen.Z > camera.Near && picture.Seen.Z < camera.Far)
             {
                 var placement = Upright(picture, focal, center);
-                if (MayShow(picture.Canvas, placement, camera.PixelSize))
+                if (MayShow(picture.Canvas, placement, camera.PixelSize, _beyond))
                     Add(picture.Root, new Projection(placement), picture.Group, camera);
             }
         }
@@ -196,8 +200,9 @@ sealed class DrawList
         return placement;
     }
 
-    static bool MayShow(Canvas? canvas, in Matrix3x2 placement, Vector2 viewSize) =>
-        canvas?.Extent is not { } extent || extent.Transformed(placement).Overlaps(new Rect(Vector2.Zero, viewSize));
+    static bool MayShow(Canvas? canvas, in Matrix3x2 placement, Vector2 viewSize, float beyond) =>
+        canvas?.Extent is not { } extent
+        || extent.Transformed(placement).Overlaps(Rect.Around(viewSize / 2, viewSize * new Vector2(1, 1 + 2 * beyond)));
 
     void Add(Node node, in Projection toScreen, GroupState group, Camera? camera)
     {

@@ -19,6 +19,12 @@ public sealed class Renderer : IDisposable
     /// </summary>
     const int DrawingsPerHandOff = 120;
 
+    /// <summary>
+    /// How far past the screen's top and bottom, in screen heights, pictures are made ahead: a scroll brings them into view a
+    /// few frames later, where they would otherwise all be made in the frames that first show them.
+    /// </summary>
+    const float ScreensLookedAhead = 0.5f;
+
     readonly DrawList _list = new(), _ahead = new();
     readonly SKNoDrawCanvas _nowhere = new(0, 0);
     readonly RasterCache _rasters;
@@ -190,7 +196,10 @@ public sealed class Renderer : IDisposable
         _rasters.EndSurvey();
     }
 
-    /// <summary>Notes the pictures of what is <see cref="Foresight">foreseen</see>, so that they are made ahead.</summary>
+    /// <summary>
+    /// Notes the pictures of what is <see cref="Foresight">foreseen</see>, and of what lies just beyond the screen, so that they
+    /// are made ahead.
+    /// </summary>
     void Foresee(Rect pixels, in Matrix3x2 toPixels)
     {
         if (++_framesSinceForeseen < FramesBetweenForesights) return;
@@ -200,6 +209,15 @@ public sealed class Renderer : IDisposable
         foreach (var node in Foresight.Nodes)
         {
             if (_ahead.ListAhead(node)) PaintList(_ahead, _nowhere, pixels, toPixels, surveying: true, still: null, foreseeing: true);
+        }
+
+        // A resting screen scrolls nowhere.
+        if (!Pacing.IsResting)
+        {
+            var ahead = pixels.Size.Y * ScreensLookedAhead;
+            var around = new Rect(pixels.Min - new Vector2(0, ahead), pixels.Size + new Vector2(0, 2 * ahead));
+            _ahead.ListScreen(beyond: ScreensLookedAhead);
+            PaintList(_ahead, _nowhere, around, toPixels, surveying: true, still: null, foreseeing: true);
         }
 
         if (Foresight.BeneathCover && _list.IsCovered)

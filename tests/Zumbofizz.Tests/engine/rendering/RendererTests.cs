@@ -188,17 +188,17 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
-    /// What is foreseen while it cannot be seen has its pictures made ahead, so that the frame that first shows it makes
-    /// none, and looks as a frame drawn from nothing does.
+    /// What is foreseen while it cannot be seen, or lies just beyond the screen where a scroll would bring it, has its pictures
+    /// made ahead, so that the frame that first shows it makes none, and looks as a frame drawn from nothing does.
     /// </summary>
     [Theory]
     [InlineData("hidden")]
     [InlineData("faded out")]
     [InlineData("clear")]
     [InlineData("under a screen that covers all")]
+    [InlineData("just below the screen")]
     public void AScreenForeseenShowsWithPicturesMadeBeforeAndLooksTheSame(string unseen)
     {
-        const int MostFramesWaited = 2000;
         var star = Shown("fx/star");
         Scenes.Add(Canvas.OnScreen("Screen")).Holding(star);
         var cover = Canvas.OnScreen("Cover", sortOrder: 1).Holding(Shown("fx/glow"));
@@ -209,9 +209,41 @@ public sealed class RendererTests : IDisposable
         var image = star.Require<Image>();
         image.Alpha = unseen == "clear" ? 0 : 1;
         star.Active = unseen != "hidden";
-        if (cover.Active) Foresight.BeneathCover = true;
+        var below = new Vector3(0, -0.6f * Screen.Height, 0);
+        var isBelow = unseen == "just below the screen";
+        if (isBelow) star.LocalPosition += below;
+        else if (cover.Active) Foresight.BeneathCover = true;
         else Foresight.Begin(star);
 
+        ShowsWithPicturesMadeBefore(
+            () =>
+            {
+                (star.Active, fade.Alpha, image.Alpha, cover.Active) = (true, 1, 1, false);
+                if (isBelow) star.LocalPosition -= below;
+            },
+            unseenDrawsNothing: isBelow);
+    }
+
+    /// <summary>
+    /// A picture on the ground just past the bottom of the camera's view, where a scroll would bring it, is made ahead too,
+    /// though the view itself leaves out a canvas that lies wholly outside it.
+    /// </summary>
+    [Fact]
+    public void APictureJustPastTheCamerasViewIsMadeAhead()
+    {
+        Scenes.Add(new Node { LocalEulerAngles = new Vector3(90, 0, 0) }.At(0, 10, 0)).Attach(new Camera { FieldOfView = 90 });
+        var site = Scenes.Add(new Node().At(0, 0, -13).With(new Canvas { Mode = CanvasMode.Upright, Extent = new Rect(-1, -1, 2, 2) }))
+            .Holding(new Node().Sized(2, 2).With(new Image { Sprite = Sprite.Named("fx/star") }));
+        ShowsWithPicturesMadeBefore(() => site.LocalPosition = Vector3.Zero, unseenDrawsNothing: true);
+    }
+
+    /// <summary>
+    /// Draws with a renderer until all that it foresaw is made, then <paramref name="shows"/> what was unseen: its first
+    /// frame makes no picture and looks as a frame drawn from nothing does.
+    /// </summary>
+    static void ShowsWithPicturesMadeBefore(Action shows, bool unseenDrawsNothing)
+    {
+        const int MostFramesWaited = 2000;
         using var foreseen = new SKBitmap(270, 480);
         using var fresh = new SKBitmap(270, 480);
         using var foreseeing = new Renderer();
@@ -230,7 +262,8 @@ public sealed class RendererTests : IDisposable
             Thread.Sleep(5);
         }
 
-        (star.Active, fade.Alpha, image.Alpha, cover.Active) = (true, 1, 1, false);
+        if (unseenDrawsNothing) Assert.Equal(0, foreseeing.PicturesDrawn);
+        shows();
         Draw(foreseeing, foreseen);
         Draw(drawingAfresh, fresh);
 
