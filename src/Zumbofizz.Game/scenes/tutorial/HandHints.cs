@@ -62,7 +62,12 @@ public static class HandHints
     /// rather than over their words.
     /// </summary>
     public static Node Drags() => Group("Drags",
-        Hand("Dragger", out var dragDown, out var dragUp).With(new TutorialDragger { _Down = dragDown, _Up = dragUp }));
+        Hand("Dragger", out var dragDown, out var dragUp).With(new TutorialDragger
+        {
+            _Down = dragDown,
+            _Up = dragUp,
+            _Body = Parts(LeanDegrees, LiftDistance, LiftGrowth, mirrored: false),
+        }));
 
     static Node Hand(string name, out Node down, out Node up) => new Node(name).Holding(
         down = Pose("Down", Pressing, Picture("tutorial/ripple").Named("Ripple"), Ring(), Glove()).Turned(LeanDegrees),

@@ -11,6 +11,9 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
 
     const float SlideStep = 20;
 
+    /// <summary>The glove's parts, pressed and lifted, on the hint's layer.</summary>
+    public required IReadOnlyList<HandReach.Part> _Body { get; init; }
+
     (Vector2 From, Vector2 To)? _path;
 
     /// <summary>Where the drag that the hand shows begins and ends on the screen; none while it shows none.</summary>
@@ -20,7 +23,8 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
 
     /// <summary>
     /// A drag on open ground, which may be shown anywhere on it, is slid sideways as little as it takes for the ripple of its
-    /// press, at either end, to cross no button and no word: a swipe must not look like a tap on a button.
+    /// press, at either end, to cross no button and no word: a swipe must not look like a tap on a button. Of those places, it
+    /// takes the nearest where the glove itself, as it stops at either end, lies least on words and stays in the window.
     /// </summary>
     public void DragAt(Vector3 position, Vector3 offset, Vector3 dragToOffset, float duration)
     {
@@ -60,16 +64,19 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
         // The ground being dragged is a button that holds both ends; it is not one to keep off.
         var buttons = ScreenPlaces.ScreenBoundsOfEach([.. Scenes.FindAll<Button>().Select(button => button.Node)]).Values
             .Where(bounds => !(bounds.Contains(start) && bounds.Contains(end)));
-        List<Rect> clear = [.. buttons, .. Node.ScreenTextBoundsAround(window)];
-        foreach (var step in Enumerable.Range(0, 2 * SlideSteps + 1).Select(i => (i + 1) / 2 * (i % 2 == 0 ? -1 : 1)))
-        {
-            var slide = new Vector2(step * SlideStep, 0);
-            var (pressed, released) = (ToScreen(from + slide), ToScreen(to + slide));
-            var presses = ((Vector2[])[pressed, released]).Select(point => Rect.Around(point, new Vector2(2 * PressReach * scale)));
-            if (presses.All(press => Inside(press, window) && !clear.Any(press.Overlaps))) return slide;
-        }
+        var words = Node.ScreenTextBoundsAround(window);
+        List<Rect> clear = [.. buttons, .. words];
+        var slides = Enumerable.Range(0, 2 * SlideSteps + 1).Select(i => new Vector2((i + 1) / 2 * (i % 2 == 0 ? -1 : 1) * SlideStep, 0));
+        var pressing = slides.Where(slide => Ends(slide).All(end => Inside(Press(end), window) && !clear.Any(Press(end).Overlaps)))
+            .ToList();
+        return pressing.Count == 0 ? Vector2.Zero : pressing.MinBy(slide => Ends(slide).Sum(Hidden));
 
-        return Vector2.Zero;
+        Vector2[] Ends(Vector2 slide) => [ToScreen(from + slide), ToScreen(to + slide)];
+        Rect Press(Vector2 end) => Rect.Around(end, new Vector2(2 * PressReach * scale));
+
+        // How deep the glove lies in the words around, or out of the window, as it stops at an end; screen units round to whole
+        // ones, so that of slides that hide about as much the nearest is taken.
+        float Hidden(Vector2 end) => MathF.Round(HandReach.Covered(new(end, 0), words, window, _Body, scale) / scale);
     }
 
     static bool Inside(Rect rect, Rect window) =>

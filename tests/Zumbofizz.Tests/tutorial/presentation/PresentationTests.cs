@@ -246,6 +246,27 @@ public sealed class PresentationTests : IDisposable
         Assert.True(drawn.FindLastIndex(node => node.IsUnder(hand.Node)) < drawn.IndexOf(line), "The glove is drawn over Bix's line.");
     }
 
+    // Where the glove itself would lie on a word as it stops at an end of a swipe on open ground, though the ripple of its press
+    // rings none, the swipe slides on until the glove lies on no word at either end.
+    [Fact]
+    public void ASwipeOnOpenGroundStopsWhereTheGloveHidesNoWord()
+    {
+        var price = Text(Lettering.Caption, "250").At(30, -150);
+        Scenes.Add(Canvas.OnScreen("Price").Holding(price));
+        _world.Tick();
+        var hand = TutorialDragger.Instance;
+        Run("ShowDraggerAtPosition", "'positionX': 0, 'positionY': 0, 'dragToOffsetX': 0, 'dragToOffsetY': -600, 'duration': 1");
+        _world.PlayUntil(() => hand._Down.Active);
+
+        var scale = Vector2.Distance(hand.Node.Parent!.ToWorld(Vector3.Zero).XY(), hand.Node.Parent.ToWorld(Vector3.UnitX).XY());
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        foreach (var end in hand.Ends)
+        {
+            var covered = HandReach.Covered(new(end, 0), price.ScreenTextBounds(), window, hand._Body, scale);
+            Assert.True(covered == 0, $"The glove at {end} lies on the price.");
+        }
+    }
+
     // Whichever side it takes so as to leave the button's letter readable, the thumb stays on top and the tip on the button.
     [Theory]
     [InlineData("'offsetX': 150")]
