@@ -20,8 +20,8 @@ public sealed class Renderer : IDisposable
     const int DrawingsPerHandOff = 120;
 
     /// <summary>
-    /// How far past the screen's top and bottom, in screen heights, pictures are made ahead: a scroll brings them into view a
-    /// few frames later, where they would otherwise all be made in the frames that first show them.
+    /// How far past the screen's top and bottom, in screen heights, pictures are made ahead while the camera moves: it brings
+    /// them into view a few frames later, where they would otherwise all be made in the frames that first show them.
     /// </summary>
     const float ScreensLookedAhead = 0.5f;
 
@@ -35,6 +35,7 @@ public sealed class Renderer : IDisposable
     SKSurface? _kept;
     SKRectI _keptArea;
     int _framesSinceForeseen;
+    Matrix4x4 _viewForeseen;
 
     public Renderer(GRContext? graphicsCard = null)
         : this(graphicsCard, clipsCirclesOnScreen: graphicsCard is not null)
@@ -197,8 +198,8 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Notes the pictures of what is <see cref="Foresight">foreseen</see>, and of what lies just beyond the screen, so that they
-    /// are made ahead.
+    /// Notes the pictures of what is <see cref="Foresight">foreseen</see>, and of what a moving camera is about to bring into
+    /// view, so that they are made ahead.
     /// </summary>
     void Foresee(Rect pixels, in Matrix3x2 toPixels)
     {
@@ -211,8 +212,10 @@ public sealed class Renderer : IDisposable
             if (_ahead.ListAhead(node)) PaintList(_ahead, _nowhere, pixels, toPixels, surveying: true, still: null, foreseeing: true);
         }
 
-        // A resting screen scrolls nowhere.
-        if (!Pacing.IsResting)
+        // Only while the camera moves, and the screen does not rest: a still view brings nothing new into sight, and then holds
+        // no more pictures than it shows.
+        var view = Camera.Main?.WorldToView ?? Matrix4x4.Identity;
+        if (view != _viewForeseen && !Pacing.IsResting)
         {
             var ahead = pixels.Size.Y * ScreensLookedAhead;
             var around = new Rect(pixels.Min - new Vector2(0, ahead), pixels.Size + new Vector2(0, 2 * ahead));
@@ -220,6 +223,7 @@ public sealed class Renderer : IDisposable
             PaintList(_ahead, _nowhere, around, toPixels, surveying: true, still: null, foreseeing: true);
         }
 
+        _viewForeseen = view;
         if (Foresight.BeneathCover && _list.IsCovered)
         {
             _ahead.ListScreen(beneathCover: true);

@@ -196,7 +196,6 @@ public sealed class RendererTests : IDisposable
     [InlineData("faded out")]
     [InlineData("clear")]
     [InlineData("under a screen that covers all")]
-    [InlineData("just below the screen")]
     public void AScreenForeseenShowsWithPicturesMadeBeforeAndLooksTheSame(string unseen)
     {
         var star = Shown("fx/star");
@@ -209,39 +208,35 @@ public sealed class RendererTests : IDisposable
         var image = star.Require<Image>();
         image.Alpha = unseen == "clear" ? 0 : 1;
         star.Active = unseen != "hidden";
-        var below = new Vector3(0, -0.6f * Screen.Height, 0);
-        var isBelow = unseen == "just below the screen";
-        if (isBelow) star.LocalPosition += below;
-        else if (cover.Active) Foresight.BeneathCover = true;
+        if (cover.Active) Foresight.BeneathCover = true;
         else Foresight.Begin(star);
 
-        ShowsWithPicturesMadeBefore(
-            () =>
-            {
-                (star.Active, fade.Alpha, image.Alpha, cover.Active) = (true, 1, 1, false);
-                if (isBelow) star.LocalPosition -= below;
-            },
-            unseenDrawsNothing: isBelow);
+        ShowsWithPicturesMadeBefore(() => (star.Active, fade.Alpha, image.Alpha, cover.Active) = (true, 1, 1, false));
     }
 
     /// <summary>
-    /// A picture on the ground just past the bottom of the camera's view, where a scroll would bring it, is made ahead too,
-    /// though the view itself leaves out a canvas that lies wholly outside it.
+    /// While the camera moves, a picture on the ground just past the bottom of its view, which it would bring into sight, is
+    /// made ahead too, though the view itself leaves out a canvas that lies wholly outside it.
     /// </summary>
     [Fact]
-    public void APictureJustPastTheCamerasViewIsMadeAhead()
+    public void APictureJustPastAMovingCamerasViewIsMadeAhead()
     {
-        Scenes.Add(new Node { LocalEulerAngles = new Vector3(90, 0, 0) }.At(0, 10, 0)).Attach(new Camera { FieldOfView = 90 });
+        var camera = Scenes.Add(new Node { LocalEulerAngles = new Vector3(90, 0, 0) }.At(0, 10, 0))
+            .Attach(new Camera { IsMain = true, FieldOfView = 90 });
         var site = Scenes.Add(new Node().At(0, 0, -13).With(new Canvas { Mode = CanvasMode.Upright, Extent = new Rect(-1, -1, 2, 2) }))
             .Holding(new Node().Sized(2, 2).With(new Image { Sprite = Sprite.Named("fx/star") }));
-        ShowsWithPicturesMadeBefore(() => site.LocalPosition = Vector3.Zero, unseenDrawsNothing: true);
+        var sway = 0;
+        ShowsWithPicturesMadeBefore(
+            () => camera.Node.LocalPosition = new Vector3(0, 10, -13),
+            eachFrame: () => camera.Node.LocalPosition = new Vector3(++sway % 2 * 0.01f, 10, 0),
+            unseenDrawsNothing: true);
     }
 
     /// <summary>
     /// Draws with a renderer until all that it foresaw is made, then <paramref name="shows"/> what was unseen: its first
     /// frame makes no picture and looks as a frame drawn from nothing does.
     /// </summary>
-    static void ShowsWithPicturesMadeBefore(Action shows, bool unseenDrawsNothing)
+    static void ShowsWithPicturesMadeBefore(Action shows, Action? eachFrame = null, bool unseenDrawsNothing = false)
     {
         const int MostFramesWaited = 2000;
         using var foreseen = new SKBitmap(270, 480);
@@ -258,6 +253,7 @@ public sealed class RendererTests : IDisposable
         for (var frame = 0; frame < 30 || foreseeing.IsMakingAhead; frame++)
         {
             Assert.True(frame < MostFramesWaited, "The pictures foreseen were never made.");
+            eachFrame?.Invoke();
             Draw(foreseeing, foreseen);
             Thread.Sleep(5);
         }
