@@ -16,8 +16,15 @@ public sealed partial class FlyByRewardView
     /// <summary>Whether it was ever held for a lesson, so that it is held only once.</summary>
     public bool WasHeld { get; private set; }
 
-    /// <summary>Stops its drift, and eases it by the offset on the screen, where it waits as long as given.</summary>
-    public void HoldAside(Vector2 offset, float seconds) => (_AsideGoal, _HoldLeft, WasHeld) = (new Vector3(offset, 0), seconds, true);
+    /// <summary>
+    /// Stops its drift, and eases it by the offset on the screen, where it waits as long as given, whole: lifted above the park,
+    /// it no longer passes behind the rows, though it may have been fading behind them as it was lifted.
+    /// </summary>
+    public void HoldAside(Vector2 offset, float seconds)
+    {
+        (_AsideGoal, _HoldLeft, WasHeld) = (new Vector3(offset, 0), seconds, true);
+        _SkeletalAnimation.Alpha = 1;
+    }
 
     /// <summary>Moves the drifting bubble from its path by as much as it was held aside, and lets it go once it has waited.</summary>
     void StepAside()

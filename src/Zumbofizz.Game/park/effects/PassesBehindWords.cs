@@ -12,6 +12,12 @@ public sealed class PassesBehindWords : Component
     const float OutlineEdge = 12;
 
     /// <summary>
+    /// How far from a word an outline begins to fade, where it is not <see cref="OutlineEdge"/>: wider for a bubble that drifts
+    /// slowly by, so that it fades as it goes behind rather than blinks out.
+    /// </summary>
+    public float Edge { get; init; } = OutlineEdge;
+
+    /// <summary>
     /// Whether each child fades, not only the bubbles, as soon as any of it comes near a word: the ghosts that drift off over
     /// the park.
     /// </summary>
@@ -60,7 +66,7 @@ public sealed class PassesBehindWords : Component
             if (Everything && (Faded is { } part ? part(child) : child.GetInChildren<Graphic>()) is { } drawn)
             {
                 drawn.Alpha = ByOutline
-                    ? Clearance([seen.Grown(-Inset * seen.Width)], words, OutlineEdge)
+                    ? Clearance([seen.Grown(-Inset * seen.Width)], words, Edge)
                     : Clearance(seen.Center, words, MathF.Min(seen.Width, seen.Height) / 2);
             }
 

@@ -12,6 +12,9 @@ public static class FlybyLayer
     /// <summary>The vendor's bubbles start below the screen, and must not count as gone.</summary>
     const float Overhang = 60;
 
+    /// <summary>How far from a word or an icon a drifting bubble begins to fade, in screen units.</summary>
+    const float DriftingFadeEdge = 40;
+
     const float CheerSeconds = 4, LeavesAt = 3.6f, Offstage = 1100;
     const float FireworkClimbSeconds = 0.85f;
     const float PrizeWidth = 620, PrizeHeight = 300;
@@ -23,7 +26,8 @@ public static class FlybyLayer
     /// under those controls, so that they pass behind the words and buttons of the rows. The nodes are where prizes fly to.
     /// </summary>
     public static Node Build(
-        Node drifting, Node suds, Node gems, Node store, MiniGameCurrencyCounter counter, out FlyByView view) => Group("Spawner",
+        Node drifting, Node controls, Node suds, Node gems, Node store, MiniGameCurrencyCounter counter, out FlyByView view) =>
+        Group("Spawner",
             Wash(Palette.Midnight.WithAlpha(0)).Hidden().As(out Image shade),
             Spray().As(out Node spray),
             new Node("Bubbles").Filling(top: -Overhang, bottom: -Overhang).With(PassingBehindWords(counter)).As(out var bubbles),
@@ -33,7 +37,7 @@ public static class FlybyLayer
             new FlyByView
             {
                 _Rect = bubbles,
-                _Drifting = Drifting(drifting),
+                _Drifting = Drifting(drifting, controls),
                 _BubbleBurstPointGradientOverlay = spray,
                 _EarnedCurrencyTrans = suds,
                 _PremiumDisplayTrans = gems,
@@ -47,9 +51,21 @@ public static class FlybyLayer
             out view)
         .Registered(RegistryIDs.FlybyView);
 
-    static Node Drifting(Node layer)
+    /// <summary>
+    /// The bubbles that drift by pass behind the rows' <paramref name="controls"/>, and fade as they near their words and the
+    /// icons that stand out of them, and the amounts that rise over the park, so that none of these reads against a bubble.
+    /// </summary>
+    static Node Drifting(Node layer, Node controls)
     {
-        var bubbles = new Node("Drifting Bubbles").Filling(top: -Overhang, bottom: -Overhang);
+        var bubbles = new Node("Drifting Bubbles").Filling(top: -Overhang, bottom: -Overhang).With(new PassesBehindWords
+        {
+            Everything = true,
+            ByOutline = true,
+            Edge = DriftingFadeEdge,
+            Inset = (BubbleSize - SeenBubbleSize) / 2 / BubbleSize,
+            Faded = AfloatLook,
+            AlsoBehind = () => controls.ScreenPictureBounds(),
+        });
         layer.Holding(bubbles);
         return bubbles;
     }
@@ -80,11 +96,14 @@ public static class FlybyLayer
             Everything = true,
             ByOutline = true,
             Inset = (BubbleSize - SeenBubbleSize) / 2 / BubbleSize,
-            Faded = static bubble => bubble.Get<FlyByRewardView>() is { IsAfloat: true } view ? view._SkeletalAnimation : null,
+            Faded = AfloatLook,
             AlsoBehind = () => counter.Node is { IsActiveInScene: true } shown && shown.Child("Plaque")?.ScreenBounds() is { } plaque
                 ? [plaque]
                 : [],
         };
+
+    /// <summary>The look of a bubble that is still afloat, which fades; a caught one shows its prize whole.</summary>
+    static Graphic? AfloatLook(Node bubble) => bubble.Get<FlyByRewardView>() is { IsAfloat: true } view ? view._SkeletalAnimation : null;
 
     /// <summary>A bubble whose burst, its stars, drops and ring, passes behind every word on the screen, its own amount's too.</summary>
     static Rig BurstingLook()

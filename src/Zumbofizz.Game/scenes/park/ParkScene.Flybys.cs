@@ -7,7 +7,8 @@ public sealed partial class ParkScene
         // The store's button leaves with the bottom bar in a burst, so boxes fly to its place instead.
         var corner = ParkHud.BarButtonMargin + ParkHud.BarButtonSize / 2;
         var store = new Node("BoxTarget").Anchored(Anchor.BottomLeft, corner.X, corner.Y);
-        _flybys.Holding(store, FlybyLayer.Build(_driftingFlybys, readouts.SudsIcon, readouts.Premium.Node, store, counter, out var flybys));
+        _flybys.Holding(store, FlybyLayer.Build(
+            _driftingFlybys, _attractionWidgets, readouts.SudsIcon, readouts.Premium.Node, store, counter, out var flybys));
 
         _world.Holding(VendorScene.Build(flybys, out var indicator));
         _extraButtons.Holding(indicator.Anchored(Anchor.TopLeft, VendorIndicatorLeft, -VendorIndicatorFromTop));

@@ -180,6 +180,34 @@ public sealed class FlybyTests
             "A drifting bubble", control);
     }
 
+    // A drifting bubble lay over a pill's icon and against the figures rising over a tub, and read as one with them.
+    [Fact]
+    public void ADriftingBubbleFadesOverTheRowsIconsAndTheRisingAmountsAndShowsWholeOnOpenGround()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame, seed: 3);
+        var bubble = game.SendFlyby("suds", "suds", 3);
+        var (window, crossings, clear) = (new Rect(Vector2.Zero, Screen.Size), 0, 0);
+        for (var played = 0.0; played < game.Park.Data.FlybyData.SecondsOnScreen && bubble.IsAlive(); played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            if (!bubble.IsAfloat || bubble.Node.ScreenBounds() is not { } seen) continue;
+            List<Rect> kept = [.. bubble.Node.ScreenTextBoundsAround(window), .. game.Find("Generator Container").ScreenPictureBounds()];
+            var middle = seen.Grown(-seen.Width / 4);
+            if (kept.FirstOrDefault(middle.Overlaps) is { Width: > 0 } covered)
+            {
+                crossings++;
+                Assert.True(bubble._SkeletalAnimation.Alpha == 0, $"A bubble at {seen} shows over {covered}.");
+            }
+            else if (!kept.Any(seen.Grown(seen.Width / 2).Overlaps))
+            {
+                clear++;
+                Assert.Equal(1, bubble._SkeletalAnimation.Alpha);
+            }
+        }
+
+        Assert.True(crossings > 0 && clear > 0, $"The bubble crossed {crossings} times and was clear {clear} times.");
+    }
+
     // A prize caught over a row's level button or by the window's edge shows what was won whole in the window, where it covers
     // none of the park's buttons and words, nor another prize caught with it, from the moment its shell has burst until it
     // leaves, and its amount reads at full size.

@@ -71,7 +71,7 @@ public sealed class LaterLessonsTests
     }
 
     // Lifted above the park for the lesson, the bubble hid a row's amount or pill as it drifted over it, also when it was left
-    // untapped and drifted on.
+    // untapped and drifted on; or it waited unseen, faded as it had been behind a row when it was lifted.
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -88,6 +88,7 @@ public sealed class LaterLessonsTests
         var inner = new Rect(new Vector2(Space.Huge), Screen.Size - new Vector2(2 * Space.Huge));
         Assert.True(inner.Contains(waiting.Min) && inner.Contains(waiting.Max), $"The bubble is at {waiting}.");
         Assert.True(inner.Contains(handSeen.Center), $"The hand is at {handSeen}.");
+        Assert.True(bubble._SkeletalAnimation.Alpha == 1, "The waiting bubble is faded as if it passed behind the rows.");
         for (var played = 0; bubble.IsAlive() && bubble.Node.IsActiveInScene; played++, game.Play(0.25))
         {
             Assert.True(played < 60, "The bubble did not go.");
