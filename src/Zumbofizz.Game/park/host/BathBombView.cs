@@ -4,7 +4,10 @@ public sealed class BathBombView : Component
     const int FireworkLayer = 11;
     const float LabelSeconds = 1, AfterglowSeconds = 0.5f;
 
-    // Where an amount may stand instead of on its burst, in lengths of its own size, when it would cover another amount there.
+    /// <summary>The air left between two amounts shown at once, so that they read as two, in the layer's lengths.</summary>
+    static readonly Vector2 AmountAir = new(60, 16);
+
+    // Where an amount may stand instead of on its burst, in lengths of its own size and air, when it would cover another there.
     static readonly Vector2[] AmountSpots =
         [new(0, 0), new(0, 1), new(0, -1), new(-1, 0), new(1, 0), new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
 
@@ -107,7 +110,9 @@ public sealed class BathBombView : Component
     Node? ShowAmount()
     {
         if (_EarnedTextPool.GetObject() is not { } label) return null;
-        var shown = _EarnedTextPool.availableObjects.Where(other => other.Active).SelectMany(other => other.GetAllInChildren<Label>())
+        var shown = _EarnedTextPool.availableObjects.Where(other => other.Active && other != label)
+            .SelectMany(other => other.GetAllInChildren<Label>())
+            .Select(static other => Rect.Around(other.Node.Position.XY(), other.TextSize))
             .ToList();
         label.Active = true;
         label.Position = _EarnedTextAnchored.Position;
@@ -117,16 +122,20 @@ public sealed class BathBombView : Component
         return label;
     }
 
-    /// <summary>The first spot by the burst where the amount covers none of those shown, or else the one where it covers least.</summary>
-    static Vector2 ClearestSpot(Vector2 burst, Vector2 size, List<Label> shown)
+    /// <summary>
+    /// The first spot by the burst where the amount, with some air about it, covers none of those shown, or else the one where it
+    /// covers least: where they are, in the layer of the amounts, and how large.
+    /// </summary>
+    static Vector2 ClearestSpot(Vector2 burst, Vector2 size, List<Rect> shown)
     {
         var (best, least) = (Vector2.Zero, float.MaxValue);
         foreach (var spot in AmountSpots)
         {
-            var area = Rect.Around(burst + spot * size, size);
-            var covered = shown.Sum(other => Covered(area, Rect.Around(other.Node.Position.XY(), other.TextSize)));
-            if (covered == 0) return spot * size;
-            if (covered < least) (best, least) = (spot * size, covered);
+            var offset = spot * (size + AmountAir);
+            var area = Rect.Around(burst + offset, size + AmountAir);
+            var covered = shown.Sum(other => Covered(area, other));
+            if (covered == 0) return offset;
+            if (covered < least) (best, least) = (offset, covered);
         }
 
         return best;

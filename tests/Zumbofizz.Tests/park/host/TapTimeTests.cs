@@ -115,6 +115,7 @@ public class TapTimeTests
     // Quick taps raise their figures from about one spot: a tickle's from above the tap, a bomb's from where it bursts. A tickle's
     // figure also keeps clear of every other word on the screen, as the readouts of the tub above Bix are, and quick tickles
     // may share a figure, as long as each is shown in one. Tickles worth a thousand suds make wide figures of a few together.
+    // Two bombs' figures side by side once read as one long figure.
     [Theory]
     [InlineData(false, 5, 0)]
     [InlineData(false, 8, 0)]
@@ -126,11 +127,13 @@ public class TapTimeTests
     [InlineData(true, 12, 0)]
     public void FiguresOfQuickTapsHideLittleOfEachOther(bool tapTime, double perSecond, int tickleWorth)
     {
+        const float AirBetweenBombFigures = 12;
         using var game = tapTime ? Playing() : Start(park => park.PermanentHostFlatIncrease = tickleWorth);
         var figures = game.Find(tapTime ? "Fireworks/Amounts" : "TapLabels");
         var taps = tapTime ? 30 : game.Park.Data.TapTimeData.TapsToFill[0] - 1;
         var (point, start, worst, most, onWords) = (game.PointOn("Host_Button"), Time.Elapsed, 0f, 0, 0f);
-        var (before, showing, shown) = (game.Park.Currency, new Dictionary<Label, string>(), 0.0);
+        var (before, showing, shown, abutting) = (game.Park.Currency, new Dictionary<Label, string>(), 0.0, 0);
+        (Rect, Rect) pair = default;
         for (var tap = 1; tap <= taps + perSecond * 2; tap++)
         {
             if (tap <= taps) game.Tap(point);
@@ -145,7 +148,11 @@ public class TapTimeTests
                 most = Math.Max(most, areas.Count);
                 for (var one = 0; one < areas.Count; one++)
                 {
-                    for (var other = one + 1; other < areas.Count; other++) worst = Math.Max(worst, Covered(areas[one], areas[other]));
+                    for (var other = one + 1; other < areas.Count; other++)
+                    {
+                        worst = Math.Max(worst, Covered(areas[one], areas[other]));
+                        if (tapTime && InOneLine(areas[one], areas[other])) (abutting, pair) = (abutting + 1, (areas[one], areas[other]));
+                    }
                 }
 
                 if (tapTime || areas.Count == 0) continue;
@@ -156,6 +163,7 @@ public class TapTimeTests
 
         Assert.True(most >= 3, $"Only {most} figures showed at once.");
         Assert.True(worst < 0.1f, $"Two figures covered {worst:P0} of the larger one.");
+        Assert.True(abutting == 0, $"Two bombs' figures stood so close {abutting} times that they read as one, as at {pair}.");
         if (tapTime) return;
         Assert.True(onWords == 0, $"A figure and another word covered {onWords:P0} of the larger one.");
         var paid = taps * (double)game.Park.GetHostTapAmount();
@@ -163,6 +171,11 @@ public class TapTimeTests
 
         static float Area(Rect rect) => rect.Width * rect.Height;
         static float Covered(Rect one, Rect other) => Area(one.Intersection(other)) / Math.Max(Area(one), Area(other));
+
+        // Side by side on one line with hardly a space between them.
+        static bool InOneLine(Rect one, Rect other) =>
+            Math.Min(one.Max.Y, other.Max.Y) - Math.Max(one.Min.Y, other.Min.Y) > Math.Min(one.Height, other.Height) / 2
+            && Math.Max(one.Min.X, other.Min.X) - Math.Min(one.Max.X, other.Max.X) < AirBetweenBombFigures;
         static double Amount(string figure) =>
             double.Parse(figure.TrimStart('+').Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture);
     }
