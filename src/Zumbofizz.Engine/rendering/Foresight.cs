@@ -29,9 +29,14 @@ public static class Foresight
         set => World.Current.Local<State>().BeneathCover = value;
     }
 
+    /// <summary>How many times a node has begun to be foreseen, so that the window can foresee it without waiting its turn.</summary>
+    internal static int Begun => World.Current.Local<State>().Begun;
+
     public static void Begin(Node node)
     {
-        if (!Foreseen.Contains(node)) Foreseen.Add(node);
+        if (Foreseen.Contains(node)) return;
+        Foreseen.Add(node);
+        World.Current.Local<State>().Begun++;
     }
 
     public static void End(Node node) => Foreseen.Remove(node);
@@ -41,5 +46,7 @@ public static class Foresight
         public List<Node> Nodes { get; } = [];
 
         public bool BeneathCover { get; set; }
+
+        public int Begun { get; set; }
     }
 }

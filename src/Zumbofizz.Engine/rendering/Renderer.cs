@@ -34,7 +34,7 @@ public sealed class Renderer : IDisposable
     readonly StillPictures _pictures;
     SKSurface? _kept;
     SKRectI _keptArea;
-    int _framesSinceForeseen;
+    int _framesSinceForeseen, _foreseenBegun;
     Matrix4x4 _viewForeseen;
 
     public Renderer(GRContext? graphicsCard = null)
@@ -203,6 +203,13 @@ public sealed class Renderer : IDisposable
     /// </summary>
     void Foresee(Rect pixels, in Matrix3x2 toPixels)
     {
+        // A node newly foreseen is foreseen in the next frame, which is often still some way from the one that shows it.
+        if (Foresight.Begun != _foreseenBegun)
+        {
+            (_foreseenBegun, _framesSinceForeseen) = (Foresight.Begun, FramesBetweenForesights - 1);
+            return;
+        }
+
         if (++_framesSinceForeseen < FramesBetweenForesights) return;
         _framesSinceForeseen = 0;
         var (pictures, layers) = (_painter.PicturesDrawn, _painter.LayersDrawn);

@@ -11,6 +11,7 @@ public sealed class SceneLoader : Singleton<SceneLoader>
     const int FramesPerSecond = 30;
 
     string sceneName = "";
+    readonly List<Node> foreseen = [];
 
     /// <summary>Builds the scene behind the splash, which stays until <see cref="ShowLoadedScene"/>.</summary>
     public void LoadScene(string scene)
@@ -37,10 +38,31 @@ public sealed class SceneLoader : Singleton<SceneLoader>
 
     protected override void Update()
     {
-        if (sceneName.Length == 0 || Scenes.Get(sceneName) is not { IsAsleep: false } loaded) return;
+        if (sceneName.Length == 0 || Scenes.Get(sceneName) is not { } loaded) return;
+        if (loaded.IsAsleep)
+        {
+            Foresee(loaded);
+            return;
+        }
+
+        foreach (var root in foreseen) Foresight.End(root);
+        foreseen.Clear();
         Scenes.Unload(SplashScene);
         sceneName = "";
         Scenes.Active = loaded;
         Scenes.Get(StaticScene)?.Roots[0].Active = true;
+    }
+
+    // While the scene waits behind the splash, the pictures of its screens are made on a spare core, so that the frame that
+    // first shows it need not make them all at once.
+    void Foresee(Scene scene)
+    {
+        if (foreseen.Count > 0) return;
+        foreach (var root in scene.Roots)
+        {
+            if (root.Get<Canvas>() is not { Mode: CanvasMode.Screen }) continue;
+            foreseen.Add(root);
+            Foresight.Begin(root);
+        }
     }
 }

@@ -211,7 +211,7 @@ public sealed class RendererTests : IDisposable
         if (cover.Active) Foresight.BeneathCover = true;
         else Foresight.Begin(star);
 
-        ShowsWithPicturesMadeBefore(() => (star.Active, fade.Alpha, image.Alpha, cover.Active) = (true, 1, 1, false));
+        ShowsWithPicturesMadeBefore(() => (star.Active, fade.Alpha, image.Alpha, cover.Active) = (true, 1, 1, false), begun: !cover.Active);
     }
 
     /// <summary>
@@ -234,9 +234,10 @@ public sealed class RendererTests : IDisposable
 
     /// <summary>
     /// Draws with a renderer until all that it foresaw is made, then <paramref name="shows"/> what was unseen: its first
-    /// frame makes no picture and looks as a frame drawn from nothing does.
+    /// frame makes no picture and looks as a frame drawn from nothing does. What was <paramref name="begun"/> to be foreseen is
+    /// foreseen in the frame after, without waiting for the next round of foresight, which may come too late.
     /// </summary>
-    static void ShowsWithPicturesMadeBefore(Action shows, Action? eachFrame = null, bool unseenDrawsNothing = false)
+    static void ShowsWithPicturesMadeBefore(Action shows, Action? eachFrame = null, bool unseenDrawsNothing = false, bool begun = false)
     {
         const int MostFramesWaited = 2000;
         using var foreseen = new SKBitmap(270, 480);
@@ -255,6 +256,7 @@ public sealed class RendererTests : IDisposable
             Assert.True(frame < MostFramesWaited, "The pictures foreseen were never made.");
             eachFrame?.Invoke();
             Draw(foreseeing, foreseen);
+            if (frame == 1 && begun) Assert.True(foreseeing.IsMakingAhead, "Not foreseen in the frame after it began.");
             Thread.Sleep(5);
         }
 
