@@ -18,6 +18,12 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     /// <summary>How much smaller, on the hint's layer, each next try of a ring is than the last.</summary>
     const float RingStep = 2;
 
+    /// <summary>
+    /// What the fingertip itself weighs over a word, against the glove's one: where the ripple must cross some word of a
+    /// crowded button, it goes out from its face rather than from a badge's count.
+    /// </summary>
+    const float TipWeight = 200;
+
     /// <summary>The largest button, on the hint's layer, that is rung round when its words and pictures fill it.</summary>
     const float FullSize = 360;
 
@@ -84,7 +90,9 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         Node.Position = position + offset;
     }
 
-    protected override IReadOnlyList<HandReach.Part> Body(float degrees) => _rings || _bare ? _Body : [.. _Body, .. _RippleBody];
+    /// <summary>The glove, and, while it sends a ripple out, the ripple and the fingertip at its middle.</summary>
+    protected override IReadOnlyList<HandReach.Part> Body(float degrees) =>
+        _rings || _bare ? _Body : [.. _Body, .. _RippleBody, new HandReach.Part(Vector2.Zero, 0, TipWeight)];
 
     protected override bool KeepsOffFace(Rect seen, float scale) => _rings || base.KeepsOffFace(seen, scale);
 

@@ -202,6 +202,28 @@ public sealed class PresentationTests : IDisposable
         Assert.Equal(0, HandReach.Covered(aim, beside, window, hand._Body, 1));
     }
 
+    // On a buy button so crowded that its ripple must cross some word, with Bix's line right under it so that no ring fits, the
+    // fingertip presses the button's face and keeps off the count on the badge at its corner.
+    [Fact]
+    public void TheTappingHandKeepsItsFingertipOffABadgesCount()
+    {
+        var buy = AttractionWidgets.BuyButton();
+        var view = buy.Require<LevelView>();
+        (view.LevelText.Text, view.BuyCountText.Text) = ("Unlock", "x1");
+        view.SetBuyPriceText("250");
+        Scenes.Add(Canvas.OnScreen("Buying").Holding(buy.Registered("Buy").At(165, -561)));
+        _world.Tick();
+        Say("'That is enough! Quick, before it walks off.'", "Manual", "Tutorial_Bottom");
+        Run("ShowClickerAtObject", "'target': 'Buy', 'offsetX': -90, 'offsetY': -40, 'rotation': -50");
+        _world.Play(seconds: 0.5);
+
+        var (hand, count) = (TutorialClicker.Instance, view.BuyCountText.Node.ScreenTextBounds().Single());
+        var tip = new HandReach.Aim(hand.Node.Position.XY(), hand.Placement.Degrees);
+        Assert.True(hand._Ripple.Active, "The button is rung round, not tapped with a ripple.");
+        Assert.True(buy.ScreenBounds()!.Value.Contains(tip.Tip), $"The fingertip at {tip.Tip} is off the button.");
+        Assert.Equal(0, HandReach.Covered(tip, [count], new Rect(Vector2.Zero, Screen.Size), [new HandReach.Part(Vector2.Zero, 0)], 1));
+    }
+
     [Fact]
     public void TheDraggingHandPressesAtOneEndLiftsAtTheOtherAndStopsWhenHidden()
     {
