@@ -2,6 +2,26 @@ namespace Zumbofizz.Engine;
 
 public static class ScreenPlaces
 {
+    /// <summary>
+    /// Lets the questions asked until the scope ends (where words, pictures or children are seen) share one walk of the
+    /// scene, for a reader that asks several at one moment, in which nothing moves.
+    /// </summary>
+    public static ScreenLook OneLookAtTheScreen()
+    {
+        var list = World.Current.Local<DrawList>();
+        return new ScreenLook(list.KeepListing() ? list : null);
+    }
+
+    /// <summary>The scope of <see cref="OneLookAtTheScreen"/>.</summary>
+    public readonly struct ScreenLook : IDisposable
+    {
+        readonly DrawList? _list;
+
+        internal ScreenLook(DrawList? list) => _list = list;
+
+        public void Dispose() => _list?.ReleaseListing();
+    }
+
     /// <summary>Lines seen lower than this part of the screen's height are popping in or out, too small yet to be read.</summary>
     const float Unreadable = 1f / 160;
 

@@ -16,7 +16,26 @@ sealed class DrawList
     bool _isAhead;
     float _beyond;
 
+    // While a reader keeps the listing, asking for the same listing again reuses the one made, since nothing moves meanwhile.
+    bool _keepNext, _kept;
+
+    // What the items list, when they are a listing of the screen.
+    (bool BeneathCover, float Beyond)? _listedAs;
+
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(_items);
+
+    /// <summary>
+    /// Keeps the next listing of the screen until <see cref="ReleaseListing"/>, for a reader that asks where several things
+    /// are seen at one moment, so that the scene is walked once for all of them. False when an outer reader keeps it already.
+    /// </summary>
+    public bool KeepListing()
+    {
+        if (_kept || _keepNext) return false;
+        _keepNext = true;
+        return true;
+    }
+
+    public void ReleaseListing() => _keepNext = _kept = false;
 
     /// <summary>
     /// Whether the last listing of the screen left out the world for the time being: all that lies under an opaque screen
@@ -37,7 +56,10 @@ sealed class DrawList
     /// </summary>
     public void ListScreen(bool beneathCover = false, float beyond = 0)
     {
+        if (_kept && _listedAs == (beneathCover, beyond)) return;
+        if (_keepNext) (_keepNext, _kept) = (false, true);
         FindPictures();
+        _listedAs = (beneathCover, beyond);
         _beyond = beyond;
         var cover = beneathCover ? -1 : _screens.FindLastIndex(static screen => screen.Canvas!.IsOpaque);
         IsCovered = cover >= 0 || Camera.Main?.LayerMask == 0;
@@ -78,6 +100,7 @@ sealed class DrawList
     public bool ListAhead(Node node)
     {
         _items.Clear();
+        _listedAs = null;
         var path = new Stack<Node>();
         var root = node;
         while (root.Get<Canvas>() is not { Mode: CanvasMode.Screen })
@@ -123,6 +146,7 @@ sealed class DrawList
     void FindPictures()
     {
         _items.Clear();
+        _listedAs = null;
         _pictures.Clear();
         _screens.Clear();
         var scenes = Scenes.Loaded;

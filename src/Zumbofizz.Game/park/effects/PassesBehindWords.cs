@@ -59,6 +59,7 @@ public sealed class PassesBehindWords : Component
 
     void Fade()
     {
+        using var once = ScreenPlaces.OneLookAtTheScreen();
         var words = WordsAround(Node, Covering);
         if (AlsoBehind is { } more) words.AddRange(more());
         foreach (var (child, seen) in Node.ScreenBoundsOfChildren())

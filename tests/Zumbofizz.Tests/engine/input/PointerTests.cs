@@ -116,6 +116,24 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(button.ScreenBounds(), seen[group]);
     }
 
+    // One look at the screen answers every question asked in it, and a node moved afterwards is seen where it went.
+    [Fact]
+    public void OneLookAtTheScreenAnswersAsSeparateLooksAndEndsWithItsScope()
+    {
+        var (picture, button) = (Picture("ui/foam").At(-300, 0), Button("button").At(200, 100));
+        _screen.Holding(picture, button);
+        var (pictureAlone, buttonAlone) = (picture.ScreenBounds(), button.ScreenBounds());
+
+        using (ScreenPlaces.OneLookAtTheScreen())
+        {
+            Assert.Equal(pictureAlone, picture.ScreenBounds());
+            Assert.Equal(buttonAlone, button.ScreenBounds());
+        }
+
+        button.At(0, -200);
+        Assert.NotEqual(buttonAlone, button.ScreenBounds());
+    }
+
     Node Button(string name) => TextButton(Tone.Green, name).Named(name).OnClick(() => _events.Add(name));
 
     Node Listening(string name)
