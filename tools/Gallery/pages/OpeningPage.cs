@@ -8,6 +8,16 @@ sealed class OpeningPage : IGalleryPage
     {
         EveryKindOfCard(album);
         TopRank(album);
+        RankReached(album);
+    }
+
+    /// <summary>A card whose shards end right where the next rank begins, back from the park.</summary>
+    static void RankReached(Album album)
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        game.OpenBoxOf(new GachaRewardResult(RewardType.Shard, 3, "WoodTub"));
+        game.PlayUntil(() => game.Opening.AwaitsTap, mostSeconds: 60);
+        album.AddAfter(1, "rank-reached", game);
     }
 
     static void TopRank(Album album)

@@ -160,8 +160,8 @@ public sealed partial class GachaStickerSetter : Component
     }
 
     /// <summary>
-    /// The card's name, picture and badge always belong to the rank whose row it shows. Shards that end right on the new
-    /// rank's start leave nothing of it to fill, so the card keeps the rank just completed, full.
+    /// The card's name and picture always belong to the rank whose row it shows. Shards that end right on the new rank's
+    /// start leave nothing of it to fill, so the card keeps the rank just completed, full, and its badge says the rank reached.
     /// </summary>
     float BeginRank(GeneratorDataObject info, int rank, int endShards)
     {
@@ -181,6 +181,7 @@ public sealed partial class GachaStickerSetter : Component
     {
         var max = info.GetMaxShardsForNextLevel(rank);
         FillShardBar(max, max, info.GetMaxShardsForNextLevel(rank - 1), max);
+        ShowBadge(RankNames.Reached(info, rank, IsTopRank(info, rank + 1)));
     }
 
     void ShowRank(GeneratorDataObject info, int rank)
@@ -195,7 +196,12 @@ public sealed partial class GachaStickerSetter : Component
 
         _Portrait.Art = _currentLevelIcon = art;
         _Name.Text = RankNames.Of(info, rank);
-        _RankText.Text = RankNames.Badge(info, rank, IsTopRank(info, rank));
+        ShowBadge(RankNames.Badge(info, rank, IsTopRank(info, rank)));
+    }
+
+    void ShowBadge(string text)
+    {
+        _RankText.Text = text;
 
         // The badge is as wide as its words need, up to the width that it was made for.
         var badge = _RankText.Node.Parent!;

@@ -9,14 +9,22 @@ public static class RankNames
     public static string Attraction(GeneratorDataObject attraction) => StoreTexts.Of(attraction.DisplayName);
 
     /// <summary>"Clawfoot Tub · Rank 3"; only "Rank 1" where the rank's name is the attraction's.</summary>
-    public static string Badge(GeneratorDataObject attraction, int rank, bool isTop)
-    {
-        var text = StoreTexts.Of(isTop ? "string_Gacha_TopRank" : "string_Detail_Rank", "{value}", rank);
-        return Of(attraction, rank) == Attraction(attraction)
+    public static string Badge(GeneratorDataObject attraction, int rank, bool isTop) =>
+        WithAttraction(attraction, rank, StoreTexts.Of(isTop ? "string_Gacha_TopRank" : "string_Detail_Rank", "{value}", rank));
+
+    /// <summary>
+    /// "Clawfoot Tub · Now rank 4!" over the full row of the rank just <paramref name="completed"/>, which still names the
+    /// card, so that it is not read as the rank that the attraction has.
+    /// </summary>
+    public static string Reached(GeneratorDataObject attraction, int completed, bool isTop) =>
+        WithAttraction(attraction, completed,
+            StoreTexts.Of(isTop ? "string_Gacha_TopRank" : "string_Gacha_RankReached", "{value}", completed + 1));
+
+    static string WithAttraction(GeneratorDataObject attraction, int rankNamed, string text) =>
+        Of(attraction, rankNamed) == Attraction(attraction)
             ? text
             : StoreTexts.Of("string_Gacha_RankOf", "{attraction}", Attraction(attraction))
                 .Replace("{rank}", text, StringComparison.Ordinal);
-    }
 
     /// <summary>"Fancy Feet (Clawfoot Tub)" within a sentence; only "Clawfoot Tub" where the rank's name is the attraction's.</summary>
     public static string InSentence(GeneratorDataObject attraction, int rank) =>

@@ -116,19 +116,23 @@ public sealed class RankUpTests
         Assert.NotEmpty(card.ScreenTextBounds());
     }
 
-    // The row of the rank just completed, full, is what the card shows then, and the card names that rank over it.
-    [Fact]
-    public void ShardsThatEndOnANewRanksStartLeaveTheCardOnTheRankTheyCompleted()
+    // The row of the rank just completed, full, is what the card shows then, under that rank's name. Its badge says the rank
+    // reached, since "Rank 1" over a full meter read as if the rank-up just seen had not happened.
+    [Theory]
+    [InlineData(1, 3, "3/3", "Now rank 2!")]
+    [InlineData(2, 7, "7/7", "Wooden Tub · Now rank 3!")]
+    [InlineData(9, 25, "25/25", "Wooden Tub · Top rank!")]
+    public void ShardsThatEndOnANewRanksStartLeaveTheCardOnTheRankTheyCompleted(int rank, int shards, string meter, string badge)
     {
-        using var game = Opening(shards: 3);
-        game.PlayUntil(() => game.Opening.AwaitsTap);
+        using var game = Opening(shards, rank);
+        game.PlayUntil(() => game.Opening.AwaitsTap, mostSeconds: 60);
         game.Play(3);
         var setter = game.Find("Shards").Require<GachaStickerSetter>();
-        Assert.Equal(2, Tub(game).Rank);
-        Assert.True(game.Shows("3/3"));
-        Assert.Equal((3, 3), setter.RowShown);
-        Assert.Equal(RankNames.Of(Tub(game).Info, 1), setter._Name.Text);
-        Assert.Equal(RankNames.Badge(Tub(game).Info, 1, isTop: false), setter._RankText.Text);
+        Assert.Equal(rank + 1, Tub(game).Rank);
+        Assert.True(game.Shows(meter));
+        Assert.Equal(shards, setter.RowShown.Filled);
+        Assert.Equal(RankNames.Of(Tub(game).Info, rank), setter._Name.Text);
+        Assert.Equal(badge, setter._RankText.Text);
     }
 
     // The caption stood at one height over the park, across the wood tub's own buttons, which lie lowest of all; and then over the
