@@ -132,14 +132,13 @@ public partial struct Quad
         // The implicit leading ones are set in the upper words, where a 32-bit constant does it.
         ulong highA = (uint)(a >> 32) | 0x8000_0000u, highB = (uint)(b >> 32) | 0x8000_0000u;
         var product = highA * highB + ((highA * (uint)b) >> 32) + (((uint)a * highB) >> 32);
-        exponent = exponents + 64;
-        if ((long)product >= 0)
-        {
-            product <<= 1;
-            exponent--;
-        }
 
-        return product;
+        // The product of two significands from 1 up to 2 is at least 1, so at most one shift is wanting. Its top bit gives the
+        // shift as a number rather than as a branch: which way such a branch goes hangs on the operands, and one that guesses
+        // wrong half the time costs more than all the rest of the product.
+        var top = product >> 63;
+        exponent = exponents + 63 + (long)top;
+        return product << (int)(top ^ 1);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
