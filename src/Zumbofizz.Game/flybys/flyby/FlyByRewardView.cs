@@ -86,6 +86,7 @@ public sealed partial class FlyByRewardView : Component, IPointerHandler
         else if (Clickable && Type == BubbleType.Normal) Drift();
         else if (Clickable) Shoot();
 
+        BurstAwayWhenDue();
         WatchForMiss();
         if (!_Paused && !WasHeld) _TimeElapsed += Time.Delta;
     }
@@ -193,10 +194,14 @@ public sealed partial class FlyByRewardView : Component, IPointerHandler
         if (!Clickable || CheckReward?.Invoke(this) is not { } isOnScreen) return;
         _EnteredScreen |= isOnScreen;
         if (isOnScreen || !_EnteredScreen) return;
+        CountMiss();
+        DestroyReward();
+    }
 
+    void CountMiss()
+    {
         if (_MinigameCounter is null) ReportMiss();
         else _MinigameCounter.IncrementMissedBalloons();
-        DestroyReward();
     }
 
     void Pop()

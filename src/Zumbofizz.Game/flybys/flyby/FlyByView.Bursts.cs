@@ -37,7 +37,7 @@ public sealed partial class FlyByView
     public void HandleBubbleBurst(
         Vector2 screenCoords, FlybyDataList flybyData, float minDeg, float maxDeg, bool resetHost, double sudsMultiplier, bool entertain)
     {
-        Launch(screenCoords, () => screenCoords, flybyData, minDeg, maxDeg, sudsMultiplier);
+        Launch(screenCoords, () => screenCoords, flybyData, minDeg, maxDeg, sudsMultiplier, counterWithin: null);
         StartRoutine(ResetBurst(flybyData.TotalBurstDuration, resetHost, entertain));
     }
 
@@ -45,8 +45,11 @@ public sealed partial class FlyByView
     public void HandleBubbleBurstVendor(
         Vector2 screenCoords, FlybyDataList flybyData, float minDeg, float maxDeg, bool resetHost, double sudsMultiplier, bool entertain)
     {
+        // The spray shines up from below the window; the bubbles start whole inside it, to be tapped from the first.
         var middle = new Vector2(0, screenCoords.Y * BelowTheEdge);
-        Launch(middle, () => middle with { X = screenCoords.X * Chance.Range(-1f, 1) }, flybyData, minDeg, maxDeg, sudsMultiplier);
+        var (across, low) = (screenCoords.X - StartInside, StartInside - screenCoords.Y);
+        var upper = new Rect(0, Screen.Height * (1 - VendorCounterReach), Screen.Width, Screen.Height * VendorCounterReach);
+        Launch(middle, () => new Vector2(across * Chance.Range(-1f, 1), low), flybyData, minDeg, maxDeg, sudsMultiplier, upper);
         StartRoutine(ResetBurst(flybyData.TotalBurstDuration, resetHost, entertain));
     }
 
@@ -79,13 +82,16 @@ public sealed partial class FlyByView
         HandleBubbleBurst(_BurstPosition, ParkData, minDeg: 0, maxDeg: 360, resetHost: true, multiplier, entertain: true);
     }
 
-    void Launch(Vector2 source, Func<Vector2> startPoint, FlybyDataList data, float minDeg, float maxDeg, double sudsMultiplier)
+    /// <param name="counterWithin">The part of the screen that the counter stands in, where it is not the whole.</param>
+    void Launch(
+        Vector2 source, Func<Vector2> startPoint, FlybyDataList data, float minDeg, float maxDeg, double sudsMultiplier,
+        Rect? counterWithin)
     {
         CurrentScenario.InMiniGame = true;
         _BubbleBurstPointGradientOverlay.At(source.WithZ()).Scaled(0).Active = true;
         _BubbleBurstPointGradientOverlay.ScaleTo(1, OverlaySeconds).Eased(Ease.OutBack);
         FadeShade(BurstShade);
-        _MinigameCounter.ShowCounterClearOfPark();
+        _MinigameCounter.ShowCounterClearOfPark(counterWithin);
 
         var gap = data.TotalBurstDuration / data.BurstNumberOfSpawns;
         foreach (var (index, angle) in BurstSpread.Angles(data.BurstNumberOfSpawns, minDeg, maxDeg).Index())
@@ -110,6 +116,7 @@ public sealed partial class FlyByView
             data.BurstDelta * Percent * StartSpeedUnit, data.BubbleBurstFinalSpeed * Percent * FinalSpeedUnit,
             ParkData.PhaseOffScreenDuration, angle, data.BurstEaseTime, _EarnedCurrencyTrans, sudsMultiplier);
         bubble.SetMinigameCounter(_MinigameCounter);
+        bubble.FlyNoLongerThanIn(_Rect.Size);
         Adopt(bubble, data);
     }
 

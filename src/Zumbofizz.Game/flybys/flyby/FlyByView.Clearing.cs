@@ -1,6 +1,6 @@
-// A caught prize shows what was won, so it stands whole in the window where it hides none of the park's words and buttons: where
-// it was caught if that is so, else at the nearest such spot, to which it moves as its shell bursts. A bubble that a lesson lifts
-// above the park waits for its tap at such a spot too.
+// A caught prize shows what was won, so it stands whole in the window where it hides none of the park's words and buttons, nor
+// the counter that adds it up: where it was caught if that is so, else at the nearest such spot, to which it moves as its shell
+// bursts. A bubble that a lesson lifts above the park waits for its tap at such a spot too.
 public sealed partial class FlyByView
 {
     /// <summary>About as long as a caught bubble's shell takes to burst.</summary>
@@ -30,6 +30,7 @@ public sealed partial class FlyByView
 
         var window = new Rect(Vector2.Zero, Screen.Size);
         List<Rect> keepClear = [.. SpeechPlaces.WordsAndControls(prize.Node, window), .. _Cleared.Select(static cleared => cleared.Room)];
+        if (CounterPlaque() is { } plaque) keepClear.Add(plaque);
         var offset = ClearOffset(room, keepClear, window);
         _Cleared.Add((prize, Moved(room, offset)));
         if (offset == Vector2.Zero) return;

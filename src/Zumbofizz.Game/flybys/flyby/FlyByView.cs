@@ -131,6 +131,7 @@ public sealed partial class FlyByView : Component
             bubble.RefreshView();
         }
 
+        ReboundBursts();
         _RewardViews.RemoveAll(static bubble => bubble.MarkedForDestroy || !bubble.IsAlive());
     }
 

@@ -8,14 +8,21 @@ public sealed partial class MiniGameCurrencyCounter
 
     Vector3? _home;
 
-    /// <summary>Starts a count from zero, like <see cref="ShowCounter"/>, with the counter stood clear of the park.</summary>
-    public void ShowCounterClearOfPark()
+    /// <summary>Where its plaque is seen on the screen, or null while it is not drawn.</summary>
+    public Rect? SeenPlaque => _ParentCamera.ScreenBounds();
+
+    /// <summary>
+    /// Starts a count from zero, like <see cref="ShowCounter"/>, with the counter stood clear of the park, inside the part of
+    /// the screen <paramref name="within"/> where it is given.
+    /// </summary>
+    public void ShowCounterClearOfPark(Rect? within = null)
     {
         ShowCounter();
         var layer = Node.Parent!;
         var home = _home!.Value.XY();
         var window = new Rect(Vector2.Zero, Screen.Size);
-        var spot = SpeechPlaces.Choose(home, spot => [Seen(layer, spot)], KeepClear(window), window, PlaqueRoom.X, Screen.Height);
+        var spot = SpeechPlaces.Choose(
+            home, spot => [Seen(layer, spot)], KeepClear(window), within ?? window, PlaqueRoom.X, Screen.Height);
         Node.LocalPosition = new Vector3(spot.Place, _home.Value.Z);
         Node.Scaled(spot.Scale);
     }

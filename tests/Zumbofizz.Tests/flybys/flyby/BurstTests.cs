@@ -137,6 +137,47 @@ public sealed class BurstTests
         Assert.Equal(1, caught._SkeletalAnimation.Alpha);
     }
 
+    // The bubbles flew on out of the window, cut by its edges, and under the counter's plaque, where they could not be tapped.
+    [Theory]
+    [InlineData("Bix")]
+    [InlineData("Vendor")]
+    public void ABurstsBubblesStayWholeInTheWindowAndClearOfTheCounterUntilTheyBurstAway(string thrower)
+    {
+        // The amount by which a bubble's press area reaches past its look.
+        const float Air = 8;
+        using var game = thrower == "Bix" ? StartWithBixAwake() : HeadlessGame.Start(Parks.MidGame);
+        if (thrower == "Bix")
+        {
+            game.DropBixOn(Tub);
+        }
+        else
+        {
+            game.Park.SetGuestReadyToAppear();
+            game.TapWhenReady("VendorIndicator");
+            game.Play(0.6);
+            game.Tap("Vendor");
+        }
+
+        var seen = new HashSet<FlyByRewardView>();
+        for (var played = 0.0; game.Park.InMiniGame; played += HeadlessWorld.FrameSeconds)
+        {
+            Assert.True(played < 30, "The burst never ended.");
+            game.Tick();
+            var plaque = game.TryFind("EarningsCounter")?.Child("Plaque")?.ScreenBounds();
+            foreach (var bubble in game.Flybys.Bubbles.Where(bubble => bubble.IsAfloat && bubble.Node.IsActiveInScene))
+            {
+                if (bubble.Node.ScreenBounds()?.Grown(-Air) is not { } look) continue;
+                seen.Add(bubble);
+                var inside = look.Min.X >= 0 && look.Min.Y >= 0 && look.Max.X <= Screen.Width && look.Max.Y <= Screen.Height;
+                Assert.True(inside, $"A bubble at {look} is cut by the window's edge.");
+                Assert.False(plaque is { } shown && shown.Overlaps(look), $"A bubble at {look} is behind the counter at {plaque}.");
+            }
+        }
+
+        var thrown = thrower == "Bix" ? game.Park.Data.FlybyData : Scenes.Find<GuestHideAndSeekController>()!._BurstData;
+        Assert.Equal(thrown.BurstNumberOfSpawns, seen.Count);
+    }
+
     static HeadlessGame StartWithBixAwake()
     {
         var game = HeadlessGame.Start(Parks.WithFullWoodTub);

@@ -1,0 +1,79 @@
+// A bubble of a burst must be tapped, so it stays whole in the window and in sight: it rebounds from the window's edges and
+// from the counter's plaque, and once it has flown as long as it would have taken to leave the window, it bursts away untaken.
+public sealed partial class FlyByRewardView
+{
+    /// <summary>How long a bubble that was not taken in time takes to burst away.</summary>
+    const float BurstAwaySeconds = 0.25f;
+
+    /// <summary>The frame length by which its time in the window is foretold.</summary>
+    const float ForetoldStep = 1f / 60;
+
+    /// <summary>The longest a bubble may fly, should it be foretold never to leave.</summary>
+    const float LongestFlight = 30;
+
+    float _FlightSeconds = float.PositiveInfinity;
+    Vector2? _LastSeen;
+
+    /// <summary>
+    /// Foretells how long the bubble, just launched, would take to fly out of a field of that size about its parent's middle,
+    /// and lets it fly that long.
+    /// </summary>
+    public void FlyNoLongerThanIn(Vector2 field)
+    {
+        var (place, scale, speed) = (Node.LocalPosition.XY(), Node.LocalScale.X, _BurstSpeed);
+        var (heading, half, edge) = (_Right.XY(), Node.Size / 2, field / 2);
+        for (var flown = 0f; flown < LongestFlight; flown += ForetoldStep)
+        {
+            if (Vector2.Max(Vector2.Abs(place) - half * scale - edge, Vector2.Zero) != Vector2.Zero)
+            {
+                _FlightSeconds = flown;
+                return;
+            }
+
+            place += heading * (speed * ForetoldStep);
+            var eased = _BurstEaseTime == 0 ? 1 : flown / _BurstEaseTime;
+            speed = Blend.Lerp(_BurstSpeed, _FinalSpeed, eased);
+            scale = Blend.Lerp(Math.Min(scale, 1), 1, eased);
+        }
+
+        _FlightSeconds = LongestFlight;
+    }
+
+    /// <summary>
+    /// Turns the bubble back where it runs into the window's edge or into the plaque, by the bounds that its presses reach,
+    /// which hold its look with a little air: along the side that it meets, and only while it still heads that way.
+    /// </summary>
+    public void Rebound(Rect look, Rect window, Rect? plaque)
+    {
+        var moved = _LastSeen is { } last ? look.Center - last : Vector2.Zero;
+        _LastSeen = look.Center;
+
+        // Where it will be by the next frame, if it goes on as in the last, so that it turns before any of it is cut.
+        var next = look with { Min = look.Min + moved };
+        var acrossX = (next.Min.X < window.Min.X && moved.X < 0) || (next.Max.X > window.Max.X && moved.X > 0);
+        var acrossY = (next.Min.Y < window.Min.Y && moved.Y < 0) || (next.Max.Y > window.Max.Y && moved.Y > 0);
+        if (plaque is { } met && next.Overlaps(met))
+        {
+            var overlap = next.Intersection(met).Size;
+            var toward = met.Center - next.Center;
+            if (overlap.X < overlap.Y) acrossX |= moved.X * toward.X > 0;
+            else acrossY |= moved.Y * toward.Y > 0;
+        }
+
+        if (acrossX) _Right.X = -_Right.X;
+        if (acrossY) _Right.Y = -_Right.Y;
+    }
+
+    /// <summary>A bubble of a burst that was not taken in its time bursts away where it is, as one missed.</summary>
+    void BurstAwayWhenDue()
+    {
+        if (Type != BubbleType.Burst || !IsAfloat || _TimeElapsed < _FlightSeconds) return;
+        Clickable = false;
+        AllowPresses();
+        Node.ScaleTo(0, BurstAwaySeconds).Eased(Ease.InBack).Then(() =>
+        {
+            CountMiss();
+            DestroyReward();
+        });
+    }
+}
