@@ -22,7 +22,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly WindowSurround _surround;
     SKSizeI _drawnSize;
     bool _isFresh, _mustShow = true;
-    (string? Name, float Shown) _surroundShown;
+    ((string? Name, float Shown) Asked, Color Wash) _surroundShown;
 
     /// <summary>
     /// Call <see cref="StartVideo"/> first. The first SVG and the first OpenGL context each take a while, so the icon is
@@ -103,11 +103,14 @@ sealed unsafe class GameWindow : IDisposable
         _isFresh = _renderer.DrawKeepingStill(canvas, area) | _mustShow;
 
         // The bars round the screen are copied only into a frame that is shown: an unchanged frame costs nothing more, unless
-        // the screen in front has asked for another surround.
-        _isFresh |= surrounded && _renderer.Surround != _surroundShown;
-        if (!_isFresh || !surrounded) return;
+        // the screen in front has asked for another surround, or dims otherwise.
+        if (!surrounded) return;
+        var surround = (_renderer.Surround, _renderer.Wash);
+        _isFresh |= surround != _surroundShown;
+        if (!_isFresh) return;
         canvas.RestoreToCount(1);
-        _surround.Draw(canvas, size, area, _surroundShown = _renderer.Surround, _surface.Gpu);
+        _surroundShown = surround;
+        _surround.Draw(canvas, size, area, surround.Surround, surround.Wash, _surface.Gpu);
         canvas.Save();
     }
 

@@ -67,9 +67,11 @@ public sealed partial class WindowSurround(ContentFolder content) : IDisposable
 
     /// <summary>Copies the surround into the parts of the window that the screen at <paramref name="area"/> leaves.</summary>
     /// <param name="asked">The surround that the screen in front asks for, by name, and how fully; the park's for any other.</param>
+    /// <param name="wash">What the screen lays over all of itself, such as a dialog's dim, which the surround then shares.</param>
     /// <param name="graphicsCard">Where the painted surround is kept, when the window is drawn on one.</param>
     public void Draw(
-        SKCanvas canvas, SKSizeI window, SKRect area, (string? Name, float Shown) asked = default, GRContext? graphicsCard = null)
+        SKCanvas canvas, SKSizeI window, SKRect area, (string? Name, float Shown) asked = default, Color wash = default,
+        GRContext? graphicsCard = null)
     {
         if (!Surrounds(window, area)) return;
         var bars = Bars(window, area);
@@ -78,6 +80,11 @@ public sealed partial class WindowSurround(ContentFolder content) : IDisposable
         using var paint = new SKPaint();
         if (space < 1) Copy(PaintingOf(space: false), opacity: 1);
         if (space > 0) Copy(PaintingOf(space: true), space);
+        if (wash.A > 0)
+        {
+            using var dim = new SKPaint { Color = ToSkia(wash) };
+            foreach (var bar in bars) canvas.DrawRect(bar, dim);
+        }
 
         void Copy(SKImage painting, float opacity)
         {

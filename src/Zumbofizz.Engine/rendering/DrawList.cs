@@ -15,6 +15,7 @@ sealed class DrawList
     readonly List<Picture> _screens = [];
     bool _isAhead;
     float _beyond;
+    Color? _wash;
 
     // While a reader keeps the listing, asking for the same listing again reuses the one made, since nothing moves meanwhile.
     bool _keepNext, _kept;
@@ -48,6 +49,12 @@ sealed class DrawList
     /// none covers it.
     /// </summary>
     public (string? Name, float Shown) Surround { get; private set; }
+
+    /// <summary>
+    /// What the plain fills over the whole screen, such as a dialog's dim, add up to, as one colour laid over all that lies
+    /// beneath them; clear when there are none. A window of another shape lays it over the surround too.
+    /// </summary>
+    public Color Wash => _wash ??= WashOverScreen();
 
     /// <summary>
     /// Lists the screen canvases below order 0, then what each camera sees, then the other screen canvases; or, when a
@@ -100,7 +107,7 @@ sealed class DrawList
     public bool ListAhead(Node node)
     {
         _items.Clear();
-        _listedAs = null;
+        (_listedAs, _wash) = (null, null);
         var path = new Stack<Node>();
         var root = node;
         while (root.Get<Canvas>() is not { Mode: CanvasMode.Screen })
@@ -146,6 +153,7 @@ sealed class DrawList
     void FindPictures()
     {
         _items.Clear();
+        _wash = null;
         _listedAs = null;
         _pictures.Clear();
         _screens.Clear();
@@ -180,6 +188,61 @@ sealed class DrawList
         }
 
         return (null, 0);
+    }
+
+    /// <summary>
+    /// Lays each fill over the last, with the opacity of the fading layers round it. A fill within a clip may not reach the
+    /// screen's edges, and is left out.
+    /// </summary>
+    Color WashOverScreen()
+    {
+        // The colour is summed premultiplied, as each fill is laid over the last.
+        var open = new Stack<(bool IsClip, float FadedBefore)>();
+        var (sum, faded, clips) = (Color.Clear, 1f, 0);
+        foreach (ref readonly var item in Items)
+        {
+            switch (item.Step)
+            {
+                case DrawStep.BeginFade:
+                    open.Push((false, faded));
+                    faded *= item.Group.Alpha;
+                    break;
+                case DrawStep.BeginClip:
+                    open.Push((true, faded));
+                    clips++;
+                    break;
+                case DrawStep.End when open.TryPop(out var closed):
+                    faded = closed.FadedBefore;
+                    if (closed.IsClip) clips--;
+                    break;
+                case DrawStep.Graphic when clips == 0 && FillsScreen(item):
+                    var fill = ((Image)item.Subject!).Color;
+                    var alpha = fill.A * item.Group.Alpha * faded;
+                    sum = new Color(
+                        Blend.Lerp(sum.R, fill.R, alpha), Blend.Lerp(sum.G, fill.G, alpha), Blend.Lerp(sum.B, fill.B, alpha),
+                        Blend.Lerp(sum.A, 1, alpha));
+                    break;
+            }
+        }
+
+        return sum.A > 0 ? new Color(sum.R / sum.A, sum.G / sum.A, sum.B / sum.A, sum.A) : Color.Clear;
+    }
+
+    /// <summary>An even, untextured rectangle on a screen canvas that covers every corner of the screen.</summary>
+    static bool FillsScreen(in DrawItem item)
+    {
+        const float Inset = 1;
+        if (item is not { Camera: null, Subject: Image { Sprite: null, Material: null, IsAdditive: false, CornerRadius: 0 } image })
+        {
+            return false;
+        }
+
+        if (image.Fill != FillMode.None && image.FillAmount < 1 || image.Color.A <= 0 || item.Group.Alpha <= 0) return false;
+        var (low, high) = (new Vector2(Inset), Screen.Size - new Vector2(Inset));
+        var area = image.HitRect;
+        var toScreen = item.ToScreen;
+        return toScreen.Covers(area, low) && toScreen.Covers(area, high)
+            && toScreen.Covers(area, new Vector2(low.X, high.Y)) && toScreen.Covers(area, new Vector2(high.X, low.Y));
     }
 
     void AddScreen(in Picture screen) => Add(screen.Root, new Projection(screen.Root.FlatMatrix), screen.Group, camera: null);

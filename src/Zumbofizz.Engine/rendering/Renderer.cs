@@ -67,6 +67,9 @@ public sealed class Renderer : IDisposable
     /// <summary>What the last frame asks a window of another shape to show round the screen, and how fully.</summary>
     public (string? Name, float Shown) Surround => _list.Surround;
 
+    /// <summary>What the last frame's plain fills over the whole screen, such as a dialog's dim, lay over all beneath them.</summary>
+    public Color Wash => _list.Wash;
+
     /// <summary>The bytes of pixels that pictures no longer shown have given back.</summary>
     public long BytesLetGo => _rasters.BytesLetGo;
 

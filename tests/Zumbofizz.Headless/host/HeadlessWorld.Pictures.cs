@@ -31,7 +31,7 @@ public partial class HeadlessWorld
         var area = Letterbox.In(window).Area;
         canvas.Clear(SKColors.Black);
         renderer.Draw(canvas, area);
-        surround.Draw(canvas, window, area, renderer.Surround);
+        surround.Draw(canvas, window, area, renderer.Surround, renderer.Wash);
         LayersDrawn = renderer.LayersDrawn;
         Log.ThrowOnUnexpectedErrors();
         return bitmap;

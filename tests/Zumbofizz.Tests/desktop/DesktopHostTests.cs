@@ -88,6 +88,44 @@ public class DesktopHostTests
         }
     }
 
+    /// <summary>
+    /// A dialog's dim reaches the window's edges: along each edge of the screen, both the screen just inside it and the
+    /// surround beyond its shadow are the dim laid over what they showed before. Once the dialog is closed, they are as before.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1600)]
+    public void ADialogsDimCoversTheWholeWindow(int width, int height)
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        game.Play(1);
+        var window = new SKSizeI(width, height);
+        var area = Letterbox.In(window).Area;
+        List<(Vector3 Inside, Vector3 Outside)> Seen()
+        {
+            using var picture = game.Picture(window);
+            return [.. Edges(picture, window, area)];
+        }
+
+        var park = Seen();
+        game.Tap("SettingsButton");
+        game.Play(1);
+        var dimmed = Seen();
+        game.PressEscape();
+        game.Play(1);
+        var closed = Seen();
+
+        var dim = new Vector3(Palette.Dim.R, Palette.Dim.G, Palette.Dim.B) * byte.MaxValue;
+        foreach (var (before, after) in park.Zip(dimmed))
+        {
+            var (inside, outside) = (Vector3.Lerp(before.Inside, dim, Palette.Dim.A), Vector3.Lerp(before.Outside, dim, Palette.Dim.A));
+            Assert.True(Vector3.Distance(inside, after.Inside) < 4, $"Inside the edge the dim shows {after.Inside}, not {inside}.");
+            Assert.True(Vector3.Distance(outside, after.Outside) < 4, $"Beyond the edge the dim shows {after.Outside}, not {outside}.");
+        }
+
+        Assert.All(park.Zip(closed), pair => Assert.True(Vector3.Distance(pair.First.Outside, pair.Second.Outside) < 1));
+    }
+
     /// <summary>Along each edge of the screen that a bar meets: a strip inside it, and one beyond as far as its shadow reaches.</summary>
     static IEnumerable<(Vector3 Inside, Vector3 Outside)> Edges(SKBitmap picture, SKSizeI window, SKRect area)
     {

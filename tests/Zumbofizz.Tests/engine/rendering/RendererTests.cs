@@ -272,6 +272,49 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>Gives the bytes of pixels let go of by the end.</summary>
+    /// <summary>
+    /// A window of another shape lays over its surround what the plain fills over the whole screen add up to, each over the
+    /// last and faded as the layers round it are; a fill that may leave a part of the screen bare adds nothing. Each case is
+    /// the grey and the opacity that the wash should have.
+    /// </summary>
+    [Theory]
+    [InlineData("a fill at half", 0.5f, 0.5f)]
+    [InlineData("a fill at half within a group faded to half", 0.5f, 0.25f)]
+    [InlineData("a fill at half within a group faded to half, with a star", 0.5f, 0.25f)]
+    [InlineData("black at half, then white at half over it", 2 / 3f, 0.75f)]
+    [InlineData("a fill over a part of the screen", 0, 0)]
+    [InlineData("a fill within a clip", 0, 0)]
+    [InlineData("a fill within a clip, then one after it", 0.5f, 0.5f)]
+    [InlineData("a picture over the whole screen", 0, 0)]
+    public void TheWashIsWhatThePlainFillsOverTheWholeScreenAddUpTo(string fills, float grey, float alpha)
+    {
+        static Node Fill(float grey, string? sprite = null) => new Node("Fill").Filling()
+            .With(new Image { Color = new Color(grey, grey, grey, 0.5f), Sprite = sprite is null ? null : Sprite.Named(sprite) });
+        var screen = Scenes.Add(Canvas.OnScreen("Canvas"));
+        Node Faded(params Node[] inside) =>
+            screen.Holding(new Node("Faded").Filling().With(new CanvasGroup { Alpha = 0.5f }).Holding(inside));
+        Node Clipped() => new Node("Clip").Inset(100).With(new Mask()).Holding(Fill(0.5f).Inset(-100));
+        _ = fills switch
+        {
+            "a fill at half" => screen.Holding(Fill(0.5f)),
+            "a fill at half within a group faded to half" => Faded(Fill(0.5f)),
+            "a fill at half within a group faded to half, with a star" => Faded(Fill(0.5f), Shown("fx/star")),
+            "black at half, then white at half over it" => screen.Holding(Fill(0), Fill(1)),
+            "a fill over a part of the screen" => screen.Holding(Fill(0.5f).Filling(0, 0, 0, 200)),
+            "a fill within a clip" => screen.Holding(Clipped()),
+            "a fill within a clip, then one after it" => screen.Holding(Clipped(), Fill(0.5f)),
+            _ => screen.Holding(Fill(1, "fx/star")),
+        };
+        using var bitmap = new SKBitmap(270, 480);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        renderer.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
+
+        var wash = renderer.Wash;
+        Assert.Equal(alpha, wash.A, 1e-4);
+        if (alpha > 0) Assert.All([wash.R, wash.G, wash.B], channel => Assert.Equal(grey, channel, 1e-4));
+    }
+
     static long DrawTenSeconds(Renderer renderer, SKCanvas canvas, SKBitmap bitmap)
     {
         for (var frame = 0; frame < FramesOfTenSeconds; frame++) renderer.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
