@@ -40,6 +40,10 @@ public static class HandReach
     /// <param name="siblings">The target's neighbours in its list or row, that the glove had better not lie over either.</param>
     /// <param name="list">The list that scrolls the target, if it is in one, that the glove had better not reach out of.</param>
     /// <param name="face">The face of a small target, that the glove had better only touch at its rim.</param>
+    /// <param name="round">
+    /// Whether the target is drawn round, or nearly, as a small one is: the fingertip lands within its round, for the corners of
+    /// its box are off its picture, where a fingertip seems to miss it, or to trail it as it floats by.
+    /// </param>
     /// <param name="body">The glove's parts at a turn; a glove that is mirrored on one side has other parts there.</param>
     /// <param name="scale">Screen units to one unit of the hint's layer.</param>
     /// <param name="kept">
@@ -49,7 +53,8 @@ public static class HandReach
     /// </param>
     public static Aim Choose(
         Rect target, IReadOnlyList<Rect> keepClear, IReadOnlyList<Rect> neighbours, Rect window, Func<float, IReadOnlyList<Part>> body,
-        float scale, Aim wanted, Aim? kept = null, IReadOnlyList<Rect>? siblings = null, Rect? list = null, Rect? face = null)
+        float scale, Aim wanted, Aim? kept = null, IReadOnlyList<Rect>? siblings = null, Rect? list = null, Rect? face = null,
+        bool round = false)
     {
         if (kept is { } held && target.Contains(held.Tip) && StaysClear(held, keepClear, window, body(held.Degrees), scale))
         {
@@ -61,6 +66,8 @@ public static class HandReach
         (Aim Aim, float Cost)? best = null;
         foreach (var aim in Candidates(target, wantedTip, wanted.Degrees))
         {
+            if (round && !InRound(target, aim.Tip)) continue;
+
             var preference = Difference(aim.Degrees, wanted.Degrees) / 180 + Vector2.Distance(aim.Tip, wantedTip) / reach;
             var parts = body(aim.Degrees);
             var depths = Covered(aim, keepClear, window, parts, scale) * 1000
@@ -144,6 +151,10 @@ public static class HandReach
             }
         }
     }
+
+    /// <summary>Whether the point is within the round that fills the rectangle.</summary>
+    public static bool InRound(Rect rect, Vector2 point) =>
+        ((point - rect.Center) / Vector2.Max(rect.Size / 2, Vector2.One)).LengthSquared() <= 1;
 
     static float Distance(Vector2 point, Rect rect) => Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max));
 

@@ -101,8 +101,8 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     /// <summary>
     /// A small target is rung round, as close about its rim as its words and those around it let, when the ring crosses none
     /// of them from its smallest to its widest: a little wider to take in a badge on the rim, or else a little tighter, so
-    /// long as it leaves the face of the target clear. So is a larger button with pictures on it, when its words and pictures
-    /// fill it so that the ripple finds no spot that leaves them all clear; its ring takes its pictures in too. By the window's
+    /// long as it leaves the face of the target clear. So is a larger button, when its words and pictures fill it so that the
+    /// ripple finds no spot on its face that leaves them all clear; its ring takes its pictures in too. By the window's
     /// edge, or round such a full button, the ring may stand off the target's middle, with the face still inside it, so that it
     /// is whole in the window and crosses nothing; where it cannot stay whole as it grows, it fades where it stands. A small
     /// target that would be rung but for the window's edge is tapped by the glove alone: a ring cut by the edge reads as broken.
@@ -115,8 +115,8 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         if (_ringSeen is { } before && Vector2.Distance(before.Min, seen.Min) < 1 && Vector2.Distance(before.Max, seen.Max) < 1) return;
         (_rings, _wide, _bare, _ringSeen) = (false, false, false, seen);
         var small = IsSmall(seen, scale);
-        var full = !small && pictures.Count > 0 && rim * 2 <= FullSize
-            && !HandReach.Clears(seen, [.. words, .. neighbours, .. pictures], window, _RippleBody, scale);
+        var full = !small && rim * 2 <= FullSize
+            && !HandReach.Clears(OnFace(seen, scale), [.. words, .. neighbours, .. pictures], window, _RippleBody, scale);
         if (!small && !full) return;
 
         // A picture that rocks or pulses is given room for it.
@@ -154,6 +154,16 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
 
             return false;
         }
+    }
+
+    /// <summary>
+    /// Where the ripple may go out from on a button so that it reads as a tap on it: at least half its radius inside the rim, not
+    /// at its edge, where most of it would ring the ground below.
+    /// </summary>
+    Rect OnFace(Rect seen, float scale)
+    {
+        var ripple = _RippleBody.Max(part => part.Centre.Length()) * scale;
+        return Rect.Around(seen.Center, Vector2.Max(seen.Size - new Vector2(ripple), Vector2.One));
     }
 
     static bool Inside(Rect rect, Rect window) =>

@@ -8,7 +8,7 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// A target no wider or taller than this on the hint's layer, such as a round button, a badge or a flying figure, is small
     /// enough that the glove keeps off its whole face, all of it being its picture, and that the tap's ring goes round it.
     /// </summary>
-    const float SmallSize = 240;
+    const float SmallSize = 260;
 
     /// <summary>The rim of a small target that the glove may touch, as a part of its size on either side.</summary>
     const float SmallRim = 0.1f;
@@ -109,8 +109,9 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         HandReach.Aim? kept = settled ? new HandReach.Aim(ToScreen(pivot + _offset), _degrees) : null;
         var list = pointed.GetInParents<ScrollView>()?.Node.ScreenBounds();
         Rect? face = KeepsOffFace(seen, scale) ? Face(pointed, seen) : null;
-        var aim = HandReach.Choose(TipArea(pointed, seen, scale), KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept,
-            Siblings(button, around), list, face);
+        var area = TipArea(pointed, seen, scale);
+        var aim = HandReach.Choose(area, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, Siblings(button, around),
+            list, face, round: area == seen && IsSmall(seen, scale));
         (_offset, _seenAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen);
         if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
         Aimed(seen, aim, scale);

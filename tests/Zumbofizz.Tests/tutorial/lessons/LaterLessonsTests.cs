@@ -71,7 +71,8 @@ public sealed class LaterLessonsTests
     }
 
     // Lifted above the park for the lesson, the bubble hid a row's amount or pill as it drifted over it, also when it was left
-    // untapped and drifted on; or it waited unseen, faded as it had been behind a row when it was lifted.
+    // untapped and drifted on; or it waited unseen, faded as it had been behind a row when it was lifted; or the glove seemed to
+    // trail it, its fingertip off the bubble.
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -82,7 +83,13 @@ public sealed class LaterLessonsTests
         game.Play(1);
         var bubble = game.SendFlyby("suds", "suds", 1);
         game.PlayUntil(() => game.Park.InLesson && Scenes.Find<TutorialClicker>() is { Node.IsActiveInScene: true });
-        game.Play(1);
+
+        // As the bubble glides to where it waits, the fingertip keeps on it, not on a corner of its box, where it seems to trail it.
+        for (var frame = 0; frame < 30; frame++, game.Frames(1))
+        {
+            var (gliding, tip) = (bubble.Node.ScreenBounds()!.Value, Scenes.Find<TutorialClicker>()!.Node.Position.XY());
+            Assert.True(HandReach.InRound(gliding, tip), $"The fingertip at {tip} is off the bubble at {gliding}.");
+        }
 
         var (waiting, handSeen) = (bubble.Node.ScreenBounds()!.Value, Scenes.Find<TutorialClicker>()!.Node.ScreenBounds()!.Value);
         var inner = new Rect(new Vector2(Space.Huge), Screen.Size - new Vector2(2 * Space.Huge));

@@ -58,21 +58,26 @@ public sealed class HandReachTests
         },
     };
 
-    // A small target, all of it picture, in the open, at the window's corner, and with a word beside it.
+    // A small target, all of it picture, in the open, at the window's corner, and with a word beside it or at its box's corner.
     public static TheoryData<string, Rect, Rect[]> SmallTargets => new()
     {
         { "in the open", new(480, 900, 120, 120), [] },
         { "at the window's corner", new(20, 20, 140, 140), [] },
         { "with a word on the asked side", new(480, 900, 120, 120), [new(460, 760, 160, 60)] },
+        {
+            "with words on three sides", new(480, 900, 120, 120),
+            [new(460, 760, 160, 60), new(300, 880, 160, 160), new(620, 880, 160, 160)]
+        },
     };
 
     [Theory]
     [MemberData(nameof(SmallTargets))]
     public void OnASmallTargetOnlyTheFingertipTouchesItsFace(string story, Rect target, Rect[] words)
     {
-        var aim = HandReach.Choose(target, words, [], Window, _ => Glove, 1, new(target.Center, 180), face: target);
+        var aim = HandReach.Choose(target, words, [], Window, _ => Glove, 1, new(target.Center, 180), face: target, round: true);
 
-        Assert.True(target.Contains(aim.Tip), $"{story}: the tip is at {aim.Tip}.");
+        // Round, as such a target is drawn, the corners of its box are off it.
+        Assert.True(HandReach.InRound(target, aim.Tip), $"{story}: the tip at {aim.Tip} is off the target's round.");
         Assert.Equal(0, HandReach.Covered(aim, [target, .. words], Window, Glove[1..], 1));
     }
 

@@ -111,8 +111,9 @@ public sealed class PresentationTests : IDisposable
     // A small target's tap ring goes round it, wider to take in a badge on its rim, never over a word and whole in the window,
     // standing off the target's middle by the window's edge, and fading where it stands where it has no room there to grow;
     // where it cannot, and on a wide target, the ripple goes out from the fingertip instead, but a small target that would be
-    // rung but for the edge is tapped by the glove alone. A wider button so full of its picture and words that the ripple would
-    // cross one is rung round too, and a wide row with a price tag drawn on it has its tag rung round, clear of the row's title.
+    // rung but for the edge is tapped by the glove alone. A wider button so full of its picture and words, or of its words alone,
+    // that the ripple would cross one wherever it went out from its face, rather than from its edge, is rung round too, and a
+    // wide row with a price tag drawn on it has its tag rung round, clear of the row's title.
     [Theory]
     [InlineData("a round button", false, false, 120, 0, "grows")]
     [InlineData("a round button with a badge on its rim", true, false, 120, 0, "grows")]
@@ -122,14 +123,18 @@ public sealed class PresentationTests : IDisposable
     [InlineData("a round button nearer the window's edge", false, false, 144, -460, "stands")]
     [InlineData("a round button at the window's very edge", false, false, 144, -500, "glove")]
     [InlineData("a button full of its picture and words", true, false, 280, 0, "grows")]
+    [InlineData("a button full of its words alone", false, false, 300, 0, "grows")]
     [InlineData("a row with its price tag at its end", false, false, 760, 0, "grows")]
     public void TheTapRingGoesRoundASmallTargetAndCrossesNoWord(
         string story, bool badge, bool wordUnder, float width, float x, string shown)
     {
-        var (full, row) = (width is > 200 and < 400, width > 700);
-        var target = full
+        var (pictured, worded, row) = (width is > 200 and < 300, width is >= 300 and < 400, width > 700);
+        var full = pictured || worded;
+        var target = pictured
             ? PushButton(Tone.Violet, width, 164, Group("Caption", Picture("park/perk", 88).At(-86, 2),
                 TextBox(Lettering.OnArtSmall, "string_LevelView_PerkReady", 150, 112).At(40, 0)))
+            : worded ? PushButton(Tone.Green, width, 164, Group("Caption", Text(Lettering.OnArtSmall, "Level 12").At(0, 34),
+                Text(Lettering.OnArtSmall, "2,500").At(0, -30)))
             : row ? PushButton(Tone.Violet, width, 180, Group("Caption", Text(Lettering.Caption, "Fancy Soap").At(-180, 30),
                 Stretched("ui/buttons/green", 236, 104).At(240, 0).With(new TapSpot()).Holding(Text(Lettering.OnArtSmall, "22"))))
             : width > 200 ? TextButton(Tone.Green, "", width, 80) : RoundButton(Tone.Violet, "sound", width);
@@ -155,7 +160,7 @@ public sealed class PresentationTests : IDisposable
         Assert.True(Vector2.Distance(centre, seen.Center) + face <= inner, $"{story}: the ring at {centre} of {inner} crosses the face.");
         var ring = Rect.Around(centre, new Vector2(2 * outer)).Grown(-0.5f);
         Assert.True(ring.Min.X >= 0 && ring.Min.Y >= 0 && ring.Max.X <= Screen.Width && ring.Max.Y <= Screen.Height, $"{ring} is cut.");
-        List<Rect> pictures = full ? target.ScreenPictureBounds() : [];
+        List<Rect> pictures = pictured ? target.ScreenPictureBounds() : [];
         foreach (var word in (List<Rect>)[.. rung.ScreenTextBounds(), .. pictures, .. rung.ScreenTextBoundsAround(seen.Grown(outer))])
         {
             var (far, near) = (Vector2.Max(Vector2.Abs(word.Min - centre), Vector2.Abs(word.Max - centre)).Length(),
@@ -202,8 +207,8 @@ public sealed class PresentationTests : IDisposable
         Assert.Equal(0, HandReach.Covered(aim, beside, window, hand._Body, 1));
     }
 
-    // On a buy button so crowded that its ripple must cross some word, with Bix's line right under it so that no ring fits, the
-    // fingertip presses the button's face and keeps off the count on the badge at its corner.
+    // On a buy button so crowded that its ripple must cross some word, with its sign's name right over it and Bix's line right
+    // under it so that no ring fits, the fingertip presses the button's face and keeps off the count on the badge at its corner.
     [Fact]
     public void TheTappingHandKeepsItsFingertipOffABadgesCount()
     {
@@ -211,7 +216,8 @@ public sealed class PresentationTests : IDisposable
         var view = buy.Require<LevelView>();
         (view.LevelText.Text, view.BuyCountText.Text) = ("Unlock", "x1");
         view.SetBuyPriceText("250");
-        Scenes.Add(Canvas.OnScreen("Buying").Holding(buy.Registered("Buy").At(165, -561)));
+        var sign = Text(Lettering.Caption, "Clawfoot Tub").At(165, -420);
+        Scenes.Add(Canvas.OnScreen("Buying").Holding(buy.Registered("Buy").At(165, -561), sign));
         _world.Tick();
         Say("'That is enough! Quick, before it walks off.'", "Manual", "Tutorial_Bottom");
         Run("ShowClickerAtObject", "'target': 'Buy', 'offsetX': -90, 'offsetY': -40, 'rotation': -50");
