@@ -10,12 +10,19 @@ public sealed class Sprite : IRasterSource
 {
     const string Folder = "art/", Ending = ".svg";
 
+    /// <summary>How many cells the longer side of a drawing's solid outline is cut into.</summary>
+    const int OutlineCells = 32;
+
+    /// <summary>How opaque a cell of the drawing must be, out of 255, to count as solid.</summary>
+    const byte SolidAlpha = 96;
+
     readonly ContentFolder _content;
     readonly string _file;
     readonly string? _piece;
     readonly Lazy<SvgSheet?> _sheet;
     readonly Lazy<SKPicture?> _picture;
     readonly Lazy<Rect> _bounds;
+    readonly Lazy<IReadOnlyList<Rect>> _solid;
 
     Sprite(ContentFolder content, string name)
     {
@@ -26,6 +33,7 @@ public sealed class Sprite : IRasterSource
         _sheet = new Lazy<SvgSheet?>(FindSheet);
         _picture = new Lazy<SKPicture?>(() => _sheet.Value?.Record(_piece));
         _bounds = new Lazy<Rect>(Measure);
+        _solid = new Lazy<IReadOnlyList<Rect>>(MeasureSolid);
     }
 
     public string Name { get; }
@@ -39,6 +47,12 @@ public sealed class Sprite : IRasterSource
 
     /// <summary>The part that stretches, when the file gives the borders that do not: <c>data-slice="left top right bottom"</c>.</summary>
     public Rect? StretchArea => _piece is null ? _sheet.Value?.StretchArea : null;
+
+    /// <summary>
+    /// Where the drawing is solid, y up like <see cref="Bounds"/>, as a few rectangles on a coarse grid: what lies under it
+    /// without being covered is left out, such as the lawn between a ride's pump and its tub.
+    /// </summary>
+    public IReadOnlyList<Rect> Solid => Exists ? _solid.Value : [];
 
     int IRasterSource.Version => 0;
 
@@ -77,6 +91,36 @@ public sealed class Sprite : IRasterSource
         if (_piece is null) return _sheet.Value!.Bounds;
         var covered = _picture.Value?.CullRect ?? SKRect.Empty;
         return new Rect(covered.Left, -covered.Bottom, covered.Width, covered.Height);
+    }
+
+    IReadOnlyList<Rect> MeasureSolid()
+    {
+        var bounds = Bounds;
+        if (_picture.Value is not { } picture || bounds.Width <= 0 || bounds.Height <= 0) return [];
+        var cell = MathF.Max(bounds.Width, bounds.Height) / OutlineCells;
+        var (columns, rows) = ((int)MathF.Ceiling(bounds.Width / cell), (int)MathF.Ceiling(bounds.Height / cell));
+
+        // The drawing is laid down at a pixel a cell, y down from its top as in its file, and each pixel's cover read back.
+        using var bitmap = new SKBitmap(new SKImageInfo(columns, rows, SKColorType.Alpha8, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(1 / cell);
+            canvas.Translate(-bounds.Min.X, bounds.Max.Y);
+            picture.Playback(canvas);
+        }
+
+        var marked = new CellOutline(new Vector2(bounds.Min.X, bounds.Max.Y - rows * cell), cell, columns, rows);
+        var pixels = bitmap.GetPixelSpan();
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                if (pixels[row * bitmap.RowBytes + column] >= SolidAlpha) marked[column, rows - 1 - row] = true;
+            }
+        }
+
+        return marked.Rectangles();
     }
 
     Rect ReportMissing()

@@ -74,6 +74,37 @@ public static class ScreenPlaces
         return first;
     }
 
+    /// <summary>
+    /// Where what is drawn under the nodes is solid on the screen, on a grid of square cells of the given size, as a few
+    /// rectangles that do not overlap: a rig by its pieces' outlines, anything else by its bounds.
+    /// </summary>
+    public static List<Rect> ScreenSolidOutline(IReadOnlyCollection<Node> nodes, float cell)
+    {
+        var list = World.Current.Local<DrawList>();
+        list.ListScreen();
+        var outline = CellOutline.Over(new Rect(Vector2.Zero, Screen.Size), cell);
+        List<Rect> solid = [];
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item is not { Step: DrawStep.Graphic, Subject: Graphic { Alpha: > 0 } graphic, Group.Alpha: > 0 }) continue;
+            var under = false;
+            for (var node = graphic.Node; node is not null && !under; node = node.Parent) under = nodes.Contains(node);
+            if (!under) continue;
+
+            solid.Clear();
+            if (graphic is Rig rig) rig.AddSolidPose(solid);
+            else solid.Add(graphic.HitRect);
+            foreach (var part in solid)
+            {
+                outline.Mark(item.ToScreen.IsAffine
+                    ? part.Transformed(item.ToScreen.Affine)
+                    : Rect.Between(item.ToScreen.Map(part.Min), item.ToScreen.Map(part.Max)));
+            }
+        }
+
+        return outline.Rectangles();
+    }
+
     /// <summary>Where each direct child of the node is seen, by the bounds of its first graphic, in one walk of the scene.</summary>
     public static Dictionary<Node, Rect> ScreenBoundsOfChildren(this Node node)
     {

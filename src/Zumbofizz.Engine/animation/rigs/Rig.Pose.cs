@@ -36,6 +36,22 @@ public sealed partial class Rig
         return bounds ?? default;
     }
 
+    /// <summary>
+    /// Adds where what shows now is solid, in the node's own space, as rectangles of each piece's coarse outline; light that
+    /// adds is left out, as it covers nothing.
+    /// </summary>
+    public void AddSolidPose(List<Rect> into)
+    {
+        Span<Placed> placed = stackalloc Placed[_definition.Parts.Length];
+        Pose(placed);
+        for (var i = 0; i < placed.Length; i++)
+        {
+            if (_definition.Parts[i].Additive || SpriteOf(i, placed[i]) is not { } sprite || (TintOf(i) * placed[i].Color).A <= 0) continue;
+            var placement = Placement(i, placed[i]);
+            foreach (var solid in sprite.Solid) into.Add(solid.Transformed(placement));
+        }
+    }
+
     protected override void Draw(Painter painter)
     {
         DrawnFrame = Time.Frame;

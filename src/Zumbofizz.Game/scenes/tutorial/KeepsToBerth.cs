@@ -108,7 +108,7 @@ public sealed class KeepsToBerth : Component
     Vector2 OwnSize => _ownSize ?? Node.Size;
 
     SpeechPlaces.Spot Choose(List<Rect> keepClear) =>
-        SpeechPlaces.Choose(Home, Seen, keepClear, Window, OwnSize.X, Roam, Narrower, SpeechPlaces.Rides(), Beside?.Boxes);
+        SpeechPlaces.Choose(Home, Seen, keepClear, Window, OwnSize.X, Roam, Narrower, SpeechPlaces.RideShapes(), Beside?.Boxes);
 
     void Place(SpeechPlaces.Spot spot)
     {

@@ -9,6 +9,9 @@ public static partial class SpeechPlaces
     /// <summary>How far apart the heights are that are tried, on the bubble's layer.</summary>
     const float HeightStep = 20;
 
+    /// <summary>How finely a chosen spot is moved up or down to leave more of the rides in sight.</summary>
+    const float SettleStep = 4;
+
     /// <summary>The room left between the bubble and a word, in screen units.</summary>
     const float Clearance = 8;
 
@@ -85,7 +88,30 @@ public static partial class SpeechPlaces
             }
         }
 
-        return best?.Spot ?? new Spot(home, 1, width);
+        return best is { } found ? Settled(found.Spot, found.Covered, seen, keepClear, window, rides) : new Spot(home, 1, width);
+    }
+
+    /// <summary>
+    /// The spot moved up or down by less than a step of heights, to where it covers least of the rides and no more of the words:
+    /// so that a bubble in a band too low for it stands flush against the words above or below it, over as little of a ride
+    /// as it can.
+    /// </summary>
+    static Spot Settled(
+        Spot spot, float covered, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window, IReadOnlyList<Rect>? rides)
+    {
+        if (rides is null || rides.Count == 0) return spot;
+        var (best, least) = (spot, Covered(seen(spot), rides));
+        for (var nudge = -HeightStep + SettleStep; nudge < HeightStep && least > 0; nudge += SettleStep)
+        {
+            var tried = spot with { Place = spot.Place + new Vector2(0, nudge) };
+            var shown = seen(tried);
+            var (across, over) = Outside(window, shown);
+            if (nudge == 0 || MathF.Max(across, over) > 1 || Covered(shown, keepClear, Clearance, covered) > covered) continue;
+            var onRides = Covered(shown, rides);
+            if (onRides < least) (best, least) = (tried, onRides);
+        }
+
+        return best;
     }
 
     /// <summary>
@@ -165,6 +191,16 @@ public static partial class SpeechPlaces
     /// <summary>Where the rides of the park are seen.</summary>
     public static List<Rect> Rides() =>
         [.. ScreenPlaces.ScreenBoundsOfEach(Scenes.FindAll<GeneratorView>().Select(view => view.ModelContainer).ToHashSet()).Values];
+
+    /// <summary>The size of the cells on the screen by which the rides' drawn shapes are told, in screen units.</summary>
+    const float RideCell = 16;
+
+    /// <summary>
+    /// Where the rides of the park are drawn, by the shapes of their pieces rather than their bounds, so that a bubble may stand
+    /// in the lawn between a ride's parts.
+    /// </summary>
+    public static List<Rect> RideShapes() =>
+        ScreenPlaces.ScreenSolidOutline(Scenes.FindAll<GeneratorView>().Select(view => view.ModelContainer).ToHashSet(), RideCell);
 
     /// <summary>How far the bubble's parts reach out of the window, across it and up or down.</summary>
     static (float Across, float Over) Outside(Rect window, Rect[] shown)

@@ -40,6 +40,25 @@ public sealed class RigTests
         Assert.Equal((SKColors.Red, SKColors.White), (studio.ColorAt(100, 0), studio.ColorAt(0, 0)));
     }
 
+    // The body and the hand stand 40 apart: the outline keeps the air between them, follows the turn, and leaves out a dimmed hand.
+    [Fact]
+    public void ARigsSolidOutlineOnTheScreenIsItsShownPiecesAlone()
+    {
+        using var studio = new RigStudio();
+        var rig = studio.Show();
+        bool Covers(float x, float y) =>
+            ScreenPlaces.ScreenSolidOutline([rig.Node], cell: 8).Any(solid => solid.Contains(Screen.Size / 2 + new Vector2(x, y)));
+        Assert.Equal((true, false, true, false), (Covers(0, 0), Covers(60, 0), Covers(100, 0), Covers(0, 100)));
+
+        rig.Play("turn");
+        studio.Play(2);
+        Assert.Equal((false, true), (Covers(100, 0), Covers(0, -100)));
+
+        rig.Material = new Material();
+        rig.Material.SetFloat("Lights", 0);
+        Assert.Equal((true, false), (Covers(0, 0), Covers(0, -100)));
+    }
+
     [Theory]
     [InlineData(false, "go half turn")]
     [InlineData(true, "go half go turn half go turn")]

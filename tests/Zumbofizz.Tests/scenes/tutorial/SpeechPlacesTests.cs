@@ -23,6 +23,10 @@ public sealed class SpeechPlacesTests
             "a word over its own place and a ride under: the word counts first", [new(0, 1090, 1080, 110)], [new(0, 700, 1080, 190)],
             new(540, 980), 1, 600
         },
+        {
+            "a band too low for the box: flush against the word over it, over as little of the ride as it can",
+            [new(0, 1096, 1080, 100)], [new(0, 700, 1080, 200)], new(540, 988), 1, 600
+        },
     };
 
     [Theory]
@@ -59,19 +63,20 @@ public sealed class SpeechPlacesTests
     }
 
     // Where the speech stands when it is looked for over the park from its own place, with its span of heights, its narrower
-    // widths and the rides. Each spot is the one that trying every spot in turn comes to, most of them where none is clear.
+    // widths and the rides. Each spot is the one that trying every spot in turn comes to, most of them where none is clear,
+    // moved by less than a step of heights to where it covers least of the rides.
     public static TheoryData<string, Rect[], Vector2, float, float[]?, Rect[]?, SpeechPlaces.Spot> Crowds => new()
     {
-        { "from the bottom", FullPark, new(540, 1440), 1920, Widths, ParkRides, new(new(393, 1160), 0.7f, 980) },
-        { "from below the window's edge", FullPark, new(540, 1800), 1920, Widths, ParkRides, new(new(393, 1160), 0.7f, 980) },
+        { "from the bottom", FullPark, new(540, 1440), 1920, Widths, ParkRides, new(new(393, 1164), 0.7f, 980) },
+        { "from below the window's edge", FullPark, new(540, 1800), 1920, Widths, ParkRides, new(new(393, 1164), 0.7f, 980) },
         { "from beside the window's edge", FullPark, new(150, 1100), 1920, Widths, ParkRides, new(new(360, 1180), 0.7f, 800) },
-        { "from the top", FullPark, new(540, 790), 1920, Widths, ParkRides, new(new(393, 1170), 0.7f, 980) },
+        { "from the top", FullPark, new(540, 790), 1920, Widths, ParkRides, new(new(393, 1158), 0.7f, 980) },
         { "with no rides", FullPark, new(540, 1100), 1920, Widths, null, new(new(393, 1160), 0.7f, 980) },
-        { "over a single row", [.. Interface, .. Row(660)], new(540, 1440), 1920, Widths, ParkRides, new(new(491, 1340), 0.9f, 980) },
-        { "nowhere clear", Crowded, new(540, 1100), 1920, Widths, ParkRides, new(new(393, 880), 0.7f, 980) },
-        { "nowhere clear, at its own width", Crowded, new(540, 700), 1920, null, ParkRides, new(new(393, 880), 0.7f, 980) },
-        { "on open lawn", Interface, new(540, 1000), 1920, Widths, ParkRides, new(new(540, 980), 1, 980) },
-        { "within a short span", FullPark, new(540, 1100), 360, [800], ParkRides, new(new(393, 1160), 0.7f, 980) },
+        { "over a single row", [.. Interface, .. Row(660)], new(540, 1440), 1920, Widths, ParkRides, new(new(491, 1344), 0.9f, 980) },
+        { "nowhere clear", Crowded, new(540, 1100), 1920, Widths, ParkRides, new(new(393, 876), 0.7f, 980) },
+        { "nowhere clear, at its own width", Crowded, new(540, 700), 1920, null, ParkRides, new(new(393, 876), 0.7f, 980) },
+        { "on open lawn", Interface, new(540, 1000), 1920, Widths, ParkRides, new(new(540, 968), 1, 980) },
+        { "within a short span", FullPark, new(540, 1100), 360, [800], ParkRides, new(new(393, 1164), 0.7f, 980) },
     };
 
     [Theory]
