@@ -11,6 +11,9 @@ public sealed class PassesBehindWords : Component
     /// </summary>
     const float OutlineEdge = 12;
 
+    /// <summary>How far within the edge a child that goes wholly behind must come, as a share of the edge, before it does.</summary>
+    const float SwitchedBehind = 0.5f;
+
     /// <summary>
     /// How far from a word an outline begins to fade, where it is not <see cref="OutlineEdge"/>: wider for a bubble that drifts
     /// slowly by, so that it fades as it goes behind rather than blinks out.
@@ -41,6 +44,12 @@ public sealed class PassesBehindWords : Component
     /// <summary>What else its children pass behind as they pass behind words, such as the plaque of the counter over them.</summary>
     public Func<IEnumerable<Rect>>? AlsoBehind { get; init; }
 
+    /// <summary>
+    /// Where it is above zero, how long such a child takes to go wholly behind once it nears a word, and to come wholly out
+    /// again beyond: a bubble is then seen whole or not at all, never as a faint ghost that lingers by a word it drifts along.
+    /// </summary>
+    public float SwitchSeconds { get; init; }
+
     /// <summary>What lies over the words that it covers, so that they cannot be hidden, such as a wave washing over the park.</summary>
     public Node? Covering { get; init; }
 
@@ -66,9 +75,10 @@ public sealed class PassesBehindWords : Component
         {
             if (Everything && (Faded is { } part ? part(child) : child.GetInChildren<Graphic>()) is { } drawn)
             {
-                drawn.Alpha = ByOutline
+                var clearance = ByOutline
                     ? Clearance([seen.Grown(-Inset * seen.Width)], words, Edge)
                     : Clearance(seen.Center, words, MathF.Min(seen.Width, seen.Height) / 2);
+                drawn.Alpha = SwitchSeconds > 0 ? Switched(drawn.Alpha, clearance) : clearance;
             }
 
             if (child.Get<BubblesPickup>() is null || child.GetInChildren<Image>() is not { } picture) continue;
@@ -89,6 +99,16 @@ public sealed class PassesBehindWords : Component
         }
 
         return words;
+    }
+
+    /// <summary>
+    /// Where a child that goes wholly behind or out is headed: behind once it is well within the edge of a word, out once it is
+    /// beyond it, and on as it was headed in between, so that a word that passes by at the edge does not make it flicker.
+    /// </summary>
+    float Switched(float alpha, float clearance)
+    {
+        var behind = clearance <= SwitchedBehind || (clearance < 1 && alpha < 0.5f);
+        return Blend.MoveTowards(alpha, behind ? 0 : 1, Time.Delta / SwitchSeconds);
     }
 
     bool HasBubbles()

@@ -180,17 +180,22 @@ public sealed class FlybyTests
             "A drifting bubble", control);
     }
 
-    // A drifting bubble lay over a pill's icon and against the figures rising over a tub, and read as one with them.
+    // A drifting bubble lay over a pill's icon and against the figures rising over a tub, and read as one with them; and one
+    // that drifted along by a pill was left half faded, a ghost, for as long as it stayed near.
     [Fact]
     public void ADriftingBubbleFadesOverTheRowsIconsAndTheRisingAmountsAndShowsWholeOnOpenGround()
     {
+        // The frames that a bubble takes to go wholly behind a word, or to come out again.
+        const int SwitchFrames = 2;
         using var game = HeadlessGame.Start(Parks.MidGame, seed: 3);
         var bubble = game.SendFlyby("suds", "suds", 3);
-        var (window, crossings, clear) = (new Rect(Vector2.Zero, Screen.Size), 0, 0);
+        var (window, crossings, clear, faint) = (new Rect(Vector2.Zero, Screen.Size), 0, 0, 0);
         for (var played = 0.0; played < game.Park.Data.FlybyData.SecondsOnScreen && bubble.IsAlive(); played += HeadlessWorld.FrameSeconds)
         {
             game.Tick();
             if (!bubble.IsAfloat || bubble.Node.ScreenBounds() is not { } seen) continue;
+            faint = bubble._SkeletalAnimation.Alpha is > 0 and < 1 ? faint + 1 : 0;
+            Assert.True(faint < SwitchFrames, $"A bubble at {seen} has been faint for {faint} frames.");
             List<Rect> kept = [.. bubble.Node.ScreenTextBoundsAround(window), .. game.Find("Generator Container").ScreenPictureBounds()];
             var middle = seen.Grown(-seen.Width / 4);
             if (kept.FirstOrDefault(middle.Overlaps) is { Width: > 0 } covered)
