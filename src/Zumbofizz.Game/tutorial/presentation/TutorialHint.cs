@@ -18,6 +18,18 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     float _sinceAimed, _degrees;
     Vector2 _wantedOffset;
 
+    /// <summary>The largest control, on the hint's layer, that the glove keeps off; a larger one is a panel or the ground.</summary>
+    static readonly Vector2 ControlSize = new(540, 480);
+
+    /// <summary>
+    /// The part of a control's box that the glove keeps off: the square within its round, for many a control is round, and the
+    /// corners of its box are the ground round it.
+    /// </summary>
+    const float ControlCore = 0.71f;
+
+    /// <summary>How large a picture on another control may be, against the control's narrower size, to be one of its icons.</summary>
+    const float IconShare = 0.5f;
+
     /// <summary>How much a target may grow or shrink as it pulses; one that grows by more, as it pops in, has not settled.</summary>
     const float PulseShare = 0.12f;
 
@@ -110,8 +122,10 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         var list = pointed.GetInParents<ScrollView>()?.Node.ScreenBounds();
         Rect? face = KeepsOffFace(seen, scale) ? Face(pointed, seen) : null;
         var area = TipArea(pointed, seen, scale);
-        var aim = HandReach.Choose(area, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, Siblings(button, around),
-            list, face, round: area == seen && IsSmall(seen, scale));
+        var beside = Siblings(button, around);
+        beside.AddRange(Controls(button, around, scale).Except(beside));
+        var aim = HandReach.Choose(area, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, beside, list, face,
+            round: area == seen && IsSmall(seen, scale));
         (_offset, _seenAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen);
         if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
         Aimed(seen, aim, scale);
@@ -157,6 +171,31 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
             .. beside.OfType<Button>().Where(button => button.Node.IsActiveInScene)
                 .Select(button => button.Node.ScreenBounds()).OfType<Rect>().Where(area.Overlaps),
         ];
+    }
+
+    /// <summary>
+    /// The hearts of the other controls near the target, and the small icons on them, that a player may take for what the glove points at
+    /// if it lies over them, such as Bix's porthole and its nap timer, or the Store beside a button: none that holds the target or
+    /// is held by it, and none so large that it is a panel or the ground rather than a control.
+    /// </summary>
+    List<Rect> Controls(Node target, Rect area, float scale)
+    {
+        var controls = Scenes.FindAll<Button>().Where(control => control.Node.IsActiveInScene && !target.IsUnder(control.Node)
+            && !control.Node.IsUnder(target) && !control.Node.IsUnder(Node));
+        var near = ScreenPlaces.ScreenBoundsOfEach([.. controls.Select(control => control.Node)])
+            .Where(control => area.Overlaps(control.Value) && IsControlSized(control.Value.Size / scale)).ToList();
+        return
+        [
+            .. near.Select(control => Rect.Around(control.Value.Center, control.Value.Size * ControlCore)),
+            .. near.SelectMany(control => Pictures(control.Key, control.Value).Where(icon => IsIcon(icon, control.Value)))
+                .Where(area.Overlaps),
+        ];
+
+        // A picture that fills most of its control is all but its heart, which stands for it already.
+        static bool IsIcon(Rect picture, Rect control) =>
+            MathF.Max(picture.Width, picture.Height) < MathF.Min(control.Width, control.Height) * IconShare;
+
+        static bool IsControlSized(Vector2 size) => size.X < ControlSize.X && size.Y < ControlSize.Y;
     }
 
     /// <summary>The target's words, or its middle when it has none, the marks on it that tell of something new, and Bix's line.</summary>

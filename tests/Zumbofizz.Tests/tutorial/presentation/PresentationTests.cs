@@ -191,19 +191,27 @@ public sealed class PresentationTests : IDisposable
     }
 
     // Asked to come in from A's side, the glove keeps off the buttons beside its target, also when the target is lifted out of
-    // their row.
+    // their row; asked to come in from below, it keeps off the round button of another panel that stands there, as Bix's
+    // porthole stands under the park's buttons.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheTappingHandKeepsOffTheButtonsBesideItsTarget(bool lifted)
+    [InlineData("in its row")]
+    [InlineData("lifted out of its row")]
+    [InlineData("over another panel's button")]
+    public void TheTappingHandKeepsOffTheButtonsBesideItsTarget(string story)
     {
-        if (lifted) Run("MoveObjectToTutorialCanvas", "'target': 'B'");
-        Run("ShowClickerAtObject", "'target': 'B', 'offsetX': -90, 'rotation': -90");
+        if (story.StartsWith("lifted")) Run("MoveObjectToTutorialCanvas", "'target': 'B'");
+        var under = story.StartsWith("over");
+        if (under) Scenes.Add(Canvas.OnScreen("Panel").Holding(RoundButton(Tone.Violet, "sound", 200).Registered("Under").At(0, 110)));
+        _world.Tick();
+        var asked = under ? "'offsetY': -40, 'rotation': 0" : "'offsetX': -90, 'rotation': -90";
+        Run("ShowClickerAtObject", $"'target': 'B', {asked}");
         _world.Play(seconds: 0.5);
 
         var (hand, window) = (TutorialClicker.Instance, new Rect(Vector2.Zero, Screen.Size));
         var aim = new HandReach.Aim(hand.Node.Position.XY(), hand.Placement.Degrees);
-        var beside = (List<Rect>)[_world.Find("A").ScreenBounds()!.Value, _world.Find("C").ScreenBounds()!.Value];
+        var round = _world.TryFind("Under")?.ScreenBounds() is { } seen ? Rect.Around(seen.Center, seen.Size * 0.7f) : default;
+        var beside = under ? [round] : (List<Rect>)[_world.Find("A").ScreenBounds()!.Value, _world.Find("C").ScreenBounds()!.Value];
+        Assert.True(_world.Find("B").ScreenBounds()!.Value.Contains(aim.Tip), $"{story}: the tip at {aim.Tip} is off B.");
         Assert.Equal(0, HandReach.Covered(aim, beside, window, hand._Body, 1));
     }
 
