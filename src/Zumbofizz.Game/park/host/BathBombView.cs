@@ -7,9 +7,25 @@ public sealed class BathBombView : Component
     /// <summary>The air left between two amounts shown at once, so that they read as two, in the layer's lengths.</summary>
     static readonly Vector2 AmountAir = new(60, 16);
 
-    // Where an amount may stand instead of on its burst, in lengths of its own size and air, when it would cover another there.
+    /// <summary>The air left about what is drawn over the amounts, in the layer's lengths.</summary>
+    const float AirUnderCover = 24;
+
+    /// <summary>
+    /// How much larger than it is now what is drawn over the amounts is taken to be: the multiplier's burst swells and spins as
+    /// the taps quicken while an amount shows beside it.
+    /// </summary>
+    const float CoverSwell = 1.15f;
+
+    /// <summary>How far an amount rises as it shows, in the layer's lengths, as its clip moves it.</summary>
+    public const float AmountRise = 50;
+
+    // Where an amount may stand instead of on its burst, in lengths of its own size and air, when it would cover another there,
+    // or lie under what is drawn over the amounts; the farther spots lift it clear of the multiplier's burst under the bombs.
     static readonly Vector2[] AmountSpots =
-        [new(0, 0), new(0, 1), new(0, -1), new(-1, 0), new(1, 0), new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
+    [
+        new(0, 0), new(0, 1), new(0, -1), new(-1, 0), new(1, 0), new(-1, 1), new(1, 1), new(-1, -1), new(1, -1),
+        new(0, 2), new(-1, 2), new(1, 2), new(0, 3), new(-1, 3), new(1, 3), new(0, -2), new(-1, -2), new(1, -2),
+    ];
 
     float _RotationPerSecond, _TravelTime;
     Vector3 _CurrentVelocity;
@@ -37,6 +53,12 @@ public sealed class BathBombView : Component
     public float _RotateAngleVariance { get; init; }
     public required Template _PickupPrefab { get; init; }
     public required Node _SpawnContainer { get; init; }
+
+    /// <summary>
+    /// Where on the screen things are drawn over the amounts, such as the multiplier's burst and the counter, which an amount keeps
+    /// clear of.
+    /// </summary>
+    public Func<IEnumerable<Rect>> _OverAmounts { get; init; } = () => [];
 
     public void SetupBomb(Quad baseAmount, int parts, MiniGameCurrencyCounter bubblesTarget)
     {
@@ -118,24 +140,39 @@ public sealed class BathBombView : Component
         label.Position = _EarnedTextAnchored.Position;
         if (label.GetInChildren<Label>() is not { } amount) return label;
         amount.Text = FormattingHelpers.SudCountToString(_BaseAmount * _Parts);
-        label.Position += ClearestSpot(label.Position.XY(), amount.TextSize, shown).WithZ();
+        var rise = new Vector2(0, AmountRise * MathF.Abs(label.Parent?.LocalToWorld.M22 ?? 1));
+        label.Position += ClearestSpot(label.Position.XY(), amount.TextSize, rise, shown, Covering(label)).WithZ();
         return label;
     }
 
     /// <summary>
-    /// The first spot by the burst where the amount, with some air about it, covers none of those shown, or else the one where it
-    /// covers least: where they are, in the layer of the amounts, and how large.
+    /// Where what is drawn over the amounts is seen, with air about it, in the same lengths as the amounts' own sizes, about
+    /// their places on the screen.
     /// </summary>
-    static Vector2 ClearestSpot(Vector2 burst, Vector2 size, List<Rect> shown)
+    List<Rect> Covering(Node label)
+    {
+        var perLength = MathF.Abs(label.Parent?.LocalToWorld.M11 ?? 1);
+        var air = new Vector2(2 * AirUnderCover);
+        using var once = ScreenPlaces.OneLookAtTheScreen();
+        return [.. _OverAmounts().Select(seen => Rect.Around(seen.Center, seen.Size * CoverSwell / perLength + air))];
+    }
+
+    /// <summary>
+    /// The first spot by the burst where the amount, with some air about it, covers none of those shown nor lies under what covers
+    /// the amounts on its way up, or else the one where least of it is hidden or covers others: where they are, in the layer of the
+    /// amounts, and how large.
+    /// </summary>
+    static Vector2 ClearestSpot(Vector2 burst, Vector2 size, Vector2 rise, List<Rect> shown, List<Rect> covering)
     {
         var (best, least) = (Vector2.Zero, float.MaxValue);
         foreach (var spot in AmountSpots)
         {
             var offset = spot * (size + AmountAir);
             var area = Rect.Around(burst + offset, size + AmountAir);
-            var covered = shown.Sum(other => Covered(area, other));
-            if (covered == 0) return offset;
-            if (covered < least) (best, least) = (offset, covered);
+            var text = Rect.Around(burst + offset, size).Union(Rect.Around(burst + offset + rise, size));
+            var lost = covering.Sum(over => Covered(text, over)) + shown.Sum(other => Covered(area, other));
+            if (lost == 0) return offset;
+            if (lost < least) (best, least) = (offset, lost);
         }
 
         return best;

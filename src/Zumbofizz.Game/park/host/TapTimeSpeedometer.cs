@@ -28,6 +28,20 @@ public sealed class TapTimeSpeedometer : Component
         _WaveCenter = new Vector2(0, _WaveMarker.LocalPosition.Y);
     }
 
+    /// <summary>
+    /// Where on the screen the multiplier's burst is seen when it shows, shown or not: the round that its spinning points sweep,
+    /// at the number's present size.
+    /// </summary>
+    public Rect BurstArea
+    {
+        get
+        {
+            var picture = _NumberStarburst.Get<Graphic>()?.HitRect ?? _NumberObject.Rect;
+            var scale = _NumberStarburst.WorldScale.XY();
+            return Rect.Around(_NumberStarburst.Position.XY(), new Vector2(MathF.Max(picture.Width, picture.Height)) * Vector2.Abs(scale));
+        }
+    }
+
     public void ShowMeter(bool show) => Node.Active = _NumberObject.Active = show;
 
     public void SetFill(float multiplier, float fillAmount, Color color)

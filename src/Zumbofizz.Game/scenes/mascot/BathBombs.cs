@@ -12,16 +12,22 @@ public static class BathBombs
     // It comes in at a size that reads already, so that among quick taps the newest amount is never a speck.
     static readonly NodeClip AmountPop = new NodeClip(1)
         .Keyed("Amount", Channel.Scale, "0:0.6, 0.2:1 OutBack, 0.8:1, 1:0 InBack")
-        .Keyed("Amount", Channel.Y, "0:0, 1:50");
+        .Keyed("Amount", Channel.Y, $"0:0, 1:{BathBombView.AmountRise}");
 
     /// <summary>
     /// A layer whose origin is the screen's bottom left, like the tap positions that bombs start from. The bubbles that a bomb
-    /// pays in fly beside it, and pass behind the amounts and the counter's words on their way.
+    /// pays in fly beside it, and pass behind the amounts and the counter's words on their way. The amounts keep clear of what
+    /// <paramref name="overAmounts"/> gives, which is drawn over them.
     /// </summary>
-    public static Node Layer(Template pickup, out ObjectPool bombs)
+    public static Node Layer(Template pickup, Func<IEnumerable<Rect>> overAmounts, out ObjectPool bombs)
     {
         var labels = new ObjectPool { objectToPool = AmountLabel, maxElements = PoolSize, generateOnCreate = true };
-        bombs = new ObjectPool { objectToPool = () => Bomb(pickup, labels), maxElements = PoolSize, generateOnCreate = true };
+        bombs = new ObjectPool
+        {
+            objectToPool = () => Bomb(pickup, labels, overAmounts),
+            maxElements = PoolSize,
+            generateOnCreate = true,
+        };
         return new Node("Fireworks").Anchored(Anchor.BottomLeft).Hidden()
             .Holding(new Node("Bombs").With(bombs).With(new PassesBehindWords()), new Node("Amounts").With(labels));
     }
@@ -57,7 +63,7 @@ public static class BathBombs
             }));
     }
 
-    static Node Bomb(Template pickup, ObjectPool labels) => new Node("BathBomb")
+    static Node Bomb(Template pickup, ObjectPool labels, Func<IEnumerable<Rect>> overAmounts) => new Node("BathBomb")
         .Holding(new Node("Look").As(out var look))
         .With(new BathBombView
         {
@@ -73,6 +79,7 @@ public static class BathBombs
             _RotateAngleVariance = 52,
             _PickupPrefab = pickup,
             _SpawnContainer = look,
+            _OverAmounts = overAmounts,
         });
 
     static Node Fireball(int look) => new Node("Fireball")

@@ -39,11 +39,23 @@ public sealed partial class ParkScene
             MascotHome.ReadyTag(readyGlow),
             new Node("Puff").Hidden().With(new Rig("host/puff"), out var puff)));
 
+        // Bombs' amounts keep clear of the multiplier's burst, the counter and the timer, which are drawn over them.
+        Node[] overAmounts = [];
+        IEnumerable<Rect> OverAmounts()
+        {
+            if (speedometer.Node.IsActiveInScene) yield return speedometer.BurstArea;
+            foreach (var node in overAmounts)
+            {
+                if (node.IsActiveInScene && node.ScreenDrawnBounds() is { } seen) yield return seen;
+            }
+        }
+
         _minigames.Holding(
             Group("Night", Shaking(new Node("NightSky").With(new Rig("host/night")), out var skyShake).As(out var nightSky))
                 .Solid().Hidden().As(out var night),
-            Shaking(BathBombs.Layer(MoneyEffects.Pickup, out var bombs), out var fireworksShake).As(out var fireworks),
+            Shaking(BathBombs.Layer(MoneyEffects.Pickup, OverAmounts, out var bombs), out var fireworksShake).As(out var fireworks),
             TapTimeMeters.Timer(out var timerFill, out var timerMarker).Anchored(Anchor.Top, 0, -TapTimerFromTop).As(out var timer));
+        overAmounts = [counter.Node, timer];
 
         var tapLabels = new ObjectPool { objectToPool = MoneyEffects.BareAmount, maxElements = TapLabels, generateOnCreate = true };
         _overlays.Holding(Group("MascotOverlays",

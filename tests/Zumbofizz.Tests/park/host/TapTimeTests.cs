@@ -115,7 +115,9 @@ public class TapTimeTests
     // Quick taps raise their figures from about one spot: a tickle's from above the tap, a bomb's from where it bursts. A tickle's
     // figure also keeps clear of every other word on the screen, as the readouts of the tub above Bix are, and quick tickles
     // may share a figure, as long as each is shown in one. Tickles worth a thousand suds make wide figures of a few together.
-    // Two bombs' figures side by side once read as one long figure.
+    // Two bombs' figures side by side once read as one long figure. A bomb's figure never lies under the multiplier's burst,
+    // the counter or the timer, which are drawn over it: the "K" of one was once hidden behind "x4!". The burst is a round
+    // picture that spins, so it is seen as the round within its own square.
     [Theory]
     [InlineData(false, 5, 0)]
     [InlineData(false, 8, 0)]
@@ -134,6 +136,9 @@ public class TapTimeTests
         var (point, start, worst, most, onWords) = (game.PointOn("Host_Button"), Time.Elapsed, 0f, 0, 0f);
         var (before, showing, shown, abutting) = (game.Park.Currency, new Dictionary<Label, string>(), 0.0, 0);
         (Rect, Rect) pair = default;
+        var (hidden, hiddenBy) = (0f, "");
+        Node[] over = tapTime ? [game.Find("EarningsCounter"), game.Find("TapTimeTimer")] : [];
+        var burst = tapTime ? game.Find("Speedometer/Number").Children[0] : null;
         for (var tap = 1; tap <= taps + perSecond * 2; tap++)
         {
             if (tap <= taps) game.Tap(point);
@@ -155,6 +160,20 @@ public class TapTimeTests
                     }
                 }
 
+                foreach (var cover in over)
+                {
+                    if (cover.ScreenDrawnBounds() is not { } covering) continue;
+                    var share = areas.Select(area => Area(area.Intersection(covering)) / Area(area)).DefaultIfEmpty().Max();
+                    if (share > hidden) (hidden, hiddenBy) = (share, cover.Name);
+                }
+
+                if (burst is { IsActiveInScene: true } && burst.ScreenDrawnBounds() is { } spun)
+                {
+                    var radius = burst.Require<Image>().HitRect.Width / 2 * MathF.Abs(burst.WorldScale.X);
+                    var nearest = areas.Select(area => Vector2.Distance(Vector2.Clamp(spun.Center, area.Min, area.Max), spun.Center));
+                    if (nearest.Any(apart => apart < radius)) (hidden, hiddenBy) = (1, $"The burst at {spun.Center}, reaching {radius:0},");
+                }
+
                 if (tapTime || areas.Count == 0) continue;
                 var words = figures.ScreenTextBoundsAround(areas.Aggregate((all, area) => all.Union(area)));
                 onWords = Math.Max(onWords, areas.SelectMany(area => words.Select(word => Covered(area, word))).DefaultIfEmpty().Max());
@@ -164,6 +183,7 @@ public class TapTimeTests
         Assert.True(most >= 3, $"Only {most} figures showed at once.");
         Assert.True(worst < 0.1f, $"Two figures covered {worst:P0} of the larger one.");
         Assert.True(abutting == 0, $"Two bombs' figures stood so close {abutting} times that they read as one, as at {pair}.");
+        Assert.True(hidden == 0, $"{hiddenBy} hid {hidden:P0} of a bomb's figure.");
         if (tapTime) return;
         Assert.True(onWords == 0, $"A figure and another word covered {onWords:P0} of the larger one.");
         var paid = taps * (double)game.Park.GetHostTapAmount();
