@@ -49,6 +49,8 @@ public static class BoxOpening
 
         var wall = Wall().As<ClipPlayer>(out var wallFade);
         var stage = Canvas.OnScreen("OpeningStage", SortOrder).Holding(wall, window, summary).With(new SpeechBerth()).Hidden();
+        // The bubbles that rise up the stage pass behind its words, such as "Tap to continue".
+        wall.ClearOf(stage);
         var show = new RankUpShow();
         var cards = new GachaRewardView
         {

@@ -15,6 +15,14 @@ public static class AttractionWidgets
     // The count of levels sits in the buy button's corner beside its level, clear of the price and barely over the ride above.
     const float LevelWidth = 172, LevelX = -44, CountScale = 0.9f, CountRise = 20;
 
+    /// <summary>The bar's words, and where the collect bubble rests at its left end, as wide as the bar is high.</summary>
+    static List<Rect> KeptClearOfPop(Node bar)
+    {
+        var kept = bar.ScreenTextBounds();
+        if (bar.ScreenBounds() is { } seen) kept.Add(seen with { Size = new Vector2(seen.Height) });
+        return kept;
+    }
+
     public static Node CompletionBar()
     {
         var container = Group("Container").Hidden().Solid().PoppingIn().Holding(
@@ -35,6 +43,10 @@ public static class AttractionWidgets
             Sparkles(BarWidth, BarHeight).Hidden().As(out var sparkles),
             new Node("Bubble").At(48 - BarWidth / 2, 4)
                 .With(new Rig("park/collect") { Looping = CompletionBarView.RestingClip }, out var bubble));
+
+        // The pop's ring and drops pass behind the bar's words and the icon that rests at its left end, which comes back
+        // as they fly.
+        bubble.KeepsClear = () => KeptClearOfPop(container);
 
         return new Node("CompletionBar").Sized(BarWidth, BarHeight).Holding(container).As(out var whole)
             .With(new Button())

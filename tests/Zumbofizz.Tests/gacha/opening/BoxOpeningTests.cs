@@ -153,6 +153,28 @@ public sealed class BoxOpeningTests
             "A firework", "the card");
     }
 
+    // A bubble rising up the stage sat on the words of "Tap to continue".
+    [Fact]
+    public void TheBubblesRisingUpTheStagePassBehindItsWords()
+    {
+        using var game = HeadlessGame.Start();
+        game.OpenBoxOf(new GachaRewardResult(RewardType.Premium, 25, null), new GachaRewardResult(RewardType.Premium, 5, null));
+        var stage = game.Find("OpeningStage");
+        var bubbles = stage.Child("Wall")!.GetInChildren<Particles>()!;
+        var (seen, near) = (0, 0);
+        for (var played = 0.0; played < 8; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            var words = stage.ScreenTextBounds();
+            var pieces = bubbles.SeenWhole();
+            seen += pieces.Count;
+            near += pieces.Count(piece => words.Any(word => piece.Touches(word.Grown(piece.Reach * 2))));
+            Assert.DoesNotContain(pieces, piece => words.Any(piece.Touches));
+        }
+
+        Assert.True(seen > 0 && near > 0, $"{seen} bubbles were seen, {near} of them by a word.");
+    }
+
     [Fact]
     public void TheHalvesOfTheBallFlyApartBehindTheCardThatSpringsOutOfIt()
     {

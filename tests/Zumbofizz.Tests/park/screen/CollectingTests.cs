@@ -211,6 +211,29 @@ public sealed class CollectingTests
         Assert.DoesNotContain(words, bubble.Value.Overlaps);
     }
 
+    // The ring of the collect bubble's pop lay across the icon at the bar's end, and its drops over the bar's words.
+    [Fact]
+    public void TheCollectsPopPassesBehindTheBarsWordsAndIcon()
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        game.Play(ParkPlay.Refresh);
+        var bar = game.Find("CompletionBar_WoodTub");
+        var pop = bar.Require<CompletionBarView>().Collect_Skeleton;
+        var seen = bar.ScreenBounds()!.Value;
+        game.Tap(bar);
+        var shown = 0;
+        for (var played = 0.0; played < 1; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            var kept = bar.ScreenTextBounds().Append(seen with { Size = new Vector2(seen.Height) }).ToList();
+            var bits = pop.SeenBits();
+            shown += bits.Count;
+            Assert.DoesNotContain(bits, bit => kept.Any(bit.Overlaps));
+        }
+
+        Assert.True(shown > 0, "The pop showed nothing.");
+    }
+
     [Fact]
     public void ASwipeThatEndsOnTheBarItBeganOnCollectsNothing()
     {
