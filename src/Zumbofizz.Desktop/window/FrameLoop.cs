@@ -130,6 +130,10 @@ public sealed unsafe class FrameLoop
         if (_rehearsal?.AfterFrame(IsParkUp) == false) EndRehearsal();
         _memory.AfterFrame(static () => IsParkUp);
         FrameFinished?.Invoke(new FrameCost(stepped, drawn - stepped, Stopwatch.GetElapsedTime(began) - drawn, shown));
+
+        // A screen that has been waiting behind the one on show, such as the park behind the title, need not wait for the
+        // next beat as well once it is let in: the frame that brings it follows at once.
+        if (Scenes.IsWaking) _timer.BringForward();
     }
 
     static bool IsParkUp => Scenes.Get(SceneLoader.SplashScene) is null && Scenes.Find<ScenarioView>() is not null;

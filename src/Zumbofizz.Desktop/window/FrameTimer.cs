@@ -18,6 +18,9 @@ public sealed class FrameTimer(TimeProvider time)
 
     public TimeSpan UntilDue => _due - time.GetElapsedTime(_start);
 
+    /// <summary>Lets the next frame begin at once rather than on the beat, which then goes on from it.</summary>
+    public void BringForward() => _due = time.GetElapsedTime(_start);
+
     /// <summary>Runs a frame that came this long after the last, or ends an absence with it when it is longer than any frame.</summary>
     public static void Step(World world, double seconds)
     {

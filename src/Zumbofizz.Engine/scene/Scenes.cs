@@ -28,6 +28,9 @@ public static class Scenes
     /// <summary>Brings an asleep scene to life at the start of the next frame, once it has loaded, as if it had loaded then.</summary>
     public static void Wake(string name) => Own.Waking.Enqueue(name);
 
+    /// <summary>A scene has been asked to <see cref="Wake"/>, and comes to life with the next frame.</summary>
+    public static bool IsWaking => Own.Waking.Count > 0;
+
     /// <summary>Destroys the scene's nodes at the end of the frame.</summary>
     public static void Unload(string name) => World.Current.AtEndOfFrame(() =>
     {

@@ -175,6 +175,21 @@ public class DesktopHostTests
         Assert.Equal(counted, timer.BeginFrame(framesPerSecond: 30), 1e-6);
     }
 
+    [Fact]
+    public void AFrameBroughtForwardBeginsAtOnceAndTheBeatGoesOnFromIt()
+    {
+        var clocks = new TwoClocks();
+        var timer = new FrameTimer(clocks);
+        timer.BeginFrame(framesPerSecond: 30);
+        clocks.Steady += TimeSpan.FromSeconds(0.01);
+        Assert.Equal(1 / 30.0 - 0.01, timer.UntilDue.TotalSeconds, 1e-6);
+
+        timer.BringForward();
+        Assert.Equal(TimeSpan.Zero, timer.UntilDue);
+        Assert.Equal(0.01, timer.BeginFrame(framesPerSecond: 30), 1e-6);
+        Assert.Equal(1 / 30.0, timer.UntilDue.TotalSeconds, 1e-6);
+    }
+
     // Each pair is a frame: the seconds of the steady clock, and how far the wall clock moves besides them.
     [Theory]
     [InlineData(0.0, 0.08, 0.04, -86400.0, 0.04, 86400.0)]

@@ -81,12 +81,14 @@ public sealed class SceneTreeTests : IDisposable
         Assert.Equal(["created"], _calls);
         Assert.True(Scenes.Get("Spa")!.IsAsleep);
         Assert.Null(Scenes.Find<Witness>());
+        Assert.False(Scenes.IsWaking);
 
         Scenes.Wake("Spa");
         Assert.Equal(["created"], _calls);
+        Assert.True(Scenes.IsWaking);
         _world.Tick();
         Assert.Equal(["created", "enabled", "start", "fixed", "update", "animate", "late"], _calls);
-        Assert.False(Scenes.Get("Spa")!.IsAsleep);
+        Assert.False(Scenes.Get("Spa")!.IsAsleep || Scenes.IsWaking);
     }
 
     [Fact]
@@ -96,7 +98,7 @@ public sealed class SceneTreeTests : IDisposable
         Scenes.Wake("Spa");
         Scenes.Load("Spa", asleep: true);
         _world.Tick();
-        Assert.Equal((false, 1), (Scenes.Get("Spa")!.IsAsleep, Count("start")));
+        Assert.Equal((false, 1, false), (Scenes.Get("Spa")!.IsAsleep, Count("start"), Scenes.IsWaking));
     }
 
     [Fact]
