@@ -24,7 +24,9 @@ public static class SharedOverlays
 
     static Node Question()
     {
-        var bix = new Node("Bix").With(new Rig(MascotModels.RigName, Constants.DefaultCostumeID) { Looping = "wave" });
+        var bix = new Node("Bix")
+            .With(new Rig(MascotModels.RigName, Constants.DefaultCostumeID) { Looping = "wave" })
+            .With(new EquippedSkin());
         var parts = new AnswerWindow(nameof(BasicAnswerPopup), Tone.Violet, bix.At(0, 4));
         return parts.Wire(new BasicAnswerPopup
         {

@@ -1,5 +1,9 @@
-/// <summary>Dresses the figure of Bix on its node in the equipped costume whenever it appears.</summary>
+/// <summary>
+/// Dresses the figure of Bix on its node in the equipped costume whenever it appears; in his own before any park is in play,
+/// as for a notice that the launch brings up.
+/// </summary>
 public sealed class EquippedSkin : Component
 {
-    protected override void OnEnabled() => Node.Require<Rig>().Wear(ScenarioInstance.Current.HostEquippedCostume.ID);
+    protected override void OnEnabled() =>
+        Node.Require<Rig>().Wear(ZumbofizzSave.Instance.CurrentScenario?.HostEquippedCostume.ID ?? Constants.DefaultCostumeID);
 }

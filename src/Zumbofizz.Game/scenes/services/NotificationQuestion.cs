@@ -8,7 +8,8 @@ public static class NotificationQuestion
             DialogFrame("string_Notification_Title",
                 new Node("Picture").Sized(DialogContentWidth, 330).Holding(
                     Rays(420, Palette.Gold),
-                    new Node("Bix").At(-50, -160).With(new Rig(MascotModels.RigName, Constants.DefaultCostumeID) { Looping = "wave" }),
+                    new Node("Bix").At(-50, -160)
+                        .With(new Rig(MascotModels.RigName, Constants.DefaultCostumeID) { Looping = "wave" }).With(new EquippedSkin()),
                     Icon("bell", 170).At(190, 60).Rocking(degrees: 16, seconds: 0.6f)),
                 Paragraph(out var body),
                 TickBox("string_Notification_DontAsk", out var tick).Named("DontAsk").As(out var dontAsk),

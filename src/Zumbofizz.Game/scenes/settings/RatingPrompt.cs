@@ -15,7 +15,8 @@ public static class RatingPrompt
             DialogFrame("string_ReviewPrompt_Title",
                 new Node("Picture").Sized(DialogContentWidth, 320).Holding(
                     Rays(420, Palette.Pink),
-                    new Node("Bix").At(0, -160).With(new Rig(MascotModels.RigName, Constants.DefaultCostumeID) { Looping = "bubbles" })),
+                    new Node("Bix").At(0, -160)
+                        .With(new Rig(MascotModels.RigName, Constants.DefaultCostumeID) { Looping = "bubbles" }).With(new EquippedSkin())),
                 Paragraph("string_ReviewPrompt_Message"),
                 Row(Space.Tiny, stars),
                 TickBox("string_Notification_DontAsk", out var tick).Named("DontAsk").As(out Node dontAsk),

@@ -120,6 +120,31 @@ public sealed class MascotScreenTests
         Assert.True(game.CanTap("StoreButton"));
     }
 
+    /// <summary>The notices that show Bix show him as he is dressed in the park, not always in his own costume.</summary>
+    [Theory]
+    [InlineData("BasicAnswerPopup")]
+    [InlineData("RatingPrompt")]
+    [InlineData("NotificationQuestion")]
+    public void TheNoticesShowBixInTheCostumeHeWears(string notice)
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.OpenMascotScreen();
+        game.BrowseTo(Lifeguard);
+        game.Tap("MascotScreen/Buy");
+        game.PressEscape();
+        Action open = notice switch
+        {
+            "BasicAnswerPopup" => () => BasicAnswerPopup.Instance.OpenPopup("Wake Bix?", "He is only pretending.", "No thanks", "Yes!"),
+            "RatingPrompt" => RateUsController.Instance.OpenPopup,
+            _ => () => NotificationsController.Instance.OpenPopup("Shall Bix remind you?"),
+        };
+        open();
+        game.Play(0.5);
+
+        Assert.Equal(Lifeguard, game.WornCostume());
+        Assert.Equal([Lifeguard], game.Find($"{notice}/Bix").Require<Rig>().Worn);
+    }
+
     [Fact]
     public void TheGoldenCostumeIsGrantedOnItsOwnTile()
     {
