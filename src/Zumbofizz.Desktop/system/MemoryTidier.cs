@@ -4,8 +4,8 @@ namespace Zumbofizz.Desktop;
 
 /// <summary>
 /// Hands freed memory back to the system once pictures that are no longer shown have been let go, and when the window is
-/// minimised. Skia would otherwise keep the textures it drew with, the C library every page that it once needed, and the
-/// graphics driver the code of the compiler that it needed only for the first frames of each kind of drawing.
+/// minimised. Skia would otherwise keep the textures it drew with, the C library every page that it once needed, and every
+/// library the code that it ran only for the first frames of a screen or of each kind of drawing.
 /// </summary>
 sealed class MemoryTidier(GameWindow window, ArtPreloader art)
 {
@@ -42,7 +42,7 @@ sealed class MemoryTidier(GameWindow window, ArtPreloader art)
     static void GiveBack()
     {
         NativeHeap.GiveBackFreePages();
-        CompilerCode.LetGo();
+        MappedCode.LetGo();
     }
 
     /// <summary>
