@@ -8,7 +8,7 @@ public static partial class SpeechPlaces
     sealed class Heights
     {
         /// <summary>One run of a column: its way from the column's own height (1 up, -1 down, 0 that height alone).</summary>
-        public sealed class Run(int column, int way, int side, float scale, Box box, float across, int order)
+        public sealed class Run(int column, int way, int side, float scale, Box box, float across, float middle, int order)
         {
             public int Column { get; } = column;
             public int Way { get; } = way;
@@ -16,6 +16,9 @@ public static partial class SpeechPlaces
             public float Scale { get; } = scale;
             public Box Box { get; } = box;
             public float Across { get; } = across;
+
+            /// <summary>Where across the box stands with no slide: to the right of the bubble's middle with its figure beside it.</summary>
+            public float Middle { get; } = middle;
             public int Order { get; } = order;
             public int Step { get; set; } = way == 0 ? 0 : 1;
             public bool Stopped { get; set; }
@@ -60,7 +63,7 @@ public static partial class SpeechPlaces
                         var (order, column) = (size * boxes.Length + shape, _columns.Count);
                         foreach (var way in (int[])[0, 1, -1])
                         {
-                            var run = new Run(column, way, side, scale, box, sides[side], order);
+                            var run = new Run(column, way, side, scale, box, sides[side], middle, order);
                             if (way == 0) _columns.Add(run);
                             if (way == 0 || _steps > 0) Enqueue(run);
                         }
@@ -98,7 +101,10 @@ public static partial class SpeechPlaces
         void Enqueue(Run run)
         {
             var spot = SpotOf(run);
-            run.Least = Vector2.Distance(spot.Place, _home) + (1 - spot.Scale) * ShrinkWeight + run.Box.Weight;
+            // A box with its figure beside it is as far from its own place as from the place beside it, to the right by half the figure's
+            // room: that step is what standing beside weighs.
+            var own = _home + new Vector2(run.Middle, 0);
+            run.Least = Vector2.Distance(spot.Place, own) + (1 - spot.Scale) * ShrinkWeight + run.Box.Weight;
             // By weight, then by size and width, height, up before down, and side. A float's bits, with those of a negative one
             // turned about, are in the float's order as a whole number.
             var bits = BitConverter.SingleToInt32Bits(run.Least);

@@ -9,8 +9,11 @@ public static partial class SpeechPlaces
     /// <summary>How far apart the heights are that are tried, on the bubble's layer.</summary>
     const float HeightStep = 20;
 
-    /// <summary>How finely a chosen spot is moved up or down to leave more of the rides in sight.</summary>
+    /// <summary>How finely a spot is moved up or down to clear a word it just touches, or to leave more of the rides in sight.</summary>
     const float SettleStep = 4;
+
+    /// <summary>How much of the words a spot may cover, in square screen units, to be tried a little higher and lower.</summary>
+    const float NearlyClear = 4000;
 
     /// <summary>The room left between the bubble and a word, in screen units.</summary>
     const float Clearance = 8;
@@ -22,13 +25,14 @@ public static partial class SpeechPlaces
     const float NarrowWeight = 1.5f;
 
     /// <summary>What a square screen unit of a ride under the bubble weighs, against a unit of height away.</summary>
-    const float RideWeight = 0.004f;
+    const float RideWeight = 0.005f;
 
     /// <summary>
-    /// What it weighs that the figure stands beside the box rather than over it: more than the narrowest box with the figure
-    /// over it, and less than two steps down in size, so that the lettering keeps its size before the figure its place.
+    /// What it weighs that the figure stands beside the box rather than over it: more than a step down in size, and well less
+    /// than two, so that the lettering keeps its size before the figure its place even where the box beside its figure, being
+    /// lower, lies over more of a ride.
     /// </summary>
-    const float BesideWeight = 780;
+    const float BesideWeight = 500;
 
     static readonly float[] Scales = [1, 0.9f, 0.8f, 0.7f];
 
@@ -80,6 +84,12 @@ public static partial class SpeechPlaces
             Near(keepClear, Bounds(shown, Clearance), near);
             var covered = Covered(shown, near, Clearance, best?.Covered ?? float.PositiveInfinity);
             if (best is { } worse && covered > worse.Covered) continue;
+            // A spot that touches a word by a sliver may clear it a little higher or lower, weighing its nudge more.
+            if (covered > 0 && covered <= NearlyClear && Cleared(spot, seen, keepClear, window) is { } cleared)
+            {
+                (least, spot, shown, covered) = (least + MathF.Abs(cleared.Place.Y - spot.Place.Y), cleared, seen(cleared), 0);
+            }
+
             if (rides is not null) Near(rides, Bounds(shown, 0), nearRides);
             var preference = least + (rides is null ? 0 : Covered(shown, nearRides) * RideWeight);
             if (best is not { } held || covered < held.Covered || (covered == held.Covered && preference < held.Preference))
@@ -89,6 +99,26 @@ public static partial class SpeechPlaces
         }
 
         return best is { } found ? Settled(found.Spot, found.Covered, seen, keepClear, window, rides) : new Spot(home, 1, width);
+    }
+
+    /// <summary>
+    /// The nearest spot to one that covers a word by a sliver, up or down by less than half a step of heights, that covers
+    /// none; none if there is none.
+    /// </summary>
+    static Spot? Cleared(Spot spot, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window)
+    {
+        for (var nudge = SettleStep; nudge < HeightStep / 2; nudge += SettleStep)
+        {
+            foreach (var way in (int[])[1, -1])
+            {
+                var tried = spot with { Place = spot.Place + new Vector2(0, way * nudge) };
+                var shown = seen(tried);
+                var (across, over) = Outside(window, shown);
+                if (MathF.Max(across, over) <= 1 && Covered(shown, keepClear, Clearance, 0) == 0) return tried;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>

@@ -27,6 +27,10 @@ public sealed class SpeechPlacesTests
             "a band too low for the box: flush against the word over it, over as little of the ride as it can",
             [new(0, 1096, 1080, 100)], [new(0, 700, 1080, 200)], new(540, 988), 1, 600
         },
+        {
+            "a word that its own place touches by a sliver: a little lower, not a whole step", [new(0, 1106, 1080, 100)], [],
+            Home - new Vector2(0, 4), 1, 600
+        },
     };
 
     [Theory]
@@ -96,6 +100,10 @@ public sealed class SpeechPlacesTests
         { "rows too close for the figure over the box: beside it, at full size", FullPark, new(540, 1440), 1, true },
         { "room over the lawn: over the box, as its own pose", Interface, new(540, 1000), 1, false },
         { "a gap too narrow for the figure beside the box: over it, smaller", Signs, new(540, 1440), 0.8f, false },
+        {
+            "a band that takes the box two steps smaller with the figure over it: beside it, at full size",
+            [new(0, 0, 1080, 600), new(0, 1400, 1080, 520)], new(540, 1000), 1, true
+        },
     };
 
     [Theory]
