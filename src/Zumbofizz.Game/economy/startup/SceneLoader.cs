@@ -11,6 +11,7 @@ public sealed class SceneLoader : Singleton<SceneLoader>
     const int FramesPerSecond = 30;
 
     string sceneName = "";
+    bool staticRequested;
     readonly List<Node> foreseen = [];
 
     /// <summary>Builds the scene behind the splash, which stays until <see cref="ShowLoadedScene"/>.</summary>
@@ -33,11 +34,18 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         if (Quitting) return;
         Screen.TargetFrameRate = FramesPerSecond;
         Scenes.Load(SplashScene);
-        Scenes.Load(StaticScene);
     }
 
     protected override void Update()
     {
+        // The fixed layer stays off until the park is up, so it is built only after the title's first frame, which it would
+        // otherwise keep from the screen for as long as it takes to build.
+        if (!staticRequested)
+        {
+            staticRequested = true;
+            Scenes.Load(StaticScene);
+        }
+
         if (sceneName.Length == 0 || Scenes.Get(sceneName) is not { } loaded) return;
         if (loaded.IsAsleep)
         {
