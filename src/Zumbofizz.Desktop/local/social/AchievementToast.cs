@@ -9,7 +9,8 @@ namespace Zumbofizz.Desktop;
 /// Of the places that cover no words it takes one that leaves the rides in sight, standing tall on the lawn beside a ride
 /// when no row across the park is free of them.
 /// It never stops the pointer. It waits its turn after other banners, and for a quiet moment: while a screen, a box's
-/// opening, a minigame or a show holds the park it would cover what they show, and while a lesson runs, its lines.
+/// opening, a minigame or a show holds the park it would cover what they show, while a lesson runs, its lines, and while
+/// the park glides, the rides that come to rest under it.
 /// </summary>
 sealed class AchievementToast(Node card, Node medal, Node[] lines) : Component
 {
@@ -44,7 +45,7 @@ sealed class AchievementToast(Node card, Node medal, Node[] lines) : Component
         // It stands in line only while the park is quiet, so that it keeps no other banner waiting on a screen or a lesson.
         while (true)
         {
-            if (IsParkHeld || IsLessonShowing) ToastTurns.Leave(this);
+            if (IsParkHeld || IsLessonShowing || IsParkGliding) ToastTurns.Leave(this);
             else if (ToastTurns.IsTurnOf(this)) break;
             yield return Wait.Frame;
         }
@@ -118,6 +119,9 @@ sealed class AchievementToast(Node card, Node medal, Node[] lines) : Component
     static bool StandsStill(Label label) => label.Node.GetInParents<EarnedCurrency>() is null;
 
     static bool IsParkHeld => Scenes.Find<ScenarioView>() is { IsHoldingTheScreen: true };
+
+    // Its place is chosen for the rides where they stand: while the park glides, as to a ride just bought, they are on the move.
+    static bool IsParkGliding => Scenes.Find<ScenarioView>() is { IsGliding: true };
 
     // A lesson may wait on the player for as long as it likes: the toast waits with it, since the achievement is earned already
     // and loses nothing by coming in late, while a line or a glove that it covered would leave the player not knowing what to do.

@@ -83,6 +83,40 @@ public sealed class AchievementTests
         Assert.InRange(lowered, 1, steps - 1);
     }
 
+    // Bought, a ride glides up the screen, and the toast of its opening chose its place for where the ride was at the start.
+    [Fact]
+    public void TheToastOfARideJustBoughtWaitsForTheParkToComeToRestAndLeavesTheRidesInSight()
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            foreach (var (index, levels) in ((int[])[10, 1, 1]).Index()) park.Grow(park.GetGeneratorID(index), levels);
+            park.ChangeCurrency(1e6);
+        });
+        game.SignIn();
+        game.ParkScreen.MoveCameraToPosition(game.ParkScreen.MaxScroll() / 4);
+        game.Play(1);
+        game.Tap("LevelView_HotTub");
+        Assert.True(game.ParkScreen.IsGliding);
+
+        var seenFor = 0.0;
+        for (var played = 0.0; played < 6; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            if (!IsToastSeen(game)) continue;
+            seenFor += HeadlessWorld.FrameSeconds;
+
+            // As it swells in, the card grows a little past its size for a moment.
+            var card = game.Find("AchievementToast/Card");
+            if (card.LocalScale.X > 1) continue;
+            var seen = card.ScreenBounds()!.Value;
+            var rides = Scenes.FindAll<GeneratorView>().Where(view => view.ModelContainer.ScreenBounds()?.Overlaps(seen) == true);
+            var under = string.Join(", ", rides.Select(view => view.DataObject.ID));
+            Assert.True(under.Length == 0, $"After {played:0.00} s the toast at {seen} covers {under}.");
+        }
+
+        Assert.True(game.GameService.HasEarned(AchievementNames.Unlock_HotTub) && seenFor > 2, $"The toast showed for {seenFor:0.00} s.");
+    }
+
     [Fact]
     public void TheToastOfAStartOverWaitsForItsShowAndLandsClearOfTheNewParksSigns()
     {
