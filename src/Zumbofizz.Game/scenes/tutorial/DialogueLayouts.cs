@@ -118,7 +118,7 @@ public static class DialogueLayouts
     static Dialogue Nubbin(Location location, float y) => Layout(location, y, NubbinWidth, StripHeight,
         words: TextBox(Lettering.Speech, "", NubbinWidth - 2 * Space.Large, StripHeight - Space.Huge).At(0, 14),
         behind: [],
-        inFront: [Picture("tutorial/nubbin").Anchored(Anchor.Bottom, -NubbinShift, 17)],
+        inFront: [Picture("tutorial/nubbin").Named("Tail").Anchored(Anchor.Bottom, -NubbinShift, 17).With(new PointsAtBix())],
         x: NubbinShift, roam: NubbinRoam);
 
     static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront,

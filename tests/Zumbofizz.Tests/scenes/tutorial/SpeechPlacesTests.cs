@@ -141,4 +141,25 @@ public sealed class SpeechOverTheParkTests
 
         Assert.True(risen > 0, "No ride's amount rose while Bix spoke.");
     }
+
+    // The tail of the bubble that Bix speaks from his button reaches down to the button's rim wherever the bubble stands, and
+    // leans towards it when the bubble stands aside, so that its tip never seems to point at a neighbour of the button.
+    [Fact]
+    public void TheTailOfBixsBubbleFromHisButtonPointsAtTheButton()
+    {
+        using var game = HeadlessGame.Start(Parks.New);
+        DialogueBox.Instance.OpenDialogue(
+            "Tap me.", DialogueBox.Location.Tutorial_Nubbin, showBackdrop: false, closeOnClick: false, showAdvance: false);
+        game.Play(0.5);
+        var (tail, button) = (game.Find("Tail"), Scenes.FindAll<HostBonusButtonView>().Single().Node.ScreenBounds()!.Value);
+        var (seen, origin) = (tail.ScreenBounds()!.Value, tail.ToWorld(Vector3.Zero).XY());
+        Assert.True(seen.Min.Y - button.Max.Y is > 0 and < 40, $"The tail ends at {seen.Min.Y}, the button's rim is at {button.Max.Y}.");
+        Assert.True(MathF.Abs(seen.Center.X - button.Center.X) < 20, $"The tail is at {seen.Center.X}, the button at {button.Center.X}.");
+
+        var stand = tail.GetInParents<KeepsToBerth>()!.Node.Parent!;
+        stand.AnchoredPosition += new Vector2(240, 0);
+        game.Play(0.1);
+        (seen, origin) = (tail.ScreenBounds()!.Value, tail.ToWorld(Vector3.Zero).XY());
+        Assert.True(seen.Center.X < origin.X - 20, $"The tail from {origin.X} hangs at {seen.Center.X}, not towards {button.Center.X}.");
+    }
 }

@@ -1,0 +1,35 @@
+/// <summary>
+/// Turns the tail of a bubble that Bix speaks from his button towards the button, and draws it out towards its rim, so that
+/// wherever the bubble stands it plainly comes from him and not from what stands beside its tip. The tail hangs straight down
+/// from its node's origin, where it meets the bubble.
+/// </summary>
+public sealed class PointsAtBix : Component
+{
+    /// <summary>How far the tail may lean from straight down, in degrees.</summary>
+    const float MaxLean = 40;
+
+    /// <summary>How far the tail reaches below its origin at its own length, and how much longer it may be drawn out.</summary>
+    const float Reach = 66, MaxStretch = 1.6f;
+
+    /// <summary>The room left between the tail's tip and the button's rim.</summary>
+    const float Gap = 14;
+
+    protected override void LateStep()
+    {
+        var button = Scenes.FindAll<HostBonusButtonView>().FirstOrDefault(view => view.Node.IsActiveInScene)?.Node;
+        if (button is null || Node.Parent is not { } bubble) return;
+        var rect = button.Rect;
+        var middle = button.ToWorld(new Vector3(rect.Center, 0)).XY();
+        var top = button.ToWorld(new Vector3(rect.Center.X, rect.Max.Y, 0)).XY();
+        var origin = bubble.ToWorld(new Vector3(Node.LocalPosition.XY(), 0)).XY();
+        var toward = middle - origin;
+        if (toward.Y >= 0) return;
+
+        // The scale of the bubble's stand, by which a length on the screen is one on the tail.
+        var scale = Vector2.Distance(bubble.ToWorld(Vector3.UnitX).XY(), bubble.ToWorld(Vector3.Zero).XY());
+        var lean = Math.Clamp(MathF.Atan2(toward.X, -toward.Y) * 180 / MathF.PI, -MaxLean, MaxLean);
+        var reach = (Vector2.Distance(origin, top) - Gap) / MathF.Max(scale, 0.01f);
+        Node.LocalEulerAngles = new Vector3(0, 0, lean);
+        Node.LocalScale = new Vector3(1, Math.Clamp(reach / Reach, 1, MaxStretch), 1);
+    }
+}
