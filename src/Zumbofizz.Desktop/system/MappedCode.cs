@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Globalization;
 using System.Runtime.InteropServices;
 
@@ -11,8 +12,10 @@ namespace Zumbofizz.Desktop;
 /// </summary>
 public static class MappedCode
 {
-    const int DontNeed = 4;
-    const string Anonymous = "Anonymous:";
+    const int DontNeed = 4, PageBytes = 4096, EntryBytes = 8;
+
+    // What the system says of each page of the process: whether it is resident or swapped out, and whether it is the file's.
+    const ulong Resident = 1UL << 63, Swapped = 1UL << 62, FilesOwn = 1UL << 61;
 
     /// <summary>Code, and files that are only read: the file's own pages, which the system can always read again.</summary>
     static readonly string[] FileOnly = ["r-xp", "r--s"];
@@ -24,36 +27,35 @@ public static class MappedCode
     public static void LetGo(string library = "/")
     {
         if (!OperatingSystem.IsLinux()) return;
-        (nint Start, nuint Length)? candidate = null;
-        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        using var pages = File.OpenHandle("/proc/self/pagemap");
+        var entries = new byte[EntryBytes * 1024];
+        foreach (var line in File.ReadLines("/proc/self/maps"))
         {
-            // A mapping's heading gives start-end, permissions, offset, device, inode and path; its figures follow, one a line.
-            if (line.StartsWith(Anonymous, StringComparison.Ordinal))
-            {
-                var kilobytes = line.AsSpan(Anonymous.Length).Trim().TrimEnd("kB").Trim();
-                if (candidate is var (start, length) && long.Parse(kilobytes, CultureInfo.InvariantCulture) == 0)
-                {
-                    _ = madvise(start, length, DontNeed);
-                }
-
-                candidate = null;
-            }
-            else if (!line.AsSpan(0, Math.Max(0, line.IndexOf(' '))).EndsWith(":"))
-            {
-                var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-                candidate = fields.Length == 6 && FileOnly.Contains(fields[1]) && fields[5].StartsWith('/') &&
-                    fields[5].Contains(library, StringComparison.Ordinal) && !fields[5].EndsWith("(deleted)", StringComparison.Ordinal)
-                    ? Range(fields[0])
-                    : null;
-            }
+            // The fields: start-end, permissions, offset, device, inode and path.
+            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length < 6 || !FileOnly.Contains(fields[1]) || !fields[5].StartsWith('/')) continue;
+            var file = fields[5];
+            if (!file.Contains(library, StringComparison.Ordinal) || file.EndsWith("(deleted)", StringComparison.Ordinal)) continue;
+            var range = fields[0].Split('-');
+            var (start, end) = (ulong.Parse(range[0], NumberStyles.HexNumber), ulong.Parse(range[1], NumberStyles.HexNumber));
+            if (AllFilesOwn(pages, start, end, ref entries)) _ = madvise((nint)start, (nuint)(end - start), DontNeed);
         }
     }
 
-    static (nint, nuint) Range(string addresses)
+    /// <summary>A page written to, where the mapping is private, became the process's own, and letting it go would lose it.</summary>
+    static bool AllFilesOwn(Microsoft.Win32.SafeHandles.SafeFileHandle pages, ulong start, ulong end, ref byte[] entries)
     {
-        var range = addresses.Split('-');
-        var (start, end) = (ulong.Parse(range[0], NumberStyles.HexNumber), ulong.Parse(range[1], NumberStyles.HexNumber));
-        return ((nint)start, (nuint)(end - start));
+        var count = (int)((end - start) / PageBytes);
+        if (entries.Length < count * EntryBytes) entries = new byte[count * EntryBytes];
+        var read = RandomAccess.Read(pages, entries.AsSpan(0, count * EntryBytes), (long)(start / PageBytes * EntryBytes));
+        if (read < count * EntryBytes) return false;
+        for (var page = 0; page < count; page++)
+        {
+            var entry = BinaryPrimitives.ReadUInt64LittleEndian(entries.AsSpan(page * EntryBytes));
+            if ((entry & Swapped) != 0 || (entry & Resident) != 0 && (entry & FilesOwn) == 0) return false;
+        }
+
+        return true;
     }
 
     [DllImport("libc")]
