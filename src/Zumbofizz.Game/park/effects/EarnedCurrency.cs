@@ -10,12 +10,19 @@ public sealed class EarnedCurrency : ObjectFollower
     const int FewestBubbles = 4, TooManyBubbles = 10;
     const int PopSounds = 8;
     const double Rounding = 0.5;
-    const float TextDelay = 0.08f, TextGrowSeconds = 0.25f, TextFadeSeconds = 0.12f, JoinBump = 0.12f;
+    const float TextDelay = 0.08f, TextGrowSeconds = 0.25f, JoinBump = 0.12f;
 
-    /// <summary>The figure fades in and out at no less than this of its size: smaller, it would be a speck.</summary>
+    /// <summary>
+    /// How long the figure takes to leave as it pops: it shrinks where it stands, clear of the figures beside it, and is gone.
+    /// It comes and goes whole, growing and shrinking rather than fading, since a figure caught in a fade reads as a grey ghost
+    /// of itself with the park showing through.
+    /// </summary>
+    const float LeaveSeconds = 0.14f;
+
+    /// <summary>The figure comes and goes at no less than this of its size: smaller, it would be a speck.</summary>
     const float LeastTextScale = 0.7f;
 
-    Tween? _EarnedTween, _fading;
+    Tween? _EarnedTween, _fading, _shrinking;
     Routine? _EarnedRoutine;
     Quad _Shown;
     bool _Joinable;
@@ -71,9 +78,7 @@ public sealed class EarnedCurrency : ObjectFollower
 
             _Joinable = false;
             BackgroundSkeleton.Play(PopClip, fade: 0);
-            SudsEarnedText.IsLeaving = true;
-            SudsEarnedText.Node.ScaleTo(LeastTextScale, TextFadeSeconds);
-            _fading = SudsEarnedText.FadeTo(0, TextFadeSeconds).Then(() => SudsEarnedText.Node.Active = false);
+            Leave();
             if (target is not null && Burst(target) is { } first && cargo is { } carried)
             {
                 first.GiveCurrencyOnFinish(earned);
@@ -107,6 +112,14 @@ public sealed class EarnedCurrency : ObjectFollower
 
     public void Hide() => SudsEarned.Active = false;
 
+    void Leave()
+    {
+        var text = SudsEarnedText.Node;
+        SudsEarnedText.IsLeaving = true;
+        _shrinking = text.ScaleTo(LeastTextScale, LeaveSeconds).Eased(Ease.InQuad);
+        _fading = SudsEarnedText.FadeTo(0, 0).Delayed(LeaveSeconds).Then(() => text.Active = false);
+    }
+
     string ShownText => (IsBare ? "+" : "") + FormattingHelpers.SudCountToString(_Shown + Rounding);
 
     IEnumerable<Wait> Rise()
@@ -114,6 +127,7 @@ public sealed class EarnedCurrency : ObjectFollower
         Hide();
         _EarnedTween?.Stop();
         _fading?.Stop();
+        _shrinking?.Stop();
         SudsEarnedText.Text = ShownText;
 
         // A follower finds its place in its first frame.
@@ -125,7 +139,7 @@ public sealed class EarnedCurrency : ObjectFollower
         BackgroundSkeleton.Play(RiseClip, fade: 0);
         SudsEarnedText.Node.Scaled(LeastTextScale).ScaleTo(1, TextGrowSeconds).Eased(Ease.OutBack).Delayed(TextDelay);
         (SudsEarnedText.Alpha, SudsEarnedText.Node.Active, SudsEarnedText.IsLeaving) = (0, true, false);
-        _fading = SudsEarnedText.FadeTo(1, TextFadeSeconds).Delayed(TextDelay);
+        _fading = SudsEarnedText.FadeTo(1, 0).Delayed(TextDelay);
         var top = PresetMovement
             ?? new Vector3(Chance.Range(-SideMovement, SideMovement), UpMovement + Chance.Range(-RiseScatter, RiseScatter), 0);
         _EarnedTween = SudsEarned.MoveLocalTo(top, TravelTime).Eased(Ease.Linear);

@@ -73,37 +73,45 @@ public sealed class CollectingTests
         Assert.True(seenTogether > 0, $"No amount rose with {moment} on the screen.");
     }
 
-    // Rising amounts grew in from specks and shrank to specks of a few pixels as they popped.
+    // Rising amounts grew in from specks and shrank to specks of a few pixels as they popped, and a figure caught in its fade
+    // read as a grey ghost of itself over the park: it comes and goes whole, and is never seen faint.
     [Fact]
-    public void ARisingAmountShowsAndFadesAtASizeThatReads()
+    public void ARisingAmountShowsAndGoesWholeAtASizeThatReads()
     {
-        using var game = HeadlessGame.Start(Parks.Full);
-        Dictionary<Label, (float First, float Most, float LeastSince)> heights = [];
-        var (gone, smallestFirst, smallestLast) = (0, 1f, 1f);
+        const float Whole = 0.9f;
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        Dictionary<Label, (float First, float Most, float LeastSince, int Faint)> heights = [];
+        var (gone, smallestFirst, smallestLast, faintest) = (0, 1f, 1f, 0);
         for (var played = 0.0; played < 6; played += HeadlessWorld.FrameSeconds)
         {
             game.Tick();
-            var showing = Scenes.FindAll<EarnedCurrency>().Select(figure => figure.SudsEarnedText)
-                .Where(amount => amount.Node.IsActiveInScene && amount.Text.Length > 0 && amount.Alpha > 0).ToList();
-            foreach (var left in heights.Keys.Except(showing).ToList())
+            var showing = Scenes.FindAll<EarnedCurrency>()
+                .Select(figure => (Amount: figure.SudsEarnedText, Alpha: figure.SudsEarnedText.Alpha * GroupAlpha(figure.Node)))
+                .Where(shown => shown.Amount.Node.IsActiveInScene && shown.Amount.Text.Length > 0 && shown.Alpha > 0).ToList();
+            foreach (var left in heights.Keys.Except(showing.Select(shown => shown.Amount)).ToList())
             {
                 if (!heights.Remove(left, out var seen) || seen.Most <= 0) continue;
                 gone++;
                 smallestFirst = Math.Min(smallestFirst, seen.First / seen.Most);
                 smallestLast = Math.Min(smallestLast, seen.LeastSince / seen.Most);
+                faintest = Math.Max(faintest, seen.Faint);
             }
 
-            foreach (var amount in showing)
+            foreach (var (amount, alpha) in showing)
             {
                 var height = HeadlessWorld.TextArea(amount).Height;
-                var (first, most, least) = heights.TryGetValue(amount, out var seen) ? seen : (height, 0, 0);
-                heights[amount] = height >= most ? (first, height, height) : (first, most, Math.Min(least, height));
+                var (first, most, least, faint) = heights.TryGetValue(amount, out var seen) ? seen : (height, 0, 0, 0);
+                if (alpha < Whole) faint++;
+                heights[amount] = height >= most ? (first, height, height, faint) : (first, most, Math.Min(least, height), faint);
             }
         }
 
         Assert.True(gone > 3, $"Only {gone} amounts were seen to go.");
         Assert.True(smallestFirst >= 0.6f, $"An amount came at {smallestFirst:P0} of its size.");
         Assert.True(smallestLast >= 0.6f, $"An amount went at {smallestLast:P0} of its size.");
+        Assert.True(faintest == 0, $"An amount showed faint for {faintest} frames.");
+
+        static float GroupAlpha(Node node) => node.Get<CanvasGroup>()?.Alpha ?? 1;
     }
 
     // The sky's clouds are drawn over the attractions, and would hide an amount that rose into them from one at the top.
