@@ -22,6 +22,12 @@ public static class HandReach
     /// <summary>What a unit of depth into the face of a small target costs, all of it picture, so that the glove only touches it.</summary>
     const float FaceWeight = 100;
 
+    /// <summary>
+    /// How much more than the best spot, as a share of its cost and as a sum, a spot that the glove already has may cost and still
+    /// be kept.
+    /// </summary>
+    const float KeptShare = 0.1f, KeptMargin = 1;
+
     /// <summary>The spots on the target that the fingertip tries, as parts of its size, the outermost at either end.</summary>
     public const float Outermost = 0.05f;
 
@@ -67,21 +73,29 @@ public static class HandReach
         foreach (var aim in Candidates(target, wantedTip, wanted.Degrees))
         {
             if (round && !InRound(target, aim.Tip)) continue;
+            var cost = Cost(aim);
+            if (best is null || cost < best.Value.Cost) best = (aim, cost);
+        }
 
+        // Where no spot leaves all clear, one that the glove already has stays while it is about as good as the best, the words
+        // around left aside, so that two such spots do not take turns as a figure rises past or the target floats on.
+        var keeps = kept is { } had && target.Contains(had.Tip) && (!round || InRound(target, had.Tip))
+            && Cost(had, around: false) <= Cost(best!.Value.Aim, around: false) * (1 + KeptShare) + KeptMargin;
+        return keeps ? kept!.Value : best!.Value.Aim;
+
+        float Cost(Aim aim, bool around = true)
+        {
             var preference = Difference(aim.Degrees, wanted.Degrees) / 180 + Vector2.Distance(aim.Tip, wantedTip) / reach;
             var parts = body(aim.Degrees);
             var depths = Covered(aim, keepClear, window, parts, scale) * 1000
-                + Depth(aim, neighbours, parts, scale, Clearance) * NeighbourWeight
+                + (around ? Depth(aim, neighbours, parts, scale, Clearance) * NeighbourWeight : 0)
                 + Depth(aim, siblings ?? [], parts, scale, Clearance) * SiblingWeight
                 + (list is { } within ? Outside(aim, within, parts, scale) * OutOfListWeight : 0)
                 + (face is { } shown ? Depth(aim, [shown], parts, scale, clearance: 0) * FaceWeight : 0);
 
             // Depths count in the hint's own units, so that a window of any size weighs them against the preference alike.
-            var cost = depths / scale + preference;
-            if (best is null || cost < best.Value.Cost) best = (aim, cost);
+            return depths / scale + preference;
         }
-
-        return best!.Value.Aim;
     }
 
     /// <summary>Whether the body has a spot on the target and a turn where it covers none of the rectangles and is in the window.</summary>

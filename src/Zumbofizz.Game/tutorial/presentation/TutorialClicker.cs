@@ -70,7 +70,10 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
 
     bool _rings, _wide, _grows, _bare;
 
-    /// <summary>Where the target was seen when its ring was last looked for: while it stays there, the ring stays as it is.</summary>
+    /// <summary>
+    /// Where the target was seen when its ring was last looked for: while it stays there, or a small one only floats on, the ring
+    /// stays as it is.
+    /// </summary>
     Rect? _ringSeen;
 
     /// <summary>The radius of the middle of the ring at its smallest, on the hint's layer, and its centre on the screen.</summary>
@@ -112,7 +115,13 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         Rect seen, IReadOnlyList<Rect> words, IReadOnlyList<Rect> neighbours, IReadOnlyList<Rect> pictures, Rect window, float scale)
     {
         var (rim, face) = (MathF.Max(seen.Width, seen.Height) / 2 / scale, MathF.Min(seen.Width, seen.Height) / 2 / scale * FaceShare);
-        if (_ringSeen is { } before && Vector2.Distance(before.Min, seen.Min) < 1 && Vector2.Distance(before.Max, seen.Max) < 1) return;
+        if (_ringSeen is { } before && Vector2.Distance(before.Size, seen.Size) < 1)
+        {
+            // A target that only floats on keeps its ring, or its ripple, as the glove keeps its side of it.
+            (_ringCentre, _ringSeen) = (_ringCentre + seen.Center - before.Center, seen);
+            if (Vector2.Distance(before.Center, seen.Center) < 1 || IsSmall(seen, scale)) return;
+        }
+
         (_rings, _wide, _bare, _ringSeen) = (false, false, false, seen);
         var small = IsSmall(seen, scale);
         var full = !small && rim * 2 <= FullSize

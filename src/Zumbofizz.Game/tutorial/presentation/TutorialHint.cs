@@ -35,9 +35,10 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
 
     /// <summary>
     /// Where the target was seen when the glove was last put on it. While its middle stays there and it keeps its size, though
-    /// it pulses, a look again keeps the glove where it is if it may stay; a target that slides or pops in is aimed at afresh.
+    /// it pulses, a look again keeps the glove where it is if it may stay; a larger target that slides in, or any that pops in,
+    /// is aimed at afresh.
     /// </summary>
-    Rect? _seenAtAim;
+    Rect? _seenAtAim, _faceAtAim;
 
     /// <summary>What the hint shows, while it does.</summary>
     public Node? Target => _target;
@@ -85,7 +86,7 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// </summary>
     protected void PlaceAt(Node target, Vector3 offset, float degrees)
     {
-        (_target, _wantedOffset, _offset, _degrees, _seenAtAim) = (target, offset.XY(), offset.XY(), degrees, null);
+        (_target, _wantedOffset, _offset, _degrees, _seenAtAim, _faceAtAim) = (target, offset.XY(), offset.XY(), degrees, null, null);
         Aim();
         LateStep();
     }
@@ -115,18 +116,25 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         var neighbours = pointed.ScreenTextBoundsAround(around);
         var window = new Rect(Vector2.Zero, Screen.Size);
         Aiming(seen, pointed.ScreenTextBounds(), neighbours, Pictures(pointed, seen), window, scale);
-        var settled = _seenAtAim is { } before && Vector2.Distance(before.Center, seen.Center) < 1
-            && MathF.Abs(seen.Width / MathF.Max(before.Width, 1) - 1) < PulseShare
+        var sized = _seenAtAim is { } before && MathF.Abs(seen.Width / MathF.Max(before.Width, 1) - 1) < PulseShare
             && MathF.Abs(seen.Height / MathF.Max(before.Height, 1) - 1) < PulseShare;
-        HandReach.Aim? kept = settled ? new HandReach.Aim(ToScreen(pivot + _offset), _degrees) : null;
+        var settled = sized && Vector2.Distance(_seenAtAim!.Value.Center, seen.Center) < 1;
+
+        // A small target that floats by, as a flyby's bubble does, takes the glove along on the same side of it, rather than have
+        // it hop round it as what it passes changes.
+        HandReach.Aim? kept = settled || (sized && IsSmall(seen, scale)) ? new HandReach.Aim(ToScreen(pivot + _offset), _degrees) : null;
         var list = pointed.GetInParents<ScrollView>()?.Node.ScreenBounds();
-        Rect? face = KeepsOffFace(seen, scale) ? Face(pointed, seen) : null;
+
+        // The face of a target that keeps its size is kept too, moved with it, as what stands out of it turns or pulses.
+        Rect? face = !KeepsOffFace(seen, scale) ? null
+            : sized && _faceAtAim is { } had ? Rect.Around(had.Center + seen.Center - _seenAtAim!.Value.Center, had.Size)
+            : Face(pointed, seen);
         var area = TipArea(pointed, seen, scale);
         var beside = Siblings(button, around);
         beside.AddRange(Controls(button, around, scale).Except(beside));
         var aim = HandReach.Choose(area, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, beside, list, face,
             round: area == seen && IsSmall(seen, scale));
-        (_offset, _seenAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen);
+        (_offset, _seenAtAim, _faceAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen, face);
         if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
         Aimed(seen, aim, scale);
 

@@ -84,12 +84,19 @@ public sealed class LaterLessonsTests
         var bubble = game.SendFlyby("suds", "suds", 1);
         game.PlayUntil(() => game.Park.InLesson && Scenes.Find<TutorialClicker>() is { Node.IsActiveInScene: true });
 
-        // As the bubble glides to where it waits, the fingertip keeps on it, not on a corner of its box, where it seems to trail it.
-        for (var frame = 0; frame < 30; frame++, game.Frames(1))
+        // As the bubble glides to where it waits, the fingertip keeps on it, not on a corner of its box, and it keeps to a side
+        // of it, taking another at most once, where the first would cover some word, rather than hop round it; either way the
+        // glove seemed to trail it.
+        var hand = Scenes.Find<TutorialClicker>()!;
+        List<(Vector2, float)> sides = [hand.Placement];
+        for (var frame = 0; frame < 60; frame++, game.Frames(1))
         {
-            var (gliding, tip) = (bubble.Node.ScreenBounds()!.Value, Scenes.Find<TutorialClicker>()!.Node.Position.XY());
+            var (gliding, tip) = (bubble.Node.ScreenBounds()!.Value, hand.Node.Position.XY());
             Assert.True(HandReach.InRound(gliding, tip), $"The fingertip at {tip} is off the bubble at {gliding}.");
+            if (hand.Placement != sides[^1]) sides.Add(hand.Placement);
         }
+
+        Assert.True(sides.Count <= 2, $"The glove hops from side to side of the bubble: {string.Join(", ", sides)}.");
 
         var (waiting, handSeen) = (bubble.Node.ScreenBounds()!.Value, Scenes.Find<TutorialClicker>()!.Node.ScreenBounds()!.Value);
         var inner = new Rect(new Vector2(Space.Huge), Screen.Size - new Vector2(2 * Space.Huge));
