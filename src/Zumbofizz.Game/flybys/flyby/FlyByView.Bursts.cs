@@ -136,8 +136,9 @@ public sealed partial class FlyByView
         yield return Wait.Seconds(RestDelay);
         if (resetHost) SendHostToRest();
 
+        // The counter stood at its home for the cheer, where it may hide a ride or a sign: it goes with the cheer.
         yield return Wait.Seconds(PayoutDelay);
-        _MinigameCounter.CloseCounterAndGrantReward();
+        _MinigameCounter.CloseCounterAndGrantReward(lingers: false);
         _Scenario.ShowBottomBar();
         _FullScreenEffect.Hide();
         FadeShade(0);

@@ -72,12 +72,16 @@ public sealed partial class MiniGameCurrencyCounter : Component
         if (IsRunning) _Icon.Bump(BumpShare);
     }
 
-    public void CloseCounterAndGrantReward()
+    /// <summary>
+    /// Pays the count out and goes: after a moment in which its bubbles leave it, or, where <paramref name="lingers"/> is false,
+    /// at once, such as after a cheer that it stood over the park for.
+    /// </summary>
+    public void CloseCounterAndGrantReward(bool lingers = true)
     {
         ReportEnd();
         PayOut();
         _hiding?.Stop();
-        if (Node.IsActiveInScene) _hiding = StartRoutine(HideSoon());
+        if (Node.IsActiveInScene) _hiding = StartRoutine(HideSoon(lingers ? LingerSeconds - VanishSeconds : 0));
         else Node.Active = _ParentCamera.Active = false;
     }
 
@@ -111,9 +115,9 @@ public sealed partial class MiniGameCurrencyCounter : Component
         _ParentCamera.ScaleTo(1, AppearSeconds).Eased(Ease.OutBack);
     }
 
-    IEnumerable<Wait> HideSoon()
+    IEnumerable<Wait> HideSoon(float linger)
     {
-        yield return Wait.Seconds(LingerSeconds - VanishSeconds);
+        yield return Wait.Seconds(linger);
         _ParentCamera.ScaleTo(0, VanishSeconds).Eased(Ease.InBack);
         yield return Wait.Seconds(VanishSeconds);
         Node.Active = _ParentCamera.Active = false;

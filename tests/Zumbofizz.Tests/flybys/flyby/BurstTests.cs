@@ -82,6 +82,8 @@ public sealed class BurstTests
         Assert.Equal((bubbles, sectors, mostInOne), (angles.Count, counts.Count, counts.DefaultIfEmpty().Max()));
     }
 
+    // The counter that stood clear of the park through the burst went home for the cheer, and stayed there over a ride's top
+    // once the cheer had gone.
     [Theory]
     [InlineData(nameof(Parks.WithFullWoodTub))]
     [InlineData(nameof(Parks.MidGame))]
@@ -104,6 +106,11 @@ public sealed class BurstTests
         var words = counter.ScreenTextBoundsAround(window, label => label.Node.GetInParents<EarnedCurrency>() is null);
         Assert.True(figures.Count >= 2);
         Assert.DoesNotContain(figures.Concat(words), plaque.Overlaps);
+
+        game.PlayUntil(() => game.TryFind("BurstCelebration") is not null);
+        game.PlayUntil(() => game.TryFind("BurstCelebration") is null);
+        game.Play(0.3);
+        Assert.Null(game.TryFind("EarningsCounter"));
     }
 
     // A burst's bubbles flew over the signs of the attractions to come and hid their words, and were cut by the counter's plaque.
