@@ -95,12 +95,15 @@ sealed unsafe class GameWindow : IDisposable
         var surrounded = WindowSurround.Surrounds(size, area);
 
         // Round the screen the surround fills every pixel of a frame that is shown, so only the screen's own area is cleared.
+        // It is cleared once the fading layers are drawn ahead, so that the driver draws those first, apart from the frame.
         canvas.Save();
-        if (surrounded) canvas.ClipRect(area);
-        canvas.Clear(BarColor);
-        canvas.Restore();
-        canvas.Save();
-        _isFresh = _renderer.DrawKeepingStill(canvas, area) | _mustShow;
+        _isFresh = _renderer.DrawKeepingStill(canvas, area, () =>
+        {
+            if (surrounded) canvas.ClipRect(area);
+            canvas.Clear(BarColor);
+            canvas.Restore();
+            canvas.Save();
+        }) | _mustShow;
 
         // The bars round the screen are copied only into a frame that is shown: an unchanged frame costs nothing more, unless
         // the screen in front has asked for another surround, or dims otherwise.

@@ -44,6 +44,13 @@ public sealed class Painter : IDisposable
     StillPictures? _pictures;
     (SKCanvas Canvas, ulong Drawing, SKRectI Area)? _making;
 
+    // A moving pass may have its fading layers drawn ahead: a first walk draws only what lies in them, each onto a canvas of its
+    // own, and the pass itself then lays each layer down where it begins and skips what it holds.
+    FadesAhead? _ahead;
+    bool _drawingAhead;
+    int _aheadLayer = Outside, _skippedLayer = Outside;
+    SKCanvas? _aroundAhead;
+
     // On the graphics card, a round clip that is turned is drawn as a mask in a pass of its own, and the driver then has to
     // finish all that came before it, every frame. A circle turned is still a circle on screen, which the card clips as such.
     // The processor clips as before, so that its pictures keep every pixel.
@@ -60,6 +67,12 @@ public sealed class Painter : IDisposable
     internal bool IsOutermost => _restores.Count == 0;
 
     internal int LayersDrawn { get; set; }
+
+    /// <summary>How many of the layers were drawn ahead.</summary>
+    internal int LayersDrawnAhead { get; set; }
+
+    /// <summary>Whether the last survey found a fading layer that covers any pixels.</summary>
+    internal bool HasLayers => _layerAreas.Exists(static area => area is { Width: > 0, Height: > 0 });
 
     /// <summary>The opacity of the groups above the graphic being drawn.</summary>
     internal float Opacity => _opacity;
@@ -240,12 +253,19 @@ public sealed class Painter : IDisposable
             // The survey found what the layer covers; one it missed may cover all that is visible.
             // Nothing in a fading layer is kept, so the kept picture has no layers.
             var area = layer < _layerAreas.Count ? _layerAreas[layer] : _visibleArea;
+            var alpha = (byte)MathF.Round(Blend.Clamp01(opacity * _opacity) * byte.MaxValue);
             _canvas.ResetMatrix();
+            if (DrawsAhead(layer, area) || SkipsAhead(layer, alpha))
+            {
+                _opacity = 1;
+                return;
+            }
+
             if (area is { Width: > 0, Height: > 0 } covered && _share != Share.Kept)
             {
-                _layerPaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(Blend.Clamp01(opacity * _opacity) * byte.MaxValue));
+                _layerPaint.Color = SKColors.White.WithAlpha(alpha);
                 _canvas.SaveLayer(ToSkia(covered), _layerPaint);
-                LayersDrawn++;
+                if (!_drawingAhead || _aheadLayer != Outside) LayersDrawn++;
             }
             else
             {
@@ -259,9 +279,45 @@ public sealed class Painter : IDisposable
 
     public void EndFade() => End();
 
+    /// <summary>
+    /// Drawing ahead, turns to the layer's own canvas for what it holds, if it is outermost and has pixels of its own there.
+    /// </summary>
+    bool DrawsAhead(int layer, Rect? area)
+    {
+        var outermost = _restores.Count == 1;
+        if (!_drawingAhead || !outermost || area is not { Width: > 0, Height: > 0 } covered) return false;
+        if (_ahead!.Begin(layer, ToSkia(covered)) is not { } canvas) return false;
+        _canvas.Save();
+        (_aroundAhead, _canvas, _aheadLayer) = (_canvas, canvas, layer);
+        LayersDrawn++;
+        LayersDrawnAhead++;
+        return true;
+    }
+
+    /// <summary>Lays down the layer drawn ahead, if it was, and skips all that it holds, fades within it included.</summary>
+    bool SkipsAhead(int layer, byte alpha)
+    {
+        if (_skippedLayer == Outside)
+        {
+            if (_drawingAhead || _restores.Count != 1 || _ahead?.TryLayDown(_canvas, layer, alpha) != true) return false;
+            _skippedLayer = layer;
+        }
+
+        _canvas.Save();
+        _canvas.ClipRect(SKRect.Empty);
+        return true;
+    }
+
     internal void End()
     {
         var restore = _restores.Pop();
+        if (restore.IsFade && _layer == _aheadLayer)
+        {
+            _ahead!.End(_canvas);
+            (_canvas, _aroundAhead, _aheadLayer) = (_aroundAhead!, null, Outside);
+        }
+
+        if (restore.IsFade && _layer == _skippedLayer) _skippedLayer = Outside;
         _canvas.Restore();
         (_visibleArea, _opacity, _context) = (restore.VisibleArea, restore.Opacity, restore.Context);
         if (!restore.IsFade) return;
@@ -282,13 +338,16 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// A survey notes every drawing in <paramref name="still"/>, if given; a drawing pass makes its share of them. A survey
-    /// that is <paramref name="foreseeing"/> also notes the pictures that are now clear, which may fade in.
+    /// that is <paramref name="foreseeing"/> also notes the pictures that are now clear, which may fade in. A pass that is
+    /// <paramref name="drawingAhead"/> draws only the outermost fading layers, onto <paramref name="ahead"/>; a pass given
+    /// those lays them down in their places.
     /// </summary>
     internal void Begin(
         SKCanvas canvas, Rect visibleArea, bool surveying, StillDrawings? still = null, Share share = Share.All, bool foreseeing = false,
-        StillPictures? pictures = null)
+        StillPictures? pictures = null, FadesAhead? ahead = null, bool drawingAhead = false)
     {
         (_canvas, _visibleArea, _surveying, _still, _share, _foreseeing) = (canvas, visibleArea, surveying, still, share, foreseeing);
+        (_ahead, _drawingAhead, _aheadLayer, _skippedLayer, _aroundAhead) = (ahead, drawingAhead, Outside, Outside, null);
         (_pictures, _making) = (share == Share.Moving ? pictures : null, null);
         (_layer, _layersBegun, _context, _drawing, Made) = (Outside, 0, 0, 0, 0);
         _restores.Clear();
@@ -395,6 +454,9 @@ public sealed class Painter : IDisposable
     bool IsOurs()
     {
         var drawing = _current = _drawing++;
+
+        // Drawing ahead, only what lies in the layers is made; afterwards, none of what lies in them.
+        if (_skippedLayer != Outside || (_drawingAhead && _aheadLayer == Outside)) return false;
         var ours = _share == Share.All || _still?.IsKept(drawing) == (_share == Share.Kept);
         if (ours) Made++;
         return ours;

@@ -32,23 +32,28 @@ public sealed class Renderer : IDisposable
     readonly GRContext? _graphicsCard;
     readonly StillDrawings _still = new();
     readonly StillPictures _pictures;
+    readonly FadesAhead? _fadesAhead;
     SKSurface? _kept;
     SKRectI _keptArea;
     int _framesSinceForeseen, _foreseenBegun;
     Matrix4x4 _viewForeseen;
 
     public Renderer(GRContext? graphicsCard = null)
-        : this(graphicsCard, clipsCirclesOnScreen: graphicsCard is not null)
+        : this(graphicsCard, clipsCirclesOnScreen: graphicsCard is not null, drawsFadesAhead: graphicsCard is not null)
     {
     }
 
-    /// <summary>Drawing on the processor as the graphics card is given its clips, so that a test can tell the two apart.</summary>
-    internal Renderer(GRContext? graphicsCard, bool clipsCirclesOnScreen)
+    /// <summary>
+    /// Drawing on the processor as the graphics card is given its clips, and draws its fading layers, so that a test can tell
+    /// the two apart.
+    /// </summary>
+    internal Renderer(GRContext? graphicsCard, bool clipsCirclesOnScreen, bool drawsFadesAhead = false)
     {
         _graphicsCard = graphicsCard;
         _rasters = new RasterCache(graphicsCard);
         _painter = new Painter(_rasters, clipsCirclesOnScreen);
         _pictures = new StillPictures(graphicsCard, ColorTypeFor(graphicsCard));
+        if (drawsFadesAhead) _fadesAhead = new FadesAhead(graphicsCard, ColorTypeFor(graphicsCard));
     }
 
     /// <summary>
@@ -63,6 +68,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>How many layers the last frame faded as one picture each.</summary>
     public int LayersDrawn => _painter.LayersDrawn;
+
+    /// <summary>How many of those were drawn ahead of the frame.</summary>
+    public int LayersDrawnAhead => _painter.LayersDrawnAhead;
 
     /// <summary>What the last frame asks a window of another shape to show round the screen, and how fully.</summary>
     public (string? Name, float Shown) Surround => _list.Surround;
@@ -97,9 +105,9 @@ public sealed class Renderer : IDisposable
     /// once into a picture that is kept, and only the rest is drawn over it each frame. While the screen rests, what of the
     /// rest has stood still is laid down from pictures of its own; they are let go of as soon as it wakes, so that a busy
     /// screen holds no more than before. False when nothing at all has changed since the last frame, which need not be
-    /// shown again.
+    /// shown again. The canvas is <paramref name="cleared"/> only once the fading layers are drawn ahead of it.
     /// </summary>
-    public bool DrawKeepingStill(SKCanvas canvas, SKRect area)
+    public bool DrawKeepingStill(SKCanvas canvas, SKRect area, Action? cleared = null)
     {
         // The kept picture starts at the canvas's corner, so that both are drawn in the same pixels.
         var whole = SKRectI.Ceiling(area, outwards: true);
@@ -127,6 +135,8 @@ public sealed class Renderer : IDisposable
             PaintList(_kept.Canvas, pixels, toPixels, Painter.Share.Kept, area);
         }
 
+        var ahead = DrawFadesAhead(pixels, toPixels, whole.Size);
+        cleared?.Invoke();
         var outermost = canvas.Save();
         canvas.ResetMatrix();
         // The kept picture lives until all that moves is drawn over it. Let go of sooner, the graphics card showed some of what
@@ -135,7 +145,8 @@ public sealed class Renderer : IDisposable
         if (kept is not null) canvas.DrawImage(kept, 0, 0, Exact);
 
         canvas.RestoreToCount(outermost);
-        PaintList(canvas, pixels, toPixels, Painter.Share.Moving, area);
+        PaintList(canvas, pixels, toPixels, Painter.Share.Moving, area, ahead);
+        ahead?.Forget();
         _pictures.EndFrame();
         Foresee(pixels, toPixels);
         return keptChanged || _still.MovingCount > 0;
@@ -145,6 +156,7 @@ public sealed class Renderer : IDisposable
     {
         _kept?.Dispose();
         _pictures.Dispose();
+        _fadesAhead?.Dispose();
         _nowhere.Dispose();
         _painter.Dispose();
         _rasters.Dispose();
@@ -154,7 +166,7 @@ public sealed class Renderer : IDisposable
     {
         var pixelsPerPoint = area.Width / Screen.Width;
         _rasters.BeginFrame(pixelsPerPoint);
-        (_painter.PicturesDrawn, _painter.LayersDrawn) = (0, 0);
+        (_painter.PicturesDrawn, _painter.LayersDrawn, _painter.LayersDrawnAhead) = (0, 0, 0);
 
         foreach (var camera in Camera.Running)
         {
@@ -244,24 +256,40 @@ public sealed class Renderer : IDisposable
         (_painter.PicturesDrawn, _painter.LayersDrawn) = (pictures, layers);
     }
 
-    void PaintList(SKCanvas canvas, Rect pixels, in Matrix3x2 toPixels, Painter.Share share, SKRect area)
+    /// <summary>
+    /// Draws the outermost fading layers of the moving part, which the survey has just measured, before anything else of the
+    /// frame. None when there are none, or when the renderer draws its layers in the frame.
+    /// </summary>
+    FadesAhead? DrawFadesAhead(Rect pixels, in Matrix3x2 toPixels, SKSizeI size)
+    {
+        if (_fadesAhead is null || !_painter.HasLayers) return null;
+        _fadesAhead.BeginFrame(size);
+        PaintList(
+            _list, _nowhere, pixels, toPixels, surveying: false, _still, Painter.Share.Moving, pictures: _pictures, ahead: _fadesAhead,
+            drawingAhead: true);
+        _fadesAhead.Finish();
+        return _fadesAhead;
+    }
+
+    void PaintList(SKCanvas canvas, Rect pixels, in Matrix3x2 toPixels, Painter.Share share, SKRect area, FadesAhead? ahead = null)
     {
         var outermost = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        PaintList(_list, canvas, pixels, toPixels, surveying: false, _still, share, pictures: _pictures);
+        PaintList(_list, canvas, pixels, toPixels, surveying: false, _still, share, pictures: _pictures, ahead: ahead);
         canvas.RestoreToCount(outermost);
     }
 
     void PaintList(
         DrawList list, SKCanvas canvas, Rect pixels, in Matrix3x2 toPixels, bool surveying, StillDrawings? still,
-        Painter.Share share = Painter.Share.All, bool foreseeing = false, StillPictures? pictures = null)
+        Painter.Share share = Painter.Share.All, bool foreseeing = false, StillPictures? pictures = null, FadesAhead? ahead = null,
+        bool drawingAhead = false)
     {
-        _painter.Begin(canvas, pixels, surveying, still, share, foreseeing, pictures);
+        _painter.Begin(canvas, pixels, surveying, still, share, foreseeing, pictures, ahead, drawingAhead);
 
         // A resting screen shows only some steps, with time to spare for each: there more hand-offs would only cost the
         // driver's threads more wake-ups.
-        var handsOff = !surveying && share == Painter.Share.Moving && !Pacing.IsResting ? HandOff : null;
+        var handsOff = !surveying && !drawingAhead && share == Painter.Share.Moving && !Pacing.IsResting ? HandOff : null;
         var handedOffAt = 0;
         foreach (ref readonly var item in list.Items)
         {

@@ -21,6 +21,9 @@ public partial class HeadlessWorld
         return bitmap;
     }
 
+    /// <summary>A renderer on the processor that draws the fading layers of each frame ahead of it, as the graphics card's does.</summary>
+    public static Renderer DrawingFadesAhead() => new(graphicsCard: null, clipsCirclesOnScreen: false, drawsFadesAhead: true);
+
     /// <summary>The current frame in a window of another shape, with what the window shows round the game's screen.</summary>
     public SKBitmap Picture(SKSizeI window)
     {

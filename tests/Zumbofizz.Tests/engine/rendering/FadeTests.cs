@@ -81,6 +81,44 @@ public sealed class FadeTests
         }
     }
 
+    /// <summary>
+    /// The renderer may draw a frame's fading layers ahead of it, each onto a canvas of its own, and lay them down in their
+    /// places: the frame must be the very bytes of one faded as it is drawn, beside what moves, with a fade within a fade. A
+    /// fade inside a clip, and one over another drawn ahead, stay layers in the frame.
+    /// </summary>
+    [Fact]
+    public void FadingLayersDrawnAheadLookAsThoseFadedInTheFrame()
+    {
+        using var world = new HeadlessWorld();
+        var drifting = new Node("Drifting").Sized(400, 400).With(new Image { Color = new Color(0.2f, 0.6f, 0.3f) });
+        Scenes.Add(Canvas.OnScreen("Stage").Holding(
+            drifting,
+            Overlapping("Apart", 0.6f).At(-250, 300),
+            Overlapping("Within", 0.7f).At(250, 300).Holding(Overlapping("Inner", 0.5f).At(30, -30)),
+            Overlapping("Over", 0.45f).At(-200, 340),
+            new Node("Cut").Sized(300, 300).At(0, -450).With(new Mask()).Holding(Overlapping("Clipped", 0.4f))));
+        using var drawn = new SKBitmap(270, 480);
+        using var canvas = new SKCanvas(drawn);
+        using var renderer = HeadlessWorld.DrawingFadesAhead();
+
+        for (var frame = 0; frame < 4; frame++)
+        {
+            drifting.LocalPosition = new Vector3(frame * 37.3f, frame * -23.1f, 0);
+            world.Frames(1);
+            canvas.Clear(SKColors.Black);
+            renderer.DrawKeepingStill(canvas, SKRect.Create(drawn.Width, drawn.Height));
+            using var whole = world.Picture(drawn.Width);
+
+            Assert.Equal((5, 2), (renderer.LayersDrawn, renderer.LayersDrawnAhead));
+            Assert.True(whole.Bytes.AsSpan().SequenceEqual(drawn.Bytes), $"Frame {frame} differs from one faded as it is drawn.");
+        }
+    }
+
+    /// <summary>Two squares of different colours, the front one half over the back one, fading as one.</summary>
+    static Node Overlapping(string name, float alpha) => new Node(name).Sized(120, 120).With(new CanvasGroup { Alpha = alpha }).Holding(
+        new Node("Back").Sized(120, 120).With(new Image { Color = new Color(1, 0.8f, 0.2f) }),
+        new Node("Front").At(40, 40).Sized(100, 100).With(new Image { Color = new Color(0.3f, 0.2f, 0.9f) }));
+
     static Node Square(string name) => new Node(name).Sized(80, 80).With(new Image { CatchesPointer = true });
 
     static void AssertNear(SKColor expected, SKColor actual)
