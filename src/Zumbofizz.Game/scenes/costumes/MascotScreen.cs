@@ -13,7 +13,7 @@ public static partial class MascotScreen
     const float SignScale = 0.85f;
 
     /// <summary>Bix speaks from under the marquee, above the costume's hat and clear of the words, the buttons and the wardrobe.</summary>
-    const float BerthY = 1687, BerthScale = 0.65f;
+    const float BerthY = 1682, BerthScale = 0.7f;
     const float ActionWidth = 480, WordsWidth = 780;
 
     /// <summary>Clear of the store's preview cameras.</summary>
