@@ -7,6 +7,9 @@ public partial class HeadlessWorld
     /// <summary>How many layers the last picture faded as one picture each.</summary>
     public int LayersDrawn { get; private set; }
 
+    /// <summary>What the window makes the pictures of ahead, as it stands.</summary>
+    public IReadOnlyList<Node> Foreseen => [.. Foresight.Nodes];
+
     /// <summary>The current frame, drawn on the processor by the window's own renderer.</summary>
     /// <param name="clipsAsTheCardDoes">Gives the clips as they are given on the graphics card.</param>
     public SKBitmap Picture(int width = PictureWidth, bool clipsAsTheCardDoes = false)

@@ -26,10 +26,22 @@ public sealed class BonusTimeAdPopup : Component
     /// <summary>From empty to full.</summary>
     public required Color[] _TimerTweenColors { get; init; }
 
+    /// <summary>
+    /// A video raises the busy indicator first, whose veil covers the whole screen: its pictures are made ahead while the
+    /// offer stands, rather than in the frame that shows it.
+    /// </summary>
     public IEnumerable<Wait> OpenPopupAndWait()
     {
         PromptForAd(full: false);
-        while (_PopupView.IsOpen) yield return Wait.Frame;
+        Spinner.Instance.Foresee(true);
+        try
+        {
+            while (_PopupView.IsOpen) yield return Wait.Frame;
+        }
+        finally
+        {
+            Spinner.Instance.Foresee(false);
+        }
     }
 
     /// <param name="full">The last video hit the ceiling.</param>

@@ -30,6 +30,23 @@ public sealed class IncomeBonusTests
         Quad Production() => game.Park.GetProductionAmount(game.Park.GetGeneratorData(0), game.Profile.CurrentTime);
     }
 
+    /// <summary>The busy indicator that a video raises first is made ready while the video is on offer, and let go after.</summary>
+    [Fact]
+    public void TheBusyIndicatorIsForeseenWhileAVideoIsOffered()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        var veil = Scenes.Find<LoadingIndicator>()!.background.Node;
+        Assert.DoesNotContain(veil, game.Foreseen);
+
+        game.TapWhenReady("IncomeBonusButton");
+        game.Play(0.5);
+        Assert.Contains(veil, game.Foreseen);
+
+        game.TapWhenReady("IncomeBonus/No");
+        game.Play(1);
+        Assert.DoesNotContain(veil, game.Foreseen);
+    }
+
     [Theory]
     [InlineData(-600, -600, false)]
     [InlineData(-599, 0, true)]
