@@ -74,6 +74,12 @@ public sealed class Painter : IDisposable
     /// <summary>Whether the last survey found a fading layer that covers any pixels.</summary>
     internal bool HasLayers => _layerAreas.Exists(static area => area is { Width: > 0, Height: > 0 });
 
+    /// <summary>How many drawings this pass has counted so far, made or not.</summary>
+    internal int DrawingsCounted => _drawing;
+
+    /// <summary>How many fading layers this pass has begun so far.</summary>
+    internal int LayersBegun => _layersBegun;
+
     /// <summary>The opacity of the groups above the graphic being drawn.</summary>
     internal float Opacity => _opacity;
 
@@ -353,6 +359,12 @@ public sealed class Painter : IDisposable
         _restores.Clear();
         if (surveying) _layerAreas.Clear();
     }
+
+    /// <summary>
+    /// Goes on from a place in the list where no clip or fade is open, as a walk of the whole list would have reached it: after
+    /// <paramref name="drawings"/> drawings and <paramref name="layers"/> layers.
+    /// </summary>
+    internal void ResumeAt(int drawings, int layers) => (_drawing, _layersBegun) = (drawings, layers);
 
     internal void Place(in Projection toPixels, float opacity) => (_toPixels, _opacity) = (toPixels, opacity);
 

@@ -33,6 +33,7 @@ public sealed class Renderer : IDisposable
     readonly StillDrawings _still = new();
     readonly StillPictures _pictures;
     readonly FadesAhead? _fadesAhead;
+    readonly List<OutermostFade> _outermostFades = [];
     SKSurface? _kept;
     SKRectI _keptArea;
     int _framesSinceForeseen, _foreseenBegun;
@@ -264,9 +265,7 @@ public sealed class Renderer : IDisposable
     {
         if (_fadesAhead is null || !_painter.HasLayers) return null;
         _fadesAhead.BeginFrame(size);
-        PaintList(
-            _list, _nowhere, pixels, toPixels, surveying: false, _still, Painter.Share.Moving, pictures: _pictures, ahead: _fadesAhead,
-            drawingAhead: true);
+        PaintOutermostFades(pixels, toPixels);
         _fadesAhead.Finish();
         return _fadesAhead;
     }
@@ -282,16 +281,18 @@ public sealed class Renderer : IDisposable
 
     void PaintList(
         DrawList list, SKCanvas canvas, Rect pixels, in Matrix3x2 toPixels, bool surveying, StillDrawings? still,
-        Painter.Share share = Painter.Share.All, bool foreseeing = false, StillPictures? pictures = null, FadesAhead? ahead = null,
-        bool drawingAhead = false)
+        Painter.Share share = Painter.Share.All, bool foreseeing = false, StillPictures? pictures = null, FadesAhead? ahead = null)
     {
-        _painter.Begin(canvas, pixels, surveying, still, share, foreseeing, pictures, ahead, drawingAhead);
+        _painter.Begin(canvas, pixels, surveying, still, share, foreseeing, pictures, ahead);
 
         // A resting screen shows only some steps, with time to spare for each: there more hand-offs would only cost the
         // driver's threads more wake-ups.
-        var handsOff = !surveying && !drawingAhead && share == Painter.Share.Moving && !Pacing.IsResting ? HandOff : null;
-        var handedOffAt = 0;
-        foreach (ref readonly var item in list.Items)
+        var handsOff = !surveying && share == Painter.Share.Moving && !Pacing.IsResting ? HandOff : null;
+        var (handedOffAt, open) = (0, 0);
+        var notesFades = surveying && still is not null;
+        if (notesFades) _outermostFades.Clear();
+        var items = list.Items;
+        for (var i = 0; i < items.Length; i++)
         {
             if (handsOff is not null && _painter.Made - handedOffAt >= DrawingsPerHandOff && _painter.IsOutermost)
             {
@@ -299,26 +300,58 @@ public sealed class Renderer : IDisposable
                 handedOffAt = _painter.Made;
             }
 
-            if (item.Step == DrawStep.End)
+            if (notesFades && items[i].Step == DrawStep.BeginFade && _painter.IsOutermost)
             {
-                _painter.End();
-                continue;
+                _outermostFades.Add(new OutermostFade(i, i, _painter.DrawingsCounted, _painter.LayersBegun));
             }
 
-            _painter.Place(item.ToScreen.Then(toPixels), item.Group.Alpha);
-            switch (item.Step)
+            open += items[i].Step switch { DrawStep.End => -1, DrawStep.BeginClip or DrawStep.BeginFade => 1, _ => 0 };
+            if (notesFades && open == 0 && _outermostFades.Count > 0 && _outermostFades[^1].End == _outermostFades[^1].Begin)
             {
-                case DrawStep.BeginClip:
-                    var mask = (Mask)item.Subject!;
-                    _painter.BeginClip(mask.Node.Rect, mask.CornerRadius);
-                    break;
-                case DrawStep.BeginFade:
-                    _painter.BeginFade();
-                    break;
-                case DrawStep.Graphic when item.Group.Alpha > 0:
-                    Paint((Graphic)item.Subject!, foreseeing);
-                    break;
+                _outermostFades[^1] = _outermostFades[^1] with { End = i };
             }
+
+            PaintItem(items[i], toPixels, foreseeing);
+        }
+    }
+
+    /// <summary>
+    /// Walks only the outermost fading layers that the survey found, each from the place in the list where it begins, and
+    /// as the whole list would have reached it.
+    /// </summary>
+    void PaintOutermostFades(Rect pixels, in Matrix3x2 toPixels)
+    {
+        _painter.Begin(
+            _nowhere, pixels, surveying: false, _still, Painter.Share.Moving, pictures: _pictures, ahead: _fadesAhead, drawingAhead: true);
+        var items = _list.Items;
+        foreach (var fade in _outermostFades)
+        {
+            _painter.ResumeAt(fade.Drawings, fade.Layers);
+            for (var i = fade.Begin; i <= fade.End && i < items.Length; i++) PaintItem(items[i], toPixels, foreseeing: false);
+        }
+    }
+
+    void PaintItem(in DrawItem item, in Matrix3x2 toPixels, bool foreseeing)
+    {
+        if (item.Step == DrawStep.End)
+        {
+            _painter.End();
+            return;
+        }
+
+        _painter.Place(item.ToScreen.Then(toPixels), item.Group.Alpha);
+        switch (item.Step)
+        {
+            case DrawStep.BeginClip:
+                var mask = (Mask)item.Subject!;
+                _painter.BeginClip(mask.Node.Rect, mask.CornerRadius);
+                break;
+            case DrawStep.BeginFade:
+                _painter.BeginFade();
+                break;
+            case DrawStep.Graphic when item.Group.Alpha > 0:
+                Paint((Graphic)item.Subject!, foreseeing);
+                break;
         }
     }
 
@@ -333,4 +366,7 @@ public sealed class Renderer : IDisposable
             Log.Exception(exception, graphic);
         }
     }
+
+    /// <summary>Where in the list an outermost fading layer begins and ends, and how many drawings and layers come before it.</summary>
+    readonly record struct OutermostFade(int Begin, int End, int Drawings, int Layers);
 }

@@ -82,28 +82,31 @@ public sealed class FadeTests
     }
 
     /// <summary>
-    /// The renderer may draw a frame's fading layers ahead of it, each onto a canvas of its own, and lay them down in their
-    /// places: the frame must be the very bytes of one faded as it is drawn, beside what moves, with a fade within a fade. A
-    /// fade inside a clip, and one over another drawn ahead, stay layers in the frame.
+    /// The renderer may draw a frame's fading layers ahead of it, each onto a canvas of its own, walking the list only from
+    /// where each begins, and lay them down in their places: the frame must be the very bytes of one faded as it is drawn,
+    /// beside what moves and after what is kept, with a fade within a fade. A fade inside a clip, and one over another drawn
+    /// ahead, stay layers in the frame.
     /// </summary>
     [Fact]
     public void FadingLayersDrawnAheadLookAsThoseFadedInTheFrame()
     {
+        const int PastKeeping = 25;
         using var world = new HeadlessWorld();
         var drifting = new Node("Drifting").Sized(400, 400).With(new Image { Color = new Color(0.2f, 0.6f, 0.3f) });
         Scenes.Add(Canvas.OnScreen("Stage").Holding(
+            new Node("Still").At(0, 700).Sized(900, 200).With(new Image { Color = new Color(0.9f, 0.9f, 0.8f) }),
+            new Node("Cut").Sized(300, 300).At(0, -450).With(new Mask()).Holding(Overlapping("Clipped", 0.4f)),
             drifting,
             Overlapping("Apart", 0.6f).At(-250, 300),
             Overlapping("Within", 0.7f).At(250, 300).Holding(Overlapping("Inner", 0.5f).At(30, -30)),
-            Overlapping("Over", 0.45f).At(-200, 340),
-            new Node("Cut").Sized(300, 300).At(0, -450).With(new Mask()).Holding(Overlapping("Clipped", 0.4f))));
+            Overlapping("Over", 0.45f).At(-200, 340)));
         using var drawn = new SKBitmap(270, 480);
         using var canvas = new SKCanvas(drawn);
         using var renderer = HeadlessWorld.DrawingFadesAhead();
 
-        for (var frame = 0; frame < 4; frame++)
+        for (var frame = 0; frame < PastKeeping; frame++)
         {
-            drifting.LocalPosition = new Vector3(frame * 37.3f, frame * -23.1f, 0);
+            drifting.LocalPosition = new Vector3(frame * 37.3f % 300, frame * -23.1f % 200, 0);
             world.Frames(1);
             canvas.Clear(SKColors.Black);
             renderer.DrawKeepingStill(canvas, SKRect.Create(drawn.Width, drawn.Height));
