@@ -36,6 +36,9 @@ public sealed class BubblesPickup : Component
     /// <summary>In the parent's units a second. When zero at the start, the bubble is launched at random.</summary>
     public Vector2 Velocity { get; set; }
 
+    /// <summary>Where on the screen the bubble passes behind, such as the plaque of the counter that pays it out.</summary>
+    public Rect? PassesBehind { get; set; }
+
     /// <summary>What is left behind where the bubble arrives. It removes itself.</summary>
     public Template? _PopTemplate { get; init; }
 

@@ -136,10 +136,13 @@ public sealed partial class MiniGameCurrencyCounter : Component
     {
         var underWay = Chance.Range(FewestBubbles, TooManyBubbles);
         var share = owed.Suds / underWay;
+        // They rise from behind the plaque, so that none rests on it as it sets out.
+        var plaque = SeenPlaque;
         for (var left = underWay; left > 0; left--)
         {
             var from = Node.Position + new Vector3(Chance.Range(-SprayX, SprayX), Chance.Range(-SprayY, SprayY), 0);
             var pickup = BubblesPickup.Launch(_PickupTemplate, container, from, _PickupTarget);
+            pickup.PassesBehind = plaque;
             pickup.GiveCurrencyOnFinish(share);
             pickup.OnComplete += Arrive;
         }

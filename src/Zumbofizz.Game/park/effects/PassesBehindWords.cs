@@ -81,8 +81,9 @@ public sealed class PassesBehindWords : Component
                 drawn.Alpha = SwitchSeconds > 0 ? Switched(drawn.Alpha, clearance) : clearance;
             }
 
-            if (child.Get<BubblesPickup>() is null || child.GetInChildren<Image>() is not { } picture) continue;
+            if (child.Get<BubblesPickup>() is not { } pickup || child.GetInChildren<Image>() is not { } picture) continue;
             picture.Alpha = Clearance([seen], words, OutlineEdge);
+            if (pickup.PassesBehind is { } behind) picture.Alpha = MathF.Min(picture.Alpha, Clearance([seen], [behind], OutlineEdge));
         }
     }
 

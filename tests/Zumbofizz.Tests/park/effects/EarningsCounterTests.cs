@@ -30,6 +30,31 @@ public sealed class EarningsCounterTests : IDisposable
         Assert.Equal(24690, Suds);
     }
 
+    // A paid bubble rested on the end of the plaque that it set out from.
+    [Fact]
+    public void PaidBubblesRiseFromBehindThePlaque()
+    {
+        Counter.ShowCounter();
+        Counter.AddCurrency(4.82e7);
+        _game.Play(1.2);
+        var plaque = Counter.SeenPlaque!.Value;
+        Counter.CloseCounterAndGrantReward();
+        var (seen, overIt) = (0, 0);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            _game.Frames(1);
+            foreach (var bubble in Scenes.FindAll<BubblesPickup>())
+            {
+                if (bubble.Node.ScreenBounds() is not { } place || bubble.Node.GetInChildren<Image>() is not { Alpha: > 0 }) continue;
+                seen++;
+                if (place.Overlaps(plaque)) overIt++;
+            }
+        }
+
+        Assert.True(seen > 0, "No paid bubble was seen.");
+        Assert.Equal(0, overIt);
+    }
+
     // Bubbles that circled their target at the speed they had gathered hid the balance's figure and the gems beside it.
     [Fact]
     public void PaidBubblesHeadStraightInOnceNearAndLandSmall()
