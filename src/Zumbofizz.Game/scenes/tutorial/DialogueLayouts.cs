@@ -164,9 +164,12 @@ public static class DialogueLayouts
 
     static Node Dots(out DialogueDotEffect effect)
     {
-        Node[] dots = [.. Enumerable.Range(-1, 3).Select(place => Picture("tutorial/dot").At(place * DotGap, 1))];
+        var places = Enumerable.Range(-1, 3).Select(place => place * DotGap).ToArray();
+        Node[] dots = [.. places.Select(x => Picture("tutorial/dot").At(x, 1))];
+        // Each dot sits in a faint socket, so that while they count up the tag still reads as three dots and not as a slider.
+        Node[] sockets = [.. places.Select(x => Picture("tutorial/dot_socket").At(x, 1))];
         // They hang over the box's edge, and a tap on them is a tap on the box.
-        return Stretched("ui/tags/blue", 4.2f * DotGap, 72).Named("Dots").Solid().Holding(dots)
+        return Stretched("ui/tags/blue", 4.2f * DotGap, 72).Named("Dots").Solid().Holding([.. sockets, .. dots])
             .With(new DialogueDotEffect { _DotImages = [.. dots.Select(dot => dot.Require<Image>())] }, out effect);
     }
 
