@@ -12,7 +12,8 @@ public static class StoreTexts
 
     public static string Of(string key, string token, double value) => Of(key, token, Number(value));
 
-    public static string Number(double value) => value.ToString(CultureInfo.InvariantCulture);
+    /// <summary>Grouped in thousands as the park's own figures are, so that the bank's "1,300" reads the same everywhere.</summary>
+    public static string Number(double value) => value.ToString("#,##0.##", CultureInfo.CurrentCulture);
 
     public static string Gems(double amount) => InlineIcons.Premium + Number(amount);
 

@@ -22,7 +22,7 @@ public sealed class BankToastTests
         using var game = HeadlessGame.Start(park => park.AddToBank(0));
         game.Park.AddToBankPool(434.9);
         game.Play(2);
-        Assert.True(game.Shows("1234 while"));
+        Assert.True(game.Shows("1,234 while"), "The reminder groups the bank in thousands as the toast does.");
         game.Park.AddToBankPool(500);
         game.Play(2);
 
@@ -49,7 +49,7 @@ public sealed class BankToastTests
         new NewPlayer(game).PlayUntil(() => !game.Park.InLesson);
         game.Play(1);
         Assert.True(BankToast.IsPopupOpen());
-        Assert.True(game.Shows($"{(int)game.Park.BankReward} while"));
+        Assert.True(game.Shows($"{(int)game.Park.BankReward:#,##0} while"));
         game.PressEscape();
         game.Play(3);
         Assert.False(BankToast.IsPopupOpen());

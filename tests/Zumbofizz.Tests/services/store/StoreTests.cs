@@ -224,6 +224,15 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void TheStoreGroupsItsGemFiguresInThousandsAsTheParkDoes()
+    {
+        using var game = InStore(park => park.AddToBank(1300 - park.BankReward));
+        game.Play(0.5);
+        var figures = new[] { Store._BankLabel.Text, game.Find("Product_Premium3").Require<ProductItem>().RewardText!.Text };
+        Assert.Equal([InlineIcons.Premium + "1,300", InlineIcons.Premium + "1,200"], figures);
+    }
+
+    [Fact]
     public void TheStarterPackSellsOnceAndMakesWayForTheNextBundle()
     {
         using var game = InStore();

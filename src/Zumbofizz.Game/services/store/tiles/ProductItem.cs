@@ -35,7 +35,7 @@ public class ProductItem : Component
     {
         TitleText?.Text = product?.LocalizedTitle ?? StoreTexts.Of(entry.DisplayName);
         PriceText?.Text = product?.LocalizedPrice ?? StoreTexts.Number(entry.DefaultPrice);
-        if (entry.Rewards is [var (type, quantity), ..]) RewardText?.Text = IconOf(type) + quantity;
+        if (entry.Rewards is [var (type, quantity), ..]) RewardText?.Text = IconOf(type) + StoreTexts.Number(quantity);
         (Product, Data) = (product, entry);
         if (entry.HideUntilPurchase) Node.Active = ZumbofizzSave.Instance.HasMadePurchase;
     }
