@@ -7,6 +7,7 @@ public static partial class GhostScreen
     const int LightsPerSector = 3;
     const float FirstPipeY = 430, PipeGap = 290, FirstLightX = -350, LightGap = 220;
     const float PanelWidth = 928, KeypadX = 290;
+    const float GhostOverLight = 112, GhostScale = 0.9f;
     const float HintSeconds = 0.2f;
     const int GlowsPerKeypad = 3;
 
@@ -34,17 +35,23 @@ public static partial class GhostScreen
 
     static Node Board(out Sectors[] sectors, out Button panel, out ButtonPanel[] glows)
     {
-        var cabinet = new Node("Cabinet").Anchored(Anchor.Bottom, 0, 700).Holding(Picture("ghosts/cabinet"));
-        sectors = [.. Plan.Select((sector, row) => Sector(cabinet, row, sector.Ride, sector.Share))];
+        // The ghosts of every row hang behind all the lamps, so that one rising in its bubble never hides a lamp of the row above.
+        var ghosts = new Node("Ghosts");
+        var cabinet = new Node("Cabinet").Anchored(Anchor.Bottom, 0, 700).Holding(Picture("ghosts/cabinet"), ghosts);
+        sectors = [.. Plan.Select((sector, row) => Sector(cabinet, ghosts, row, sector.Ride, sector.Share))];
         glows = [Keypad(-KeypadX), Keypad(KeypadX), new([Glow(0, 10, size: 3.2f)], maximumGlows: 1)];
         cabinet.Holding(JammedPanel(glows.SelectMany(group => group.buttonGlows)).As(out panel).At(0, -452));
         return Group("Board", Group("Night", Wash(Palette.Dim)).With(new CanvasGroup()), cabinet).Playing(Arriving).Hidden();
     }
 
-    static Sectors Sector(Node cabinet, int row, string ride, float share)
+    static Sectors Sector(Node cabinet, Node ghosts, int row, string ride, float share)
     {
-        Node[] lights = [.. Enumerable.Range(0, LightsPerSector)
-            .Select(column => Light(look: row * LightsPerSector + column).At(FirstLightX + column * LightGap, FirstPipeY - row * PipeGap))];
+        Node[] lights = [.. Enumerable.Range(0, LightsPerSector).Select(column =>
+        {
+            var (x, y) = (FirstLightX + column * LightGap, FirstPipeY - row * PipeGap);
+            ghosts.Holding(Ghost(row * LightsPerSector + column).At(x, y + GhostOverLight).Scaled(GhostScale).As(out Rig ghost));
+            return Light(ghost).At(x, y);
+        })];
 
         var porthole = new Node("Porthole").At(lights[^1].LocalPosition + new Vector3(PortholeFromLastLight, 0)).Holding(
             Picture("ghosts/porthole#frame"),
@@ -57,15 +64,14 @@ public static partial class GhostScreen
     }
 
     // Whatever hangs under the green lamp makes its entrance as the light is fixed.
-    static Node Light(int look) => new Node("Light")
+    static Node Light(Rig ghost) => new Node("Light")
         .Holding(
             Picture("ghosts/lamp#socket"),
             Picture("ghosts/lamp#red").Named(RedLight),
             Picture("ghosts/lamp#green").Named(GreenLight).Hidden().As(out Node green).Holding(
                 Picture("ghosts/water").At(58, 0).Playing(Flowing),
                 new Node("Halo").Scaled(2).With(new Image("fx/glow") { Color = Palette.Lime.WithAlpha(0.5f), IsAdditive = true }),
-                Fizz(pieces: 16).At(0, 70)),
-            Ghost(look).At(0, 112).Scaled(0.9f).As(out Rig ghost))
+                Fizz(pieces: 16).At(0, 70)))
         .With(new HauntedLight { Ghost = ghost, Green = green });
 
     static Node LitPorthole(string ride) => new Node("Lit").Playing(Dawning).Holding(
