@@ -17,7 +17,8 @@ public static class MascotHome
         new Node("Offer").At(178, 66).Bobbing(height: 5).Holding(
             RoundButton(Tone.Green, "video", 112)
                 .Named("WakeUp")
-                .Holding(Text(Lettering.OnArtTiny, "string_Wakeup_Button", 170).At(0, -66))
+                // On a tag of its own, since under the button it lies across the porthole's rim.
+                .Holding(Badge(Tone.Green, "string_Wakeup_Button", 176).At(0, -70))
                 .PoppingIn()
                 .Hidden()
                 .As(out wakeButton)));
