@@ -177,6 +177,29 @@ public static class ScreenPlaces
         return found;
     }
 
+    /// <summary>
+    /// Where the filled parts of the bars that are not under the node are seen, of those that reach into the area: a bar's fill
+    /// stands for its progress, as an icon does, though it stretches.
+    /// </summary>
+    public static List<Rect> ScreenFillBoundsAround(this Node node, Rect area)
+    {
+        var list = World.Current.Local<DrawList>();
+        list.ListScreen();
+        List<Rect> found = [];
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item is not { Subject: Image { Alpha: > 0, Fill: not FillMode.None, FillAmount: > 0 } image, Group.Alpha: > 0 }) continue;
+            if (image.Node.IsUnder(node)) continue;
+            var filled = image.FilledRect;
+            var seen = item.ToScreen.IsAffine
+                ? filled.Transformed(item.ToScreen.Affine)
+                : Rect.Between(item.ToScreen.Map(filled.Min), item.ToScreen.Map(filled.Max));
+            if (area.Overlaps(seen)) found.Add(seen);
+        }
+
+        return found;
+    }
+
     /// <summary>Where the lines of every label under the node that takes room and shows are seen, in one walk of the scene.</summary>
     public static List<Rect> ScreenTextBounds(this Node node) => TextBounds(node, inside: true, area: null);
 

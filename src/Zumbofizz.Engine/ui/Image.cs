@@ -36,6 +36,11 @@ public class Image : Graphic
 
     public override Rect HitRect => Sprite is not null && Node.Size == Vector2.Zero ? Sprite.Bounds : Node.Rect;
 
+    /// <summary>The part of the rectangle that a fill uncovers: all of it when the image is not filled, or fills round.</summary>
+    public Rect FilledRect => Fill is FillMode.Horizontal or FillMode.Vertical or FillMode.Growing
+        ? HitRect with { Size = HitRect.Size * (Fill == FillMode.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1)) }
+        : HitRect;
+
     public void SetNativeSize()
     {
         if (Sprite is not null) Node.Size = Sprite.Size;
@@ -51,7 +56,7 @@ public class Image : Graphic
         }
 
         if (FillAmount <= 0) return;
-        var filled = area with { Size = area.Size * (Fill == FillMode.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1)) };
+        var filled = FilledRect;
         if (Fill == FillMode.Growing)
         {
             // Shorter than it is high, the bar is a bead that swells.

@@ -132,6 +132,9 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         var area = TipArea(pointed, seen, scale);
         var beside = Siblings(button, around);
         beside.AddRange(Controls(button, around, scale).Except(beside));
+
+        // A bar's fill beside the target reads as its progress, as an icon would, so the glove keeps off it too.
+        beside.AddRange(pointed.ScreenFillBoundsAround(around));
         var aim = HandReach.Choose(area, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, beside, list, face,
             round: area == seen && IsSmall(seen, scale));
         (_offset, _seenAtAim, _faceAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen, face);

@@ -192,16 +192,24 @@ public sealed class PresentationTests : IDisposable
 
     // Asked to come in from A's side, the glove keeps off the buttons beside its target, also when the target is lifted out of
     // their row; asked to come in from below, it keeps off the round button of another panel that stands there, as Bix's
-    // porthole stands under the park's buttons.
+    // porthole stands under the park's buttons, and the fill of a bar of progress, as the wardrobe's stands over its cards.
     [Theory]
     [InlineData("in its row")]
     [InlineData("lifted out of its row")]
     [InlineData("over another panel's button")]
+    [InlineData("over a bar's fill")]
     public void TheTappingHandKeepsOffTheButtonsBesideItsTarget(string story)
     {
         if (story.StartsWith("lifted")) Run("MoveObjectToTutorialCanvas", "'target': 'B'");
         var under = story.StartsWith("over");
-        if (under) Scenes.Add(Canvas.OnScreen("Panel").Holding(RoundButton(Tone.Violet, "sound", 200).Registered("Under").At(0, 110)));
+        if (story.EndsWith("button"))
+        {
+            Scenes.Add(Canvas.OnScreen("Panel").Holding(RoundButton(Tone.Violet, "sound", 200).Registered("Under").At(0, 110)));
+        }
+
+        Image? fill = null;
+        if (story.EndsWith("fill")) Scenes.Add(Canvas.OnScreen("Panel").Holding(Bar(Tone.Gold, 400, 76, out fill).At(0, 170)));
+        if (fill is not null) fill.FillAmount = 0.6f;
         _world.Tick();
         var asked = under ? "'offsetY': -40, 'rotation': 0" : "'offsetX': -90, 'rotation': -90";
         Run("ShowClickerAtObject", $"'target': 'B', {asked}");
@@ -210,7 +218,9 @@ public sealed class PresentationTests : IDisposable
         var (hand, window) = (TutorialClicker.Instance, new Rect(Vector2.Zero, Screen.Size));
         var aim = new HandReach.Aim(hand.Node.Position.XY(), hand.Placement.Degrees);
         var round = _world.TryFind("Under")?.ScreenBounds() is { } seen ? Rect.Around(seen.Center, seen.Size * 0.7f) : default;
-        var beside = under ? [round] : (List<Rect>)[_world.Find("A").ScreenBounds()!.Value, _world.Find("C").ScreenBounds()!.Value];
+        var filled = fill?.Node.ScreenBounds() is { } bar ? bar with { Size = bar.Size * new Vector2(fill.FillAmount, 1) } : default;
+        var beside = under ? [fill is null ? round : filled]
+            : (List<Rect>)[_world.Find("A").ScreenBounds()!.Value, _world.Find("C").ScreenBounds()!.Value];
         Assert.True(_world.Find("B").ScreenBounds()!.Value.Contains(aim.Tip), $"{story}: the tip at {aim.Tip} is off B.");
         Assert.Equal(0, HandReach.Covered(aim, beside, window, hand._Body, 1));
     }
