@@ -82,19 +82,38 @@ public static class DesignData
         },
     ];
 
-    public static T Checked<T>(string file) where T : class, IChecked => ContentFolder.Current.Shared(file, static (content, file) =>
+    public static T Checked<T>(string file) where T : class, IChecked =>
+        ContentFolder.Current.Shared(file, static (content, file) => Load<T>(content, file, Options));
+
+    /// <summary>As <see cref="Checked{T}(string)"/>, but read by <paramref name="reader"/>, as made by <see cref="ReaderWith"/>.</summary>
+    public static T Checked<T>(string file, JsonSerializerOptions reader) where T : class, IChecked =>
+        ContentFolder.Current.Shared(file, (content, file) => Load<T>(content, file, reader));
+
+    /// <summary>
+    /// Reads and checks one file; the reader is one of <see cref="ReaderWith"/>'s, or null for the one that learns each type as it
+    /// reads.
+    /// </summary>
+    public static T Load<T>(ContentFolder content, string file, JsonSerializerOptions? reader) where T : class, IChecked
     {
-        var data = Parse<T>(content, file);
+        var data = Parse<T>(content, file, reader ?? Options);
         data.Check(new DataCheck(file));
         return data;
-    });
+    }
 
-    static T Parse<T>(ContentFolder content, string file)
+    /// <summary>
+    /// The same reader with the code for a few types written at build time: it reads and rejects as the other does, but spares
+    /// the first read the work of learning those types, which costs a launch a good part of a second.
+    /// </summary>
+    public static JsonSerializerOptions ReaderWith(JsonSerializerContext written) => new(Options) { TypeInfoResolver = written };
+
+    static T Parse<T>(ContentFolder content, string file) => Parse<T>(content, file, Options);
+
+    static T Parse<T>(ContentFolder content, string file, JsonSerializerOptions options)
     {
         try
         {
             using var stream = content.Open(file);
-            return JsonSerializer.Deserialize<T>(stream, Options) ?? throw new JsonException("The file holds nothing.");
+            return JsonSerializer.Deserialize<T>(stream, options) ?? throw new JsonException("The file holds nothing.");
         }
         catch (JsonException mistake)
         {

@@ -1,7 +1,15 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 /// <summary>The build's keys, application IDs and hosts, and the tables that the services are set up with.</summary>
-public sealed record ServiceSettings : IChecked
+public sealed partial record ServiceSettings : IChecked
 {
-    public static ServiceSettings Current => DesignData.Checked<ServiceSettings>("data/services.json");
+    public const string File = "data/services.json";
+
+    /// <summary>The launch schedules its reminders with these, so their reader is written at build time.</summary>
+    public static readonly JsonSerializerOptions Reader = DesignData.ReaderWith(WrittenReader.Default);
+
+    public static ServiceSettings Current => DesignData.Checked<ServiceSettings>(File, Reader);
 
     public required string PackageID { get; init; }
 
@@ -64,4 +72,7 @@ public sealed record ServiceSettings : IChecked
             check.That(Achievements.Count(row => row.Name == name) == 1, nameof(Achievements), $"{name} needs exactly one row.");
         }
     }
+
+    [JsonSerializable(typeof(ServiceSettings))]
+    sealed partial class WrittenReader : JsonSerializerContext;
 }
