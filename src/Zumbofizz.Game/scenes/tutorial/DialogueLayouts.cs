@@ -39,7 +39,7 @@ public static class DialogueLayouts
         [Hanging, new(Anchor.BottomLeft, new Rect(-BesideRoom, -19, 445, 348)), new(Anchor.Top, new Rect(10, 0, 235, 48))];
 
     // The crowd stands so too, the two others smaller and behind Bix: one at his left, and one over his shoulder.
-    static readonly Vector2 CrowdBesideDuckyAt = new(-290, 40), CrowdBesidePirateAt = new(-150, 150);
+    static readonly Vector2 CrowdBesideDuckyAt = new(-300, 20), CrowdBesidePirateAt = new(-215, 190);
     const float CrowdBesideDuckyScale = 0.7f, CrowdBesidePirateScale = 0.65f, CrowdBesideRoom = 450;
     static readonly float[] CrowdBesideWidths = [620, 560];
     static readonly KeepsToBerth.Part[] CrowdBesideParts = [Hanging, new(Anchor.BottomLeft, new Rect(-CrowdBesideRoom, -19, 580, 424))];
