@@ -14,7 +14,7 @@ public static partial class ParkLand
     static readonly Vector2 SiteRadii = new(365, 190);
 
     static readonly HashSet<string> Swaying =
-        ["tree", "blossom", "palm", "cypress", "lemon", "flowers", "tulips", "tuft", "pennant", "washing"];
+        ["tree", "blossom", "palm", "cypress", "lemon", "flowers", "tulips", "tuft", "pennant"];
     static readonly HashSet<string> Afloat = ["sailboat", "buoy", "whale", "wave", "gull", "crab"];
     static readonly HashSet<string> LyingFlat = ["puddle", "ripple", "wave", "sandals", "starfish", "shell"];
 

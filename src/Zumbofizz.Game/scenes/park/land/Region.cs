@@ -6,7 +6,7 @@ sealed record Region(string Name, float FirstStation, float LastStation)
         Ground = Hex("#6ccb6c", "#a3e283"),
         Path = Hex("#ffeab8", "#e3bd7c"),
         Border = Hex("#3f9f58", "#7bd47a"),
-        Large = ["tree", "blossom", "tree", "bush", "washing", "tree", "bush", "birdbath"],
+        Large = ["tree", "blossom", "tree", "bush", "blossom", "tree", "bush", "birdbath"],
         Small = ["flowers", "tuft", "tulips", "tuft", "toadstools", "flowers", "tuft"],
     };
 
