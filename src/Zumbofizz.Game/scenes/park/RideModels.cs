@@ -17,7 +17,7 @@ public static class RideModels
 
     static readonly OrderedDictionary<string, string[]> SceneryPieces = new()
     {
-        ["WoodTub"] = ["fence", "sunflowers", "churn", "barrow"],
+        ["WoodTub"] = ["fence", "sunflowers", "barrow", "churn"],
         ["ClawfootTub"] = ["lamp", "topiary", "roses", "birdbath"],
         ["ModernTub"] = ["bamboo", "globe", "pebbles", "vacuum"],
         ["HotTub"] = ["pines", "pine", "logs", "sled"],
