@@ -28,6 +28,9 @@ public static class HandReach
     /// </summary>
     const float KeptShare = 0.1f, KeptMargin = 1;
 
+    /// <summary>How far into a target, as a part of its size each way, its corners reach.</summary>
+    const float CornerShare = 0.15f;
+
     /// <summary>The spots on the target that the fingertip tries, as parts of its size, the outermost at either end.</summary>
     public const float Outermost = 0.05f;
 
@@ -72,7 +75,7 @@ public static class HandReach
         (Aim Aim, float Cost)? best = null;
         foreach (var aim in Candidates(target, wantedTip, wanted.Degrees))
         {
-            if (round && !InRound(target, aim.Tip)) continue;
+            if (round ? !InRound(target, aim.Tip) : InCorner(target, aim.Tip)) continue;
             var cost = Cost(aim);
             if (best is null || cost < best.Value.Cost) best = (aim, cost);
         }
@@ -164,6 +167,16 @@ public static class HandReach
                 for (var turn = 0; turn < Turns; turn++) yield return new Aim(target.PointAt(new(x, y)), turn * 360f / Turns);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether the point is in a corner of the rectangle, where a fingertip seems to touch the ground round a rounded button or
+    /// card rather than the button itself.
+    /// </summary>
+    static bool InCorner(Rect rect, Vector2 point)
+    {
+        var inside = Vector2.Min(point - rect.Min, rect.Max - point) / Vector2.Max(rect.Size, Vector2.One);
+        return inside.X < CornerShare && inside.Y < CornerShare;
     }
 
     /// <summary>Whether the point is within the round that fills the rectangle.</summary>

@@ -15,7 +15,7 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
 
     Node? _target;
     Vector2 _offset;
-    float _sinceAimed, _degrees;
+    float _sinceAimed, _degrees, _wantedDegrees;
     Vector2 _wantedOffset;
 
     /// <summary>The largest control, on the hint's layer, that the glove keeps off; a larger one is a panel or the ground.</summary>
@@ -87,6 +87,7 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     protected void PlaceAt(Node target, Vector3 offset, float degrees)
     {
         (_target, _wantedOffset, _offset, _degrees, _seenAtAim, _faceAtAim) = (target, offset.XY(), offset.XY(), degrees, null, null);
+        _wantedDegrees = degrees;
         Aim();
         LateStep();
     }
@@ -111,7 +112,7 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         var (origin, unit) = (Node.Parent!.ToWorld(Vector3.Zero).XY(), Node.Parent!.ToWorld(Vector3.UnitX).XY());
         var scale = Vector2.Distance(origin, unit);
         var pivot = PlaceOf(_target);
-        var wanted = new HandReach.Aim(ToScreen(pivot + _wantedOffset), _degrees);
+        var wanted = new HandReach.Aim(ToScreen(pivot + _wantedOffset), _wantedDegrees);
         var around = seen.Grown(HandReach.Reach(Body(_degrees), scale));
         var neighbours = pointed.ScreenTextBoundsAround(around);
         var window = new Rect(Vector2.Zero, Screen.Size);

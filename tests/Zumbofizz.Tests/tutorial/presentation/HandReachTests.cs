@@ -90,8 +90,25 @@ public sealed class HandReachTests
         var glove = story.StartsWith("a tap") ? Tapping : Glove;
         var aim = HandReach.Choose(target, words, neighbours, Window, _ => glove, 1, wanted, kept, rows);
 
-        Assert.True(target.Contains(aim.Tip), $"{story}: the tip is at {aim.Tip}.");
+        // On the target, and off the corners of its box, which are off a rounded button or card.
+        var inside = Vector2.Min(aim.Tip - target.Min, target.Max - aim.Tip) / target.Size;
+        Assert.True(target.Contains(aim.Tip) && MathF.Max(inside.X, inside.Y) >= 0.1f, $"{story}: the tip is at {aim.Tip}.");
         if (expected is { } exact) Assert.Equal(exact, aim);
         else Assert.Equal(0, HandReach.Covered(aim, [.. words, .. neighbours, .. rows], Window, glove, 1));
+    }
+
+    // A card in a grid, with cards on three sides and a count over its middle above it, as on the wardrobe's shelf, where only
+    // the corner of its box leaves all clear: the fingertip lands on the card, and the glove rather brushes a card beside it
+    // than hides the count or the card's words.
+    [Fact]
+    public void OnACrowdedCardTheFingertipKeepsOffItsCorners()
+    {
+        var (card, words, count) = (new Rect(400, 800, 300, 280), new Rect(420, 810, 260, 200), new Rect(450, 1110, 210, 40));
+        Rect[] cards = [new(80, 800, 300, 280), new(720, 800, 300, 280), new(400, 500, 300, 280)];
+        var aim = HandReach.Choose(card, [words], [count], Window, _ => Glove, 1, new(card.Center, 0), siblings: cards);
+
+        var inside = Vector2.Min(aim.Tip - card.Min, card.Max - aim.Tip) / card.Size;
+        Assert.True(card.Contains(aim.Tip) && MathF.Max(inside.X, inside.Y) >= 0.1f, $"The tip is at {aim.Tip}.");
+        Assert.Equal(0, HandReach.Covered(aim, [words, count], Window, Glove, 1));
     }
 }
