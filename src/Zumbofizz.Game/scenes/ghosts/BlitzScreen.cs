@@ -4,7 +4,7 @@ using static Widgets;
 public static class BlitzScreen
 {
     // The meter's stars keep between the costumes button at the left and the Buy button at the right.
-    const float MeterWidth = 520, MeterHeight = 72, StarSize = 190, MeterY = 280;
+    const float MeterWidth = 480, MeterHeight = 72, StarSize = 190, MeterY = 280;
 
     public static Node Build(ScenarioView? park, out BlitzView blitz)
     {
