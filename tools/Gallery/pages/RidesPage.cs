@@ -5,7 +5,7 @@
 public sealed class RidesPage : IGalleryPage
 {
     const int Width = 2160;
-    const float Margin = 40;
+    const float Margin = 40, SheetEdge = 24;
     const float SettleSeconds = 1.2f;
 
     static readonly Color Lawn = Color.Parse("#92d97c");
@@ -46,12 +46,16 @@ public sealed class RidesPage : IGalleryPage
         var rides = build().ToList();
         var frame = RideModels.Frame;
         var rows = (rides.Count + columns - 1) / columns;
-        var cell = Screen.Size / new Vector2(columns, rows);
+        // A strip of lawn round the sheet, so that no ride at its edge is cut by the picture's border.
+        var cell = (Screen.Size - new Vector2(2 * SheetEdge)) / new Vector2(columns, rows);
         var scale = Math.Min(cell.X / (cellWidth ?? frame.Size.X + Margin), cell.Y / frame.Size.Y);
 
         Scenes.Add(Canvas.OnScreen("Rides").With(new Image { Color = Lawn }).Holding(rides.Select((ride, index) => ride
             .Scaled(scale)
-            .Anchored(Anchor.TopLeft, (index % columns + 0.5f) * cell.X, -(index / columns + 0.5f) * cell.Y - frame.Center.Y * scale))));
+            .Anchored(
+                Anchor.TopLeft,
+                SheetEdge + (index % columns + 0.5f) * cell.X,
+                -SheetEdge - (index / columns + 0.5f) * cell.Y - frame.Center.Y * scale))));
         world.Play(SettleSeconds);
         album.Add(state, world, Width);
     }

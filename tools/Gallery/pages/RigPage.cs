@@ -5,7 +5,7 @@ public sealed class RigPage : IGalleryPage
 {
     const int FramesInStrip = 6;
     const int Width = 1080;
-    const float CaptionHeight = 30, ClipShown = 0.4f;
+    const float CaptionHeight = 30, ClipShown = 0.4f, SheetEdge = 16;
 
     // Flourishes whose parts are all clear until a clip plays.
     static readonly string[] RestsUnseen = ["fx/glitter", "fx/pickup", "fx/spent"];
@@ -52,7 +52,8 @@ public sealed class RigPage : IGalleryPage
     static void DrawGrid(Album album, HeadlessWorld world, string state, int columns, (string Caption, Rig Rig)[][] groups)
     {
         var rows = columns * 3 / 2;
-        var size = Screen.Size / new Vector2(columns, rows);
+        // A paper edge round the sheet, so that no figure in an outer cell meets the picture's border.
+        var size = (Screen.Size - new Vector2(2 * SheetEdge)) / new Vector2(columns, rows);
         var cells = groups.SelectMany(group =>
         {
             var bounds = group.Select(cell => cell.Rig.MeasurePose()).Aggregate((all, next) => all.Union(next));
@@ -62,7 +63,7 @@ public sealed class RigPage : IGalleryPage
         foreach (var (page, some) in cells.Chunk(columns * rows).Index())
         {
             var screen = Scenes.Add(Canvas.OnScreen("Rigs").With(new Image { Color = Paper }).Holding(some.Select((cell, index) =>
-                cell.Anchored(Anchor.TopLeft, index % columns * size.X, -(index / columns) * size.Y))));
+                cell.Anchored(Anchor.TopLeft, SheetEdge + index % columns * size.X, -SheetEdge - index / columns * size.Y))));
             album.Add($"{state}-{page + 1}", world, Width);
             screen.Active = false;
         }
