@@ -160,8 +160,8 @@ public sealed partial class GachaStickerSetter : Component
     }
 
     /// <summary>
-    /// The card's name and picture always belong to the rank whose row it shows. Shards that end right on the new rank's
-    /// start leave nothing of it to fill, so the card keeps the rank just completed, full, and its badge says the rank reached.
+    /// Shards that end right on the new rank's start leave nothing of it to fill: the row and the meter stay on the rank
+    /// just completed, full, while the name, the picture and the badge show the rank reached, as the park has just shown it.
     /// </summary>
     float BeginRank(GeneratorDataObject info, int rank, int endShards)
     {
@@ -181,7 +181,8 @@ public sealed partial class GachaStickerSetter : Component
     {
         var max = info.GetMaxShardsForNextLevel(rank);
         FillShardBar(max, max, info.GetMaxShardsForNextLevel(rank - 1), max);
-        ShowBadge(RankNames.Reached(info, rank, IsTopRank(info, rank + 1)));
+        ShowRank(info, rank + 1);
+        ShowBadge(RankNames.Reached(info, rank + 1, IsTopRank(info, rank + 1)));
     }
 
     void ShowRank(GeneratorDataObject info, int rank)

@@ -13,12 +13,12 @@ public static class RankNames
         WithAttraction(attraction, rank, StoreTexts.Of(isTop ? "string_Gacha_TopRank" : "string_Detail_Rank", "{value}", rank));
 
     /// <summary>
-    /// "Clawfoot Tub · Now rank 4!" over the full row of the rank just <paramref name="completed"/>, which still names the
-    /// card, so that it is not read as the rank that the attraction has.
+    /// "Clawfoot Tub · Now rank 4!" on a card that shows the rank just <paramref name="reached"/> over the full row of the
+    /// rank before it.
     /// </summary>
-    public static string Reached(GeneratorDataObject attraction, int completed, bool isTop) =>
-        WithAttraction(attraction, completed,
-            StoreTexts.Of(isTop ? "string_Gacha_TopRank" : "string_Gacha_RankReached", "{value}", completed + 1));
+    public static string Reached(GeneratorDataObject attraction, int reached, bool isTop) =>
+        WithAttraction(attraction, reached,
+            StoreTexts.Of(isTop ? "string_Gacha_TopRank" : "string_Gacha_RankReached", "{value}", reached));
 
     static string WithAttraction(GeneratorDataObject attraction, int rankNamed, string text) =>
         Of(attraction, rankNamed) == Attraction(attraction)

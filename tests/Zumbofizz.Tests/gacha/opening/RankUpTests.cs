@@ -116,22 +116,25 @@ public sealed class RankUpTests
         Assert.NotEmpty(card.ScreenTextBounds());
     }
 
-    // The row of the rank just completed, full, is what the card shows then, under that rank's name. Its badge says the rank
-    // reached, since "Rank 1" over a full meter read as if the rank-up just seen had not happened.
+    // The row of the rank just completed stays full, as its meter does, but the name, the picture and the badge are the rank
+    // reached: a "Now rank 2!" over the first rank's tub read as the wrong rank, just after the park had shown the new one.
     [Theory]
-    [InlineData(1, 3, "3/3", "Now rank 2!")]
+    [InlineData(1, 3, "3/3", "Wooden Tub · Now rank 2!")]
     [InlineData(2, 7, "7/7", "Wooden Tub · Now rank 3!")]
     [InlineData(9, 25, "25/25", "Wooden Tub · Top rank!")]
-    public void ShardsThatEndOnANewRanksStartLeaveTheCardOnTheRankTheyCompleted(int rank, int shards, string meter, string badge)
+    public void ShardsThatEndOnANewRanksStartShowTheRankReachedOverTheRowTheyCompleted(int rank, int shards, string meter, string badge)
     {
         using var game = Opening(shards, rank);
         game.PlayUntil(() => game.Opening.AwaitsTap, mostSeconds: 60);
         game.Play(3);
         var setter = game.Find("Shards").Require<GachaStickerSetter>();
+        var info = Tub(game).Info;
         Assert.Equal(rank + 1, Tub(game).Rank);
         Assert.True(game.Shows(meter));
         Assert.Equal(shards, setter.RowShown.Filled);
-        Assert.Equal(RankNames.Of(Tub(game).Info, rank), setter._Name.Text);
+        Assert.Equal(RankNames.Of(info, rank + 1), setter._Name.Text);
+        Assert.Equal(info.GetIconForLevel(rank), setter._Portrait.Art);
+        Assert.NotEqual(info.GetIconForLevel(rank - 1), setter._Portrait.Art);
         Assert.Equal(badge, setter._RankText.Text);
     }
 
