@@ -27,7 +27,11 @@ public sealed partial class Particles(params string[] sprites) : Graphic, IFinis
         var isFresh = Count == 0;
         (_roundTime, _owed, IsEmitting) = (0, 0, Rate > 0 || Loops);
         Emit(Burst);
-        for (var warmed = 0f; Prewarms && isFresh && warmed < Lifetime.Max; warmed += Time.FixedDelta) Advance(Time.FixedDelta);
+        if (!Prewarms || !isFresh) return;
+
+        // Only where the warmed pieces end up is drawn, so the screen is looked at once, not at every step of the warming.
+        for (var warmed = 0f; warmed < Lifetime.Max; warmed += Time.FixedDelta) Advance(Time.FixedDelta);
+        LookForPlacesToKeepClear();
     }
 
     /// <summary>Stops emitting and lets the particles live out their lives.</summary>
@@ -72,7 +76,9 @@ public sealed partial class Particles(params string[] sprites) : Graphic, IFinis
 
     protected override void Animate()
     {
-        if (!IsDone) Advance(Time.Delta);
+        if (IsDone) return;
+        Advance(Time.Delta);
+        LookForPlacesToKeepClear();
     }
 
     protected override void Draw(Painter painter)
@@ -122,7 +128,6 @@ public sealed partial class Particles(params string[] sprites) : Graphic, IFinis
 
         _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
         if (IsEmitting) EmitFor(seconds);
-        LookForPlacesToKeepClear();
     }
 
     void EmitFor(float seconds)

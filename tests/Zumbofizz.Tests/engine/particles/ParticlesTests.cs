@@ -26,6 +26,35 @@ public sealed class ParticlesTests : IDisposable
         Assert.Equal(40, particles.Count);
     }
 
+    // Warming a fountain up looked for its places at each of its two hundred steps, in the frame that showed it: the warmed
+    // pieces need only the last look, and they must already keep clear in the first picture.
+    [Fact]
+    public void APrewarmedFountainLooksOnceForWhatToKeepClearAndItsFirstPiecesKeepClearOfIt()
+    {
+        var (looks, leftHalf) = (0, new Rect(0, 0, Screen.Width / 2, Screen.Height));
+        var particles = Show(new Particles("fx/bubble")
+        {
+            Rate = 10,
+            Prewarms = true,
+            Area = new Vector2(Screen.Width, 0),
+            Direction = 90,
+            Speed = (100, 200),
+            Lifetime = 4,
+            KeepsClear = () =>
+            {
+                looks++;
+                return [leftHalf];
+            },
+        });
+
+        var seen = particles.SeenWhole();
+        Assert.Equal(1, looks);
+        Assert.NotEmpty(seen);
+        Assert.DoesNotContain(seen, piece => piece.Touches(leftHalf));
+        _world.Tick();
+        Assert.Equal(2, looks);
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 300)]
