@@ -112,6 +112,7 @@ public sealed partial class FlyByRewardView : Component, IPointerHandler
         if (_Paused || !Clickable || IsCaught) return;
         Popping = _Clicked = IsCaught = true;
         _SkeletalAnimation.Alpha = 1;
+        DrawWhole();
         AllowPresses();
 
         // From here on it lies above the readouts, to which its prize may fly.
@@ -179,6 +180,7 @@ public sealed partial class FlyByRewardView : Component, IPointerHandler
         var wave = MathF.Sin(_RelativeFrequency * (_TimeElapsed * MathF.Tau + _RandomStart * PhaseSpread));
         Node.LocalPosition = _StartPos + _Right * (_FlyBySpeed * _TimeElapsed) + _Up * (wave * _RelativeAmplitude * Screen.Height);
         StepAside();
+        FitBetweenSides();
     }
 
     void Shoot()

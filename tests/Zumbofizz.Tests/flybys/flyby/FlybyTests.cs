@@ -164,6 +164,45 @@ public sealed class FlybyTests
         Assert.Equal([$"[FlyBy,[addParameter,Result,{result}]]"], game.Reported("missionEnd"));
     }
 
+    // A drifting bubble came in cut by the window's side, so that a still frame showed half of one. It grows in whole from
+    // either side and shrinks away whole, at full size in between, while the area that its presses and its miss go by keeps
+    // the full bubble's size, so that it is caught and missed where a full one would be.
+    [Fact]
+    public void ADriftingBubbleEntersAndLeavesWholeFromEitherSide()
+    {
+        // How far the look may swell past its measure as it floats, in screen units.
+        const float Swell = 2;
+        using var game = HeadlessGame.Start(Parks.MidGame, seed: 3);
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        var (seconds, sides) = (game.Park.Data.FlybyData.SecondsOnScreen, new HashSet<bool>());
+        for (var sent = 0; sent < 12 && sides.Count < 2; sent++)
+        {
+            var bubble = game.SendFlyby("golden", "suds", 1);
+            var (first, last, whole, reach) = ((Rect?)null, (Rect?)null, 0, 0f);
+            for (var played = 0.0; bubble is { IsDestroyed: false, MarkedForDestroy: false } && played < 2 * seconds; played += 1.0 / 30)
+            {
+                game.Tick();
+                if (bubble._SkeletalAnimation.Node.ScreenBounds() is not { Width: > 1 } seen || seen.Max.X < 0 || seen.Min.X > window.Max.X)
+                {
+                    continue;
+                }
+
+                var cut = Math.Max(window.Min.X - seen.Min.X, seen.Max.X - window.Max.X);
+                Assert.True(cut < Swell, $"A bubble is cut by the side at {seen}.");
+                Assert.Equal(bubble.Node.Size.X, bubble.Node.ScreenBounds()!.Value.Width, 1f);
+                (first, last, reach) = (first ?? seen, seen, Math.Max(reach, seen.Width));
+                if (seen.Width >= bubble.Node.Size.X * 0.8f) whole++;
+            }
+
+            if (first is not { } came || last is not { } went) throw new Xunit.Sdk.XunitException("The bubble was never seen.");
+            Assert.True(whole > 0, $"The bubble was at most {reach} wide.");
+            Assert.True(came.Width < reach / 4 && went.Width < reach / 4, $"The bubble came in at {came} and went at {went}.");
+            sides.Add(came.Center.X < window.Center.X);
+        }
+
+        Assert.Equal(2, sides.Count);
+    }
+
     // A bubble drifting across a row passes behind its pill and level button, whose figures stay readable over it.
     [Theory]
     [InlineData("CompletionBar")]
