@@ -10,8 +10,9 @@ public sealed record StickerRow(Vector2 Area, float Pitch)
     public const int PileSize = 5;
     public const float PileBelow = 0.6f;
 
-    // How much higher each sticker of a pile lies than the one under it, and how far it leans aside, as parts of the pitch.
-    const float Rise = 0.085f, Lean = 0.035f;
+    // How much higher each sticker of a pile lies than the one under it, how far it leans aside, and the gap between two piles,
+    // as parts of the pitch.
+    const float Rise = 0.085f, Lean = 0.035f, PileGap = 0.06f;
 
     /// <summary>The middle of each slot, where its sticker lands, row by row from the top left, around the middle of the area.</summary>
     public StickerLayout For(int slots)
@@ -20,14 +21,16 @@ public sealed record StickerRow(Vector2 Area, float Pitch)
         var (places, pitch) = Grid(slots, Area);
         if (pitch >= Pitch * PileBelow) return new(places, pitch / Pitch, Piled: false);
 
+        // A pile is wider than a sticker by its leaning ones and taller by its rise, so the piles stand that much further apart.
         var piles = (slots + PileSize - 1) / PileSize;
-        var (bottoms, pilePitch) = Grid(piles, new Vector2(Area.X / (1 + 2 * Lean), Area.Y / (1 + (PileSize - 1) * Rise)));
+        var spread = new Vector2(1 + 2 * Lean + PileGap, 1 + (PileSize - 1) * Rise + PileGap);
+        var (bottoms, pilePitch) = Grid(piles, Area / spread);
         var (rise, lean) = (Rise * pilePitch, Lean * pilePitch);
         var piled = new Vector2[slots];
         for (var slot = 0; slot < slots; slot++)
         {
             var (pile, layer) = (slot / PileSize, slot % PileSize);
-            var bottom = bottoms[pile] - new Vector2(0, (PileSize - 1) * rise / 2);
+            var bottom = bottoms[pile] * spread - new Vector2(0, (PileSize - 1) * rise / 2);
             piled[slot] = bottom + new Vector2(layer == 0 ? 0 : (layer % 2 == 0 ? -lean : lean), layer * rise);
         }
 

@@ -12,8 +12,10 @@ public sealed class RankUpShow
     static readonly CaptionLayout Wide =
         new(new(DialogWidth, CaptionHeight), new(-320, 22, 0.8f), 580, [new(110, 72), new(110, 16), new(110, -50)]);
 
-    // Beside a ride the lawn is about half the screen wide, and the medal stands over the lines.
-    static readonly CaptionLayout Tall = new(new(420, 430), new(0, 112, 0.6f), 380, [new(0, -42), new(0, -100), new(0, -162)]);
+    // Beside a ride the lawn is about half the screen wide, and the medal stands over the lines, which keep a margin to the rim.
+    const float TallWidth = 420;
+    static readonly CaptionLayout Tall =
+        new(new(TallWidth, 430), new(0, 112, 0.6f), TallWidth - 2 * Space.Large, [new(0, -42), new(0, -100), new(0, -162)]);
 
     // Round the medal, and a burst's reach below the cry, so that no sparkle crosses its words.
     static readonly Vector2[] FireworkPlaces = [new(-420, 200), new(340, -120), new(-200, -420)];

@@ -69,12 +69,16 @@ public sealed class RankUpTests
         Assert.Equal((slots, filled), setter.RowShown);
 
         // Up is the greater y on the screen. A sticker leans a little, and its picture has some room round the disc for the
-        // shadow: two lie apart when their middles are nearly a picture's width apart, as that width is before it leans.
+        // shadow: two lie apart when their middles are nearly a picture's width apart, as that width is before it leans. Piles,
+        // whose leaning stickers touched rim to rim, lie apart when no sticker of one comes a whole width near one of another.
         var stickers = setter._StickerContainer.Children.Select(sticker => sticker.ScreenDrawnBounds()!.Value).ToList();
-        var spots = setter._Row.For(slots).Piled ? [.. stickers.Chunk(StickerRow.PileSize).Select(pile => pile[0])] : stickers;
-        var apart = spots.SelectMany((a, i) => spots.Skip(i + 1), (a, b) => Vector2.Distance(a.Center, b.Center));
+        var piled = setter._Row.For(slots).Piled;
+        var spots = piled ? stickers.Chunk(StickerRow.PileSize).ToList() : [.. stickers.Select(sticker => new[] { sticker })];
+        var apart = spots.SelectMany((a, i) => spots.Skip(i + 1),
+            (a, b) => a.Min(one => b.Min(other => Vector2.Distance(one.Center, other.Center))));
         var width = UprightWidth(setter._StickerContainer.Children[0].Find(node => node.Name == "opening/sticker")!);
-        Assert.All(apart, distance => Assert.True(distance >= 0.9f * width, $"Two stickers {width} wide are {distance} apart."));
+        var least = (piled ? 1 : 0.9f) * width;
+        Assert.All(apart, distance => Assert.True(distance >= least, $"Two stickers {width} wide are {distance} apart."));
         var (badge, bar) = (setter._RankText.Node.Parent!.ScreenBounds()!.Value, setter._ShardMeterView.Node.ScreenBounds()!.Value);
         var (top, bottom) = (stickers.Max(sticker => sticker.Center.Y) + width / 2, stickers.Min(sticker => sticker.Center.Y) - width / 2);
         Assert.True(badge.Min.Y - top >= Space.Tiny && bottom - bar.Max.Y >= Space.Tiny,
@@ -156,6 +160,16 @@ public sealed class RankUpTests
         Assert.Empty(buttons.Select(button => button.Node.Name));
         var rides = Scenes.FindAll<GeneratorView>().Select(view => (view.DataObject.ID, Seen: view.ModelContainer.ScreenBounds()));
         Assert.Empty(rides.Where(ride => ride.Seen is { } seen && seen.Overlaps(caption)).Select(ride => ride.ID));
+
+        // "Fills x1.2 as fast!" ran from rim to rim of the caption's paper.
+        var panel = game.Find("CaptionStand/Caption");
+        var margin = Space.Medium * caption.Width / panel.SizeDelta.X;
+        Assert.All(panel.GetAllInChildren<Label>().Where(label => label.Text.Length > 0), label =>
+        {
+            var text = HeadlessWorld.TextArea(label);
+            Assert.True(text.Min.X - caption.Min.X >= margin && caption.Max.X - text.Max.X >= margin,
+                $"\"{label.Text}\" reaches from {text.Min.X} to {text.Max.X} on a caption from {caption.Min.X} to {caption.Max.X}.");
+        });
     }
 
     // The caption stands still over the park, and a ride's amount that rises to it passes behind it instead of showing cut.
