@@ -14,7 +14,12 @@ public static class DialogueLayouts
 
     // It may rise over what stands just above his button, but no further, so that it still plainly comes from him.
     const float NubbinRoam = 360;
-    const float StripFigureRoom = 312, DotGap = 40;
+    const float DotGap = 40;
+
+    // A strip reaches nearly across the window, so that most lines take two rows beside Bix, and between a row's buttons and
+    // the ride below them it is no taller than its two rows need.
+    const float StripWidth = 1040, StripFigureRoom = 300, StripEndRoom = 56;
+    static readonly float StripLeastHeight = 2 * Lettering.Speech.Size * Lettering.Speech.LineHeight + Space.Huge;
 
     // What stands out of each box, in every pose of Bix's chatter: under every box at its right, its dots or its button; in a
     // speech, his figure at the left and his name tag; in a strip, his head; in a crowd, the three of him, the sides lower.
@@ -90,12 +95,12 @@ public static class DialogueLayouts
         roam: Screen.Height, parts: SpeechParts, narrower: SpeechWidths,
         beside: new([new(speaker, Anchor.BottomLeft, BesideAt, 1)], SpeechBesideParts, new(SpeechBesideWidths, BesideRoom)));
 
-    static Dialogue Strip(Location location, float y) => Layout(location, y, BubbleWidth, StripHeight,
-        words: TextBox(Lettering.Speech, "", BubbleWidth - StripFigureRoom - Space.Large, StripHeight - Space.Huge)
+    static Dialogue Strip(Location location, float y) => Layout(location, y, StripWidth, StripHeight,
+        words: TextBox(Lettering.Speech, "", StripWidth - StripFigureRoom - StripEndRoom, StripHeight - Space.Huge)
             .Anchored(Anchor.Left, StripFigureRoom, 14),
         behind: [],
         inFront: [Picture("tutorial/puddle").Anchored(Anchor.BottomLeft, 142, 48), Bix(0.76f).Anchored(Anchor.BottomLeft, 142, 42)],
-        roam: Screen.Height, parts: StripParts, narrower: StripWidths);
+        roam: Screen.Height, parts: StripParts, narrower: StripWidths, leastHeight: StripLeastHeight);
 
     static Dialogue Crowd(Location location, float y) => Layout(location, y, BubbleWidth, SpeechHeight,
         words: TextBox(Lettering.Speech, "", BubbleWidth - 2 * Space.Huge, SpeechHeight - 2 * Space.Huge).At(0, Space.Tiny),
@@ -123,7 +128,7 @@ public static class DialogueLayouts
 
     static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront,
         float x = 0, float? roam = null, KeepsToBerth.Part[]? parts = null, float[]? narrower = null,
-        KeepsToBerth.Standing? beside = null)
+        KeepsToBerth.Standing? beside = null, float? leastHeight = null)
     {
         var place = new Vector2(x, y - Screen.Height / 2);
         var keepsToBerth = roam is not null;
@@ -148,6 +153,7 @@ public static class DialogueLayouts
                 Narrower = narrower ?? [],
                 Words = text,
                 Beside = beside,
+                LeastHeight = leastHeight,
             });
         }
 

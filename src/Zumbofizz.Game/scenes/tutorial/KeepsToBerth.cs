@@ -35,6 +35,12 @@ public sealed class KeepsToBerth : Component
     /// <summary>The bubble's words, which wrap to the width of a narrower box.</summary>
     public Label? Words { get; init; }
 
+    /// <summary>
+    /// The least height of the box over the park, below its own, down to which it is only as tall as its words need: so that a
+    /// strip of two lines fits the band between a row's buttons and the ride below them. None keeps at least its own height.
+    /// </summary>
+    public float? LeastHeight { get; init; }
+
     /// <summary>A part that stands out of the box, from the point <paramref name="Anchor"/> of the box's rectangle.</summary>
     public readonly record struct Part(Vector2 Anchor, Rect Reach);
 
@@ -64,7 +70,8 @@ public sealed class KeepsToBerth : Component
         var (stand, berth) = (Node.Parent!, SpeechBerth.Shown());
         if (berth is not null)
         {
-            Resize(OwnSize.X);
+            // A screen's berth is a band made for the box at its own height.
+            Resize(OwnSize.X, own: true);
             Stand(beside: false);
             var x = berth.Docked ? Home.X - (1 - berth.Scale) * OwnSize.X / 2 : Home.X;
             stand.AnchoredPosition = berth.Height is { } height ? new Vector2(x, height - Screen.Height / 2) : Home with { X = x };
@@ -132,16 +139,19 @@ public sealed class KeepsToBerth : Component
         _beside = beside;
     }
 
-    /// <summary>Gives the box a width, and the height that its words need at their own size on the lines of that width.</summary>
-    void Resize(float width)
+    /// <summary>
+    /// Gives the box a width, and the height that its words need at their own size on the lines of that width; or, at a screen's
+    /// berth, its own size.
+    /// </summary>
+    void Resize(float width, bool own = false)
     {
-        Node.Size = SizeAt(width);
+        Node.Size = own ? OwnSize : SizeAt(width);
         if (Words is not null && _wordsSize is { } words) Words.Node.Size = words + Node.Size - OwnSize;
     }
 
     Vector2 SizeAt(float width)
     {
-        if (width >= OwnSize.X || Words is null || _wordsSize is not { } words) return OwnSize;
+        if ((width >= OwnSize.X && LeastHeight is null) || Words is null || _wordsSize is not { } words) return OwnSize;
         if (_sizes.TryGetValue(width, out var known) && _measured?.Text == Words.Text) return known;
         if (_measured?.Text != Words.Text) _sizes.Clear();
 
@@ -149,7 +159,8 @@ public sealed class KeepsToBerth : Component
         _measured ??= new Node("Measured").Attach(new Label(Words.Style) { Wraps = true });
         (_measured.Text, _measured.Style, _measured.IsRich) = (Words.Text, Words.Style, Words.IsRich);
         _measured.Node.Size = new Vector2(words.X - (OwnSize.X - width), 0);
-        var height = MathF.Max(OwnSize.Y, _measured.TextSize.Y + OwnSize.Y - words.Y);
+        var needed = _measured.TextSize.Y + OwnSize.Y - words.Y;
+        var height = MathF.Max(LeastHeight ?? OwnSize.Y, width >= OwnSize.X ? MathF.Min(OwnSize.Y, needed) : needed);
         return _sizes[width] = new Vector2(width, MathF.Ceiling(height));
     }
 

@@ -142,6 +142,25 @@ public sealed class SpeechOverTheParkTests
         Assert.True(risen > 0, "No ride's amount rose while Bix spoke.");
     }
 
+    // Two lines of a strip over the first tub stand in the band between the next tub's Unlock button and the tub, in a strip
+    // no taller than they need, so that the tub shows whole under it, its pump's head too, and the words keep their size.
+    [Fact]
+    public void AStripOfTwoLinesLeavesTheFirstTubWholeUnderTheNextRowsButton()
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        DialogueBox.Instance.OpenDialogue("Full to the brim! Tap the bar to scoop up the suds.", DialogueBox.Location.Tutorial_Middle,
+            showBackdrop: true, closeOnClick: true, showAdvance: true);
+        game.Play(0.5);
+        var strip = DialogueBox.Instance.FindDialogues(DialogueBox.Location.Tutorial_Middle)!;
+        var (box, window) = (strip.Container.ScreenBounds()!.Value, new Rect(Vector2.Zero, Screen.Size));
+        // A full tub's foam may rise a cell or two into the band; a strip of its own height there lies over more than twice as much.
+        var onTub = SpeechPlaces.Covered([box], SpeechPlaces.RideShapes());
+        Assert.True(onTub < 3000, $"The strip at {box} lies over the tub by {onTub} square units.");
+        var onWords = SpeechPlaces.Covered([box], SpeechPlaces.WordsAndControls(strip.Container, window));
+        Assert.True(onWords == 0, $"The strip at {box} lies over the park's words by {onWords} square units.");
+        Assert.Equal(Lettering.Speech.Size, strip.Text.FittedSize);
+    }
+
     // The tail of the bubble that Bix speaks from his button reaches down to the button's rim wherever the bubble stands, and
     // leans towards it when the bubble stands aside, so that its tip never seems to point at a neighbour of the button.
     [Fact]
