@@ -4,10 +4,10 @@ namespace Zumbofizz.Desktop;
 
 /// <summary>
 /// Swells in below the top bar for a moment when an achievement is earned, between the buttons at the sides, and never passes
-/// over the readouts. Where the park shows words there, such as a price or a level, it comes in lower, in the first place
-/// that covers none, and stays above the buttons at the bottom; figures rising from a collection pass soon and do not count.
-/// Of the places that cover no words it takes one that leaves the rides in sight, standing tall on the lawn beside a ride
-/// when no row across the park is free of them.
+/// over the readouts. Where the park shows words or buttons there, such as a price or a level, it comes in lower, in the first
+/// place that keeps a margin from them all, and stays above the buttons at the bottom; figures rising from a collection pass
+/// soon and do not count. Of the places that cover no words it takes one that leaves the rides in sight, standing tall on the
+/// lawn beside a ride when no row across the park is free of them.
 /// It never stops the pointer. It waits its turn after other banners, and for a quiet moment: while a screen, a box's
 /// opening, a minigame or a show holds the park it would cover what they show, while a lesson runs, its lines, and while
 /// the park glides, the rides that come to rest under it.
@@ -77,6 +77,7 @@ sealed class AchievementToast(Node card, Node medal, Node[] lines) : Component
     {
         var band = new Rect(0, Screen.Height - LowestEdgeFromTop, Screen.Width, LowestEdgeFromTop - FromTop);
         var words = Node.ScreenTextBoundsAround(band, StandsStill);
+        words.AddRange(Controls(band));
         var rides = SpeechPlaces.Rides();
         var (best, least) = ((Wide, new Vector2(0, -FromTop - Wide.Size.Y / 2)), (Words: float.MaxValue, Rides: float.MaxValue));
         foreach (var layout in (Layout[])[Wide, Tall])
@@ -88,7 +89,8 @@ sealed class AchievementToast(Node card, Node medal, Node[] lines) : Component
                 {
                     var corner = new Vector2(Screen.Width / 2 + x - layout.Size.X / 2, Screen.Height - top - layout.Size.Y);
                     var area = new Rect(corner, layout.Size);
-                    var covered = (Words: words.Sum(line => Covered(area, line)), Rides: rides.Sum(ride => Covered(area, ride)));
+                    var roomy = area.Grown(Space.Small);
+                    var covered = (Words: words.Sum(line => Covered(roomy, line)), Rides: rides.Sum(ride => Covered(area, ride)));
                     var place = (layout, new Vector2(x, -top - layout.Size.Y / 2));
                     if (covered is { Words: 0, Rides: 0 }) return place;
                     if (covered.Words < least.Words || (covered.Words == least.Words && covered.Rides < least.Rides))
@@ -107,6 +109,16 @@ sealed class AchievementToast(Node card, Node medal, Node[] lines) : Component
             return common.Width * common.Height;
         }
     }
+
+    /// <summary>The park's buttons, such as a ride's Level button, which the card would seem to lie on or squeeze against.</summary>
+    List<Rect> Controls(Rect band) =>
+    [
+        .. Scenes.FindAll<Button>()
+            .Where(button => button.Node.IsActiveInScene && !button.Node.IsUnder(Node))
+            .Select(button => button.Node.ScreenBounds())
+            .OfType<Rect>()
+            .Where(seen => seen.Width < Screen.Width / 2 && seen.Height < Screen.Height / 4 && seen.Overlaps(band)),
+    ];
 
     void LayOut(Layout layout)
     {

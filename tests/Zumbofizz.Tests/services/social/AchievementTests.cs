@@ -71,6 +71,11 @@ public sealed class AchievementTests
                     && lines.Any(seen.Overlaps))
                 .Select(label => label.Text);
             Assert.True(!covered.Any(), $"At place {step} the toast covers {string.Join(", ", covered)}.");
+            var pressed = Scenes.FindAll<Button>()
+                .Where(button => button.Node.IsActiveInScene && button.Node.ScreenBounds() is { Width: < 540 } under
+                    && under.Overlaps(seen.Grown(Space.Tiny)))
+                .Select(button => button.Node.Name);
+            Assert.True(!pressed.Any(), $"At place {step} the toast at {seen} lies on {string.Join(", ", pressed)}.");
             var rides = Scenes.FindAll<GeneratorView>().Where(view => view.ModelContainer.ScreenBounds()?.Overlaps(seen) == true);
             var under = string.Join(", ", rides.Select(view => view.DataObject.ID));
             Assert.True(under.Length == 0, $"At place {step} the toast at {seen} covers {under}.");
