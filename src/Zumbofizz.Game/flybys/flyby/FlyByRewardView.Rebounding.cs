@@ -12,7 +12,13 @@ public sealed partial class FlyByRewardView
     const float LongestFlight = 30;
 
     float _FlightSeconds = float.PositiveInfinity;
-    Vector2? _LastSeen;
+    Rect? _LastSeen;
+
+    /// <summary>How far it moved on the screen in the last frame, as <see cref="Watch"/> saw, or as it was turned since.</summary>
+    public Vector2 Moved { get; private set; }
+
+    /// <summary>How much wider it is seen than in the frame before, as a bubble of a burst grows while it flies.</summary>
+    public float Grew { get; private set; }
 
     /// <summary>
     /// Foretells how long the bubble, just launched, would take to fly out of a field of that size about its parent's middle,
@@ -39,14 +45,20 @@ public sealed partial class FlyByRewardView
         _FlightSeconds = LongestFlight;
     }
 
+    /// <summary>Notes where the bubble is seen now, by the bounds that its presses reach, and how far it moved since.</summary>
+    public void Watch(Rect look)
+    {
+        (Moved, Grew) = _LastSeen is { } last ? (look.Center - last.Center, look.Width - last.Width) : (Vector2.Zero, 0);
+        _LastSeen = look;
+    }
+
     /// <summary>
     /// Turns the bubble back where it runs into the window's edge or into the plaque, by the bounds that its presses reach,
     /// which hold its look with a little air: along the side that it meets, and only while it still heads that way.
     /// </summary>
     public void Rebound(Rect look, Rect window, Rect? plaque)
     {
-        var moved = _LastSeen is { } last ? look.Center - last : Vector2.Zero;
-        _LastSeen = look.Center;
+        var moved = Moved;
 
         // Where it will be by the next frame, if it goes on as in the last, so that it turns before any of it is cut.
         var next = look with { Min = look.Min + moved };
@@ -62,6 +74,19 @@ public sealed partial class FlyByRewardView
 
         if (acrossX) _Right.X = -_Right.X;
         if (acrossY) _Right.Y = -_Right.Y;
+    }
+
+    /// <summary>
+    /// Turns the bubble to fly on the screen the way given, at its own speed: after it meets another, whose share of their
+    /// closing it takes over.
+    /// </summary>
+    public void TurnTowards(Vector2 way)
+    {
+        if (way.LengthSquared() == 0) return;
+        var turned = Vector2.Normalize(way);
+        var heading = turned * _Right.XY().Length();
+        (_Right.X, _Right.Y) = (heading.X, heading.Y);
+        Moved = turned * Moved.Length();
     }
 
     /// <summary>A bubble of a burst that was not taken in its time bursts away where it is, as one missed.</summary>

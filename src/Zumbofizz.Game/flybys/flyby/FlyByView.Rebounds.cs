@@ -1,11 +1,15 @@
 using static FlyByRewardView;
 
-// The bubbles of a burst are to be tapped, so none is cut by the window's edges or hidden behind the counter that adds up what
-// they pay: they rebound from both, and burst away once they have flown as long as they would have taken to leave the window.
+// The bubbles of a burst are to be tapped, so none is cut by the window's edges, hidden behind the counter that adds up what
+// they pay, or piled on another: they rebound from all three, and burst away once they have flown as long as they would have
+// taken to leave the window.
 public sealed partial class FlyByView
 {
     /// <summary>How far the counter's plaque keeps the bubbles off, in screen units: the foam on its top stands out of it.</summary>
     const float PlaqueMargin = 24;
+
+    /// <summary>How far a bubble's press area reaches past its look, in screen units.</summary>
+    const float PressAir = 8;
 
     /// <summary>
     /// How far inside the window's bottom edge and its sides a bubble of the vendor's starts: half a grown one, and a little air.
@@ -25,11 +29,42 @@ public sealed partial class FlyByView
         var window = new Rect(Vector2.Zero, Screen.Size);
         var plaque = CounterPlaque();
         var seen = _Rect.ScreenBoundsOfChildren();
+        List<(FlyByRewardView Bubble, Rect Bounds)> afloat = [];
         foreach (var bubble in _RewardViews)
         {
             if (bubble is not { Type: BubbleType.Burst, IsAfloat: true } || !seen.TryGetValue(bubble.Node, out var bounds)) continue;
-            bubble.Rebound(bounds, window, plaque);
+            bubble.Watch(bounds);
+            afloat.Add((bubble, bounds));
         }
+
+        // Those that meet turn first, so that none is turned into the window's edge or the plaque after turning from it.
+        for (var i = 0; i < afloat.Count; i++)
+        {
+            for (var j = i + 1; j < afloat.Count; j++) Bounce(afloat[i], afloat[j]);
+        }
+
+        foreach (var (bubble, bounds) in afloat) bubble.Rebound(bounds, window, plaque);
+    }
+
+    /// <summary>
+    /// Two bubbles that would run into each other by the next frame, each going on and growing as in the last, trade the parts
+    /// of their motion that close on each other, as two balls that meet do, and part at least as fast as they grow. Bubbles
+    /// that part fast enough, as those thrown from one point do, pass.
+    /// </summary>
+    static void Bounce((FlyByRewardView Bubble, Rect Bounds) one, (FlyByRewardView Bubble, Rect Bounds) other)
+    {
+        var (a, b) = (one.Bubble, other.Bubble);
+        var apart = other.Bounds.Center + b.Moved - (one.Bounds.Center + a.Moved);
+        var growing = (a.Grew + b.Grew) / 2;
+        var reach = (one.Bounds.Width + other.Bounds.Width) / 2 + growing - 2 * PressAir;
+        if (apart.LengthSquared() >= reach * reach || apart.LengthSquared() == 0) return;
+        var normal = Vector2.Normalize(apart);
+        var (alongA, alongB) = (Vector2.Dot(a.Moved, normal), Vector2.Dot(b.Moved, normal));
+        var parting = alongB - alongA;
+        if (parting > growing) return;
+        var (middle, after) = ((alongA + alongB) / 2, Math.Max(-parting, growing));
+        a.TurnTowards(a.Moved + (middle - after / 2 - alongA) * normal);
+        b.TurnTowards(b.Moved + (middle + after / 2 - alongB) * normal);
     }
 
     /// <summary>Where the counter's plaque is seen, with the room that it keeps about it, while it is up.</summary>

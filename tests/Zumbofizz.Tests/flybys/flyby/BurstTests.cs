@@ -122,7 +122,7 @@ public sealed class BurstTests
         game.DropBixOn(Tub);
         game.PlayUntil(() => game.Flybys.Bubbles.Any(bubble => bubble.Type == FlyByRewardView.BubbleType.Burst));
         var (window, crossings) = (new Rect(Vector2.Zero, Screen.Size), 0);
-        for (var played = 0.0; played < 3; played += HeadlessWorld.FrameSeconds)
+        for (var played = 0.0; played < 6; played += HeadlessWorld.FrameSeconds)
         {
             game.Tick();
             foreach (var bubble in game.Flybys.Bubbles.Where(bubble => bubble.IsAfloat && bubble.Node.IsActiveInScene))
@@ -148,10 +148,12 @@ public sealed class BurstTests
     [Theory]
     [InlineData("Bix")]
     [InlineData("Vendor")]
-    public void ABurstsBubblesStayWholeInTheWindowAndClearOfTheCounterUntilTheyBurstAway(string thrower)
+    public void ABurstsBubblesStayWholeInTheWindowClearOfTheCounterAndOffOneAnotherUntilTheyBurstAway(string thrower)
     {
-        // The amount by which a bubble's press area reaches past its look.
-        const float Air = 8;
+        // The amount by which a bubble's press area reaches past its look, and how far two grown ones that have met may sink
+        // into each other in the frame in which they turn: they piled up, gift over pink over green, and flew on so. Young ones
+        // grow faster than they fly apart, in the spray where they all come from.
+        const float Air = 8, Sinking = 0.25f, Grown = 0.9f;
         using var game = thrower == "Bix" ? StartWithBixAwake() : HeadlessGame.Start(Parks.MidGame);
         if (thrower == "Bix")
         {
@@ -165,16 +167,33 @@ public sealed class BurstTests
             game.Tap("Vendor");
         }
 
-        var seen = new HashSet<FlyByRewardView>();
+        var (seen, parted, met) = (new HashSet<FlyByRewardView>(), new HashSet<(FlyByRewardView, FlyByRewardView)>(), 0);
         for (var played = 0.0; game.Park.InMiniGame; played += HeadlessWorld.FrameSeconds)
         {
             Assert.True(played < 30, "The burst never ended.");
             game.Tick();
             var plaque = game.TryFind("EarningsCounter")?.Child("Plaque")?.ScreenBounds();
+            List<(FlyByRewardView Bubble, Rect Look)> looks = [];
             foreach (var bubble in game.Flybys.Bubbles.Where(bubble => bubble.IsAfloat && bubble.Node.IsActiveInScene))
             {
                 if (bubble.Node.ScreenBounds()?.Grown(-Air) is not { } look) continue;
                 seen.Add(bubble);
+                if (look.Width < (bubble.Node.Size.X - 2 * Air) * Grown) continue;
+                foreach (var (other, near) in looks)
+                {
+                    var (apart, reach) = (Vector2.Distance(look.Center, near.Center), (look.Width + near.Width) / 2);
+                    if (apart >= reach)
+                    {
+                        parted.Add((other, bubble));
+                        continue;
+                    }
+
+                    if (!parted.Contains((other, bubble))) continue;
+                    met++;
+                    Assert.True(apart > reach * (1 - Sinking), $"Bubbles at {look} and {near} lie on each other after {played:0.00} s.");
+                }
+
+                looks.Add((bubble, look));
                 var inside = look.Min.X >= 0 && look.Min.Y >= 0 && look.Max.X <= Screen.Width && look.Max.Y <= Screen.Height;
                 Assert.True(inside, $"A bubble at {look} is cut by the window's edge.");
                 Assert.False(plaque is { } shown && shown.Overlaps(look), $"A bubble at {look} is behind the counter at {plaque}.");
@@ -183,6 +202,7 @@ public sealed class BurstTests
 
         var thrown = thrower == "Bix" ? game.Park.Data.FlybyData : Scenes.Find<GuestHideAndSeekController>()!._BurstData;
         Assert.Equal(thrown.BurstNumberOfSpawns, seen.Count);
+        Assert.True(met > 0, "No two bubbles met.");
     }
 
     static HeadlessGame StartWithBixAwake()
