@@ -2,7 +2,7 @@
 /// Where a glove's fingertip goes on its target, and from which side the glove comes in, so that it covers none of the words
 /// that it must leave readable and stays whole inside the window. Of the spots and sides that manage it, those that also
 /// leave the words around the target alone come first, then the one nearest to what the lesson asked for; when none manages
-/// it, the one that covers least.
+/// it, the one that covers least. Where the glove covers something from every side, a smaller glove is tried too.
 /// </summary>
 public static class HandReach
 {
@@ -31,6 +31,12 @@ public static class HandReach
     /// <summary>How far into a target, as a part of its size each way, its corners reach.</summary>
     const float CornerShare = 0.15f;
 
+    /// <summary>
+    /// The size of the glove where it lies over something from every side, as in a store crowded with cards and titles: small
+    /// enough to reach in between them, large enough to still read as the same hand.
+    /// </summary>
+    public const float CrowdedSize = 0.8f;
+
     /// <summary>The spots on the target that the fingertip tries, as parts of its size, the outermost at either end.</summary>
     public const float Outermost = 0.05f;
 
@@ -42,8 +48,8 @@ public static class HandReach
     /// </summary>
     public readonly record struct Part(Vector2 Centre, float Radius, float Weight = 1);
 
-    /// <summary>The fingertip on the screen, and the turn of the glove in degrees.</summary>
-    public readonly record struct Aim(Vector2 Tip, float Degrees);
+    /// <summary>The fingertip on the screen, the turn of the glove in degrees, and its size against its drawing.</summary>
+    public readonly record struct Aim(Vector2 Tip, float Degrees, float Size = 1);
 
     /// <param name="neighbours">Words near the target, of other buttons and signs, that the glove had better leave readable too.</param>
     /// <param name="siblings">The target's neighbours in its list or row, that the glove had better not lie over either.</param>
@@ -73,11 +79,16 @@ public static class HandReach
         var wantedTip = Vector2.Clamp(wanted.Tip, target.PointAt(new(Fractions[0])), target.PointAt(new(Fractions[^1])));
         var reach = MathF.Max(target.Size.Length(), 1);
         (Aim Aim, float Cost)? best = null;
-        foreach (var aim in Candidates(target, wantedTip, wanted.Degrees))
+        foreach (var size in (float[])[1, CrowdedSize])
         {
-            if (round ? !InRound(target, aim.Tip) : InCorner(target, aim.Tip)) continue;
-            var cost = Cost(aim);
-            if (best is null || cost < best.Value.Cost) best = (aim, cost);
+            // The smaller glove is only for a place where the whole one covers something wherever it goes.
+            if (best is { } whole && whole.Cost <= Preference(whole.Aim)) break;
+            foreach (var aim in Candidates(target, wantedTip, wanted.Degrees, size))
+            {
+                if (round ? !InRound(target, aim.Tip) : InCorner(target, aim.Tip)) continue;
+                var cost = Cost(aim);
+                if (best is null || cost < best.Value.Cost) best = (aim, cost);
+            }
         }
 
         // Where no spot leaves all clear, one that the glove already has stays while it is about as good as the best, the words
@@ -86,9 +97,11 @@ public static class HandReach
             && Cost(had, around: false) <= Cost(best!.Value.Aim, around: false) * (1 + KeptShare) + KeptMargin;
         return keeps ? kept!.Value : best!.Value.Aim;
 
+        float Preference(Aim aim) =>
+            Difference(aim.Degrees, wanted.Degrees) / 180 + Vector2.Distance(aim.Tip, wantedTip) / reach + (1 - aim.Size);
+
         float Cost(Aim aim, bool around = true)
         {
-            var preference = Difference(aim.Degrees, wanted.Degrees) / 180 + Vector2.Distance(aim.Tip, wantedTip) / reach;
             var parts = body(aim.Degrees);
             var depths = Covered(aim, keepClear, window, parts, scale) * 1000
                 + (around ? Depth(aim, neighbours, parts, scale, Clearance) * NeighbourWeight : 0)
@@ -97,7 +110,7 @@ public static class HandReach
                 + (face is { } shown ? Depth(aim, [shown], parts, scale, clearance: 0) * FaceWeight : 0);
 
             // Depths count in the hint's own units, so that a window of any size weighs them against the preference alike.
-            return depths / scale + preference;
+            return depths / scale + Preference(aim);
         }
     }
 
@@ -117,7 +130,7 @@ public static class HandReach
 
     static float Outside(Aim aim, Rect window, IReadOnlyList<Part> body, float scale)
     {
-        var depth = 0f;
+        (var depth, scale) = (0f, scale * aim.Size);
         foreach (var part in body)
         {
             var (centre, radius) = (aim.Tip + Turned(part.Centre, aim.Degrees) * scale, part.Radius * scale);
@@ -136,10 +149,10 @@ public static class HandReach
     public static float Standoff(IReadOnlyList<Part> body, float scale) =>
         (body.Count == 0 ? 0 : MathF.Max(0, body.Max(part => part.Radius - part.Centre.Length())) + Clearance) * scale;
 
-    /// <summary>How deep the glove, grown by the clearance, reaches into the rectangles.</summary>
+    /// <summary>How deep the glove, grown by the clearance, reaches into the rectangles; a smaller glove keeps less room.</summary>
     static float Depth(Aim aim, IReadOnlyList<Rect> rects, IReadOnlyList<Part> body, float scale, float clearance)
     {
-        var depth = 0f;
+        (var depth, scale) = (0f, scale * aim.Size);
         if (rects.Count == 0) return depth;
         foreach (var part in body)
         {
@@ -157,14 +170,14 @@ public static class HandReach
         return new Vector2(point.X * cos - point.Y * sin, point.X * sin + point.Y * cos);
     }
 
-    static IEnumerable<Aim> Candidates(Rect target, Vector2 wantedTip, float wantedDegrees)
+    static IEnumerable<Aim> Candidates(Rect target, Vector2 wantedTip, float wantedDegrees, float size = 1)
     {
-        yield return new Aim(wantedTip, wantedDegrees);
+        yield return new Aim(wantedTip, wantedDegrees, size);
         foreach (var x in Fractions)
         {
             foreach (var y in Fractions)
             {
-                for (var turn = 0; turn < Turns; turn++) yield return new Aim(target.PointAt(new(x, y)), turn * 360f / Turns);
+                for (var turn = 0; turn < Turns; turn++) yield return new Aim(target.PointAt(new(x, y)), turn * 360f / Turns, size);
             }
         }
     }

@@ -68,7 +68,7 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
 
     public required float _LeanDegrees { get; init; }
 
-    bool _rings, _wide, _grows, _bare;
+    bool _rings, _wide, _grows, _bare, _crowded;
 
     /// <summary>
     /// Where the target was seen when its ring was last looked for: while it stays there, or a small one only floats on, the ring
@@ -95,11 +95,13 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
 
     /// <summary>The glove, and, while it sends a ripple out, the ripple and the fingertip at its middle.</summary>
     protected override IReadOnlyList<HandReach.Part> Body(float degrees) =>
-        _rings || _bare ? _Body : [.. _Body, .. _RippleBody, new HandReach.Part(Vector2.Zero, 0, TipWeight)];
+        _rings || _bare || _crowded ? _Body : [.. _Body, .. _RippleBody, new HandReach.Part(Vector2.Zero, 0, TipWeight)];
 
     protected override bool KeepsOffFace(Rect seen, float scale) => _rings || base.KeepsOffFace(seen, scale);
 
     protected override void Turn(float degrees) => Node.Turned(degrees);
+
+    protected override void Resize(float size) => Node.Scaled(size);
 
     /// <summary>
     /// A small target is rung round, as close about its rim as its words and those around it let, when the ring crosses none
@@ -109,7 +111,9 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     /// edge, or round such a full button, the ring may stand off the target's middle, with the face still inside it, so that it
     /// is whole in the window and crosses nothing; where it cannot stay whole as it grows, it fades where it stands. A small
     /// target that would be rung but for the window's edge is tapped by the glove alone: a ring cut by the edge reads as broken.
-    /// Words around the target stay outside its ring.
+    /// Words around the target stay outside its ring. A full button that no ring fits round still sends its ripple out, but the
+    /// glove is placed as if it had none: the ripple crosses a word wherever it goes, and would only drive the fingertip to the
+    /// button's farthest corner, off what it points at.
     /// </summary>
     protected override void Aiming(
         Rect seen, IReadOnlyList<Rect> words, IReadOnlyList<Rect> neighbours, IReadOnlyList<Rect> pictures, Rect window, float scale)
@@ -122,7 +126,7 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
             if (Vector2.Distance(before.Center, seen.Center) < 1 || IsSmall(seen, scale)) return;
         }
 
-        (_rings, _wide, _bare, _ringSeen) = (false, false, false, seen);
+        (_rings, _wide, _bare, _crowded, _ringSeen) = (false, false, false, false, seen);
         var small = IsSmall(seen, scale);
         var full = !small && rim * 2 <= FullSize
             && !HandReach.Clears(OnFace(seen, scale), [.. words, .. neighbours, .. pictures], window, _RippleBody, scale);
@@ -139,6 +143,7 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         var offsets = byEdge || full ? Offsets : [Vector2.Zero];
         _ = Ring(window, RingGrowth, offsets) || Ring(window, 1, offsets);
         _bare = !_rings && small && Ring(seen.Grown(1e6f), RingGrowth, [Vector2.Zero]);
+        _crowded = full && !_rings;
         _rings &= !_bare;
 
         // The growth is how far the ring grows as it fades, staying whole within the area and crossing no word.
@@ -189,16 +194,19 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     {
         (_Ripple.Active, _Ring.Active) = (!_rings && !_bare, _rings);
         if (!_rings) return;
-        _Ring.LocalPosition = new Vector3(HandReach.Turned((_ringCentre - aim.Tip) / scale, -(aim.Degrees + _LeanDegrees)), 0);
+
+        // The ring keeps its size round the target however large the glove that holds it is drawn.
+        var held = scale * aim.Size;
+        _Ring.LocalPosition = new Vector3(HandReach.Turned((_ringCentre - aim.Tip) / held, -(aim.Degrees + _LeanDegrees)), 0);
         (_RingDrawings.Growing.Node.Active, _RingDrawings.Still.Node.Active) = (_grows, !_grows);
         _RingDrawings.Growing.Sprite = _RingDrawings.Still.Sprite = _wide ? _RingDrawings.Wide : _RingDrawings.Small;
-        _Ring.Scaled(_ringRadius / (_wide ? _WideRingRadius : _RingRadius));
+        _Ring.Scaled(_ringRadius / (_wide ? _WideRingRadius : _RingRadius) / aim.Size);
     }
 
     void StartTapping(float degrees, float speed)
     {
         Hide();
-        (_rings, _bare, _ringSeen, _Ripple.Active, _Ring.Active) = (false, false, null, true, false);
+        (_rings, _bare, _crowded, _ringSeen, _Ripple.Active, _Ring.Active) = (false, false, false, null, true, false);
         Node.Turned(degrees);
         StartRoutine(Tap(speed));
     }

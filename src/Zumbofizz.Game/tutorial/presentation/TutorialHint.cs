@@ -15,7 +15,7 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
 
     Node? _target;
     Vector2 _offset;
-    float _sinceAimed, _degrees, _wantedDegrees;
+    float _sinceAimed, _degrees, _wantedDegrees, _size = 1;
     Vector2 _wantedOffset;
 
     /// <summary>The largest control, on the hint's layer, that the glove keeps off; a larger one is a panel or the ground.</summary>
@@ -46,7 +46,11 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// <summary>Where the fingertip is from the target's place, and the turn of the glove.</summary>
     public (Vector2 Offset, float Degrees) Placement => (_offset, _degrees);
 
-    public virtual void Hide() => _target = null;
+    public virtual void Hide()
+    {
+        _target = null;
+        if (_size != 1) Resize(_size = 1);
+    }
 
     /// <summary>The glove's parts on the hint's layer at a turn of the hint.</summary>
     protected virtual IReadOnlyList<HandReach.Part> Body(float degrees) => [];
@@ -72,6 +76,12 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
 
     /// <summary>Turns the glove to come in from another side.</summary>
     protected virtual void Turn(float degrees) { }
+
+    /// <summary>Draws the glove at a size against its drawing: smaller where it is crowded on every side.</summary>
+    protected virtual void Resize(float size) { }
+
+    /// <summary>The size that the glove is drawn at.</summary>
+    protected float Size => _size;
 
     /// <summary>Where a control or an object of the park is seen, as an anchored position of the hint.</summary>
     protected Vector2 PlaceOf(Node target) => Canvas.RootOf(target) is not { Mode: CanvasMode.Screen } && Camera.Main is { } camera
@@ -116,14 +126,19 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         var around = seen.Grown(HandReach.Reach(Body(_degrees), scale));
         var neighbours = pointed.ScreenTextBoundsAround(around);
         var window = new Rect(Vector2.Zero, Screen.Size);
-        Aiming(seen, pointed.ScreenTextBounds(), neighbours, Pictures(pointed, seen), window, scale);
+        // A figure that rises and vanishes is only passing by: the glove keeps off it, but whether a ring goes round the target
+        // is not left to where such a figure happens to be as the glove comes.
+        var lasting = pointed.ScreenTextBoundsAround(around, label => label.Node.GetInParents<EarnedCurrency>() is null);
+        Aiming(seen, pointed.ScreenTextBounds(), lasting, Pictures(pointed, seen), window, scale);
         var sized = _seenAtAim is { } before && MathF.Abs(seen.Width / MathF.Max(before.Width, 1) - 1) < PulseShare
             && MathF.Abs(seen.Height / MathF.Max(before.Height, 1) - 1) < PulseShare;
         var settled = sized && Vector2.Distance(_seenAtAim!.Value.Center, seen.Center) < 1;
 
         // A small target that floats by, as a flyby's bubble does, takes the glove along on the same side of it, rather than have
         // it hop round it as what it passes changes.
-        HandReach.Aim? kept = settled || (sized && IsSmall(seen, scale)) ? new HandReach.Aim(ToScreen(pivot + _offset), _degrees) : null;
+        HandReach.Aim? kept = settled || (sized && IsSmall(seen, scale))
+            ? new HandReach.Aim(ToScreen(pivot + _offset), _degrees, _size)
+            : null;
         var list = pointed.GetInParents<ScrollView>()?.Node.ScreenBounds();
 
         // The face of a target that keeps its size is kept too, moved with it, as what stands out of it turns or pulses.
@@ -140,8 +155,8 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
             round: area == seen && IsSmall(seen, scale));
         (_offset, _seenAtAim, _faceAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen, face);
         if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
+        if (aim.Size != _size) Resize(_size = aim.Size);
         Aimed(seen, aim, scale);
-
         Vector2 ToScreen(Vector2 place) => Node.Parent!.ToWorld(new Vector3(place, 0)).XY();
     }
 

@@ -53,8 +53,11 @@ public sealed class TutorialPointer : TutorialHint<TutorialPointer>
     protected override void Turn(float degrees)
     {
         var turn = (degrees % 360 + 360) % 360;
-        _Container.Turned(turn).LocalScale = new Vector3(IsMirrored(turn) ? -1 : 1, 1, 1);
+        _Container.Turned(turn).LocalScale = new Vector3(IsMirrored(turn) ? -Size : Size, Size, 1);
     }
+
+    protected override void Resize(float size) =>
+        _Container.LocalScale = new Vector3(MathF.CopySign(size, _Container.LocalScale.X), size, 1);
 
     static bool IsMirrored(float degrees) => (degrees % 360 + 360) % 360 < 180;
 

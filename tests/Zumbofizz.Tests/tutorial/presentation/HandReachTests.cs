@@ -97,6 +97,27 @@ public sealed class HandReachTests
         else Assert.Equal(0, HandReach.Covered(aim, [.. words, .. neighbours, .. rows], Window, glove, 1));
     }
 
+    // A button with its own words over its middle and the words of others all round it, a little nearer than the glove is long,
+    // as the store's first box stands between its card's title, the next card and the next shelf's title: where the whole glove
+    // covers a word from every side, a smaller one lies between them, with its fingertip on the button.
+    [Fact]
+    public void WhereEverySideIsCrowdedASmallerGloveReachesIn()
+    {
+        var (button, own) = (new Rect(400, 800, 280, 160), new Rect(440, 830, 200, 100));
+        const float Gap = 110;
+        Rect[] around =
+        [
+            new(200, 800 - Gap - 60, 680, 60), new(200, 960 + Gap, 680, 60),
+            new(400 - Gap - 60, 600, 60, 560), new(680 + Gap, 600, 60, 560),
+        ];
+        Rect[] words = [own, .. around];
+        Assert.False(HandReach.Clears(button, words, Window, Glove, 1), "The whole glove finds a clear side.");
+
+        var aim = HandReach.Choose(button, [own], around, Window, _ => Glove, 1, new(button.Center, 0));
+        Assert.True(button.Contains(aim.Tip) && aim.Size < 1, $"The glove is at {aim}.");
+        Assert.Equal(0, HandReach.Covered(aim, words, Window, Glove, 1));
+    }
+
     // A card in a grid, with cards on three sides and a count over its middle above it, as on the wardrobe's shelf, where only
     // the corner of its box leaves all clear: the fingertip lands on the card, and the glove rather brushes a card beside it
     // than hides the count or the card's words.

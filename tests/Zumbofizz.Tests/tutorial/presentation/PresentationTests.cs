@@ -325,7 +325,7 @@ public sealed class PresentationTests : IDisposable
 
         var (pointer, holder) = (TutorialPointer.Instance, TutorialPointer.Instance._Container);
         var turn = (holder.LocalEulerAngles.Z + 360) % 360;
-        Assert.Equal(turn < 180 ? -1 : 1, holder.LocalScale.X);
+        Assert.Equal(turn < 180 ? -1 : 1, MathF.Sign(holder.LocalScale.X));
         Assert.True(_world.Find("B").ScreenBounds()!.Value.Contains(pointer.Node.Position.XY()), $"The tip is at {pointer.Node.Position}.");
     }
 
