@@ -105,6 +105,28 @@ public static class ScreenPlaces
         return outline.Rectangles();
     }
 
+    /// <summary>Where the faces of every rig on the screen are seen, as its parts marked as faces tell, in one walk of the scene.</summary>
+    public static List<Rect> ScreenFaces()
+    {
+        var list = World.Current.Local<DrawList>();
+        list.ListScreen();
+        List<Rect> faces = [], pose = [];
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item is not { Step: DrawStep.Graphic, Subject: Rig { Alpha: > 0, HasFaces: true } rig, Group.Alpha: > 0 }) continue;
+            pose.Clear();
+            rig.AddFacePose(pose);
+            foreach (var part in pose)
+            {
+                faces.Add(item.ToScreen.IsAffine
+                    ? part.Transformed(item.ToScreen.Affine)
+                    : Rect.Between(item.ToScreen.Map(part.Min), item.ToScreen.Map(part.Max)));
+            }
+        }
+
+        return faces;
+    }
+
     /// <summary>Where each direct child of the node is seen, by the bounds of its first graphic, in one walk of the scene.</summary>
     public static Dictionary<Node, Rect> ScreenBoundsOfChildren(this Node node)
     {

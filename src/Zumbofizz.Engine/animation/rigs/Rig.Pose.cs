@@ -52,6 +52,35 @@ public sealed partial class Rig
         }
     }
 
+    /// <summary>Whether any part is a face, or hangs on one.</summary>
+    public bool HasFaces => Array.Exists(_definition.Parts, part => part.Face);
+
+    /// <summary>
+    /// Adds the bounds of each piece that shows now and is a face or hangs on one, in the node's own space: what rises past the
+    /// rig keeps off them, so that a bather's or a visitor's face stays in sight.
+    /// </summary>
+    public void AddFacePose(List<Rect> into)
+    {
+        if (!HasFaces) return;
+        Span<Placed> placed = stackalloc Placed[_definition.Parts.Length];
+        Pose(placed);
+        for (var i = 0; i < placed.Length; i++)
+        {
+            if (!OnFace(i) || SpriteOf(i, placed[i]) is not { } sprite || (TintOf(i) * placed[i].Color).A <= 0) continue;
+            into.Add(sprite.Bounds.Transformed(Placement(i, placed[i])));
+        }
+    }
+
+    bool OnFace(int part)
+    {
+        for (var at = part; at != RigPart.NoParent; at = _definition.Parts[at].Parent)
+        {
+            if (_definition.Parts[at].Face) return true;
+        }
+
+        return false;
+    }
+
     protected override void Draw(Painter painter)
     {
         DrawnFrame = Time.Frame;

@@ -17,6 +17,9 @@ sealed record RigPart(string Name, int Parent, string Piece, Vector2 Pivot, Vect
     /// <summary>A flying bit, such as a star of a burst, that fades where it would lie over a place that the rig keeps clear.</summary>
     public bool Clears { get; init; }
 
+    /// <summary>A face, or a small figure's whole body, with all that hangs on it: what passes over the rig keeps off it.</summary>
+    public bool Face { get; init; }
+
     public float[] RestPose => [0, 0, 0, 1, 1, 1, Color.A, Color.R, Color.G, Color.B, OwnPiece];
 
     /// <summary>A pattern is a whole name, or the beginning of one with a star after it.</summary>

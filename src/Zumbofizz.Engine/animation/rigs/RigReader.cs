@@ -64,7 +64,8 @@ sealed partial class RigReader
 
     RigPart Part(RigField part)
     {
-        part.AllowOnly("parent", "pivot", "piece", "at", "scale", "rot", "alpha", "color", "hidden", "additive", "tint", "dim", "clears");
+        part.AllowOnly(
+            "parent", "pivot", "piece", "at", "scale", "rot", "alpha", "color", "hidden", "additive", "tint", "dim", "clears", "face");
         var color = part["color"]?.Color ?? Color.White;
         return new RigPart(
             part.Name,
@@ -81,6 +82,7 @@ sealed partial class RigReader
             TintProperty = part["tint"]?.Text,
             DimProperty = part["dim"]?.Text,
             Clears = part["clears"]?.Flag ?? false,
+            Face = part["face"]?.Flag ?? false,
         };
     }
 

@@ -40,11 +40,20 @@ public sealed class KeptOnScreen : Component
         return Rect.Between(corner.XY(), opposite.XY());
     }
 
+    /// <summary>Where on the screen the text is kept, with the room for its outline.</summary>
+    public Rect Room
+    {
+        get
+        {
+            var screen = Screen.SafeArea;
+            var band = ClearOfTop * (Canvas.RootOf(Node)?.ScaleFactor ?? 1);
+            return screen with { Size = screen.Size - new Vector2(0, MathF.Min(band, screen.Height)) };
+        }
+    }
+
     Vector3 Inwards(Rect seen)
     {
-        var screen = Screen.SafeArea;
-        var band = ClearOfTop * (Canvas.RootOf(Node)?.ScaleFactor ?? 1);
-        screen = screen with { Size = screen.Size - new Vector2(0, MathF.Min(band, screen.Height)) };
+        var screen = Room;
         var x = Inwards(seen.Min.X, seen.Max.X, screen.Min.X, screen.Max.X);
         return new Vector3(x, Inwards(seen.Min.Y, seen.Max.Y, screen.Min.Y, screen.Max.Y), 0);
     }

@@ -7,6 +7,7 @@ public sealed partial class GeneratorView
     public const float NewLookAfter = 0.25f;
 
     ParkGuestManager? buskerCrowdMngr;
+    EarnedCurrency? _lastEarned;
 
     public OneHitSkeletonAnimation? _Glitter { get; init; }
 
@@ -52,7 +53,14 @@ public sealed partial class GeneratorView
         var template = manual ? _EarnedCurrencyPrefab : _AutomaticCurrencyPrefab;
         var earned = _Scenario._AmountContainer.Spawn(template).Require<EarnedCurrency>();
         (earned.Target, earned.Offset) = (CompletionBarTarget, new Vector3(0, StartAbove, 0));
-        (earned.UpMovement, earned.TravelTime) = (Rise, TravelSeconds);
+        (earned.UpMovement, earned.TravelTime, earned.KeepsOff) = (Rise, TravelSeconds, () => _Scenario.AmountsKeepOff(this));
+        if (_lastEarned.IsAlive())
+        {
+            _lastEarned.MakeWay();
+            earned.After = _lastEarned;
+        }
+
+        _lastEarned = earned;
         earned.StartRoutine(earned.ShowSudsAndKill(amount, true, manual ? EarnedBubblesMoveTarget : null));
     }
 

@@ -6,6 +6,9 @@ public sealed class EarnedCurrency : ObjectFollower
 {
     const string RiseClip = "bubble_collect_big_bubble", PopClip = "bubble_collect_pop";
     const float HoverSeconds = 0.3f;
+
+    // A hover ends in the frame whose clock reaches its end, rounding aside.
+    const double HoverTolerance = 1e-5;
     const int RiseScatter = 50;
     const int FewestBubbles = 4, TooManyBubbles = 10;
     const int PopSounds = 8;
@@ -25,7 +28,10 @@ public sealed class EarnedCurrency : ObjectFollower
     Tween? _EarnedTween, _fading, _shrinking;
     Routine? _EarnedRoutine;
     Quad _Shown;
-    bool _Joinable;
+    bool _Joinable, _makingWay;
+
+    // The way the figure took, in its parent's space, and when it set out; none while it has not.
+    (Vector3 From, Vector3 To, double Since)? _way;
 
     public float UpMovement { get; set; }
     public float SideMovement { get; set; } = 60;
@@ -40,6 +46,12 @@ public sealed class EarnedCurrency : ObjectFollower
     public required Label SudsEarnedText { get; init; }
     public required Rig BackgroundSkeleton { get; init; }
     public required Template _BubblePickupTemplate { get; init; }
+
+    /// <summary>
+    /// What the figure keeps off on its way up, looked at as it sets out: it then takes the way beside or above its own that
+    /// hides least of them and of the other figures on their way. Without it, it rises from its own place.
+    /// </summary>
+    public Func<ClearWayUp.Surroundings>? KeepsOff { get; set; }
 
     /// <summary>Whether the amount rises as a bare figure with a plus sign. Its bubble could be taken for a flyby to tap.</summary>
     public bool IsBare { get; init; }
@@ -74,7 +86,8 @@ public sealed class EarnedCurrency : ObjectFollower
         try
         {
             yield return Wait.For(Rise());
-            yield return Wait.Seconds(HoverSeconds);
+            var hovered = Time.Elapsed + HoverSeconds - HoverTolerance;
+            yield return Wait.Until(() => _makingWay || Time.Elapsed >= hovered);
 
             _Joinable = false;
             BackgroundSkeleton.Play(PopClip, fade: 0);
@@ -112,6 +125,58 @@ public sealed class EarnedCurrency : ObjectFollower
 
     public void Hide() => SudsEarned.Active = false;
 
+    /// <summary>
+    /// Pops the figure where it is, for the next of the same ride, so that two of its figures are never seen one over the
+    /// other. What it pays is not changed.
+    /// </summary>
+    public void MakeWay() => _makingWay = true;
+
+    /// <summary>The figure that this one makes way for shows once this one has left, so that one figure is seen at a time.</summary>
+    public EarnedCurrency? After { get; set; }
+
+    bool HasLeft => IsDestroyed || !SudsEarned.IsActiveInScene || !SudsEarnedText.Node.Active;
+
+    /// <summary>Where the figure will be seen that many seconds from now, at its full size; null once it will have popped.</summary>
+    Rect? SeenAfter(double seconds)
+    {
+        if (_way is not var (from, to, since) || _makingWay || !SudsEarned.IsActiveInScene) return null;
+        if (SudsEarned.Parent is not { } parent) return null;
+        var after = Time.Elapsed - since + seconds;
+        if (after > TravelTime + HoverSeconds) return null;
+        return SeenAt(parent, Vector3.Lerp(from, to, (float)Math.Clamp(after / TravelTime, 0, 1)));
+    }
+
+    /// <summary>Where the figure's letters would be seen with the figure at that place in its parent, at their full size.</summary>
+    Rect SeenAt(Node parent, Vector3 place)
+    {
+        var text = SudsEarnedText.Node;
+        var local = Rect.Around(place.XY() + text.LocalPosition.XY(), SudsEarnedText.TextSize);
+        var toScreen = parent.LocalToWorld;
+        return Rect.Between(
+            Vector3.Transform(new Vector3(local.Min, 0), toScreen).XY(), Vector3.Transform(new Vector3(local.Max, 0), toScreen).XY());
+    }
+
+    /// <summary>
+    /// The shift of the top of the way up, and the share of the rise kept, that keep the figure off what it is told to and off
+    /// the figures beside it.
+    /// </summary>
+    (Vector3 Shift, float Share) ClearShift(Node parent, Vector3 top, ClearWayUp.Surroundings around)
+    {
+        List<ClearWayUp.Seen> others = [];
+        foreach (var sibling in Node.Parent?.Children ?? [])
+        {
+            if (sibling != Node && sibling.Active && sibling.Get<EarnedCurrency>() is { _way: not null } other) others.Add(other.SeenAfter);
+        }
+
+        var start = SeenAt(parent, Vector3.Zero);
+        var rise = SeenAt(parent, top).Center - start.Center;
+        var toScreen = parent.LocalToWorld;
+        var unit = new Vector2(MathF.Abs(toScreen.M11), MathF.Abs(toScreen.M22));
+        var room = SudsEarned.Get<KeptOnScreen>()?.Room ?? Screen.SafeArea;
+        var (shift, share) = ClearWayUp.Shift(start, rise, unit, TravelTime, room, around, others);
+        return (shift.WithZ(), share);
+    }
+
     void Leave()
     {
         var text = SudsEarnedText.Node;
@@ -128,11 +193,13 @@ public sealed class EarnedCurrency : ObjectFollower
         _EarnedTween?.Stop();
         _fading?.Stop();
         _shrinking?.Stop();
+        (_way, _makingWay) = (null, false);
         SudsEarnedText.Text = ShownText;
 
         // A follower finds its place in its first frame.
         yield return Wait.EndOfFrame;
         yield return Wait.Frame;
+        if (After is { } before && !before.HasLeft) yield return Wait.Until(() => before.HasLeft);
 
         SudsEarned.At(0, 0).Active = true;
         BackgroundSkeleton.Node.Active = !IsBare;
@@ -142,8 +209,18 @@ public sealed class EarnedCurrency : ObjectFollower
         _fading = SudsEarnedText.FadeTo(1, 0).Delayed(TextDelay);
         var top = PresetMovement
             ?? new Vector3(Chance.Range(-SideMovement, SideMovement), UpMovement + Chance.Range(-RiseScatter, RiseScatter), 0);
-        _EarnedTween = SudsEarned.MoveLocalTo(top, TravelTime).Eased(Ease.Linear);
-        yield return Wait.For(_EarnedTween);
+        var from = Vector3.Zero;
+        if (KeepsOff is { } keepsOff && SudsEarned.Parent is { } parent)
+        {
+            var (shift, share) = ClearShift(parent, top, keepsOff());
+            (from, top) = (top * (1 - share) + shift, top + shift);
+            SudsEarned.LocalPosition = from;
+        }
+
+        _way = (from, top, Time.Elapsed);
+        var tween = _EarnedTween = SudsEarned.MoveLocalTo(top, TravelTime).Eased(Ease.Linear);
+        yield return Wait.Until(() => tween.IsDone || _makingWay);
+        tween.Stop();
     }
 
     /// <summary>Returns the first of the small bubbles, if any could be sent.</summary>

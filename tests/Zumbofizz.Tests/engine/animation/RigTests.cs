@@ -59,6 +59,26 @@ public sealed class RigTests
         Assert.Equal((true, false), (Covers(0, 0), Covers(0, -100)));
     }
 
+    // A face is seen with all that hangs on it and shows: the hat only once a skin shows it, the hand only while it is lit.
+    [Theory]
+    [InlineData("hand", "false true false", "false false false")]
+    [InlineData("body", "true true false", "true false true")]
+    public void ARigsFacesOnTheScreenAreItsFacePartsAndWhatHangsOnThem(string face, string plain, string grandAndDark)
+    {
+        var part = RigStudio.Puppet.IndexOf($"\"{face}\": {{", StringComparison.Ordinal) + face.Length + 5;
+        var puppet = RigStudio.Puppet.Insert(part, " \"face\": true,");
+        using var studio = new RigStudio(puppet);
+        var rig = studio.Show();
+        string Seen() => string.Join(' ', new[] { new Vector2(0, 0), new Vector2(100, 0), new Vector2(0, 100) }
+            .Select(point => ScreenPlaces.ScreenFaces().Any(seen => seen.Contains(Screen.Size / 2 + point)) ? "true" : "false"));
+        Assert.Equal(plain, Seen());
+
+        rig.Wear("grand");
+        rig.Material = new Material();
+        rig.Material.SetFloat("Lights", 0);
+        Assert.Equal(grandAndDark, Seen());
+    }
+
     [Theory]
     [InlineData(false, "go half turn")]
     [InlineData(true, "go half go turn half go turn")]

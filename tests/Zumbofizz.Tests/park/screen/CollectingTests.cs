@@ -114,6 +114,43 @@ public sealed class CollectingTests
         static float GroupAlpha(Node node) => node.Get<CanvasGroup>()?.Alpha ?? 1;
     }
 
+    // An amount rose through the Wooden Tub's bather and the visitors' heads, and the next of a ride rose under the last as it
+    // popped: each rises where it hides no face and no words of the park, and a ride's figures are seen one at a time.
+    [Fact]
+    public void ARidesRisingAmountsHideNoFaceNorWordAndComeOneAtATime()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        var (seen, onFaces, onWords, together) = (0, 0f, 0f, 0);
+        for (var played = 0.0; played < 6; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            var showing = Scenes.FindAll<EarnedCurrency>()
+                .Where(figure => figure.SudsEarnedText is { Text.Length: > 0, Alpha: > 0 } amount && amount.Node.IsActiveInScene)
+                .ToList();
+            together += showing.Count - showing.Select(figure => figure.Target).Distinct().Count();
+            var faces = ScreenPlaces.ScreenFaces();
+            var words = game.ParkScreen._AmountContainer.ScreenTextBoundsAround(
+                new Rect(Vector2.Zero, Screen.Size), label => label.Node.GetInParents<EarnedCurrency>() is null);
+            foreach (var figure in showing)
+            {
+                var area = HeadlessWorld.TextArea(figure.SudsEarnedText);
+                seen++;
+                onFaces += Share(area, faces);
+                onWords += Share(area, words);
+            }
+        }
+
+        Assert.True(seen > 100, $"Only {seen} frames of amounts were seen.");
+        Assert.Equal(0, together);
+        // Visitors walk on under a figure after it has chosen its way; straight up its own way, it lay over faces for about 30 %.
+        Assert.True(onFaces / seen < 0.1f, $"The amounts lay over faces for {onFaces / seen:P1} of their area.");
+        Assert.True(onWords / seen < 0.01f, $"The amounts lay over words for {onWords / seen:P1} of their area.");
+
+        static float Share(Rect area, List<Rect> rects) =>
+            rects.Where(area.Overlaps).Sum(rect => area.Intersection(rect) is var common ? common.Width * common.Height : 0)
+                / (area.Width * area.Height);
+    }
+
     // The sky's clouds are drawn over the attractions, and would hide an amount that rose into them from one at the top.
     [Fact]
     public void AnAttractionsAmountRisesNoHigherThanTheSky()

@@ -1,0 +1,126 @@
+/// <summary>
+/// The way up of an amount that a ride earns: its own way when that leaves the faces, the words and controls and the other
+/// amounts in sight, or else the nearest way beside or above it that does, over as little of the rides' drawings as it can.
+/// A figure seen where it hovers before it pops counts most, and where it sets out and passes, less.
+/// </summary>
+public static class ClearWayUp
+{
+    /// <summary>What an amount keeps off, seen on the screen at one moment: the same for every amount that sets out then.</summary>
+    /// <param name="Home">Where the ride that earned it is drawn, which it hovers near.</param>
+    public sealed record Surroundings(List<Rect> Faces, List<Rect> Words, List<Rect> Drawn, Rect? Home = null);
+
+    /// <summary>How far the way may be moved, across and up or down from its own, in the figure's own units; and in what steps.</summary>
+    const float Across = 460, Up = 220, Down = 80, Step = 20;
+
+    /// <summary>The shares of its whole rise that a figure may rise, the whole first: a short one may set out above a bather.</summary>
+    static readonly float[] RiseShares = [1, 0.75f, 0.5f];
+
+    /// <summary>What it weighs that a figure rises a share less than its whole way.</summary>
+    const float Shorter = 0.2f;
+
+    /// <summary>
+    /// What a share of the figure over a face, a word or another figure weighs, and one over a ride's drawing, against a share
+    /// over the lawn.
+    /// </summary>
+    const float Hiding = 12, OverDrawing = 3;
+
+    /// <summary>What a share of the figure outside the room on the screen weighs: it would be pushed back into the room there.</summary>
+    const float Outside = 12;
+
+    /// <summary>
+    /// How far away from its own way, and how far from its ride where it hovers, in the figure's own units, weighs as much as
+    /// the whole figure over the lawn.
+    /// </summary>
+    const float Away = 900, FromHome = 300;
+
+    /// <summary>The room left about the figure's letters, in its own units, so that it does not touch what it passes.</summary>
+    const float Air = 12;
+
+    /// <summary>How far along the way a figure is seen, and how much it weighs there: it hovers at the top before it pops.</summary>
+    static readonly (float Along, float Weight)[] Samples = [(0, 0.3f), (0.25f, 0.3f), (0.5f, 0.3f), (0.75f, 0.3f), (1, 1)];
+
+    /// <summary>How long after setting out the figure is at each point along the way that is sampled.</summary>
+    public delegate Rect? Seen(double after);
+
+    /// <summary>
+    /// The shift of the top of the way, in the figure's parent's units, and the share of its rise that it keeps, that hide least
+    /// of the surroundings and of the figures still on their way, each of which tells where it is seen a while from now.
+    /// </summary>
+    /// <param name="figure">Where the figure is seen as it sets out on its own way, at its full size, in screen units.</param>
+    /// <param name="rise">Where the top of its own way is seen from there, in screen units.</param>
+    /// <param name="unit">How large a unit of the figure's parent is seen, across and up.</param>
+    /// <param name="travel">How long the rise takes, in seconds.</param>
+    /// <param name="room">Where on the screen the figure is kept, pushed back in if it would leave.</param>
+    public static (Vector2 Shift, float Rise) Shift(
+        Rect figure, Vector2 rise, Vector2 unit, double travel, Rect room, Surroundings around, IReadOnlyList<Seen> others)
+    {
+        figure = figure.Grown(Air * MathF.Abs(unit.X));
+        var area = MathF.Max(1, figure.Width * figure.Height);
+        var (best, least) = ((Vector2.Zero, 1f), float.PositiveInfinity);
+        foreach (var share in RiseShares)
+        {
+            var way = rise * share;
+            for (var up = -Down; up <= Up; up += Step)
+            {
+                for (var across = 0f; across <= Across; across += Step)
+                {
+                    foreach (var side in across == 0 ? [1f] : (float[])[-1, 1])
+                    {
+                        // The top of the way moves by the shift; its foot moves up by what the rise loses.
+                        var shift = new Vector2(across * side, up);
+                        var moved = Moved(figure, shift * unit + rise - way);
+                        var weight = shift.Length() / Away + (1 - share) * Shorter
+                            + Apart(moved.Center + way, around.Home) / (FromHome * unit.Y);
+                        if (weight >= least) continue;
+                        weight += Weigh(moved, way, travel, room, around, others, least - weight) / area;
+                        if (weight < least) (best, least) = ((shift, share), weight);
+                    }
+                }
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>What the figure hides along the way, in square screen units; counted only until it is more than enough.</summary>
+    static float Weigh(
+        Rect start, Vector2 rise, double travel, Rect room, Surroundings around, IReadOnlyList<Seen> others, float enough)
+    {
+        var area = start.Width * start.Height;
+        var weight = 0f;
+        foreach (var (along, share) in Samples)
+        {
+            var seen = Moved(start, rise * along);
+            var hidden = Covered(seen, around.Faces) + Covered(seen, around.Words);
+            foreach (var other in others)
+            {
+                if (other(travel * along) is { } place) hidden += Common(seen, place);
+            }
+
+            var outside = area - Common(seen, room);
+            weight += share * (Hiding * hidden + Outside * outside + OverDrawing * Covered(seen, around.Drawn));
+            if (weight > enough * area) return weight;
+        }
+
+        return weight;
+    }
+
+    static float Apart(Vector2 place, Rect? home) =>
+        home is { } ride ? Vector2.Max(Vector2.Max(ride.Min - place, place - ride.Max), Vector2.Zero).Length() : 0;
+
+    static Rect Moved(Rect rect, Vector2 by) => rect with { Min = rect.Min + by };
+
+    static float Covered(Rect seen, List<Rect> rects)
+    {
+        var covered = 0f;
+        foreach (var rect in rects) covered += Common(seen, rect);
+        return covered;
+    }
+
+    static float Common(Rect a, Rect b)
+    {
+        if (!a.Overlaps(b)) return 0;
+        var common = a.Intersection(b);
+        return common.Width * common.Height;
+    }
+}
