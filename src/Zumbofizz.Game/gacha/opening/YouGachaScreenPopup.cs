@@ -21,11 +21,27 @@ public sealed partial class YouGachaScreenPopup : Component
     public required Image _BoxLid { get; init; }
     public required Label _CardsLeftText { get; init; }
 
+    /// <summary>The stage's largest pictures, such as its wall and the light that spreads behind each card.</summary>
+    public required Node[] _LargestPictures { get; init; }
+
     public bool AwaitsTap => _isReadyToSkip && _RewardView.ReadyToContinue && !_ShowingSummary;
 
     public bool IsOpen() => _PopupView.IsOpen;
 
     public void RewardPlayer(GachaDataObject box) => _RewardView.SetData(box);
+
+    /// <summary>
+    /// Has the stage's largest pictures made ahead while a box is likely to be opened, or no longer: the frames that raise
+    /// the stage and spread its light had each made one of them, over a screen's worth of pixels.
+    /// </summary>
+    public void Foresee(bool likely)
+    {
+        foreach (var node in _LargestPictures)
+        {
+            if (likely) Foresight.Begin(node);
+            else Foresight.End(node);
+        }
+    }
 
     /// <summary><paramref name="start"/> is the box's icon in the store, which stays hidden until the window closes.</summary>
     public void RevealPopup(GachaBoxView box, Node start)

@@ -73,6 +73,7 @@ public static class BoxOpening
             _BoxBody = body,
             _BoxLid = lid,
             _CardsLeftText = cardsLeft,
+            _LargestPictures = [wall, reveal._StarBurst],
             _SummaryPopupView = summaryPopup,
             _GachaSummaryItemTemplate = BoxSummary.Line,
             _GachaSummaryItemContainer = lines,

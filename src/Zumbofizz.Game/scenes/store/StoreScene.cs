@@ -73,6 +73,8 @@ public sealed partial class StoreScene
             TimeWarpAnimation = TimeWarpShow(),
         };
         Button.OnClick(Store.HandleOpenClick);
+        popup.OnPopupWillOpen += _ => opening.Foresee(true);
+        popup.OnPopupDidClose += _ => opening.Foresee(false);
         close.OnClick(Store.HandleCloseClick);
         shelves.RestoreButton.OnClick(Store.HandleRestorePurchase);
 

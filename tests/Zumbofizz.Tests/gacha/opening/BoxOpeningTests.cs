@@ -153,6 +153,29 @@ public sealed class BoxOpeningTests
             "A firework", "the card");
     }
 
+    // The frame that raised the stage made its wall, and the frame whose light first spread full size made that light: each
+    // about a screen's worth of pixels, on one core.
+    [Fact]
+    public void TheStagesLargestPicturesAreMadeAheadWhileTheStoreIsOpen()
+    {
+        using var game = HeadlessGame.Start(park => park.PremiumCurrency = 100);
+        var largest = game.Opening._LargestPictures;
+        Assert.Empty(largest.Intersect(game.Foreseen));
+
+        game.BuyBox("BasicBox");
+        Assert.Equal(largest, largest.Intersect(game.Foreseen));
+        game.TapThroughCards();
+        game.Tap("Gacha_Summary_Close");
+        game.Play(1);
+        Assert.Equal(largest, largest.Intersect(game.Foreseen));
+
+        game.Tap("Box_Close");
+        game.Play(1);
+        game.Tap("Store_Close");
+        game.Play(1);
+        Assert.Empty(largest.Intersect(game.Foreseen));
+    }
+
     // A bubble rising up the stage sat on the words of "Tap to continue".
     [Fact]
     public void TheBubblesRisingUpTheStagePassBehindItsWords()
