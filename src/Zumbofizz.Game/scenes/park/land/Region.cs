@@ -6,7 +6,9 @@ sealed record Region(string Name, float FirstStation, float LastStation)
         Ground = Hex("#6ccb6c", "#a3e283"),
         Path = Hex("#ffeab8", "#e3bd7c"),
         Border = Hex("#3f9f58", "#7bd47a"),
-        Large = ["tree", "blossom", "tree", "bush", "blossom", "tree", "bush", "birdbath"],
+        // The fifth stands right behind the Wooden Tub, whose top rank grows over it: a low bed of flowers hides whole there,
+        // where a tree's crown peeked out squeezed between the ride and its payout.
+        Large = ["tree", "blossom", "tree", "bush", "flowers", "tree", "bush", "birdbath"],
         Small = ["flowers", "tuft", "tulips", "tuft", "toadstools", "flowers", "tuft"],
     };
 
