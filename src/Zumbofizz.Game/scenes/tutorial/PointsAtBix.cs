@@ -8,8 +8,11 @@ public sealed class PointsAtBix : Component
     /// <summary>How far the tail may lean from straight down, in degrees.</summary>
     const float MaxLean = 40;
 
-    /// <summary>How far the tail reaches below its origin at its own length, and how much longer it may be drawn out.</summary>
-    const float Reach = 66, MaxStretch = 1.6f;
+    /// <summary>
+    /// How far the tail reaches below its origin at its own length, and how much longer it may be drawn out: enough to reach his
+    /// button from as high as the bubble may rise over it, so that its tip never stops short over what stands above the button.
+    /// </summary>
+    const float Reach = 66, MaxStretch = 6;
 
     /// <summary>The room left between the tail's tip and the button's rim.</summary>
     const float Gap = 14;

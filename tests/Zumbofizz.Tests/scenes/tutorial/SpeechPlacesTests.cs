@@ -180,5 +180,11 @@ public sealed class SpeechOverTheParkTests
         game.Play(0.1);
         (seen, origin) = (tail.ScreenBounds()!.Value, tail.ToWorld(Vector3.Zero).XY());
         Assert.True(seen.Center.X < origin.X - 20, $"The tail from {origin.X} hangs at {seen.Center.X}, not towards {button.Center.X}.");
+
+        // Risen over a row that stands above the button, as far as it may, the tail still reaches down to the rim.
+        stand.AnchoredPosition += new Vector2(-240, 340);
+        game.Play(0.1);
+        seen = tail.ScreenBounds()!.Value;
+        Assert.True(seen.Min.Y - button.Max.Y is > 0 and < 40, $"Risen, the tail ends at {seen.Min.Y}, the rim is at {button.Max.Y}.");
     }
 }
