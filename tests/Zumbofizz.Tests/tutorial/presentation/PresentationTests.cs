@@ -248,6 +248,26 @@ public sealed class PresentationTests : IDisposable
         Assert.Equal(0, HandReach.Covered(tip, [count], new Rect(Vector2.Zero, Screen.Size), [new HandReach.Part(Vector2.Zero, 0)], 1));
     }
 
+    // A button full of its words, with the counts of its neighbours standing on its rims so that no ring fits round it: its ripple
+    // crosses a word wherever it goes out from, so the ripple does not drive the fingertip to the button's far corner; asked from
+    // below, the fingertip presses the middle of its lower edge, under the words.
+    [Fact]
+    public void OnAFullButtonThatNoRingFitsTheFingertipStaysByItsWords()
+    {
+        var button = PushButton(Tone.Green, 300, 164, Group("Caption", Text(Lettering.OnArtSmall, "Level 12").At(0, 45),
+            Text(Lettering.OnArtSmall, "2,500").At(0, -5)));
+        Scenes.Add(Canvas.OnScreen("Targets").Holding(button.Registered("T").At(0, -400), Text(Lettering.Caption, "x2").At(-140, -400),
+            Text(Lettering.Caption, "x3").At(140, -400)));
+        _world.Tick();
+        Run("ShowClickerAtObject", "'target': 'T', 'offsetY': -60, 'rotation': 0");
+        _world.Play(seconds: 0.5);
+
+        var (hand, seen) = (TutorialClicker.Instance, button.ScreenBounds()!.Value);
+        var tip = hand.Node.Position.XY();
+        Assert.True(hand._Ripple.Active && !hand._Ring.Active, "The button is rung round rather than tapped with a ripple.");
+        Assert.True(seen.Contains(tip) && MathF.Abs(tip.X - seen.Center.X) < seen.Width / 4, $"The fingertip is at {tip} on {seen}.");
+    }
+
     [Fact]
     public void TheDraggingHandPressesAtOneEndLiftsAtTheOtherAndStopsWhenHidden()
     {
