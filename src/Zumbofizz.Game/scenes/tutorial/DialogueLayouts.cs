@@ -18,7 +18,8 @@ public static class DialogueLayouts
 
     // A strip reaches nearly across the window, so that most lines take two rows beside Bix, and between a row's buttons and
     // the ride below them it is no taller than its two rows need.
-    const float StripWidth = 1040, StripFigureRoom = 300, StripEndRoom = 56;
+    // Bix stands at its left, and its words keep a little room from his glove.
+    const float StripWidth = 1040, StripFigureRoom = 306, StripEndRoom = 50, StripFigureAt = 130;
     static readonly float StripLeastHeight = 2 * Lettering.Speech.Size * Lettering.Speech.LineHeight + Space.Huge;
 
     // What stands out of each box, in every pose of Bix's chatter: under every box at its right, its dots or its button; in a
@@ -99,7 +100,11 @@ public static class DialogueLayouts
         words: TextBox(Lettering.Speech, "", StripWidth - StripFigureRoom - StripEndRoom, StripHeight - Space.Huge)
             .Anchored(Anchor.Left, StripFigureRoom, 14),
         behind: [],
-        inFront: [Picture("tutorial/puddle").Anchored(Anchor.BottomLeft, 142, 48), Bix(0.76f).Anchored(Anchor.BottomLeft, 142, 42)],
+        inFront:
+        [
+            Picture("tutorial/puddle").Anchored(Anchor.BottomLeft, StripFigureAt, 48),
+            Bix(0.76f).Anchored(Anchor.BottomLeft, StripFigureAt, 42),
+        ],
         roam: Screen.Height, parts: StripParts, narrower: StripWidths, leastHeight: StripLeastHeight);
 
     static Dialogue Crowd(Location location, float y) => Layout(location, y, BubbleWidth, SpeechHeight,
