@@ -3,8 +3,11 @@ public sealed class CostumesPage : IGalleryPage
 {
     const int SheetWidth = 1080, Columns = 4, StripFrames = 5, StripsPerSheet = 8;
 
-    // A costume's props, such as the captain's wheel, and its head icon reach this far out from its middle.
-    const float CostumeScale = 0.62f, CostumeReach = 150, CostumeGap = (SheetWidth - 2 * CostumeReach) / (Columns - 1);
+    // A costume's props, such as the captain's wheel or the life ring, reach this far out from its middle, and its head icon
+    // this far above its foot, so the sheet keeps that far from the edges and its rows stand far enough apart that none touch.
+    const float CostumeScale = 0.56f, CostumeReach = 175, CostumeGap = (SheetWidth - 2 * CostumeReach) / (Columns - 1);
+    const float HeadReach = 360, RowPitch = 370, HeadScale = 0.68f;
+    static readonly Vector2 HeadAt = new(54, 262);
 
     // A frame's reaching hands, bubbles and props stand this far out from its middle, so the strip keeps that far from the edges
     // and its frames stand far enough apart that no two touch hands.
@@ -24,8 +27,10 @@ public sealed class CostumesPage : IGalleryPage
     }
 
     static Node Costume(string id, int index) => new Node()
-        .Anchored(Anchor.TopLeft, CostumeReach + index % Columns * CostumeGap, -350 - index / Columns * 380)
-        .Holding(MascotModels.Bix(id).Scaled(CostumeScale), new Node().With(new Image($"bix/heads/{id}")).At(60, 290).Scaled(0.75f));
+        .Anchored(Anchor.TopLeft, CostumeReach + index % Columns * CostumeGap, -HeadReach - index / Columns * RowPitch)
+        .Holding(
+            MascotModels.Bix(id).Scaled(CostumeScale),
+            new Node().With(new Image($"bix/heads/{id}")).At(HeadAt.X, HeadAt.Y).Scaled(HeadScale));
 
     static IEnumerable<Node> Strip(string clip, int row) => Enumerable.Range(0, StripFrames).Select(frame =>
     {

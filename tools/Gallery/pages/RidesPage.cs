@@ -5,7 +5,8 @@
 public sealed class RidesPage : IGalleryPage
 {
     const int Width = 2160;
-    const float Margin = 40, SheetEdge = 24;
+    // Between cells across, and between rows, where the top ranks' flags and arches reach the frame's top and bottom.
+    const float Margin = 40, RowMargin = 80, SheetEdge = 24;
     const float SettleSeconds = 1.2f;
 
     static readonly Color Lawn = Color.Parse("#92d97c");
@@ -48,7 +49,7 @@ public sealed class RidesPage : IGalleryPage
         var rows = (rides.Count + columns - 1) / columns;
         // A strip of lawn round the sheet, so that no ride at its edge is cut by the picture's border.
         var cell = (Screen.Size - new Vector2(2 * SheetEdge)) / new Vector2(columns, rows);
-        var scale = Math.Min(cell.X / (cellWidth ?? frame.Size.X + Margin), cell.Y / frame.Size.Y);
+        var scale = Math.Min(cell.X / (cellWidth ?? frame.Size.X + Margin), cell.Y / (frame.Size.Y + RowMargin));
 
         Scenes.Add(Canvas.OnScreen("Rides").With(new Image { Color = Lawn }).Holding(rides.Select((ride, index) => ride
             .Scaled(scale)
