@@ -136,6 +136,22 @@ public sealed class EarnedCurrency : ObjectFollower
 
     bool HasLeft => IsDestroyed || !SudsEarned.IsActiveInScene || !SudsEarnedText.Node.Active;
 
+    /// <summary>
+    /// Where the figures that are shrinking away as they pop are seen, at their full size: no longer words to keep clear of,
+    /// but the bubbles that burst from them, and those passing by, go behind them until they have gone.
+    /// </summary>
+    public static List<Rect> Leaving()
+    {
+        List<Rect> leaving = [];
+        foreach (var figure in Scenes.FindAll<EarnedCurrency>())
+        {
+            if (figure.SudsEarnedText is not { IsLeaving: true, Text.Length: > 0 } amount || !amount.Node.IsActiveInScene) continue;
+            if (figure.SudsEarned.Parent is { } parent) leaving.Add(figure.SeenAt(parent, figure.SudsEarned.LocalPosition));
+        }
+
+        return leaving;
+    }
+
     /// <summary>Where the figure will be seen that many seconds from now, at its full size; null once it will have popped.</summary>
     Rect? SeenAfter(double seconds)
     {

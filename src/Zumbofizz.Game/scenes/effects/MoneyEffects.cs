@@ -9,9 +9,12 @@ public static class MoneyEffects
 
     static readonly string[] PickupLooks = ["fx/suds#pickup", "fx/suds#pickup", "fx/suds#pearl", "fx/suds#twins"];
 
-    /// <summary>The layer that bubbles fly in. A scene has one, above the readouts.</summary>
-    public static Node PickupContainer() =>
-        Group(BubblesPickup.ContainerTag).Tagged(BubblesPickup.ContainerTag).With(new PassesBehindWords());
+    /// <summary>
+    /// The layer that bubbles fly in. A scene has one, above the readouts. Its bubbles pass behind the figures that pop too, which
+    /// they burst from.
+    /// </summary>
+    public static Node PickupContainer() => Group(BubblesPickup.ContainerTag).Tagged(BubblesPickup.ContainerTag)
+        .With(new PassesBehindWords { AlsoBehind = EarnedCurrency.Leaving });
 
     /// <summary>The template of a <see cref="BubblesPickup"/>.</summary>
     public static Node Pickup() => new Node("Pickup")

@@ -151,6 +151,33 @@ public sealed class CollectingTests
                 / (area.Width * area.Height);
     }
 
+    // The bubbles of a tickle's figure burst from its middle as it popped, over the letters it was still shrinking away with,
+    // so that "+2,669" read "+2,66": they come out from behind it.
+    [Fact]
+    public void APoppedFiguresBubblesComeOutFromBehindItsLetters()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        var (leaving, crossed) = (0, 0);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            if (frame % 10 == 0) game.Tap("Host_Button");
+            game.Tick();
+            var bubbles = Scenes.FindAll<BubblesPickup>()
+                .Where(pickup => pickup.Node.IsActiveInScene && pickup.Node.GetInChildren<Image>() is { Alpha: > 0 })
+                .Select(pickup => pickup.Node.ScreenBounds()).OfType<Rect>().ToList();
+            foreach (var figure in Scenes.FindAll<EarnedCurrency>())
+            {
+                if (figure.SudsEarnedText is not { IsLeaving: true, Text.Length: > 0 } amount || !amount.Node.IsActiveInScene) continue;
+                leaving++;
+                var letters = HeadlessWorld.TextArea(amount);
+                crossed += bubbles.Count(bubble => letters.Contains(bubble.Center));
+            }
+        }
+
+        Assert.True(leaving > 10, $"Only {leaving} frames of figures leaving were seen.");
+        Assert.Equal(0, crossed);
+    }
+
     // The sky's clouds are drawn over the attractions, and would hide an amount that rose into them from one at the top.
     [Fact]
     public void AnAttractionsAmountRisesNoHigherThanTheSky()
