@@ -1,16 +1,18 @@
 namespace Zumbofizz.Desktop;
 
 /// <summary>
-/// Reads the design data, the texts and the rigs on spare cores while the window opens, each reader in a world of its own
-/// that nobody plays, so that the first reads of the game's own world find the reader ready and the shared files already
-/// read.
+/// Reads the design data, the texts, the rigs and the profile's file on spare cores while the window opens, each reader in a
+/// world of its own that nobody plays, so that the first reads of the game's own world find the reader ready and the shared
+/// files already read.
 /// </summary>
 sealed class DataPreloader : IDisposable
 {
     readonly Task _reading;
 
-    // Side by side, since the launch itself makes Bix and looks up texts long before the title reads the park's design.
-    public DataPreloader(Host host) => _reading = Task.WhenAll(Readings.Select(read => ReadAhead(host, read)));
+    // Side by side, since the launch itself makes Bix and looks up texts long before the title reads the park's design. The
+    // profile's file is read too, for the launch's own read of it, which is begun here so that it cannot come before.
+    public DataPreloader(Host host) =>
+        _reading = Task.WhenAll(Readings.Prepend(SaveFile.ReadAhead(ZumbofizzSave._SaveLocation)).Select(read => ReadAhead(host, read)));
 
     /// <summary>What each reader reads, in its order.</summary>
     static IEnumerable<Action> Readings =>

@@ -129,22 +129,73 @@ public sealed class SaveFile(string name)
 
     JsonItem? TryRead(string fileName, out bool damaged)
     {
-        damaged = false;
+        var (text, contents, failure) = ReadingOf(fileName);
+        if (text is not null) _textRead = text;
+        damaged = failure is not null;
+        if (!damaged) return contents;
+
+        Log.Warning($"[SaveFile] Cannot use {fileName}: {failure!.Message}");
+        _toSetAside.Add(fileName);
+        return null;
+    }
+
+    /// <summary>
+    /// Begins the reading of a file for this world's next <see cref="Read"/> of it, and gives that reading, to be run on a spare
+    /// core in a world over the same folder. It only reads: all that a file that cannot be used calls for, from trying the
+    /// previous copy to setting the damaged one aside, is still done by the read, in its order.
+    /// </summary>
+    public static Action ReadAhead(string fileName)
+    {
+        var reading = new Task<Reading>(() => ReadNow(fileName));
+        World.Current.Local<ReadingsAhead>().Files[fileName] = reading;
+        return () => Run(reading);
+    }
+
+    /// <summary>The reading begun ahead, else one made now. A reading ahead that has not begun yet is run here, not waited for.</summary>
+    static Reading ReadingOf(string fileName)
+    {
+        if (!World.Current.Local<ReadingsAhead>().Files.Remove(fileName, out var ahead)) return ReadNow(fileName);
+        Run(ahead);
+        return ahead.Result;
+    }
+
+    /// <summary>Whichever comes first, the reader ahead or the read, runs it; the other waits for its outcome.</summary>
+    static void Run(Task<Reading> reading)
+    {
         try
         {
-            if (Folder.Read(fileName) is not { } text) return null;
-            _textRead = text;
+            reading.RunSynchronously();
+        }
+        catch (InvalidOperationException)
+        {
+            // Begun already.
+        }
+    }
+
+    static Reading ReadNow(string fileName)
+    {
+        string? text = null;
+        try
+        {
+            text = Folder.Read(fileName);
+            if (text is null) return default;
             return JsonItem.TryParse(Decipher(text), out var contents) && contents.IsObject
-                ? contents
-                : throw new JsonException("It holds no JSON object.");
+                ? new(text, contents, null)
+                : new(text, null, new JsonException("It holds no JSON object."));
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
-            Log.Warning($"[SaveFile] Cannot use {fileName}: {failure.Message}");
-            _toSetAside.Add(fileName);
-            damaged = true;
-            return null;
+            return new(text, null, failure);
         }
+    }
+
+    /// <summary>What reading a file found: its text, if there is a file, and its object or why it cannot be used.</summary>
+    readonly record struct Reading(string? Text, JsonItem? Contents, Exception? Failure);
+
+    /// <summary>The readings begun ahead in one world, each waiting for the first read of its file.</summary>
+    sealed class ReadingsAhead
+    {
+        public Dictionary<string, Task<Reading>> Files { get; } = [];
     }
 
     void SetDamagedAside()

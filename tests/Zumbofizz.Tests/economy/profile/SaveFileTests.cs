@@ -270,6 +270,56 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(("soggy", "soggier"), (_world.Data.Read("save.json.damaged-1"), _world.Data.Read("save.json.previous.damaged-1")));
     }
 
+    // The launch reads the profile's file ahead on a spare core. Whatever state the file is in, the game comes out as if it had
+    // read the file itself, both when the reading ahead has run by then and when it is left to the read.
+    [Theory]
+    [InlineData("whole", true), InlineData("whole", false), InlineData("soggy", true), InlineData("soggy", false)]
+    [InlineData("unreadable", true), InlineData("gone", true)]
+    public void AProfileReadAheadLoadsAsItWouldHaveReadItself(string state, bool aheadOfTheRead)
+    {
+        _world.Profile.ForceSave();
+        var saved = Directory.GetFiles(_world.Data.Root).ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+        Assert.Contains(ProfileFile + SaveFile.PreviousSuffix, saved.Keys);
+        Assert.Equal(Load(readAhead: false), Load(readAhead: true));
+
+        (Guid, SaveTrouble, string, int) Load(bool readAhead)
+        {
+            foreach (var path in Directory.GetFiles(_world.Data.Root)) File.Delete(path);
+            foreach (var (name, text) in saved) _world.Data.Write(name, text);
+            _world.Data.Unreadable.Clear();
+            if (state == "soggy") _world.Data.Write(ProfileFile, "soggy");
+            if (state == "unreadable") _world.Data.Unreadable.Add(ProfileFile);
+            if (state == "gone") File.Delete(Path.Combine(_world.Data.Root, ProfileFile));
+
+            var warnings = _world.Log.Count("[SaveFile]");
+            _world.ReplaceWorld();
+            if (readAhead)
+            {
+                var reading = SaveFile.ReadAhead(ProfileFile);
+                var host = _world.World.Host;
+                if (aheadOfTheRead) OnThreadOfItsOwn(() => InWorldOfItsOwn(host, reading));
+            }
+
+            _world.LoadPark();
+            _world.Data.Unreadable.Clear();
+            var files = Directory.GetFiles(_world.Data.Root).Order().Select(path => $"{Path.GetFileName(path)}: {File.ReadAllText(path)}");
+            return (_world.Profile.PlayerID, _world.Profile.Trouble, string.Join('\n', files), _world.Log.Count("[SaveFile]") - warnings);
+        }
+
+        static void InWorldOfItsOwn(Host host, Action reading)
+        {
+            using var world = new World(host);
+            reading();
+        }
+
+        static void OnThreadOfItsOwn(Action work)
+        {
+            var thread = new Thread(() => work());
+            thread.Start();
+            thread.Join();
+        }
+    }
+
     [Fact]
     public void AFailedWriteLeavesTheOldFilesAndIsSoonTriedAgain()
     {
