@@ -53,6 +53,15 @@ public static partial class GhostScreen
             return Light(ghost).At(x, y);
         })];
 
+        // The gaps are those between the lamps: the first lamp stands by the cabinet's wall and the last by the porthole.
+        for (var column = 0; column < LightsPerSector; column++)
+        {
+            List<(float, HauntedLight?)> gaps = [];
+            if (column > 0) gaps.Add((-LightGap / 2, lights[column - 1].Require<HauntedLight>()));
+            if (column < LightsPerSector - 1) gaps.Add((LightGap / 2, lights[column + 1].Require<HauntedLight>()));
+            lights[column].Require<HauntedLight>().Gaps = gaps;
+        }
+
         var porthole = new Node("Porthole").At(lights[^1].LocalPosition + new Vector3(PortholeFromLastLight, 0)).Holding(
             Picture("ghosts/porthole#frame"),
             RideAtItsRank(ride, 160),

@@ -230,6 +230,42 @@ public sealed class GhostMinigameTests
         List<string> Shown() => [.. game.Find("Cabinet").GetAllInChildren<Portrait>().Select(picture => $"{picture.Art}").Order()];
     }
 
+    // A ghost fled straight up in its bubble, over the checks of its own lamp and of the lamp above. It slips into the gap
+    // beside its lamp, small enough to rise between the lamps above without lying on any.
+    [Fact]
+    public void AFleeingGhostRisesBetweenTheLampsAboveWithoutLyingOnAny()
+    {
+        // How long the ghost takes to slip into the gap, and how far into a lamp its round bubble's rim may reach.
+        const double Slip = 0.4;
+        const float Rim = 4;
+        using var game = HeadlessGame.Start(Parks.MidGame, secondsAway: LongAbsence);
+        game.PlayUntil(() => game.CanTap("Smoke"));
+        game.TapWhenReady("Smoke");
+        var lights = game.Find("Cabinet").GetAllInChildren<HauntedLight>().ToList();
+        var fixedAt = new Dictionary<HauntedLight, double>();
+        var (played, risen) = (0.0, 0);
+        for (var tap = 0; tap < TapsInAll; tap++)
+        {
+            game.TapWhenReady("JammedPanel");
+            for (var frame = 0; frame < 4; frame++, played += HeadlessWorld.FrameSeconds)
+            {
+                game.Tick();
+                var lamps = lights.Select(light => light.Node.Child("Socket")?.ScreenBounds() ?? light.Node.ScreenBounds()).OfType<Rect>()
+                    .ToList();
+                foreach (var light in lights.Where(light => light.IsFixed))
+                {
+                    if (fixedAt.TryAdd(light, played) || played - fixedAt[light] < Slip) continue;
+                    if (light.Ghost.Alpha == 0 || light.Ghost.Node.ScreenBounds()?.Grown(-Rim) is not { } ghost) continue;
+                    risen++;
+                    var on = lamps.Where(lamp => Vector2.Distance(lamp.Center, ghost.Center) < (lamp.Width + ghost.Width) / 2).ToList();
+                    Assert.True(on.Count == 0, $"A fleeing ghost at {ghost} lies on a lamp at {on.FirstOrDefault()} at {played:0.00} s.");
+                }
+            }
+        }
+
+        Assert.True(risen > 0, "No ghost was seen fleeing.");
+    }
+
     [Fact]
     public void TheGhostsDriftingOffOverTheParkLeaveItsWordsReadable()
     {
