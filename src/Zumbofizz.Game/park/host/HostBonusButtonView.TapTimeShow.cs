@@ -33,6 +33,7 @@ public sealed partial class HostBonusButtonView
     public void RevealingTapTime()
     {
         Phase = TapTimeState.ReadyIntro;
+        ForeseeBanner(_TapTimeFullScreenIntro);
         StartRoutine(Reveal());
     }
 
@@ -76,6 +77,7 @@ public sealed partial class HostBonusButtonView
         _TapTimeFullScreenIntro.Active = false;
         yield return Wait.While(static () => Park.GetTutorialCheckpoint(TutorialHold) == 1);
         StartTapTime();
+        ForeseeBanner(_TapTimeFullScreenOutro);
     }
 
     IEnumerable<Wait> Outro()
@@ -88,10 +90,24 @@ public sealed partial class HostBonusButtonView
         yield return Wait.Seconds(OutroSeconds - VoiceDelay);
         _MinigameCounter.CloseCounterAndGrantReward();
         _TapTimeFullScreenOutro.Active = false;
+        ForeseeBanner(null);
         Park.InMiniGame = false;
         OnTapTimeComplete?.Invoke();
         yield return Wait.Seconds(PayoutSeconds);
         _FireworkCamera.Active = false;
+    }
+
+    /// <summary>
+    /// Has the pictures of the banner that comes next made ahead, from when tap time is revealed and while it is played, or of
+    /// neither: each lays a light over the whole screen in its first frame.
+    /// </summary>
+    void ForeseeBanner(Node? next)
+    {
+        foreach (var banner in (Node[])[_TapTimeFullScreenIntro, _TapTimeFullScreenOutro])
+        {
+            if (banner == next) Foresight.Begin(banner);
+            else Foresight.End(banner);
+        }
     }
 
     void ShowBanner(Node banner)

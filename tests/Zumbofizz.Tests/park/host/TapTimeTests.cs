@@ -95,6 +95,26 @@ public class TapTimeTests
         Assert.Equal(TapTimeState.Filling, game.Bix().Phase);
     }
 
+    // The first frame of either banner made its light over the whole screen.
+    [Fact]
+    public void EachBannerIsMadeAheadFromWhenItIsNextUntilItGoes()
+    {
+        using var game = Start();
+        var (intro, outro) = (game.Bix()._TapTimeFullScreenIntro, game.Bix()._TapTimeFullScreenOutro);
+        (Node? Foreseen, TapTimeState Phase) Ahead() => (game.Foreseen.Intersect([intro, outro]).SingleOrDefault(), game.Bix().Phase);
+        Assert.Equal((null, TapTimeState.Filling), Ahead());
+
+        game.Park.TapTimeMeterFillAmount = 0.999f;
+        game.TapBix(1, perSecond: 3);
+        Assert.Equal((intro, TapTimeState.ReadyIntro), Ahead());
+        game.BeginTapTime();
+        Assert.Equal((intro, TapTimeState.PlayingIntro), Ahead());
+        game.PlayUntil(() => game.Bix().Phase == TapTimeState.Playing);
+        Assert.Equal((outro, TapTimeState.Playing), Ahead());
+        game.PlayUntil(() => !game.Park.InMiniGame);
+        Assert.Equal((null, TapTimeState.Filling), Ahead());
+    }
+
     [Fact]
     public void TheTutorialCanHoldTheStartAndASleepingBixGoesBackToSleep()
     {
