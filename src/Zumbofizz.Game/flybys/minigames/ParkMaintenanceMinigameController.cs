@@ -13,6 +13,12 @@ public sealed partial class ParkMaintenanceMinigameController : Component
     Owed? _doubling;
 
     public required Node _ContentView { get; init; }
+
+    /// <summary>
+    /// The board's largest picture, made ahead from when the smoke shows, since the cabinet comes a moment after it: in the
+    /// frame that showed it, it had been made with the rest of the board, on one core.
+    /// </summary>
+    public required Node _Cabinet { get; init; }
     public required GhostMinigameAboveView _AboveView { get; init; }
     public required Node _FullScreenEffect { get; init; }
     public required MiniGameCurrencyCounter _MinigameCounter { get; init; }
@@ -37,6 +43,8 @@ public sealed partial class ParkMaintenanceMinigameController : Component
     public void ShowMinigame(bool show)
     {
         _ContentView.Active = show;
+        if (show) Foresight.Begin(_Cabinet);
+        else Foresight.End(_Cabinet);
         ResetMaintenance(show);
         if (!show) return;
 

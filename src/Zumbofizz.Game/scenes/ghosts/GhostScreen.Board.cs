@@ -33,11 +33,11 @@ public static partial class GhostScreen
         .Keyed(NodeClip.Self, Channel.Y, "hop -26")
         .Keyed(NodeClip.Self, Channel.Scale, "hop 0.12");
 
-    static Node Board(out Sectors[] sectors, out Button panel, out ButtonPanel[] glows)
+    static Node Board(out Sectors[] sectors, out Button panel, out ButtonPanel[] glows, out Node picture)
     {
         // The ghosts of every row hang behind all the lamps, so that one rising in its bubble never hides a lamp of the row above.
         var ghosts = new Node("Ghosts");
-        var cabinet = new Node("Cabinet").Anchored(Anchor.Bottom, 0, 700).Holding(Picture("ghosts/cabinet"), ghosts);
+        var cabinet = new Node("Cabinet").Anchored(Anchor.Bottom, 0, 700).Holding(Picture("ghosts/cabinet").As(out picture), ghosts);
         sectors = [.. Plan.Select((sector, row) => Sector(cabinet, ghosts, row, sector.Ride, sector.Share))];
         glows = [Keypad(-KeypadX), Keypad(KeypadX), new([Glow(0, 10, size: 3.2f)], maximumGlows: 1)];
         cabinet.Holding(JammedPanel(glows.SelectMany(group => group.buttonGlows)).As(out panel).At(0, -452));

@@ -9,7 +9,7 @@ public static partial class GhostScreen
 
     public static Node Build(MiniGameCurrencyCounter counter, out ParkMaintenanceMinigameController minigame)
     {
-        var board = Board(out var sectors, out var panel, out var glows);
+        var board = Board(out var sectors, out var panel, out var glows, out var cabinet);
         var above = Group("Above", Smoke().As(out Button smoke));
         var screen = Group("Ghosts").Solid().Hidden()
             .Holding(
@@ -26,6 +26,7 @@ public static partial class GhostScreen
         minigame = screen.Attach(new ParkMaintenanceMinigameController
         {
             _ContentView = board,
+            _Cabinet = cabinet,
             _AboveView = overlay,
             _FullScreenEffect = wave,
             _MinigameCounter = counter,

@@ -48,6 +48,21 @@ public sealed class GhostMinigameTests
         Assert.Null(game.TryFind("Ghosts"));
     }
 
+    // The cabinet, the board's largest picture, had been made in the frame that first showed it.
+    [Fact]
+    public void TheCabinetIsMadeAheadFromWhenTheSmokeShowsUntilTheBoardGoes()
+    {
+        using var game = Haunted(out _);
+        var cabinet = Scenes.Find<ParkMaintenanceMinigameController>()!._Cabinet;
+        Assert.Contains(cabinet, game.Foreseen);
+
+        ClearTheBoard(game);
+        game.TapWhenReady("GhostOffer/No");
+        game.TapWhenReady("NotificationQuestion/No");
+        game.Play(4);
+        Assert.DoesNotContain(cabinet, game.Foreseen);
+    }
+
     [Fact]
     public void EveryFourthTapFixesALightAndOnlyAWholeSectorPays()
     {
