@@ -94,13 +94,16 @@ sealed partial class WindowPlayer
     IEnumerable<object?> Measured(string what, IEnumerable<object?> play)
     {
         _frames.Clear();
+        _mainThread.Clear();
         var began = Stopwatch.GetTimestamp();
         yield return play;
 
         // The frame timer may be a frame or two out over the whole stretch.
         Results.Add(new Result(
             $"{what}: frames a second", _frames.Count / Stopwatch.GetElapsedTime(began).TotalSeconds, "", 29.5, 29.5, IsFloor: true));
-        Results.Add(new Result($"{what}: 99 % of frames (median {_frames.Median():0.0} ms)", _frames.Percentile(0.99), "ms", 33, 16.5));
+        var mainThread = $"main thread {_mainThread.Median():0.0}, 99 % {_mainThread.Percentile(0.99):0.0}";
+        Results.Add(new Result(
+            $"{what}: 99 % of frames (median {_frames.Median():0.0} ms; {mainThread})", _frames.Percentile(0.99), "ms", 33, 16.5));
     }
 
     static IEnumerable<object?> TapInTurn(params string[] names) =>

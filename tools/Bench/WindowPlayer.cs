@@ -9,7 +9,12 @@ sealed partial class WindowPlayer
     readonly long _launchedAt;
     readonly Stack<IEnumerator<object?>> _steps = new();
     readonly List<double> _frames = [];
+
+    /// <summary>The main thread's processor time in each frame shown, which leaves out the frame's wait for the driver.</summary>
+    readonly List<double> _mainThread = [];
+
     FrameCost _longest;
+    double _mainThreadAfterLastStep;
 
     public WindowPlayer(FrameLoop loop, string script, long launchedAt)
     {
@@ -18,10 +23,13 @@ sealed partial class WindowPlayer
         _steps.Push(steps.GetEnumerator());
         loop.FrameFinished += cost =>
         {
-            // Steps that a resting screen does not show are no frames.
+            // Steps that a resting screen does not show are no frames. A frame's time on the main thread runs from the end of
+            // the script's last step, so that the script's own work is left out.
             if (cost.Shown && (_frames.Count == 0 || Total(cost) > Total(_longest))) _longest = cost;
             if (cost.Shown) _frames.Add(Total(cost));
+            if (cost.Shown) _mainThread.Add(ThreadClock.Milliseconds - _mainThreadAfterLastStep);
             Advance();
+            _mainThreadAfterLastStep = ThreadClock.Milliseconds;
         };
     }
 
