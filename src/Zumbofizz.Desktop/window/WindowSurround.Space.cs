@@ -31,12 +31,31 @@ public sealed partial class WindowSurround
     const int DarkSquares = 3, TwinkleEvery = 9;
 
     /// <summary>
-    /// The night is dimmed and shaded with its own deepest blue, which the ink would lighten, and less than the park, so that
-    /// it meets the screen's own night without a seam.
+    /// The night is dimmed with its own deepest blue, which the ink would lighten, and less than the park. At the screen's
+    /// edge it is not dimmed at all, and darkens over <see cref="SpaceDimReach"/> away from it, so that it meets the screen's
+    /// own night without a seam; a shadow there drew one across the top and bottom of a tall window.
     /// </summary>
-    const float SpaceDimAlpha = 0.12f;
+    const float SpaceDimAlpha = 0.12f, SpaceDimReach = 160;
 
     static readonly SKColor DeepNight = SKColor.Parse("#07072a");
+
+    static void DimAwayFrom(SKCanvas canvas, SKSizeI window, SKRect area, float scale)
+    {
+        var (reach, dark) = (SpaceDimReach * scale, DeepNight.WithAlpha((byte)(SpaceDimAlpha * 255)));
+        foreach (var bar in Bars(window, area))
+        {
+            // Each bar darkens away from the side of the screen that it lies along.
+            var (from, to) = bar.Right <= area.Left ? (new SKPoint(area.Left, 0), new SKPoint(area.Left - reach, 0))
+                : bar.Left >= area.Right ? (new SKPoint(area.Right, 0), new SKPoint(area.Right + reach, 0))
+                : bar.Bottom <= area.Top ? (new SKPoint(0, area.Top), new SKPoint(0, area.Top - reach))
+                : (new SKPoint(0, area.Bottom), new SKPoint(0, area.Bottom + reach));
+            using var dim = new SKPaint
+            {
+                Shader = SKShader.CreateLinearGradient(from, to, [dark.WithAlpha(0), dark], SKShaderTileMode.Clamp),
+            };
+            canvas.DrawRect(bar, dim);
+        }
+    }
 
     void PaintSpace(SKCanvas canvas, SKSizeI window, SKRect area, float scale)
     {

@@ -130,10 +130,15 @@ public sealed partial class WindowSurround(ContentFolder content) : IDisposable
         if (space) PaintSpace(canvas, window, area, scale);
         else PaintParkRound(canvas, window, area, scale);
 
-        var shade = space ? DeepNight : Ink;
-        using var dim = new SKPaint { Color = shade.WithAlpha((byte)((space ? SpaceDimAlpha : DimAlpha) * 255)) };
+        if (space)
+        {
+            DimAwayFrom(canvas, window, area, scale);
+            return surface.Snapshot();
+        }
+
+        using var dim = new SKPaint { Color = Ink.WithAlpha((byte)(DimAlpha * 255)) };
         canvas.DrawRect(SKRect.Create(window.Width, window.Height), dim);
-        ShadeEdges(canvas, area, scale, shade);
+        ShadeEdges(canvas, area, scale, Ink);
         return surface.Snapshot();
     }
 

@@ -56,8 +56,8 @@ public class DesktopHostTests
 
     /// <summary>
     /// Round the cosmic offer a wide or tall window carries on its night, not the park's day: along each edge of the screen,
-    /// just beyond the shadow that the screen casts, the surround is of the colours that the screen shows just inside it.
-    /// Once the offer is closed, the park's surround is back.
+    /// right beyond it, the surround is of the colours that the screen shows just inside it, with no shadow or dim between
+    /// them to draw a seam. Once the offer is closed, the park's surround is back.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -72,9 +72,9 @@ public class DesktopHostTests
         var nights = new List<Vector3>();
         using (var picture = game.Picture(window))
         {
-            foreach (var (inside, outside) in Edges(picture, window, area))
+            foreach (var (inside, outside) in Edges(picture, window, area, beyond: 1))
             {
-                Assert.True(Vector3.Distance(inside, outside) < 40, $"Beyond the edge the surround is {outside}, the screen {inside}.");
+                Assert.True(Vector3.Distance(inside, outside) < 16, $"Beyond the edge the surround is {outside}, the screen {inside}.");
                 nights.Add(inside);
             }
         }
@@ -127,10 +127,11 @@ public class DesktopHostTests
     }
 
     /// <summary>Along each edge of the screen that a bar meets: a strip inside it, and one beyond as far as its shadow reaches.</summary>
-    static IEnumerable<(Vector3 Inside, Vector3 Outside)> Edges(SKBitmap picture, SKSizeI window, SKRect area)
+    /// <summary>The colours along each edge of the screen just inside it and, <paramref name="beyond"/> it, in the surround.</summary>
+    static IEnumerable<(Vector3 Inside, Vector3 Outside)> Edges(SKBitmap picture, SKSizeI window, SKRect area, int? beyond = null)
     {
         const int Strip = 4;
-        var shadow = (int)MathF.Ceiling(36 * area.Width / Screen.Width) + 2;
+        var shadow = beyond ?? (int)MathF.Ceiling(36 * area.Width / Screen.Width) + 2;
         foreach (var bar in WindowSurround.Bars(window, area))
         {
             var (across, inward) = bar.Right <= area.Left ? (false, 1) : bar.Left >= area.Right ? (false, -1)
