@@ -40,7 +40,7 @@ sealed class DetailPage : IGalleryPage
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
         var counter = game.Counter;
-        counter.ShowCounter();
+        counter.ShowCounterClearOfPark();
         counter.AddCurrency(4.82e7);
         album.AddAfter(1.2, "earnings-counter", game);
         counter.CloseCounterAndGrantReward();

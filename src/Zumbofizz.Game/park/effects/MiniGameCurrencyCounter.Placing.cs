@@ -18,6 +18,11 @@ public sealed partial class MiniGameCurrencyCounter
     public void ShowCounterClearOfPark(Rect? within = null)
     {
         ShowCounter();
+        StandClearOfPark(within);
+    }
+
+    void StandClearOfPark(Rect? within)
+    {
         var layer = Node.Parent!;
         var home = _home!.Value.XY();
         var window = new Rect(Vector2.Zero, Screen.Size);

@@ -8,7 +8,7 @@ public sealed partial class ScenarioView
 
     /// <summary>
     /// The faces of the bathers and visitors, the words and controls of the park but for the rising amounts themselves, the
-    /// flybys, and where the rides and what stands round them are drawn.
+    /// flybys and the earnings counter, and where the rides and what stands round them are drawn.
     /// </summary>
     public ClearWayUp.Surroundings AmountsKeepOff(GeneratorView from)
     {
@@ -38,6 +38,8 @@ public sealed partial class ScenarioView
         HashSet<Node> flybys = [];
         foreach (var bubble in Scenes.FindAll<FlyByRewardView>()) if (bubble.IsAfloat) flybys.Add(bubble.Node);
         words.AddRange(ScreenPlaces.ScreenBoundsOfEach(flybys).Values);
+
+        if (_MinigameCounter.Node.IsActiveInScene && _MinigameCounter.SeenPlaque is { } plaque) words.Add(plaque);
 
         HashSet<Node> drawn = [];
         foreach (var view in _SpawnedGenerators)

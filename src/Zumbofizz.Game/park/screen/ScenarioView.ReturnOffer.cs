@@ -29,7 +29,7 @@ public sealed partial class ScenarioView
 
     public IEnumerable<Wait> ReceiveCurrencyWithCounter(Quad amount)
     {
-        _MinigameCounter.ShowCounter();
+        _MinigameCounter.ShowCounterClearOfPark();
         _MinigameCounter.AddCurrency(amount);
         var count = _MinigameCounter.CountsShown;
         yield return Wait.Seconds(_MinigameCounter.MaxTimeToCountUp + PauseBeforePayout);

@@ -67,6 +67,28 @@ public sealed class ReturnOfferTests
         Assert.False(game.Shows("Welcome back!"));
     }
 
+    // The counter that paid the time away out stood under the readouts, over the top tub and its shower: it stands where it
+    // hides no ride nor any words of the park.
+    [Fact]
+    public void TheCounterThatPaysTheTimeAwayOutHidesNoRideNorWord()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame, secondsAway: AnHour);
+        game.PlayUntil(() => game.Shows("Welcome back!"));
+        Answer(game, "watch");
+        var (window, seen) = (new Rect(Vector2.Zero, Screen.Size), 0);
+        for (var played = 0.0; played < 3; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            if (!game.Counter.Node.IsActiveInScene || game.Counter.SeenPlaque is not { } plaque) continue;
+            seen++;
+            var rides = Scenes.FindAll<GeneratorView>().Select(ride => ride.ModelContainer.ScreenBounds()).OfType<Rect>();
+            var words = game.Counter.Node.ScreenTextBoundsAround(window, label => label.Node.GetInParents<EarnedCurrency>() is null);
+            Assert.DoesNotContain(rides.Concat(words), plaque.Overlaps);
+        }
+
+        Assert.True(seen > 10, $"The counter was seen in {seen} frames.");
+    }
+
     static void Answer(HeadlessGame game, string answer)
     {
         if (answer == "no video") game.SetAdsAvailable(false);
