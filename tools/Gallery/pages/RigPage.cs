@@ -5,7 +5,7 @@ public sealed class RigPage : IGalleryPage
 {
     const int FramesInStrip = 6;
     const int Width = 1080;
-    const float CaptionHeight = 30, ClipShown = 0.4f, SheetEdge = 16;
+    const float CaptionHeight = 30, ClipShown = 0.4f, SheetEdge = 16, CellMargin = 20;
 
     // Flourishes whose parts are all clear until a clip plays.
     static readonly string[] RestsUnseen = ["fx/glitter", "fx/pickup", "fx/spent"];
@@ -71,7 +71,8 @@ public sealed class RigPage : IGalleryPage
 
     static Node Cell(string caption, Rig rig, Rect bounds, Vector2 size)
     {
-        var fit = (size - new Vector2(6, CaptionHeight)) / Vector2.Max(Vector2.One, bounds.Size);
+        // A rig that reaches its bounds' corner, such as the collect bubble's small bubbles, keeps a margin from the next cell.
+        var fit = (size - new Vector2(2 * CellMargin, CaptionHeight + 2 * CellMargin)) / Vector2.Max(Vector2.One, bounds.Size);
         var scale = Math.Min(fit.X, fit.Y);
         return new Node(caption).Sized(size.X, size.Y).Holding(
             new Node().With(rig).Scaled(scale).At(-bounds.Center.X * scale, CaptionHeight / 2 - bounds.Center.Y * scale),
