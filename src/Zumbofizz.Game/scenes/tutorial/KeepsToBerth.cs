@@ -59,7 +59,7 @@ public sealed class KeepsToBerth : Component
     Vector2? _ownSize, _wordsSize;
     Label? _measured;
     List<Rect>? _lookedAt;
-    bool _beside;
+    bool _beside, _atBerth;
     readonly Dictionary<Node, (Vector2 Anchor, Vector2 At, Vector3 Scale)> _ownStands = [];
     readonly Dictionary<float, Vector2> _sizes = [];
     readonly Dictionary<(Vector2, bool), Rect[]> _outlines = [];
@@ -68,10 +68,11 @@ public sealed class KeepsToBerth : Component
     {
         (_ownSize, _wordsSize, _lookedAt) = (_ownSize ?? Node.Size, _wordsSize ?? Words?.Node.Size, null);
         var (stand, berth) = (Node.Parent!, SpeechBerth.Shown());
+        // A screen's berth is a band made for the box at its own size.
+        _atBerth = berth is not null;
         if (berth is not null)
         {
-            // A screen's berth is a band made for the box at its own height.
-            Resize(OwnSize.X, own: true);
+            Resize(OwnSize.X);
             Stand(beside: false);
             var x = berth.Docked ? Home.X - (1 - berth.Scale) * OwnSize.X / 2 : Home.X;
             stand.AnchoredPosition = berth.Height is { } height ? new Vector2(x, height - Screen.Height / 2) : Home with { X = x };
@@ -143,15 +144,15 @@ public sealed class KeepsToBerth : Component
     /// Gives the box a width, and the height that its words need at their own size on the lines of that width; or, at a screen's
     /// berth, its own size.
     /// </summary>
-    void Resize(float width, bool own = false)
+    void Resize(float width)
     {
-        Node.Size = own ? OwnSize : SizeAt(width);
+        Node.Size = SizeAt(width);
         if (Words is not null && _wordsSize is { } words) Words.Node.Size = words + Node.Size - OwnSize;
     }
 
     Vector2 SizeAt(float width)
     {
-        if ((width >= OwnSize.X && LeastHeight is null) || Words is null || _wordsSize is not { } words) return OwnSize;
+        if (_atBerth || (width >= OwnSize.X && LeastHeight is null) || Words is null || _wordsSize is not { } words) return OwnSize;
         if (_sizes.TryGetValue(width, out var known) && _measured?.Text == Words.Text) return known;
         if (_measured?.Text != Words.Text) _sizes.Clear();
 

@@ -161,6 +161,23 @@ public sealed class SpeechOverTheParkTests
         Assert.Equal(Lettering.Speech.Size, strip.Text.FittedSize);
     }
 
+    // At a screen's berth a strip of two lines keeps the strip's own size, and where it is said to be seen is where it stands.
+    [Fact]
+    public void AtTheStoresBerthTheStripIsSeenWhereItStands()
+    {
+        using var game = HeadlessGame.Start(Parks.New);
+        game.OpenStore();
+        DialogueBox.Instance.OpenDialogue(
+            "Double suds! Back to the park!", DialogueBox.Location.Tutorial_Top, showBackdrop: true, closeOnClick: true, showAdvance: true);
+        game.Play(0.5);
+        var strip = DialogueBox.Instance.FindDialogues(DialogueBox.Location.Tutorial_Top)!.Container;
+        List<Rect> seen = [];
+        KeepsToBerth.Speaking(seen);
+        var (box, said) = (strip.ScreenBounds()!.Value, seen[0]);
+        var near = Vector2.Distance(box.Min, said.Min) < 1 && Vector2.Distance(box.Max, said.Max) < 1;
+        Assert.True(near, $"The strip at {box} is said to be at {said}.");
+    }
+
     // The tail of the bubble that Bix speaks from his button reaches down to the button's rim wherever the bubble stands, and
     // leans towards it when the bubble stands aside, so that its tip never seems to point at a neighbour of the button.
     [Fact]
