@@ -45,7 +45,7 @@ public sealed partial class StoreScene
                     .Filling(top: AwningHeight, bottom: TabBarTop),
                 Stretched("store/shop/veil").Across(Anchor.Bottom, VeilHeight, VeilBottom),
                 awning,
-                Counter(shop.Button, costumes.Button, cosmicSlot)).With(berth),
+                Counter(shop.Button, costumes.Button, cosmicSlot)).With(berth).As(out var window),
             out var popup);
         popup.ShowBackdrop = false;
 
@@ -75,6 +75,11 @@ public sealed partial class StoreScene
         Button.OnClick(Store.HandleOpenClick);
         popup.OnPopupWillOpen += _ => opening.Foresee(true);
         popup.OnPopupDidClose += _ => opening.Foresee(false);
+
+        // A box's opening hides the store for longer than its unseen pictures are kept: they are kept made ahead, or else the
+        // frame that showed the store again made all of them at once.
+        opening._PopupView.OnPopupWillOpen += _ => Foresight.Begin(window);
+        popup.OnPopupDidClose += _ => Foresight.End(window);
         close.OnClick(Store.HandleCloseClick);
         shelves.RestoreButton.OnClick(Store.HandleRestorePurchase);
 

@@ -154,26 +154,34 @@ public sealed class BoxOpeningTests
     }
 
     // The frame that raised the stage made its wall, and the frame whose light first spread full size made that light: each
-    // about a screen's worth of pixels, on one core.
+    // about a screen's worth of pixels, on one core. A long opening hid the store for longer than its pictures were kept, and
+    // the frame that showed it again made all of them at once.
     [Fact]
-    public void TheStagesLargestPicturesAreMadeAheadWhileTheStoreIsOpen()
+    public void TheStageAndTheStoreUnderItAreMadeAheadWhileBoxesCanBeOpened()
     {
         using var game = HeadlessGame.Start(park => park.PremiumCurrency = 100);
-        var largest = game.Opening._LargestPictures;
-        Assert.Empty(largest.Intersect(game.Foreseen));
+        var stage = game.Opening._LargestPictures;
+        Assert.Empty(stage.Intersect(game.Foreseen));
 
-        game.BuyBox("BasicBox");
-        Assert.Equal(largest, largest.Intersect(game.Foreseen));
+        game.OpenStore();
+        var store = game.Find("StoreScreen/Store/Popup/Window");
+        (bool Stage, bool Store) Ahead() => (stage.All(game.Foreseen.Contains), game.Foreseen.Contains(store));
+        Assert.Equal((true, false), Ahead());
+        game.Tap("Box_BasicBox");
+        game.Play(0.5);
+        game.Tap("Box_Buy");
+        Assert.Equal((true, true), Ahead());
         game.TapThroughCards();
         game.Tap("Gacha_Summary_Close");
         game.Play(1);
-        Assert.Equal(largest, largest.Intersect(game.Foreseen));
+        Assert.Equal((true, true), Ahead());
 
         game.Tap("Box_Close");
         game.Play(1);
         game.Tap("Store_Close");
         game.Play(1);
-        Assert.Empty(largest.Intersect(game.Foreseen));
+        Assert.Equal((false, false), Ahead());
+        Assert.Empty(stage.Intersect(game.Foreseen));
     }
 
     // A bubble rising up the stage sat on the words of "Tap to continue".
