@@ -26,6 +26,7 @@ public sealed class SplashScreenController : Component
         _SplashScreen.Active = false;
         yield return Wait.While(() => PopupStackHelper.stack.Count > 0 || DialogueBox.IsShowing);
         _SplashScreen.Active = true;
+        var shownSince = Time.UnscaledElapsed;
         var profile = ZumbofizzSave.Instance;
         if (profile.SoundEnabled) _Source.Play();
         yield return Wait.Frame;
@@ -36,9 +37,10 @@ public sealed class SplashScreenController : Component
         // A folder that takes no writes is found out now, and not after five minutes of play.
         profile.Write();
 
-        // The park is built while the title plays, and starts once the title has had its time.
+        // The park is built while the title plays, and starts once the title has had its time, counted from when it showed,
+        // so that reading the park in the frame after does not keep it up longer.
         SceneLoader.Instance.LoadScene(ScenarioInstance.Current.Data.SceneName);
-        yield return Wait.RealSeconds(SecondsShown);
+        yield return Wait.Until(() => Time.UnscaledElapsed - shownSince >= SecondsShown);
         SceneLoader.Instance.ShowLoadedScene();
         yield return Wait.While(() => _Animation.IsPlaying);
     }

@@ -42,15 +42,17 @@ public sealed class StartupTests
         using var game = HeadlessGame.Start(Parks.MidGame);
         game.Reopen(secondsAway: 3600);
         game.Heard.Clear();
-        game.PlayUntil(() => Scenes.Get(ParkScene.Name) is not null, mostSeconds: 0.3);
+        game.PlayUntil(() => Scenes.Find<SplashScreenController>()?._SplashScreen.Active == true, mostSeconds: 0.3);
         var titleSince = game.RealSeconds;
+        game.PlayUntil(() => Scenes.Get(ParkScene.Name) is not null, mostSeconds: 0.3);
         var view = Scenes.Find<ScenarioView>(includeInactive: true)!;
         Assert.True(Scenes.Find<SplashScreenController>()!._SplashScreen.Active);
         Assert.False(view.IsRunning || Scenes.Get(SceneLoader.StaticScene)!.Roots[0].Active || game.Shows("Welcome back!"));
         Assert.Equal(["jingle"], game.Heard);
 
         game.PlayUntil(() => game.IsParkUp, mostSeconds: 1);
-        Assert.InRange(game.RealSeconds - titleSince, 0.4, 0.6);
+        // Half a second from the title's first frame, and not from the frame after it, which reads the park.
+        Assert.InRange(game.RealSeconds - titleSince, 0.45, 0.55);
         Assert.True(view.IsRunning && Scenes.Get(SceneLoader.StaticScene)!.Roots[0].Active);
         game.PlayUntil(() => game.Shows("Welcome back!"), mostSeconds: 2);
         Assert.True(game.Heard.Count > 1);
