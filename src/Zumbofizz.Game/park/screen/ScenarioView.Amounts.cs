@@ -8,7 +8,7 @@ public sealed partial class ScenarioView
 
     /// <summary>
     /// The faces of the bathers and visitors, the words and controls of the park but for the rising amounts themselves, the
-    /// flybys and the earnings counter, and where the rides and what stands round them are drawn.
+    /// flybys, the earnings counter and Bix's speech, and where the rides and what stands round them are drawn.
     /// </summary>
     public ClearWayUp.Surroundings AmountsKeepOff(GeneratorView from)
     {
@@ -40,6 +40,9 @@ public sealed partial class ScenarioView
         words.AddRange(ScreenPlaces.ScreenBoundsOfEach(flybys).Values);
 
         if (_MinigameCounter.Node.IsActiveInScene && _MinigameCounter.SeenPlaque is { } plaque) words.Add(plaque);
+
+        // Bix's speech is drawn over the amounts, and would hide one that rose behind it.
+        words.AddRange(SpeechPlaces.BixsLine());
 
         HashSet<Node> drawn = [];
         foreach (var view in _SpawnedGenerators)
