@@ -6,6 +6,9 @@ public sealed partial class MiniGameCurrencyCounter
     /// <summary>The room that the plaque takes at full size, with the foam that sits on its top.</summary>
     public static readonly Vector2 PlaqueRoom = new(560, 220);
 
+    /// <summary>The least size of the counter, at which the name of its amount stands as tall as lettering must.</summary>
+    const float LeastScale = 0.8f;
+
     Vector3? _home;
 
     /// <summary>Where its plaque is seen on the screen, or null while it is not drawn.</summary>
@@ -26,10 +29,12 @@ public sealed partial class MiniGameCurrencyCounter
         var layer = Node.Parent!;
         var home = _home!.Value.XY();
         var window = new Rect(Vector2.Zero, Screen.Size);
+        // A smaller spot is weighed at the least size, which it takes, so that the name of the amount stays large enough to read.
         var spot = SpeechPlaces.Choose(
-            home, spot => [Seen(layer, spot)], KeepClear(window), within ?? window, PlaqueRoom.X, Screen.Height);
+            home, spot => [Seen(layer, spot with { Scale = MathF.Max(spot.Scale, LeastScale) })], KeepClear(window), within ?? window,
+            PlaqueRoom.X, Screen.Height);
         Node.LocalPosition = new Vector3(spot.Place, _home.Value.Z);
-        Node.Scaled(spot.Scale);
+        Node.Scaled(MathF.Max(spot.Scale, LeastScale));
     }
 
     /// <summary>What the counter must leave in sight over the park.</summary>
