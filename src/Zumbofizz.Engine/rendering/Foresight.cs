@@ -41,6 +41,13 @@ public static class Foresight
 
     public static void End(Node node) => Foreseen.Remove(node);
 
+    /// <summary>Begins to foresee the node while it is <paramref name="likely"/> to be shown soon, and ends once it no longer is.</summary>
+    public static void Foresee(Node node, bool likely)
+    {
+        if (likely) Begin(node);
+        else End(node);
+    }
+
     sealed class State
     {
         public List<Node> Nodes { get; } = [];

@@ -43,8 +43,7 @@ public sealed partial class ParkMaintenanceMinigameController : Component
     public void ShowMinigame(bool show)
     {
         _ContentView.Active = show;
-        if (show) Foresight.Begin(_Cabinet);
-        else Foresight.End(_Cabinet);
+        Foresight.Foresee(_Cabinet, show);
         ResetMaintenance(show);
         if (!show) return;
 

@@ -36,11 +36,7 @@ public sealed partial class YouGachaScreenPopup : Component
     /// </summary>
     public void Foresee(bool likely)
     {
-        foreach (var node in _LargestPictures)
-        {
-            if (likely) Foresight.Begin(node);
-            else Foresight.End(node);
-        }
+        foreach (var node in _LargestPictures) Foresight.Foresee(node, likely);
     }
 
     /// <summary><paramref name="start"/> is the box's icon in the store, which stays hidden until the window closes.</summary>

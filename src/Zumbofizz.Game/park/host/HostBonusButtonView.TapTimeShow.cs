@@ -103,11 +103,7 @@ public sealed partial class HostBonusButtonView
     /// </summary>
     void ForeseeBanner(Node? next)
     {
-        foreach (var banner in (Node[])[_TapTimeFullScreenIntro, _TapTimeFullScreenOutro])
-        {
-            if (banner == next) Foresight.Begin(banner);
-            else Foresight.End(banner);
-        }
+        foreach (var banner in (Node[])[_TapTimeFullScreenIntro, _TapTimeFullScreenOutro]) Foresight.Foresee(banner, banner == next);
     }
 
     void ShowBanner(Node banner)

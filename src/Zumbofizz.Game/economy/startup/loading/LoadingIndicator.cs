@@ -45,11 +45,7 @@ public sealed class LoadingIndicator : Component
     /// <summary>Has its pictures made ahead while it is likely to be shown soon, or no longer.</summary>
     public void Foresee(bool likely)
     {
-        foreach (var node in (Node[])[background.Node, loadingIcon.Node])
-        {
-            if (likely) Foresight.Begin(node);
-            else Foresight.End(node);
-        }
+        foreach (var node in (Node[])[background.Node, loadingIcon.Node]) Foresight.Foresee(node, likely);
     }
 
     Tween FadeTo(float backgroundAlpha, float iconAlpha, float seconds = FadeSeconds) =>
