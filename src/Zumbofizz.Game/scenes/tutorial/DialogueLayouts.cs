@@ -44,11 +44,12 @@ public static class DialogueLayouts
     static readonly KeepsToBerth.Part[] SpeechBesideParts =
         [Hanging, new(Anchor.BottomLeft, new Rect(-BesideRoom, -19, 445, 348)), new(Anchor.Top, new Rect(10, 0, 235, 48))];
 
-    // The crowd stands so too, the two others smaller and behind Bix: one at his left, and one over his shoulder.
-    static readonly Vector2 CrowdBesideDuckyAt = new(-300, 20), CrowdBesidePirateAt = new(-215, 190);
+    // The crowd stands so too, the two others smaller and behind Bix: one at his left, and one further back, standing over his
+    // shoulder high enough that his body shows as well as his face.
+    static readonly Vector2 CrowdBesideDuckyAt = new(-300, 20), CrowdBesidePirateAt = new(-235, 250);
     const float CrowdBesideDuckyScale = 0.7f, CrowdBesidePirateScale = 0.65f, CrowdBesideRoom = 450;
     static readonly float[] CrowdBesideWidths = [620, 560];
-    static readonly KeepsToBerth.Part[] CrowdBesideParts = [Hanging, new(Anchor.BottomLeft, new Rect(-CrowdBesideRoom, -19, 580, 424))];
+    static readonly KeepsToBerth.Part[] CrowdBesideParts = [Hanging, new(Anchor.BottomLeft, new Rect(-CrowdBesideRoom, -19, 580, 484))];
 
     // The narrower boxes that each may take over the park, their words on more lines, before they shrink.
     static readonly float[] SpeechWidths = [800, 660, 540], StripWidths = [780], CrowdWidths = [820, 700, 620];

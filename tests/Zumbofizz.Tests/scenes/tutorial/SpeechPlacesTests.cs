@@ -142,6 +142,24 @@ public sealed class SpeechOverTheParkTests
         Assert.True(risen > 0, "No ride's amount rose while Bix spoke.");
     }
 
+    // Beside its bubble the cheering crowd stands in depth, and the pirate Bix behind shows most of himself: his body was hidden
+    // behind the front Bix, with only his hat and face over the front one's shoulder.
+    [Fact]
+    public void ThePirateOfTheCrowdBesideTheBubbleShowsMostOfHimself()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        DialogueBox.Instance.OpenDialogue("I have counted the ducks twice, and I am fairly sure one is a sponge.",
+            DialogueBox.Location.Tutorial_Group, showBackdrop: true, closeOnClick: true, showAdvance: true);
+        game.Play(0.5);
+        var crowd = DialogueBox.Instance.FindDialogues(DialogueBox.Location.Tutorial_Group)!.Container;
+        var (speaker, box) = (crowd.Find(node => node.Name == "Speaker")!.ScreenDrawnBounds()!.Value, crowd.ScreenBounds()!.Value);
+        Assert.True(speaker.Max.X <= box.Min.X + speaker.Width / 2, $"Bix at {speaker} does not stand beside the bubble at {box}.");
+        var pirate = crowd.Find(node => node.Name == "mascot_pirate")!.ScreenDrawnBounds()!.Value;
+        var hidden = pirate.Intersection(speaker);
+        var part = hidden.Width * hidden.Height / (pirate.Width * pirate.Height);
+        Assert.True(part < 0.4f, $"The pirate at {pirate} is {part:P0} behind the front Bix at {speaker}.");
+    }
+
     // Two lines of a strip over the first tub stand in the band between the next tub's Unlock button and the tub, in a strip
     // no taller than they need, so that the tub shows whole under it, its pump's head too, and the words keep their size.
     [Fact]
