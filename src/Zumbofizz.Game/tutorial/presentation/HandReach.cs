@@ -48,11 +48,18 @@ public static class HandReach
     /// </summary>
     public readonly record struct Part(Vector2 Centre, float Radius, float Weight = 1);
 
+    /// <summary>A round control on the screen, such as a porthole, by its middle and its radius.</summary>
+    public readonly record struct Round(Vector2 Centre, float Radius);
+
     /// <summary>The fingertip on the screen, the turn of the glove in degrees, and its size against its drawing.</summary>
     public readonly record struct Aim(Vector2 Tip, float Degrees, float Size = 1);
 
     /// <param name="neighbours">Words near the target, of other buttons and signs, that the glove had better leave readable too.</param>
     /// <param name="siblings">The target's neighbours in its list or row, that the glove had better not lie over either.</param>
+    /// <param name="rounds">
+    /// Round controls near the target, whose rims the glove had better only touch: the square within each is among the siblings
+    /// already, but a glove over its rim still hides the control's picture.
+    /// </param>
     /// <param name="list">The list that scrolls the target, if it is in one, that the glove had better not reach out of.</param>
     /// <param name="face">The face of a small target, that the glove had better only touch at its rim.</param>
     /// <param name="round">
@@ -69,7 +76,7 @@ public static class HandReach
     public static Aim Choose(
         Rect target, IReadOnlyList<Rect> keepClear, IReadOnlyList<Rect> neighbours, Rect window, Func<float, IReadOnlyList<Part>> body,
         float scale, Aim wanted, Aim? kept = null, IReadOnlyList<Rect>? siblings = null, Rect? list = null, Rect? face = null,
-        bool round = false)
+        bool round = false, IReadOnlyList<Round>? rounds = null)
     {
         if (kept is { } held && target.Contains(held.Tip) && StaysClear(held, keepClear, window, body(held.Degrees), scale))
         {
@@ -106,6 +113,7 @@ public static class HandReach
             var depths = Covered(aim, keepClear, window, parts, scale) * 1000
                 + (around ? Depth(aim, neighbours, parts, scale, Clearance) * NeighbourWeight : 0)
                 + Depth(aim, siblings ?? [], parts, scale, Clearance) * SiblingWeight
+                + Depth(aim, rounds ?? [], parts, scale) * SiblingWeight
                 + (list is { } within ? Outside(aim, within, parts, scale) * OutOfListWeight : 0)
                 + (face is { } shown ? Depth(aim, [shown], parts, scale, clearance: 0) * FaceWeight : 0);
 
@@ -158,6 +166,19 @@ public static class HandReach
         {
             var (centre, radius) = (aim.Tip + Turned(part.Centre, aim.Degrees) * scale, part.Radius * scale);
             foreach (var rect in rects) depth += MathF.Max(0, radius + clearance * scale - Distance(centre, rect)) * part.Weight;
+        }
+
+        return depth;
+    }
+
+    /// <summary>How deep the glove reaches into the rounds, which it may touch without leaving room.</summary>
+    static float Depth(Aim aim, IReadOnlyList<Round> rounds, IReadOnlyList<Part> body, float scale)
+    {
+        (var depth, scale) = (0f, scale * aim.Size);
+        foreach (var part in body)
+        {
+            var (centre, radius) = (aim.Tip + Turned(part.Centre, aim.Degrees) * scale, part.Radius * scale);
+            foreach (var disc in rounds) depth += MathF.Max(0, radius + disc.Radius - Vector2.Distance(centre, disc.Centre)) * part.Weight;
         }
 
         return depth;

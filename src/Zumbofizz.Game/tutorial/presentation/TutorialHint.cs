@@ -27,6 +27,9 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// </summary>
     const float ControlCore = 0.71f;
 
+    /// <summary>How much longer one way than the other a control's box may be for the control to be drawn round.</summary>
+    const float RoundShare = 1.1f;
+
     /// <summary>How large a picture on another control may be, against the control's narrower size, to be one of its icons.</summary>
     const float IconShare = 0.5f;
 
@@ -81,7 +84,7 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     protected virtual void Resize(float size) { }
 
     /// <summary>The size that the glove is drawn at.</summary>
-    protected float Size => _size;
+    public float Size => _size;
 
     /// <summary>Where a control or an object of the park is seen, as an anchored position of the hint.</summary>
     protected Vector2 PlaceOf(Node target) => Canvas.RootOf(target) is not { Mode: CanvasMode.Screen } && Camera.Main is { } camera
@@ -147,12 +150,13 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
             : Face(pointed, seen);
         var area = TipArea(pointed, seen, scale);
         var beside = Siblings(button, around);
-        beside.AddRange(Controls(button, around, scale).Except(beside));
+        var (hearts, rounds) = Controls(button, around, scale);
+        beside.AddRange(hearts.Except(beside));
 
         // A bar's fill beside the target reads as its progress, as an icon would, so the glove keeps off it too.
         beside.AddRange(pointed.ScreenFillBoundsAround(around));
         var aim = HandReach.Choose(area, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, beside, list, face,
-            round: area == seen && IsSmall(seen, scale));
+            round: area == seen && IsSmall(seen, scale), rounds);
         (_offset, _seenAtAim, _faceAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen, face);
         if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
         if (aim.Size != _size) Resize(_size = aim.Size);
@@ -203,26 +207,33 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// <summary>
     /// The hearts of the other controls near the target, and the small icons on them, that a player may take for what the glove points at
     /// if it lies over them, such as Bix's porthole and its nap timer, or the Store beside a button: none that holds the target or
-    /// is held by it, and none so large that it is a panel or the ground rather than a control.
+    /// is held by it, and none so large that it is a panel or the ground rather than a control. A control as wide as it is tall
+    /// is drawn round, and its whole round is given too, for a glove over its rim hides its picture as well.
     /// </summary>
-    List<Rect> Controls(Node target, Rect area, float scale)
+    (List<Rect> Hearts, List<HandReach.Round> Rounds) Controls(Node target, Rect area, float scale)
     {
         var controls = Scenes.FindAll<Button>().Where(control => control.Node.IsActiveInScene && !target.IsUnder(control.Node)
             && !control.Node.IsUnder(target) && !control.Node.IsUnder(Node));
         var near = ScreenPlaces.ScreenBoundsOfEach([.. controls.Select(control => control.Node)])
             .Where(control => area.Overlaps(control.Value) && IsControlSized(control.Value.Size / scale)).ToList();
-        return
+        List<Rect> hearts =
         [
             .. near.Select(control => Rect.Around(control.Value.Center, control.Value.Size * ControlCore)),
             .. near.SelectMany(control => Pictures(control.Key, control.Value).Where(icon => IsIcon(icon, control.Value)))
                 .Where(area.Overlaps),
         ];
+        var rounds = near.Select(control => control.Value).Where(IsRound)
+            .Select(round => new HandReach.Round(round.Center, MathF.Min(round.Width, round.Height) / 2)).ToList();
+        return (hearts, rounds);
 
         // A picture that fills most of its control is all but its heart, which stands for it already.
         static bool IsIcon(Rect picture, Rect control) =>
             MathF.Max(picture.Width, picture.Height) < MathF.Min(control.Width, control.Height) * IconShare;
 
         static bool IsControlSized(Vector2 size) => size.X < ControlSize.X && size.Y < ControlSize.Y;
+
+        static bool IsRound(Rect control) =>
+            MathF.Max(control.Width, control.Height) <= MathF.Min(control.Width, control.Height) * RoundShare;
     }
 
     /// <summary>The target's words, or its middle when it has none, the marks on it that tell of something new, and Bix's line.</summary>

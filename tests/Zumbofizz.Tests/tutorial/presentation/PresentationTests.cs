@@ -6,6 +6,9 @@ public sealed class PresentationTests : IDisposable
     /// <summary>How far the ripple of a press reaches from the fingertip at its widest, with its stroke.</summary>
     const float RippleReach = 79;
 
+    /// <summary>How far to the side of the middle button a round button stands to have only its rim under it.</summary>
+    const float RimOffset = 200;
+
     readonly HeadlessWorld _world = new();
     readonly List<string> _pressed = [];
     readonly Node _row;
@@ -193,18 +196,22 @@ public sealed class PresentationTests : IDisposable
     // Asked to come in from A's side, the glove keeps off the buttons beside its target, also when the target is lifted out of
     // their row; asked to come in from below, it keeps off the round button of another panel that stands there, as Bix's
     // porthole stands under the park's buttons, and the fill of a bar of progress, as the wardrobe's stands over its cards.
+    // Where such a round button stands off to one side, with only its rim on the asked side, as the porthole's does beside the
+    // Store, the glove keeps off the whole of its round, not only the heart within it.
     [Theory]
     [InlineData("in its row")]
     [InlineData("lifted out of its row")]
     [InlineData("over another panel's button")]
     [InlineData("over a bar's fill")]
+    [InlineData("over the rim of another panel's button")]
     public void TheTappingHandKeepsOffTheButtonsBesideItsTarget(string story)
     {
         if (story.StartsWith("lifted")) Run("MoveObjectToTutorialCanvas", "'target': 'B'");
-        var under = story.StartsWith("over");
+        var (under, rim) = (story.StartsWith("over"), story.Contains("rim"));
         if (story.EndsWith("button"))
         {
-            Scenes.Add(Canvas.OnScreen("Panel").Holding(RoundButton(Tone.Violet, "sound", 200).Registered("Under").At(0, 110)));
+            var other = RoundButton(Tone.Violet, "sound", 200).Registered("Under").At(rim ? RimOffset : 0, 110);
+            Scenes.Add(Canvas.OnScreen("Panel").Holding(other));
         }
 
         Image? fill = null;
@@ -216,13 +223,24 @@ public sealed class PresentationTests : IDisposable
         _world.Play(seconds: 0.5);
 
         var (hand, window) = (TutorialClicker.Instance, new Rect(Vector2.Zero, Screen.Size));
-        var aim = new HandReach.Aim(hand.Node.Position.XY(), hand.Placement.Degrees);
+        var aim = new HandReach.Aim(hand.Node.Position.XY(), hand.Placement.Degrees, hand.Size);
         var round = _world.TryFind("Under")?.ScreenBounds() is { } seen ? Rect.Around(seen.Center, seen.Size * 0.7f) : default;
         var filled = fill?.Node.ScreenBounds() is { } bar ? bar with { Size = bar.Size * new Vector2(fill.FillAmount, 1) } : default;
         var beside = under ? [fill is null ? round : filled]
             : (List<Rect>)[_world.Find("A").ScreenBounds()!.Value, _world.Find("C").ScreenBounds()!.Value];
         Assert.True(_world.Find("B").ScreenBounds()!.Value.Contains(aim.Tip), $"{story}: the tip at {aim.Tip} is off B.");
         Assert.Equal(0, HandReach.Covered(aim, beside, window, hand._Body, 1));
+        if (!rim) return;
+
+        var (disc, origin, unit) = (_world.Find("Under").ScreenBounds()!.Value, hand.Node.Parent!.ToWorld(Vector3.Zero).XY(),
+            hand.Node.Parent.ToWorld(Vector3.UnitX).XY());
+        var scale = Vector2.Distance(origin, unit) * hand.Size;
+        foreach (var part in hand._Body)
+        {
+            var centre = aim.Tip + HandReach.Turned(part.Centre, aim.Degrees) * scale;
+            var apart = Vector2.Distance(centre, disc.Center) - part.Radius * scale - disc.Width / 2;
+            Assert.True(apart >= 0, $"The glove at {aim} reaches {-apart} into {disc}.");
+        }
     }
 
     // On a buy button so crowded that its ripple must cross some word, with its sign's name right over it and Bix's line right
