@@ -111,9 +111,10 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     /// edge, or round such a full button, the ring may stand off the target's middle, with the face still inside it, so that it
     /// is whole in the window and crosses nothing; where it cannot stay whole as it grows, it fades where it stands. A small
     /// target that would be rung but for the window's edge is tapped by the glove alone: a ring cut by the edge reads as broken.
-    /// Words around the target stay outside its ring. A full button that no ring fits round still sends its ripple out, but the
-    /// glove is placed as if it had none: the ripple crosses a word wherever it goes, and would only drive the fingertip to the
-    /// button's farthest corner, off what it points at.
+    /// Words around the target stay outside its ring. A full button that no ring fits round is tapped as if it had no ripple, for
+    /// the ripple would only drive the fingertip to the button's farthest corner, off what it points at; it still sends one out
+    /// where some spot on its face leaves the words clear, crossing only its pictures, and else the glove taps it alone, for a
+    /// ripple that crosses a word as it pulses hides it.
     /// </summary>
     protected override void Aiming(
         Rect seen, IReadOnlyList<Rect> words, IReadOnlyList<Rect> neighbours, IReadOnlyList<Rect> pictures, Rect window, float scale)
@@ -144,6 +145,7 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         _ = Ring(window, RingGrowth, offsets) || Ring(window, 1, offsets);
         _bare = !_rings && small && Ring(seen.Grown(1e6f), RingGrowth, [Vector2.Zero]);
         _crowded = full && !_rings;
+        _bare |= _crowded && !HandReach.Clears(OnFace(seen, scale), [.. words, .. neighbours], window, _RippleBody, scale);
         _rings &= !_bare;
 
         // The growth is how far the ring grows as it fades, staying whole within the area and crossing no word.

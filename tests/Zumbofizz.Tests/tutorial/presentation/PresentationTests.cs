@@ -261,14 +261,14 @@ public sealed class PresentationTests : IDisposable
 
         var (hand, count) = (TutorialClicker.Instance, view.BuyCountText.Node.ScreenTextBounds().Single());
         var tip = new HandReach.Aim(hand.Node.Position.XY(), hand.Placement.Degrees);
-        Assert.True(hand._Ripple.Active, "The button is rung round, not tapped with a ripple.");
+        Assert.False(hand._Ring.Active || hand._Ripple.Active, "The button is rung round or tapped with a ripple.");
         Assert.True(buy.ScreenBounds()!.Value.Contains(tip.Tip), $"The fingertip at {tip.Tip} is off the button.");
         Assert.Equal(0, HandReach.Covered(tip, [count], new Rect(Vector2.Zero, Screen.Size), [new HandReach.Part(Vector2.Zero, 0)], 1));
     }
 
-    // A button full of its words, with the counts of its neighbours standing on its rims so that no ring fits round it: its ripple
-    // crosses a word wherever it goes out from, so the ripple does not drive the fingertip to the button's far corner; asked from
-    // below, the fingertip presses the middle of its lower edge, under the words.
+    // A button full of its words, with the counts of its neighbours standing on its rims so that no ring fits round it: a ripple
+    // would cross a word wherever it went out from, so the glove taps it alone, and is not driven to the button's far corner;
+    // asked from below, the fingertip presses the middle of its lower edge, under the words.
     [Fact]
     public void OnAFullButtonThatNoRingFitsTheFingertipStaysByItsWords()
     {
@@ -282,7 +282,7 @@ public sealed class PresentationTests : IDisposable
 
         var (hand, seen) = (TutorialClicker.Instance, button.ScreenBounds()!.Value);
         var tip = hand.Node.Position.XY();
-        Assert.True(hand._Ripple.Active && !hand._Ring.Active, "The button is rung round rather than tapped with a ripple.");
+        Assert.False(hand._Ripple.Active || hand._Ring.Active, "The button is rung round or tapped with a ripple.");
         Assert.True(seen.Contains(tip) && MathF.Abs(tip.X - seen.Center.X) < seen.Width / 4, $"The fingertip is at {tip} on {seen}.");
     }
 
