@@ -39,11 +39,13 @@ public sealed partial class ParkScene
             MascotHome.ReadyTag(readyGlow),
             new Node("Puff").Hidden().With(new Rig("host/puff"), out var puff)));
 
-        // Bombs' amounts keep clear of the multiplier's burst, the counter and the timer, which are drawn over them.
+        // Bombs' amounts keep clear of the multiplier's burst, the counter and the timer, which are drawn over them, and of the
+        // moon's face in the night sky.
         Node[] overAmounts = [];
         IEnumerable<Rect> OverAmounts()
         {
             if (speedometer.Node.IsActiveInScene) yield return speedometer.BurstArea;
+            foreach (var face in ScreenPlaces.ScreenFaces()) yield return face;
             foreach (var node in overAmounts)
             {
                 if (node.IsActiveInScene && node.ScreenDrawnBounds() is { } seen) yield return seen;
