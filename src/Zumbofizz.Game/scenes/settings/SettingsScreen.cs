@@ -5,7 +5,7 @@ public static class SettingsScreen
     public const float GearMargin = 32;
 
     const float CardWidth = (DialogContentWidth - Space.Medium) / 2, CardHeight = 470, ArtSize = 200;
-    const float KnobWidth = 140, KnobHeight = 96, SideHeight = 140;
+    const float KnobWidth = 140, KnobHeight = 96, SideHeight = 140, OffMarkSize = 72;
     const float LinkWidth = (DialogContentWidth - Space.Medium) / 2, LinkHeight = 236;
     const float FooterHeight = 150, BixScale = 0.5f, BixX = 95, BixRoom = 230;
 
@@ -51,11 +51,18 @@ public static class SettingsScreen
     /// A card like the store's: its name on the coloured band, its picture, and its switch at the foot. The picture bobs
     /// from a <paramref name="phase"/> of its own, so that opening the settings shifts no other bob's start.
     /// </summary>
-    static Node Setting(string name, string colour, string text, float phase, out Button on, out Button off) =>
-        Stretched($"settings/card_{colour}", CardWidth, CardHeight).Named(name).Holding(
+    /// <remarks>While the switch is off, the picture wears the red cross of the lessons' mute button, since a speaker or
+    /// a bell drawn sounding would otherwise say the opposite of the switch.</remarks>
+    static Node Setting(string name, string colour, string text, float phase, out Button on, out Button off)
+    {
+        var offMark = Stretched("ui/tags/red", OffMarkSize, OffMarkSize).Named("OffMark").Holding(Icon("close", OffMarkSize * 0.7f))
+            .Anchored(Anchor.BottomRight, 4, 4).Hidden();
+        return Stretched($"settings/card_{colour}", CardWidth, CardHeight).Named(name).Holding(
             Text(Lettering.OnArt, text, CardWidth - Space.Large).Anchored(Anchor.Top, 0, -10),
-            Picture($"settings/{name.ToLowerInvariant()}", ArtSize).At(0, 37).With(new Sway { Lift = 5, Seconds = 2.6f, Phase = phase }),
-            Switch(out on, out off).Anchored(Anchor.Bottom, 0, 36));
+            Picture($"settings/{name.ToLowerInvariant()}", ArtSize).At(0, 37).With(new Sway { Lift = 5, Seconds = 2.6f, Phase = phase })
+                .Holding(offMark),
+            Switch(offMark, out on, out off).Anchored(Anchor.Bottom, 0, 36));
+    }
 
     /// <summary>Bix waves beside the version line, with room for his glove at the top of its swing.</summary>
     static Node Footer(out Label version) => Panel(Surface.Pill, DialogContentWidth, FooterHeight).Named("Footer").Holding(
@@ -64,13 +71,13 @@ public static class SettingsScreen
         TextBox(Lettering.Body, out version, DialogContentWidth - BixRoom - Space.Large, 84)
             .Aligned(Anchor.Left).Anchored(Anchor.Left, BixRoom, 0));
 
-    static Node Switch(out Button on, out Button off) => Stretched("ui/bars/track", 2 * KnobWidth + Space.Small, KnobHeight + Space.Small)
-        .Holding(
+    static Node Switch(Node offMark, out Button on, out Button off) =>
+        Stretched("ui/bars/track", 2 * KnobWidth + Space.Small, KnobHeight + Space.Small).Holding(
             Stretched("ui/bars/red", KnobWidth, KnobHeight).As(out Node knob)
                 .Holding(Stretched("ui/bars/green").Filling().As(out Image lit)),
             Side("Off", "string_Settings_Off", out off).At(-KnobWidth / 2, 0),
             Side("On", "string_Settings_On", out on).At(KnobWidth / 2, 0))
-        .With(new SwitchLook { On = on, Knob = knob, Lit = lit, Travel = KnobWidth / 2 });
+        .With(new SwitchLook { On = on, Knob = knob, Lit = lit, Travel = KnobWidth / 2, OffMark = offMark });
 
     static Node Side(string name, string text, out Button button) => new Node(name).Sized(KnobWidth, SideHeight).Solid()
         .With(new Button(), out button)

@@ -15,11 +15,15 @@ public sealed class SwitchLook : Component
     /// <summary>From the middle to either end.</summary>
     public required float Travel { get; init; }
 
+    /// <summary>Shown while the switch is off, so that the picture it belongs to does not read as on.</summary>
+    public Node? OffMark { get; init; }
+
     protected override void OnEnabled() => _share = float.NaN;
 
     protected override void LateStep()
     {
         var goal = On.Interactable ? 0 : 1;
+        if (OffMark is not null) OffMark.Active = goal == 0;
         if (_share == goal) return;
         _share = float.IsNaN(_share) ? goal : Blend.MoveTowards(_share, goal, (float)Time.UnscaledDelta / SlideSeconds);
         Knob.At(Blend.Lerp(-Travel, Travel, Ease.InOutQuad.At(_share)), 0);

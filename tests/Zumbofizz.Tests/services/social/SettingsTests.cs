@@ -40,7 +40,11 @@ public sealed class SettingsTests
         game.TapWhenReady("SettingsButton");
         game.Play(1);
         Assert.Empty(game.Heard.Skip(heard));
+        // The speaker, drawn sounding, wears a cross while the sound is off.
+        Assert.NotNull(game.TryFind("Settings/Sound/OffMark"));
         game.Tap("Settings/Sound/On");
+        game.Play(0.2);
+        Assert.Null(game.TryFind("Settings/Sound/OffMark"));
         game.Tap("Settings/Close");
         Assert.NotEmpty(game.Heard.Skip(heard));
 
