@@ -7,7 +7,7 @@ public sealed class PresentationTests : IDisposable
     const float RippleReach = 79;
 
     /// <summary>How far to the side of the middle button a round button stands to have only its rim under it.</summary>
-    const float RimOffset = 200;
+    const float RimOffset = 190;
 
     readonly HeadlessWorld _world = new();
     readonly List<string> _pressed = [];
