@@ -48,7 +48,9 @@ public sealed partial class Rig
         {
             if (_definition.Parts[i].Additive || SpriteOf(i, placed[i]) is not { } sprite || (TintOf(i) * placed[i].Color).A <= 0) continue;
             var placement = Placement(i, placed[i]);
-            foreach (var solid in sprite.Solid) into.Add(solid.Transformed(placement));
+            // By index, since walking the list through its interface would make a new walker for each piece.
+            var solid = sprite.Solid;
+            for (var piece = 0; piece < solid.Count; piece++) into.Add(solid[piece].Transformed(placement));
         }
     }
 

@@ -12,6 +12,9 @@ public static class ClearWayUp
     /// <summary>How far the way may be moved, across and up or down from its own, in the figure's own units; and in what steps.</summary>
     const float Across = 460, Up = 220, Down = 80, Step = 20;
 
+    /// <summary>The sides a way may be moved to: only one while it is not moved across.</summary>
+    static readonly float[] OneSide = [1], BothSides = [-1, 1];
+
     /// <summary>The shares of its whole rise that a figure may rise, the whole first: a short one may set out above a bather.</summary>
     static readonly float[] RiseShares = [1, 0.75f, 0.5f];
 
@@ -56,6 +59,8 @@ public static class ClearWayUp
     {
         figure = figure.Grown(Air * MathF.Abs(unit.X));
         var area = MathF.Max(1, figure.Width * figure.Height);
+        var lanes = Lanes(figure, rise, unit, around);
+        var othersSeen = OthersSeen(travel, others);
         var (best, least) = ((Vector2.Zero, 1f), float.PositiveInfinity);
         foreach (var share in RiseShares)
         {
@@ -64,7 +69,7 @@ public static class ClearWayUp
             {
                 for (var across = 0f; across <= Across; across += Step)
                 {
-                    foreach (var side in across == 0 ? [1f] : (float[])[-1, 1])
+                    foreach (var side in across == 0 ? OneSide : BothSides)
                     {
                         // The top of the way moves by the shift; its foot moves up by what the rise loses.
                         var shift = new Vector2(across * side, up);
@@ -72,7 +77,8 @@ public static class ClearWayUp
                         var weight = shift.Length() / Away + (1 - share) * Shorter
                             + Apart(moved.Center + way, around.Home) / (FromHome * unit.Y);
                         if (weight >= least) continue;
-                        weight += Weigh(moved, way, travel, room, around, others, least - weight) / area;
+                        var lane = lanes[Lane(across, side)];
+                        weight += Weigh(moved, way, room, lane, othersSeen, least - weight) / area;
                         if (weight < least) (best, least) = ((shift, share), weight);
                     }
                 }
@@ -82,20 +88,76 @@ public static class ClearWayUp
         return best;
     }
 
+    /// <summary>What a figure can meet on the ways that are moved across by one step in one direction, whatever their rise.</summary>
+    readonly record struct Surrounds(List<Rect> Faces, List<Rect> Words, List<Rect> Drawn);
+
+    /// <summary>The lanes' lists, kept for the next figure of the thread's world, since every figure that sets out needs them.</summary>
+    [ThreadStatic]
+    static Surrounds[]? _lanes;
+
+    static int Lane(float across, float side) => side < 0 ? (int)(across / Step) * 2 - 1 : (int)(across / Step) * 2;
+
+    /// <summary>
+    /// The surroundings that each lane of ways can meet: every way that keeps to a lane lies within one band of the screen, and
+    /// what lies outside it would weigh nothing there, so that each way weighs only what it can meet.
+    /// </summary>
+    static Surrounds[] Lanes(Rect figure, Vector2 rise, Vector2 unit, Surroundings around)
+    {
+        var lanes = _lanes ??= [.. Enumerable.Range(0, (int)(Across / Step) * 2 + 1).Select(_ => new Surrounds([], [], []))];
+        var (lowest, highest) = (Vector2.Min(Vector2.Zero, rise), Vector2.Max(Vector2.Zero, rise));
+        for (var across = 0f; across <= Across; across += Step)
+        {
+            foreach (var side in across == 0 ? OneSide : BothSides)
+            {
+                var (from, to) = (new Vector2(across * side, -Down) * unit, new Vector2(across * side, Up) * unit);
+                var band = Rect.Between(figure.Min + Vector2.Min(from, to) + lowest, figure.Max + Vector2.Max(from, to) + highest);
+                var lane = lanes[Lane(across, side)];
+                KeepWithin(band, around.Faces, lane.Faces);
+                KeepWithin(band, around.Words, lane.Words);
+                KeepWithin(band, around.Drawn, lane.Drawn);
+            }
+        }
+
+        return lanes;
+    }
+
+    /// <summary>Where each of the other figures will be seen at each point along the way that is sampled, while it is still up.</summary>
+    static List<Rect>[] OthersSeen(double travel, IReadOnlyList<Seen> others)
+    {
+        var seen = new List<Rect>[Samples.Length];
+        for (var sample = 0; sample < Samples.Length; sample++)
+        {
+            seen[sample] = [];
+            for (var other = 0; other < others.Count; other++)
+            {
+                if (others[other](travel * Samples[sample].Along) is { } place) seen[sample].Add(place);
+            }
+        }
+
+        return seen;
+    }
+
+    static void KeepWithin(Rect band, List<Rect> rects, List<Rect> within)
+    {
+        within.Clear();
+        foreach (var rect in rects)
+        {
+            var meets = rect.Max.X >= band.Min.X && rect.Min.X <= band.Max.X && rect.Max.Y >= band.Min.Y && rect.Min.Y <= band.Max.Y;
+            if (meets) within.Add(rect);
+        }
+    }
+
     /// <summary>What the figure hides along the way, in square screen units; counted only until it is more than enough.</summary>
-    static float Weigh(
-        Rect start, Vector2 rise, double travel, Rect room, Surroundings around, IReadOnlyList<Seen> others, float enough)
+    static float Weigh(Rect start, Vector2 rise, Rect room, Surrounds around, List<Rect>[] othersSeen, float enough)
     {
         var area = start.Width * start.Height;
         var weight = 0f;
-        foreach (var (along, share) in Samples)
+        for (var sample = 0; sample < Samples.Length; sample++)
         {
+            var (along, share) = Samples[sample];
             var seen = Moved(start, rise * along);
             var hidden = Covered(seen, around.Faces) + Covered(seen, around.Words);
-            foreach (var other in others)
-            {
-                if (other(travel * along) is { } place) hidden += Common(seen, place);
-            }
+            foreach (var place in othersSeen[sample]) hidden += Common(seen, place);
 
             var outside = area - Common(seen, room);
             weight += share * (Hiding * hidden + Outside * outside + OverDrawing * Covered(seen, around.Drawn));
