@@ -110,7 +110,8 @@ public static class ClearWayUp
             foreach (var side in across == 0 ? OneSide : BothSides)
             {
                 var (from, to) = (new Vector2(across * side, -Down) * unit, new Vector2(across * side, Up) * unit);
-                var band = Rect.Between(figure.Min + Vector2.Min(from, to) + lowest, figure.Max + Vector2.Max(from, to) + highest);
+                // A screen unit to spare, since the ways' places are summed in another order and may round a hair past it.
+                var band = Rect.Between(figure.Min + Vector2.Min(from, to) + lowest, figure.Max + Vector2.Max(from, to) + highest).Grown(1);
                 var lane = lanes[Lane(across, side)];
                 KeepWithin(band, around.Faces, lane.Faces);
                 KeepWithin(band, around.Words, lane.Words);
