@@ -9,6 +9,9 @@ public static class CostumeShelf
     const float ButtonWidth = 320, ButtonHeight = 104, ButtonY = -238;
     const float WordsX = 195, WordsWidth = 540;
 
+    // A long effect shrinks a little rather than running up to the card's rims.
+    const float EffectsWidth = TileWidth - 2 * Space.Large;
+
     /// <summary>Fills the page. The result holds the preview cameras, so it belongs in the world and not under a canvas.</summary>
     public static Node Build(StorePage page, out CostumeTabView view)
     {
@@ -56,7 +59,7 @@ public static class CostumeShelf
             Group("Equipped", Alcove("green"), WornTag(ButtonWidth, ButtonHeight).At(0, ButtonY)).As(out var equipped),
             Alcove("grey").As(out var lockedPanel),
             Preview(PreviewGrid.Store, PreviewWidth, out var preview).At(0, FeetY),
-            TextBox(Lettering.Detail, out var effects, TileWidth - Space.Large, 88).At(0, -134),
+            TextBox(Lettering.Detail, out var effects, EffectsWidth, 88).At(0, -134),
             Text(Lettering.OnArtSmall, out var name, TileWidth - Space.Huge).At(0, 268),
             Plaque(Tone.Green, out var price).At(0, ButtonY).As(out var cost),
             Group("Locked",
