@@ -46,8 +46,8 @@ public static class DialogueLayouts
 
     // The crowd stands so too, the two others smaller and behind Bix: one at his left, and one further back, standing over his
     // shoulder high enough that his body shows as well as his face.
-    static readonly Vector2 CrowdBesideDuckyAt = new(-300, 20), CrowdBesidePirateAt = new(-235, 250);
-    const float CrowdBesideDuckyScale = 0.7f, CrowdBesidePirateScale = 0.65f, CrowdBesideRoom = 450;
+    static readonly Vector2 CrowdBesideDuckyAt = new(-340, 20), CrowdBesidePirateAt = new(-235, 250);
+    const float CrowdBesideDuckyScale = 0.65f, CrowdBesidePirateScale = 0.65f, CrowdBesideRoom = 450;
     static readonly float[] CrowdBesideWidths = [620, 560];
     static readonly KeepsToBerth.Part[] CrowdBesideParts = [Hanging, new(Anchor.BottomLeft, new Rect(-CrowdBesideRoom, -19, 580, 484))];
 
