@@ -8,6 +8,9 @@ public sealed class FadesUnderBars : Component
     /// <summary>How far from a bar the middle of a child is when it begins to fade: a little more than half a row of buttons.</summary>
     const float FadeDistance = 90;
 
+    /// <summary>How near a cover comes to a child that can leave whole before it asks it to, in screen points.</summary>
+    const float LeaveDistance = 24;
+
     /// <summary>A fade too slight to see is not worth a layer of its own in every frame.</summary>
     const float Whole = 0.97f;
 
@@ -25,6 +28,13 @@ public sealed class FadesUnderBars : Component
     /// adds the places it lies in now, and none while it is not there.
     /// </summary>
     public List<Action<List<Rect>>> Covers { get; } = [];
+
+    /// <summary>
+    /// How a child leaves whole where it stands, as a rising amount pops, or null for one that cannot. One that can is not faded
+    /// by what comes to lie over it, since a figure caught half faded reads as a smear of itself: it leaves as that is about to
+    /// touch it, and is hidden at once where it is reached. Each of the others fades as it nears.
+    /// </summary>
+    public Func<Node, Action?>? LeavesWhole { get; init; }
 
     /// <summary>Something that lies over the children in one place while it is there.</summary>
     public void Cover(Func<Rect?> lying) => Covers.Add(into =>
@@ -45,7 +55,11 @@ public sealed class FadesUnderBars : Component
             var room = MathF.Min(Screen.Height - TopBar - height, height - BottomBar);
             if (_covers.Count > 0 && WordsOf(child) is { } words)
             {
-                foreach (var over in _covers) room = MathF.Min(room, Apart(words, over));
+                var covered = float.PositiveInfinity;
+                foreach (var over in _covers) covered = MathF.Min(covered, Apart(words, over));
+                // One that can leave whole stays whole until the cover is about to touch it, and then leaves.
+                if (covered <= 0 || LeavesWhole?.Invoke(child) is not { } leave) room = MathF.Min(room, covered);
+                else if (covered < LeaveDistance) leave();
             }
 
             var share = Ease.InOutSine.At(Blend.Clamp01(room / FadeDistance));

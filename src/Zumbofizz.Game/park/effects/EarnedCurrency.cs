@@ -131,6 +131,12 @@ public sealed class EarnedCurrency : ObjectFollower
     /// </summary>
     public void MakeWay() => _makingWay = true;
 
+    /// <summary>
+    /// How the figure of an amount leaves where it stands, popping as it would at the top of its way, for something that comes
+    /// to lie over it; null for a node that shows none. What it pays is not changed.
+    /// </summary>
+    public static Action? LeaveWhole(Node amount) => amount.Get<EarnedCurrency>() is { } figure ? figure.MakeWay : null;
+
     /// <summary>The figure that this one makes way for shows once this one has left, so that one figure is seen at a time.</summary>
     public EarnedCurrency? After { get; set; }
 

@@ -13,8 +13,12 @@ public sealed partial class ParkScene
     readonly Node _attractionWidgets = Group("Generator Container")
         .With(new FadesUnderBars { TopBar = ParkHud.CloudsOverRows, BottomBar = ParkHud.PortholeBesideRows });
     // An attraction's rising amounts are drawn over the flybys that cross them, and under tap time's night.
-    readonly Node _amounts = Group("Amounts")
-        .With(new FadesUnderBars { TopBar = ParkHud.CloudsOverRows, BottomBar = ParkHud.PortholeBesideRows });
+    readonly Node _amounts = Group("Amounts").With(new FadesUnderBars
+    {
+        TopBar = ParkHud.CloudsOverRows,
+        BottomBar = ParkHud.PortholeBesideRows,
+        LeavesWhole = EarnedCurrency.LeaveWhole,
+    });
     readonly Node _flybys = Group("Flybys");
     // The bubbles that drift by pass behind the attractions' controls, which stay readable and pressable over them.
     readonly Node _driftingFlybys = Group("Drifting Flybys");

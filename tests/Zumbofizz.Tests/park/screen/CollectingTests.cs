@@ -74,12 +74,22 @@ public sealed class CollectingTests
     }
 
     // Rising amounts grew in from specks and shrank to specks of a few pixels as they popped, and a figure caught in its fade
-    // read as a grey ghost of itself over the park: it comes and goes whole, and is never seen faint.
-    [Fact]
-    public void ARisingAmountShowsAndGoesWholeAtASizeThatReads()
+    // read as a grey ghost of itself over the park: it comes and goes whole, and is never seen faint. So too beside Bix's
+    // speech, which they faded by as they neared it, and were left half faded under its dim.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARisingAmountShowsAndGoesWholeAtASizeThatReads(bool bixSpeaks)
     {
         const float Whole = 0.9f;
         using var game = HeadlessGame.Start(Parks.MidGame);
+        if (bixSpeaks)
+        {
+            DialogueBox.Instance.OpenDialogue(
+                "I have counted the ducks twice, and I am fairly sure one is a sponge.", DialogueBox.Location.Middle,
+                showBackdrop: true, closeOnClick: false, showAdvance: true);
+        }
+
         Dictionary<Label, (float First, float Most, float LeastSince, int Faint)> heights = [];
         var (gone, smallestFirst, smallestLast, faintest) = (0, 1f, 1f, 0);
         for (var played = 0.0; played < 6; played += HeadlessWorld.FrameSeconds)
