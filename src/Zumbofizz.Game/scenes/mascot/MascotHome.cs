@@ -17,8 +17,9 @@ public static class MascotHome
         new Node("Offer").At(178, 66).Bobbing(height: 5).Holding(
             RoundButton(Tone.Green, "video", 112)
                 .Named("WakeUp")
-                // On a tag of its own, since under the button it lies across the porthole's rim.
-                .Holding(Badge(Tone.Green, "string_Wakeup_Button", 176).At(0, -70))
+                // Its word hangs on a tag at its right, over the Buy button's top, where it is clear of the porthole's rim and
+                // of the down arrow's corner; under the button it would lie across the rim.
+                .Holding(Badge(Tone.Green, "string_Wakeup_Button", 160).At(116, -24))
                 .PoppingIn()
                 .Hidden()
                 .As(out wakeButton)));

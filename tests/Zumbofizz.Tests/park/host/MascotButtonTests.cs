@@ -199,6 +199,39 @@ public class MascotButtonTests
         }
     }
 
+    // The offer's word once lay across the porthole's rim. It stands clear of the rim's round and of the Buy button and the down
+    // arrow beside it, while they all show, the offer at either end of its bob.
+    [Fact]
+    public void TheWakeUpWordStandsClearOfThePortholeAndTheButtonsBesideIt()
+    {
+        using var game = Rested(park =>
+        {
+            Parks.WithFullWoodTub(park);
+            park.IncreaseOwnedGenerators("Ocean", 1);
+            Resting(park);
+        });
+        var ocean = game.Park.GetLastGeneratorData();
+        ocean.LastCompletionTime -= ocean.GetCompletionTime();
+        game.TapAndSettle("UpArrow", seconds: 1);
+        game.PlayUntil(() => game.CanTap("WakeUp") && game.CanTap("DownArrow"), mostSeconds: 40);
+        game.Play(1);
+
+        var rim = game.Find("Host_Button/Porthole").Children.Single(node => node.Name == "host/porthole_rim").ScreenDrawnBounds()!.Value;
+        var neighbours = (string[])["BuyMode", "DownArrow"];
+        for (var look = 0; look < 20; look++)
+        {
+            game.Play(0.1);
+            var word = game.Find("WakeUp/Badge").ScreenDrawnBounds()!.Value;
+            var nearest = Vector2.Clamp(rim.Center, word.Min, word.Max);
+            Assert.True(Vector2.Distance(nearest, rim.Center) > rim.Width / 2, $"The word at {word} lies on the rim {rim}.");
+            foreach (var name in neighbours)
+            {
+                var seen = game.Find(name).ScreenDrawnBounds()!.Value;
+                Assert.False(word.Overlaps(seen), $"The word at {word} lies on {name} at {seen}.");
+            }
+        }
+    }
+
     [Fact]
     public void ClosingTheGameWhileHeWorksSendsHimOnHisBreak()
     {
