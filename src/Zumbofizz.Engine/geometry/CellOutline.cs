@@ -14,6 +14,9 @@ public sealed class CellOutline
     readonly Vector2 _origin;
     readonly float _cell;
 
+    // The runs of the rows still open, each with the row it began on; kept from one telling of the rectangles to the next.
+    Dictionary<(int From, int To), int> _open = [], _next = [];
+
     /// <param name="origin">The corner of the first cell, at the least x and y.</param>
     public CellOutline(Vector2 origin, float cell, int columns, int rows)
     {
@@ -22,8 +25,9 @@ public sealed class CellOutline
     }
 
     /// <summary>A grid of cells of the given size over the area.</summary>
-    public static CellOutline Over(Rect area, float cell) =>
-        new(area.Min, cell, Math.Max(1, (int)MathF.Ceiling(area.Width / cell)), Math.Max(1, (int)MathF.Ceiling(area.Height / cell)));
+    public static CellOutline Over(Rect area, float cell) => new(area.Min, cell, Count(area.Width, cell), Count(area.Height, cell));
+
+    static int Count(float length, float cell) => Math.Max(1, (int)MathF.Ceiling(length / cell));
 
     public int Columns { get; }
 
@@ -56,12 +60,26 @@ public sealed class CellOutline
         return (Math.Clamp(from, 0, count), Math.Clamp(to, 0, count));
     }
 
+    /// <summary>Whether it is the grid that <see cref="Over"/> would lay over the area.</summary>
+    public bool Covers(Rect area, float cell) =>
+        _origin == area.Min && _cell == cell && Columns == Count(area.Width, cell) && Rows == Count(area.Height, cell);
+
+    /// <summary>Leaves every cell unmarked.</summary>
+    public void Clear() => Array.Clear(_cells);
+
     /// <summary>The marked cells as rectangles that do not overlap, row after row.</summary>
     public List<Rect> Rectangles()
     {
         List<Rect> found = [];
-        // The runs still open, each with the row it began on.
-        Dictionary<(int From, int To), int> open = [], next = [];
+        AddRectangles(found);
+        return found;
+    }
+
+    /// <summary>Adds the rectangles of <see cref="Rectangles"/> to the list.</summary>
+    public void AddRectangles(List<Rect> found)
+    {
+        var (open, next) = (_open, _next);
+        open.Clear();
         for (var row = 0; row <= Rows; row++)
         {
             next.Clear();
@@ -81,6 +99,6 @@ public sealed class CellOutline
             (open, next) = (next, open);
         }
 
-        return found;
+        (_open, _next) = (open, next);
     }
 }

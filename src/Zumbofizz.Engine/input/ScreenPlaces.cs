@@ -53,9 +53,19 @@ public static class ScreenPlaces
     /// </summary>
     public static Dictionary<Node, Rect> ScreenBoundsOfEach(IReadOnlyCollection<Node> nodes)
     {
+        Dictionary<Node, Rect> found = [];
+        ScreenBoundsOfEach(nodes, found);
+        return found;
+    }
+
+    /// <summary>Fills the dictionary, emptied first, with what <see cref="ScreenBoundsOfEach(IReadOnlyCollection{Node})"/> tells.</summary>
+    public static void ScreenBoundsOfEach(IReadOnlyCollection<Node> nodes, Dictionary<Node, Rect> into)
+    {
         var list = World.Current.Local<DrawList>();
         list.ListScreen();
-        Dictionary<Node, Rect> first = [], catching = [];
+        var catching = World.Current.Local<Kept>().Catching;
+        into.Clear();
+        catching.Clear();
         foreach (ref readonly var item in list.Items)
         {
             if (item.Subject is not Graphic graphic) continue;
@@ -66,12 +76,12 @@ public static class ScreenPlaces
                     ? graphic.HitRect.Transformed(item.ToScreen.Affine)
                     : Rect.Between(item.ToScreen.Map(graphic.HitRect.Min), item.ToScreen.Map(graphic.HitRect.Max));
                 if (graphic.CatchesPointer) catching[node] = bounds;
-                first.TryAdd(node, bounds);
+                into.TryAdd(node, bounds);
             }
         }
 
-        foreach (var (node, bounds) in catching) first[node] = bounds;
-        return first;
+        foreach (var (node, bounds) in catching) into[node] = bounds;
+        catching.Clear();
     }
 
     /// <summary>
@@ -80,10 +90,19 @@ public static class ScreenPlaces
     /// </summary>
     public static List<Rect> ScreenSolidOutline(IReadOnlyCollection<Node> nodes, float cell)
     {
+        List<Rect> found = [];
+        AddScreenSolidOutline(nodes, cell, found);
+        return found;
+    }
+
+    /// <summary>Adds to the list what <see cref="ScreenSolidOutline"/> tells.</summary>
+    public static void AddScreenSolidOutline(IReadOnlyCollection<Node> nodes, float cell, List<Rect> into)
+    {
         var list = World.Current.Local<DrawList>();
         list.ListScreen();
-        var outline = CellOutline.Over(new Rect(Vector2.Zero, Screen.Size), cell);
-        List<Rect> solid = [];
+        var kept = World.Current.Local<Kept>();
+        var outline = kept.Outline(new Rect(Vector2.Zero, Screen.Size), cell);
+        var solid = kept.Pose;
         foreach (ref readonly var item in list.Items)
         {
             if (item is not { Step: DrawStep.Graphic, Subject: Graphic { Alpha: > 0 } graphic, Group.Alpha: > 0 }) continue;
@@ -102,15 +121,24 @@ public static class ScreenPlaces
             }
         }
 
-        return outline.Rectangles();
+        solid.Clear();
+        outline.AddRectangles(into);
     }
 
     /// <summary>Where the faces of every rig on the screen are seen, as its parts marked as faces tell, in one walk of the scene.</summary>
     public static List<Rect> ScreenFaces()
     {
+        List<Rect> faces = [];
+        AddScreenFaces(faces);
+        return faces;
+    }
+
+    /// <summary>Adds to the list what <see cref="ScreenFaces"/> tells.</summary>
+    public static void AddScreenFaces(List<Rect> into)
+    {
         var list = World.Current.Local<DrawList>();
         list.ListScreen();
-        List<Rect> faces = [], pose = [];
+        var pose = World.Current.Local<Kept>().Pose;
         foreach (ref readonly var item in list.Items)
         {
             if (item is not { Step: DrawStep.Graphic, Subject: Rig { Alpha: > 0, HasFaces: true } rig, Group.Alpha: > 0 }) continue;
@@ -118,13 +146,13 @@ public static class ScreenPlaces
             rig.AddFacePose(pose);
             foreach (var part in pose)
             {
-                faces.Add(item.ToScreen.IsAffine
+                into.Add(item.ToScreen.IsAffine
                     ? part.Transformed(item.ToScreen.Affine)
                     : Rect.Between(item.ToScreen.Map(part.Min), item.ToScreen.Map(part.Max)));
             }
         }
 
-        return faces;
+        pose.Clear();
     }
 
     /// <summary>Where each direct child of the node is seen, by the bounds of its first graphic, in one walk of the scene.</summary>
@@ -223,20 +251,32 @@ public static class ScreenPlaces
     }
 
     /// <summary>Where the lines of every label under the node that takes room and shows are seen, in one walk of the scene.</summary>
-    public static List<Rect> ScreenTextBounds(this Node node) => TextBounds(node, inside: true, area: null);
+    public static List<Rect> ScreenTextBounds(this Node node)
+    {
+        List<Rect> found = [];
+        TextBounds(node, inside: true, area: null, found);
+        return found;
+    }
 
     /// <summary>
     /// Where the lines of the labels that are not under the node are seen, of those that reach into the area and that
     /// <paramref name="counts"/> lets in, if it is given.
     /// </summary>
-    public static List<Rect> ScreenTextBoundsAround(this Node node, Rect area, Func<Label, bool>? counts = null) =>
-        TextBounds(node, inside: false, area, counts);
+    public static List<Rect> ScreenTextBoundsAround(this Node node, Rect area, Func<Label, bool>? counts = null)
+    {
+        List<Rect> found = [];
+        TextBounds(node, inside: false, area, found, counts);
+        return found;
+    }
 
-    static List<Rect> TextBounds(Node node, bool inside, Rect? area, Func<Label, bool>? counts = null)
+    /// <summary>Adds to the list what <see cref="ScreenTextBoundsAround"/> tells.</summary>
+    public static void AddScreenTextBoundsAround(this Node node, Rect area, List<Rect> into, Func<Label, bool>? counts = null) =>
+        TextBounds(node, inside: false, area, into, counts);
+
+    static void TextBounds(Node node, bool inside, Rect? area, List<Rect> found, Func<Label, bool>? counts = null)
     {
         var list = World.Current.Local<DrawList>();
         list.ListScreen();
-        List<Rect> found = [];
         foreach (ref readonly var item in list.Items)
         {
             if (item is not { Subject: Label { Alpha: > 0, Text.Length: > 0, IsLeaving: false } label, Group.Alpha: > 0 }) continue;
@@ -250,7 +290,31 @@ public static class ScreenPlaces
             if (seen.Height < Screen.Height * Unreadable) continue;
             if (area is not { } within || within.Overlaps(seen)) found.Add(seen);
         }
+    }
 
-        return found;
+    /// <summary>
+    /// What the looks keep from one to the next instead of making anew: a look's own workings only, never what it hands back.
+    /// </summary>
+    sealed class Kept
+    {
+        CellOutline? _outline;
+
+        /// <summary>The nodes of a look at several that have been seen catching the pointer.</summary>
+        public Dictionary<Node, Rect> Catching { get; } = [];
+
+        /// <summary>One rig's pieces, in its own space.</summary>
+        public List<Rect> Pose { get; } = [];
+
+        /// <summary>A grid of cells over the area with none marked.</summary>
+        public CellOutline Outline(Rect area, float cell)
+        {
+            if (_outline is { } kept && kept.Covers(area, cell))
+            {
+                kept.Clear();
+                return kept;
+            }
+
+            return _outline = CellOutline.Over(area, cell);
+        }
     }
 }

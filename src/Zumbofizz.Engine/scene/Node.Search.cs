@@ -39,6 +39,9 @@ public sealed partial class Node
         return found;
     }
 
+    /// <summary>Adds to the list what <see cref="GetAllInChildren{T}"/> finds, in the same order.</summary>
+    internal void AddAllInChildren<T>(List<T> into, bool includeInactive = false) where T : class => Collect(into, includeInactive);
+
     /// <summary>The direct child of that name, active or not.</summary>
     public Node? Child(string name) => _children.Find(child => child.Name == name);
 

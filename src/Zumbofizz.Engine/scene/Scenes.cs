@@ -56,6 +56,15 @@ public static class Scenes
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. Searched(includeInactive).SelectMany(scene => scene.Root.GetAllInChildren<T>(includeInactive))];
 
+    /// <summary>Adds to the list what <see cref="FindAll{T}(bool)"/> finds, in the same order.</summary>
+    public static void FindAll<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        foreach (var scene in Own.Loaded)
+        {
+            if (includeInactive || !scene.IsAsleep) scene.Root.AddAllInChildren(into, includeInactive);
+        }
+    }
+
     public static Node? FindNode(Predicate<Node> match) =>
         Own.Loaded.Select(scene => scene.Root.Find(match)).FirstOrDefault(found => found is not null);
 

@@ -6,9 +6,13 @@ public sealed partial class ScenarioView
 
     (long Frame, ClearWayUp.Surroundings Seen, Dictionary<Node, Rect> Rides)? _amountsKeepOff;
 
+    /// <summary>What a look keeps for the next, filled anew each time, since an amount sets out in many a frame.</summary>
+    readonly AmountsLook _look = new();
+
     /// <summary>
     /// The faces of the bathers and visitors, the words and controls of the park but for the rising amounts themselves, the
-    /// flybys, the earnings counter and Bix's speech, and where the rides and what stands round them are drawn.
+    /// flybys, the earnings counter and Bix's speech, and where the rides and what stands round them are drawn. Its lists are
+    /// the view's own, filled anew by the next frame's look: they are to be read at once, not kept.
     /// </summary>
     public ClearWayUp.Surroundings AmountsKeepOff(GeneratorView from)
     {
@@ -18,42 +22,94 @@ public sealed partial class ScenarioView
 
     (ClearWayUp.Surroundings, Dictionary<Node, Rect>) LookAround()
     {
-
         using var once = ScreenPlaces.OneLookAtTheScreen();
+        var look = _look;
+        look.Clear();
         var window = new Rect(Vector2.Zero, Screen.Size);
-        var words = _AmountContainer.ScreenTextBoundsAround(window, label => label.Node.GetInParents<EarnedCurrency>() is null);
-        HashSet<Node> controls = [];
-        foreach (var button in Scenes.FindAll<Button>())
+        var words = look.Words;
+        _AmountContainer.AddScreenTextBoundsAround(window, words, label => label.Node.GetInParents<EarnedCurrency>() is null);
+        Scenes.FindAll(look.Buttons);
+        foreach (var button in look.Buttons)
         {
-            if (button.Node.IsActiveInScene && !button.Node.IsUnder(_AmountContainer)) controls.Add(button.Node);
+            if (button.Node.IsActiveInScene && !button.Node.IsUnder(_AmountContainer)) look.Nodes.Add(button.Node);
         }
 
-        foreach (var control in ScreenPlaces.ScreenBoundsOfEach(controls).Values)
+        ScreenPlaces.ScreenBoundsOfEach(look.Nodes, look.Bounds);
+        foreach (var control in look.Bounds.Values)
         {
             // A control as large as a panel is a place to stand on, not one to leave in sight.
             if (control.Width < window.Width / 2 && control.Height < window.Height / 4 && window.Overlaps(control)) words.Add(control);
         }
 
         // A flyby is there to be tapped, and a figure that came up over it would stand between it and the finger.
-        HashSet<Node> flybys = [];
-        foreach (var bubble in Scenes.FindAll<FlyByRewardView>()) if (bubble.IsAfloat) flybys.Add(bubble.Node);
-        words.AddRange(ScreenPlaces.ScreenBoundsOfEach(flybys).Values);
+        look.Nodes.Clear();
+        Scenes.FindAll(look.Flybys);
+        foreach (var bubble in look.Flybys) if (bubble.IsAfloat) look.Nodes.Add(bubble.Node);
+        ScreenPlaces.ScreenBoundsOfEach(look.Nodes, look.Bounds);
+        words.AddRange(look.Bounds.Values);
 
         if (_MinigameCounter.Node.IsActiveInScene && _MinigameCounter.SeenPlaque is { } plaque) words.Add(plaque);
 
         // Bix's speech is drawn over the amounts, and would hide one that rose behind it.
         words.AddRange(SpeechPlaces.BixsLine());
 
-        HashSet<Node> drawn = [];
+        look.Nodes.Clear();
         foreach (var view in _SpawnedGenerators)
         {
-            drawn.Add(view.ModelContainer);
-            foreach (var piece in view._Scenery) if (piece is not null) drawn.Add(piece);
+            look.Nodes.Add(view.ModelContainer);
+            foreach (var piece in view._Scenery) if (piece is not null) look.Nodes.Add(piece);
         }
 
-        var seen = new ClearWayUp.Surroundings(ScreenPlaces.ScreenFaces(), words, ScreenPlaces.ScreenSolidOutline(drawn, RideCell));
-        var rides = ScreenPlaces.ScreenBoundsOfEach(_SpawnedGenerators.Select(view => view.ModelContainer).ToHashSet());
-        _amountsKeepOff = (Time.Frame, seen, rides);
-        return (seen, rides);
+        ScreenPlaces.AddScreenFaces(look.Faces);
+        ScreenPlaces.AddScreenSolidOutline(look.Nodes, RideCell, look.Drawn);
+        var seen = look.Seen;
+        look.Nodes.Clear();
+        foreach (var view in _SpawnedGenerators) look.Nodes.Add(view.ModelContainer);
+        ScreenPlaces.ScreenBoundsOfEach(look.Nodes, look.Rides);
+        look.LetGo();
+        _amountsKeepOff = (Time.Frame, seen, look.Rides);
+        return (seen, look.Rides);
+    }
+
+    sealed class AmountsLook
+    {
+        public AmountsLook() => Seen = new ClearWayUp.Surroundings(Faces, Words, Drawn);
+
+        public List<Rect> Faces { get; } = [];
+
+        public List<Rect> Words { get; } = [];
+
+        public List<Rect> Drawn { get; } = [];
+
+        /// <summary>The lists above, as what the amounts keep off.</summary>
+        public ClearWayUp.Surroundings Seen { get; }
+
+        public Dictionary<Node, Rect> Rides { get; } = [];
+
+        // What a look goes through on its way.
+        public List<Button> Buttons { get; } = [];
+
+        public List<FlyByRewardView> Flybys { get; } = [];
+
+        public HashSet<Node> Nodes { get; } = [];
+
+        public Dictionary<Node, Rect> Bounds { get; } = [];
+
+        /// <summary>Empties what the last look told.</summary>
+        public void Clear()
+        {
+            Faces.Clear();
+            Words.Clear();
+            Drawn.Clear();
+        }
+
+        /// <summary>Lets go of the nodes that a look went through, so that none is held after it has gone.</summary>
+        public void LetGo()
+        {
+            Buttons.Clear();
+            Flybys.Clear();
+            Nodes.Clear();
+            Bounds.Clear();
+        }
     }
 }

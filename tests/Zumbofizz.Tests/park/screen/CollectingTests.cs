@@ -161,6 +161,33 @@ public sealed class CollectingTests
                 / (area.Width * area.Height);
     }
 
+    // What the amounts keep off is looked at once in a frame into lists that the view keeps: each frame's look tells what is on
+    // the screen then, with nothing left over from the frame before. No ride collects by itself here, so that no amount makes
+    // the frame's look before the end of the frame.
+    [Fact]
+    public void TheAmountsLookTellsInEachFrameWhatIsOnTheScreenThen()
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        var park = game.ParkScreen;
+        var rides = park._SpawnedGenerators;
+        HashSet<Node> drawn = [.. rides.SelectMany(view => view._Scenery.OfType<Node>().Prepend(view.ModelContainer))];
+        var (window, faces) = (new Rect(Vector2.Zero, Screen.Size), 0);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Tick();
+            var ride = rides[frame % rides.Count];
+            var seen = park.AmountsKeepOff(ride);
+            var words = park._AmountContainer.ScreenTextBoundsAround(window, label => label.Node.GetInParents<EarnedCurrency>() is null);
+            Assert.Equal(ScreenPlaces.ScreenFaces(), seen.Faces);
+            Assert.Equal(words, seen.Words.Take(words.Count));
+            Assert.Equal(ScreenPlaces.ScreenSolidOutline(drawn, 16), seen.Drawn);
+            Assert.Equal(ride.ModelContainer.ScreenBounds(), seen.Home);
+            faces += seen.Faces.Count;
+        }
+
+        Assert.True(faces > 0, "No face was seen.");
+    }
+
     // The bubbles of a tickle's figure burst from its middle as it popped, over the letters it was still shrinking away with,
     // so that "+2,669" read "+2,66": they come out from behind it.
     [Fact]
