@@ -16,12 +16,25 @@ sealed class DialoguePage : IGalleryPage
         }
 
         DialogueBox.Instance.CloseDialogue();
-        // The tapping and the pointing glove on controls, as lessons show them; the dragging and pinching ones on the grass.
+
+        // Each glove alone, as a lesson shows it: the tapping and the pointing one on controls, placed by their own rule, the
+        // dragging one swiping the ground as the second tub's lesson does, and the pinching one on the lawn.
         TutorialClicker.Instance.ClickAt(game.Find("CompletionBar_WoodTub"), Vector3.Zero, newRotation: 0, speed: 1);
-        TutorialDragger.Instance.DragAt(new Vector3(-100, 120, 0), Vector3.Zero, new Vector3(200, 0, 0), duration: 1);
-        TutorialPincher.Instance.PinchInAt(new Vector2(200, -200), Vector3.Zero);
-        TutorialPointer.Instance.PointAt(game.Find("LevelView_ClawfootTub"), new Vector3(100, 0, 0), lockRotation: false, 0);
         album.AddAfter(0.3, "hints", game);
         album.AddAfter(1.3, "hints-later", game);
+        TutorialClicker.Instance.Hide();
+
+        TutorialPointer.Instance.PointAt(game.Find("LevelView_ClawfootTub"), new Vector3(100, 0, 0), lockRotation: false, 0);
+        album.AddAfter(0.3, "hints-point", game);
+        TutorialPointer.Instance.Hide();
+
+        TutorialDragger.Instance.DragAt(Vector3.Zero, new Vector3(0, 240, 0), new Vector3(0, -240, 0), duration: 0.7f);
+        album.AddAfter(0.3, "hints-drag", game);
+        album.AddAfter(0.6, "hints-drag-later", game);
+        TutorialDragger.Instance.Hide();
+
+        TutorialPincher.Instance.PinchInAt(new Vector2(290, 100), Vector3.Zero);
+        album.AddAfter(0.3, "hints-pinch", game);
+        album.AddAfter(0.6, "hints-pinch-later", game);
     }
 }

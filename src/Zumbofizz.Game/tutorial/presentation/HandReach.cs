@@ -2,7 +2,8 @@
 /// Where a glove's fingertip goes on its target, and from which side the glove comes in, so that it covers none of the words
 /// that it must leave readable and stays whole inside the window. Of the spots and sides that manage it, those that also
 /// leave the words around the target alone come first, then the one nearest to what the lesson asked for; when none manages
-/// it, the one that covers least. Where the glove covers something from every side, a smaller glove is tried too.
+/// it, the one that covers least. Where the glove covers something from every side, a smaller glove is tried too. Over the
+/// park it had rather lie on the bare ground than on a ride or what stands round it, and on those rather than on a face.
 /// </summary>
 public static class HandReach
 {
@@ -21,6 +22,13 @@ public static class HandReach
 
     /// <summary>What a unit of depth into the face of a small target costs, all of it picture, so that the glove only touches it.</summary>
     const float FaceWeight = 100;
+
+    /// <summary>
+    /// What a unit of depth into a bather's or a visitor's face costs, as much as a neighbouring button; into a visitor, less;
+    /// and into the drawing of a ride or what stands round it, which is scenery, least, though the glove still takes the bare
+    /// ground where there is any.
+    /// </summary>
+    const float ParkFaceWeight = 10, FigureWeight = 1, SceneryWeight = 0.2f;
 
     /// <summary>
     /// How much more than the best spot, as a share of its cost and as a sum, a spot that the glove already has may cost and still
@@ -66,6 +74,9 @@ public static class HandReach
     /// Whether the target is drawn round, or nearly, as a small one is: the fingertip lands within its round, for the corners of
     /// its box are off its picture, where a fingertip seems to miss it, or to trail it as it floats by.
     /// </param>
+    /// <param name="faces">The faces near the target, of bathers and visitors, that the glove had better not hide.</param>
+    /// <param name="figures">Where the visitors near the target are drawn, that the glove had better not hide either.</param>
+    /// <param name="scenery">Where the park's rides and what stands round them are drawn near the target.</param>
     /// <param name="body">The glove's parts at a turn; a glove that is mirrored on one side has other parts there.</param>
     /// <param name="scale">Screen units to one unit of the hint's layer.</param>
     /// <param name="kept">
@@ -76,7 +87,8 @@ public static class HandReach
     public static Aim Choose(
         Rect target, IReadOnlyList<Rect> keepClear, IReadOnlyList<Rect> neighbours, Rect window, Func<float, IReadOnlyList<Part>> body,
         float scale, Aim wanted, Aim? kept = null, IReadOnlyList<Rect>? siblings = null, Rect? list = null, Rect? face = null,
-        bool round = false, IReadOnlyList<Round>? rounds = null)
+        bool round = false, IReadOnlyList<Round>? rounds = null, IReadOnlyList<Rect>? faces = null, IReadOnlyList<Rect>? figures = null,
+        IReadOnlyList<Rect>? scenery = null)
     {
         if (kept is { } held && target.Contains(held.Tip) && StaysClear(held, keepClear, window, body(held.Degrees), scale))
         {
@@ -115,12 +127,22 @@ public static class HandReach
                 + Depth(aim, siblings ?? [], parts, scale, Clearance) * SiblingWeight
                 + Depth(aim, rounds ?? [], parts, scale) * SiblingWeight
                 + (list is { } within ? Outside(aim, within, parts, scale) * OutOfListWeight : 0)
-                + (face is { } shown ? Depth(aim, [shown], parts, scale, clearance: 0) * FaceWeight : 0);
+                + (face is { } shown ? Depth(aim, [shown], parts, scale, clearance: 0) * FaceWeight : 0)
+                + OverThePark(aim, faces ?? [], figures ?? [], scenery ?? [], parts, scale);
 
             // Depths count in the hint's own units, so that a window of any size weighs them against the preference alike.
             return depths / scale + Preference(aim);
         }
     }
+
+    /// <summary>
+    /// What the glove costs over the park, by how deep it reaches into the faces, the visitors and the scenery, each by its weight.
+    /// </summary>
+    static float OverThePark(
+        Aim aim, IReadOnlyList<Rect> faces, IReadOnlyList<Rect> figures, IReadOnlyList<Rect> scenery, IReadOnlyList<Part> body,
+        float scale) =>
+        Depth(aim, faces, body, scale, clearance: 0) * ParkFaceWeight + Depth(aim, figures, body, scale, clearance: 0) * FigureWeight
+        + Depth(aim, scenery, body, scale, clearance: 0) * SceneryWeight;
 
     /// <summary>Whether the body has a spot on the target and a turn where it covers none of the rectangles and is in the window.</summary>
     public static bool Clears(Rect target, IReadOnlyList<Rect> rects, Rect window, IReadOnlyList<Part> body, float scale) =>

@@ -33,6 +33,9 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// <summary>How large a picture on another control may be, against the control's narrower size, to be one of its icons.</summary>
     const float IconShare = 0.5f;
 
+    /// <summary>The size of the cells on the screen by which the park's drawn shapes are told, in screen units.</summary>
+    const float SceneryCell = 16;
+
     /// <summary>How much a target may grow or shrink as it pulses; one that grows by more, as it pops in, has not settled.</summary>
     const float PulseShare = 0.12f;
 
@@ -155,8 +158,9 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
 
         // A bar's fill beside the target reads as its progress, as an icon would, so the glove keeps off it too.
         beside.AddRange(pointed.ScreenFillBoundsAround(around));
+        var (faces, figures, scenery) = InThePark(pointed, around);
         var aim = HandReach.Choose(area, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, beside, list, face,
-            round: area == seen && IsSmall(seen, scale), rounds);
+            round: area == seen && IsSmall(seen, scale), rounds, faces, figures, scenery);
         (_offset, _seenAtAim, _faceAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen, face);
         if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
         if (aim.Size != _size) Resize(_size = aim.Size);
@@ -234,6 +238,29 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
 
         static bool IsRound(Rect control) =>
             MathF.Max(control.Width, control.Height) <= MathF.Min(control.Width, control.Height) * RoundShare;
+    }
+
+    /// <summary>
+    /// The faces and the visitors near the target, and where the rides and what stands round them are drawn, while the park is
+    /// in sight: none of what holds the target or is held by it, and nothing while a screen is open over the park.
+    /// </summary>
+    protected static (List<Rect> Faces, List<Rect> Figures, List<Rect> Scenery) InThePark(Node target, Rect area)
+    {
+        if (PopupManager.Existing?.ActivePopup is not null || target.GetInParents<Popup>() is not null) return ([], [], []);
+        HashSet<Node> rides = [], visitors = [];
+        foreach (var view in Scenes.FindAll<GeneratorView>())
+        {
+            if (!view.Node.IsActiveInScene) continue;
+            foreach (var piece in view._Scenery.Prepend(view.ModelContainer)) if (Apart(piece)) rides.Add(piece!);
+        }
+
+        foreach (var visitor in Scenes.FindAll<ParkGuest>()) if (Apart(visitor.Node)) visitors.Add(visitor.Node);
+        return (
+            [.. ScreenPlaces.ScreenFaces().Where(area.Overlaps)],
+            [.. ScreenPlaces.ScreenSolidOutline(visitors, SceneryCell).Where(area.Overlaps)],
+            [.. ScreenPlaces.ScreenSolidOutline(rides, SceneryCell).Where(area.Overlaps)]);
+
+        bool Apart(Node? node) => node is { IsActiveInScene: true } && !target.IsUnder(node) && !node.IsUnder(target);
     }
 
     /// <summary>The target's words, or its middle when it has none, the marks on it that tell of something new, and Bix's line.</summary>

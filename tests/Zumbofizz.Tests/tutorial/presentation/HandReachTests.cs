@@ -97,6 +97,39 @@ public sealed class HandReachTests
         else Assert.Equal(0, HandReach.Covered(aim, [.. words, .. neighbours, .. rows], Window, glove, 1));
     }
 
+    // Over the park, with what lies on the asked side, below the target, and round it: the glove keeps to the bare ground where
+    // there is any, and where a ride stands on every side it rather lies over the ride than over a face or a visitor.
+    public static TheoryData<string, Rect[], Rect[], Rect[], bool> ParkCases => new()
+    {
+        { "a bather's face below", [new(500, 640, 80, 80)], [], [], true },
+        { "a visitor below", [], [new(480, 560, 120, 220)], [], true },
+        { "a ride below", [], [], [new(300, 500, 480, 290)], true },
+        {
+            "a ride all round and a face below", [new(500, 640, 80, 80)], [],
+            [new(100, 500, 900, 290), new(100, 970, 900, 300), new(100, 790, 290, 180), new(690, 790, 310, 180)], false
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(ParkCases))]
+    public void OverTheParkTheGloveTakesTheGroundThenSceneryThenFigures(
+        string story, Rect[] faces, Rect[] figures, Rect[] scenery, bool groundLeft)
+    {
+        var target = new Rect(400, 800, 280, 160);
+        var aim = HandReach.Choose(
+            target, [], [], Window, _ => Glove, 1, new(target.Center, 0), faces: faces, figures: figures, scenery: scenery);
+
+        Assert.True(target.Contains(aim.Tip), $"{story}: the tip is at {aim.Tip}.");
+        Rect[] kept = [.. faces, .. figures, .. groundLeft ? scenery : []];
+        Assert.DoesNotContain(Glove, part => kept.Any(rect => Reaches(aim, part, rect)));
+    }
+
+    static bool Reaches(HandReach.Aim aim, HandReach.Part part, Rect rect)
+    {
+        var centre = aim.Tip + HandReach.Turned(part.Centre, aim.Degrees) * aim.Size;
+        return Vector2.Distance(centre, Vector2.Clamp(centre, rect.Min, rect.Max)) < part.Radius * aim.Size;
+    }
+
     // A button with its own words over its middle and the words of others all round it, a little nearer than the glove is long,
     // as the store's first box stands between its card's title, the next card and the next shelf's title: where the whole glove
     // covers a word from every side, a smaller one lies between them, with its fingertip on the button.
