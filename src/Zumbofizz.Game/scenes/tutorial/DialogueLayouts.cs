@@ -20,7 +20,9 @@ public static class DialogueLayouts
     // the ride below them it is no taller than its two rows need.
     // Bix stands at its left, and its words keep a little room from his glove.
     const float StripWidth = 1040, StripFigureRoom = 306, StripEndRoom = 50, StripFigureAt = 130;
-    static readonly float StripLeastHeight = 2 * Lettering.Speech.Size * Lettering.Speech.LineHeight + Space.Huge;
+    // Over the park the room about its words is tighter than at a screen's berth.
+    const float StripWordsRoom = 2 * Space.Small;
+    static readonly float StripLeastHeight = 2 * Lettering.Speech.Size * Lettering.Speech.LineHeight + StripWordsRoom;
 
     // What stands out of each box, in every pose of Bix's chatter: under every box at its right, its dots or its button; in a
     // speech, his figure at the left and his name tag; in a strip, his head; in a crowd, the three of him, the sides lower.
@@ -106,7 +108,7 @@ public static class DialogueLayouts
             Picture("tutorial/puddle").Anchored(Anchor.BottomLeft, StripFigureAt, 48),
             Bix(0.76f).Anchored(Anchor.BottomLeft, StripFigureAt, 42),
         ],
-        roam: Screen.Height, parts: StripParts, narrower: StripWidths, leastHeight: StripLeastHeight);
+        roam: Screen.Height, parts: StripParts, narrower: StripWidths, leastHeight: StripLeastHeight, wordsRoom: StripWordsRoom);
 
     static Dialogue Crowd(Location location, float y) => Layout(location, y, BubbleWidth, SpeechHeight,
         words: TextBox(Lettering.Speech, "", BubbleWidth - 2 * Space.Huge, SpeechHeight - 2 * Space.Huge).At(0, Space.Tiny),
@@ -134,7 +136,7 @@ public static class DialogueLayouts
 
     static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront,
         float x = 0, float? roam = null, KeepsToBerth.Part[]? parts = null, float[]? narrower = null,
-        KeepsToBerth.Standing? beside = null, float? leastHeight = null)
+        KeepsToBerth.Standing? beside = null, float? leastHeight = null, float? wordsRoom = null)
     {
         var place = new Vector2(x, y - Screen.Height / 2);
         var keepsToBerth = roam is not null;
@@ -160,6 +162,7 @@ public static class DialogueLayouts
                 Words = text,
                 Beside = beside,
                 LeastHeight = leastHeight,
+                WordsRoom = wordsRoom,
             });
         }
 

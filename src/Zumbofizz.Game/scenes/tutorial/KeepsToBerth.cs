@@ -41,6 +41,12 @@ public sealed class KeepsToBerth : Component
     /// </summary>
     public float? LeastHeight { get; init; }
 
+    /// <summary>
+    /// The room above and below the words together, over the park, where the box is only as tall as its words need: less than at
+    /// its own size, so that a strip lies in a band that its own padding would overfill. None keeps the room of its own size.
+    /// </summary>
+    public float? WordsRoom { get; init; }
+
     /// <summary>A part that stands out of the box, from the point <paramref name="Anchor"/> of the box's rectangle.</summary>
     public readonly record struct Part(Vector2 Anchor, Rect Reach);
 
@@ -56,7 +62,7 @@ public sealed class KeepsToBerth : Component
     /// </summary>
     public readonly record struct Figure(Node Node, Vector2 Anchor, Vector2 At, float Scale);
 
-    Vector2? _ownSize, _wordsSize;
+    Vector2? _ownSize, _wordsSize, _wordsAt;
     Label? _measured;
     List<Rect>? _lookedAt;
     bool _beside, _atBerth;
@@ -66,7 +72,8 @@ public sealed class KeepsToBerth : Component
 
     protected override void OnEnabled()
     {
-        (_ownSize, _wordsSize, _lookedAt) = (_ownSize ?? Node.Size, _wordsSize ?? Words?.Node.Size, null);
+        (_ownSize, _wordsSize, _wordsAt, _lookedAt) =
+            (_ownSize ?? Node.Size, _wordsSize ?? Words?.Node.Size, _wordsAt ?? Words?.Node.AnchoredPosition, null);
         var (stand, berth) = (Node.Parent!, SpeechBerth.Shown());
         // A screen's berth is a band made for the box at its own size.
         _atBerth = berth is not null;
@@ -147,7 +154,13 @@ public sealed class KeepsToBerth : Component
     void Resize(float width)
     {
         Node.Size = SizeAt(width);
-        if (Words is not null && _wordsSize is { } words) Words.Node.Size = words + Node.Size - OwnSize;
+        if (Words is null || _wordsSize is not { } words || _wordsAt is not { } at) return;
+
+        // With less room about them, the words stand that much nearer the box's middle, as far off it as they are at its own size.
+        var ownRoom = OwnSize.Y - words.Y;
+        var room = _atBerth ? ownRoom : WordsRoom ?? ownRoom;
+        Words.Node.Size = new Vector2(words.X + Node.Size.X - OwnSize.X, Node.Size.Y - room);
+        Words.Node.AnchoredPosition = at with { Y = ownRoom > 0 ? at.Y * room / ownRoom : at.Y };
     }
 
     Vector2 SizeAt(float width)
@@ -160,8 +173,9 @@ public sealed class KeepsToBerth : Component
         _measured ??= new Node("Measured").Attach(new Label(Words.Style) { Wraps = true });
         (_measured.Text, _measured.Style, _measured.IsRich) = (Words.Text, Words.Style, Words.IsRich);
         _measured.Node.Size = new Vector2(words.X - (OwnSize.X - width), 0);
-        var needed = _measured.TextSize.Y + OwnSize.Y - words.Y;
-        var height = MathF.Max(LeastHeight ?? OwnSize.Y, width >= OwnSize.X ? MathF.Min(OwnSize.Y, needed) : needed);
+        // A box with a least height is as tall as its words at their full size, however many lines they take.
+        var needed = _measured.TextSize.Y + (WordsRoom ?? OwnSize.Y - words.Y);
+        var height = MathF.Max(LeastHeight ?? OwnSize.Y, needed);
         return _sizes[width] = new Vector2(width, MathF.Ceiling(height));
     }
 

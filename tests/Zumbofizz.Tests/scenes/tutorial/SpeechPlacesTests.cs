@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 public sealed class SpeechPlacesTests
 {
     static readonly Rect Window = new(0, 0, 1080, 1920);
@@ -178,6 +181,58 @@ public sealed class SpeechOverTheParkTests
         Assert.True(onWords == 0, $"The strip at {box} lies over the park's words by {onWords} square units.");
         Assert.Equal(Lettering.Speech.Size, strip.Text.FittedSize);
     }
+
+    // Over the park a strip is as tall as its lines at their full size and a little room about them, however many they are: a
+    // strip of three lines was held to its own height and its words shrank.
+    [Theory]
+    [InlineData("Full to the brim! Tap the bar to scoop up the suds.", 2)]
+    [InlineData("I have counted the ducks twice, and I am fairly sure one is a sponge.", 3)]
+    public void OverTheParkAStripIsAsTallAsItsLinesAtFullSize(string line, int lines)
+    {
+        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        var location = DialogueBox.Location.Tutorial_Middle;
+        DialogueBox.Instance.OpenDialogue(line, location, showBackdrop: true, closeOnClick: true, showAdvance: true);
+        game.Play(0.5);
+        var strip = DialogueBox.Instance.FindDialogues(location)!;
+        Assert.Equal(Lettering.Speech.Size, strip.Text.FittedSize);
+        var rows = lines * Lettering.Speech.Size * Lettering.Speech.LineHeight;
+        Assert.InRange(strip.Text.TextSize.Y, rows - 1, rows + 1);
+        Assert.InRange(strip.Container.Size.Y - rows, Space.Small, 2 * Space.Medium);
+    }
+
+    // Every line that Bix says from a strip takes two rows at most at its full size, with the prices that a new player sees: a
+    // third row makes the strip too tall for the band between a row's buttons and the ride below them.
+    [Fact]
+    public void EveryLineSaidFromAStripTakesTwoRows()
+    {
+        using var game = HeadlessGame.Start(Parks.New);
+        DialogueBox.Location[] strips =
+            [DialogueBox.Location.Tutorial_Top, DialogueBox.Location.Tutorial_Middle, DialogueBox.Location.Tutorial_Bottom];
+        var said = Sources.Json.SelectMany(file => Within(JsonNode.Parse(file, documentOptions: Commented)))
+            .Select(item => item["parameters"])
+            .Where(parameters => Enum.TryParse<DialogueBox.Location>($"{parameters?["location"]}", out var at) && strips.Contains(at))
+            .SelectMany(parameters => parameters!["dialogue"]!.AsArray().Select(key => $"{key}"))
+            .Distinct();
+        var words = DialogueBox.Instance.FindDialogues(DialogueBox.Location.Tutorial_Top)!.Text;
+        var measured = new Node("Measured").Attach(new Label(words.Style) { Wraps = true });
+        measured.Node.Size = new Vector2(words.Node.Size.X, 0);
+        var rows = 2 * words.Style.Size * words.Style.LineHeight;
+        Sources.AssertNone("These lines take more than two rows in Bix's strip", said.Where(key =>
+        {
+            measured.Text = LessonPrices.Fill(StringLocalization.Instance.GetString(key));
+            return measured.TextSize.Y > rows + 1;
+        }));
+    }
+
+    static readonly JsonDocumentOptions Commented = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    /// <summary>Every object in a document, however deep.</summary>
+    static IEnumerable<JsonObject> Within(JsonNode? node) => node switch
+    {
+        JsonObject item => item.SelectMany(member => Within(member.Value)).Prepend(item),
+        JsonArray items => items.SelectMany(Within),
+        _ => [],
+    };
 
     // At a screen's berth a strip of two lines keeps the strip's own size, and where it is said to be seen is where it stands.
     [Fact]
