@@ -39,6 +39,12 @@ public sealed class Label : Graphic, ISelfSizing
     public float MaxHeight { get; set; } = float.PositiveInfinity;
 
     /// <summary>
+    /// How wide the text may be before it shrinks, where that is narrower than the node: it is still placed in the whole node,
+    /// so a text that fits stands exactly where it would without.
+    /// </summary>
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
+    /// <summary>
     /// For a label that does not wrap: the height, taller than the node, that its text may take on more lines where one
     /// line would shrink below <see cref="WrapsBelow"/> of its size. 0 keeps it to one line.
     /// </summary>
@@ -100,7 +106,9 @@ public sealed class Label : Graphic, ISelfSizing
         }
 
         var size = Node.Size;
-        var room = new Vector2(FitsWidth || size.X <= 0 ? float.PositiveInfinity : size.X, FitsHeight || size.Y <= 0 ? MaxHeight : size.Y);
+        var room = new Vector2(
+            FitsWidth || size.X <= 0 ? MaxWidth : MathF.Min(size.X, MaxWidth),
+            FitsHeight || size.Y <= 0 ? MaxHeight : size.Y);
         if (_fitted != (room, Wraps, EvensLines))
         {
             _block.Fit(room, Wraps, EvensLines);

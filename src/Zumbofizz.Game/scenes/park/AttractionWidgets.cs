@@ -7,6 +7,9 @@ public static class AttractionWidgets
 
     const float BarWidth = 384, BarHeight = 100, ButtonWidth = 280, BuyHeight = 164, Gap = 18;
     const float AmountWidth = 168, AmountX = -14, TimerWidth = 124;
+
+    // A long amount and a long time ("42.70Qi", "2m 17s") shrink a little rather than meeting each other or the bar's right end.
+    const float LongestAmount = 156, LongestTime = 92;
     const float ClosedSignScale = 0.85f, SparkleLift = 24;
 
     // The Closed sign hangs off the bar's left end, clear of the collect bubble that swells and pops over the bar's icon.
@@ -47,6 +50,7 @@ public static class AttractionWidgets
         // The pop's ring and drops pass behind the bar's words and the icon that rests at its left end, which comes back
         // as they fly.
         bubble.KeepsClear = () => KeptClearOfPop(container);
+        (amount.MaxWidth, time.MaxWidth) = (LongestAmount, LongestTime);
 
         return new Node("CompletionBar").Sized(BarWidth, BarHeight).Holding(container).As(out var whole)
             .With(new Button())

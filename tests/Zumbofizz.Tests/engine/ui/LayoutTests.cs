@@ -137,6 +137,28 @@ public sealed class LayoutTests : IDisposable
         else Assert.InRange(label.FittedSize, 0.9f * Lettering.OnArtSmall.Size, Lettering.OnArt.Size);
     }
 
+    // A longest width narrower than the box shrinks only a text wider than it, which stays centred in the box; a text that fits is
+    // placed to the hair where it was without one. A collect bar's time had run up to the bar's end.
+    [Theory]
+    [InlineData("2s", false)]
+    [InlineData("2m 17s", true)]
+    public void ALongestWidthShrinksOnlyWhatIsWiderAndLeavesTheRestWhereItWas(string text, bool shrinks)
+    {
+        const float BoxWidth = 200, Longest = 100;
+        var (plain, capped) = (Placed(float.PositiveInfinity), Placed(Longest));
+        Assert.Equal(shrinks, capped.FittedSize < plain.FittedSize);
+        Assert.InRange(capped.TextSize.X, 1, Longest);
+        if (!shrinks) Assert.Equal(plain.InkRect, capped.InkRect);
+        Assert.Equal(-BoxWidth / 2, capped.InkRect.Center.X, tolerance: 0.01f);
+
+        Label Placed(float longest)
+        {
+            var label = new Label(Lettering.OnInk, text) { MaxWidth = longest };
+            _screen.Holding(new Node().Sized(BoxWidth, 50).Anchored(Anchor.Right, -16).With(label));
+            return label;
+        }
+    }
+
     [Fact]
     public void ALabelsWordsAreFoundWhereTheyWillBeDrawnBeforeTheyFirstAre()
     {
