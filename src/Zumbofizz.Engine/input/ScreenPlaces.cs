@@ -125,16 +125,19 @@ public static class ScreenPlaces
         outline.AddRectangles(into);
     }
 
-    /// <summary>Where the faces of every rig on the screen are seen, as its parts marked as faces tell, in one walk of the scene.</summary>
-    public static List<Rect> ScreenFaces()
+    /// <summary>
+    /// Where the faces of every rig on the screen are seen, or of those that <paramref name="of"/> picks, as their parts marked as
+    /// faces tell, in one walk of the scene.
+    /// </summary>
+    public static List<Rect> ScreenFaces(Func<Rig, bool>? of = null)
     {
         List<Rect> faces = [];
-        AddScreenFaces(faces);
+        AddScreenFaces(faces, of);
         return faces;
     }
 
     /// <summary>Adds to the list what <see cref="ScreenFaces"/> tells.</summary>
-    public static void AddScreenFaces(List<Rect> into)
+    public static void AddScreenFaces(List<Rect> into, Func<Rig, bool>? of = null)
     {
         var list = World.Current.Local<DrawList>();
         list.ListScreen();
@@ -142,6 +145,7 @@ public static class ScreenPlaces
         foreach (ref readonly var item in list.Items)
         {
             if (item is not { Step: DrawStep.Graphic, Subject: Rig { Alpha: > 0, HasFaces: true } rig, Group.Alpha: > 0 }) continue;
+            if (of is not null && !of(rig)) continue;
             pose.Clear();
             rig.AddFacePose(pose);
             foreach (var part in pose)

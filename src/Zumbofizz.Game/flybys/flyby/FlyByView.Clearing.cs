@@ -11,6 +11,9 @@ public sealed partial class FlyByView
 
     const int Rings = 16, Directions = 16;
 
+    /// <summary>How many times more a word or a control covered weighs than a face covered as much.</summary>
+    const float Outweighs = 1000;
+
     /// <summary>The room left about a prize, in screen units.</summary>
     const float ClearingMargin = 8;
 
@@ -31,7 +34,7 @@ public sealed partial class FlyByView
         var window = new Rect(Vector2.Zero, Screen.Size);
         List<Rect> keepClear = [.. SpeechPlaces.WordsAndControls(prize.Node, window), .. _Cleared.Select(static cleared => cleared.Room)];
         if (CounterPlaque() is { } plaque) keepClear.Add(plaque);
-        var offset = ClearOffset(room, keepClear, window);
+        var offset = ClearOffset(room, keepClear, window, rather: []);
         _Cleared.Add((prize, Moved(room, offset)));
         if (offset == Vector2.Zero) return;
         prize.Node.MoveTo(prize.Node.Position + new Vector3(offset, 0), ClearingSeconds).Eased(Ease.OutCubic);
@@ -39,23 +42,27 @@ public sealed partial class FlyByView
 
     /// <summary>
     /// Holds a drifting bubble that a lesson has lifted above the park, whose words it would otherwise cover as it passed, where
-    /// it covers none of them.
+    /// it covers none of them, nor a bather's face.
     /// </summary>
     void HoldClear(FlyByRewardView bubble)
     {
         if (bubble.Node.ScreenBounds() is not { } seen) return;
         var window = new Rect(Vector2.Zero, Screen.Size);
         var inner = new Rect(new Vector2(LessonInset), Screen.Size - new Vector2(2 * LessonInset));
-        bubble.HoldAside(ClearOffset(seen, SpeechPlaces.WordsAndControls(bubble.Node, window), inner), LessonHoldSeconds);
+        bubble.HoldAside(ClearOffset(seen, SpeechPlaces.WordsAndControls(bubble.Node, window), inner, KeptFaces()), LessonHoldSeconds);
     }
 
     /// <summary>
-    /// How far the room must move to cover none of the rectangles: not at all if it is inside the window and covers none where it
-    /// is; else to the nearest spot inside the window that covers none; else to the one inside it that covers least.
+    /// How far the room must move to cover none of the rectangles, nor what it had <paramref name="rather"/> leave clear: not at
+    /// all if it is inside the window and covers none where it is; else to the nearest spot inside the window that covers none;
+    /// else to the one inside it that covers least, where any of <paramref name="keepClear"/> weighs far more than the rest.
     /// </summary>
-    static Vector2 ClearOffset(Rect room, IReadOnlyList<Rect> keepClear, Rect window)
+    static Vector2 ClearOffset(Rect room, IReadOnlyList<Rect> keepClear, Rect window, IReadOnlyList<Rect> rather)
     {
-        if (Inside(window, room) && SpeechPlaces.Covered([room], keepClear, ClearingMargin) == 0) return Vector2.Zero;
+        float Covered(Rect moved) =>
+            SpeechPlaces.Covered([moved], keepClear, ClearingMargin) * Outweighs + SpeechPlaces.Covered([moved], rather, ClearingMargin);
+
+        if (Inside(window, room) && Covered(room) == 0) return Vector2.Zero;
         (Vector2 Offset, float Covered)? best = null;
         for (var ring = 1; ring <= Rings; ring++)
         {
@@ -66,7 +73,7 @@ public sealed partial class FlyByView
                 var offset = ring * RingStep * room.Width * new Vector2(-MathF.Sin(turn), MathF.Cos(turn));
                 var moved = Moved(room, offset);
                 if (!Inside(window, moved)) continue;
-                var covered = SpeechPlaces.Covered([moved], keepClear, ClearingMargin);
+                var covered = Covered(moved);
                 if (covered == 0) return offset;
                 if (best is not { } held || covered < held.Covered) best = (offset, covered);
             }

@@ -56,7 +56,8 @@ public static class FlybyLayer
 
     /// <summary>
     /// The bubbles that drift by pass behind the rows' <paramref name="controls"/>, and fade as they near their words and the
-    /// icons that stand out of them, and the amounts that rise over the park, so that none of these reads against a bubble.
+    /// icons that stand out of them, and the amounts that rise over the park, so that none of these reads against a bubble; and
+    /// they pass behind the bathers' faces, which stay in sight.
     /// </summary>
     static Node Drifting(Node layer, Node controls)
     {
@@ -68,7 +69,7 @@ public static class FlybyLayer
             Inset = (BubbleSize - SeenBubbleSize) / 2 / BubbleSize,
             Faded = AfloatLook,
             SwitchSeconds = BehindSeconds,
-            AlsoBehind = () => controls.ScreenPictureBounds(),
+            AlsoBehind = () => [.. controls.ScreenPictureBounds(), .. FlyByView.KeptFaces()],
         });
         layer.Holding(bubbles);
         return bubbles;
@@ -92,7 +93,8 @@ public static class FlybyLayer
 
     /// <summary>
     /// The bubbles of a burst fly over the park's signs and under the counter, and fade at their words and its plaque as if they
-    /// passed behind them, as the bubbles that drift by pass behind the rows' words; a caught one shows its prize whole.
+    /// passed behind them, as the bubbles that drift by pass behind the rows' words; they come out from behind the bather of the
+    /// ride that they are thrown from, and pass behind the vendor's face. A caught one shows its prize whole.
     /// </summary>
     static PassesBehindWords PassingBehindWords(MiniGameCurrencyCounter counter) =>
         new()
@@ -103,8 +105,8 @@ public static class FlybyLayer
             Faded = AfloatLook,
             SwitchSeconds = BehindSeconds,
             AlsoBehind = () => counter.Node is { IsActiveInScene: true } shown && shown.Child("Plaque")?.ScreenBounds() is { } plaque
-                ? [plaque]
-                : [],
+                ? [plaque, .. FlyByView.KeptFaces()]
+                : FlyByView.KeptFaces(),
         };
 
     /// <summary>The look of a bubble that is still afloat, which fades; a caught one shows its prize whole.</summary>

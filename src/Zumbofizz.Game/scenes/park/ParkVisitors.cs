@@ -66,7 +66,7 @@ public static class ParkVisitors
 
     static Node Visitor(ParkGuest.Direction facing, string standingClip = "idle", float stride = 1)
     {
-        var (rig, animator) = (new Rig("visitor"), new Animator());
+        var (rig, animator) = (new Rig(ParkGuest.RigName), new Animator());
         var dressing = new Dressing(rig, animator);
         animator
             .State(ParkGuest.StandingState, standingClip, loop: true, behaviour: dressing)

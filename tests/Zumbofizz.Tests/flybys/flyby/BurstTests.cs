@@ -125,7 +125,7 @@ public sealed class BurstTests
         for (var played = 0.0; played < 6; played += HeadlessWorld.FrameSeconds)
         {
             game.Tick();
-            foreach (var bubble in game.Flybys.Bubbles.Where(bubble => bubble.IsAfloat && bubble.Node.IsActiveInScene))
+            foreach (var bubble in game.Flybys.Bubbles.Where(bubble => bubble.IsAfloat && bubble.Node.IsActiveInScene).ToList())
             {
                 if (bubble.Node.ScreenBounds() is not { } seen) continue;
                 var middle = seen.Grown(-seen.Width / 4);
@@ -154,18 +154,7 @@ public sealed class BurstTests
         // into each other in the frame in which they turn: they piled up, gift over pink over green, and flew on so. Young ones
         // grow faster than they fly apart, in the spray where they all come from.
         const float Air = 8, Sinking = 0.25f, Grown = 0.9f;
-        using var game = thrower == "Bix" ? StartWithBixAwake() : HeadlessGame.Start(Parks.MidGame);
-        if (thrower == "Bix")
-        {
-            game.DropBixOn(Tub);
-        }
-        else
-        {
-            game.Park.SetGuestReadyToAppear();
-            game.TapWhenReady("VendorIndicator");
-            game.Play(0.6);
-            game.Tap("Vendor");
-        }
+        using var game = StartBurst(thrower);
 
         var (seen, parted, met) = (new HashSet<FlyByRewardView>(), new HashSet<(FlyByRewardView, FlyByRewardView)>(), 0);
         for (var played = 0.0; game.Park.InMiniGame; played += HeadlessWorld.FrameSeconds)
@@ -174,7 +163,7 @@ public sealed class BurstTests
             game.Tick();
             var plaque = game.TryFind("EarningsCounter")?.Child("Plaque")?.ScreenBounds();
             List<(FlyByRewardView Bubble, Rect Look)> looks = [];
-            foreach (var bubble in game.Flybys.Bubbles.Where(bubble => bubble.IsAfloat && bubble.Node.IsActiveInScene))
+            foreach (var bubble in game.Flybys.Bubbles.Where(bubble => bubble.IsAfloat && bubble.Node.IsActiveInScene).ToList())
             {
                 if (bubble.Node.ScreenBounds()?.Grown(-Air) is not { } look) continue;
                 seen.Add(bubble);
@@ -203,6 +192,69 @@ public sealed class BurstTests
         var thrown = thrower == "Bix" ? game.Park.Data.FlybyData : Scenes.Find<GuestHideAndSeekController>()!._BurstData;
         Assert.Equal(thrown.BurstNumberOfSpawns, seen.Count);
         Assert.True(met > 0, "No two bubbles met.");
+    }
+
+    // A burst's young bubbles piled over the bather of the tub that they came out of, and a green one of the vendor's hid half
+    // his face. A bubble afloat passes behind the face of a bather or of the vendor as it passes behind a word, and shows again
+    // beyond; it is still there to be tapped.
+    [Theory]
+    [InlineData("Bix")]
+    [InlineData("Vendor")]
+    public void ABubbleAfloatPassesBehindTheFacesOfTheBathersAndTheVendor(string thrower)
+    {
+        // The frames that a bubble takes to go wholly behind, and how far inside its bounds its look begins.
+        const int SwitchFrames = 2;
+        const float Air = 20;
+        using var game = StartBurst(thrower);
+
+        var (overFor, behind, shown) = (new Dictionary<FlyByRewardView, int>(), 0, 0);
+        FlyByRewardView? tappedBehind = null;
+        for (var played = 0.0; played < 12; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            var faces = FlyByView.KeptFaces();
+            foreach (var bubble in game.Flybys.Bubbles.Where(bubble => bubble.IsAfloat && bubble.Node.IsActiveInScene).ToList())
+            {
+                if (bubble.Node.ScreenBounds()?.Grown(-Air) is not { Width: > 0 } look) continue;
+                var over = faces.Any(look.Overlaps);
+                overFor[bubble] = over ? overFor.GetValueOrDefault(bubble) + 1 : 0;
+                if (overFor[bubble] > SwitchFrames)
+                {
+                    behind++;
+                    Assert.True(bubble._SkeletalAnimation.Alpha == 0, $"A bubble at {look} shows over a face after {played:0.00} s.");
+                    if (tappedBehind is null && HeadlessWorld.AimAt(bubble.Node) is { } aim)
+                    {
+                        game.Tap(aim);
+                        tappedBehind = bubble;
+                        Assert.True(bubble.IsCaught, "A bubble behind a face could not be tapped.");
+                    }
+                }
+                else if (!over && bubble._SkeletalAnimation.Alpha == 1)
+                {
+                    shown++;
+                }
+            }
+        }
+
+        Assert.True(behind > 0 && shown > 0, $"Bubbles went behind a face {behind} times and showed {shown} times.");
+        Assert.NotNull(tappedBehind);
+    }
+
+    /// <summary>Starts a park in which Bix, dropped on the tub, or the vendor, once found, throws a burst.</summary>
+    static HeadlessGame StartBurst(string thrower)
+    {
+        var game = thrower == "Bix" ? StartWithBixAwake() : HeadlessGame.Start(Parks.MidGame);
+        if (thrower == "Bix")
+        {
+            game.DropBixOn(Tub);
+            return game;
+        }
+
+        game.Park.SetGuestReadyToAppear();
+        game.TapWhenReady("VendorIndicator");
+        game.Play(0.6);
+        game.Tap("Vendor");
+        return game;
     }
 
     static HeadlessGame StartWithBixAwake()

@@ -4,6 +4,9 @@ public sealed class ParkGuest : Component
     public const string LookParameter = "GuestIndex", FacingUpParameter = "WalkUp", IdleParameter = "Idle";
     public const string StandingState = "Stand", WalkingState = "Walk";
 
+    /// <summary>The rig that every visitor wears.</summary>
+    public const string RigName = "visitor";
+
     const int Looks = 3;
     const float ArrivalTolerance = 0.01f;
     const float ShortestLinger = 2, LongestLinger = 15;
