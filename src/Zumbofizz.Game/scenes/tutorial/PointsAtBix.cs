@@ -1,7 +1,9 @@
 /// <summary>
 /// Turns the tail of a bubble that Bix speaks from his button towards the button, and draws it out towards its rim, so that
 /// wherever the bubble stands it plainly comes from him and not from what stands beside its tip. The tail hangs straight down
-/// from its node's origin, where it meets the bubble.
+/// from its node's origin, where it meets the bubble. Where the bubble stands high over the rows above his button, the tail
+/// stays short and sturdy and only points at him: drawn out further, it became a thin spike across those rows, and its root
+/// reached up into the bubble's words.
 /// </summary>
 public sealed class PointsAtBix : Component
 {
@@ -9,10 +11,10 @@ public sealed class PointsAtBix : Component
     const float MaxLean = 40;
 
     /// <summary>
-    /// How far the tail reaches below its origin at its own length, and how much longer it may be drawn out: enough to reach his
-    /// button from as high as the bubble may rise over it, so that its tip never stops short over what stands above the button.
+    /// How far the tail reaches below its origin at its own length, and how much longer it may be drawn out: as far as its root,
+    /// which is drawn out with it, stays within the bubble's margin below the words.
     /// </summary>
-    const float Reach = 66, MaxStretch = 6;
+    const float Reach = 66, MaxStretch = 1.7f;
 
     /// <summary>The room left between the tail's tip and the button's rim.</summary>
     const float Gap = 14;
@@ -33,6 +35,8 @@ public sealed class PointsAtBix : Component
         var lean = Math.Clamp(MathF.Atan2(toward.X, -toward.Y) * 180 / MathF.PI, -MaxLean, MaxLean);
         var reach = (Vector2.Distance(origin, top) - Gap) / MathF.Max(scale, 0.01f);
         Node.LocalEulerAngles = new Vector3(0, 0, lean);
-        Node.LocalScale = new Vector3(1, Math.Clamp(reach / Reach, 1, MaxStretch), 1);
+        // Drawn out, it grows a little wider too, so that it keeps its shape rather than thin to a spike.
+        var stretch = Math.Clamp(reach / Reach, 1, MaxStretch);
+        Node.LocalScale = new Vector3(MathF.Sqrt(stretch), stretch, 1);
     }
 }

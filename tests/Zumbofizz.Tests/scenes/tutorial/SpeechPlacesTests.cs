@@ -271,10 +271,18 @@ public sealed class SpeechOverTheParkTests
         (seen, origin) = (tail.ScreenBounds()!.Value, tail.ToWorld(Vector3.Zero).XY());
         Assert.True(seen.Center.X < origin.X - 20, $"The tail from {origin.X} hangs at {seen.Center.X}, not towards {button.Center.X}.");
 
-        // Risen over a row that stands above the button, as far as it may, the tail still reaches down to the rim.
-        stand.AnchoredPosition += new Vector2(-240, 340);
+        // Risen over a row that stands above the button, as far as it may, the tail still points down at him, but stays short and
+        // sturdy: drawn out to the rim it was a thin spike across the row, and its root reached up into the bubble's words.
+        DialogueBox.Instance.OpenDialogue("One more tap, and it's Tap Time!", DialogueBox.Location.Tutorial_Nubbin,
+            showBackdrop: false, closeOnClick: false, showAdvance: false);
+        game.Play(0.5);
+        stand.AnchoredPosition += new Vector2(0, 340);
         game.Play(0.1);
         seen = tail.ScreenBounds()!.Value;
-        Assert.True(seen.Min.Y - button.Max.Y is > 0 and < 40, $"Risen, the tail ends at {seen.Min.Y}, the rim is at {button.Max.Y}.");
+        Assert.True(seen.Height <= 1.5f * seen.Width, $"Risen, the tail is drawn out to {seen}.");
+        var words = DialogueBox.Instance.FindDialogues(DialogueBox.Location.Tutorial_Nubbin)!.Text;
+        var ink = words.InkRect;
+        var inkBottom = words.Node.ToWorld(new Vector3(ink.Center.X, ink.Min.Y, 0)).Y;
+        Assert.True(seen.Max.Y < inkBottom, $"The tail's root at {seen.Max.Y} reaches into the words, whose ink ends at {inkBottom}.");
     }
 }
