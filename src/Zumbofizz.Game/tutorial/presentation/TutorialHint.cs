@@ -13,6 +13,9 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// <summary>The rim of a small target that the glove may touch, as a part of its size on either side.</summary>
     const float SmallRim = 0.1f;
 
+    /// <summary>How far, as a part of a target's height, what is drawn of it may stand out below its box and still be its rim.</summary>
+    const float LipShare = 0.15f;
+
     Node? _target;
     Vector2 _offset;
     float _sinceAimed, _degrees, _wantedDegrees, _size = 1;
@@ -178,8 +181,11 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         if (target.ScreenDrawnBounds() is not { } drawn) return inner;
         var within = seen.Grown(MathF.Max(seen.Width, seen.Height) / 2);
         var (low, high) = (Vector2.Max(drawn.Min, within.Min), Vector2.Min(drawn.Max, within.Max));
+
+        // What hardly stands out below a button, as its lip or the sparkles along it, is its rim too, which the glove may touch.
+        var lip = seen.Height * LipShare;
         return Rect.Between(
-            new(low.X < seen.Min.X ? low.X : inner.Min.X, low.Y < seen.Min.Y ? low.Y : inner.Min.Y),
+            new(low.X < seen.Min.X ? low.X : inner.Min.X, low.Y < seen.Min.Y - lip ? low.Y : inner.Min.Y),
             new(high.X > seen.Max.X ? high.X : inner.Max.X, high.Y > seen.Max.Y ? high.Y : inner.Max.Y));
     }
 

@@ -266,6 +266,25 @@ public sealed class PresentationTests : IDisposable
         Assert.Equal(0, HandReach.Covered(tip, [count], new Rect(Vector2.Zero, Screen.Size), [new HandReach.Part(Vector2.Zero, 0)], 1));
     }
 
+    // The park's button for a perk that can be had, rung round, with sparkles on its rims and open ground below it: asked from
+    // below, the glove comes from below, past the sparkles just under the button, rather than go round to its top.
+    [Fact]
+    public void OnARungButtonTheGloveComesFromBelowPastItsSparkles()
+    {
+        var buy = AttractionWidgets.BuyButton();
+        var view = buy.Require<LevelView>();
+        (view.ActionIndicatorAffordable.Active, view.ButtonBase.Active) = (true, false);
+        Scenes.Add(Canvas.OnScreen("Targets").Holding(buy.Registered("T").At(0, -300)));
+        _world.Play(seconds: 1);
+        Run("ShowClickerAtObject", "'target': 'T', 'offsetY': -60, 'rotation': 0");
+        _world.Play(seconds: 0.5);
+
+        var (hand, seen) = (TutorialClicker.Instance, view.ActionIndicatorAffordable.ScreenBounds()!.Value);
+        var (tip, turn) = (hand.Node.Position.XY(), (hand.Placement.Degrees % 360 + 360) % 360);
+        Assert.True(hand._Ring.Active, "The button is not rung round.");
+        Assert.True(seen.Contains(tip) && MathF.Min(turn, 360 - turn) <= 45, $"The fingertip at {tip} on {seen} is reached turned {turn}.");
+    }
+
     // A button full of its words, with the counts of its neighbours standing on its rims so that no ring fits round it: a ripple
     // would cross a word wherever it went out from, so the glove taps it alone, and is not driven to the button's far corner;
     // asked from below, the fingertip presses the middle of its lower edge, under the words.
