@@ -13,6 +13,10 @@ sealed class DrawList
     readonly List<DrawItem> _items = [];
     readonly List<Picture> _pictures = [];
     readonly List<Picture> _screens = [];
+
+    // The pictures' sorting keys, and the pictures by their index, kept for the next listing.
+    UInt128[] _keys = [];
+    Picture[] _byIndex = [];
     bool _isAhead;
     float _beyond;
     Color? _wash;
@@ -252,7 +256,7 @@ sealed class DrawList
         var toView = camera.WorldToView;
         var (focal, center) = (camera.FocalLength, camera.PixelSize / 2);
         foreach (ref var picture in CollectionsMarshal.AsSpan(_pictures)) picture.Seen = Vector3.Transform(picture.Root.Position, toView);
-        _pictures.Sort(Picture.BackToFront);
+        SortBackToFront();
 
         foreach (var picture in _pictures)
         {
@@ -268,6 +272,27 @@ sealed class DrawList
                     Add(picture.Root, new Projection(placement), picture.Group, camera);
             }
         }
+    }
+
+    /// <summary>
+    /// Sorts the pictures as <see cref="Picture.BackToFront"/> does, by keys that compare in the same order: a comparison made
+    /// through a delegate for each pair took a fifth of a frame that is not drawn.
+    /// </summary>
+    void SortBackToFront()
+    {
+        var pictures = CollectionsMarshal.AsSpan(_pictures);
+        if (_keys.Length < pictures.Length) (_keys, _byIndex) = (new UInt128[pictures.Length * 2], new Picture[pictures.Length * 2]);
+        var keys = _keys.AsSpan(0, pictures.Length);
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            ref readonly var picture = ref pictures[i];
+            keys[i] = Picture.SortKey(picture);
+            _byIndex[picture.Index] = picture;
+        }
+
+        keys.Sort();
+        for (var i = 0; i < pictures.Length; i++) pictures[i] = _byIndex[(int)(uint)keys[i]];
+        Array.Clear(_byIndex, 0, pictures.Length);
     }
 
     static Projection InPerspective(in Matrix4x4 m, float focal, Vector2 center) =>
@@ -360,6 +385,20 @@ sealed class DrawList
     {
         public static readonly Comparison<Picture> BackToFront = (a, b) =>
             a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Seen.Z != b.Seen.Z ? b.Seen.Z.CompareTo(a.Seen.Z) : a.Index - b.Index;
+
+        /// <summary>
+        /// A number that orders the pictures as <see cref="BackToFront"/> does: the order, then the depth from far to near, then
+        /// the index, each in its own bits. Both zeros are one depth, and a depth that is not a number comes last.
+        /// </summary>
+        public static UInt128 SortKey(in Picture picture)
+        {
+            var depth = picture.Seen.Z == 0 ? 0 : picture.Seen.Z;
+            var bits = BitConverter.SingleToUInt32Bits(depth);
+            var nearToFar = bits >> 31 == 0 ? bits | 1u << 31 : ~bits;
+            var farToNear = float.IsNaN(depth) ? uint.MaxValue : ~nearToFar;
+            var order = (uint)picture.Order ^ 1u << 31;
+            return new UInt128((ulong)order << 32 | farToNear, (uint)picture.Index);
+        }
 
         public Node Root;
         public Canvas? Canvas;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 public sealed class CameraTests : IDisposable
@@ -49,6 +50,27 @@ public sealed class CameraTests : IDisposable
             .Holding(new Node().Sized(200, 200).Anchored(Anchor.BottomLeft).With(new TargetImage { Target = target })));
 
         Assert.Equal((SKColors.Red, SKColors.Black), (Pixel(new Vector2(100)), Pixel(Screen.Size / 2)));
+    }
+
+    // Pictures in the world are drawn by their canvas's order, then from far to near, and those at one depth in the scene's
+    // order: each given as its name, its order and its depth, in the order they are added.
+    [Theory]
+    [InlineData("near:0:-1 far:0:1 middle:0:0", "far middle near")]
+    [InlineData("b:0:0 a:0:2 c:0:0 d:0:0 e:0:-2 f:0:0", "a b c d f e")]
+    [InlineData("front:1:3 back:-1:-3 plain:0:0 under:-1:3 over:1:-3", "under back plain front over")]
+    [InlineData("x:0:0.5 y:0:0.25 z:0:0.5 w:-2147483648:-3 v:2147483647:3", "w x z y v")]
+    public void WorldPicturesAreDrawnByOrderThenFromFarToNearThenInTheScenesOrder(string added, string backToFront)
+    {
+        foreach (var (at, picture) in added.Split(' ').Select(entry => entry.Split(':')).Index())
+        {
+            // Side by side, so that pictures at one depth do not lie over one another.
+            var node = Square(Color.White).At(at * 0.5f - 3, 0, float.Parse(picture[2], CultureInfo.InvariantCulture));
+            node.Name = picture[0];
+            var order = int.Parse(picture[1], CultureInfo.InvariantCulture);
+            Scenes.Add(order == 0 ? node : node.With(new Canvas { Mode = CanvasMode.Upright, SortOrder = order }));
+        }
+
+        Assert.Equal(backToFront, string.Join(' ', DrawOrder.BackToFront().Select(drawn => drawn.Node.Name)));
     }
 
     static Node Square(Color color) => new Node().Sized(2, 2).With(new Image { Color = color });
