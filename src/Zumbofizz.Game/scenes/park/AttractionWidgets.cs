@@ -9,7 +9,7 @@ public static class AttractionWidgets
     const float AmountWidth = 168, AmountX = -14, TimerWidth = 124;
 
     // A long amount and a long time ("42.70Qi", "2m 17s") shrink a little rather than meeting each other or the bar's right end.
-    const float LongestAmount = 156, LongestTime = 92;
+    const float LongestAmount = 140, LongestTime = 100;
     const float ClosedSignScale = 0.85f, SparkleLift = 24;
 
     // The Closed sign hangs off the bar's left end, clear of the collect bubble that swells and pops over the bar's icon.
