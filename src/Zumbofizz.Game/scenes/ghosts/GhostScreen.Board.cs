@@ -39,6 +39,10 @@ public static partial class GhostScreen
         var ghosts = new Node("Ghosts");
         var cabinet = new Node("Cabinet").Anchored(Anchor.Bottom, 0, 700).Holding(Picture("ghosts/cabinet").As(out picture), ghosts);
         sectors = [.. Plan.Select((sector, row) => Sector(cabinet, ghosts, row, sector.Ride, sector.Share))];
+
+        // The fizz of a fixed lamp flies out over the pipes, and passes behind the lamps, so that each check shows whole.
+        HashSet<Node> lamps = [.. sectors.SelectMany(static sector => sector.lights)];
+        cabinet.ClearOfWordsAround(cabinet, subjects: () => ScreenPlaces.ScreenBoundsOfEach(lamps).Values);
         glows = [Keypad(-KeypadX), Keypad(KeypadX), new([Glow(0, 10, size: 3.2f)], maximumGlows: 1)];
         cabinet.Holding(JammedPanel(glows.SelectMany(group => group.buttonGlows)).As(out panel).At(0, -452));
         return Group("Board", Group("Night", Wash(Palette.Dim)).With(new CanvasGroup()), cabinet).Playing(Arriving).Hidden();

@@ -72,10 +72,10 @@ public static partial class GhostScreen
                 Ghost(1, "adrift").At(-340, 130).Turned(10),
                 Ghost(0, "adrift").At(0, 220).Scaled(1.3f),
                 Ghost(2, "adrift").At(340, 110).Turned(-10),
-                Ghost(3, "adrift").At(-200, -330).Scaled(0.85f),
-                Ghost(1, "adrift").At(220, -350).Scaled(0.75f).Mirrored())
+                Ghost(3, "adrift").At(-370, -800).Scaled(0.85f),
+                Ghost(1, "adrift").At(370, -810).Scaled(0.75f).Mirrored())
                 .With(new PassesBehindWords { Everything = true, Covering = water }),
-            new Node("Cheer").At(0, -110).Holding(Ribbon(Tone.Pink, "string_Ghosts_Done").Scaled(1.3f).Rocking(degrees: 3)))
+            new Node("Cheer").At(0, -520).Holding(Ribbon(Tone.Pink, "string_Ghosts_Done").Scaled(1.3f).Rocking(degrees: 3)))
             .Playing(Washing);
 
         // The party is thrown over the park, whose rising amounts go on showing through it.

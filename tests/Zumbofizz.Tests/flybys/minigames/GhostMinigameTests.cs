@@ -281,6 +281,43 @@ public sealed class GhostMinigameTests
         Assert.True(risen > 0, "No ghost was seen fleeing.");
     }
 
+    // The "Squeaky Clean!" banner hung over the Wooden Tub's bather, and when it was kept off him the ghosts drifted onto
+    // him instead. The banner and the ghosts that drift off round it leave the bathers' faces in sight and each other whole.
+    [Fact]
+    public void TheCheerAfterTheWaveHidesNoBatherAndNoGhost()
+    {
+        // How far the ghosts may rise in a sample while they drift, rather than fly off through the banner as it goes; and how far
+        // inside its square bounds a ghost's round bubble lies at its corners.
+        const float Drifting = 20, Rim = 12;
+        using var game = HeadlessGame.Start(Parks.MidGame, secondsAway: LongAbsence);
+        game.PlayUntil(() => game.CanTap("Smoke"));
+        ClearTheBoard(game);
+        game.PlayUntil(() => game.TryFind("Farewell") is not null);
+        var (ghosts, water, cheer) = (game.Find("Farewell"), game.Find("Wave/Water"), game.Find("Wave/Cheer"));
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var (samples, height) = (0, ghosts.Position.Y);
+        for (var played = 0.0; played < 4; played += 0.1)
+        {
+            game.Play(0.1);
+            var risen = ghosts.Position.Y - height;
+            height = ghosts.Position.Y;
+            if (water.ScreenBounds() is { } wave && wave.Overlaps(screen)) continue;
+            if (risen > Drifting || cheer.LocalScale.X < 0.99f || cheer.ScreenBounds() is not { } banner) continue;
+            samples++;
+            var faces = FlyByView.KeptFaces();
+            Assert.NotEmpty(faces);
+            Assert.False(faces.Any(banner.Overlaps), $"The banner at {banner} hides a bather after {played:0.0} s.");
+            foreach (var ghost in ghosts.GetAllInChildren<Rig>().Where(ghost => ghost.Alpha > 0))
+            {
+                if (ghost.Node.ScreenBounds()?.Grown(-Rim) is not { } seen) continue;
+                Assert.False(seen.Overlaps(banner), $"A ghost at {seen} lies under the banner at {banner} after {played:0.0} s.");
+                Assert.False(faces.Any(seen.Overlaps), $"A ghost at {seen} hides a bather after {played:0.0} s.");
+            }
+        }
+
+        Assert.True(samples >= 5, $"The banner was seen whole {samples} times.");
+    }
+
     [Fact]
     public void TheGhostsDriftingOffOverTheParkLeaveItsWordsReadable()
     {
