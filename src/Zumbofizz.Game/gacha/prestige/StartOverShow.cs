@@ -61,7 +61,8 @@ public sealed class StartOverShow : Component
 
         SetOut();
         var interval = (seconds - LeadSeconds - LiftSeconds) / Math.Max(1, _setOut.Count - 1);
-        foreach (var (index, (_, _, miniature)) in _setOut.Index()) Lift(miniature, LeadSeconds + index * interval);
+        // The back rows go up first, so that none rises across one still standing behind it.
+        foreach (var (index, (_, _, miniature)) in _setOut.Index()) Lift(miniature, LeadSeconds + (_setOut.Count - 1 - index) * interval);
         _setOut.Clear();
     }
 

@@ -182,6 +182,40 @@ public sealed class PrestigeTests
         Assert.Equal(expected, lifted.Select(picture => $"{picture.Art}").Order());
     }
 
+    // On its way up to the hatch, a front attraction once crossed one that still stood behind it. Each stays clear of those still
+    // standing further back, and every one goes up.
+    [Fact]
+    public void NoAttractionRisesAcrossOneStillStandingBehindIt()
+    {
+        using var game = HeadlessGame.Start(Parks.JustAbleToPrestige);
+        game.SellPark();
+        var owned = game.Park.Generators.Count(attraction => attraction.Owned > 0);
+        game.TapWhenReady("StartOver");
+        game.Play(0.05);
+        var cargo = Scenes.FindAll<StartOverShow>().Single()._Cargo;
+        var plots = cargo.Children.Where(miniature => miniature.Active)
+            .ToDictionary(miniature => miniature, miniature => miniature.LocalPosition);
+        Assert.Equal(owned, plots.Count);
+
+        HashSet<Node> risen = [];
+        for (var step = 0; step < 80 && risen.Count < plots.Count; step++)
+        {
+            game.Play(0.05);
+            var moved = plots.Keys.Where(miniature => miniature.LocalPosition != plots[miniature]).ToList();
+            risen.UnionWith(moved);
+            foreach (var rising in moved.Where(miniature => miniature.Active))
+            {
+                var seen = rising.ScreenDrawnBounds()!.Value;
+                foreach (var standing in plots.Keys.Except(risen).Where(miniature => plots[miniature].Y > plots[rising].Y))
+                {
+                    Assert.False(seen.Overlaps(standing.ScreenDrawnBounds()!.Value), $"{rising.LocalPosition} crosses {plots[standing]}.");
+                }
+            }
+        }
+
+        Assert.Equal(plots.Count, risen.Count);
+    }
+
     [Fact]
     public void APrestigeCutByARestartIsFinishedWithPerksThatLast()
     {
