@@ -95,8 +95,13 @@ public static class ScreenPlaces
         return found;
     }
 
-    /// <summary>Adds to the list what <see cref="ScreenSolidOutline"/> tells.</summary>
-    public static void AddScreenSolidOutline(IReadOnlyCollection<Node> nodes, float cell, List<Rect> into)
+    /// <summary>
+    /// Adds to the list what <see cref="ScreenSolidOutline"/> tells; and to <paramref name="thin"/>, if it is given, the upright
+    /// pieces no wider than <paramref name="thinnest"/> on the screen, such as a pipe or a lamp's post, each by its own shape,
+    /// which the cells would run together with what stands beside them.
+    /// </summary>
+    public static void AddScreenSolidOutline(
+        IReadOnlyCollection<Node> nodes, float cell, List<Rect> into, List<Rect>? thin = null, float thinnest = 0)
     {
         var list = World.Current.Local<DrawList>();
         list.ListScreen();
@@ -113,17 +118,30 @@ public static class ScreenPlaces
             solid.Clear();
             if (graphic is Rig rig) rig.AddSolidPose(solid);
             else solid.Add(graphic.HitRect);
+            foreach (var part in solid) outline.Mark(OnScreen(item, part));
+
+            if (thin is null) continue;
+            // A picture's bounds would take the air beside its post for the post: its drawing's own shape tells it.
+            if (graphic is Image image)
+            {
+                solid.Clear();
+                image.AddSolid(solid);
+            }
+
             foreach (var part in solid)
             {
-                outline.Mark(item.ToScreen.IsAffine
-                    ? part.Transformed(item.ToScreen.Affine)
-                    : Rect.Between(item.ToScreen.Map(part.Min), item.ToScreen.Map(part.Max)));
+                var seen = OnScreen(item, part);
+                if (seen.Width <= thinnest && seen.Height >= 2 * seen.Width) thin.Add(seen);
             }
         }
 
         solid.Clear();
         outline.AddRectangles(into);
     }
+
+    static Rect OnScreen(in DrawItem item, Rect part) => item.ToScreen.IsAffine
+        ? part.Transformed(item.ToScreen.Affine)
+        : Rect.Between(item.ToScreen.Map(part.Min), item.ToScreen.Map(part.Max));
 
     /// <summary>
     /// Where the faces of every rig on the screen are seen, or of those that <paramref name="of"/> picks, as their parts marked as

@@ -41,6 +41,27 @@ public class Image : Graphic
         ? HitRect with { Size = HitRect.Size * (Fill == FillMode.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1)) }
         : HitRect;
 
+    /// <summary>
+    /// Adds where the picture is solid, in the node's own space: a drawing drawn whole by its outline, so that the air beside a
+    /// lamp's post is not taken for the lamp; anything else by its rectangle.
+    /// </summary>
+    public void AddSolid(List<Rect> into)
+    {
+        var area = HitRect;
+        var bounds = Sprite?.Bounds ?? default;
+        if (Sprite is null || Sprite.StretchArea is not null || Fill != FillMode.None || bounds.Width <= 0 || bounds.Height <= 0)
+        {
+            into.Add(area);
+            return;
+        }
+
+        var scale = area.Size / bounds.Size;
+        if (KeepsAspect) scale = new Vector2(MathF.Min(scale.X, scale.Y));
+        var placement = Matrix3x2.CreateScale(scale) with { Translation = area.Center - bounds.Center * scale };
+        var solid = Sprite.Solid;
+        for (var piece = 0; piece < solid.Count; piece++) into.Add(solid[piece].Transformed(placement));
+    }
+
     public void SetNativeSize()
     {
         if (Sprite is not null) Node.Size = Sprite.Size;

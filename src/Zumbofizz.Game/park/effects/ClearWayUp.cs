@@ -7,7 +7,15 @@ public static class ClearWayUp
 {
     /// <summary>What an amount keeps off, seen on the screen at one moment: the same for every amount that sets out then.</summary>
     /// <param name="Home">Where the ride that earned it is drawn, which it hovers near.</param>
-    public sealed record Surroundings(List<Rect> Faces, List<Rect> Words, List<Rect> Drawn, Rect? Home = null);
+    /// <param name="Pills">Where the ride's pills are seen, which tell what it earns and its level, and which it hovers near too.</param>
+    /// <param name="Strangers">
+    /// Where the other rides and their pills are seen: the figure hovers no nearer to one of them than to its own ride, or it
+    /// would be read as theirs.
+    /// </param>
+    /// <param name="Thin">The upright parts of the rides' drawings that are thin, such as a pipe or a lamp's post.</param>
+    public sealed record Surroundings(
+        List<Rect> Faces, List<Rect> Words, List<Rect> Drawn, List<Rect>? Thin = null, Rect? Home = null, List<Rect>? Pills = null,
+        List<Rect>? Strangers = null);
 
     /// <summary>How far the way may be moved, across and up or down from its own, in the figure's own units; and in what steps.</summary>
     const float Across = 460, Up = 220, Down = 80, Step = 20;
@@ -35,6 +43,18 @@ public static class ClearWayUp
     /// the whole figure over the lawn.
     /// </summary>
     const float Away = 900, FromHome = 300;
+
+    /// <summary>
+    /// How far from its ride or its pill the figure may hover, in its own units: further, it would be read as no ride's, however
+    /// clear the lawn it found there.
+    /// </summary>
+    const float Reach = 150;
+
+    /// <summary>What a way that leads beyond <see cref="Reach"/> or nearer another ride weighs: more than any way within it.</summary>
+    const float Astray = 1000;
+
+    /// <summary>How wide an upright part of a drawing may be, in screen units, and count as thin.</summary>
+    public const float ThinPart = 48;
 
     /// <summary>The room left about the figure's letters, in its own units, so that it does not touch what it passes.</summary>
     const float Air = 12;
@@ -75,7 +95,7 @@ public static class ClearWayUp
                         var shift = new Vector2(across * side, up);
                         var moved = Moved(figure, shift * unit + rise - way);
                         var weight = shift.Length() / Away + (1 - share) * Shorter
-                            + Apart(moved.Center + way, around.Home) / (FromHome * unit.Y);
+                            + Belonging(moved.Center + way, around, unit.Y);
                         if (weight >= least) continue;
                         var lane = lanes[Lane(across, side)];
                         weight += Weigh(moved, way, room, lane, othersSeen, least - weight) / area;
@@ -89,7 +109,7 @@ public static class ClearWayUp
     }
 
     /// <summary>What a figure can meet on the ways that are moved across by one step in one direction, whatever their rise.</summary>
-    readonly record struct Surrounds(List<Rect> Faces, List<Rect> Words, List<Rect> Drawn);
+    readonly record struct Surrounds(List<Rect> Faces, List<Rect> Words, List<Rect> Drawn, List<Rect> Thin);
 
     /// <summary>The lanes' lists, kept for the next figure of the thread's world, since every figure that sets out needs them.</summary>
     [ThreadStatic]
@@ -103,7 +123,7 @@ public static class ClearWayUp
     /// </summary>
     static Surrounds[] Lanes(Rect figure, Vector2 rise, Vector2 unit, Surroundings around)
     {
-        var lanes = _lanes ??= [.. Enumerable.Range(0, (int)(Across / Step) * 2 + 1).Select(_ => new Surrounds([], [], []))];
+        var lanes = _lanes ??= [.. Enumerable.Range(0, (int)(Across / Step) * 2 + 1).Select(_ => new Surrounds([], [], [], []))];
         var (lowest, highest) = (Vector2.Min(Vector2.Zero, rise), Vector2.Max(Vector2.Zero, rise));
         for (var across = 0f; across <= Across; across += Step)
         {
@@ -116,6 +136,7 @@ public static class ClearWayUp
                 KeepWithin(band, around.Faces, lane.Faces);
                 KeepWithin(band, around.Words, lane.Words);
                 KeepWithin(band, around.Drawn, lane.Drawn);
+                KeepWithin(band, around.Thin ?? [], lane.Thin);
             }
         }
 
@@ -161,17 +182,51 @@ public static class ClearWayUp
             foreach (var place in othersSeen[sample]) hidden += Common(seen, place);
 
             var outside = area - Common(seen, room);
-            weight += share * (Hiding * hidden + Outside * outside + OverDrawing * Covered(seen, around.Drawn));
+            var drawn = Covered(seen, around.Drawn) + Crossed(seen, around.Thin);
+            weight += share * (Hiding * hidden + Outside * outside + OverDrawing * drawn);
             if (weight > enough * area) return weight;
         }
 
         return weight;
     }
 
-    static float Apart(Vector2 place, Rect? home) =>
-        home is { } ride ? Vector2.Max(Vector2.Max(ride.Min - place, place - ride.Max), Vector2.Zero).Length() : 0;
+    /// <summary>What it weighs that the figure hovers at the place, as far as it is from its ride and as near as it is to others.</summary>
+    static float Belonging(Vector2 place, Surroundings around, float unit)
+    {
+        if (around.Home is not { } home) return 0;
+        var own = Apart(place, home);
+        foreach (var pill in around.Pills ?? []) own = MathF.Min(own, Apart(place, pill));
+        var weight = own / (FromHome * unit);
+        if (own > Reach * unit) weight += Astray;
+        foreach (var stranger in around.Strangers ?? [])
+        {
+            if (Apart(place, stranger) < own) return weight + Astray;
+        }
+
+        return weight;
+    }
+
+    static float Apart(Vector2 place, Rect rect) => Vector2.Max(Vector2.Max(rect.Min - place, place - rect.Max), Vector2.Zero).Length();
 
     static Rect Moved(Rect rect, Vector2 by) => rect with { Min = rect.Min + by };
+
+    /// <summary>
+    /// How much more of the figure the thin upright parts that pass behind it, such as a pipe or a lamp's post, spoil than the
+    /// little of them it hides, in square screen units: each shows above and below it and cuts it in two, as if the whole band
+    /// of the figure that it crosses lay over a drawing.
+    /// </summary>
+    static float Crossed(Rect seen, List<Rect> thin)
+    {
+        var crossed = 0f;
+        foreach (var part in thin)
+        {
+            if (!seen.Overlaps(part) || part.Min.X <= seen.Min.X || part.Max.X >= seen.Max.X) continue;
+            var common = seen.Intersection(part);
+            crossed += common.Height * (seen.Width - common.Width);
+        }
+
+        return crossed;
+    }
 
     static float Covered(Rect seen, List<Rect> rects)
     {

@@ -17,7 +17,23 @@ public sealed partial class ScenarioView
     public ClearWayUp.Surroundings AmountsKeepOff(GeneratorView from)
     {
         if (_amountsKeepOff is not var (frame, seen, rides) || frame != Time.Frame) (seen, rides) = LookAround();
-        return seen with { Home = rides.TryGetValue(from.ModelContainer, out var home) ? home : null };
+        var (pills, strangers) = (_look.Pills, _look.Strangers);
+        pills.Clear();
+        strangers.Clear();
+        foreach (var view in _SpawnedGenerators)
+        {
+            var marks = view == from ? pills : strangers;
+            if (view != from && rides.TryGetValue(view.ModelContainer, out var ride)) marks.Add(ride);
+            if (view.CompletionBar is { } bar && rides.TryGetValue(bar.Node, out var collect)) marks.Add(collect);
+            if (view.LevelView is { } level && rides.TryGetValue(level.Node, out var buy)) marks.Add(buy);
+        }
+
+        return seen with
+        {
+            Home = rides.TryGetValue(from.ModelContainer, out var home) ? home : null,
+            Pills = pills,
+            Strangers = strangers,
+        };
     }
 
     (ClearWayUp.Surroundings, Dictionary<Node, Rect>) LookAround()
@@ -61,10 +77,16 @@ public sealed partial class ScenarioView
         }
 
         ScreenPlaces.AddScreenFaces(look.Faces);
-        ScreenPlaces.AddScreenSolidOutline(look.Nodes, RideCell, look.Drawn);
+        ScreenPlaces.AddScreenSolidOutline(look.Nodes, RideCell, look.Drawn, look.Thin, ClearWayUp.ThinPart);
         var seen = look.Seen;
         look.Nodes.Clear();
-        foreach (var view in _SpawnedGenerators) look.Nodes.Add(view.ModelContainer);
+        foreach (var view in _SpawnedGenerators)
+        {
+            look.Nodes.Add(view.ModelContainer);
+            if (view.CompletionBar is { } bar) look.Nodes.Add(bar.Node);
+            if (view.LevelView is { } level) look.Nodes.Add(level.Node);
+        }
+
         ScreenPlaces.ScreenBoundsOfEach(look.Nodes, look.Rides);
         look.LetGo();
         _amountsKeepOff = (Time.Frame, seen, look.Rides);
@@ -73,7 +95,7 @@ public sealed partial class ScenarioView
 
     sealed class AmountsLook
     {
-        public AmountsLook() => Seen = new ClearWayUp.Surroundings(Faces, Words, Drawn);
+        public AmountsLook() => Seen = new ClearWayUp.Surroundings(Faces, Words, Drawn, Thin);
 
         public List<Rect> Faces { get; } = [];
 
@@ -81,10 +103,18 @@ public sealed partial class ScenarioView
 
         public List<Rect> Drawn { get; } = [];
 
+        public List<Rect> Thin { get; } = [];
+
         /// <summary>The lists above, as what the amounts keep off.</summary>
         public ClearWayUp.Surroundings Seen { get; }
 
+        /// <summary>Where the rides and their collect and level pills are seen.</summary>
         public Dictionary<Node, Rect> Rides { get; } = [];
+
+        /// <summary>Where the pills of the ride whose amount is setting out are seen, and the other rides and their pills.</summary>
+        public List<Rect> Pills { get; } = [];
+
+        public List<Rect> Strangers { get; } = [];
 
         // What a look goes through on its way.
         public List<Button> Buttons { get; } = [];
@@ -101,6 +131,7 @@ public sealed partial class ScenarioView
             Faces.Clear();
             Words.Clear();
             Drawn.Clear();
+            Thin.Clear();
         }
 
         /// <summary>Lets go of the nodes that a look went through, so that none is held after it has gone.</summary>

@@ -49,4 +49,48 @@ public sealed class ClearWayUpTests
             Assert.False((Figure with { Min = Figure.Min + shift + Rise * along }).Overlaps(hovering));
         }
     }
+
+    // A ride's figure drifted to the far side of the screen for a clear patch of lawn, or came up under another ride's pill and
+    // read as that one's: it hovers within reach of its own ride or pill, and no nearer to another ride or pill than to its own.
+    public static TheoryData<string, ClearWayUp.Surroundings> Rides => new()
+    {
+        {
+            "another ride's pill beside its own way",
+            new(
+                [Square(380, 700, 80), Square(420, 600, 80)], [], [],
+                Home: new Rect(300, 450, 150, 200), Pills: [new Rect(300, 400, 150, 40)], Strangers: [new Rect(520, 680, 240, 60)])
+        },
+        { "its ride's drawing all round where it hovers", new([], [], [new Rect(150, 450, 700, 500)], Home: new Rect(400, 450, 200, 150)) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rides))]
+    public void AFigureHoversByItsOwnRide(string around, ClearWayUp.Surroundings surroundings)
+    {
+        var (shift, _) = ClearWayUp.Shift(Figure, Rise, Vector2.One, 0.75, Room, surroundings, []);
+        var hover = Figure.Center + shift + Rise;
+        var own = (surroundings.Pills ?? []).Select(pill => Apart(hover, pill)).Append(Apart(hover, surroundings.Home!.Value)).Min();
+        Assert.True(own <= 150, $"It hovers {own:0} away from its ride with {around}.");
+        foreach (var stranger in surroundings.Strangers ?? [])
+        {
+            Assert.True(Apart(hover, stranger) >= own, $"It hovers nearer another ride than its own with {around}.");
+        }
+    }
+
+    // A figure lay across a tub's thin shower pipe, which hides little of it but shows above and below it and cuts it in two:
+    // between a pipe and two broad drawings, it rather hides the drawings' edges than lets the pipe cut it.
+    [Fact]
+    public void AFigureRatherGrazesBroadDrawingsThanIsCutByAThinPart()
+    {
+        Rect pipe = new(512, 0, 16, 900), room = new(400, 0, 240, 900);
+        ClearWayUp.Surroundings around = new([], [], [new Rect(380, 0, 50, 900), pipe, new Rect(610, 0, 50, 900)], Thin: [pipe]);
+        var (shift, share) = ClearWayUp.Shift(Figure, Rise, Vector2.One, 0.75, room, around, []);
+        foreach (var along in (float[])[1 - share, 1])
+        {
+            var seen = Figure with { Min = Figure.Min + shift + Rise * along };
+            Assert.False(pipe.Min.X > seen.Min.X && pipe.Max.X < seen.Max.X, $"The pipe cuts it at {seen}.");
+        }
+    }
+
+    static float Apart(Vector2 place, Rect rect) => Vector2.Max(Vector2.Max(rect.Min - place, place - rect.Max), Vector2.Zero).Length();
 }
