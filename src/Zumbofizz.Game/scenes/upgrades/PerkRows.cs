@@ -42,6 +42,12 @@ public static class PerkRows
             PriceTag(out var price, out var greyed).At(priceX, 4).As(out Node cost),
             Icon("lock", 62).At(priceX + PriceWidth / 2 - 8, 56).Turned(-10).As(out Node padlock),
             Icon("check", 116).At(priceX, 4).As(out Node checkmark));
+        // Beyond the row they pass behind the words and buttons about it, such as the "New perk!" button over the first row.
+        foreach (var rig in spent._Skeletons)
+        {
+            rig.KeepsClear = () => SpeechPlaces.WordsAndControls(spent.Node, new Rect(Vector2.Zero, Screen.Size));
+        }
+
         var button = new StateButton();
         card = face.Attach(new PerkCard
         {
