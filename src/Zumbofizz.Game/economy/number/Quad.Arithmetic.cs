@@ -31,9 +31,10 @@ public partial struct Quad
     public static Quad operator *(Quad a, Quad b)
     {
         // With both exponents within ±2^30, neither operand is special and the product is in range: one test for the common case,
-        // with bounds small enough to be written into the instructions.
+        // with bounds small enough to be written into the instructions. The bits above the bound are masked rather than shifted
+        // down, so that the processor takes the test and its branch as one.
         var shifted = unchecked(((ulong)a.Exponent + ordinaryExponentBound) | ((ulong)b.Exponent + ordinaryExponentBound));
-        if (shifted >> 31 != 0) return FarProduct(a, b);
+        if ((shifted & ~(2 * ordinaryExponentBound - 1)) != 0) return FarProduct(a, b);
 
         // The product's top bit is set: kept only if the signs differ, it becomes the sign.
         var product = HighProduct(a.SignificandBits, b.SignificandBits, a.Exponent + b.Exponent, out var exponent);
