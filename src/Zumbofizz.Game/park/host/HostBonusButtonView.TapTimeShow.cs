@@ -88,7 +88,9 @@ public sealed partial class HostBonusButtonView
         yield return Wait.Seconds(VoiceDelay - OutroSceneChange);
         SFXController.Instance.PlayOneShot(BankNames.BixVO, "Zumbotastic");
         yield return Wait.Seconds(OutroSeconds - VoiceDelay);
-        _MinigameCounter.CloseCounterAndGrantReward();
+        // Its total was read over the cheer, which is laid out under it: it goes with the cheer rather than stay over the park's
+        // top ride while the suds fly home.
+        _MinigameCounter.CloseCounterAndGrantReward(lingers: false);
         _TapTimeFullScreenOutro.Active = false;
         ForeseeBanner(null);
         Park.InMiniGame = false;

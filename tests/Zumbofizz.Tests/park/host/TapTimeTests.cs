@@ -52,6 +52,20 @@ public class TapTimeTests
         Assert.True(game.ParkScreen.CurrentCameraSlide > 0);
     }
 
+    // The counter stayed a second over the park's top ride after the cheer laid out under it had gone: it goes with the cheer.
+    [Fact]
+    public void TheCounterGoesWithTheCheerAtTheEnd()
+    {
+        using var game = Playing();
+        game.TapBix(6, perSecond: 3);
+        var counter = game.Bix()._MinigameCounter;
+        game.PlayUntil(() => game.Bix()._TapTimeFullScreenOutro.Active);
+        Assert.True(counter.Node.IsActiveInScene);
+        game.PlayUntil(() => !game.Bix()._TapTimeFullScreenOutro.Active);
+        game.Play(0.3);
+        Assert.False(counter.Node.IsActiveInScene);
+    }
+
     [Fact]
     public void TapsPayWithoutABombWhenNoneIsFreeAndTwoInOneFrameCountOnce()
     {
