@@ -18,8 +18,9 @@ public static class MascotHome
             RoundButton(Tone.Green, "video", 112)
                 .Named("WakeUp")
                 // Its word hangs on a tag at its right, over the Buy button's top, where it is clear of the porthole's rim and
-                // of the down arrow's corner; under the button it would lie across the rim.
-                .Holding(Badge(Tone.Green, "string_Wakeup_Button", 160).At(116, -24))
+                // of the down arrow's corner; under the button it would lie across the rim. It stops the pointer, so that a press
+                // on the word reaches the button as one on the button does.
+                .Holding(Badge(Tone.Green, "string_Wakeup_Button", 160).At(116, -24).Solid())
                 .PoppingIn()
                 .Hidden()
                 .As(out wakeButton)));

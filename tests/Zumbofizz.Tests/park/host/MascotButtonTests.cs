@@ -175,6 +175,21 @@ public class MascotButtonTests
         Assert.InRange(Camera.Main.WorldToViewport(game.ParkScreen.GetGenerator(far)!.Node.Position).Y, 0.2, 0.7);
     }
 
+    // The word hangs outside the round button, and a press on it once fell through to the park.
+    [Fact]
+    public void APressOnTheWakeUpWordOpensTheOfferAsTheButtonDoes()
+    {
+        using var game = Rested(Resting);
+        game.PlayUntil(() => game.CanTap("WakeUp"), mostSeconds: 40);
+        var button = game.Find("WakeUp");
+        var word = game.Find("WakeUp/Badge").ScreenDrawnBounds()!.Value;
+        Assert.False(button.ScreenBounds()!.Value.Contains(word.Center), "The word lies on the button itself.");
+
+        game.Tap(word.Center);
+        game.Play(1);
+        Assert.True(game.CanTap("BasicAnswerPopup/Right"), "A press on the word did not ask to wake him.");
+    }
+
     [Fact]
     public void OnlyAVideoWatchedToItsEndWakesHimEarly()
     {
