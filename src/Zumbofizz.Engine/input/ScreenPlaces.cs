@@ -180,9 +180,17 @@ public static class ScreenPlaces
     /// <summary>Where each direct child of the node is seen, by the bounds of its first graphic, in one walk of the scene.</summary>
     public static Dictionary<Node, Rect> ScreenBoundsOfChildren(this Node node)
     {
+        Dictionary<Node, Rect> found = [];
+        ScreenBoundsOfChildren(node, found);
+        return found;
+    }
+
+    /// <summary>Fills the dictionary, emptied first, with what <see cref="ScreenBoundsOfChildren(Node)"/> tells.</summary>
+    public static void ScreenBoundsOfChildren(this Node node, Dictionary<Node, Rect> found)
+    {
         var list = World.Current.Local<DrawList>();
         list.ListScreen();
-        Dictionary<Node, Rect> found = [];
+        found.Clear();
         foreach (ref readonly var item in list.Items)
         {
             if (item is not { Step: DrawStep.Graphic, Subject: Graphic graphic }) continue;
@@ -193,8 +201,6 @@ public static class ScreenPlaces
                 ? graphic.HitRect.Transformed(item.ToScreen.Affine)
                 : Rect.Between(item.ToScreen.Map(graphic.HitRect.Min), item.ToScreen.Map(graphic.HitRect.Max));
         }
-
-        return found;
     }
 
     /// <summary>How the graphic's own plane is seen on the screen, or null when it is not drawn.</summary>
@@ -234,9 +240,16 @@ public static class ScreenPlaces
     /// </summary>
     public static List<Rect> ScreenPictureBounds(this Node node)
     {
+        List<Rect> found = [];
+        AddScreenPictureBounds(node, found);
+        return found;
+    }
+
+    /// <summary>Adds to the list what <see cref="ScreenPictureBounds"/> tells.</summary>
+    public static void AddScreenPictureBounds(this Node node, List<Rect> found)
+    {
         var list = World.Current.Local<DrawList>();
         list.ListScreen();
-        List<Rect> found = [];
         foreach (ref readonly var item in list.Items)
         {
             if (item is not { Subject: Image { Alpha: > 0, Sprite.StretchArea: null } image, Group.Alpha: > 0 }) continue;
@@ -245,8 +258,6 @@ public static class ScreenPlaces
                 ? image.HitRect.Transformed(item.ToScreen.Affine)
                 : Rect.Between(item.ToScreen.Map(image.HitRect.Min), item.ToScreen.Map(image.HitRect.Max)));
         }
-
-        return found;
     }
 
     /// <summary>

@@ -41,8 +41,11 @@ public sealed class PassesBehindWords : Component
     /// </summary>
     public float Inset { get; init; }
 
-    /// <summary>What else its children pass behind as they pass behind words, such as the plaque of the counter over them.</summary>
-    public Func<IEnumerable<Rect>>? AlsoBehind { get; init; }
+    /// <summary>
+    /// Adds to the list what else its children pass behind as they pass behind words, such as the plaque of the counter over
+    /// them.
+    /// </summary>
+    public Action<List<Rect>>? AlsoBehind { get; init; }
 
     /// <summary>
     /// Where it is above zero, how long such a child takes to go wholly behind once it nears a word, and to come wholly out
@@ -52,6 +55,10 @@ public sealed class PassesBehindWords : Component
 
     /// <summary>What lies over the words that it covers, so that they cannot be hidden, such as a wave washing over the park.</summary>
     public Node? Covering { get; init; }
+
+    // Filled anew each frame that it fades, so that its look at the screen makes nothing.
+    readonly List<Rect> _words = [];
+    readonly Dictionary<Node, Rect> _seen = [];
 
     protected override void OnEnabled() => StartRoutine(FadeInEachFrame());
 
@@ -69,22 +76,28 @@ public sealed class PassesBehindWords : Component
     void Fade()
     {
         using var once = ScreenPlaces.OneLookAtTheScreen();
-        var words = WordsAround(Node, Covering);
-        if (AlsoBehind is { } more) words.AddRange(more());
-        foreach (var (child, seen) in Node.ScreenBoundsOfChildren())
+        var words = _words;
+        words.Clear();
+        AddWordsAround(Node, Covering, words);
+        AlsoBehind?.Invoke(words);
+        Node.ScreenBoundsOfChildren(_seen);
+        foreach (var (child, seen) in _seen)
         {
             if (Everything && (Faded is { } part ? part(child) : child.GetInChildren<Graphic>()) is { } drawn)
             {
                 var clearance = ByOutline
-                    ? Clearance([seen.Grown(-Inset * seen.Width)], words, Edge)
+                    ? Clearance(seen.Grown(-Inset * seen.Width), words, Edge)
                     : Clearance(seen.Center, words, MathF.Min(seen.Width, seen.Height) / 2);
                 drawn.Alpha = SwitchSeconds > 0 ? Switched(drawn.Alpha, clearance) : clearance;
             }
 
             if (child.Get<BubblesPickup>() is not { } pickup || child.GetInChildren<Image>() is not { } picture) continue;
-            picture.Alpha = Clearance([seen], words, OutlineEdge);
-            if (pickup.PassesBehind is { } behind) picture.Alpha = MathF.Min(picture.Alpha, Clearance([seen], [behind], OutlineEdge));
+            picture.Alpha = Clearance(seen, words, OutlineEdge);
+            if (pickup.PassesBehind is { } behind) picture.Alpha = MathF.Min(picture.Alpha, Clearance(seen, behind, OutlineEdge));
         }
+
+        words.Clear();
+        _seen.Clear();
     }
 
     /// <summary>
@@ -93,13 +106,24 @@ public sealed class PassesBehindWords : Component
     /// </summary>
     public static List<Rect> WordsAround(Node node, Node? covering)
     {
-        var words = node.ScreenTextBoundsAround(new Rect(Vector2.Zero, Screen.Size));
-        if (covering is { Active: true } cover && cover.ScreenBounds() is { } covered)
+        List<Rect> words = [];
+        AddWordsAround(node, covering, words);
+        return words;
+    }
+
+    /// <summary>Adds to the list what <see cref="WordsAround"/> tells.</summary>
+    static void AddWordsAround(Node node, Node? covering, List<Rect> into)
+    {
+        var from = into.Count;
+        node.AddScreenTextBoundsAround(new Rect(Vector2.Zero, Screen.Size), into);
+        if (covering is not { Active: true } cover || cover.ScreenBounds() is not { } covered) return;
+        var kept = from;
+        for (var i = from; i < into.Count; i++)
         {
-            words.RemoveAll(word => covered.Contains(word.Center));
+            if (!covered.Contains(into[i].Center)) into[kept++] = into[i];
         }
 
-        return words;
+        into.RemoveRange(kept, into.Count - kept);
     }
 
     /// <summary>
@@ -123,19 +147,17 @@ public sealed class PassesBehindWords : Component
         return false;
     }
 
-    static float Clearance(List<Rect> own, List<Rect> words, float edge)
+    static float Clearance(Rect own, List<Rect> words, float edge)
     {
         var least = 1f;
-        foreach (var line in own)
-        {
-            foreach (var word in words)
-            {
-                var apart = Vector2.Max(Vector2.Max(word.Min - line.Max, line.Min - word.Max), Vector2.Zero);
-                least = MathF.Min(least, apart.Length() / edge);
-            }
-        }
-
+        foreach (var word in words) least = MathF.Min(least, Clearance(own, word, edge));
         return least;
+    }
+
+    static float Clearance(Rect own, Rect word, float edge)
+    {
+        var apart = Vector2.Max(Vector2.Max(word.Min - own.Max, own.Min - word.Max), Vector2.Zero);
+        return MathF.Min(1, apart.Length() / edge);
     }
 
     static float Clearance(Vector2 place, List<Rect> words, float edge)

@@ -14,7 +14,7 @@ public static class MoneyEffects
     /// they burst from.
     /// </summary>
     public static Node PickupContainer() => Group(BubblesPickup.ContainerTag).Tagged(BubblesPickup.ContainerTag)
-        .With(new PassesBehindWords { AlsoBehind = EarnedCurrency.Leaving });
+        .With(new PassesBehindWords { AlsoBehind = behind => behind.AddRange(EarnedCurrency.Leaving()) });
 
     /// <summary>The template of a <see cref="BubblesPickup"/>.</summary>
     public static Node Pickup() => new Node("Pickup")

@@ -69,7 +69,11 @@ public static class FlybyLayer
             Inset = (BubbleSize - SeenBubbleSize) / 2 / BubbleSize,
             Faded = AfloatLook,
             SwitchSeconds = BehindSeconds,
-            AlsoBehind = () => [.. controls.ScreenPictureBounds(), .. FlyByView.KeptFaces()],
+            AlsoBehind = behind =>
+            {
+                controls.AddScreenPictureBounds(behind);
+                FlyByView.AddKeptFaces(behind);
+            },
         });
         layer.Holding(bubbles);
         return bubbles;
@@ -104,9 +108,12 @@ public static class FlybyLayer
             Inset = (BubbleSize - SeenBubbleSize) / 2 / BubbleSize,
             Faded = AfloatLook,
             SwitchSeconds = BehindSeconds,
-            AlsoBehind = () => counter.Node is { IsActiveInScene: true } shown && shown.Child("Plaque")?.ScreenBounds() is { } plaque
-                ? [plaque, .. FlyByView.KeptFaces()]
-                : FlyByView.KeptFaces(),
+            AlsoBehind = behind =>
+            {
+                var plaque = counter.Node is { IsActiveInScene: true } shown ? shown.Child("Plaque")?.ScreenBounds() : null;
+                if (plaque is { } seen) behind.Add(seen);
+                FlyByView.AddKeptFaces(behind);
+            },
         };
 
     /// <summary>The look of a bubble that is still afloat, which fades; a caught one shows its prize whole.</summary>
