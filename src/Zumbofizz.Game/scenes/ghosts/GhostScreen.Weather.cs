@@ -18,11 +18,21 @@ public static partial class GhostScreen
         .Keyed("Greeting", Channel.Scale, "0:1, 0.25:0 InBack")
         .Calling(0.68f, smoke => smoke.Active = false);
 
+    /// <summary>
+    /// How the two small ghosts grow in, once the others have all but risen in with the wave, and lag as the others drift up, so
+    /// that they keep between the window's bottom edge and the banner until they all fly off.
+    /// </summary>
+    const string GrowingIn = "0:0, 0.85:0, 1.3:1 OutCubic", Lagging = "0:0, 1.1:0, 3.2:-70 Linear";
+
     // The water covers the screen after one second, which is when the board goes.
     static readonly NodeClip Washing = new NodeClip(4.2f)
         .Keyed("Water", Channel.Y, "0:-2300, 0.85:-60 OutQuad, 1.15:60 Linear, 2.1:2350 InQuad")
         .Keyed("Party", Channel.Active, "0:0, 1.5:0, 1.6:1")
         .Keyed("Farewell", Channel.Y, "0:-1500, 1.1:-80 OutCubic, 3.2:40 Linear, 4.1:1500 InCubic")
+        .Keyed("LeftStraggler", Channel.Scale, GrowingIn)
+        .Keyed("RightStraggler", Channel.Scale, GrowingIn)
+        .Keyed("LeftStraggler", Channel.Y, Lagging)
+        .Keyed("RightStraggler", Channel.Y, Lagging)
         .Keyed("Cheer", Channel.Scale, "0:0, 0.8:0, 1.2:1 OutBack, 3.7:1, 4:0 InBack");
 
     // It takes no tap until it has rolled in, or the click that brought the window back would blow it away unread.
@@ -72,8 +82,8 @@ public static partial class GhostScreen
                 Ghost(1, "adrift").At(-340, 130).Turned(10),
                 Ghost(0, "adrift").At(0, 220).Scaled(1.3f),
                 Ghost(2, "adrift").At(340, 110).Turned(-10),
-                Ghost(3, "adrift").At(-370, -800).Scaled(0.85f),
-                Ghost(1, "adrift").At(370, -810).Scaled(0.75f).Mirrored())
+                Straggler("LeftStraggler", Ghost(3, "adrift").Scaled(0.85f)).At(-370, -765),
+                Straggler("RightStraggler", Ghost(1, "adrift").Scaled(0.75f).Mirrored()).At(370, -775))
                 .With(new PassesBehindWords { Everything = true, Covering = water }),
             new Node("Cheer").At(0, -520).Holding(Ribbon(Tone.Pink, "string_Ghosts_Done").Scaled(1.3f).Rocking(degrees: 3)))
             .Playing(Washing);
@@ -82,4 +92,10 @@ public static partial class GhostScreen
         party.ClearOfWordsAround(wave, covering: water);
         return wave;
     }
+
+    /// <summary>
+    /// A small ghost that drifts off low beside the porthole, below the others: it grows in where it will drift, once they have
+    /// risen in with the wave, rather than rise from under the window's edge and sit cut by it.
+    /// </summary>
+    static Node Straggler(string name, Node ghost) => new Node(name).Holding(ghost);
 }

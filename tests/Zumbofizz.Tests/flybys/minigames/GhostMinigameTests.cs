@@ -281,18 +281,26 @@ public sealed class GhostMinigameTests
         Assert.True(risen > 0, "No ghost was seen fleeing.");
     }
 
+    // How far the ghosts may rise in a tenth of a second while they drift, rather than rise in or fly off; and how far inside its
+    // square bounds a ghost's round bubble lies at its corners.
+    const float Drifting = 20, Rim = 12;
+
+    /// <summary>A park whose ghosts have been cleared off the board, as the wave that ends the minigame begins.</summary>
+    static HeadlessGame ToTheFarewell()
+    {
+        var game = HeadlessGame.Start(Parks.MidGame, secondsAway: LongAbsence);
+        game.PlayUntil(() => game.CanTap("Smoke"));
+        ClearTheBoard(game);
+        game.PlayUntil(() => game.TryFind("Farewell") is not null);
+        return game;
+    }
+
     // The "Squeaky Clean!" banner hung over the Wooden Tub's bather, and when it was kept off him the ghosts drifted onto
     // him instead. The banner and the ghosts that drift off round it leave the bathers' faces in sight and each other whole.
     [Fact]
     public void TheCheerAfterTheWaveHidesNoBatherAndNoGhost()
     {
-        // How far the ghosts may rise in a sample while they drift, rather than fly off through the banner as it goes; and how far
-        // inside its square bounds a ghost's round bubble lies at its corners.
-        const float Drifting = 20, Rim = 12;
-        using var game = HeadlessGame.Start(Parks.MidGame, secondsAway: LongAbsence);
-        game.PlayUntil(() => game.CanTap("Smoke"));
-        ClearTheBoard(game);
-        game.PlayUntil(() => game.TryFind("Farewell") is not null);
+        using var game = ToTheFarewell();
         var (ghosts, water, cheer) = (game.Find("Farewell"), game.Find("Wave/Water"), game.Find("Wave/Cheer"));
         var screen = new Rect(Vector2.Zero, Screen.Size);
         var (samples, height) = (0, ghosts.Position.Y);
@@ -318,13 +326,43 @@ public sealed class GhostMinigameTests
         Assert.True(samples >= 5, $"The banner was seen whole {samples} times.");
     }
 
+    // The two small ghosts rose in with the wave below the window's bottom edge and stayed cut by it for half a second while the
+    // banner hung alone on the sea. From when the ghosts have risen in until they fly off, each one seen shows whole.
+    [Fact]
+    public void TheGhostsOfTheFarewellShowWholeUntilTheyFlyOff()
+    {
+        using var game = ToTheFarewell();
+        var ghosts = game.Find("Farewell");
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var (samples, mostSeen, height, drifting) = (0, 0, ghosts.Position.Y, false);
+        for (var played = 0.0; played < 5; played += 0.1)
+        {
+            game.Play(0.1);
+            var risen = ghosts.Position.Y - height;
+            height = ghosts.Position.Y;
+            if (risen > Drifting && drifting) break;
+            drifting |= risen <= Drifting;
+            if (!drifting) continue;
+            var seen = ghosts.GetAllInChildren<Rig>()
+                .Where(ghost => ghost.Alpha > 0 && ghost.Node.ScreenBounds() is { Width: > 0 })
+                .ToList();
+            foreach (var ghost in seen)
+            {
+                var bounds = ghost.Node.ScreenBounds()!.Value.Grown(-Rim);
+                var whole = screen.Contains(bounds.Min) && screen.Contains(bounds.Max);
+                Assert.True(whole, $"A ghost at {bounds} is cut by the window's edge after {played:0.0} s.");
+            }
+
+            (samples, mostSeen) = (samples + 1, Math.Max(mostSeen, seen.Count));
+        }
+
+        Assert.True(samples >= 15 && mostSeen == 5, $"{mostSeen} ghosts seen at most in {samples} samples");
+    }
+
     [Fact]
     public void TheGhostsDriftingOffOverTheParkLeaveItsWordsReadable()
     {
-        using var game = HeadlessGame.Start(Parks.MidGame, secondsAway: LongAbsence);
-        game.PlayUntil(() => game.CanTap("Smoke"));
-        ClearTheBoard(game);
-        game.PlayUntil(() => game.TryFind("Farewell") is not null);
+        using var game = ToTheFarewell();
         var (ghosts, water) = (game.Find("Farewell"), game.Find("Wave/Water"));
         var screen = new Rect(Vector2.Zero, Screen.Size);
         var (samples, mostSeen) = (0, 0);
