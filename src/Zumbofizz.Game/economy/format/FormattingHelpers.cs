@@ -30,18 +30,41 @@ public static class FormattingHelpers
     /// </summary>
     public static string SudCountToString(Quad count, out string symbol, out string name, bool canShowDecimals)
     {
-        (symbol, name) = ("", "");
-        if (!Quad.IsFinite(count)) return Magnitude.Unknown.Symbol;
-        if (count < SmallestWithSuffix) return Grouped((double)count, canShowDecimals);
+        var (figure, pattern, unit) = Figure(count, canShowDecimals);
+        (symbol, name) = unit;
+        return pattern is null ? Magnitude.Unknown.Symbol : figure.ToString(pattern);
+    }
+
+    /// <summary>
+    /// Writes what <see cref="SudCountToString(Quad, out string, out string, bool)"/> tells into the span, and gives its length,
+    /// or -1 where it does not fit, so that a readout that shows it each frame makes a text only when it reads otherwise.
+    /// </summary>
+    public static int WriteSudCount(Quad count, Span<char> into, out string symbol, out string name, bool canShowDecimals)
+    {
+        var (figure, pattern, unit) = Figure(count, canShowDecimals);
+        (symbol, name) = unit;
+        if (pattern is not null) return figure.TryFormat(into, out var written, pattern) ? written : -1;
+        if (!Magnitude.Unknown.Symbol.TryCopyTo(into)) return -1;
+        return Magnitude.Unknown.Symbol.Length;
+    }
+
+    /// <summary>The figure that a count reads as, the pattern that writes it (none for "??") and its magnitude.</summary>
+    static (double Figure, string? Pattern, Magnitude Unit) Figure(Quad count, bool canShowDecimals)
+    {
+        if (!Quad.IsFinite(count)) return (0, null, Magnitude.None);
+        if (count < SmallestWithSuffix)
+        {
+            return (canShowDecimals ? (double)count : (int)MathF.Floor((float)(double)count), GroupedPattern, Magnitude.None);
+        }
 
         var thousands = ThousandsIn(count);
-        (symbol, name) = Magnitude.Of(thousands);
+        var unit = Magnitude.Of(thousands);
         var divisor = PowerOfThousand(thousands);
         var mantissa = count / divisor;
-        if (count % divisor == Quad.Zero) return Math.Truncate((double)mantissa).ToString("0.00");
+        if (count % divisor == Quad.Zero) return (Math.Truncate((double)mantissa), "0.00", unit);
 
-        var wholeDigits = mantissa.ToString(VastnumStringFormat.ScientificApproximate).Split('.')[0].Length;
-        return ((double)mantissa).ToString(MantissaPatterns[Math.Min(wholeDigits, MantissaPatterns.Length) - 1]);
+        var wholeDigits = mantissa.ApproximateWholeLength();
+        return ((double)mantissa, MantissaPatterns[Math.Min(wholeDigits, MantissaPatterns.Length) - 1], unit);
     }
 
     /// <summary>
@@ -90,7 +113,8 @@ public static class FormattingHelpers
     public static string SplitCamelCase(string inputString) => string.Concat(inputString.Select((letter, index) =>
         index > 0 && letter == char.ToUpper(letter, CultureInfo.CurrentCulture) ? $" {letter}" : $"{letter}"));
 
-    static string Grouped(double count, bool nearest) => WithoutNegativeZero(nearest ? count : (int)MathF.Floor((float)count), "#,##0");
+    /// <summary>A whole count with its thousands grouped; the third section serves whatever rounds to zero.</summary>
+    const string GroupedPattern = "#,##0;-#,##0;#,##0";
 
     /// <summary>The third section of a pattern serves whatever rounds to zero.</summary>
     static string WithoutNegativeZero(double value, string pattern) => value.ToString($"{pattern};-{pattern};{pattern}");

@@ -3,6 +3,9 @@ readonly record struct Magnitude(string Symbol, string Name)
 {
     public static readonly Magnitude Unknown = new("??", "??");
 
+    /// <summary>What a count too small to have a magnitude reads with.</summary>
+    public static readonly Magnitude None = new("", "");
+
     static readonly Magnitude[] Units =
     [
         new("", ""), new("K", "Thousand"), new("M", "Million"), new("B", "Billion"), new("T", "Trillion"), new("Qa", "Quadrillion"),
@@ -28,7 +31,11 @@ readonly record struct Magnitude(string Symbol, string Name)
         if (thousands < Units.Length) return Units[thousands];
 
         var (tens, ones) = Math.DivRem(thousands - Units.Length, Prefixes.Length);
-        var (prefix, suffix) = (Prefixes[ones], tens < Tens.Length ? Tens[tens] : Unknown);
-        return new(prefix.Symbol + suffix.Symbol, prefix.Name + suffix.Name);
+        return tens < Tens.Length ? Joined[tens * Prefixes.Length + ones] : Join(Prefixes[ones], Unknown);
     }
+
+    /// <summary>Each prefix with each of the tens, made once, since a readout asks for its magnitude every frame.</summary>
+    static readonly Magnitude[] Joined = [.. Tens.SelectMany(suffix => Prefixes.Select(prefix => Join(prefix, suffix)))];
+
+    static Magnitude Join(Magnitude prefix, Magnitude suffix) => new(prefix.Symbol + suffix.Symbol, prefix.Name + suffix.Name);
 }

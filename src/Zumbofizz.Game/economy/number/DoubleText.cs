@@ -20,13 +20,39 @@ static class DoubleText
         };
     }
 
+    /// <summary>How many characters come before the point in <see cref="Of"/>, or in all of it where it has none.</summary>
+    public static int WholeLength(double value)
+    {
+        var (_, power) = RoundedDigits(Math.Abs(value));
+        var sign = value < 0 ? 1 : 0;
+        return power switch
+        {
+            < LowestFixedPower or >= Digits => Of(value).Split('.')[0].Length,
+            < 0 => sign + 1,
+            _ => sign + power + 1,
+        };
+    }
+
     static (string Digits, int Power) Rounded(double magnitude)
     {
-        // So many digits that the rounding of the last cannot carry as far as the sixteenth.
-        var parts = magnitude.ToString("E40", CultureInfo.InvariantCulture).Remove(1, 1).Split('E');
-        var kept = long.Parse(parts[0].AsSpan(0, Digits), CultureInfo.InvariantCulture) + (parts[0][Digits] >= '5' ? 1 : 0);
-        var digits = kept.ToString(CultureInfo.InvariantCulture);
-        return (digits.TrimEnd('0'), int.Parse(parts[1], CultureInfo.InvariantCulture) + digits.Length - Digits);
+        var (kept, power) = RoundedDigits(magnitude);
+        return (kept.ToString(CultureInfo.InvariantCulture).TrimEnd('0'), power);
+    }
+
+    /// <summary>The first <see cref="Digits"/> digits, rounded, and the power of ten of the first.</summary>
+    static (long Kept, int Power) RoundedDigits(double magnitude)
+    {
+        // So many digits that the rounding of the last cannot carry as far as the sixteenth: "d.ddd…E+ddd".
+        Span<char> written = stackalloc char[64];
+        magnitude.TryFormat(written, out var length, "E40", CultureInfo.InvariantCulture);
+        var exponent = written[..length].IndexOf('E');
+        var first = long.Parse(written[..1], CultureInfo.InvariantCulture);
+        var rest = long.Parse(written.Slice(2, Digits - 1), CultureInfo.InvariantCulture);
+        var kept = first * 100_000_000_000_000 + rest + (written[Digits + 1] >= '5' ? 1 : 0);
+        var digitCount = kept >= 1_000_000_000_000_000 ? Digits + 1
+            : kept >= 100_000_000_000_000 ? Digits
+            : kept.ToString(CultureInfo.InvariantCulture).Length;
+        return (kept, int.Parse(written[(exponent + 1)..length], CultureInfo.InvariantCulture) + digitCount - Digits);
     }
 
     static string WithPoint(string digits, int wholeDigits) =>

@@ -48,6 +48,15 @@ public partial struct Quad
         return quad.Exponent < unitExponent ? "0" : Invariant($"{quad.WholeMagnitude}").PadLeft(digits, '0');
     }
 
+    /// <summary>
+    /// How many characters come before the point in the text of <see cref="VastnumStringFormat.ScientificApproximate"/>, or in
+    /// all of it where it has none, without writing it where that can be helped.
+    /// </summary>
+    public readonly int ApproximateWholeLength() =>
+        !IsSpecial && Exponent is >= smallestPlainTextExponent and <= largestDoubleExponent
+            ? DoubleText.WholeLength((double)this)
+            : ToString(VastnumStringFormat.ScientificApproximate).Split('.')[0].Length;
+
     readonly string ApproximateText()
     {
         if (Exponent is >= smallestPlainTextExponent and <= largestDoubleExponent) return DoubleText.Of((double)this);

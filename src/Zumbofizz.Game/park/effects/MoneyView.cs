@@ -7,6 +7,9 @@ public sealed class MoneyView : Component
     Quad _PreviousAmount = Quad.Zero, _NextAmount = Quad.Zero, _DisplayedAmount = Quad.Zero;
     Quad? _written;
 
+    /// <summary>Room for the figures that a readout shows; one longer is written as a text of its own.</summary>
+    const int LongestFigure = 32;
+
     /// <summary>Shows every digit in place of the short form.</summary>
     public bool Truncate { get; init; }
 
@@ -41,13 +44,27 @@ public sealed class MoneyView : Component
         if (_written != _DisplayedAmount) Write();
     }
 
+    // The figure is written first where it is made without a text, and a text is made only when it reads otherwise than the
+    // one shown: while the balance counts up, most frames show the same figure.
     void Write()
     {
         _written = _DisplayedAmount;
         var name = "";
-        _MoneyText.Text = Truncate
-            ? ((double)Quad.Truncate(_DisplayedAmount)).ToString("0", CultureInfo.InvariantCulture)
-            : FormattingHelpers.SudCountToString(_DisplayedAmount, out _, out name, canShowDecimals: false);
+        Span<char> figure = stackalloc char[LongestFigure];
+        var length = Truncate
+            ? ((double)Quad.Truncate(_DisplayedAmount)).TryFormat(figure, out var whole, "0", CultureInfo.InvariantCulture) ? whole : -1
+            : FormattingHelpers.WriteSudCount(_DisplayedAmount, figure, out _, out name, canShowDecimals: false);
+        if (length < 0)
+        {
+            _MoneyText.Text = Truncate
+                ? ((double)Quad.Truncate(_DisplayedAmount)).ToString("0", CultureInfo.InvariantCulture)
+                : FormattingHelpers.SudCountToString(_DisplayedAmount, out _, out name, canShowDecimals: false);
+        }
+        else if (!figure[..length].SequenceEqual(_MoneyText.Text))
+        {
+            _MoneyText.Text = new string(figure[..length]);
+        }
+
         _NameText?.Text = name.Length > 0 ? name : PlainName;
     }
 }

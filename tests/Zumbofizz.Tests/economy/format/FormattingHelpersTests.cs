@@ -41,6 +41,22 @@ public class FormattingHelpersTests
     public void NoAmountIsTooLargeToShow() => Gen.Select(Gen.ULong, Gen.Long[0, Quad.MaxValue.Exponent])
         .Sample((bits, exponent) => FormattingHelpers.SudCountToString(new Quad(bits, exponent)).Length > 0, iter: 2000);
 
+    [Fact]
+    public void AnAmountWrittenInPlaceReadsAsItsText()
+    {
+        var amounts = Gen.OneOf(
+            Gen.Select(Gen.ULong, Gen.Long[-100, Quad.MaxValue.Exponent], (bits, exponent) => new Quad(bits, exponent)),
+            Gen.Double.Select(number => (Quad)number));
+        Gen.Select(amounts, Gen.Bool).Sample((amount, decimals) =>
+        {
+            var into = new char[16];
+            var length = FormattingHelpers.WriteSudCount(amount, into, out var symbol, out var name, decimals);
+            var text = FormattingHelpers.SudCountToString(amount, out var textSymbol, out var textName, decimals);
+            Assert.Equal(length < 0, text.Length > into.Length);
+            Assert.Equal((text, textSymbol, textName), (length < 0 ? text : new string(into, 0, length), symbol, name));
+        }, iter: 5000);
+    }
+
     [Theory]
     [InlineData(5100, 10200, "5.100K-10.20K")]
     [InlineData(150, 300, "150-300")]

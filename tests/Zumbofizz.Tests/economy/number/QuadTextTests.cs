@@ -41,6 +41,27 @@ public class QuadTextTests
         Assert.Equal(text, ((Quad)value).ToString(format));
 
     [Fact]
+    public void TheWholeLengthOfTheApproximateTextIsCountedWithoutWritingIt()
+    {
+        static void Check(Quad value) =>
+            Assert.Equal(value.ToString(VastnumStringFormat.ScientificApproximate).Split('.')[0].Length, value.ApproximateWholeLength());
+
+        // Where rounding to fifteen digits carries into one more whole digit, or into another form.
+        double[] edges =
+        [
+            9.9999999999999995, 99.99999999999999, 999.9999999999999, 999.99999999999994, 0.99999999999999995, 999999999999999.5,
+            100000000000000.5, 1e15, 1e14, 0.0001, 0.00001, -2.5, -999.9999999999999, 1, 0, double.NaN,
+        ];
+        foreach (var edge in edges) Check(edge);
+        Check((Quad)1 << 1100);
+        Gen.OneOf(
+            Gen.Select(Gen.ULong, Gen.Long[-2000, 2000], (bits, exponent) => new Quad(bits, exponent)),
+            Gen.Double.Select(number => (Quad)number),
+            Gen.Double[1, 1000].Select(number => (Quad)number))
+            .Sample(Check, iter: 20_000);
+    }
+
+    [Fact]
     public void AnyAmountSurvivesBeingWrittenAndReadBitForBit()
     {
         var exponents = Gen.OneOf(Gen.Long[-2000, 2000], Gen.Long[long.MinValue + 65, long.MaxValue - 65]);

@@ -21,4 +21,27 @@ public sealed class MoneyViewTests
             return label.Text;
         }
     }
+
+    [Fact]
+    public void ItKeepsItsTextWhileTheFigureShownStaysTheSame()
+    {
+        using var world = new HeadlessWorld();
+        var interval = world.LoadPark().Data.DisplayedCurrencyIncreaseInterval;
+        var (label, name) = (new Label(Lettering.Amount), new Label(Lettering.Amount));
+        var view = Scenes.Add(new Node()).Attach(new MoneyView { _MoneyText = label, _NameText = name });
+        view.SetCurrencyFixed(1_000_100);
+        world.Tick(interval / 10);
+        var shown = label.Text;
+
+        view.SetCurrencyAmount(1_000_400);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            world.Tick(interval / 5);
+            Assert.Same(shown, label.Text);
+        }
+
+        view.SetCurrencyAmount(2_500_000);
+        for (var frame = 0; frame < 6; frame++) world.Tick(interval / 2);
+        Assert.Equal(("1.000", "2.500", "Million"), (shown, label.Text, name.Text));
+    }
 }
