@@ -107,9 +107,49 @@ sealed class DrawingRehearsal : IDisposable
         _gpu.PurgeUnusedResources(0);
     }
 
+    /// <summary>Nothing, a round clip, a slice and a fade, as the painter opens them.</summary>
+    static IEnumerable<Action<SKCanvas>> Withins()
+    {
+        var area = SKRect.Create(2, 2, 40, 30);
+        yield return _ => { };
+        yield return canvas =>
+        {
+            using var round = new SKRoundRect(area, 6, 6);
+            canvas.ClipRoundRect(round, SKClipOperation.Intersect, antialias: true);
+        };
+        yield return canvas =>
+        {
+            using var outline = new SKPathBuilder();
+            outline.MoveTo(area.MidX, area.MidY);
+            outline.ArcTo(area, 90, -250, forceMoveTo: false);
+            using var slice = outline.Detach();
+            canvas.ClipPath(slice, SKClipOperation.Intersect, antialias: true);
+        };
+        yield return canvas =>
+        {
+            using var fade = new SKPaint { Color = SKColors.White.WithAlpha(byte.MaxValue / 2) };
+            canvas.SaveLayer(area, fade);
+        };
+    }
+
+    void Run(SKCanvas canvas, SKSamplingOptions sampling, SKBlendMode blend)
+    {
+        using var shader = _picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
+        (_paint.Color, _paint.ColorFilter, _paint.BlendMode, _paint.Shader) = (SKColors.White, null, blend, shader);
+        canvas.DrawVertices(
+            SKVertexMode.Triangles,
+            [new SKPoint(0, 0), new SKPoint(40, 0), new SKPoint(40, 40), new SKPoint(0, 40)],
+            [new SKPoint(0, 0), new SKPoint(16, 0), new SKPoint(16, 16), new SKPoint(0, 16)],
+            [SKColors.White, SKColors.White, SKColors.White, SKColors.White],
+            SKBlendMode.Modulate,
+            [0, 1, 2, 0, 2, 3],
+            _paint);
+        _paint.Shader = null;
+    }
+
     /// <summary>
-    /// Pictures as the painter draws them, in every placement, sampling, blend, tint and opacity; then its shapes, clips
-    /// and fades.
+    /// Pictures as the painter draws them, in every placement, sampling, blend, tint and opacity; then runs of sprites
+    /// from a page, and the painter's shapes, clips and fades.
     /// </summary>
     IEnumerable<Action<SKCanvas>> Kinds()
     {
@@ -135,6 +175,30 @@ sealed class DrawingRehearsal : IDisposable
             }
         }
 
+        // Runs of sprites from a shared page, tinted at their corners, alone and within each kind of clip and fade.
+        foreach (var sampling in (SKSamplingOptions[])[Smooth, Exact])
+        {
+            foreach (var blend in (SKBlendMode[])[SKBlendMode.SrcOver, SKBlendMode.Plus])
+            {
+                foreach (var within in Withins())
+                {
+                    yield return canvas =>
+                    {
+                        within(canvas);
+                        Run(canvas, sampling, blend);
+                    };
+                }
+            }
+        }
+
+        // The copies that fill a page.
+        yield return canvas =>
+        {
+            (_paint.Color, _paint.ColorFilter, _paint.BlendMode) = (SKColors.White, null, SKBlendMode.Src);
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawImage(_picture, 3, 3, Exact, _paint);
+        };
+
         var area = SKRect.Create(2, 2, 40, 30);
         yield return canvas =>
         {
@@ -142,27 +206,15 @@ sealed class DrawingRehearsal : IDisposable
             canvas.DrawImageNinePatch(_picture, SKRectI.Create(4, 4, 8, 8), area, SKFilterMode.Linear, _paint);
         };
         yield return canvas => canvas.DrawRoundRect(area, 6, 6, _shape);
-        yield return canvas =>
+        foreach (var within in Withins().Skip(1))
         {
-            using var round = new SKRoundRect(area, 6, 6);
-            canvas.ClipRoundRect(round, SKClipOperation.Intersect, antialias: true);
-            canvas.DrawImage(_picture, area, Smooth, _paint);
-        };
-        yield return canvas =>
-        {
-            using var outline = new SKPathBuilder();
-            outline.MoveTo(area.MidX, area.MidY);
-            outline.ArcTo(area, 90, -250, forceMoveTo: false);
-            using var slice = outline.Detach();
-            canvas.ClipPath(slice, SKClipOperation.Intersect, antialias: true);
-            canvas.DrawImage(_picture, area, Smooth, _paint);
-        };
-        yield return canvas =>
-        {
-            using var fade = new SKPaint { Color = SKColors.White.WithAlpha(byte.MaxValue / 2) };
-            canvas.SaveLayer(area, fade);
-            canvas.DrawImage(_picture, area, Smooth, _paint);
-        };
+            yield return canvas =>
+            {
+                within(canvas);
+                canvas.DrawImage(_picture, area, Smooth, _paint);
+            };
+        }
+
         yield return canvas =>
         {
             using var mesh = SKVertices.CreateCopy(

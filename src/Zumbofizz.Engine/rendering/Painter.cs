@@ -22,12 +22,14 @@ public sealed class Painter : IDisposable
     readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     readonly Stack<Restore> _restores = new();
     readonly List<Rect?> _layerAreas = [];
+    readonly SpriteRun _run = new();
     SKCanvas _canvas = null!;
     Projection _toPixels;
     Rect _visibleArea;
     float _opacity;
     bool _surveying, _foreseeing;
     int _layer = Outside, _layersBegun;
+    Func<SKColor, bool, SKPaint>? _alonePaint;
 
     // A survey notes each drawing in the still drawings, with a fingerprint of the clips and fades around it; the drawing
     // passes then count the drawings in the same order, and make only those of their share.
@@ -59,6 +61,9 @@ public sealed class Painter : IDisposable
     internal Painter(RasterCache rasters, bool clipsCirclesOnScreen) => (_rasters, _clipsCirclesOnScreen) = (rasters, clipsCirclesOnScreen);
 
     internal int PicturesDrawn { get; set; }
+
+    /// <summary>How many sprites were drawn in runs with others from the same page.</summary>
+    internal int SpritesInRuns { get => _run.DrawnTogether; set => _run.DrawnTogether = value; }
 
     /// <summary>How many drawings this pass has made so far.</summary>
     internal int Made { get; private set; }
@@ -92,6 +97,7 @@ public sealed class Painter : IDisposable
     /// </summary>
     public void DrawSliced(Sprite sprite, Rect area, float cornerScale, Color tint)
     {
+        DrawRun();
         if (sprite.StretchArea is not { } middle || !MayShow(area, _toPixels)) return;
         if (_surveying)
         {
@@ -124,6 +130,7 @@ public sealed class Painter : IDisposable
     /// <summary>Shows the part <paramref name="region"/> of the target, given in fractions from its bottom left.</summary>
     public void DrawTarget(RenderTarget target, Rect region, Rect area, Color tint)
     {
+        DrawRun();
         if (!MayShow(area, _toPixels)) return;
         if (_surveying)
         {
@@ -141,6 +148,7 @@ public sealed class Painter : IDisposable
 
     public void FillRect(Rect area, Color color, float cornerRadius = 0)
     {
+        DrawRun();
         if (!MayShow(area, _toPixels)) return;
         if (_surveying)
         {
@@ -161,6 +169,7 @@ public sealed class Painter : IDisposable
 
     public void DrawMesh(Mesh mesh, float opacity = 1)
     {
+        DrawRun();
         if (!MayShow(mesh.Bounds, _toPixels)) return;
         if (_surveying)
         {
@@ -242,6 +251,7 @@ public sealed class Painter : IDisposable
     /// </summary>
     public void BeginFade(float opacity = 1)
     {
+        DrawRun();
         var layer = _layersBegun++;
         _restores.Push(new Restore(_visibleArea, _opacity, _layer, _context, IsFade: true));
         _layer = layer;
@@ -316,6 +326,7 @@ public sealed class Painter : IDisposable
 
     internal void End()
     {
+        DrawRun();
         var restore = _restores.Pop();
         if (restore.IsFade && _layer == _aheadLayer)
         {
@@ -339,6 +350,7 @@ public sealed class Painter : IDisposable
         _shapePaint.Dispose();
         _layerPaint.Dispose();
         _roundRect.Dispose();
+        _run.Dispose();
         ForgetTints();
     }
 
@@ -357,6 +369,7 @@ public sealed class Painter : IDisposable
         (_pictures, _making) = (share == Share.Moving ? pictures : null, null);
         (_layer, _layersBegun, _context, _drawing, Made) = (Outside, 0, 0, 0, 0);
         _restores.Clear();
+        _run.Forget();
         if (surveying) _layerAreas.Clear();
     }
 
@@ -389,6 +402,14 @@ public sealed class Painter : IDisposable
         var placed = toPixels.Of(raster.ToUnits);
         var exact = snap && IsPixelForPixel(placed);
         if (exact) placed = new Projection(Matrix3x2.CreateTranslation(Vector2.Round(placed.Affine.Translation)));
+        if (raster.InPage is { } place && placed.IsAffine && (_pictures is null || _still?.PictureOf(_current) is null))
+        {
+            if (!_run.Takes(place.Page, additive, exact)) DrawRun();
+            _run.Add(raster, place, placed, Faded(tint), additive, exact);
+            return;
+        }
+
+        DrawRun();
         if (LaidDown(placed, new Rect(Vector2.Zero, new Vector2(raster.Image.Width, raster.Image.Height)), additive)) return;
         SetMatrix(placed);
         _canvas.DrawImage(raster.Image, 0, 0, exact ? Exact : Smooth, PicturePaint(tint, additive));
@@ -435,6 +456,7 @@ public sealed class Painter : IDisposable
 
     void PushClip(Rect area)
     {
+        DrawRun();
         _restores.Push(new Restore(_visibleArea, _opacity, _layer, _context, IsFade: false));
         if (_toPixels.IsAffine) _visibleArea = _visibleArea.Intersection(area.Transformed(_toPixels.Affine));
         _canvas.Save();
@@ -500,9 +522,19 @@ public sealed class Painter : IDisposable
         _pictures!.EndMaking(canvas, drawing, area, additive);
     }
 
-    SKPaint PicturePaint(Color tint, bool additive = false)
+    /// <summary>
+    /// Draws the sprites gathered so far, if any. Whatever else is drawn, or clipped or faded, draws them first, so that all
+    /// keeps its order.
+    /// </summary>
+    internal void DrawRun()
     {
-        var color = Faded(tint);
+        if (!_run.IsEmpty) _run.Draw(_canvas, _alonePaint ??= StyledPaint);
+    }
+
+    SKPaint PicturePaint(Color tint, bool additive = false) => StyledPaint(Faded(tint), additive);
+
+    SKPaint StyledPaint(SKColor color, bool additive)
+    {
         if ((color, additive) == _pictureStyle) return _picturePaint;
 
         _pictureStyle = (color, additive);

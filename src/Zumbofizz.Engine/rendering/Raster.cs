@@ -8,4 +8,7 @@ sealed record Raster(SKImage Image, float PixelsPerUnit, Matrix3x2 ToUnits, int 
     public long Bytes { get; } = 4L * Image.Width * Image.Height;
 
     public long LastSeen { get; set; }
+
+    /// <summary>Its copy on a shared page, if it has one.</summary>
+    public SpritePlace? InPage { get; init; }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zumbofizz.Engine;
 
 /// <summary>The pixels of sprites, labels and render targets, kept at the sizes they are shown and dropped when long unseen.</summary>
-sealed class RasterCache(GRContext? graphicsCard) : IDisposable
+sealed class RasterCache(GRContext? graphicsCard, SpritePages? pages = null) : IDisposable
 {
     const int LongestSide = 2560;
 
@@ -170,6 +170,7 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
         TakeMadeAhead();
         foreach (var raster in _madeAhead.Values) raster.Image.Dispose();
         _madeAhead.Clear();
+        pages?.Dispose();
     }
 
     /// <param name="inCardOrder">
@@ -204,7 +205,12 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
     void Take((IRasterSource Source, int Step) key, Raster raster)
     {
         if (_rasters.Remove(key, out var outdated)) Release(outdated);
-        var taken = _rasters[key] = OnGraphicsCard(raster);
+        var taken = OnGraphicsCard(raster);
+
+        // Only art from the folder, which never changes: a label made again for each new figure would write to a page in
+        // every frame, and make the driver finish the page before it can draw from it.
+        if (key.Source is Sprite && pages?.Take(taken.Image) is { } place) taken = taken with { InPage = place };
+        _rasters[key] = taken;
         taken.LastSeen = _frame;
         _bytes += raster.Bytes;
     }
@@ -276,6 +282,7 @@ sealed class RasterCache(GRContext? graphicsCard) : IDisposable
 
     void Release(Raster raster)
     {
+        raster.InPage?.Free();
         _bytes -= raster.Bytes;
         BytesLetGo += raster.Bytes;
         raster.Image.Dispose();

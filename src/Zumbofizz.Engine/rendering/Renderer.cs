@@ -40,18 +40,20 @@ public sealed class Renderer : IDisposable
     Matrix4x4 _viewForeseen;
 
     public Renderer(GRContext? graphicsCard = null)
-        : this(graphicsCard, clipsCirclesOnScreen: graphicsCard is not null, drawsFadesAhead: graphicsCard is not null)
+        : this(graphicsCard, clipsCirclesOnScreen: graphicsCard is not null, drawsFadesAhead: graphicsCard is not null,
+            sharesPages: graphicsCard is not null)
     {
     }
 
     /// <summary>
-    /// Drawing on the processor as the graphics card is given its clips, and draws its fading layers, so that a test can tell
-    /// the two apart.
+    /// Drawing on the processor as the graphics card is given its clips, draws its fading layers and hands it runs of sprites
+    /// from shared pages, so that a test can tell the two apart. On the processor each sprite is drawn from its own pixels,
+    /// which keeps every pixel of the pictures made headless as it was.
     /// </summary>
-    internal Renderer(GRContext? graphicsCard, bool clipsCirclesOnScreen, bool drawsFadesAhead = false)
+    internal Renderer(GRContext? graphicsCard, bool clipsCirclesOnScreen, bool drawsFadesAhead = false, bool sharesPages = false)
     {
         _graphicsCard = graphicsCard;
-        _rasters = new RasterCache(graphicsCard);
+        _rasters = new RasterCache(graphicsCard, sharesPages ? new SpritePages(graphicsCard, ColorTypeFor(graphicsCard)) : null);
         _painter = new Painter(_rasters, clipsCirclesOnScreen);
         _pictures = new StillPictures(graphicsCard, ColorTypeFor(graphicsCard));
         if (drawsFadesAhead) _fadesAhead = new FadesAhead(graphicsCard, ColorTypeFor(graphicsCard));
@@ -66,6 +68,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>How many pictures the last frame drew.</summary>
     public int PicturesDrawn => _painter.PicturesDrawn;
+
+    /// <summary>How many of those were sprites drawn together with others, in runs from a shared page.</summary>
+    public int SpritesInRuns => _painter.SpritesInRuns;
 
     /// <summary>How many layers the last frame faded as one picture each.</summary>
     public int LayersDrawn => _painter.LayersDrawn;
@@ -167,7 +172,7 @@ public sealed class Renderer : IDisposable
     {
         var pixelsPerPoint = area.Width / Screen.Width;
         _rasters.BeginFrame(pixelsPerPoint);
-        (_painter.PicturesDrawn, _painter.LayersDrawn, _painter.LayersDrawnAhead) = (0, 0, 0);
+        (_painter.PicturesDrawn, _painter.LayersDrawn, _painter.LayersDrawnAhead, _painter.SpritesInRuns) = (0, 0, 0, 0);
 
         foreach (var camera in Camera.Running)
         {
@@ -296,6 +301,7 @@ public sealed class Renderer : IDisposable
         {
             if (handsOff is not null && _painter.Made - handedOffAt >= DrawingsPerHandOff && _painter.IsOutermost)
             {
+                _painter.DrawRun();
                 handsOff();
                 handedOffAt = _painter.Made;
             }
@@ -313,6 +319,8 @@ public sealed class Renderer : IDisposable
 
             PaintItem(items[i], toPixels, foreseeing);
         }
+
+        _painter.DrawRun();
     }
 
     /// <summary>
@@ -329,6 +337,8 @@ public sealed class Renderer : IDisposable
             _painter.ResumeAt(fade.Drawings, fade.Layers);
             for (var i = fade.Begin; i <= fade.End && i < items.Length; i++) PaintItem(items[i], toPixels, foreseeing: false);
         }
+
+        _painter.DrawRun();
     }
 
     void PaintItem(in DrawItem item, in Matrix3x2 toPixels, bool foreseeing)

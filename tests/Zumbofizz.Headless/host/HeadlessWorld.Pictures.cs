@@ -27,6 +27,9 @@ public partial class HeadlessWorld
     /// <summary>A renderer on the processor that draws the fading layers of each frame ahead of it, as the graphics card's does.</summary>
     public static Renderer DrawingFadesAhead() => new(graphicsCard: null, clipsCirclesOnScreen: false, drawsFadesAhead: true);
 
+    /// <summary>A renderer on the processor that draws runs of sprites from shared pages, as the graphics card's does.</summary>
+    public static Renderer SharingPages() => new(graphicsCard: null, clipsCirclesOnScreen: false, sharesPages: true);
+
     /// <summary>The current frame in a window of another shape, with what the window shows round the game's screen.</summary>
     public SKBitmap Picture(SKSizeI window)
     {

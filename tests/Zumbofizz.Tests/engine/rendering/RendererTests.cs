@@ -95,20 +95,7 @@ public sealed class RendererTests : IDisposable
         }
 
         Frames(40);
-        switch (happening)
-        {
-            case "swiped along":
-                game.Wheel(Screen.Size / 2, 3);
-                break;
-            case "with the store opening over it":
-                game.Tap("StoreButton");
-                break;
-            case "with a tub's screen opening and closing":
-                game.Tap("Tub_WoodTub");
-                Frames(45);
-                game.Tap("Zoom_Close");
-                break;
-        }
+        ParkHappenings.Begin(game, happening, Frames);
 
         for (var look = 0; look < 3; look++)
         {
