@@ -6,7 +6,9 @@ public static class AttractionSite
     /// <summary>How much larger the detail screen shows a ride, and at which height of the screen its foot then is.</summary>
     const float Zoom = 1.05f, ZoomedFootY = 1130;
 
-    const float SceneryScale = 0.78f, SignScale = 0.84f, WidgetRowY = -146;
+    public const float WidgetRowY = -146;
+
+    const float SceneryScale = 0.78f, SignScale = 0.84f;
     const int BehindRideOrder = -1, EffectsOrder = 5;
     const float BurstReach = 1.5f;
 

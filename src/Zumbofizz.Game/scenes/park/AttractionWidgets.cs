@@ -15,8 +15,43 @@ public static class AttractionWidgets
     // The Closed sign hangs off the bar's left end, clear of the collect bubble that swells and pops over the bar's icon.
     const float ClosedSignX = -60;
 
+    // How far the sign's board reaches above the bar's middle, and Bix's dial round it.
+    const float ClosedSignRise = 95, DialSize = 200;
+    static readonly Vector2 ClosedSignSize = new(200, 120);
+
     // The count of levels sits in the buy button's corner beside its level, clear of the price and barely over the ride above.
     const float LevelWidth = 172, LevelX = -44, CountScale = 0.9f, CountRise = 20;
+
+    /// <summary>What of the row is drawn over the park at one time or another.</summary>
+    [Flags]
+    public enum Cover
+    {
+        /// <summary>The bar and the buy button, while the row shows.</summary>
+        Row = 1,
+
+        /// <summary>Bix's dial, in the bar's place while he works there.</summary>
+        Dial = 2,
+
+        /// <summary>The Closed sign on the bar's left end, while the ride waits to be collected.</summary>
+        ClosedSign = 4,
+
+        All = Row | Dial | ClosedSign,
+    }
+
+    /// <summary>Where the row draws over the park, in screen points from the foot of the ride, the camera looking straight at it.</summary>
+    public static IEnumerable<Rect> Covers(float siteX, float rowY, Cover which)
+    {
+        var (bar, button) = (new Vector2(BarX - siteX, rowY), new Vector2(ButtonX - siteX, rowY));
+        if (which.HasFlag(Cover.Row))
+        {
+            yield return Rect.Around(bar, new Vector2(BarWidth, BarHeight));
+            yield return Rect.Around(button + new Vector2(0, CountRise), new Vector2(ButtonWidth, BuyHeight + 2 * CountRise));
+        }
+
+        if (which.HasFlag(Cover.Dial)) yield return Rect.Around(bar, new Vector2(DialSize));
+        if (which.HasFlag(Cover.ClosedSign))
+            yield return Rect.Around(bar + new Vector2(ClosedSignX - BarWidth / 2, ClosedSignRise), ClosedSignSize);
+    }
 
     /// <summary>The bar's words, and where the collect bubble rests at its left end, as wide as the bar is high.</summary>
     static List<Rect> KeptClearOfPop(Node bar)

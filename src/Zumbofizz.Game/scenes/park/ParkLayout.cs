@@ -29,7 +29,8 @@ public static class ParkLayout
     public static readonly Vector3 CameraMoveVector = Vector3.Normalize(new Vector3(0, 1, 1));
 
     static readonly Vector3 ViewDirection = Vector3.Transform(Vector3.UnitZ, CameraRotation);
-    static readonly float FirstDistance = UnitsPerPoint * Screen.Height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    static readonly float FocalLength = Screen.Height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    static readonly float FirstDistance = UnitsPerPoint * FocalLength;
     static readonly float FirstHeight = -ViewDirection.Y * FirstDistance;
 
     public static Vector3 CameraStart => CameraOver(FirstViewStation);
@@ -51,6 +52,13 @@ public static class ParkLayout
 
     /// <summary>The middle of the path, which bends round the far side of each attraction.</summary>
     public static float PathX(float station) => PathSwing * MathF.Cos(MathF.PI * station);
+
+    /// <summary>Where a park camera at <paramref name="camera"/> sees a place: screen points from the bottom left, and its depth.</summary>
+    public static Vector3 SeenFrom(Vector3 camera, Vector3 place)
+    {
+        var seen = Vector3.Transform(place - camera, Quaternion.Inverse(CameraRotation));
+        return new Vector3(Screen.Size / 2 + seen.XY() * (FocalLength / seen.Z), seen.Z);
+    }
 
     /// <summary>Where the camera shows an attraction <paramref name="zoom"/> times as large, with its foot at that screen height.</summary>
     public static Vector3 ZoomPoint(int attraction, float zoom, float screenY)

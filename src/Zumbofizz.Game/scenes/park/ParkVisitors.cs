@@ -1,5 +1,6 @@
 using static ParkGuest.Direction;
 using static ParkGuestManager;
+using static AttractionWidgets;
 using static ParkLayout;
 
 /// <summary>The visitors of every attraction: walkers, a queue, an onlooker, and the crowd that Bix draws.</summary>
@@ -22,16 +23,30 @@ public static class ParkVisitors
         var pathSide = -MathF.Sign(SiteX(site));
         var towardsRide = pathSide > 0 ? UpLeft : UpRight;
         var onlookerAhead = site < Attractions - 1 ? 0.2f : -0.17f;
-        Node Standing(float ahead, float x, ParkGuest.Direction facing, string clip = "idle") =>
-            Visitor(facing, clip).StandingAt(site + ahead, pathSide * x, Size);
+        Node Standing((float Station, float X) place, ParkGuest.Direction facing, string clip = "idle") =>
+            Visitor(facing, clip).StandingAt(place.Station, place.X, Size);
+        (float, float) Place(float ahead, float x) => (site + ahead, pathSide * x);
+        IEnumerable<(float Station, float X)> Showing(int count, AttractionWidgets.Cover under, (float, float)[] places) =>
+            VisitorSpots.FirstShowing(site, Size, count, under, places);
 
         yield return Walkers(attraction, site - 0.78f, site - 0.2f);
-        yield return Group(attraction, ParkGuestType.Lineup,
-            Standing(-0.02f, 232, towardsRide), Standing(-0.05f, 296, towardsRide), Standing(-0.08f, 360, towardsRide));
-        yield return Group(attraction, ParkGuestType.Ambience, Standing(onlookerAhead, 300, pathSide > 0 ? DownLeft : DownRight));
+
+        // The queue runs on down the path, and the next in line stands at the next place that shows him. It is gone while
+        // the ride waits to be collected, and with it the Closed sign.
+        var queue = Enumerable.Range(0, 7).Select(i => Place(-0.02f - i * 0.03f, 232 + i * 64));
+        yield return Group(attraction, ParkGuestType.Lineup, Showing(3, Cover.Row | Cover.Dial, [.. queue])
+            .Select(place => Standing(place, towardsRide)));
+        // The onlooker steps back towards the ride until he is clear of the row, the Closed sign too.
+        var lookingOn = Enumerable.Range(0, 6).Select(i => Place(onlookerAhead + i * 0.03f, 300 - i * 20));
+        yield return Group(attraction, ParkGuestType.Ambience, Showing(1, Cover.All, [.. lookingOn])
+            .Select(place => Standing(place, pathSide > 0 ? DownLeft : DownRight)));
+
+        // Bix's crowd gathers on both sides of him, while the row gives way to his dial. Those who would stand under the dial
+        // go to the spare places further out.
+        float[] crowd = [-150, -60, 200, 270, -330, 340, 410];
         yield return Group(attraction, ParkGuestType.MascotCrowd,
-            ((float[])[-150, -60, 200, 270]).Select((x, i) =>
-                Standing(-0.15f - i % 2 * 0.04f, x, x * pathSide < 0 ? UpRight : UpLeft, "cheer")));
+            Showing(4, Cover.Dial, [.. crowd.Select((x, i) => Place(-0.15f - i % 2 * 0.04f, x))])
+                .Select(place => Standing(place, place.X < 0 ? UpRight : UpLeft, "cheer")));
     }
 
     /// <summary>They walk a straight chord of the winding path, each in a lane of its own.</summary>

@@ -30,5 +30,59 @@ public sealed class VisitorTests
         Assert.InRange(progress[45..].Max(), 0.8, 1.1);
     }
 
+    /// <summary>
+    /// The queue and the onlooker stand, and Bix's crowd cheers round his dial: none of them shows a head under an
+    /// attraction's bar, buy button or dial. The Ocean's queue stood behind its bar, and the crowd on the rim of the dial.
+    /// </summary>
+    [Fact]
+    public void NoStandingVisitorsHeadIsUnderTheRowOfHisAttraction()
+    {
+        List<string> hidden = [];
+        using (var game = HeadlessGame.Start(Parks.MidGame))
+        {
+            game.Play(seconds: 1);
+            hidden.AddRange(Hidden(game, "at the start"));
+            game.DropBixOn("WoodTub");
+            game.Play(seconds: 1.5);
+            hidden.AddRange(Hidden(game, "while Bix works"));
+        }
+
+        using (var game = HeadlessGame.Start(Parks.Full))
+        {
+            var screen = game.ParkScreen;
+            screen.SlideCameraToPosition(screen._SpawnedGenerators[RideModels.IDs.ToList().IndexOf("Ocean")].Node.Position);
+            game.Play(seconds: 2.2);
+            hidden.AddRange(Hidden(game, "at the Ocean"));
+        }
+
+        Assert.Empty(hidden);
+    }
+
+    static IEnumerable<string> Hidden(HeadlessGame game, string when)
+    {
+        // A visitor's frame reaches well above his hair; his head and shoulders lie in this part of it.
+        const float Bottom = 0.24f, Top = 0.58f, Across = 0.58f;
+        var covers = Scenes.FindAll<Component>()
+            .Select(part => part switch
+            {
+                CompletionBarView or LevelView => part.Node,
+                HostTimerView => part.Node.Child("Dial")?.Child("Ring"),
+                _ => null,
+            })
+            .OfType<Node>().ToList();
+        var visitors = Scenes.FindAll<ParkGuest>().Select(visitor => visitor.Node)
+            .Where(visitor => !visitor.Parent!.Name.StartsWith(nameof(ParkGuestManager.ParkGuestType.Path))).ToList();
+        var seen = ScreenPlaces.ScreenBoundsOfEach([.. covers, .. visitors]);
+        foreach (var visitor in visitors.Where(seen.ContainsKey))
+        {
+            var frame = seen[visitor];
+            var upper = Rect.Between(
+                frame.Min + frame.Size * new Vector2((1 - Across) / 2, Bottom),
+                frame.Min + frame.Size * new Vector2((1 + Across) / 2, Top));
+            foreach (var cover in covers.Where(cover => seen.TryGetValue(cover, out var over) && over.Overlaps(upper)))
+                yield return $"{when}: {visitor.Parent!.Name} under {cover.Name}";
+        }
+    }
+
     static List<ParkGuest> Present(HeadlessGame game, string group) => game.Find(group).GetAllInChildren<ParkGuest>();
 }
