@@ -48,10 +48,11 @@ public sealed class PassesBehindWords : Component
     public Action<List<Rect>>? AlsoBehind { get; init; }
 
     /// <summary>
-    /// Where it is above zero, how long such a child takes to go wholly behind once it nears a word, and to come wholly out
-    /// again beyond: a bubble is then seen whole or not at all, never as a faint ghost that lingers by a word it drifts along.
+    /// Whether such a child goes wholly behind in the frame in which it nears a word, and comes wholly out again in the one in
+    /// which it is beyond: a bubble is then seen whole or not at all, never as a faint ghost that lingers by a word it drifts
+    /// along, nor half faded over a face as it sets out from behind it or goes behind.
     /// </summary>
-    public float SwitchSeconds { get; init; }
+    public bool Switches { get; init; }
 
     /// <summary>What lies over the words that it covers, so that they cannot be hidden, such as a wave washing over the park.</summary>
     public Node? Covering { get; init; }
@@ -88,7 +89,7 @@ public sealed class PassesBehindWords : Component
                 var clearance = ByOutline
                     ? Clearance(seen.Grown(-Inset * seen.Width), words, Edge)
                     : Clearance(seen.Center, words, MathF.Min(seen.Width, seen.Height) / 2);
-                drawn.Alpha = SwitchSeconds > 0 ? Switched(drawn.Alpha, clearance) : clearance;
+                drawn.Alpha = Switches ? Switched(drawn.Alpha, clearance) : clearance;
             }
 
             if (child.Get<BubblesPickup>() is not { } pickup || child.GetInChildren<Image>() is not { } picture) continue;
@@ -130,11 +131,7 @@ public sealed class PassesBehindWords : Component
     /// Where a child that goes wholly behind or out is headed: behind once it is well within the edge of a word, out once it is
     /// beyond it, and on as it was headed in between, so that a word that passes by at the edge does not make it flicker.
     /// </summary>
-    float Switched(float alpha, float clearance)
-    {
-        var behind = clearance <= SwitchedBehind || (clearance < 1 && alpha < 0.5f);
-        return Blend.MoveTowards(alpha, behind ? 0 : 1, Time.Delta / SwitchSeconds);
-    }
+    static float Switched(float alpha, float clearance) => clearance <= SwitchedBehind || (clearance < 1 && alpha < 0.5f) ? 0 : 1;
 
     bool HasBubbles()
     {

@@ -15,9 +15,6 @@ public static class FlybyLayer
     /// <summary>How far from a word or an icon a drifting bubble begins to fade, in screen units.</summary>
     const float DriftingFadeEdge = 40;
 
-    /// <summary>How long a bubble takes to go wholly behind a word, or to come out again: two frames, so that it is seldom faint.</summary>
-    const float BehindSeconds = 2f / 30;
-
     const float CheerSeconds = 4, LeavesAt = 3.6f, Offstage = 1100;
     const float FireworkClimbSeconds = 0.85f;
     const float PrizeWidth = 620, PrizeHeight = 300;
@@ -68,7 +65,7 @@ public static class FlybyLayer
             Edge = DriftingFadeEdge,
             Inset = (BubbleSize - SeenBubbleSize) / 2 / BubbleSize,
             Faded = AfloatLook,
-            SwitchSeconds = BehindSeconds,
+            Switches = true,
             AlsoBehind = behind =>
             {
                 controls.AddScreenPictureBounds(behind);
@@ -107,7 +104,7 @@ public static class FlybyLayer
             ByOutline = true,
             Inset = (BubbleSize - SeenBubbleSize) / 2 / BubbleSize,
             Faded = AfloatLook,
-            SwitchSeconds = BehindSeconds,
+            Switches = true,
             AlsoBehind = behind =>
             {
                 var plaque = counter.Node is { IsActiveInScene: true } shown ? shown.Child("Plaque")?.ScreenBounds() : null;

@@ -195,19 +195,19 @@ public sealed class BurstTests
     }
 
     // A burst's young bubbles piled over the bather of the tub that they came out of, and a green one of the vendor's hid half
-    // his face. A bubble afloat passes behind the face of a bather or of the vendor as it passes behind a word, and shows again
-    // beyond; it is still there to be tapped.
+    // his face; then each was seen half faded over the tub in the frames in which it set out from behind the bather, or went
+    // behind. A bubble afloat passes wholly behind the face of a bather or of the vendor, from the first frame that it lies over
+    // it, as it passes behind a word, and shows again whole beyond; it is still there to be tapped.
     [Theory]
     [InlineData("Bix")]
     [InlineData("Vendor")]
     public void ABubbleAfloatPassesBehindTheFacesOfTheBathersAndTheVendor(string thrower)
     {
-        // The frames that a bubble takes to go wholly behind, and how far inside its bounds its look begins.
-        const int SwitchFrames = 2;
+        // How far inside its bounds its look begins.
         const float Air = 20;
         using var game = StartBurst(thrower);
 
-        var (overFor, behind, shown) = (new Dictionary<FlyByRewardView, int>(), 0, 0);
+        var (behind, shown) = (0, 0);
         FlyByRewardView? tappedBehind = null;
         for (var played = 0.0; played < 12; played += HeadlessWorld.FrameSeconds)
         {
@@ -217,8 +217,9 @@ public sealed class BurstTests
             {
                 if (bubble.Node.ScreenBounds()?.Grown(-Air) is not { Width: > 0 } look) continue;
                 var over = faces.Any(look.Overlaps);
-                overFor[bubble] = over ? overFor.GetValueOrDefault(bubble) + 1 : 0;
-                if (overFor[bubble] > SwitchFrames)
+                var alpha = bubble._SkeletalAnimation.Alpha;
+                Assert.True(alpha is 0 or 1, $"A bubble at {look} shows half faded, at {alpha:0.00}, after {played:0.00} s.");
+                if (over)
                 {
                     behind++;
                     Assert.True(bubble._SkeletalAnimation.Alpha == 0, $"A bubble at {look} shows over a face after {played:0.00} s.");
