@@ -17,6 +17,9 @@ public sealed class FadesUnderBars : Component
     readonly HashSet<Node> _faded = [];
     readonly List<Rect> _covers = [];
 
+    // Made once, since a test that reads the node would be made anew each frame.
+    Predicate<Node>? _goneElsewhere;
+
     /// <summary>How far the bar at the top reaches down the screen.</summary>
     public required float TopBar { get; init; }
 
@@ -73,8 +76,10 @@ public sealed class FadesUnderBars : Component
 
         // One that has been taken elsewhere, as a lesson lifts a button above its curtain, is shown whole there.
         // A destroyed one keeps its parent, and is let go of here all the same.
-        _faded.RemoveWhere(child => (child.IsDestroyed || child.Parent != Node) && Restore(child));
+        _faded.RemoveWhere(_goneElsewhere ??= GoneElsewhere);
     }
+
+    bool GoneElsewhere(Node child) => (child.IsDestroyed || child.Parent != Node) && Restore(child);
 
     /// <summary>
     /// Where the child's words lie on the screen, lines and outlines that reach past the label's own rectangle included, found
