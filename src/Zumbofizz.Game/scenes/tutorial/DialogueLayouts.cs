@@ -163,6 +163,7 @@ public static class DialogueLayouts
                 Beside = beside,
                 LeastHeight = leastHeight,
                 WordsRoom = wordsRoom,
+                Hanging = dots.Node,
             });
         }
 

@@ -47,6 +47,9 @@ public sealed class KeepsToBerth : Component
     /// </summary>
     public float? WordsRoom { get; init; }
 
+    /// <summary>What hangs over the box's lower edge, its dots: where the room under the words is cut, it comes down with them.</summary>
+    public Node? Hanging { get; init; }
+
     /// <summary>A part that stands out of the box, from the point <paramref name="Anchor"/> of the box's rectangle.</summary>
     public readonly record struct Part(Vector2 Anchor, Rect Reach);
 
@@ -62,7 +65,7 @@ public sealed class KeepsToBerth : Component
     /// </summary>
     public readonly record struct Figure(Node Node, Vector2 Anchor, Vector2 At, float Scale);
 
-    Vector2? _ownSize, _wordsSize, _wordsAt;
+    Vector2? _ownSize, _wordsSize, _wordsAt, _hangingAt;
     Label? _measured;
     List<Rect>? _lookedAt;
     bool _beside, _atBerth;
@@ -72,8 +75,8 @@ public sealed class KeepsToBerth : Component
 
     protected override void OnEnabled()
     {
-        (_ownSize, _wordsSize, _wordsAt, _lookedAt) =
-            (_ownSize ?? Node.Size, _wordsSize ?? Words?.Node.Size, _wordsAt ?? Words?.Node.AnchoredPosition, null);
+        (_ownSize, _wordsSize, _wordsAt, _hangingAt, _lookedAt) = (_ownSize ?? Node.Size, _wordsSize ?? Words?.Node.Size,
+            _wordsAt ?? Words?.Node.AnchoredPosition, _hangingAt ?? Hanging?.AnchoredPosition, null);
         var (stand, berth) = (Node.Parent!, SpeechBerth.Shown());
         // A screen's berth is a band made for the box at its own size.
         _atBerth = berth is not null;
@@ -160,7 +163,11 @@ public sealed class KeepsToBerth : Component
         var ownRoom = OwnSize.Y - words.Y;
         var room = _atBerth ? ownRoom : WordsRoom ?? ownRoom;
         Words.Node.Size = new Vector2(words.X + Node.Size.X - OwnSize.X, Node.Size.Y - room);
-        Words.Node.AnchoredPosition = at with { Y = ownRoom > 0 ? at.Y * room / ownRoom : at.Y };
+        var wordsY = ownRoom > 0 ? at.Y * room / ownRoom : at.Y;
+        Words.Node.AnchoredPosition = at with { Y = wordsY };
+        // What hangs under the box comes down as far as the words' last row, to stand as it does under them at its own size.
+        var lowered = (ownRoom - room) / 2 + at.Y - wordsY;
+        if (Hanging is not null && _hangingAt is { } hangs) Hanging.AnchoredPosition = hangs with { Y = hangs.Y - lowered };
     }
 
     Vector2 SizeAt(float width)

@@ -183,7 +183,7 @@ public sealed class SpeechOverTheParkTests
     }
 
     // Over the park a strip is as tall as its lines at their full size and a little room about them, however many they are: a
-    // strip of three lines was held to its own height and its words shrank.
+    // strip of three lines was held to its own height and its words shrank. Its dots keep off the words' last row.
     [Theory]
     [InlineData("Full to the brim! Tap the bar to scoop up the suds.", 2)]
     [InlineData("I have counted the ducks twice, and I am fairly sure one is a sponge.", 3)]
@@ -198,6 +198,9 @@ public sealed class SpeechOverTheParkTests
         var rows = lines * Lettering.Speech.Size * Lettering.Speech.LineHeight;
         Assert.InRange(strip.Text.TextSize.Y, rows - 1, rows + 1);
         Assert.InRange(strip.Container.Size.Y - rows, Space.Small, 2 * Space.Medium);
+        // With less room under the words, the dots that ask for a tap hang that much lower, off their last row.
+        var (dots, words) = (strip.DialogueDotEffect!.Node.ScreenBounds()!.Value, strip.Text.Node.ScreenBounds()!.Value);
+        Assert.False(dots.Overlaps(words), $"The dots at {dots} lie on the words at {words}.");
     }
 
     // Every line that Bix says from a strip takes two rows at most at its full size, with the prices that a new player sees: a
