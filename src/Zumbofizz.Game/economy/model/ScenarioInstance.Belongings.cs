@@ -36,7 +36,16 @@ public sealed partial class ScenarioInstance
 
     public bool CheckCostumeEquipped(string id) => HostEquippedCostume.ID == id;
 
-    public bool HasNewCostume() => _NewHostCostumes.Keys.Any(CheckCostumeNew);
+    /// <summary>Whether any costume is new and not yet owned; the costume button asks it each frame, so it makes nothing.</summary>
+    public bool HasNewCostume()
+    {
+        foreach (var (id, isNew) in _NewHostCostumes)
+        {
+            if (isNew && !CheckCostumeOwned(id)) return true;
+        }
+
+        return false;
+    }
 
     public bool ChangeCostumeOwned(string id, bool b)
     {
