@@ -20,7 +20,7 @@ public static class AttractionWidgets
     static readonly Vector2 ClosedSignSize = new(200, 120);
 
     // The count of levels sits in the buy button's corner beside its level, clear of the price and barely over the ride above.
-    const float LevelWidth = 172, LevelX = -44, CountScale = 0.9f, CountRise = 20;
+    const float LevelWidth = 172, LevelX = -44, CountScale = 0.9f, CountRise = 20, CountWidth = 88, CountHeight = 64;
 
     /// <summary>What of the row is drawn over the park at one time or another.</summary>
     [Flags]
@@ -45,7 +45,10 @@ public static class AttractionWidgets
         if (which.HasFlag(Cover.Row))
         {
             yield return Rect.Around(bar, new Vector2(BarWidth, BarHeight));
-            yield return Rect.Around(button + new Vector2(0, CountRise), new Vector2(ButtonWidth, BuyHeight + 2 * CountRise));
+            yield return Rect.Around(button, new Vector2(ButtonWidth, BuyHeight));
+            var count = new Vector2(CountWidth, CountHeight) * CountScale;
+            var corner = button + new Vector2(ButtonWidth, BuyHeight) / 2 + new Vector2(-Space.Small, CountRise);
+            yield return Rect.Around(corner - count / 2, count);
         }
 
         if (which.HasFlag(Cover.Dial)) yield return Rect.Around(bar, new Vector2(DialSize));
@@ -117,7 +120,7 @@ public static class AttractionWidgets
             Text(Lettering.OnArtTiny, out var level, LevelWidth).At(LevelX, 39),
             Text(Lettering.OnArtSmall, out var price, ButtonWidth - Space.Huge).At(0, -6),
             Bar(Tone.Gold, ButtonWidth - 70, 20, out var progress).At(0, -48),
-            Badge(Tone.Pink, out var count, 88).Anchored(Anchor.TopRight, -Space.Small, CountRise).Scaled(CountScale));
+            Badge(Tone.Pink, out var count, CountWidth).Anchored(Anchor.TopRight, -Space.Small, CountRise).Scaled(CountScale));
         var button = PushButton(Tone.Green, ButtonWidth, BuyHeight, content, new StateButton()).Named("LevelView").Silent();
         var buy = Group("Buy", [.. button.Children]).PoppingIn();
 
