@@ -68,6 +68,9 @@ public sealed partial class ScenarioView
 
         // Bix's speech is drawn over the amounts, and would hide one that rose behind it.
         words.AddRange(SpeechPlaces.BixsLine());
+        // So is the lesson's glove, which would hide one that rose under it.
+        TutorialClicker.Existing?.AddSeen(words);
+        TutorialDragger.Existing?.AddSeen(words);
 
         look.Nodes.Clear();
         foreach (var view in _SpawnedGenerators)

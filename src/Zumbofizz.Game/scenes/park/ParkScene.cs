@@ -129,6 +129,12 @@ public sealed partial class ParkScene
 
         // The rides' amounts pass behind Bix's bubble over the park, rather than show cut by its edge.
         _amounts.Require<FadesUnderBars>().Covers.Add(KeepsToBerth.Speaking);
+        // And they make way for the lesson's glove, and the drag it sweeps, that comes to lie over them.
+        _amounts.Require<FadesUnderBars>().Covers.Add(into =>
+        {
+            TutorialClicker.Existing?.AddSeen(into);
+            TutorialDragger.Existing?.AddSeen(into);
+        });
 
         // The controller starts before whatever asks it for the park.
         return

@@ -52,6 +52,21 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
         _path = null;
     }
 
+    /// <summary>Where the glove is seen, and all that it sweeps over from one end of its drag to the other.</summary>
+    public override void AddSeen(List<Rect> into)
+    {
+        var first = into.Count;
+        base.AddSeen(into);
+        if (_path is not { } path || into.Count == first) return;
+        var tip = Node.ToWorld(Vector3.Zero).XY();
+        for (var index = first; index < into.Count; index++)
+        {
+            var seen = into[index];
+            var (from, to) = (ToScreen(path.From) - tip, ToScreen(path.To) - tip);
+            into[index] = (seen with { Min = seen.Min + from }).Union(seen with { Min = seen.Min + to });
+        }
+    }
+
     Vector2 ToScreen(Vector2 place) => Node.Parent!.ToWorld(new Vector3(place, 0)).XY();
 
     /// <summary>How far sideways, on the hint's layer, the drag is slid; none when nowhere within reach is clear.</summary>

@@ -13,6 +13,13 @@ public abstract class TutorialHand<T> : TutorialHint<T> where T : TutorialHand<T
         _Down.Active = _Up.Active = false;
     }
 
+    /// <summary>Where the glove is seen on the screen, if it shows.</summary>
+    public virtual void AddSeen(List<Rect> into)
+    {
+        if (!Node.IsActiveInScene) return;
+        foreach (var pose in (Node[])[_Down, _Up]) if (pose.IsActiveInScene && pose.ScreenBounds() is { } seen) into.Add(seen);
+    }
+
     protected void Pose(bool pressed) => (_Down.Active, _Up.Active) = (pressed, !pressed);
 
     protected void Toggle() => Pose(!_Down.Active);

@@ -145,6 +145,28 @@ public sealed class SpeechOverTheParkTests
         Assert.True(risen > 0, "No ride's amount rose while Bix spoke.");
     }
 
+    // A ride's amount rose under the lesson's glove as it swept through a drag, and only "+1," of it showed.
+    [Fact]
+    public void TheRidesAmountsRiseClearOfTheLessonsGlove()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.Play(0.5);
+        TutorialDragger.Instance.DragAt(Vector3.Zero, new Vector3(0, 240, 0), new Vector3(0, -240, 0), duration: 0.7f);
+        var amounts = game.Find("Amounts");
+        var (risen, glove) = (0, new List<Rect>());
+        for (var played = 0.0; played < 4; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            glove.Clear();
+            TutorialDragger.Instance.AddSeen(glove);
+            var words = amounts.ScreenTextBounds();
+            risen += words.Count;
+            Assert.False(words.Any(word => glove.Any(word.Overlaps)), $"A ride's amount shows under the glove after {played:0.00} s.");
+        }
+
+        Assert.True(risen > 0, "No ride's amount rose while the glove dragged.");
+    }
+
     // Beside its bubble the cheering crowd stands in depth, and the pirate Bix behind shows most of himself: his body was hidden
     // behind the front Bix, with only his hat and face over the front one's shoulder.
     [Fact]
