@@ -17,7 +17,13 @@ public abstract class TutorialHand<T> : TutorialHint<T> where T : TutorialHand<T
     public virtual void AddSeen(List<Rect> into)
     {
         if (!Node.IsActiveInScene) return;
-        foreach (var pose in (Node[])[_Down, _Up]) if (pose.IsActiveInScene && pose.ScreenBounds() is { } seen) into.Add(seen);
+        AddSeen(_Down, into);
+        AddSeen(_Up, into);
+    }
+
+    static void AddSeen(Node pose, List<Rect> into)
+    {
+        if (pose.IsActiveInScene && pose.ScreenBounds() is { } seen) into.Add(seen);
     }
 
     protected void Pose(bool pressed) => (_Down.Active, _Up.Active) = (pressed, !pressed);
