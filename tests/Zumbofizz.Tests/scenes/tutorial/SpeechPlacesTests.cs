@@ -132,17 +132,7 @@ public sealed class SpeechOverTheParkTests
         const string Line = "I have counted the ducks twice.";
         DialogueBox.Instance.OpenDialogue(Line, location, showBackdrop: true, closeOnClick: true, showAdvance: true);
         game.Play(0.5);
-        var amounts = game.Find("Amounts");
-        var risen = 0;
-        for (var played = 0.0; played < 3; played += HeadlessWorld.FrameSeconds)
-        {
-            game.Tick();
-            var (bubble, words) = (SpeechPlaces.BixsLine().ToList(), amounts.ScreenTextBounds());
-            risen += words.Count;
-            Assert.False(words.Any(word => bubble.Any(word.Overlaps)), $"A ride's amount shows cut by Bix's bubble after {played:0.00} s.");
-        }
-
-        Assert.True(risen > 0, "No ride's amount rose while Bix spoke.");
+        AssertNoAmountShowsUnder(game, 3, into => into.AddRange(SpeechPlaces.BixsLine()), "Bix's bubble");
     }
 
     // A ride's amount rose under the lesson's glove as it swept through a drag, and only "+1," of it showed.
@@ -152,19 +142,24 @@ public sealed class SpeechOverTheParkTests
         using var game = HeadlessGame.Start(Parks.MidGame);
         game.Play(0.5);
         TutorialDragger.Instance.DragAt(Vector3.Zero, new Vector3(0, 240, 0), new Vector3(0, -240, 0), duration: 0.7f);
-        var amounts = game.Find("Amounts");
-        var (risen, glove) = (0, new List<Rect>());
-        for (var played = 0.0; played < 4; played += HeadlessWorld.FrameSeconds)
+        AssertNoAmountShowsUnder(game, 4, TutorialDragger.Instance.AddSeen, "the dragging glove");
+    }
+
+    /// <summary>Plays on, and fails where a ride's amount shows on what <paramref name="over"/> gives, or where none rose.</summary>
+    static void AssertNoAmountShowsUnder(HeadlessGame game, double seconds, Action<List<Rect>> over, string what)
+    {
+        var (amounts, risen, covers) = (game.Find("Amounts"), 0, new List<Rect>());
+        for (var played = 0.0; played < seconds; played += HeadlessWorld.FrameSeconds)
         {
             game.Tick();
-            glove.Clear();
-            TutorialDragger.Instance.AddSeen(glove);
+            covers.Clear();
+            over(covers);
             var words = amounts.ScreenTextBounds();
             risen += words.Count;
-            Assert.False(words.Any(word => glove.Any(word.Overlaps)), $"A ride's amount shows under the glove after {played:0.00} s.");
+            Assert.False(words.Any(word => covers.Any(word.Overlaps)), $"A ride's amount shows under {what} after {played:0.00} s.");
         }
 
-        Assert.True(risen > 0, "No ride's amount rose while the glove dragged.");
+        Assert.True(risen > 0, $"No ride's amount rose under {what}.");
     }
 
     // Beside its bubble the cheering crowd stands in depth, and the pirate Bix behind shows most of himself: his body was hidden
