@@ -21,7 +21,7 @@ public sealed class World : IDisposable
     public World(Host host)
     {
         Host = host;
-        Random = new Random(host.Seed);
+        Dice = new Dice(host.Seed);
         _current = this;
     }
 
@@ -37,7 +37,7 @@ public sealed class World : IDisposable
 
     internal FrameClock Clock { get; } = new();
 
-    internal Random Random { get; }
+    internal Dice Dice { get; }
 
     internal StepLists Steps { get; } = new();
 

@@ -93,9 +93,9 @@ public sealed partial class FlyByView
         var room = seen;
         if (prize.ShowsAmount)
         {
-            var toScreen = amount.Node.LocalToWorld;
-            var size = amount.TextSize * new Vector2(MathF.Abs(toScreen.M11), MathF.Abs(toScreen.M22));
-            room = room.Union(Rect.Around(amount.Node.Position.XY(), size));
+            // Its lines as they are drawn, outlines and all, which reach further than the room that the text takes.
+            var (ink, toScreen) = (amount.InkRect, amount.Node.LocalToWorld);
+            room = room.Union(Rect.Between(Vector2.Transform(ink.Min, toScreen), Vector2.Transform(ink.Max, toScreen)));
         }
 
         var swell = prize.Loot.RewardID == FlybyRewards.Suds ? 1 : SwellScale;

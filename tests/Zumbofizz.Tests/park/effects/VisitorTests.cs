@@ -31,6 +31,25 @@ public sealed class VisitorTests
     }
 
     /// <summary>
+    /// Visitors roll their looks, speeds and pauses from dice of their own: a walker who turns once more, and rolls anew,
+    /// leaves what the world rolls next (the flybys, the bubbles, the prizes) as it was.
+    /// </summary>
+    [Fact]
+    public void WhatVisitorsRollLeavesTheWorldsDiceAlone()
+    {
+        static float NextRoll(int turns)
+        {
+            using var game = HeadlessGame.Start(Parks.MidGame);
+            game.Play(seconds: 1);
+            foreach (var visitor in Scenes.FindAll<ParkGuest>().Take(turns)) visitor.InternalInit();
+            game.Play(seconds: 1);
+            return Chance.Value;
+        }
+
+        Assert.Equal(NextRoll(turns: 0), NextRoll(turns: 6));
+    }
+
+    /// <summary>
     /// The queue and the onlooker stand, and Bix's crowd cheers round his dial: none of them shows a head under an
     /// attraction's bar, buy button or dial. The Ocean's queue stood behind its bar, and the crowd on the rim of the dial.
     /// </summary>

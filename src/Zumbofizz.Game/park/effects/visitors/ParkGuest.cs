@@ -35,6 +35,9 @@ public sealed class ParkGuest : Component
 
     public Vector3 EndPoint { set => endPoint = value; }
 
+    /// <summary>Visitors roll dice of their own, so that how they walk moves nothing else in a seeded game.</summary>
+    internal static Dice Dice => Chance.Apart<ParkGuest>();
+
     Graphic myRenderer => field ??= Node.GetInChildren<Graphic>(includeInactive: true)!;
 
     bool Walks => mngr?.type == ParkGuestManager.ParkGuestType.Path;
@@ -48,11 +51,11 @@ public sealed class ParkGuest : Component
     public void InternalInit()
     {
         if (mngr is null) return;
-        anim.SetInt(LookParameter, Chance.Range(0, Looks));
+        anim.SetInt(LookParameter, Dice.Range(0, Looks));
         var material = myRenderer.Material ??= new Material();
-        material.SetColor("_Color1out", Chance.Pick(mngr.dataObj.HairColours));
-        material.SetColor("_Color2out", Chance.Pick(mngr.dataObj.SkinColours));
-        material.SetColor("_Color3out", Chance.Pick(mngr.dataObj.ShirtColours));
+        material.SetColor("_Color1out", Dice.Pick(mngr.dataObj.HairColours));
+        material.SetColor("_Color2out", Dice.Pick(mngr.dataObj.SkinColours));
+        material.SetColor("_Color3out", Dice.Pick(mngr.dataObj.ShirtColours));
 
         if (Walks)
         {
@@ -62,7 +65,7 @@ public sealed class ParkGuest : Component
         }
         else if (idleDirection == Direction.Random)
         {
-            Face(up: Chance.Range(0, 2) == 0, right: Chance.Range(0, 2) == 0);
+            Face(up: Dice.Range(0, 2) == 0, right: Dice.Range(0, 2) == 0);
         }
         else
         {
@@ -89,7 +92,7 @@ public sealed class ParkGuest : Component
     {
         turnWaitTimer -= Time.FixedDelta;
         if (turnWaitTimer > 0) return;
-        if (group.IsGeneratorStopped()) turnWaitTimer = Chance.Range(ShortestLinger, LongestLinger);
+        if (group.IsGeneratorStopped()) turnWaitTimer = Dice.Range(ShortestLinger, LongestLinger);
         else Stand(false);
     }
 
@@ -113,6 +116,6 @@ public sealed class ParkGuest : Component
     void Stand(bool standing)
     {
         anim.SetBool(IdleParameter, standing);
-        anim.Play(standing ? StandingState : WalkingState, progress: Chance.Value);
+        anim.Play(standing ? StandingState : WalkingState, progress: Dice.Value);
     }
 }

@@ -30,10 +30,10 @@ public sealed class ParkGuestManager : Component
     public float GetRandomSpeed()
     {
         var spread = dataObj.RandSpeedModifierMin + dataObj.RandSpeedModifierMax;
-        return dataObj.BaseSpeed + Chance.Range(-spread, spread);
+        return dataObj.BaseSpeed + ParkGuest.Dice.Range(-spread, spread);
     }
 
-    public float GetRandWaitTime() => Chance.Range(dataObj.RandTurningDelayMin, dataObj.RandTurningDelayMax);
+    public float GetRandWaitTime() => ParkGuest.Dice.Range(dataObj.RandTurningDelayMin, dataObj.RandTurningDelayMax);
 
     public void InitGuests()
     {
@@ -77,7 +77,7 @@ public sealed class ParkGuestManager : Component
         if (startPoint is null || endPoint is null) return;
         foreach (var guest in guests)
         {
-            var (from, to) = Chance.Range(0, 2) == 0 ? (startPoint, endPoint) : (endPoint, startPoint);
+            var (from, to) = ParkGuest.Dice.Range(0, 2) == 0 ? (startPoint, endPoint) : (endPoint, startPoint);
             (guest.StartPoint, guest.EndPoint) = (from.Position, to.Position);
         }
     }
