@@ -150,10 +150,14 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
             : null;
         var list = pointed.GetInParents<ScrollView>()?.Node.ScreenBounds();
 
-        // The face of a target that keeps its size is kept too, moved with it, as what stands out of it turns or pulses.
+        // The face of a target that keeps its size is kept too, moved with it, as what stands out of it turns or pulses. A small
+        // target is all face; a larger one that is rung round for its words and pictures has its pictures for a face, and the
+        // fingertip presses it beside them, rather than on its rim, where it seems to point at the ground.
         Rect? face = !KeepsOffFace(seen, scale) ? null
             : sized && _faceAtAim is { } had ? Rect.Around(had.Center + seen.Center - _seenAtAim!.Value.Center, had.Size)
-            : Face(pointed, seen);
+            : IsSmall(seen, scale) ? Face(pointed, seen)
+            : Pictures(pointed, seen) is [var first, .. var rest] ? rest.Aggregate(first, (all, picture) => all.Union(picture))
+            : null;
         var area = TipArea(pointed, seen, scale);
         var beside = Siblings(button, around);
         var (hearts, rounds) = Controls(button, around, scale);

@@ -9,6 +9,9 @@ public sealed class PresentationTests : IDisposable
     /// <summary>How far to the side of the middle button a round button stands to have only its rim under it.</summary>
     const float RimOffset = 190;
 
+    /// <summary>How far inside a button's edge a fingertip must rest to be seen to press it rather than the ground beside it.</summary>
+    const float FingertipDepth = 20;
+
     readonly HeadlessWorld _world = new();
     readonly List<string> _pressed = [];
     readonly Node _row;
@@ -115,8 +118,8 @@ public sealed class PresentationTests : IDisposable
     // standing off the target's middle by the window's edge, and fading where it stands where it has no room there to grow;
     // where it cannot, and on a wide target, the ripple goes out from the fingertip instead, but a small target that would be
     // rung but for the edge is tapped by the glove alone. A wider button so full of its picture and words, or of its words alone,
-    // that the ripple would cross one wherever it went out from its face, rather than from its edge, is rung round too, and a
-    // wide row with a price tag drawn on it has its tag rung round, clear of the row's title.
+    // that the ripple would cross one wherever it went out from its face, rather than from its edge, is rung round too, one with
+    // a picture pressed well inside its edge; a wide row with a price tag drawn on it has its tag rung round, clear of the row's title.
     [Theory]
     [InlineData("a round button", false, false, 120, 0, "grows")]
     [InlineData("a round button with a badge on its rim", true, false, 120, 0, "grows")]
@@ -170,6 +173,14 @@ public sealed class PresentationTests : IDisposable
                 Vector2.Distance(centre, Vector2.Clamp(centre, word.Min, word.Max)));
             Assert.True(far <= inner || near > outer, $"{story}: the ring from {inner} to {outer} crosses the word at {word}.");
         }
+
+        // A button full of its picture and words is rung round for them, not for a face that is all picture: the fingertip presses
+        // the button well inside its edge, off its picture.
+        if (!pictured) return;
+        var tip = hand.Node.Position.XY();
+        var inside = Vector2.Min(tip - seen.Min, seen.Max - tip);
+        Assert.True(MathF.Min(inside.X, inside.Y) >= FingertipDepth && !pictures.Any(picture => picture.Contains(tip)),
+            $"{story}: the fingertip at {tip} is not well on {seen}, off {string.Join(", ", pictures)}.");
     }
 
     // A target that pops in as the glove comes is aimed at again once it has grown, rather than kept to the spot that was found
