@@ -126,11 +126,11 @@ public sealed partial class Node
         _anchorPoint = area.PointAt(_anchorMin + (_anchorMax - _anchorMin) * _pivot);
 
         var local = Matrix4x4.CreateScale(_localScale);
-        if (!_localRotation.IsIdentity) local *= Matrix4x4.CreateFromQuaternion(_localRotation);
+        if (!_localRotation.IsIdentity) local = Products.Multiply(local, Matrix4x4.CreateFromQuaternion(_localRotation));
         local.Translation = _offset + new Vector3(_anchorPoint, 0);
 
         _flatMatrix = new Matrix3x2(local.M11, local.M12, local.M21, local.M22, local.M41, local.M42);
-        _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+        _localToWorld = Parent is null ? local : Products.Multiply(local, Parent.LocalToWorld);
         _stale = false;
     }
 }

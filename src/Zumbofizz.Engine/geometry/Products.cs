@@ -1,0 +1,47 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.Arm;
+using System.Runtime.Intrinsics.X86;
+
+namespace Zumbofizz.Engine;
+
+/// <summary>
+/// Products of matrices with the very bits of the operators': each row of the left matrix takes the right one's rows, added
+/// up in the same order, and fused where the processor can fuse a multiply with an add, as the operators are. Compiled ahead
+/// of time, the operators' multiply-adds are left as calls, one a number, which made a node's placement cost as much as
+/// listing many pictures.
+/// </summary>
+public static class Products
+{
+    /// <summary>What <c>left * right</c> gives.</summary>
+    public static Matrix4x4 Multiply(in Matrix4x4 left, in Matrix4x4 right)
+    {
+        ref var rows = ref Unsafe.As<Matrix4x4, float>(ref Unsafe.AsRef(in right));
+        var (x, y, z, w) = (Vector128.LoadUnsafe(ref rows), Vector128.LoadUnsafe(ref rows, 4),
+            Vector128.LoadUnsafe(ref rows, 8), Vector128.LoadUnsafe(ref rows, 12));
+        Unsafe.SkipInit(out Matrix4x4 product);
+        ref var into = ref Unsafe.As<Matrix4x4, float>(ref product);
+        Row(left.M11, left.M12, left.M13, left.M14, x, y, z, w).StoreUnsafe(ref into);
+        Row(left.M21, left.M22, left.M23, left.M24, x, y, z, w).StoreUnsafe(ref into, 4);
+        Row(left.M31, left.M32, left.M33, left.M34, x, y, z, w).StoreUnsafe(ref into, 8);
+        Row(left.M41, left.M42, left.M43, left.M44, x, y, z, w).StoreUnsafe(ref into, 12);
+        return product;
+    }
+
+    static Vector128<float> Row(float a, float b, float c, float d, Vector128<float> x, Vector128<float> y, Vector128<float> z,
+        Vector128<float> w)
+    {
+        var sum = x * Vector128.Create(a);
+        sum = MultiplyAdd(y, Vector128.Create(b), sum);
+        sum = MultiplyAdd(z, Vector128.Create(c), sum);
+        return MultiplyAdd(w, Vector128.Create(d), sum);
+    }
+
+    /// <summary><c>a · b + c</c>, rounded once where the processor can, as the operators do, else twice.</summary>
+    static Vector128<float> MultiplyAdd(Vector128<float> a, Vector128<float> b, Vector128<float> c)
+    {
+        if (Fma.IsSupported) return Fma.MultiplyAdd(a, b, c);
+        if (AdvSimd.IsSupported) return AdvSimd.FusedMultiplyAdd(c, a, b);
+        return a * b + c;
+    }
+}
