@@ -13,9 +13,13 @@ public static class ClearWayUp
     /// would be read as theirs.
     /// </param>
     /// <param name="Thin">The upright parts of the rides' drawings that are thin, such as a pipe or a lamp's post.</param>
+    /// <param name="BixSpeaks">
+    /// Whether Bix's speech lies over the park: it takes the room that a figure would hover in, and a figure that finds no way
+    /// clear beside it then does not rise, rather than stand half hidden on its ride under his words.
+    /// </param>
     public sealed record Surroundings(
         List<Rect> Faces, List<Rect> Words, List<Rect> Drawn, List<Rect>? Thin = null, Rect? Home = null, List<Rect>? Pills = null,
-        List<Rect>? Strangers = null);
+        List<Rect>? Strangers = null, bool BixSpeaks = false);
 
     /// <summary>How far the way may be moved, across and up or down from its own, in the figure's own units; and in what steps.</summary>
     const float Across = 460, Up = 220, Down = 80, Step = 20;
@@ -59,6 +63,12 @@ public static class ClearWayUp
     /// <summary>The room left about the figure's letters, in its own units, so that it does not touch what it passes.</summary>
     const float Air = 12;
 
+    /// <summary>
+    /// How much of a figure hovering clear may lie over faces, words, other figures or off the room, and how much over a drawing,
+    /// as shares of it: more, and it could not be read for what it is.
+    /// </summary>
+    const float HidingClear = 0.05f, OverDrawingClear = 0.5f;
+
     /// <summary>How far along the way a figure is seen, and how much it weighs there: it hovers at the top before it pops.</summary>
     static readonly (float Along, float Weight)[] Samples = [(0, 0.3f), (0.25f, 0.3f), (0.5f, 0.3f), (0.75f, 0.3f), (1, 1)];
 
@@ -67,21 +77,22 @@ public static class ClearWayUp
 
     /// <summary>
     /// The shift of the top of the way, in the figure's parent's units, and the share of its rise that it keeps, that hide least
-    /// of the surroundings and of the figures still on their way, each of which tells where it is seen a while from now.
+    /// of the surroundings and of the figures still on their way, each of which tells where it is seen a while from now; and
+    /// whether the figure hovers clear at the top of that way, or would lie over words or over a drawing there all the same.
     /// </summary>
     /// <param name="figure">Where the figure is seen as it sets out on its own way, at its full size, in screen units.</param>
     /// <param name="rise">Where the top of its own way is seen from there, in screen units.</param>
     /// <param name="unit">How large a unit of the figure's parent is seen, across and up.</param>
     /// <param name="travel">How long the rise takes, in seconds.</param>
     /// <param name="room">Where on the screen the figure is kept, pushed back in if it would leave.</param>
-    public static (Vector2 Shift, float Rise) Shift(
+    public static (Vector2 Shift, float Rise, bool Clear) Shift(
         Rect figure, Vector2 rise, Vector2 unit, double travel, Rect room, Surroundings around, IReadOnlyList<Seen> others)
     {
         figure = figure.Grown(Air * MathF.Abs(unit.X));
         var area = MathF.Max(1, figure.Width * figure.Height);
         var lanes = Lanes(figure, rise, unit, around);
         var othersSeen = OthersSeen(travel, others);
-        var (best, least) = ((Vector2.Zero, 1f), float.PositiveInfinity);
+        var (best, least, lane) = ((Vector2.Zero, 1f), float.PositiveInfinity, 0);
         foreach (var share in RiseShares)
         {
             var way = rise * share;
@@ -97,15 +108,26 @@ public static class ClearWayUp
                         var weight = shift.Length() / Away + (1 - share) * Shorter
                             + Belonging(moved.Center + way, around, unit.Y);
                         if (weight >= least) continue;
-                        var lane = lanes[Lane(across, side)];
-                        weight += Weigh(moved, way, room, lane, othersSeen, least - weight) / area;
-                        if (weight < least) (best, least) = ((shift, share), weight);
+                        var at = Lane(across, side);
+                        weight += Weigh(moved, way, room, lanes[at], othersSeen, least - weight) / area;
+                        if (weight < least) (best, least, lane) = ((shift, share), weight, at);
                     }
                 }
             }
         }
 
-        return best;
+        var (top, kept) = best;
+        // Its letters themselves, without the air kept about them.
+        var hover = Moved(figure, top * unit + rise).Grown(-Air * MathF.Abs(unit.X));
+        return (top, kept, HoversClear(hover, room, lanes[lane], othersSeen[^1]));
+    }
+
+    static bool HoversClear(Rect seen, Rect room, Surrounds around, List<Rect> others)
+    {
+        var area = seen.Width * seen.Height;
+        var hidden = Covered(seen, around.Faces) + Covered(seen, around.Words) + Covered(seen, others) + area - Common(seen, room);
+        var drawn = Covered(seen, around.Drawn) + Crossed(seen, around.Thin);
+        return hidden <= HidingClear * area && drawn <= OverDrawingClear * area;
     }
 
     /// <summary>What a figure can meet on the ways that are moved across by one step in one direction, whatever their rise.</summary>

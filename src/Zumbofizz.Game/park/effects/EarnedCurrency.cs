@@ -28,7 +28,7 @@ public sealed class EarnedCurrency : ObjectFollower
     Tween? _EarnedTween, _fading, _shrinking;
     Routine? _EarnedRoutine;
     Quad _Shown;
-    bool _Joinable, _makingWay;
+    bool _Joinable, _makingWay, _unseen;
 
     // The way the figure took, in its parent's space, and when it set out; none while it has not.
     (Vector3 From, Vector3 To, double Since)? _way;
@@ -86,6 +86,7 @@ public sealed class EarnedCurrency : ObjectFollower
         try
         {
             yield return Wait.For(Rise());
+            if (_unseen) yield break;
             var hovered = Time.Elapsed + HoverSeconds - HoverTolerance;
             yield return Wait.Until(() => _makingWay || Time.Elapsed >= hovered);
 
@@ -182,7 +183,7 @@ public sealed class EarnedCurrency : ObjectFollower
     /// The shift of the top of the way up, and the share of the rise kept, that keep the figure off what it is told to and off
     /// the figures beside it.
     /// </summary>
-    (Vector3 Shift, float Share) ClearShift(Node parent, Vector3 top, ClearWayUp.Surroundings around)
+    (Vector3 Shift, float Share, bool Clear) ClearShift(Node parent, Vector3 top, ClearWayUp.Surroundings around)
     {
         List<ClearWayUp.Seen> others = [];
         foreach (var sibling in Node.Parent?.Children ?? [])
@@ -195,8 +196,8 @@ public sealed class EarnedCurrency : ObjectFollower
         var toScreen = parent.LocalToWorld;
         var unit = new Vector2(MathF.Abs(toScreen.M11), MathF.Abs(toScreen.M22));
         var room = SudsEarned.Get<KeptOnScreen>()?.Room ?? Screen.SafeArea;
-        var (shift, share) = ClearWayUp.Shift(start, rise, unit, TravelTime, room, around, others);
-        return (shift.WithZ(), share);
+        var (shift, share, clear) = ClearWayUp.Shift(start, rise, unit, TravelTime, room, around, others);
+        return (shift.WithZ(), share, clear);
     }
 
     void Leave()
@@ -215,7 +216,7 @@ public sealed class EarnedCurrency : ObjectFollower
         _EarnedTween?.Stop();
         _fading?.Stop();
         _shrinking?.Stop();
-        (_way, _makingWay) = (null, false);
+        (_way, _makingWay, _unseen) = (null, false, false);
         SudsEarnedText.Text = ShownText;
 
         // A follower finds its place in its first frame.
@@ -223,22 +224,29 @@ public sealed class EarnedCurrency : ObjectFollower
         yield return Wait.Frame;
         if (After is { } before && !before.HasLeft) yield return Wait.Until(() => before.HasLeft);
 
-        SudsEarned.At(0, 0).Active = true;
-        BackgroundSkeleton.Node.Active = !IsBare;
-        BackgroundSkeleton.Play(RiseClip, fade: 0);
-        SudsEarnedText.Node.Scaled(LeastTextScale).ScaleTo(1, TextGrowSeconds).Eased(Ease.OutBack).Delayed(TextDelay);
-        (SudsEarnedText.Alpha, SudsEarnedText.Node.Active, SudsEarnedText.IsLeaving) = (0, true, false);
-        _fading = SudsEarnedText.FadeTo(1, 0).Delayed(TextDelay);
         var top = PresetMovement
             ?? new Vector3(Chance.Range(-SideMovement, SideMovement), UpMovement + Chance.Range(-RiseScatter, RiseScatter), 0);
         var from = Vector3.Zero;
         if (KeepsOff is { } keepsOff && SudsEarned.Parent is { } parent)
         {
-            var (shift, share) = ClearShift(parent, top, keepsOff());
+            var around = keepsOff();
+            var (shift, share, clear) = ClearShift(parent, top, around);
+            // Under Bix's words a figure with nowhere clear to hover is not shown: what it pays has been paid all the same.
+            if (!clear && around.BixSpeaks)
+            {
+                _unseen = true;
+                yield break;
+            }
+
             (from, top) = (top * (1 - share) + shift, top + shift);
-            SudsEarned.LocalPosition = from;
         }
 
+        SudsEarned.At(from).Active = true;
+        BackgroundSkeleton.Node.Active = !IsBare;
+        BackgroundSkeleton.Play(RiseClip, fade: 0);
+        SudsEarnedText.Node.Scaled(LeastTextScale).ScaleTo(1, TextGrowSeconds).Eased(Ease.OutBack).Delayed(TextDelay);
+        (SudsEarnedText.Alpha, SudsEarnedText.Node.Active, SudsEarnedText.IsLeaving) = (0, true, false);
+        _fading = SudsEarnedText.FadeTo(1, 0).Delayed(TextDelay);
         _way = (from, top, Time.Elapsed);
         var tween = _EarnedTween = SudsEarned.MoveLocalTo(top, TravelTime).Eased(Ease.Linear);
         yield return Wait.Until(() => tween.IsDone || _makingWay);

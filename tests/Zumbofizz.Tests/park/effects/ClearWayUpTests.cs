@@ -22,7 +22,8 @@ public sealed class ClearWayUpTests
     [MemberData(nameof(Cases))]
     public void AFigureTakesTheNearestWayThatHidesNothing(string around, ClearWayUp.Surroundings surroundings, Rect? room)
     {
-        var (shift, share) = ClearWayUp.Shift(Figure, Rise, Vector2.One, 0.75, room ?? Room, surroundings, []);
+        var (shift, share, clear) = ClearWayUp.Shift(Figure, Rise, Vector2.One, 0.75, room ?? Room, surroundings, []);
+        Assert.True(clear, $"It is told that it hovers over something with {around}.");
         var top = Figure with { Min = Figure.Min + shift + Rise };
         var foot = Figure with { Min = Figure.Min + shift + Rise * (1 - share) };
         foreach (var seen in (Rect[])[top, foot])
@@ -42,7 +43,7 @@ public sealed class ClearWayUpTests
     {
         var hovering = Figure with { Min = Figure.Min + Rise };
         ClearWayUp.Seen other = after => Figure with { Min = Figure.Min + Rise * (float)Math.Min(1, 0.5 + after / 0.75) };
-        var (shift, share) = ClearWayUp.Shift(Figure, Rise, Vector2.One, 0.75, Room, new([], [], []), [other]);
+        var (shift, share, _) = ClearWayUp.Shift(Figure, Rise, Vector2.One, 0.75, Room, new([], [], []), [other]);
         Assert.NotEqual(Vector2.Zero, shift);
         foreach (var along in (float[])[1 - share, 1])
         {
@@ -67,7 +68,9 @@ public sealed class ClearWayUpTests
     [MemberData(nameof(Rides))]
     public void AFigureHoversByItsOwnRide(string around, ClearWayUp.Surroundings surroundings)
     {
-        var (shift, _) = ClearWayUp.Shift(Figure, Rise, Vector2.One, 0.75, Room, surroundings, []);
+        var (shift, _, clear) = ClearWayUp.Shift(Figure, Rise, Vector2.One, 0.75, Room, surroundings, []);
+        // Walled in by its own ride, it is told so, and does not show while Bix speaks; beside a face or a pill it finds lawn.
+        Assert.Equal(!around.StartsWith("its ride's drawing all round", StringComparison.Ordinal), clear);
         var hover = Figure.Center + shift + Rise;
         var own = (surroundings.Pills ?? []).Select(pill => Apart(hover, pill)).Append(Apart(hover, surroundings.Home!.Value)).Min();
         Assert.True(own <= 150, $"It hovers {own:0} away from its ride with {around}.");
@@ -84,7 +87,7 @@ public sealed class ClearWayUpTests
     {
         Rect pipe = new(512, 0, 16, 900), room = new(400, 0, 240, 900);
         ClearWayUp.Surroundings around = new([], [], [new Rect(380, 0, 50, 900), pipe, new Rect(610, 0, 50, 900)], Thin: [pipe]);
-        var (shift, share) = ClearWayUp.Shift(Figure, Rise, Vector2.One, 0.75, room, around, []);
+        var (shift, share, _) = ClearWayUp.Shift(Figure, Rise, Vector2.One, 0.75, room, around, []);
         foreach (var along in (float[])[1 - share, 1])
         {
             var seen = Figure with { Min = Figure.Min + shift + Rise * along };

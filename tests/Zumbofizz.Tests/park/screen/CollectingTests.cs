@@ -92,7 +92,8 @@ public sealed class CollectingTests
 
         Dictionary<Label, (float First, float Most, float LeastSince, int Faint)> heights = [];
         var (gone, smallestFirst, smallestLast, faintest) = (0, 1f, 1f, 0);
-        for (var played = 0.0; played < 6; played += HeadlessWorld.FrameSeconds)
+        // Beside his speech fewer rise, since one with nowhere clear to hover is not shown.
+        for (var played = 0.0; played < (bixSpeaks ? 12 : 6); played += HeadlessWorld.FrameSeconds)
         {
             game.Tick();
             var showing = Scenes.FindAll<EarnedCurrency>()
@@ -123,6 +124,37 @@ public sealed class CollectingTests
 
         static float GroupAlpha(Node node) => node.Get<CanvasGroup>()?.Alpha ?? 1;
     }
+
+    // Under Bix's speech, which took the room above the Wooden Tub, its figure came to lie on the tub's rim beside his words: a
+    // figure that finds nowhere clear to hover then is not shown, and what it pays arrives as it does without the speech.
+    [Fact]
+    public void UnderBixsSpeechARidesAmountWithNowhereClearIsNotShownYetPaysAsEver()
+    {
+        var (balances, shown) = (new List<Quad>(), new Dictionary<bool, int>());
+        foreach (var bixSpeaks in (bool[])[false, true])
+        {
+            using var game = HeadlessGame.Start(Parks.MidGame);
+            if (bixSpeaks) DialogueBox.Instance.OpenDialogue(Line, DialogueBox.Location.Tutorial_Middle, true, false, true);
+            var before = game.Park.Currency;
+            HashSet<EarnedCurrency> seen = [];
+            for (var played = 0.0; played < 6; played += HeadlessWorld.FrameSeconds)
+            {
+                game.Tick();
+                seen.UnionWith(Scenes.FindAll<EarnedCurrency>().Where(figure => figure.SudsEarnedText.Node.IsActiveInScene));
+            }
+
+            // A figure's bubbles are on their way for a moment after it has popped.
+            game.Play(2);
+            balances.Add(game.Park.Currency - before);
+            shown[bixSpeaks] = seen.Count;
+        }
+
+        Assert.True(balances[0] > 0, "The rides paid nothing.");
+        Assert.Equal(balances[0], balances[1]);
+        Assert.True(shown[true] < shown[false], $"{shown[true]} amounts showed under the speech, {shown[false]} without it.");
+    }
+
+    const string Line = "I have counted the ducks twice, and I am fairly sure one is a sponge.";
 
     // An amount rose through the Wooden Tub's bather and the visitors' heads, and the next of a ride rose under the last as it
     // popped: each rises where it hides no face and no words of the park, and a ride's figures are seen one at a time.

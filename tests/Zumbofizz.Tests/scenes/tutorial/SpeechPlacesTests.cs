@@ -122,7 +122,8 @@ public sealed class SpeechPlacesTests
 /// <summary>Bix speaking over a park whose rides keep paying.</summary>
 public sealed class SpeechOverTheParkTests
 {
-    // A ride's amount that rises into Bix's strip or crowd passes behind it, rather than show cut by its edge.
+    // A ride's amount that is up as Bix's strip or crowd comes over it, or rises into it, passes behind it, rather than show cut by
+    // its edge. Here one is on its way as he begins, since in this park none finds room enough beside him to rise at all.
     [Theory]
     [InlineData(DialogueBox.Location.Tutorial_Middle)]
     [InlineData(DialogueBox.Location.Tutorial_Group)]
@@ -130,8 +131,9 @@ public sealed class SpeechOverTheParkTests
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
         const string Line = "I have counted the ducks twice.";
+        var amounts = game.Find("Amounts");
+        game.PlayUntil(() => amounts.ScreenTextBounds().Count > 0);
         DialogueBox.Instance.OpenDialogue(Line, location, showBackdrop: true, closeOnClick: true, showAdvance: true);
-        game.Play(0.5);
         AssertNoAmountShowsUnder(game, 3, into => into.AddRange(SpeechPlaces.BixsLine()), "Bix's bubble");
     }
 
@@ -145,7 +147,7 @@ public sealed class SpeechOverTheParkTests
         AssertNoAmountShowsUnder(game, 4, TutorialDragger.Instance.AddSeen, "the dragging glove");
     }
 
-    /// <summary>Plays on, and fails where a ride's amount shows on what <paramref name="over"/> gives, or where none rose.</summary>
+    /// <summary>Plays on, and fails where a ride's amount shows on what <paramref name="over"/> gives, or where none was up.</summary>
     static void AssertNoAmountShowsUnder(HeadlessGame game, double seconds, Action<List<Rect>> over, string what)
     {
         var (amounts, risen, covers) = (game.Find("Amounts"), 0, new List<Rect>());
@@ -155,11 +157,12 @@ public sealed class SpeechOverTheParkTests
             covers.Clear();
             over(covers);
             var words = amounts.ScreenTextBounds();
-            risen += words.Count;
+            // One is up whether or not it shows: one under the cover is hidden.
+            risen += Scenes.FindAll<EarnedCurrency>().Count(figure => figure.SudsEarnedText.Node.IsActiveInScene);
             Assert.False(words.Any(word => covers.Any(word.Overlaps)), $"A ride's amount shows under {what} after {played:0.00} s.");
         }
 
-        Assert.True(risen > 0, $"No ride's amount rose under {what}.");
+        Assert.True(risen > 0, $"No ride's amount was up under {what}.");
     }
 
     // Beside its bubble the cheering crowd stands in depth, and the pirate Bix behind shows most of himself: his body was hidden
