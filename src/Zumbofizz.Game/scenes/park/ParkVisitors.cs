@@ -29,7 +29,7 @@ public static class ParkVisitors
         IEnumerable<(float Station, float X)> Showing(int count, AttractionWidgets.Cover under, (float, float)[] places) =>
             VisitorSpots.FirstShowing(site, Size, count, under, places);
 
-        yield return Walkers(attraction, site - 0.78f, site - 0.2f);
+        yield return Walkers(attraction, site);
 
         // The queue runs on down the path, and the next in line stands at the next place that shows him. It is gone while
         // the ride waits to be collected, and with it the Closed sign.
@@ -49,17 +49,64 @@ public static class ParkVisitors
                 .Select(place => Standing(place, place.X < 0 ? UpRight : UpLeft, "cheer")));
     }
 
-    /// <summary>They walk a straight chord of the winding path, each in a lane of its own.</summary>
-    static Node Walkers(GeneratorView attraction, float fromStation, float toStation)
+    /// <summary>
+    /// They walk a straight chord of the winding path, each in a lane of its own, and pause at its ends where they show: each
+    /// end moves off the rows of this attraction and the one before, as little as will do, until both walkers' heads are
+    /// clear there.
+    /// </summary>
+    static Node Walkers(GeneratorView attraction, int site)
     {
-        const float Lane = 26;
-        var from = new Node("Start").StandingAt(fromStation, PathX(fromStation));
-        var to = new Node("End").StandingAt(toStation, PathX(toStation));
-        var stride = ScaleAt(toStation) / ScaleAt(0);
-        Node Walker(float along, float lane) => Visitor(ParkGuest.Direction.Random, stride: stride)
-            .StandingAt(Blend.Lerp(fromStation, toStation, along), Blend.Lerp(PathX(fromStation), PathX(toStation), along) + lane, Size);
+        var (from, to) = WalkEnds().FirstOrDefault(ends => Lanes.All(walker => EndsShow(site, ends, walker)), (Near, Far));
+        var start = new Node("Start").StandingAt(site + from, PathX(site + from));
+        var end = new Node("End").StandingAt(site + to, PathX(site + to));
+        var stride = ScaleAt(site + to) / ScaleAt(0);
+        Node Walker((float Along, float Lane) walker) =>
+            Visitor(ParkGuest.Direction.Random, stride: stride).StandingAt(WalkerStation(site, (from, to), walker),
+                WalkerX(site, (from, to), walker), Size);
 
-        return Group(attraction, ParkGuestType.Path, [Walker(0.25f, -Lane), Walker(0.75f, Lane)], from, to).Holding(from, to);
+        return Group(attraction, ParkGuestType.Path, Lanes.Select(Walker), start, end).Holding(start, end);
+    }
+
+    // The ends of the walk, from the attraction's own station: the row's band lies between them.
+    const float Near = -0.78f, Far = -0.2f, EndStep = 0.04f, ShortestWalk = 0.2f;
+    const int NearSteps = 3, FarSteps = 12;
+
+    static readonly (float Along, float Lane)[] Lanes = [(0.25f, -26), (0.75f, 26)];
+
+    /// <summary>
+    /// The ends that a walk may have, those that move least first: the far end moves in front of the row or behind it, the
+    /// near end a little either way.
+    /// </summary>
+    static IEnumerable<(float From, float To)> WalkEnds() =>
+        from near in Enumerable.Range(-NearSteps, 2 * NearSteps + 1)
+        from far in Enumerable.Range(-FarSteps, FarSteps + 5)
+        let ends = (From: Near + near * EndStep, To: Far + far * EndStep)
+        where ends.To - ends.From >= ShortestWalk
+        orderby Math.Abs(near) + Math.Abs(far), Math.Abs(near)
+        select ends;
+
+    static float WalkerStation(int site, (float From, float To) ends, (float Along, float Lane) walker) =>
+        Blend.Lerp(site + ends.From, site + ends.To, walker.Along);
+
+    static float WalkerX(int site, (float From, float To) ends, (float Along, float Lane) walker) =>
+        Blend.Lerp(PathX(site + ends.From), PathX(site + ends.To), walker.Along) + walker.Lane;
+
+    /// <summary>
+    /// Whether the walker shows at both places where he pauses, where his lane crosses the end's square to the walk: under
+    /// the rows of both attractions whose stretch of the path it is, as the park opens and as it is scrolled past them.
+    /// </summary>
+    static bool EndsShow(int site, (float From, float To) ends, (float Along, float Lane) walker)
+    {
+        var (from, to) = (PointAt(site + ends.From, PathX(site + ends.From)), PointAt(site + ends.To, PathX(site + ends.To)));
+        var station = WalkerStation(site, ends, walker);
+        var (at, scale) = (PointAt(station, WalkerX(site, ends, walker)), Size * ScaleAt(station));
+        var along = (to - from).Direction();
+        return new[] { from, to }.All(end =>
+        {
+            var pause = at + Vector3.Dot(end - at, along) * along;
+            return new[] { site - 1, site }.Where(row => row >= 0).All(row => VisitorSpots.Shows(
+                row, pause, scale, AttractionWidgets.Cover.All, CameraStart, CameraOver(row - 0.5f), CameraOver(row + 0.5f)));
+        });
     }
 
     static Node Group(GeneratorView attraction, ParkGuestType type, params IEnumerable<Node> visitors) =>

@@ -14,15 +14,26 @@ public static class VisitorSpots
     /// Whether a visitor of the attraction at <paramref name="site"/> who stands there shows his head, under the parts of
     /// the row that are drawn while he is there.
     /// </summary>
-    public static bool Shows(int site, float station, float x, float size, AttractionWidgets.Cover under)
-    {
-        var camera = CameraOver(site);
-        var foot = SeenFrom(camera, PointAt(site, SiteX(site))).XY();
-        var figure = Figure(camera, station, x, size);
-        var covers = AttractionWidgets.Covers(SiteX(site), AttractionSite.WidgetRowY, under);
-        if (covers.Any(cover => (cover with { Min = cover.Min + foot }).Overlaps(figure))) return false;
+    public static bool Shows(int site, float station, float x, float size, AttractionWidgets.Cover under) =>
+        Shows(site, PointAt(station, x), size * ScaleAt(station), under);
 
-        var opening = Figure(CameraStart, station, x, size);
+    /// <summary>
+    /// Whether a visitor with his feet at the point of the ground, drawn at that scale in the world, shows his head under
+    /// the parts of the row of the attraction at <paramref name="site"/> that are drawn while he is there, seen from the
+    /// camera over the attraction and from each of the other cameras given.
+    /// </summary>
+    public static bool Shows(int site, Vector3 foot, float scale, AttractionWidgets.Cover under, params Vector3[] alsoFrom)
+    {
+        var covers = AttractionWidgets.Covers(SiteX(site), AttractionSite.WidgetRowY, under).ToList();
+        foreach (var camera in alsoFrom.Prepend(CameraOver(site)))
+        {
+            // The row stands upright at the attraction's foot, in screen points as the camera over it sees them.
+            var (row, across) = Seen(camera, PointAt(site, SiteX(site)), ScaleAt(site));
+            var figure = Figure(camera, foot, scale);
+            if (covers.Any(cover => new Rect(row + cover.Min * across, cover.Size * across).Overlaps(figure))) return false;
+        }
+
+        var opening = Figure(CameraStart, foot, scale);
         return opening.Max.Y < Screen.Height - ParkHud.CloudsReach || opening.Min.Y > Screen.Height;
     }
 
@@ -37,10 +48,16 @@ public static class VisitorSpots
         return showing.Count == count ? showing : places.Take(count);
     }
 
-    static Rect Figure(Vector3 camera, float station, float x, float size)
+    static Rect Figure(Vector3 camera, Vector3 foot, float scale)
     {
-        var foot = SeenFrom(camera, PointAt(station, x));
-        var scale = size * ScaleAt(station) * (SeenFrom(camera, PointAt(station, x) + Vector3.UnitX).X - foot.X);
-        return new Rect(foot.XY() + Upper.Min * scale, Upper.Size * scale);
+        var (seen, across) = Seen(camera, foot, scale);
+        return new Rect(seen + Upper.Min * across, Upper.Size * across);
+    }
+
+    /// <summary>Where the camera sees the point, and how many screen points wide a unit of a thing drawn there at that scale is.</summary>
+    static (Vector2 Seen, float Across) Seen(Vector3 camera, Vector3 foot, float scale)
+    {
+        var seen = SeenFrom(camera, foot);
+        return (seen.XY(), scale * (SeenFrom(camera, foot + Vector3.UnitX).X - seen.X));
     }
 }

@@ -50,17 +50,22 @@ public sealed class VisitorTests
     }
 
     /// <summary>
-    /// The queue and the onlooker stand, and Bix's crowd cheers round his dial: none of them shows a head under an
-    /// attraction's bar, buy button or dial. The Ocean's queue stood behind its bar, and the crowd on the rim of the dial.
+    /// The queue and the onlooker stand, Bix's crowd cheers round his dial, and the walkers pause at the ends of their walks:
+    /// none of them shows a head under an attraction's bar, buy button or dial. The Ocean's queue stood behind its bar, the
+    /// crowd on the rim of the dial, and the Clawfoot's walkers paused under its bar in the view that the park opens on.
     /// </summary>
     [Fact]
-    public void NoStandingVisitorsHeadIsUnderTheRowOfHisAttraction()
+    public void NoVisitorWhoStandsOrPausesShowsHisHeadUnderTheRowOfHisAttraction()
     {
         List<string> hidden = [];
         using (var game = HeadlessGame.Start(Parks.MidGame))
         {
-            game.Play(seconds: 1);
-            hidden.AddRange(Hidden(game, "at the start"));
+            for (var second = 0.0; second < 60; second += 0.5)
+            {
+                game.Play(seconds: 0.5);
+                hidden.AddRange(Hidden(game, "as the walkers come and go"));
+            }
+
             game.DropBixOn("WoodTub");
             game.Play(seconds: 1.5);
             hidden.AddRange(Hidden(game, "while Bix works"));
@@ -74,7 +79,7 @@ public sealed class VisitorTests
             hidden.AddRange(Hidden(game, "at the Ocean"));
         }
 
-        Assert.Empty(hidden);
+        Assert.Empty(hidden.Distinct());
     }
 
     static IEnumerable<string> Hidden(HeadlessGame game, string when)
@@ -89,8 +94,11 @@ public sealed class VisitorTests
                 _ => null,
             })
             .OfType<Node>().ToList();
-        var visitors = Scenes.FindAll<ParkGuest>().Select(visitor => visitor.Node)
-            .Where(visitor => !visitor.Parent!.Name.StartsWith(nameof(ParkGuestManager.ParkGuestType.Path))).ToList();
+        // A walker may pass behind a bar, but not stop there.
+        var visitors = Scenes.FindAll<ParkGuest>()
+            .Where(visitor => !visitor.Node.Parent!.Name.StartsWith(nameof(ParkGuestManager.ParkGuestType.Path))
+                || visitor.anim.GetBool(ParkGuest.IdleParameter))
+            .Select(visitor => visitor.Node).ToList();
         var seen = ScreenPlaces.ScreenBoundsOfEach([.. covers, .. visitors]);
         foreach (var visitor in visitors.Where(seen.ContainsKey))
         {
