@@ -6,11 +6,17 @@ public sealed class CompletionBarView : SwipeableFollower
     const float CollectDelay = 0.5f;
     const float PulseScale = 1.5f, PulseSeconds = 0.2f;
 
+    /// <summary>The room that the running amount keeps from the time beside it, in the bar's units.</summary>
+    const float AmountGap = 12;
+
     string _CurrentCompletionAmountText = "";
     bool _Popping, _PlayingResize, _isRunning, _repeats;
     double _cycleStart, _cycleTime;
     Shown<int> _shownSeconds;
     Shown<(Quad Amount, bool PerSecond)> _shownProduction;
+
+    /// <summary>Where the running amount stands when it is no wider than the widest that stands centred there.</summary>
+    float? _amountHome;
 
     /// <summary>Raised half a second after the tap, while the bubble pops.</summary>
     public event Action? OnClicked;
@@ -34,6 +40,12 @@ public sealed class CompletionBarView : SwipeableFollower
     public required Node FullEarnedSparkle { get; init; }
 
     public required Label[] GenerationAmountText { get; init; }
+
+    /// <summary>The amount beside the time while the bar runs, one of <see cref="GenerationAmountText"/>.</summary>
+    public required Label RunningAmount { get; init; }
+
+    /// <summary>How wide the running amount may be and still stand centred in its place, clear of the bar's icon.</summary>
+    public required float AmountWidest { get; init; }
 
     public required Rig Collect_Skeleton { get; init; }
 
@@ -77,6 +89,7 @@ public sealed class CompletionBarView : SwipeableFollower
         var changed = _CurrentCompletionAmountText.Length > 0 && _CurrentCompletionAmountText != text;
         foreach (var label in GenerationAmountText) label.Text = text;
         _CurrentCompletionAmountText = text;
+        FitAmount();
         if (changed && Node.IsActiveInScene && !_PlayingResize) StartRoutine(PulseAmount());
     }
 
@@ -110,7 +123,30 @@ public sealed class CompletionBarView : SwipeableFollower
     {
         FillBar.FillAmount = (float)elapsed / (float)_cycleTime;
         var seconds = (int)(_cycleTime - elapsed + 1);
-        if (_shownSeconds.ChangesTo(seconds)) CompletionTime.Text = TimeTexts.Of(seconds);
+        if (!_shownSeconds.ChangesTo(seconds)) return;
+        CompletionTime.Text = TimeTexts.Of(seconds);
+        FitAmount();
+    }
+
+    /// <summary>
+    /// A long amount shrinks only as far as it must to keep clear of the time's words, so that beside a short time it reads at
+    /// its full size. One wider than <see cref="AmountWidest"/> keeps its left end where the widest would have it, clear of the
+    /// bar's icon, and reaches further right instead; one no wider stands where it always does.
+    /// </summary>
+    void FitAmount()
+    {
+        var (label, amount, bar) = (RunningAmount, RunningAmount.Node, RunningAmount.Node.Parent!);
+        var home = _amountHome ??= amount.AnchoredPosition.X;
+        var middle = bar.ToLocal(amount.ToWorld(new Vector3(amount.Rect.Center, 0))).X - (amount.AnchoredPosition.X - home);
+        var right = bar.ToLocal(CompletionTime.Node.ToWorld(new Vector3(CompletionTime.InkRect.Min, 0))).X - AmountGap;
+        var left = middle - AmountWidest / 2;
+
+        label.MaxWidth = float.PositiveInfinity;
+        var width = MathF.Max(0, MathF.Min(label.TextSize.X, right - left));
+        var centre = MathF.Max(middle, left + width / 2);
+        width = MathF.Min(width, 2 * (right - centre));
+        label.MaxWidth = width;
+        amount.AnchoredPosition = amount.AnchoredPosition with { X = home + centre - middle };
     }
 
     IEnumerable<Wait> ReportTap()

@@ -8,7 +8,8 @@ public static class AttractionWidgets
     const float BarWidth = 384, BarHeight = 100, ButtonWidth = 280, BuyHeight = 164, Gap = 18;
     const float AmountWidth = 168, AmountX = -14, TimerWidth = 124;
 
-    // A long amount and a long time ("42.70Qi", "2m 17s") shrink a little rather than meeting each other or the bar's right end.
+    // A long time ("2m 17s") shrinks a little rather than run up to the bar's right end. An amount wider than the longest that
+    // stands centred clear of the icon ("182.00K") reaches right instead, and shrinks only where it would meet the time.
     const float LongestAmount = 140, LongestTime = 100;
     const float ClosedSignScale = 0.85f, SparkleLift = 24;
 
@@ -88,7 +89,7 @@ public static class AttractionWidgets
         // The pop's ring and drops pass behind the bar's words and the icon that rests at its left end, which comes back
         // as they fly.
         bubble.KeepsClear = () => KeptClearOfPop(container);
-        (amount.MaxWidth, time.MaxWidth) = (LongestAmount, LongestTime);
+        time.MaxWidth = LongestTime;
 
         return new Node("CompletionBar").Sized(BarWidth, BarHeight).Holding(container).As(out var whole)
             .With(new Button())
@@ -107,6 +108,8 @@ public static class AttractionWidgets
                 FullEarnedAmount = fullText,
                 FullEarnedSparkle = sparkles,
                 GenerationAmountText = [amount, rate, fullAmount],
+                RunningAmount = amount,
+                AmountWidest = LongestAmount,
                 Collect_Skeleton = bubble,
                 _eventTrigger = pointer,
             }, out var view)

@@ -1,0 +1,28 @@
+public sealed class CompletionBarTests
+{
+    // A long amount reads at its full size beside a short time, and shrinks beside a long one only as far as keeps the two
+    // apart; either way it keeps off the bar's icon at its left end.
+    [Theory]
+    [InlineData("390.00K", 6, false)]
+    [InlineData("182.00K", 44, false)]
+    [InlineData("42.70Qi", 136, true)]
+    [InlineData("999.99Qi", 3599, true)]
+    public void TheAmountShrinksOnlyWhereItWouldMeetTheTime(string amount, double cycleSeconds, bool shrinks)
+    {
+        using var world = new HeadlessWorld();
+        world.LoadPark();
+        var bar = AttractionWidgets.CompletionBar();
+        Scenes.Add(Canvas.OnScreen("Bars").Holding(bar));
+        var view = bar.Require<CompletionBarView>();
+        view.SetActive(true);
+        view.SetText(amount);
+        view.SetFill(elapseTime: 0, cycleSeconds, auto: false);
+        world.Play(seconds: 1);
+
+        var (words, time) = (view.RunningAmount.Node.ScreenTextBounds().Single(), view.CompletionTime.Node.ScreenTextBounds().Single());
+        Assert.Equal(shrinks, view.RunningAmount.FittedSize < view.RunningAmount.Style.Size);
+        Assert.True(words.Max.X < time.Min.X, $"\"{amount}\" at {words} meets \"{view.CompletionTime.Text}\" at {time}.");
+        var icon = view.Collect_Skeleton.Node.ScreenDrawnBounds()!.Value;
+        Assert.True(words.Min.X > icon.Max.X, $"\"{amount}\" at {words} reaches the icon at {icon}.");
+    }
+}
