@@ -97,8 +97,8 @@ public sealed class Painter : IDisposable
     /// </summary>
     public void DrawSliced(Sprite sprite, Rect area, float cornerScale, Color tint)
     {
-        DrawRun();
         if (sprite.StretchArea is not { } middle || !MayShow(area, _toPixels)) return;
+
         if (_surveying)
         {
             var drawing = Drawing(DrawingKind.Sliced, sprite);
@@ -109,21 +109,40 @@ public sealed class Painter : IDisposable
 
         if (!IsOurs() || _rasters.Get(sprite, _toPixels.ScaleAt(area.Center) * cornerScale) is not { } raster) return;
         Matrix3x2.Invert(raster.ToUnits, out var toRaster);
-
         var (whole, stretched) = (sprite.Bounds.Transformed(toRaster), middle.Transformed(toRaster));
         var unitsPerPixel = cornerScale / raster.PixelsPerUnit;
         var size = area.Size / unitsPerPixel - whole.Size;
         var placed = _toPixels.Of(Matrix3x2.CreateTranslation(-whole.Min)
             * new Matrix3x2(unitsPerPixel, 0, 0, -unitsPerPixel, area.Min.X, area.Max.Y));
-        var stretchedTo = new Rect(Vector2.Zero, new Vector2(raster.Image.Width, raster.Image.Height) + size);
+        var stretchedTo = new Rect(Vector2.Zero, new Vector2(raster.Size.Width, raster.Size.Height) + size);
+        var center = SKRectI.Ceiling(ToSkia(stretched), outwards: true);
+        Span<Piece> pieces = stackalloc Piece[NinePatch.MostPieces];
+        if (raster.InPage is { } place && placed.IsAffine && !HasPicture())
+        {
+            var cut = pieces[..NinePatch.Cut(raster.Size, center, ToSkia(stretchedTo), pieces)];
+            if (!_run.Takes(place.Page, additive: false, exact: false, cut.Length)) DrawRun();
+            _run.Add(place, cut, placed, Faded(tint), additive: false, exact: false);
+            return;
+        }
+
+        DrawRun();
         if (LaidDown(placed, stretchedTo)) return;
         SetMatrix(placed);
-        _canvas.DrawImageNinePatch(
-            raster.Image,
-            SKRectI.Ceiling(ToSkia(stretched), outwards: true),
-            ToSkia(stretchedTo),
-            SKFilterMode.Linear,
-            PicturePaint(tint));
+        if (raster.InPage is { } paged)
+        {
+            var page = paged.Page.Image;
+            foreach (var piece in pieces[..NinePatch.Cut(raster.Size, center, ToSkia(stretchedTo), pieces)])
+            {
+                var texels = piece.Texels;
+                texels.Offset(paged.Area.Left, paged.Area.Top);
+                _canvas.DrawImage(page, texels, piece.Drawn, Smooth, PicturePaint(tint));
+            }
+        }
+        else
+        {
+            _canvas.DrawImageNinePatch(raster.Image!, center, ToSkia(stretchedTo), SKFilterMode.Linear, PicturePaint(tint));
+        }
+
         EndPicture();
     }
 
@@ -402,17 +421,17 @@ public sealed class Painter : IDisposable
         var placed = toPixels.Of(raster.ToUnits);
         var exact = snap && IsPixelForPixel(placed);
         if (exact) placed = new Projection(Matrix3x2.CreateTranslation(Vector2.Round(placed.Affine.Translation)));
-        if (raster.InPage is { } place && placed.IsAffine && (_pictures is null || _still?.PictureOf(_current) is null))
+        if (raster.InPage is { } place && placed.IsAffine && !HasPicture())
         {
             if (!_run.Takes(place.Page, additive, exact)) DrawRun();
-            _run.Add(raster, place, placed, Faded(tint), additive, exact);
+            _run.Add(place, placed, Faded(tint), additive, exact);
             return;
         }
 
         DrawRun();
-        if (LaidDown(placed, new Rect(Vector2.Zero, new Vector2(raster.Image.Width, raster.Image.Height)), additive)) return;
+        if (LaidDown(placed, new Rect(Vector2.Zero, new Vector2(raster.Size.Width, raster.Size.Height)), additive)) return;
         SetMatrix(placed);
-        _canvas.DrawImage(raster.Image, 0, 0, exact ? Exact : Smooth, PicturePaint(tint, additive));
+        raster.Draw(_canvas, exact ? Exact : Smooth, PicturePaint(tint, additive));
         EndPicture(additive);
     }
 
@@ -495,6 +514,9 @@ public sealed class Painter : IDisposable
         if (ours) Made++;
         return ours;
     }
+
+    /// <summary>Whether the drawing that <see cref="IsOurs"/> just counted is laid down from a picture of its own.</summary>
+    bool HasPicture() => _pictures is not null && _still?.PictureOf(_current) is not null;
 
     /// <summary>
     /// Lays down the drawing that <see cref="IsOurs"/> just counted from its own picture, if it has one. If it is to have
