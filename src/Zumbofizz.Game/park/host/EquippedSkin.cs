@@ -4,6 +4,9 @@
 /// </summary>
 public sealed class EquippedSkin : Component
 {
-    protected override void OnEnabled() =>
+    protected override void OnEnabled() => Dress();
+
+    /// <summary>Dresses the figure now, for one that is measured before it appears.</summary>
+    public void Dress() =>
         Node.Require<Rig>().Wear(ZumbofizzSave.Instance.CurrentScenario?.HostEquippedCostume.ID ?? Constants.DefaultCostumeID);
 }

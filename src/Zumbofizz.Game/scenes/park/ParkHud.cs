@@ -24,6 +24,7 @@ public static class ParkHud
         var gems = CurrencyPill("Premium", out var gemAmount, 240).Named("Premium").Anchored(Anchor.TopRight, -22, -44);
         suds.With(new MoneyView { _MoneyText = amount, _NameText = magnitude, PlainName = magnitude.Text }, out var sudsView);
         gems.With(new MoneyView { _MoneyText = gemAmount, Truncate = true }, out var gemsView);
+        foreach (var readout in (Node[])[income, suds, gems]) readout.With(new LeftInSight());
         var container = new Node("Readouts").Across(Anchor.Top, SkyHeight).Holding(income, suds, gems);
         parts = new Parts(container, sudsView, gemsView, sudsIcon, incomeText);
         return container;

@@ -25,11 +25,12 @@ public static class DialogueLayouts
     static readonly float StripLeastHeight = 2 * Lettering.Speech.Size * Lettering.Speech.LineHeight + StripWordsRoom;
 
     // What stands out of each box, in every pose of Bix's chatter: under every box at its right, its dots or its button; in a
-    // speech, his figure at the left and his name tag; in a strip, his head; in a crowd, the three of him, the sides lower.
+    // speech, his figure at the left and his name tag; in a crowd, the three of him, the sides lower. A strip's Bix is told by
+    // his own drawing.
     static readonly KeepsToBerth.Part Hanging = new(Anchor.BottomRight, new Rect(-430, -70, 370, 70));
     static readonly KeepsToBerth.Part[] SpeechParts =
         [Hanging, new(Anchor.TopLeft, new Rect(-20, -70, 600, 470)), new(Anchor.Top, new Rect(10, 0, 235, 48))];
-    static readonly KeepsToBerth.Part[] StripParts = [Hanging, new(Anchor.BottomLeft, new Rect(-20, 0, 350, 300))];
+    static readonly KeepsToBerth.Part[] StripParts = [Hanging];
     static readonly KeepsToBerth.Part[] CrowdParts =
     [
         Hanging,
@@ -106,9 +107,10 @@ public static class DialogueLayouts
         inFront:
         [
             Picture("tutorial/puddle").Anchored(Anchor.BottomLeft, StripFigureAt, 48),
-            Bix(0.76f).Anchored(Anchor.BottomLeft, StripFigureAt, 42),
+            Bix(0.76f).Anchored(Anchor.BottomLeft, StripFigureAt, 42).As(out var speaker),
         ],
-        roam: Screen.Height, parts: StripParts, narrower: StripWidths, leastHeight: StripLeastHeight, wordsRoom: StripWordsRoom);
+        roam: Screen.Height, parts: StripParts, narrower: StripWidths, leastHeight: StripLeastHeight, wordsRoom: StripWordsRoom,
+        speaker: speaker);
 
     static Dialogue Crowd(Location location, float y) => Layout(location, y, BubbleWidth, SpeechHeight,
         words: TextBox(Lettering.Speech, "", BubbleWidth - 2 * Space.Huge, SpeechHeight - 2 * Space.Huge).At(0, Space.Tiny),
@@ -136,7 +138,7 @@ public static class DialogueLayouts
 
     static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront,
         float x = 0, float? roam = null, KeepsToBerth.Part[]? parts = null, float[]? narrower = null,
-        KeepsToBerth.Standing? beside = null, float? leastHeight = null, float? wordsRoom = null)
+        KeepsToBerth.Standing? beside = null, float? leastHeight = null, float? wordsRoom = null, Node? speaker = null)
     {
         var place = new Vector2(x, y - Screen.Height / 2);
         var keepsToBerth = roam is not null;
@@ -164,6 +166,8 @@ public static class DialogueLayouts
                 LeastHeight = leastHeight,
                 WordsRoom = wordsRoom,
                 Hanging = dots.Node,
+                Speaker = speaker,
+                SpeakerClips = Chatter.Clips,
             });
         }
 

@@ -53,6 +53,16 @@ public sealed class KeepsToBerth : Component
     /// <summary>A part that stands out of the box, from the point <paramref name="Anchor"/> of the box's rectangle.</summary>
     public readonly record struct Part(Vector2 Anchor, Rect Reach);
 
+    /// <summary>
+    /// The figure of the speaker that stands out of the box, whose reach is its own drawing with what it wears, in every pose of its
+    /// <see cref="SpeakerClips"/>, as columns across it: so that the box may stand as near the words above it as the figure's
+    /// head, rather than a rectangle about its arms and head, lets it.
+    /// </summary>
+    public Node? Speaker { get; init; }
+
+    /// <summary>The clips that the speaker plays while the box shows.</summary>
+    public IReadOnlyList<string> SpeakerClips { get; init; } = [];
+
     /// <summary>Where no box with the figure over it is clear over the park, the figure may stand beside the box.</summary>
     public Standing? Beside { get; init; }
 
@@ -65,7 +75,12 @@ public sealed class KeepsToBerth : Component
     /// </summary>
     public readonly record struct Figure(Node Node, Vector2 Anchor, Vector2 At, float Scale);
 
+    /// <summary>How wide the columns are by which the speaker's reach is told, and how often its clips are looked at, in seconds.</summary>
+    const float SpeakerColumn = 24, PoseStep = 1 / 15f;
+
     Vector2? _ownSize, _wordsSize, _wordsAt, _hangingAt;
+    Part[] _speakerReach = [];
+    string? _speakerDressed;
     Label? _measured;
     List<Rect>? _lookedAt;
     bool _beside, _atBerth;
@@ -77,6 +92,7 @@ public sealed class KeepsToBerth : Component
     {
         (_ownSize, _wordsSize, _wordsAt, _hangingAt, _lookedAt) = (_ownSize ?? Node.Size, _wordsSize ?? Words?.Node.Size,
             _wordsAt ?? Words?.Node.AnchoredPosition, _hangingAt ?? Hanging?.AnchoredPosition, null);
+        MeasureSpeaker();
         var (stand, berth) = (Node.Parent!, SpeechBerth.Shown());
         // A screen's berth is a band made for the box at its own size.
         _atBerth = berth is not null;
@@ -202,9 +218,53 @@ public sealed class KeepsToBerth : Component
         if (_outlines.TryGetValue((size, beside), out var known)) return known;
         var overhang = Parts is null ? Overhang : 0;
         var box = new Rect(-size.X / 2, -size.Y / 2 - overhang, size.X, size.Y + 2 * overhang);
-        var reaching = beside && Beside is { Parts: var besideParts } ? besideParts : Parts ?? [];
+        var reaching = beside && Beside is { Parts: var besideParts } ? besideParts : [.. Parts ?? [], .. _speakerReach];
         var parts = reaching.Select(part => part.Reach with { Min = part.Reach.Min + (part.Anchor - new Vector2(0.5f)) * size });
         return _outlines[(size, beside)] = [box, .. parts];
+    }
+
+    /// <summary>
+    /// Tells the speaker's reach again when he is dressed otherwise: his pieces in each pose of his clips, placed on the box as
+    /// he stands there, gathered into columns from the lowest to the highest that any pose reaches in each.
+    /// </summary>
+    void MeasureSpeaker()
+    {
+        if (Speaker?.Get<Rig>() is not { } rig) return;
+        Speaker.Get<EquippedSkin>()?.Dress();
+        var dressed = string.Join(",", rig.Worn);
+        if (dressed == _speakerDressed) return;
+        _speakerDressed = dressed;
+        _outlines.Clear();
+
+        var measured = new Node("Measured").Attach(new Rig(rig.Name, [.. rig.Worn]));
+        List<Rect> pieces = [];
+        foreach (var clip in SpeakerClips.Where(measured.HasClip))
+        {
+            var track = measured.Play(clip, loop: true, fade: 0);
+            for (var time = 0f; time < measured.LengthOf(clip) + PoseStep / 2; time += PoseStep)
+            {
+                track.Time = time;
+                measured.AddSolidPose(pieces);
+            }
+        }
+
+        if (pieces.Count == 0) return;
+        var (at, scale) = (Speaker.AnchoredPosition, Speaker.LocalScale.XY());
+        var placed = pieces.Select(piece => Rect.Between(at + piece.Min * scale, at + piece.Max * scale)).ToList();
+        var (left, right) = (placed.Min(piece => piece.Min.X), placed.Max(piece => piece.Max.X));
+        List<Part> columns = [];
+        for (var x = left; x < right; x += SpeakerColumn)
+        {
+            var (low, high) = (float.PositiveInfinity, float.NegativeInfinity);
+            foreach (var piece in placed.Where(piece => piece.Min.X < x + SpeakerColumn && piece.Max.X > x))
+            {
+                (low, high) = (MathF.Min(low, piece.Min.Y), MathF.Max(high, piece.Max.Y));
+            }
+
+            if (high > low) columns.Add(new Part(Speaker.AnchorMin, new Rect(x, low, MathF.Min(SpeakerColumn, right - x), high - low)));
+        }
+
+        _speakerReach = [.. columns];
     }
 
     Rect OnScreen(SpeechPlaces.Spot spot, Rect part)
@@ -215,13 +275,14 @@ public sealed class KeepsToBerth : Component
     }
 
     /// <summary>
-    /// The words of the park and its interface, but for the figures that rise and vanish, its controls, what the hands show, and
-    /// an attraction that the park shows ranked up.
+    /// The words of the park and its interface, but for the figures that rise and vanish, its controls, what the hands show, an
+    /// attraction that the park shows ranked up, and what is marked to be left in sight.
     /// </summary>
     List<Rect> KeepClear()
     {
         var clear = SpeechPlaces.WordsAndControls(Node.GetInParents<DialogueBox>()?.Node ?? Node, Window);
         clear.AddRange(RankUpCaption.Ranked());
+        LeftInSight.AddSeen(clear);
         foreach (var target in (Node?[])[TutorialPointer.Existing?.Target, TutorialClicker.Existing?.Target])
         {
             if (target is { IsActiveInScene: true } && target.ScreenBounds() is { } shown) clear.Add(shown);

@@ -202,6 +202,43 @@ public sealed class SpeechOverTheParkTests
         Assert.Equal(Lettering.Speech.Size, strip.Text.FittedSize);
     }
 
+    // What the placer takes the strip for holds its Bix as he is drawn, in every pose of his chatter and with what he wears: a
+    // chef's hat reaches higher than his quiff, and a rectangle about his arms and head kept the strip lower than his head needs.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("mascot_chef")]
+    public void TheStripIsSeenWithItsBixAsHeIsDrawn(string? costume)
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        if (costume is not null) game.Park.HostEquippedCostume = game.Park.Data.GetCostumeData(costume)!;
+        DialogueBox.Instance.OpenDialogue("Full to the brim! Tap the bar to scoop up the suds.", DialogueBox.Location.Tutorial_Middle,
+            showBackdrop: true, closeOnClick: true, showAdvance: true);
+        game.Play(0.5);
+        var speaker = DialogueBox.Instance.FindDialogues(DialogueBox.Location.Tutorial_Middle)!.Container.Child("Speaker")!;
+        const float Cell = 8;
+        float highest = 0;
+        for (var step = 0; step < 24; step++)
+        {
+            List<Rect> seen = [];
+            KeepsToBerth.Speaking(seen);
+            // The drawing is told by cells, which reach up to a cell past it.
+            seen = [.. seen.Select(part => part.Grown(Cell))];
+            foreach (var cell in ScreenPlaces.ScreenSolidOutline([speaker], Cell))
+            {
+                var outside = cell.Size.X * cell.Size.Y - SpeechPlaces.Covered([cell], seen);
+                Assert.True(outside < 1, $"Bix's drawing at {cell} lies outside what the strip is seen as, by {outside} square units.");
+                highest = MathF.Max(highest, cell.Max.Y);
+            }
+
+            game.Play(0.15);
+        }
+
+        List<Rect> said = [];
+        KeepsToBerth.Speaking(said);
+        var reach = said.Max(part => part.Max.Y);
+        Assert.True(reach - highest < 3 * Cell, $"The strip is seen up to {reach}, though Bix is drawn no higher than {highest}.");
+    }
+
     // Over the park a strip is as tall as its lines at their full size and a little room about them, however many they are: a
     // strip of three lines was held to its own height and its words shrank. Its dots keep off the words' last row.
     [Theory]
