@@ -1,6 +1,7 @@
 // A caught prize shows what was won, so it stands whole in the window where it hides none of the park's words and buttons, nor
 // the counter that adds it up: where it was caught if that is so, else at the nearest such spot, to which it moves as its shell
-// bursts. A bubble that a lesson lifts above the park waits for its tap at such a spot too.
+// bursts; and it keeps off the bathers' faces, and then off the rides, where a spot near enough leaves them clear. A bubble that
+// a lesson lifts above the park waits for its tap at such a spot too.
 public sealed partial class FlyByView
 {
     /// <summary>About as long as a caught bubble's shell takes to burst.</summary>
@@ -13,6 +14,18 @@ public sealed partial class FlyByView
 
     /// <summary>How many times more a word or a control covered weighs than a face covered as much.</summary>
     const float Outweighs = 1000;
+
+    /// <summary>How many times more a bather's face covered weighs, under a caught prize, than a ride covered as much.</summary>
+    const float FaceOutweighsRide = 20;
+
+    /// <summary>
+    /// How far a caught prize looks for a spot clear of the faces and rides, in screen units, at most, and in how many rings: a
+    /// bubble's width, whatever the prize's size, since a young bubble caught is small. Farther, it would be seen to jump away
+    /// from where it was caught, and it stays on the nearest spot clear of the words instead.
+    /// </summary>
+    const float PrizeReach = 240;
+
+    const int PrizeRings = 6;
 
     /// <summary>The room left about a prize, in screen units.</summary>
     const float ClearingMargin = 8;
@@ -35,9 +48,36 @@ public sealed partial class FlyByView
         List<Rect> keepClear = [.. SpeechPlaces.WordsAndControls(prize.Node, window), .. _Cleared.Select(static cleared => cleared.Room)];
         if (CounterPlaque() is { } plaque) keepClear.Add(plaque);
         var offset = ClearOffset(room, keepClear, window, rather: []);
+        if (ClearOfTheRides(room, offset, keepClear, window) is { } clearer) offset = clearer;
         _Cleared.Add((prize, Moved(room, offset)));
         if (offset == Vector2.Zero) return;
         prize.Node.MoveTo(prize.Node.Position + new Vector3(offset, 0), ClearingSeconds).Eased(Ease.OutCubic);
+    }
+
+    /// <summary>
+    /// A spot near where the prize was caught that covers no more of the words than <paramref name="offset"/> does, and less of
+    /// the bathers' faces and the rides' drawn shapes, faces weighing most: the nearest that covers none, else the one that covers
+    /// least; or null where none within reach does better.
+    /// </summary>
+    static Vector2? ClearOfTheRides(Rect room, Vector2 offset, IReadOnlyList<Rect> keepClear, Rect window)
+    {
+        List<Rect> faces = KeptFaces(), rides = SpeechPlaces.RideShapes();
+        float Covered(Rect moved) =>
+            SpeechPlaces.Covered([moved], faces, ClearingMargin) * FaceOutweighsRide + SpeechPlaces.Covered([moved], rides, ClearingMargin);
+
+        var (onWords, least) = (SpeechPlaces.Covered([Moved(room, offset)], keepClear, ClearingMargin), Covered(Moved(room, offset)));
+        if (least == 0) return null;
+        Vector2? best = null;
+        foreach (var tried in Offsets(PrizeReach / PrizeRings, PrizeRings))
+        {
+            var moved = Moved(room, tried);
+            if (!Inside(window, moved) || SpeechPlaces.Covered([moved], keepClear, ClearingMargin) > onWords) continue;
+            var covered = Covered(moved);
+            if (covered == 0) return tried;
+            if (covered < least) (best, least) = (tried, covered);
+        }
+
+        return best;
     }
 
     /// <summary>
@@ -64,22 +104,32 @@ public sealed partial class FlyByView
 
         if (Inside(window, room) && Covered(room) == 0) return Vector2.Zero;
         (Vector2 Offset, float Covered)? best = null;
-        for (var ring = 1; ring <= Rings; ring++)
+        foreach (var offset in Offsets(RingStep * room.Width, Rings))
         {
-            for (var direction = 0; direction < Directions; direction++)
-            {
-                // From straight up round either way, so that a prize rises clear when it can.
-                var turn = (direction + 1) / 2 * (direction % 2 == 0 ? 1 : -1) * MathF.Tau / Directions;
-                var offset = ring * RingStep * room.Width * new Vector2(-MathF.Sin(turn), MathF.Cos(turn));
-                var moved = Moved(room, offset);
-                if (!Inside(window, moved)) continue;
-                var covered = Covered(moved);
-                if (covered == 0) return offset;
-                if (best is not { } held || covered < held.Covered) best = (offset, covered);
-            }
+            var moved = Moved(room, offset);
+            if (!Inside(window, moved)) continue;
+            var covered = Covered(moved);
+            if (covered == 0) return offset;
+            if (best is not { } held || covered < held.Covered) best = (offset, covered);
         }
 
         return best?.Offset ?? Vector2.Zero;
+    }
+
+    /// <summary>
+    /// The spots that are tried, ring by ring outwards, <paramref name="step"/> apart, each ring from straight up round either way.
+    /// </summary>
+    static IEnumerable<Vector2> Offsets(float step, int rings)
+    {
+        for (var ring = 1; ring <= rings; ring++)
+        {
+            for (var direction = 0; direction < Directions; direction++)
+            {
+                // From straight up first, so that a prize rises clear when it can.
+                var turn = (direction + 1) / 2 * (direction % 2 == 0 ? 1 : -1) * MathF.Tau / Directions;
+                yield return ring * step * new Vector2(-MathF.Sin(turn), MathF.Cos(turn));
+            }
+        }
     }
 
     /// <summary>

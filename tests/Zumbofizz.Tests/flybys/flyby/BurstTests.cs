@@ -197,22 +197,31 @@ public sealed class BurstTests
     // A burst's young bubbles piled over the bather of the tub that they came out of, and a green one of the vendor's hid half
     // his face; then each was seen half faded over the tub in the frames in which it set out from behind the bather, or went
     // behind. A bubble afloat passes wholly behind the face of a bather or of the vendor, from the first frame that it lies over
-    // it, as it passes behind a word, and shows again whole beyond; it is still there to be tapped.
+    // it, as it passes behind a word, and shows again whole beyond; it is still there to be tapped, and the prize that it holds
+    // comes out clear of the face, where it stood whole on the pool bather's head.
     [Theory]
     [InlineData("Bix")]
     [InlineData("Vendor")]
     public void ABubbleAfloatPassesBehindTheFacesOfTheBathersAndTheVendor(string thrower)
     {
-        // How far inside its bounds its look begins.
-        const float Air = 20;
+        // How far inside its bounds its look begins, and when a caught prize has moved to where it shows.
+        const float Air = 20, PrizeOut = 0.3f;
         using var game = StartBurst(thrower);
 
         var (behind, shown) = (0, 0);
         FlyByRewardView? tappedBehind = null;
+        var tappedAt = 0.0;
         for (var played = 0.0; played < 12; played += HeadlessWorld.FrameSeconds)
         {
             game.Tick();
             var faces = FlyByView.KeptFaces();
+            if (tappedBehind is { } prize && played - tappedAt is > PrizeOut and < PrizeOut + HeadlessWorld.FrameSeconds * 1.5)
+            {
+                Rect?[] parts = [prize.Node.ScreenBounds()?.Grown(-Air), prize._QuantityText.Node.ScreenBounds()];
+                var onFace = parts.OfType<Rect>().SelectMany(part => faces.Where(part.Overlaps)).FirstOrDefault();
+                Assert.True(onFace == default, $"A prize caught behind a face stands over the face at {onFace}.");
+            }
+
             foreach (var bubble in game.Flybys.Bubbles.Where(bubble => bubble.IsAfloat && bubble.Node.IsActiveInScene).ToList())
             {
                 if (bubble.Node.ScreenBounds()?.Grown(-Air) is not { Width: > 0 } look) continue;
@@ -226,7 +235,7 @@ public sealed class BurstTests
                     if (tappedBehind is null && HeadlessWorld.AimAt(bubble.Node) is { } aim)
                     {
                         game.Tap(aim);
-                        tappedBehind = bubble;
+                        (tappedBehind, tappedAt) = (bubble, played);
                         Assert.True(bubble.IsCaught, "A bubble behind a face could not be tapped.");
                     }
                 }
