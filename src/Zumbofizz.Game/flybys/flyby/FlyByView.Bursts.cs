@@ -9,6 +9,17 @@ public sealed partial class FlyByView
     const float BurstShade = 0.22f, CelebrationShade = 0.55f;
     const float VoiceDelay = 1, RestDelay = 1.5f, PayoutDelay = 1.5f;
 
+    /// <summary>How far out along its way a bubble of a burst sets out at most, in screen units, and by which steps it is found.</summary>
+    const float FarthestOut = 360, OutStep = 12;
+
+    /// <summary>How far inside the window's edges such a bubble sets out, in screen units: it grows as it flies at first.</summary>
+    const float EdgeRoom = 60;
+
+    /// <summary>How far it may be turned off its way, in steps of how many degrees, where its way out is barred.</summary>
+    const int MostTurns = 6;
+
+    const float TurnStep = 15;
+
     Vector2 _BurstPosition;
     GeneratorView? _GeneratorView;
     bool _CanBurst = true, _GeneratorWasClosed;
@@ -116,8 +127,42 @@ public sealed partial class FlyByView
             data.BurstDelta * Percent * StartSpeedUnit, data.BubbleBurstFinalSpeed * Percent * FinalSpeedUnit,
             ParkData.PhaseOffScreenDuration, angle, data.BurstEaseTime, _EarnedCurrencyTrans, sudsMultiplier);
         bubble.SetMinigameCounter(_MinigameCounter);
+        ThrowOutFromBehindFaces(bubble, angle);
         bubble.FlyNoLongerThanIn(_Rect.Size);
         Adopt(bubble, data);
+    }
+
+    /// <summary>
+    /// Sets a bubble of a burst out along its way from the point that it is thrown from, as far as it must so that grown it lies
+    /// clear of the faces of the bathers there. It passes behind a face, and thrown out of the bather of its tub, as wide as his
+    /// face, it would stay unseen for a second as it drifted slowly across it; so it is seen at once, beside him. It stays well
+    /// inside the window and off the counter, which it rebounds from, turning a little off its way where its way is barred by
+    /// them; where no way near it is open, it sets out where it was thrown.
+    /// </summary>
+    void ThrowOutFromBehindFaces(FlyByRewardView bubble, float angle)
+    {
+        if (bubble.Node.ScreenBounds() is not { } seen) return;
+        var (faces, plaque) = (KeptFaces(), CounterPlaque());
+        var grown = bubble.Node.Size - new Vector2(2 * PressAir);
+        var window = new Rect(Vector2.Zero, Screen.Size).Grown(-EdgeRoom);
+        if (!faces.Exists(Rect.Around(seen.Center, grown).Overlaps)) return;
+        for (var turn = 0; turn <= MostTurns; turn++)
+        {
+            foreach (var side in turn == 0 ? (int[])[1] : [1, -1])
+            {
+                var way = float.DegreesToRadians(angle + side * turn * TurnStep);
+                var heading = new Vector2(MathF.Cos(way), MathF.Sin(way));
+                for (var outwards = OutStep; outwards <= FarthestOut; outwards += OutStep)
+                {
+                    var look = Rect.Around(seen.Center + heading * outwards, grown);
+                    if (!Inside(window, look) || (plaque is { } counter && counter.Overlaps(look))) break;
+                    if (faces.Exists(look.Overlaps)) continue;
+                    bubble.Node.LocalPosition += (heading * outwards).WithZ();
+                    if (turn > 0) bubble.TurnTowards(heading);
+                    return;
+                }
+            }
+        }
     }
 
     IEnumerable<Wait> ResetBurst(float time, bool resetHost, bool entertain)

@@ -250,6 +250,36 @@ public sealed class BurstTests
         Assert.NotNull(tappedBehind);
     }
 
+    // A burst's bubbles set out from behind the bather of the tub that they are thrown from, as wide as his face, and stayed
+    // hidden for about a second as they drifted slowly across it: each is thrown out from behind him, and soon seen. One that
+    // meets another, or the counter, on its way out may be turned back behind him for a while.
+    [Fact]
+    public void ABurstsBubblesAreSoonSeenComingOutFromBehindTheBather()
+    {
+        const double SoonSeen = 0.3;
+        const int TurnedBack = 2;
+        using var game = StartBurst("Bix");
+        Dictionary<FlyByRewardView, double> launched = [], unseenFor = [];
+        HashSet<FlyByRewardView> hiddenAtFirst = [];
+        for (var played = 0.0; game.Park.InMiniGame && played < 12; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            foreach (var bubble in game.Flybys.Bubbles.Where(bubble => bubble.IsAfloat && bubble.Node.IsActiveInScene).ToList())
+            {
+                // Those hidden when first looked at, until they are first seen.
+                if (launched.TryAdd(bubble, played) && bubble._SkeletalAnimation.Alpha == 0) hiddenAtFirst.Add(bubble);
+                if (!hiddenAtFirst.Contains(bubble)) continue;
+                unseenFor[bubble] = played - launched[bubble];
+                if (bubble._SkeletalAnimation.Alpha == 1) hiddenAtFirst.Remove(bubble);
+            }
+        }
+
+        var late = unseenFor.Values.Where(hidden => hidden > SoonSeen).ToList();
+        Assert.True(launched.Count >= game.Park.Data.FlybyData.BurstNumberOfSpawns / 2, $"Only {launched.Count} bubbles were thrown.");
+        var times = string.Join(", ", late.Select(hidden => $"{hidden:0.00} s"));
+        Assert.True(late.Count <= TurnedBack, $"{late.Count} of {launched.Count} bubbles stayed unseen after they set out, for {times}.");
+    }
+
     /// <summary>Starts a park in which Bix, dropped on the tub, or the vendor, once found, throws a burst.</summary>
     static HeadlessGame StartBurst(string thrower)
     {
