@@ -6,10 +6,10 @@ using System.Runtime.Intrinsics.X86;
 namespace Zumbofizz.Engine;
 
 /// <summary>
-/// Products of matrices with the very bits of the operators': each row of the left matrix takes the right one's rows, added
-/// up in the same order, and fused where the processor can fuse a multiply with an add, as the operators are. Compiled ahead
-/// of time, the operators' multiply-adds are left as calls, one a number, which made a node's placement cost as much as
-/// listing many pictures.
+/// Products of matrices, and points carried by them, with the very bits of the library's: the same terms added up in the same
+/// order, and fused where the processor can fuse a multiply with an add, as the library's are. Compiled ahead of time, the
+/// library's multiply-adds are left as calls, one a number, which made a node's placement cost as much as listing many
+/// pictures.
 /// </summary>
 public static class Products
 {
@@ -28,6 +28,17 @@ public static class Products
         return product;
     }
 
+    /// <summary>What <see cref="Vector2.Transform(Vector2, Matrix3x2)"/> gives.</summary>
+    public static Vector2 Transform(Vector2 point, in Matrix3x2 matrix) => new(
+        MultiplyAdd(matrix.M21, point.Y, matrix.M11 * point.X) + matrix.M31,
+        MultiplyAdd(matrix.M22, point.Y, matrix.M12 * point.X) + matrix.M32);
+
+    /// <summary>What <see cref="Vector3.Transform(Vector3, Matrix4x4)"/> gives.</summary>
+    public static Vector3 Transform(Vector3 point, in Matrix4x4 matrix) => new(
+        MultiplyAdd(matrix.M31, point.Z, MultiplyAdd(matrix.M21, point.Y, matrix.M11 * point.X)) + matrix.M41,
+        MultiplyAdd(matrix.M32, point.Z, MultiplyAdd(matrix.M22, point.Y, matrix.M12 * point.X)) + matrix.M42,
+        MultiplyAdd(matrix.M33, point.Z, MultiplyAdd(matrix.M23, point.Y, matrix.M13 * point.X)) + matrix.M43);
+
     static Vector128<float> Row(float a, float b, float c, float d, Vector128<float> x, Vector128<float> y, Vector128<float> z,
         Vector128<float> w)
     {
@@ -37,7 +48,10 @@ public static class Products
         return MultiplyAdd(w, Vector128.Create(d), sum);
     }
 
-    /// <summary><c>a · b + c</c>, rounded once where the processor can, as the operators do, else twice.</summary>
+    /// <summary><c>a · b + c</c>, rounded once where the processor can, as the library does, else twice.</summary>
+    static float MultiplyAdd(float a, float b, float c) =>
+        Fma.IsSupported || AdvSimd.IsSupported ? MathF.FusedMultiplyAdd(a, b, c) : a * b + c;
+
     static Vector128<float> MultiplyAdd(Vector128<float> a, Vector128<float> b, Vector128<float> c)
     {
         if (Fma.IsSupported) return Fma.MultiplyAdd(a, b, c);

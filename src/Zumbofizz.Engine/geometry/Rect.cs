@@ -38,6 +38,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     public Rect Transformed(in Matrix3x2 matrix)
     {
         var extent = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
-        return Around(Vector2.Transform(Center, matrix), extent);
+        return Around(Products.Transform(Center, matrix), extent);
     }
 }

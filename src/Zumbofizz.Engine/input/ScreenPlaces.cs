@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zumbofizz.Engine;
 
 public static class ScreenPlaces
@@ -118,7 +120,7 @@ public static class ScreenPlaces
             solid.Clear();
             if (graphic is Rig rig) rig.AddSolidPose(solid);
             else solid.Add(graphic.HitRect);
-            foreach (var part in solid) outline.Mark(OnScreen(item, part));
+            foreach (var part in CollectionsMarshal.AsSpan(solid)) outline.Mark(OnScreen(item, part));
 
             if (thin is null) continue;
             // A picture's bounds would take the air beside its post for the post: its drawing's own shape tells it.
@@ -128,7 +130,7 @@ public static class ScreenPlaces
                 image.AddSolid(solid);
             }
 
-            foreach (var part in solid)
+            foreach (var part in CollectionsMarshal.AsSpan(solid))
             {
                 var seen = OnScreen(item, part);
                 if (seen.Width <= thinnest && seen.Height >= 2 * seen.Width) thin.Add(seen);
@@ -166,7 +168,7 @@ public static class ScreenPlaces
             if (of is not null && !of(rig)) continue;
             pose.Clear();
             rig.AddFacePose(pose);
-            foreach (var part in pose)
+            foreach (var part in CollectionsMarshal.AsSpan(pose))
             {
                 into.Add(item.ToScreen.IsAffine
                     ? part.Transformed(item.ToScreen.Affine)

@@ -37,7 +37,7 @@ public sealed class Camera : Component
     internal static List<Camera> Running => World.Current.Local<List<Camera>>();
 
     internal Matrix4x4 WorldToView =>
-        Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
+        Products.Multiply(Matrix4x4.CreateTranslation(-Node.Position), Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation)));
 
     public Vector3 WorldToScreen(Vector3 worldPoint)
     {

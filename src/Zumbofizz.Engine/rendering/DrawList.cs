@@ -255,7 +255,7 @@ sealed class DrawList
     {
         var toView = camera.WorldToView;
         var (focal, center) = (camera.FocalLength, camera.PixelSize / 2);
-        foreach (ref var picture in CollectionsMarshal.AsSpan(_pictures)) picture.Seen = Vector3.Transform(picture.Root.Position, toView);
+        foreach (ref var picture in CollectionsMarshal.AsSpan(_pictures)) picture.Seen = Products.Transform(picture.Root.Position, toView);
         SortBackToFront();
 
         foreach (var picture in _pictures)
@@ -263,7 +263,8 @@ sealed class DrawList
             if ((camera.LayerMask >> picture.Root.Layer & 1) == 0) continue;
             if (picture.Canvas?.Mode == CanvasMode.Flat)
             {
-                Add(picture.Root, InPerspective(picture.Root.LocalToWorld * toView, focal, center), picture.Group, camera);
+                var toScreen = InPerspective(Products.Multiply(picture.Root.LocalToWorld, toView), focal, center);
+                Add(picture.Root, toScreen, picture.Group, camera);
             }
             else if (picture.Seen.Z > camera.Near && picture.Seen.Z < camera.Far)
             {

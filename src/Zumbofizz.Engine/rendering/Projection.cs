@@ -34,7 +34,7 @@ readonly record struct Projection(Matrix3x2 Affine, Vector3 Depth)
             IsAffine ? Affine.M21 * Affine.M21 + Affine.M22 * Affine.M22 : 0))
         / MathF.Max(DepthAt(point), float.Epsilon);
 
-    public Vector2 Map(Vector2 point) => Vector2.Transform(point, Affine) / DepthAt(point);
+    public Vector2 Map(Vector2 point) => Products.Transform(point, Affine) / DepthAt(point);
 
     /// <summary>Whether <paramref name="target"/> is the image of a point of <paramref name="area"/> in front of the eye.</summary>
     public bool Covers(Rect area, Vector2 target)
@@ -44,7 +44,7 @@ readonly record struct Projection(Matrix3x2 Affine, Vector3 Depth)
             Affine.M21 - target.X * Depth.Y, Affine.M22 - target.Y * Depth.Y,
             Affine.M31, Affine.M32);
         if (!Matrix3x2.Invert(equations, out var solved)) return false;
-        var point = Vector2.Transform(target * Depth.Z, solved);
+        var point = Products.Transform(target * Depth.Z, solved);
         return area.Contains(point) && DepthAt(point) > 0;
     }
 

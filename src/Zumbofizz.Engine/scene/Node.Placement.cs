@@ -87,7 +87,7 @@ public sealed partial class Node
 
     Vector2 AnchorSpan => (Parent?.Size ?? Vector2.Zero) * (_anchorMax - _anchorMin);
 
-    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
+    public Vector3 ToWorld(Vector3 localPoint) => Products.Transform(localPoint, LocalToWorld);
 
     /// <summary>Undone step by step instead of by an inverse matrix, so that a scale of zero gives no NaN.</summary>
     public Vector3 ToLocal(Vector3 worldPoint)

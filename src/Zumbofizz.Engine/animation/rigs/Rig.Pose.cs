@@ -17,7 +17,7 @@ public sealed partial class Rig
 
         Span<Placed> placed = stackalloc Placed[_definition.Parts.Length];
         Pose(placed);
-        return Vector2.Transform(_definition.Parts[index].Pivot, placed[index].Movement);
+        return Products.Transform(_definition.Parts[index].Pivot, placed[index].Movement);
     }
 
     /// <summary>The bounds of what shows now, in the node's own space.</summary>
@@ -190,7 +190,7 @@ public sealed partial class Rig
         : placed.Piece == RigPart.OwnPiece ? _outfit.Pieces[index] : _outfit.ClipPieces[placed.Piece];
 
     Matrix3x2 Placement(int index, in Placed placed) =>
-        placed.Movement with { Translation = Vector2.Transform(_definition.Parts[index].Shift, placed.Movement) };
+        placed.Movement with { Translation = Products.Transform(_definition.Parts[index].Shift, placed.Movement) };
 
     Color TintOf(int index)
     {

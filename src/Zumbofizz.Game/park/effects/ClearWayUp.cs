@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 /// <summary>
 /// The way up of an amount that a ride earns: its own way when that leaves the faces, the words and controls and the other
 /// amounts in sight, or else the nearest way beside or above it that does, over as little of the rides' drawings as it can.
@@ -184,7 +186,7 @@ public static class ClearWayUp
     static void KeepWithin(Rect band, List<Rect> rects, List<Rect> within)
     {
         within.Clear();
-        foreach (var rect in rects)
+        foreach (var rect in CollectionsMarshal.AsSpan(rects))
         {
             var meets = rect.Max.X >= band.Min.X && rect.Min.X <= band.Max.X && rect.Max.Y >= band.Min.Y && rect.Min.Y <= band.Max.Y;
             if (meets) within.Add(rect);
@@ -201,7 +203,7 @@ public static class ClearWayUp
             var (along, share) = Samples[sample];
             var seen = Moved(start, rise * along);
             var hidden = Covered(seen, around.Faces) + Covered(seen, around.Words);
-            foreach (var place in othersSeen[sample]) hidden += Common(seen, place);
+            foreach (var place in CollectionsMarshal.AsSpan(othersSeen[sample])) hidden += Common(seen, place);
 
             var outside = area - Common(seen, room);
             var drawn = Covered(seen, around.Drawn) + Crossed(seen, around.Thin);
@@ -240,7 +242,7 @@ public static class ClearWayUp
     static float Crossed(Rect seen, List<Rect> thin)
     {
         var crossed = 0f;
-        foreach (var part in thin)
+        foreach (var part in CollectionsMarshal.AsSpan(thin))
         {
             if (!seen.Overlaps(part) || part.Min.X <= seen.Min.X || part.Max.X >= seen.Max.X) continue;
             var common = seen.Intersection(part);
@@ -253,7 +255,7 @@ public static class ClearWayUp
     static float Covered(Rect seen, List<Rect> rects)
     {
         var covered = 0f;
-        foreach (var rect in rects) covered += Common(seen, rect);
+        foreach (var rect in CollectionsMarshal.AsSpan(rects)) covered += Common(seen, rect);
         return covered;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 /// <summary>
 /// Lets the bubbles flying in its node fade as they pass over the words shown under them, such as the balance, a rate or a
 /// rising amount, so that a payout never hides what it is paid to; they show again beyond, as if they passed behind.
@@ -147,7 +149,7 @@ public sealed class PassesBehindWords : Component
     static float Clearance(Rect own, List<Rect> words, float edge)
     {
         var least = 1f;
-        foreach (var word in words) least = MathF.Min(least, Clearance(own, word, edge));
+        foreach (var word in CollectionsMarshal.AsSpan(words)) least = MathF.Min(least, Clearance(own, word, edge));
         return least;
     }
 
@@ -160,7 +162,7 @@ public sealed class PassesBehindWords : Component
     static float Clearance(Vector2 place, List<Rect> words, float edge)
     {
         var nearest = float.PositiveInfinity;
-        foreach (var word in words)
+        foreach (var word in CollectionsMarshal.AsSpan(words))
         {
             var outside = Vector2.Max(Vector2.Max(word.Min - place, place - word.Max), Vector2.Zero);
             nearest = MathF.Min(nearest, outside.Length());
