@@ -163,8 +163,10 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         var (hearts, rounds) = Controls(button, around, scale);
         beside.AddRange(hearts.Except(beside));
 
-        // A bar's fill beside the target reads as its progress, as an icon would, so the glove keeps off it too.
+        // A bar's fill beside the target reads as its progress, as an icon would, so the glove keeps off it too, and off the
+        // plates that the words around are written on.
         beside.AddRange(pointed.ScreenFillBoundsAround(around));
+        beside.AddRange(Plates(button, around, scale).Except(beside));
         var (faces, figures, scenery) = InThePark(pointed, around);
         var aim = HandReach.Choose(area, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, beside, list, face,
             round: area == seen && IsSmall(seen, scale), rounds, faces, figures, scenery);
@@ -244,11 +246,30 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         static bool IsIcon(Rect picture, Rect control) =>
             MathF.Max(picture.Width, picture.Height) < MathF.Min(control.Width, control.Height) * IconShare;
 
-        static bool IsControlSized(Vector2 size) => size.X < ControlSize.X && size.Y < ControlSize.Y;
-
         static bool IsRound(Rect control) =>
             MathF.Max(control.Width, control.Height) <= MathF.Min(control.Width, control.Height) * RoundShare;
     }
+
+    /// <summary>
+    /// The plates near the target that words are written on, such as a readout's pill: a cuff over a pill's end reads as hiding
+    /// the readout, though it leaves the words clear. None that holds the target or is held by it, none of Bix's lines, and
+    /// none so large that it is a panel of a screen; a button's plate is its heart already.
+    /// </summary>
+    static List<Rect> Plates(Node target, Rect area, float scale)
+    {
+        List<Rect> plates = [];
+        foreach (var label in Scenes.FindAll<Label>())
+        {
+            if (label.Node.Parent is not { } plate || plate.Get<Image>() is null || plate.Get<Button>() is not null) continue;
+            if (!label.Node.IsActiveInScene || target.IsUnder(plate) || plate.IsUnder(target)) continue;
+            if (plate.GetInParents<DialogueBox>() is not null || plate.ScreenBounds() is not { } seen) continue;
+            if (area.Overlaps(seen) && IsControlSized(seen.Size / scale) && !plates.Contains(seen)) plates.Add(seen);
+        }
+
+        return plates;
+    }
+
+    static bool IsControlSized(Vector2 size) => size.X < ControlSize.X && size.Y < ControlSize.Y;
 
     /// <summary>
     /// The faces and the visitors near the target, and where the rides and what stands round them are drawn, while the park is

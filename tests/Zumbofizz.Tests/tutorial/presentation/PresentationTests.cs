@@ -206,7 +206,8 @@ public sealed class PresentationTests : IDisposable
 
     // Asked to come in from A's side, the glove keeps off the buttons beside its target, also when the target is lifted out of
     // their row; asked to come in from below, it keeps off the round button of another panel that stands there, as Bix's
-    // porthole stands under the park's buttons, and the fill of a bar of progress, as the wardrobe's stands over its cards.
+    // porthole stands under the park's buttons, the fill of a bar of progress, as the wardrobe's stands over its cards, and the
+    // plate of a readout whose word stands at its far end, as the park's income pill stands beside the UFO.
     // Where such a round button stands off to one side, with only its rim on the asked side, as the porthole's does beside the
     // Store, the glove keeps off the whole of its round, not only the heart within it.
     [Theory]
@@ -214,6 +215,7 @@ public sealed class PresentationTests : IDisposable
     [InlineData("lifted out of its row")]
     [InlineData("over another panel's button")]
     [InlineData("over a bar's fill")]
+    [InlineData("over a readout's plate")]
     [InlineData("over the rim of another panel's button")]
     public void TheTappingHandKeepsOffTheButtonsBesideItsTarget(string story)
     {
@@ -228,6 +230,12 @@ public sealed class PresentationTests : IDisposable
         Image? fill = null;
         if (story.EndsWith("fill")) Scenes.Add(Canvas.OnScreen("Panel").Holding(Bar(Tone.Gold, 400, 76, out fill).At(0, 170)));
         if (fill is not null) fill.FillAmount = 0.6f;
+        if (story.EndsWith("plate"))
+        {
+            Scenes.Add(Canvas.OnScreen("Panel").Holding(Panel(Surface.Ink, 400, 84).Registered("Plate").At(0, 170)
+                .Holding(Text(Lettering.OnInk, "2/s").At(-150, 0))));
+        }
+
         _world.Tick();
         var asked = under ? "'offsetY': -40, 'rotation': 0" : "'offsetX': -90, 'rotation': -90";
         Run("ShowClickerAtObject", $"'target': 'B', {asked}");
@@ -237,7 +245,8 @@ public sealed class PresentationTests : IDisposable
         var aim = new HandReach.Aim(hand.Node.Position.XY(), hand.Placement.Degrees, hand.Size);
         var round = _world.TryFind("Under")?.ScreenBounds() is { } seen ? Rect.Around(seen.Center, seen.Size * 0.7f) : default;
         var filled = fill?.Node.ScreenBounds() is { } bar ? bar with { Size = bar.Size * new Vector2(fill.FillAmount, 1) } : default;
-        var beside = under ? [fill is null ? round : filled]
+        var plate = _world.TryFind("Plate")?.ScreenBounds() ?? default;
+        var beside = under ? [fill is not null ? filled : story.EndsWith("plate") ? plate : round]
             : (List<Rect>)[_world.Find("A").ScreenBounds()!.Value, _world.Find("C").ScreenBounds()!.Value];
         Assert.True(_world.Find("B").ScreenBounds()!.Value.Contains(aim.Tip), $"{story}: the tip at {aim.Tip} is off B.");
         Assert.Equal(0, HandReach.Covered(aim, beside, window, hand._Body, 1));
