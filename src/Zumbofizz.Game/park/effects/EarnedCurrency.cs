@@ -230,8 +230,16 @@ public sealed class EarnedCurrency : ObjectFollower
         if (KeepsOff is { } keepsOff && SudsEarned.Parent is { } parent)
         {
             var around = keepsOff();
+            // A ride out of sight, as while a box's opening covers the park, has nothing seen to rise from or keep off: its
+            // figure would come up wherever it stood as the park showed again. So too under Bix's words, a figure with nowhere
+            // clear to hover. Neither is shown; what it pays has been paid all the same.
+            if (around.Home is null)
+            {
+                _unseen = true;
+                yield break;
+            }
+
             var (shift, share, clear) = ClearShift(parent, top, around);
-            // Under Bix's words a figure with nowhere clear to hover is not shown: what it pays has been paid all the same.
             if (!clear && around.BixSpeaks)
             {
                 _unseen = true;

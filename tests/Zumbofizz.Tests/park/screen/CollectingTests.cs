@@ -156,6 +156,25 @@ public sealed class CollectingTests
 
     const string Line = "I have counted the ducks twice, and I am fairly sure one is a sponge.";
 
+    // While a box's opening covered the park, a ride's figure set out seeing nothing to keep off, and came up over the
+    // Clawfoot's shower pipe as the park showed again: a ride out of sight raises no figure, and pays all the same.
+    [Fact]
+    public void ARideOutOfSightRaisesNoFigureYetPays()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.OpenBoxOf(new GachaDataObject.GachaRewardResult(GachaDataObject.RewardType.Shard, 1, "HotTub"));
+        game.PlayUntil(() => game.ParkScreen._SpawnedGenerators.All(ride => ride.ModelContainer.ScreenBounds() is null));
+        var (before, shown) = (game.Park.Currency, 0);
+        for (var played = 0.0; played < 3; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            shown += Scenes.FindAll<EarnedCurrency>().Count(figure => figure.SudsEarnedText.Node.IsActiveInScene);
+        }
+
+        Assert.True(game.Park.Currency > before, "The rides paid nothing while the box was open.");
+        Assert.Equal(0, shown);
+    }
+
     // An amount rose through the Wooden Tub's bather and the visitors' heads, and the next of a ride rose under the last as it
     // popped: each rises where it hides no face and no words of the park, and a ride's figures are seen one at a time.
     [Fact]
