@@ -14,6 +14,14 @@ public static class DialogueLayouts
 
     // It may rise over what stands just above his button, but no further, so that it still plainly comes from him.
     const float NubbinRoam = 360;
+
+    // Its tail stands this far in from the bubble's left end, so that the tail's root, as wide as it is drawn out, lies on the
+    // bubble rather than out in the gap beside that button; it leans to point at his button.
+    const float TailFromEnd = 95;
+
+    // Its words stand a little above its middle, so that the root of the leaning tail, whose corner rises as it leans, keeps
+    // off their last row.
+    const float NubbinWordsRise = 22;
     const float DotGap = 40;
 
     // A strip reaches nearly across the window, so that most lines take two rows beside Bix, and between a row's buttons and
@@ -131,9 +139,10 @@ public static class DialogueLayouts
             CrowdBesideParts, new(CrowdBesideWidths, CrowdBesideRoom)));
 
     static Dialogue Nubbin(Location location, float y) => Layout(location, y, NubbinWidth, StripHeight,
-        words: TextBox(Lettering.Speech, "", NubbinWidth - 2 * Space.Large, StripHeight - Space.Huge).At(0, 14),
+        words: TextBox(Lettering.Speech, "", NubbinWidth - 2 * Space.Large, StripHeight - Space.Huge).At(0, NubbinWordsRise),
         behind: [],
-        inFront: [Picture("tutorial/nubbin").Named("Tail").Anchored(Anchor.Bottom, -NubbinShift, 17).With(new PointsAtBix())],
+        inFront:
+            [Picture("tutorial/nubbin").Named("Tail").Anchored(Anchor.Bottom, TailFromEnd - NubbinWidth / 2, 17).With(new PointsAtBix())],
         x: NubbinShift, roam: NubbinRoam);
 
     static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront,

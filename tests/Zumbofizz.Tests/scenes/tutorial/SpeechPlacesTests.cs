@@ -284,6 +284,12 @@ public sealed class SpeechOverTheParkTests
         }));
     }
 
+    /// <summary>
+    /// How far the tip of the tail of Bix's bubble from his button hangs below its root, half its root's width, and how far up
+    /// its root covers the bubble's edge, in its picture.
+    /// </summary>
+    const float TailReach = 66, TailRoot = 56, TailCover = 24;
+
     static readonly JsonDocumentOptions Commented = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     /// <summary>Every object in a document, however deep.</summary>
@@ -312,7 +318,8 @@ public sealed class SpeechOverTheParkTests
     }
 
     // The tail of the bubble that Bix speaks from his button reaches down to the button's rim wherever the bubble stands, and
-    // leans towards it when the bubble stands aside, so that its tip never seems to point at a neighbour of the button.
+    // leans towards it, so that its tip never seems to point at a neighbour of the button. Its root lies on the bubble: at the
+    // bubble's end, half of it reached out into the gap beside the first tub's Unlock button.
     [Fact]
     public void TheTailOfBixsBubbleFromHisButtonPointsAtTheButton()
     {
@@ -322,8 +329,14 @@ public sealed class SpeechOverTheParkTests
         game.Play(0.5);
         var (tail, button) = (game.Find("Tail"), Scenes.FindAll<HostBonusButtonView>().Single().Node.ScreenBounds()!.Value);
         var (seen, origin) = (tail.ScreenBounds()!.Value, tail.ToWorld(Vector3.Zero).XY());
-        Assert.True(seen.Min.Y - button.Max.Y is > 0 and < 40, $"The tail ends at {seen.Min.Y}, the button's rim is at {button.Max.Y}.");
-        Assert.True(MathF.Abs(seen.Center.X - button.Center.X) < 20, $"The tail is at {seen.Center.X}, the button at {button.Center.X}.");
+        var tip = tail.ToWorld(new Vector3(0, -TailReach, 0)).XY();
+        Assert.True(tip.Y - button.Max.Y is > 0 and < 40, $"The tail ends at {tip.Y}, the button's rim is at {button.Max.Y}.");
+        var aimed = origin.X + (tip.X - origin.X) * (button.Center.Y - origin.Y) / (tip.Y - origin.Y);
+        Assert.True(
+            MathF.Abs(aimed - button.Center.X) < button.Width / 6, $"The tail aims at {aimed}, the button is at {button.Center.X}.");
+        var bubble = tail.Parent!;
+        var (end, root) = (bubble.ToWorld(new Vector3(bubble.Rect.Min, 0)).X, tail.ToWorld(new Vector3(-TailRoot, 0, 0)).X);
+        Assert.True(root > end, $"The tail's root reaches out to {root}, past the bubble's end at {end}.");
 
         var stand = tail.GetInParents<KeepsToBerth>()!.Node.Parent!;
         stand.AnchoredPosition += new Vector2(240, 0);
@@ -343,6 +356,7 @@ public sealed class SpeechOverTheParkTests
         var words = DialogueBox.Instance.FindDialogues(DialogueBox.Location.Tutorial_Nubbin)!.Text;
         var ink = words.InkRect;
         var inkBottom = words.Node.ToWorld(new Vector3(ink.Center.X, ink.Min.Y, 0)).Y;
-        Assert.True(seen.Max.Y < inkBottom, $"The tail's root at {seen.Max.Y} reaches into the words, whose ink ends at {inkBottom}.");
+        var rootTop = MathF.Max(tail.ToWorld(new Vector3(-TailRoot, TailCover, 0)).Y, tail.ToWorld(new Vector3(TailRoot, TailCover, 0)).Y);
+        Assert.True(rootTop < inkBottom, $"The tail's root at {rootTop} reaches into the words, whose ink ends at {inkBottom}.");
     }
 }
