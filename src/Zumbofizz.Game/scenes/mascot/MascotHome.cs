@@ -51,6 +51,20 @@ public static class MascotHome
 
     static readonly Vector2 HintSize = new(132, 124);
 
+    /// <summary>How far an arrow of a scroll edge bobs up and down.</summary>
+    const float HintBob = 12;
+
+    /// <summary>
+    /// Where the two arrows of a scroll edge stand at their own places on the screen, as high as they bob. The rides may put
+    /// them aside from there.
+    /// </summary>
+    public static IEnumerable<Rect> HintHomes(Vector2 side, float height, Vector2 arrowAt)
+    {
+        var middle = new Vector2(Screen.Width / 2, side.Y * (Screen.Height - height) + height / 2 + arrowAt.Y);
+        var size = HintSize + new Vector2(0, 2 * HintBob);
+        return ((int[])[-1, 1]).Select(half => Rect.Around(middle + new Vector2(half * arrowAt.X, 0), size));
+    }
+
     /// <summary>Where an arrow of a scroll edge may stand across its half of the edge, clear of the gap and the window's side.</summary>
     static (Vector2 Home, float From, float To) HintRoom(int half, Vector2 arrowAt, float gap)
     {
@@ -66,7 +80,7 @@ public static class MascotHome
         .Holding(((int[])[-1, 1]).SelectMany(half => (Node[])
         [
             new Node("Area").Sized((Screen.Width - gap) / 2, height).At(half * (Screen.Width + gap) / 4, 0).Solid(),
-            new Node("Hint").At(half * arrowAt.X, arrowAt.Y).PoppingIn().Holding(Picture(arrow).Bobbing(12, seconds: 0.7f))
+            new Node("Hint").At(half * arrowAt.X, arrowAt.Y).PoppingIn().Holding(Picture(arrow).Bobbing(HintBob, seconds: 0.7f))
                 .With(new PassesBehindWords { Everything = true, ByOutline = true })
                 .With(new KeepsOffRides { _Room = HintRoom(half, arrowAt, gap), _Size = HintSize }),
         ]));

@@ -6,6 +6,16 @@ public sealed partial class ParkScene
     const float TopEdgeHeight = 400, BottomEdgeHeight = 250, HomeWidth = 440;
     const float TapTimerFromTop = 590;
 
+    // Where the arrows of the scroll edges stand while Bix is held, from the middle of their edge.
+    static readonly Vector2 TopArrow = new(250, -110), BottomArrow = new(270, 160);
+
+    /// <summary>Where the four arrows stand on the screen while Bix is held, unless the rides put them aside.</summary>
+    public static readonly Rect[] ScrollArrowHomes =
+    [
+        .. MascotHome.HintHomes(Anchor.Top, TopEdgeHeight, TopArrow),
+        .. MascotHome.HintHomes(Anchor.Bottom, BottomEdgeHeight, BottomArrow),
+    ];
+
     // Tap effects are placed 200 under the tap, from these origins: the spark lands on the pointer, the amount above it.
     const float SparkOrigin = 200, TapLabelOrigin = 440;
 
@@ -125,10 +135,10 @@ public sealed partial class ParkScene
 
     Node[] AddScrollEdges()
     {
-        var top = MascotHome.ScrollEdge("ScrollUp", Anchor.Top, TopEdgeHeight, gap: 0, "park/arrows#up", new(250, -110));
+        var top = MascotHome.ScrollEdge("ScrollUp", Anchor.Top, TopEdgeHeight, gap: 0, "park/arrows#up", TopArrow);
 
         // He sets out from the bottom edge, and lifting him must not scroll the park.
-        var bottom = MascotHome.ScrollEdge("ScrollDown", Anchor.Bottom, BottomEdgeHeight, HomeWidth, "park/arrows#down", new(270, 160));
+        var bottom = MascotHome.ScrollEdge("ScrollDown", Anchor.Bottom, BottomEdgeHeight, HomeWidth, "park/arrows#down", BottomArrow);
         var (up, down) = (top.Require<PointerEvents>(), bottom.Require<PointerEvents>());
         up.Entered += pointer => _view.HandleScrollUpEntered(pointer);
         up.Exited += pointer => _view.HandleScrollUpExited(pointer);

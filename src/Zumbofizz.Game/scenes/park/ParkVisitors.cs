@@ -37,7 +37,9 @@ public static class ParkVisitors
         yield return Group(attraction, ParkGuestType.Lineup, Showing(3, Cover.Row | Cover.Dial, [.. queue])
             .Select(place => Standing(place, towardsRide)));
         // The onlooker steps back towards the ride until he is clear of the row, the Closed sign too.
-        var lookingOn = Enumerable.Range(0, 6).Select(i => Place(onlookerAhead + i * 0.03f, 300 - i * 20));
+        // Where all of those lie under Bix's arrows, he steps out towards the park's front instead.
+        var lookingOn = Enumerable.Range(0, 6).Concat(Enumerable.Range(1, 3).Select(i => -i))
+            .Select(i => Place(onlookerAhead + i * 0.03f, 300 - i * 20));
         yield return Group(attraction, ParkGuestType.Ambience, Showing(1, Cover.All, [.. lookingOn])
             .Select(place => Standing(place, pathSide > 0 ? DownLeft : DownRight)));
 
@@ -56,7 +58,10 @@ public static class ParkVisitors
     /// </summary>
     static Node Walkers(GeneratorView attraction, int site)
     {
-        var (from, to) = WalkEnds().FirstOrDefault(ends => Lanes.All(walker => EndsShow(site, ends, walker)), (Near, Far));
+        // Where it can, the whole walk keeps clear of Bix's scroll arrows as the park opens, not only its ends.
+        var showing = WalkEnds().Where(ends => Lanes.All(walker => EndsShow(site, ends, walker))).ToList();
+        var (from, to) = showing.Where(ends => Lanes.All(walker => WalkClearOfArrows(site, ends, walker)))
+            .Concat(showing).FirstOrDefault((Near, Far));
         var start = new Node("Start").StandingAt(site + from, PathX(site + from));
         var end = new Node("End").StandingAt(site + to, PathX(site + to));
         var stride = ScaleAt(site + to) / ScaleAt(0);
@@ -69,7 +74,7 @@ public static class ParkVisitors
 
     // The ends of the walk, from the attraction's own station: the row's band lies between them.
     const float Near = -0.78f, Far = -0.2f, EndStep = 0.04f, ShortestWalk = 0.2f;
-    const int NearSteps = 3, FarSteps = 12;
+    const int NearSteps = 6, FarSteps = 12;
 
     static readonly (float Along, float Lane)[] Lanes = [(0.25f, -26), (0.75f, 26)];
 
@@ -97,16 +102,28 @@ public static class ParkVisitors
     /// </summary>
     static bool EndsShow(int site, (float From, float To) ends, (float Along, float Lane) walker)
     {
+        var (start, end, scale) = Pauses(site, ends, walker);
+        return new[] { start, end }.All(pause => new[] { site - 1, site }.Where(row => row >= 0).All(row => VisitorSpots.Shows(
+            row, pause, scale, AttractionWidgets.Cover.All, CameraStart, CameraOver(row - 0.5f), CameraOver(row + 0.5f))));
+    }
+
+    /// <summary>Whether the walker keeps his head clear of Bix's scroll arrows all the way between his pauses.</summary>
+    static bool WalkClearOfArrows(int site, (float From, float To) ends, (float Along, float Lane) walker)
+    {
+        const int Steps = 12;
+        var (from, to, scale) = Pauses(site, ends, walker);
+        return Enumerable.Range(0, Steps + 1).All(step => VisitorSpots.ClearOfArrows(Vector3.Lerp(from, to, step / (float)Steps), scale));
+    }
+
+    /// <summary>Where the walker pauses at the start and the end of his walk, and the scale he is drawn at.</summary>
+    static (Vector3 Start, Vector3 End, float Scale) Pauses(int site, (float From, float To) ends, (float Along, float Lane) walker)
+    {
         var (from, to) = (PointAt(site + ends.From, PathX(site + ends.From)), PointAt(site + ends.To, PathX(site + ends.To)));
         var station = WalkerStation(site, ends, walker);
-        var (at, scale) = (PointAt(station, WalkerX(site, ends, walker)), Size * ScaleAt(station));
+        var at = PointAt(station, WalkerX(site, ends, walker));
         var along = (to - from).Direction();
-        return new[] { from, to }.All(end =>
-        {
-            var pause = at + Vector3.Dot(end - at, along) * along;
-            return new[] { site - 1, site }.Where(row => row >= 0).All(row => VisitorSpots.Shows(
-                row, pause, scale, AttractionWidgets.Cover.All, CameraStart, CameraOver(row - 0.5f), CameraOver(row + 0.5f)));
-        });
+        Vector3 PauseAt(Vector3 end) => at + Vector3.Dot(end - at, along) * along;
+        return (PauseAt(from), PauseAt(to), Size * ScaleAt(station));
     }
 
     static Node Group(GeneratorView attraction, ParkGuestType type, params IEnumerable<Node> visitors) =>

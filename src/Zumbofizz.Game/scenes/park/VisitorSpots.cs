@@ -2,13 +2,17 @@ using static ParkLayout;
 
 /// <summary>
 /// Keeps the places where visitors stand out from under what the park draws over them: the row of controls of their
-/// attraction (the bar, its Closed sign, Bix's dial and the buy button) and the clouds of the view that the park opens on.
+/// attraction (the bar, its Closed sign, Bix's dial and the buy button), and the clouds and Bix's scroll arrows of the view that
+/// the park opens on.
 /// Each place is judged once, as the park is built.
 /// </summary>
 public static class VisitorSpots
 {
     // A visitor's head and shoulders, in his own units from his feet: what must show. His legs may pass behind a bar.
     static readonly Rect Upper = new(-35, 15, 70, 75);
+
+    /// <summary>The lawn left between a visitor's head and an arrow, in screen units, so that its point does not touch him.</summary>
+    const float ArrowMargin = 24;
 
     /// <summary>
     /// Whether a visitor of the attraction at <paramref name="site"/> who stands there shows his head, under the parts of
@@ -33,8 +37,17 @@ public static class VisitorSpots
             if (covers.Any(cover => new Rect(row + cover.Min * across, cover.Size * across).Overlaps(figure))) return false;
         }
 
+        // The view that the park opens on, where the clouds hang over the top and Bix's scroll arrows stand while he is held.
         var opening = Figure(CameraStart, foot, scale);
+        if (!ClearOfArrows(foot, scale)) return false;
         return opening.Max.Y < Screen.Height - ParkHud.CloudsReach || opening.Min.Y > Screen.Height;
+    }
+
+    /// <summary>Whether a visitor there shows his head clear of Bix's scroll arrows in the view that the park opens on.</summary>
+    public static bool ClearOfArrows(Vector3 foot, float scale)
+    {
+        var figure = Figure(CameraStart, foot, scale).Grown(ArrowMargin);
+        return !ParkScene.ScrollArrowHomes.Any(figure.Overlaps);
     }
 
     /// <summary>

@@ -51,8 +51,9 @@ public sealed class VisitorTests
 
     /// <summary>
     /// The queue and the onlooker stand, Bix's crowd cheers round his dial, and the walkers pause at the ends of their walks:
-    /// none of them shows a head under an attraction's bar, buy button or dial. The Ocean's queue stood behind its bar, the
-    /// crowd on the rim of the dial, and the Clawfoot's walkers paused under its bar in the view that the park opens on.
+    /// none of them shows a head under an attraction's bar, buy button or dial, nor under the arrows that stand while Bix is
+    /// held. The Ocean's queue stood behind its bar, the crowd on the rim of the dial, the Clawfoot's walkers paused under its
+    /// bar in the view that the park opens on, and its onlooker stood under the arrow there.
     /// </summary>
     [Fact]
     public void NoVisitorWhoStandsOrPausesShowsHisHeadUnderTheRowOfHisAttraction()
@@ -66,6 +67,14 @@ public sealed class VisitorTests
                 hidden.AddRange(Hidden(game, "as the walkers come and go"));
             }
 
+            game.LiftBix();
+            for (var second = 0.0; second < 2; second += 0.1)
+            {
+                game.Play(seconds: 0.1);
+                hidden.AddRange(Hidden(game, "while Bix is held"));
+            }
+
+            game.Release();
             game.DropBixOn("WoodTub");
             game.Play(seconds: 1.5);
             hidden.AddRange(Hidden(game, "while Bix works"));
@@ -91,6 +100,7 @@ public sealed class VisitorTests
             {
                 CompletionBarView or LevelView => part.Node,
                 HostTimerView => part.Node.Child("Dial")?.Child("Ring"),
+                KeepsOffRides => part.Node,
                 _ => null,
             })
             .OfType<Node>().ToList();
