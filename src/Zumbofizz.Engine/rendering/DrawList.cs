@@ -169,8 +169,20 @@ sealed class DrawList
     void FindPictures(Node node, GroupState group)
     {
         if (!node.Active) return;
-        var canvas = node.Get<Canvas>();
-        if (canvas is not null || node.Get<Graphic>() is not null || node.Get<Mask>() is not null)
+
+        // One walk of the components finds what a search for each kind would, first of each.
+        (Canvas? canvas, CanvasGroup? own, var drawn) = (null, null, false);
+        foreach (var component in node.ComponentSpan)
+        {
+            switch (component)
+            {
+                case Canvas found: canvas ??= found; break;
+                case CanvasGroup found: own ??= found; break;
+                case Graphic or Mask: drawn = true; break;
+            }
+        }
+
+        if (canvas is not null || drawn)
         {
             var pictures = canvas?.Mode == CanvasMode.Screen ? _screens : _pictures;
             var order = canvas?.SortOrder ?? 0;
@@ -178,7 +190,7 @@ sealed class DrawList
             return;
         }
 
-        if (node.Get<CanvasGroup>() is { } own) group = group.Within(own);
+        if (own is not null) group = group.Within(own);
         foreach (var child in node.ChildSpan) FindPictures(child, group);
     }
 
