@@ -17,6 +17,18 @@ public sealed class PassesBehindWords : Component
     const float SwitchedBehind = 0.5f;
 
     /// <summary>
+    /// How long a child that went wholly behind must have been clear before it comes out again, in seconds: one that slides
+    /// along a word, or turns at the window's edge beside one, would otherwise blink out for a frame or two and go behind again.
+    /// </summary>
+    const float ComesOutAfter = 0.2f;
+
+    /// <summary>
+    /// How far ahead, in seconds at the pace it moves, such a child must be clear too before it comes out: one that comes out
+    /// between two words would otherwise show for a frame or two on its way from one to the other.
+    /// </summary>
+    const float LooksAheadSeconds = 0.25f;
+
+    /// <summary>
     /// How far from a word an outline begins to fade, where it is not <see cref="OutlineEdge"/>: wider for a bubble that drifts
     /// slowly by, so that it fades as it goes behind rather than blinks out.
     /// </summary>
@@ -50,9 +62,9 @@ public sealed class PassesBehindWords : Component
     public Action<List<Rect>>? AlsoBehind { get; init; }
 
     /// <summary>
-    /// Whether such a child goes wholly behind in the frame in which it nears a word, and comes wholly out again in the one in
-    /// which it is beyond: a bubble is then seen whole or not at all, never as a faint ghost that lingers by a word it drifts
-    /// along, nor half faded over a face as it sets out from behind it or goes behind.
+    /// Whether such a child goes wholly behind in the frame in which it nears a word, and comes wholly out again in one in which
+    /// it is beyond, and stays so: a bubble is then seen whole or not at all, never as a faint ghost that lingers by a word it
+    /// drifts along, nor half faded over a face as it sets out from behind it or goes behind, nor blinking out between two.
     /// </summary>
     public bool Switches { get; init; }
 
@@ -62,6 +74,11 @@ public sealed class PassesBehindWords : Component
     // Filled anew each frame that it fades, so that its look at the screen makes nothing.
     readonly List<Rect> _words = [];
     readonly Dictionary<Node, Rect> _seen = [];
+
+    // How long each child behind has been clear, and where each child was seen, kept for the children still there by trading
+    // the two of each each frame.
+    Dictionary<Node, float> _clearFor = [], _clearBefore = [];
+    Dictionary<Node, Vector2> _at = [], _atBefore = [];
 
     protected override void OnEnabled() => StartRoutine(FadeInEachFrame());
 
@@ -88,10 +105,11 @@ public sealed class PassesBehindWords : Component
         {
             if (Everything && (Faded is { } part ? part(child) : child.GetInChildren<Graphic>()) is { } drawn)
             {
+                var look = seen.Grown(-Inset * seen.Width);
                 var clearance = ByOutline
-                    ? Clearance(seen.Grown(-Inset * seen.Width), words, Edge)
+                    ? Clearance(look, words, Edge)
                     : Clearance(seen.Center, words, MathF.Min(seen.Width, seen.Height) / 2);
-                drawn.Alpha = Switches ? Switched(drawn.Alpha, clearance) : clearance;
+                drawn.Alpha = Switches ? Switched(child, drawn.Alpha, clearance, look) : clearance;
             }
 
             if (child.Get<BubblesPickup>() is not { } pickup || child.GetInChildren<Image>() is not { } picture) continue;
@@ -101,6 +119,10 @@ public sealed class PassesBehindWords : Component
 
         words.Clear();
         _seen.Clear();
+        (_clearFor, _clearBefore) = (_clearBefore, _clearFor);
+        _clearFor.Clear();
+        (_at, _atBefore) = (_atBefore, _at);
+        _at.Clear();
     }
 
     /// <summary>
@@ -130,10 +152,26 @@ public sealed class PassesBehindWords : Component
     }
 
     /// <summary>
-    /// Where a child that goes wholly behind or out is headed: behind once it is well within the edge of a word, out once it is
-    /// beyond it, and on as it was headed in between, so that a word that passes by at the edge does not make it flicker.
+    /// Where a child that goes wholly behind or out is headed: behind once it is well within the edge of a word; out once it has
+    /// been beyond it for <see cref="ComesOutAfter"/> and will still be beyond every word <see cref="LooksAheadSeconds"/> on at
+    /// the pace it moves; and on as it was headed in between, so that a word that passes by at the edge does not make it flicker.
     /// </summary>
-    static float Switched(float alpha, float clearance) => clearance <= SwitchedBehind || (clearance < 1 && alpha < 0.5f) ? 0 : 1;
+    float Switched(Node child, float alpha, float clearance, Rect look)
+    {
+        _at[child] = look.Center;
+        if (clearance <= SwitchedBehind || (clearance < 1 && alpha < 0.5f)) return 0;
+        if (alpha >= 0.5f) return 1;
+        if (Time.Delta > 0 && _atBefore.TryGetValue(child, out var before))
+        {
+            var ahead = (look.Center - before) / Time.Delta * LooksAheadSeconds;
+            if (Clearance(look with { Min = look.Min + ahead }, _words, Edge) < 1) return 0;
+        }
+
+        var clearFor = _clearBefore.GetValueOrDefault(child) + Time.Delta;
+        if (clearFor >= ComesOutAfter) return 1;
+        _clearFor[child] = clearFor;
+        return 0;
+    }
 
     bool HasBubbles()
     {

@@ -280,6 +280,39 @@ public sealed class BurstTests
         Assert.True(late.Count <= TurnedBack, $"{late.Count} of {launched.Count} bubbles stayed unseen after they set out, for {times}.");
     }
 
+    // At sixty frames a second a bubble of the vendor's came out from behind a word for two frames, on its way to his face or
+    // as it turned at the window's edge, and went behind again: a blink. Each stays out, or behind, long enough to be seen so.
+    [Fact]
+    public void ABurstsBubblesNeverBlinkOutFromBehindAWordOrAFaceAtSixtyFramesASecond()
+    {
+        const double Frame = 1.0 / 60, Shortest = 0.1;
+        using var game = StartBurst("Vendor");
+        Dictionary<FlyByRewardView, (float Alpha, double Since, int Switches)> runs = [];
+        var switches = 0;
+        for (var played = 0.0; game.Park.InMiniGame && played < 12; played += Frame)
+        {
+            game.Tick(Frame);
+            foreach (var bubble in game.Flybys.Bubbles.Where(bubble => bubble.IsAfloat && bubble.Node.IsActiveInScene).ToList())
+            {
+                var alpha = bubble._SkeletalAnimation.Alpha;
+                if (!runs.TryGetValue(bubble, out var run))
+                {
+                    runs[bubble] = (alpha, played, 0);
+                    continue;
+                }
+
+                if (alpha == run.Alpha) continue;
+                var lasted = played - run.Since;
+                var seen = run.Alpha == 1 ? "showed" : "stayed behind";
+                Assert.True(run.Switches == 0 || lasted >= Shortest, $"A bubble {seen} for only {lasted:0.000} s after {played:0.00} s.");
+                runs[bubble] = (alpha, played, run.Switches + 1);
+                switches++;
+            }
+        }
+
+        Assert.True(switches > 4, $"The bubbles went behind or came out only {switches} times.");
+    }
+
     /// <summary>Starts a park in which Bix, dropped on the tub, or the vendor, once found, throws a burst.</summary>
     static HeadlessGame StartBurst(string thrower)
     {
