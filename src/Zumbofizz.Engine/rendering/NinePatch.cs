@@ -80,6 +80,18 @@ static class NinePatch
         return 3;
     }
 
+    /// <summary>
+    /// The texels to draw a piece from as an image. A piece near a part's end keeps to a single column or row of texels, and
+    /// an image drawn from a source with no width or height draws nothing; a sliver about that column or row samples the same.
+    /// </summary>
+    public static SKRect Sampled(SKRect texels)
+    {
+        const float HalfSliver = 1 / 512f;
+        if (texels.Width <= 0) (texels.Left, texels.Right) = (texels.Left - HalfSliver, texels.Right + HalfSliver);
+        if (texels.Height <= 0) (texels.Top, texels.Bottom) = (texels.Top - HalfSliver, texels.Bottom + HalfSliver);
+        return texels;
+    }
+
     /// <summary>Texels along one side, and where they are drawn.</summary>
     readonly record struct Band(float TexelsFrom, float TexelsTo, float From, float To);
 }

@@ -135,7 +135,7 @@ public sealed class Painter : IDisposable
             {
                 var texels = piece.Texels;
                 texels.Offset(paged.Area.Left, paged.Area.Top);
-                _canvas.DrawImage(page, texels, piece.Drawn, Smooth, PicturePaint(tint));
+                _canvas.DrawImage(page, NinePatch.Sampled(texels), piece.Drawn, Smooth, PicturePaint(tint));
             }
         }
         else

@@ -66,7 +66,7 @@ sealed class SpriteRun : IDisposable
         {
             var quad = _quads[0];
             canvas.SetMatrix(quad.Placed.ToSkia());
-            canvas.DrawImage(page.Image, quad.Texels, quad.Drawn, _exact ? Exact : Smooth, alone(quad.Tint, _additive));
+            canvas.DrawImage(page.Image, NinePatch.Sampled(quad.Texels), quad.Drawn, _exact ? Exact : Smooth, alone(quad.Tint, _additive));
             Forget();
             return;
         }

@@ -125,6 +125,24 @@ public sealed class SpriteRunTests
     }
 
     /// <summary>
+    /// Seen in perspective, a bar cut in nine is drawn from its page piece by piece rather than in a run. The pieces at the ends
+    /// of its parts sample a single column or row of texels, and a middle one texel wide is all such a piece: each must be drawn,
+    /// or the bar shows gaps along its edges and where it stretches.
+    /// </summary>
+    [Fact]
+    public void ABarCutInNineSeenInPerspectiveLooksAsItDoesDrawnWhole()
+    {
+        using var world = new HeadlessWorld();
+        Scenes.Add(new Node { LocalEulerAngles = new Vector3(45, 0, 0) }.At(0, 10, -10)).Attach(new Camera { FieldOfView = 90 });
+        Node Bar(float z, string art) => new Node().At(0, z).Sized(7, 1.2f).With(new Image(art));
+        Scenes.Add(new Node { LocalEulerAngles = new Vector3(90, 0, 0) }.Sized(8, 8).With(new Canvas { Mode = CanvasMode.Flat }))
+            .Holding(Bar(3, "ui/bars/track"), Bar(1, "ui/bars/gold"), Bar(-1, "ui/bars/blue"), Bar(-3, "ui/bars/violet"));
+        var (_, _, worst, at) = DrawnInRunsAndAlone(world);
+
+        Assert.True(worst <= MostDifference, $"({at % Width}, {at / Width}) differs by {worst}.");
+    }
+
+    /// <summary>
     /// Draws the world's next frame in runs, and as it is drawn sprite by sprite: how many sprites went in runs, of how many
     /// pictures, and where the two frames are furthest apart, as an index of a pixel.
     /// </summary>
