@@ -49,9 +49,11 @@ public static class Products
     }
 
     /// <summary><c>a · b + c</c>, rounded once where the processor can, as the library does, else twice.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static float MultiplyAdd(float a, float b, float c) =>
         Fma.IsSupported || AdvSimd.IsSupported ? MathF.FusedMultiplyAdd(a, b, c) : a * b + c;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector128<float> MultiplyAdd(Vector128<float> a, Vector128<float> b, Vector128<float> c)
     {
         if (Fma.IsSupported) return Fma.MultiplyAdd(a, b, c);
