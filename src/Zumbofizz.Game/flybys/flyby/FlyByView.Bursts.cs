@@ -21,6 +21,9 @@ public sealed partial class FlyByView
     const float TurnStep = 15;
 
     Vector2 _BurstPosition;
+
+    /// <summary>The light of the burst under way, where it shines from behind the ride that it is thrown from.</summary>
+    (Node Spray, Node Layer)? _BurstLight;
     GeneratorView? _GeneratorView;
     bool _CanBurst = true, _GeneratorWasClosed;
 
@@ -48,7 +51,7 @@ public sealed partial class FlyByView
     public void HandleBubbleBurst(
         Vector2 screenCoords, FlybyDataList flybyData, float minDeg, float maxDeg, bool resetHost, double sudsMultiplier, bool entertain)
     {
-        Launch(screenCoords, () => screenCoords, flybyData, minDeg, maxDeg, sudsMultiplier, counterWithin: null);
+        Launch(screenCoords, () => screenCoords, flybyData, minDeg, maxDeg, sudsMultiplier, counterWithin: null, _GeneratorView);
         StartRoutine(ResetBurst(flybyData.TotalBurstDuration, resetHost, entertain));
     }
 
@@ -60,7 +63,7 @@ public sealed partial class FlyByView
         var middle = new Vector2(0, screenCoords.Y * BelowTheEdge);
         var (across, low) = (screenCoords.X - StartInside, StartInside - screenCoords.Y);
         var upper = new Rect(0, Screen.Height * (1 - VendorCounterReach), Screen.Width, Screen.Height * VendorCounterReach);
-        Launch(middle, () => new Vector2(across * Chance.Range(-1f, 1), low), flybyData, minDeg, maxDeg, sudsMultiplier, upper);
+        Launch(middle, () => new Vector2(across * Chance.Range(-1f, 1), low), flybyData, minDeg, maxDeg, sudsMultiplier, upper, ride: null);
         StartRoutine(ResetBurst(flybyData.TotalBurstDuration, resetHost, entertain));
     }
 
@@ -94,13 +97,18 @@ public sealed partial class FlyByView
     }
 
     /// <param name="counterWithin">The part of the screen that the counter stands in, where it is not the whole.</param>
+    /// <param name="ride">The ride that the bubbles are thrown from, whose light shines from behind it, if any.</param>
     void Launch(
         Vector2 source, Func<Vector2> startPoint, FlybyDataList data, float minDeg, float maxDeg, double sudsMultiplier,
-        Rect? counterWithin)
+        Rect? counterWithin, GeneratorView? ride)
     {
         CurrentScenario.InMiniGame = true;
-        _BubbleBurstPointGradientOverlay.At(source.WithZ()).Scaled(0).Active = true;
-        _BubbleBurstPointGradientOverlay.ScaleTo(1, OverlaySeconds).Eased(Ease.OutBack);
+        _BurstLight = ride is { _BurstSpray: { } behind, _BurstLight: { } layer } ? (behind, layer) : null;
+        if (_BurstLight is { } light) light.Layer.Active = true;
+        else _BubbleBurstPointGradientOverlay.At(source.WithZ());
+        var spray = _BurstLight?.Spray ?? _BubbleBurstPointGradientOverlay;
+        spray.Scaled(0).Active = true;
+        spray.ScaleTo(1, OverlaySeconds).Eased(Ease.OutBack);
         FadeShade(BurstShade);
         _MinigameCounter.ShowCounterClearOfPark(counterWithin);
 
@@ -169,8 +177,12 @@ public sealed partial class FlyByView
     {
         yield return Wait.Seconds(time);
         _Scenario.CanScroll = true;
-        var overlay = _BubbleBurstPointGradientOverlay;
-        overlay.ScaleTo(0, OverlaySeconds).Eased(Ease.InBack).Then(() => overlay.Active = false);
+        var (overlay, light) = (_BurstLight?.Spray ?? _BubbleBurstPointGradientOverlay, _BurstLight?.Layer);
+        overlay.ScaleTo(0, OverlaySeconds).Eased(Ease.InBack).Then(() =>
+        {
+            overlay.Active = false;
+            light?.Active = false;
+        });
         while (_RewardViews.Count > 0) yield return Wait.Frame;
 
         Celebrate(entertain);

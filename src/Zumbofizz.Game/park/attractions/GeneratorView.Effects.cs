@@ -21,6 +21,15 @@ public sealed partial class GeneratorView
     /// <summary>Plays each time it is activated, behind the ride, as it takes a new rank's look.</summary>
     public required Node _RankUpBurst { get; init; }
 
+    /// <summary>
+    /// The layer behind the ride that the light and fizz of a burst thrown from it shine in, hidden while none shines, so that
+    /// a park without a burst has no layer more to sort; and that light, which <see cref="FlyByView"/> plays.
+    /// </summary>
+    public Node? _BurstLight { get; init; }
+
+    /// <inheritdoc cref="_BurstLight"/>
+    public Node? _BurstSpray { get; init; }
+
     /// <summary>Squashes the ride until <see cref="NewLookAfter"/> and springs it up again.</summary>
     public required ClipPlayer _RideSpring { get; init; }
 

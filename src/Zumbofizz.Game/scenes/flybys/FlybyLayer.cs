@@ -17,6 +17,7 @@ public static class FlybyLayer
 
     const float CheerSeconds = 4, LeavesAt = 3.6f, Offstage = 1100;
     const float FireworkClimbSeconds = 0.85f;
+    const float BehindRideRays = 1300;
     const float PrizeWidth = 620, PrizeHeight = 300;
 
     public static void Define() => Templates.Define("flyby", _ => Bubble());
@@ -124,8 +125,12 @@ public static class FlybyLayer
         return look;
     }
 
-    static Node Spray() => new Node("BurstSpray").Hidden().Holding(
-        Rays(860, Palette.Gold.WithAlpha(0.7f)),
+    /// <summary>
+    /// The light and fizz where the bubbles of a burst come from, hidden; larger and brighter where it shines from behind a ride,
+    /// which hides its middle.
+    /// </summary>
+    public static Node Spray(bool behindRide = false) => new Node("BurstSpray").Hidden().Holding(
+        behindRide ? Rays(BehindRideRays, Palette.Gold) : Rays(860, Palette.Gold.WithAlpha(0.7f)),
         new Node("Fizz").With(new Particles("fx/bubble", "fx/bubble", "fx/sparkle")
         {
             Burst = 24,

@@ -36,6 +36,9 @@ public static class AttractionSite
             // It waits hidden, layer and all, so that a park without a rank-up has no layer more to sort in each frame.
             Layer("BehindRide", BehindRideOrder).Hidden().As(out var rankBurst)
                 .Holding(new Node("Middle").At(0, 150).Holding(RankEffect(BurstReach))),
+            // The light and fizz of a burst that Bix throws from the ride shine from behind it, so that its bather shows whole.
+            Layer("BurstLight", BehindRideOrder).Hidden().As(out var burstLight)
+                .Holding(new Node("Middle").At(0, 150).Holding(FlybyLayer.Spray(behindRide: true).As(out var burstSpray))),
             Layer("Ride", 0)
                 .Holding(scenery.Where(piece => piece.AnchoredPosition.Y > 0))
                 .Holding(new Node("Spring").With(new ClipPlayer { Clip = Springing }, out var spring)
@@ -76,6 +79,8 @@ public static class AttractionSite
                 _PerkEffect = perkEffect,
                 _RankEffect = rankEffect,
                 _RankUpBurst = rankBurst,
+                _BurstLight = burstLight,
+                _BurstSpray = burstSpray,
                 _RideSpring = spring,
                 // The amounts rise under the sky, which would hide those of an attraction at the top of the screen.
                 _EarnedCurrencyPrefab = () => MoneyEffects.EarnedAmount(ParkHud.CloudsReach),

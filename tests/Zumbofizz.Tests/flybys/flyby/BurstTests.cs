@@ -313,6 +313,24 @@ public sealed class BurstTests
         Assert.True(switches > 4, $"The bubbles went behind or came out only {switches} times.");
     }
 
+    // The gold rays and fizz of Bix's burst washed over the tub that he was dropped on and its bather: they shine from behind
+    // the ride, which is drawn whole over them, while the vendor's still shine up from below the window.
+    [Fact]
+    public void TheLightOfBixsBurstShinesFromBehindTheRideThatItIsThrownFrom()
+    {
+        using var game = StartBurst("Bix");
+        game.PlayUntil(() => game.Flybys.Bubbles.Any(bubble => bubble.Type == FlyByRewardView.BubbleType.Burst));
+        game.Play(0.5);
+        var drawn = DrawOrder.BackToFront();
+        var ride = game.Find(Tub).Child("Ride")!;
+        var firstOfRide = drawn.FindIndex(part => part.Node.IsUnder(ride));
+        var light = drawn.Where(part => IsUnderASpray(part.Node)).ToList();
+        Assert.True(firstOfRide >= 0 && light.Count > 0, "The ride or the burst's light is not drawn.");
+        Assert.All(light, part => Assert.True(drawn.IndexOf(part) < firstOfRide, $"The burst's {part.Node.Name} is drawn over the ride."));
+
+        static bool IsUnderASpray(Node node) => node.Name == "BurstSpray" || node.Parent is { } parent && IsUnderASpray(parent);
+    }
+
     /// <summary>Starts a park in which Bix, dropped on the tub, or the vendor, once found, throws a burst.</summary>
     static HeadlessGame StartBurst(string thrower)
     {
