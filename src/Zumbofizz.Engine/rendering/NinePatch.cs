@@ -7,37 +7,42 @@ readonly record struct Piece(SKRect Texels, SKRect Drawn);
 
 /// <summary>
 /// A picture cut in nine along the edges of its middle: the corners keep their size, the sides stretch along and the middle
-/// both ways. Where there is no room for the corners, they shrink alike and the middle goes.
+/// both ways. Where there is no room for the corners, they shrink alike and the middle goes. Its copy on a page has the
+/// parts set apart, with a pixel round each.
 /// </summary>
 static class NinePatch
 {
-    /// <summary>Each of the three parts across, and down, may be drawn in three.</summary>
-    public const int MostPieces = 81;
+    public const int MostPieces = 9;
 
-    const int MostBands = 9;
+    /// <summary>The room that a copy of a picture of this size takes, cut.</summary>
+    public static SKSizeI CutSize(SKSizeI size) => new(size.Width + Apart(2) + 1, size.Height + Apart(2) + 1);
 
-    /// <summary>Fills <paramref name="pieces"/> with those that cover any room, and says how many they are.</summary>
+    /// <summary>How far the copy of a part is moved, in the third part across or down, from where it is in the picture.</summary>
+    public static int Apart(int part) => 1 + 2 * part;
+
+    /// <summary>
+    /// Fills <paramref name="pieces"/> with those that cover any room, with their texels on the copy, and says how many
+    /// they are.
+    /// </summary>
     /// <param name="middle">The part that stretches, within the picture and not empty.</param>
     public static int Cut(SKSizeI size, SKRectI middle, SKRect drawn, Span<Piece> pieces)
     {
-        if (middle.IsEmpty || !SKRectI.Create(size).Contains(middle))
-        {
-            pieces[0] = new Piece(SKRect.Create(size.Width, size.Height), drawn);
-            return 1;
-        }
-
-        Span<Band> across = stackalloc Band[MostBands], down = stackalloc Band[MostBands];
-        across = across[..Bands(middle.Left, middle.Right, size.Width, drawn.Left, drawn.Right, across)];
-        down = down[..Bands(middle.Top, middle.Bottom, size.Height, drawn.Top, drawn.Bottom, down)];
+        Span<float> across = stackalloc float[4], down = stackalloc float[4];
+        Divide(middle.Left, middle.Right, size.Width, drawn.Left, drawn.Right, across);
+        Divide(middle.Top, middle.Bottom, size.Height, drawn.Top, drawn.Bottom, down);
+        ReadOnlySpan<int> texelsAcross = [0, middle.Left, middle.Right, size.Width];
+        ReadOnlySpan<int> texelsDown = [0, middle.Top, middle.Bottom, size.Height];
 
         var count = 0;
-        foreach (var row in down)
+        for (var row = 0; row < 3; row++)
         {
-            foreach (var column in across)
+            for (var column = 0; column < 3; column++)
             {
-                pieces[count++] = new Piece(
-                    new SKRect(column.TexelsFrom, row.TexelsFrom, column.TexelsTo, row.TexelsTo),
-                    new SKRect(column.From, row.From, column.To, row.To));
+                var placed = new SKRect(across[column], down[row], across[column + 1], down[row + 1]);
+                var texels = new SKRect(texelsAcross[column], texelsDown[row], texelsAcross[column + 1], texelsDown[row + 1]);
+                if (placed.Width <= 0 || placed.Height <= 0 || texels.Width <= 0 || texels.Height <= 0) continue;
+                texels.Offset(Apart(column), Apart(row));
+                pieces[count++] = new Piece(texels, placed);
             }
         }
 
@@ -45,53 +50,16 @@ static class NinePatch
     }
 
     /// <summary>
-    /// Where the three parts of a side fall between <paramref name="start"/> and <paramref name="end"/>, each split so that it
-    /// samples only its own texels, stretched or not: near its ends, where smooth sampling would reach into the next part,
-    /// it keeps to the middle of its last texel.
+    /// Where the four edges of the three parts of a side fall between <paramref name="start"/> and <paramref name="end"/>.
     /// </summary>
-    static int Bands(int first, int last, int whole, float start, float end, Span<Band> bands)
+    static void Divide(int first, int last, int whole, float start, float end, Span<float> edges)
     {
         var (length, fixedLength, stretching) = (end - start, first + whole - last, last - first);
         var roomForCorners = fixedLength <= length;
         var scale = roomForCorners ? (length - fixedLength) / stretching : length / (float)fixedLength;
-        var middleFrom = start + (roomForCorners ? first : scale * first);
-        var middleTo = middleFrom + (roomForCorners ? scale * stretching : 0);
-
-        var count = Split(0, first, start, middleFrom, bands);
-        count += Split(first, last, middleFrom, middleTo, bands[count..]);
-        return count + Split(last, whole, middleTo, end, bands[count..]);
+        edges[0] = start;
+        edges[1] = start + (roomForCorners ? first : scale * first);
+        edges[2] = edges[1] + (roomForCorners ? scale * stretching : 0);
+        edges[3] = end;
     }
-
-    static int Split(int texelsFrom, int texelsTo, float from, float to, Span<Band> bands)
-    {
-        var texels = texelsTo - texelsFrom;
-        if (to <= from || texels <= 0) return 0;
-        const float Half = 0.5f;
-        if (texels == 1)
-        {
-            bands[0] = new Band(texelsFrom + Half, texelsFrom + Half, from, to);
-            return 1;
-        }
-
-        var halfTexel = Half * (to - from) / texels;
-        bands[0] = new Band(texelsFrom + Half, texelsFrom + Half, from, from + halfTexel);
-        bands[1] = new Band(texelsFrom + Half, texelsTo - Half, from + halfTexel, to - halfTexel);
-        bands[2] = new Band(texelsTo - Half, texelsTo - Half, to - halfTexel, to);
-        return 3;
-    }
-
-    /// <summary>
-    /// The texels to draw a piece from as an image. A piece near a part's end keeps to a single column or row of texels, and
-    /// an image drawn from a source with no width or height draws nothing; a sliver about that column or row samples the same.
-    /// </summary>
-    public static SKRect Sampled(SKRect texels)
-    {
-        const float HalfSliver = 1 / 512f;
-        if (texels.Width <= 0) (texels.Left, texels.Right) = (texels.Left - HalfSliver, texels.Right + HalfSliver);
-        if (texels.Height <= 0) (texels.Top, texels.Bottom) = (texels.Top - HalfSliver, texels.Bottom + HalfSliver);
-        return texels;
-    }
-
-    /// <summary>Texels along one side, and where they are drawn.</summary>
-    readonly record struct Band(float TexelsFrom, float TexelsTo, float From, float To);
 }

@@ -98,7 +98,6 @@ public sealed class Painter : IDisposable
     public void DrawSliced(Sprite sprite, Rect area, float cornerScale, Color tint)
     {
         if (sprite.StretchArea is not { } middle || !MayShow(area, _toPixels)) return;
-
         if (_surveying)
         {
             var drawing = Drawing(DrawingKind.Sliced, sprite);
@@ -109,40 +108,35 @@ public sealed class Painter : IDisposable
 
         if (!IsOurs() || _rasters.Get(sprite, _toPixels.ScaleAt(area.Center) * cornerScale) is not { } raster) return;
         Matrix3x2.Invert(raster.ToUnits, out var toRaster);
-        var (whole, stretched) = (sprite.Bounds.Transformed(toRaster), middle.Transformed(toRaster));
+        var whole = sprite.Bounds.Transformed(toRaster);
         var unitsPerPixel = cornerScale / raster.PixelsPerUnit;
         var size = area.Size / unitsPerPixel - whole.Size;
         var placed = _toPixels.Of(Matrix3x2.CreateTranslation(-whole.Min)
             * new Matrix3x2(unitsPerPixel, 0, 0, -unitsPerPixel, area.Min.X, area.Max.Y));
         var stretchedTo = new Rect(Vector2.Zero, new Vector2(raster.Size.Width, raster.Size.Height) + size);
-        var center = SKRectI.Ceiling(ToSkia(stretched), outwards: true);
-        Span<Piece> pieces = stackalloc Piece[NinePatch.MostPieces];
-        if (raster.InPage is { } place && placed.IsAffine && !HasPicture())
+        if (raster.InPage is { } place)
         {
-            var cut = pieces[..NinePatch.Cut(raster.Size, center, ToSkia(stretchedTo), pieces)];
-            if (!_run.Takes(place.Page, additive: false, exact: false, cut.Length)) DrawRun();
-            _run.Add(place, cut, placed, Faded(tint), additive: false, exact: false);
+            Span<Piece> pieces = stackalloc Piece[NinePatch.MostPieces];
+            pieces = pieces[..place.Pieces(raster.Size, ToSkia(stretchedTo), pieces)];
+            if (placed.IsAffine && !HasPicture())
+            {
+                if (!_run.Takes(place.Page, additive: false, exact: false, pieces.Length)) DrawRun();
+                _run.Add(place.Page, pieces, placed, Faded(tint), additive: false, exact: false);
+                return;
+            }
+
+            DrawRun();
+            if (LaidDown(placed, stretchedTo)) return;
+            SetMatrix(placed);
+            foreach (var piece in pieces) _canvas.DrawImage(place.Page.Image, piece.Texels, piece.Drawn, Smooth, PicturePaint(tint));
+            EndPicture();
             return;
         }
 
         DrawRun();
         if (LaidDown(placed, stretchedTo)) return;
         SetMatrix(placed);
-        if (raster.InPage is { } paged)
-        {
-            var page = paged.Page.Image;
-            foreach (var piece in pieces[..NinePatch.Cut(raster.Size, center, ToSkia(stretchedTo), pieces)])
-            {
-                var texels = piece.Texels;
-                texels.Offset(paged.Area.Left, paged.Area.Top);
-                _canvas.DrawImage(page, NinePatch.Sampled(texels), piece.Drawn, Smooth, PicturePaint(tint));
-            }
-        }
-        else
-        {
-            _canvas.DrawImageNinePatch(raster.Image!, center, ToSkia(stretchedTo), SKFilterMode.Linear, PicturePaint(tint));
-        }
-
+        _canvas.DrawImageNinePatch(raster.Image!, raster.MiddleOf(middle), ToSkia(stretchedTo), SKFilterMode.Linear, PicturePaint(tint));
         EndPicture();
     }
 
@@ -423,8 +417,10 @@ public sealed class Painter : IDisposable
         if (exact) placed = new Projection(Matrix3x2.CreateTranslation(Vector2.Round(placed.Affine.Translation)));
         if (raster.InPage is { } place && placed.IsAffine && !HasPicture())
         {
-            if (!_run.Takes(place.Page, additive, exact)) DrawRun();
-            _run.Add(place, placed, Faded(tint), additive, exact);
+            Span<Piece> pieces = stackalloc Piece[NinePatch.MostPieces];
+            pieces = pieces[..place.Pieces(raster.Size, SKRect.Create(raster.Size.Width, raster.Size.Height), pieces)];
+            if (!_run.Takes(place.Page, additive, exact, pieces.Length)) DrawRun();
+            _run.Add(place.Page, pieces, placed, Faded(tint), additive, exact);
             return;
         }
 

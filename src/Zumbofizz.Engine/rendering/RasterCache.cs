@@ -209,7 +209,7 @@ sealed class RasterCache(GRContext? graphicsCard, SpritePages? pages = null) : I
         // Only art from the folder, which never changes: a label made again for each new figure would write to a page in
         // every frame, and make the driver finish the page before it can draw from it. A copy on a page is all that is kept.
         Raster taken;
-        if (key.Source is Sprite && pages?.Take(raster.Image!) is { } place)
+        if (key.Source is Sprite sprite && pages?.Take(raster.Image!, CutAt(sprite, raster)) is { } place)
         {
             raster.Image!.Dispose();
             taken = raster with { Image = null, InPage = place };
@@ -223,6 +223,11 @@ sealed class RasterCache(GRContext? graphicsCard, SpritePages? pages = null) : I
         taken.LastSeen = _frame;
         _bytes += raster.Bytes;
     }
+
+    /// <summary>Where a sprite that stretches is cut in nine, if its middle lies within its pixels.</summary>
+    static SKRectI? CutAt(Sprite sprite, Raster raster) =>
+        sprite.StretchArea is { } stretched && raster.MiddleOf(stretched) is { IsEmpty: false } middle
+            && SKRectI.Create(raster.Size).Contains(middle) ? middle : null;
 
     bool TookMadeAhead((IRasterSource Source, int Step) key)
     {

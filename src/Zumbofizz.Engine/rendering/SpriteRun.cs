@@ -34,24 +34,14 @@ sealed class SpriteRun : IDisposable
     public bool Takes(SpritePage page, bool additive, bool exact, int pieces = 1) =>
         _quads.Count == 0 || ((_page, _additive, _exact) == (page, additive, exact) && _quads.Count + pieces <= MostPieces);
 
-    /// <summary>Adds a sprite in its pieces, whose texels are the picture's own, from its top left.</summary>
+    /// <summary>Adds a sprite in its pieces, with their texels on the page.</summary>
     /// <param name="placed">Takes the drawn pieces to the canvas's pixels.</param>
-    public void Add(SpritePlace place, ReadOnlySpan<Piece> pieces, in Projection placed, SKColor tint, bool additive, bool exact)
+    public void Add(SpritePage page, ReadOnlySpan<Piece> pieces, in Projection placed, SKColor tint, bool additive, bool exact)
     {
-        (_page, _additive, _exact) = (place.Page, additive, exact);
+        (_page, _additive, _exact) = (page, additive, exact);
         _sprites++;
-        foreach (var piece in pieces)
-        {
-            var texels = piece.Texels;
-            texels.Offset(place.Area.Left, place.Area.Top);
-            _quads.Add(new Quad(texels, piece.Drawn, placed, tint));
-        }
+        foreach (var piece in pieces) _quads.Add(new Quad(piece.Texels, piece.Drawn, placed, tint));
     }
-
-    /// <summary>Adds a sprite drawn whole, at its own size.</summary>
-    public void Add(SpritePlace place, in Projection placed, SKColor tint, bool additive, bool exact) =>
-        Add(place, [new Piece(SKRect.Create(place.Area.Width, place.Area.Height), SKRect.Create(place.Area.Width, place.Area.Height))],
-            placed, tint, additive, exact);
 
     /// <summary>
     /// Draws the run, with the canvas's matrix set aside, since the corners are in its pixels. A single piece is drawn as it
@@ -66,7 +56,7 @@ sealed class SpriteRun : IDisposable
         {
             var quad = _quads[0];
             canvas.SetMatrix(quad.Placed.ToSkia());
-            canvas.DrawImage(page.Image, NinePatch.Sampled(quad.Texels), quad.Drawn, _exact ? Exact : Smooth, alone(quad.Tint, _additive));
+            canvas.DrawImage(page.Image, quad.Texels, quad.Drawn, _exact ? Exact : Smooth, alone(quad.Tint, _additive));
             Forget();
             return;
         }
