@@ -157,21 +157,39 @@ public sealed class CollectingTests
     const string Line = "I have counted the ducks twice, and I am fairly sure one is a sponge.";
 
     // While a box's opening covered the park, a ride's figure set out seeing nothing to keep off, and came up over the
-    // Clawfoot's shower pipe as the park showed again: a ride out of sight raises no figure, and pays all the same.
+    // Clawfoot's shower pipe as the park showed again: a ride out of sight raises no figure, and pays just as a park in sight
+    // does over the same time.
     [Fact]
     public void ARideOutOfSightRaisesNoFigureYetPays()
     {
-        using var game = HeadlessGame.Start(Parks.MidGame);
-        game.OpenBoxOf(new GachaDataObject.GachaRewardResult(GachaDataObject.RewardType.Shard, 1, "HotTub"));
-        game.PlayUntil(() => game.ParkScreen._SpawnedGenerators.All(ride => ride.ModelContainer.ScreenBounds() is null));
-        var (before, shown) = (game.Park.Currency, 0);
-        for (var played = 0.0; played < 3; played += HeadlessWorld.FrameSeconds)
+        var (paid, shown, whileOut, until) = (new Dictionary<bool, Quad>(), 0, Quad.Zero, 0.0);
+        foreach (var boxOpen in (bool[])[true, false])
         {
-            game.Tick();
-            shown += Scenes.FindAll<EarnedCurrency>().Count(figure => figure.SudsEarnedText.Node.IsActiveInScene);
+            using var game = HeadlessGame.Start(Parks.MidGame);
+            var before = game.Park.Currency;
+            if (boxOpen)
+            {
+                game.OpenBoxOf(new GachaDataObject.GachaRewardResult(GachaDataObject.RewardType.Shard, 1, "HotTub"));
+                game.PlayUntil(() => game.ParkScreen._SpawnedGenerators.All(ride => ride.ModelContainer.ScreenBounds() is null));
+                var outOfSight = game.Park.Currency;
+                for (var played = 0.0; played < 3; played += HeadlessWorld.FrameSeconds)
+                {
+                    game.Tick();
+                    shown += Scenes.FindAll<EarnedCurrency>().Count(figure => figure.SudsEarnedText.Node.IsActiveInScene);
+                }
+
+                (whileOut, until) = (game.Park.Currency - outOfSight, Time.Elapsed);
+            }
+            else
+            {
+                game.PlayUntil(() => Time.Elapsed >= until);
+            }
+
+            paid[boxOpen] = game.Park.Currency - before;
         }
 
-        Assert.True(game.Park.Currency > before, "The rides paid nothing while the box was open.");
+        Assert.True(whileOut > Quad.Zero, "The rides paid nothing while the box was open.");
+        Assert.Equal(paid[false], paid[true]);
         Assert.Equal(0, shown);
     }
 
