@@ -11,7 +11,7 @@ sealed class GhostsPage : IGalleryPage
         album.AddAfter(0.27, "smoke-parting", game);
         album.AddAfter(1, "board", game);
         Mash(13);
-        album.AddAfter(0.1, "first-sector", game);
+        album.AddAfter(0.35, "first-sector", game);
         Mash(7);
         album.AddAfter(0.3, "fleeing", game);
         Mash(16);
