@@ -52,11 +52,29 @@ public sealed partial class HostBonusButtonView
         var around = candidates.Select(spot => WayUp(spot.Start, spot.Rise)).Aggregate((all, way) => all.Union(way));
         var words = _CurrencyPool.Node.ScreenTextBoundsAround(around);
         var neighbours = Neighbours(around).ToList();
+        if (TutorialClicker.Existing?.RingSeen is { } ring) neighbours.Add(ring);
+
         return candidates.MinBy(spot =>
         {
             var way = WayUp(spot.Start, spot.Rise);
             return (Meeting(spot.Start, spot.Rise, travel) + Crossed(neighbours, way), Crossed(words, way));
         });
+    }
+
+    /// <summary>
+    /// A figure that the ring the lesson's glove taps round a button comes to reach pops where it stands, as a ride's does
+    /// under the glove, rather than show crossed by the ring: such as one still rising from the tickles Bix asked for as the
+    /// next lesson rings the first Unlock button beside him. What it pays is not changed.
+    /// </summary>
+    void MakeWayForTheLessonsRing()
+    {
+        if (TutorialClicker.Existing is not { RingSeen: not null } hand) return;
+        foreach (var child in _CurrencyPool.Node.Children)
+        {
+            if (!child.Active || child.Get<EarnedCurrency>() is not { } figure) continue;
+            if (figure.SudsEarnedText.Node is not { IsActiveInScene: true } text || text.ScreenBounds() is not { } seen) continue;
+            if (hand.RingReaches(seen)) figure.MakeWay();
+        }
     }
 
     /// <summary>The most that a figure which began now at the spot would cover of one still showing, in screen points.</summary>
@@ -77,7 +95,10 @@ public sealed partial class HostBonusButtonView
         return most;
     }
 
-    /// <summary>The buttons beside Bix, such as the Store's, whose pictures a figure would crowd as much as their words.</summary>
+    /// <summary>
+    /// The buttons beside Bix, such as the Store's, whose pictures a figure would crowd as much as their words; the ring that
+    /// the lesson's glove taps round a button is added to them, which a figure pops under.
+    /// </summary>
     IEnumerable<Rect> Neighbours(Rect around)
     {
         foreach (var button in Scenes.FindAll<Button>())

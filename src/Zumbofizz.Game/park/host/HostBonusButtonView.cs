@@ -92,6 +92,7 @@ public sealed partial class HostBonusButtonView : DragBonusButtonView
         FollowRecord();
         StepTapTime();
         MakeWayForMinigames();
+        MakeWayForTheLessonsRing();
     }
 
     void FollowRecord()

@@ -79,6 +79,9 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     /// <summary>The radius of the middle of the ring at its smallest, on the hint's layer, and its centre on the screen.</summary>
     float _ringRadius;
 
+    /// <summary>How far the ring reaches from its centre at its widest, on the screen.</summary>
+    float _ringReach;
+
     Vector2 _ringCentre;
 
     public void ClickAt(Node target, Vector3 offset, float newRotation, float speed)
@@ -163,7 +166,7 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
                     if (Vector2.Distance(centre, seen.Center) + face * scale > (radius - stroke) * scale) continue;
                     if (!own.All(word => Within(word, centre, inner) || Beyond(word, centre, outer))) continue;
                     if (!neighbours.All(word => Beyond(word, centre, outer))) continue;
-                    (_rings, _wide, _grows, _ringRadius, _ringCentre) = (true, full, growth > 1, radius, centre);
+                    (_rings, _wide, _grows, _ringRadius, _ringCentre, _ringReach) = (true, full, growth > 1, radius, centre, outer);
                     return true;
                 }
             }
@@ -190,6 +193,16 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
 
     static bool Beyond(Rect word, Vector2 centre, float radius) =>
         Vector2.Distance(centre, Vector2.Clamp(centre, word.Min, word.Max)) > radius;
+
+    /// <summary>
+    /// Where the ring round the target is seen at its widest, as the square about it, while the glove shows, whether or not the
+    /// hand is pressed just now: it goes round again at the next tap.
+    /// </summary>
+    public Rect? RingSeen => _rings && Node.IsActiveInScene ? Rect.Around(_ringCentre, new Vector2(2 * _ringReach)) : null;
+
+    /// <summary>Whether the ring at its widest reaches the place on the screen, as <see cref="RingSeen"/> tells.</summary>
+    public bool RingReaches(Rect seen) =>
+        RingSeen is { } ring && Vector2.Distance(Vector2.Clamp(ring.Center, seen.Min, seen.Max), ring.Center) < ring.Width / 2;
 
     /// <summary>Stands the ring where it was found room for, as seen from the fingertip in the pressed hand's own turn.</summary>
     protected override void Aimed(Rect seen, HandReach.Aim aim, float scale)

@@ -88,6 +88,32 @@ public sealed class FirstLessonsTests : IDisposable
         Assert.True(bubble.Min.Y > bix.Center.Y && bubble.Min.X < bix.Center.X && bix.Center.X < bubble.Max.X, $"Bix is at {bix}.");
     }
 
+    // The lesson after the tickles rings the first Unlock button beside Bix, and the figure of a last tickle, still rising, was
+    // left lying on the ring. It pops as the ring comes.
+    [Fact]
+    public void NoFigureOfATickleStaysOnTheRingRoundTheFirstUnlockButton()
+    {
+        new NewPlayer(_game).PlayUntil(() => NewPlayer.Steps().Contains("FirstTub/Unlock"));
+        var (hand, figures) = (TutorialClicker.Existing!, _game.Find("TapLabels"));
+        Rect? round = null;
+        for (var played = 0.0; played < 3; played += HeadlessWorld.FrameSeconds)
+        {
+            _game.Tick();
+            if (hand._Ring.IsActiveInScene && hand._Ring.ScreenDrawnBounds() is { } ring) round = round?.Union(ring) ?? ring;
+            if (round is not { } widest) continue;
+            var (centre, reach) = (widest.Center, MathF.Max(widest.Width, widest.Height) / 2);
+            foreach (var label in figures.GetAllInChildren<Label>().Where(label => !label.IsLeaving))
+            {
+                var area = HeadlessWorld.TextArea(label);
+                if (area.Width * area.Height <= 0) continue;
+                var nearest = Vector2.Distance(Vector2.Clamp(centre, area.Min, area.Max), centre);
+                Assert.True(nearest >= reach, $"\"{label.Text}\" at {area.Center} lies on the ring round {centre} at {played:0.00} s.");
+            }
+        }
+
+        Assert.True(round is not null, "The glove rang no button.");
+    }
+
     [Theory]
     [InlineData("FirstTub/Hello")]
     [InlineData("FirstTub/Unlock")]
