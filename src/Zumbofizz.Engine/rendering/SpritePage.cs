@@ -5,7 +5,7 @@ namespace Zumbofizz.Engine;
 /// <summary>
 /// One shared picture. Each copy is followed by a clear pixel to its right and below it, which the next one's edge samples.
 /// </summary>
-sealed class SpritePage(SKSurface surface) : IDisposable
+sealed class SpritePage : IDisposable
 {
     const int Gutter = 1;
 
@@ -16,9 +16,20 @@ sealed class SpritePage(SKSurface surface) : IDisposable
 
     readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     readonly List<Row> _rows = [];
+    readonly SKSurface surface;
     int _top, _held;
     SKImage? _image;
     SKShader? _smooth, _exact;
+
+    /// <summary>
+    /// A page on the graphics card starts with whatever its memory held, and an edge sampled smoothly blends in the line
+    /// beside it, which no copy need have cleared: the page starts clear.
+    /// </summary>
+    public SpritePage(SKSurface surface)
+    {
+        this.surface = surface;
+        surface.Canvas.Clear(SKColors.Transparent);
+    }
 
     /// <summary>The page as it is now; it changes when a picture is added, so ask for it afresh in each frame.</summary>
     public SKImage Image => _image ??= surface.Snapshot();
@@ -82,9 +93,11 @@ sealed class SpritePage(SKSurface surface) : IDisposable
         row?.Free.Add((place.Area.Left, place.Area.Width + Gutter));
         if (--_held > 0) return;
 
-        // An empty page starts afresh; what was drawn on it is cleared as each new copy takes its place.
+        // An empty page starts afresh and clear, since its new rows fall where the old ones' copies lie.
         _rows.Clear();
         _top = 0;
+        ForgetImage();
+        surface.Canvas.Clear(SKColors.Transparent);
     }
 
     public void Dispose()
