@@ -97,6 +97,7 @@ public sealed class Painter : IDisposable
     /// </summary>
     public void DrawSliced(Sprite sprite, Rect area, float cornerScale, Color tint)
     {
+        DrawRun();
         if (sprite.StretchArea is not { } middle || !MayShow(area, _toPixels)) return;
         if (_surveying)
         {
@@ -108,35 +109,21 @@ public sealed class Painter : IDisposable
 
         if (!IsOurs() || _rasters.Get(sprite, _toPixels.ScaleAt(area.Center) * cornerScale) is not { } raster) return;
         Matrix3x2.Invert(raster.ToUnits, out var toRaster);
-        var whole = sprite.Bounds.Transformed(toRaster);
+
+        var (whole, stretched) = (sprite.Bounds.Transformed(toRaster), middle.Transformed(toRaster));
         var unitsPerPixel = cornerScale / raster.PixelsPerUnit;
         var size = area.Size / unitsPerPixel - whole.Size;
         var placed = _toPixels.Of(Matrix3x2.CreateTranslation(-whole.Min)
             * new Matrix3x2(unitsPerPixel, 0, 0, -unitsPerPixel, area.Min.X, area.Max.Y));
-        var stretchedTo = new Rect(Vector2.Zero, new Vector2(raster.Size.Width, raster.Size.Height) + size);
-        if (raster.InPage is { } place)
-        {
-            Span<Piece> pieces = stackalloc Piece[NinePatch.MostPieces];
-            pieces = pieces[..place.Pieces(raster.Size, ToSkia(stretchedTo), pieces)];
-            if (placed.IsAffine && !HasPicture())
-            {
-                if (!_run.Takes(place.Page, additive: false, exact: false, pieces.Length)) DrawRun();
-                _run.Add(place.Page, pieces, placed, Faded(tint), additive: false, exact: false);
-                return;
-            }
-
-            DrawRun();
-            if (LaidDown(placed, stretchedTo)) return;
-            SetMatrix(placed);
-            foreach (var piece in pieces) _canvas.DrawImage(place.Page.Image, piece.Texels, piece.Drawn, Smooth, PicturePaint(tint));
-            EndPicture();
-            return;
-        }
-
-        DrawRun();
+        var stretchedTo = new Rect(Vector2.Zero, new Vector2(raster.Image.Width, raster.Image.Height) + size);
         if (LaidDown(placed, stretchedTo)) return;
         SetMatrix(placed);
-        _canvas.DrawImageNinePatch(raster.Image!, raster.MiddleOf(middle), ToSkia(stretchedTo), SKFilterMode.Linear, PicturePaint(tint));
+        _canvas.DrawImageNinePatch(
+            raster.Image,
+            SKRectI.Ceiling(ToSkia(stretched), outwards: true),
+            ToSkia(stretchedTo),
+            SKFilterMode.Linear,
+            PicturePaint(tint));
         EndPicture();
     }
 
@@ -415,19 +402,17 @@ public sealed class Painter : IDisposable
         var placed = toPixels.Of(raster.ToUnits);
         var exact = snap && IsPixelForPixel(placed);
         if (exact) placed = new Projection(Matrix3x2.CreateTranslation(Vector2.Round(placed.Affine.Translation)));
-        if (raster.InPage is { } place && placed.IsAffine && !HasPicture())
+        if (raster.InPage is { } place && placed.IsAffine && (_pictures is null || _still?.PictureOf(_current) is null))
         {
-            Span<Piece> pieces = stackalloc Piece[NinePatch.MostPieces];
-            pieces = pieces[..place.Pieces(raster.Size, SKRect.Create(raster.Size.Width, raster.Size.Height), pieces)];
-            if (!_run.Takes(place.Page, additive, exact, pieces.Length)) DrawRun();
-            _run.Add(place.Page, pieces, placed, Faded(tint), additive, exact);
+            if (!_run.Takes(place.Page, additive, exact)) DrawRun();
+            _run.Add(raster, place, placed, Faded(tint), additive, exact);
             return;
         }
 
         DrawRun();
-        if (LaidDown(placed, new Rect(Vector2.Zero, new Vector2(raster.Size.Width, raster.Size.Height)), additive)) return;
+        if (LaidDown(placed, new Rect(Vector2.Zero, new Vector2(raster.Image.Width, raster.Image.Height)), additive)) return;
         SetMatrix(placed);
-        raster.Draw(_canvas, exact ? Exact : Smooth, PicturePaint(tint, additive));
+        _canvas.DrawImage(raster.Image, 0, 0, exact ? Exact : Smooth, PicturePaint(tint, additive));
         EndPicture(additive);
     }
 
@@ -510,9 +495,6 @@ public sealed class Painter : IDisposable
         if (ours) Made++;
         return ours;
     }
-
-    /// <summary>Whether the drawing that <see cref="IsOurs"/> just counted is laid down from a picture of its own.</summary>
-    bool HasPicture() => _pictures is not null && _still?.PictureOf(_current) is not null;
 
     /// <summary>
     /// Lays down the drawing that <see cref="IsOurs"/> just counted from its own picture, if it has one. If it is to have

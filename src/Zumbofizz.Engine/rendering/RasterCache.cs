@@ -168,7 +168,7 @@ sealed class RasterCache(GRContext? graphicsCard, SpritePages? pages = null) : I
         DropUnseenFor(0);
         _makingAhead?.Wait();
         TakeMadeAhead();
-        foreach (var raster in _madeAhead.Values) raster.Image!.Dispose();
+        foreach (var raster in _madeAhead.Values) raster.Image.Dispose();
         _madeAhead.Clear();
         pages?.Dispose();
     }
@@ -205,29 +205,15 @@ sealed class RasterCache(GRContext? graphicsCard, SpritePages? pages = null) : I
     void Take((IRasterSource Source, int Step) key, Raster raster)
     {
         if (_rasters.Remove(key, out var outdated)) Release(outdated);
+        var taken = OnGraphicsCard(raster);
 
         // Only art from the folder, which never changes: a label made again for each new figure would write to a page in
-        // every frame, and make the driver finish the page before it can draw from it. A copy on a page is all that is kept.
-        Raster taken;
-        if (key.Source is Sprite sprite && pages?.Take(raster.Image!, CutAt(sprite, raster)) is { } place)
-        {
-            raster.Image!.Dispose();
-            taken = raster with { Image = null, InPage = place };
-        }
-        else
-        {
-            taken = OnGraphicsCard(raster);
-        }
-
+        // every frame, and make the driver finish the page before it can draw from it.
+        if (key.Source is Sprite && pages?.Take(taken.Image) is { } place) taken = taken with { InPage = place };
         _rasters[key] = taken;
         taken.LastSeen = _frame;
         _bytes += raster.Bytes;
     }
-
-    /// <summary>Where a sprite that stretches is cut in nine, if its middle lies within its pixels.</summary>
-    static SKRectI? CutAt(Sprite sprite, Raster raster) =>
-        sprite.StretchArea is { } stretched && raster.MiddleOf(stretched) is { IsEmpty: false } middle
-            && SKRectI.Create(raster.Size).Contains(middle) ? middle : null;
 
     bool TookMadeAhead((IRasterSource Source, int Step) key)
     {
@@ -245,7 +231,7 @@ sealed class RasterCache(GRContext? graphicsCard, SpritePages? pages = null) : I
             foreach (var (key, raster) in making.Result)
             {
                 var isFresh = _rasters.TryGetValue(key, out var kept) && kept.Version == key.Source.Version;
-                if (isFresh || !_madeAhead.TryAdd(key, raster)) raster.Image!.Dispose();
+                if (isFresh || !_madeAhead.TryAdd(key, raster)) raster.Image.Dispose();
             }
         }
 
@@ -256,7 +242,7 @@ sealed class RasterCache(GRContext? graphicsCard, SpritePages? pages = null) : I
             _madeAhead.Remove(key);
             if (_aheadPixelsPerPoint != _pixelsPerPoint)
             {
-                raster.Image!.Dispose();
+                raster.Image.Dispose();
                 continue;
             }
 
@@ -267,7 +253,7 @@ sealed class RasterCache(GRContext? graphicsCard, SpritePages? pages = null) : I
 
     Raster OnGraphicsCard(Raster raster)
     {
-        if (graphicsCard is null || raster.Image!.ToTextureImage(graphicsCard, mipmapped: false, budgeted: false) is not { } texture)
+        if (graphicsCard is null || raster.Image.ToTextureImage(graphicsCard, mipmapped: false, budgeted: false) is not { } texture)
         {
             return raster;
         }
@@ -299,7 +285,7 @@ sealed class RasterCache(GRContext? graphicsCard, SpritePages? pages = null) : I
         raster.InPage?.Free();
         _bytes -= raster.Bytes;
         BytesLetGo += raster.Bytes;
-        raster.Image?.Dispose();
+        raster.Image.Dispose();
     }
 
     sealed class TargetPixels(SKSurface surface, SKImageInfo info) : IDisposable

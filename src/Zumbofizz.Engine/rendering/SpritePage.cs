@@ -38,53 +38,22 @@ sealed class SpritePage : IDisposable
         ? _exact ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Exact)
         : _smooth ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
 
-    /// <summary>
-    /// Copies the picture onto the page, if there is room. One that is cut in nine along the edges of
-    /// <paramref name="middle"/> has its nine parts copied apart, each with its edge pixels repeated once round it, so that
-    /// smooth sampling near a part's edge finds the part's own pixels there, as it would drawn from the picture alone.
-    /// </summary>
-    public SpritePlace? Take(SKImage image, SKRectI? middle = null)
+    public SpritePlace? Take(SKImage image)
     {
-        var room = middle is null ? new SKSizeI(image.Width, image.Height) : NinePatch.CutSize(new SKSizeI(image.Width, image.Height));
-        var (width, height) = (room.Width + Gutter, room.Height + Gutter);
+        var (width, height) = (image.Width + Gutter, image.Height + Gutter);
         if (Room(width, height) is not { } at) return null;
 
         // Letting go of the snapshot first spares Skia copying the whole page to keep it as it was.
         ForgetImage();
-        var area = SKRectI.Create(at.X, at.Y, room.Width, room.Height);
+        var area = SKRectI.Create(at.X, at.Y, image.Width, image.Height);
         var canvas = surface.Canvas;
         canvas.Save();
         canvas.ClipRect(SKRect.Create(at.X, at.Y, width, height));
         canvas.Clear(SKColors.Transparent);
-        if (middle is { } cut) CopyCut(image, cut, at);
-        else canvas.DrawImage(image, at.X, at.Y, Exact, _copy);
+        canvas.DrawImage(image, at.X, at.Y, Exact, _copy);
         canvas.Restore();
         _held++;
-        return new SpritePlace(this, area, middle);
-    }
-
-    void CopyCut(SKImage image, SKRectI middle, SKPointI at)
-    {
-        ReadOnlySpan<int> across = [0, middle.Left, middle.Right, image.Width], down = [0, middle.Top, middle.Bottom, image.Height];
-        for (var row = 0; row < 3; row++)
-        {
-            for (var column = 0; column < 3; column++)
-            {
-                var part = new SKRectI(across[column], down[row], across[column + 1], down[row + 1]);
-                if (part.IsEmpty || image.Subset(part) is not { } pixels) continue;
-                using (pixels)
-                using (var repeated = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Exact))
-                {
-                    var to = new SKPoint(at.X + NinePatch.Apart(column) + part.Left, at.Y + NinePatch.Apart(row) + part.Top);
-                    _copy.Shader = repeated;
-                    surface.Canvas.Save();
-                    surface.Canvas.Translate(to.X, to.Y);
-                    surface.Canvas.DrawRect(new SKRect(-1, -1, part.Width + 1, part.Height + 1), _copy);
-                    surface.Canvas.Restore();
-                    _copy.Shader = null;
-                }
-            }
-        }
+        return new SpritePlace(this, area);
     }
 
     public void Free(SpritePlace place)

@@ -19,12 +19,12 @@ sealed class SpritePages(GRContext? graphicsCard, SKColorType colorType) : IDisp
     readonly List<SpritePage> _pages = [];
 
     /// <summary>Copies the picture onto a page, if it is small enough and there is room.</summary>
-    public SpritePlace? Take(SKImage image, SKRectI? middle = null)
+    public SpritePlace? Take(SKImage image)
     {
         if (image.Width > LargestSide || image.Height > LargestSide) return null;
         foreach (var page in _pages)
         {
-            if (page.Take(image, middle) is { } place) return place;
+            if (page.Take(image) is { } place) return place;
         }
 
         if (_pages.Count >= MostPages) return null;
@@ -32,7 +32,7 @@ sealed class SpritePages(GRContext? graphicsCard, SKColorType colorType) : IDisp
         var surface = (graphicsCard is null ? null : SKSurface.Create(graphicsCard, budgeted: false, info)) ?? SKSurface.Create(info);
         var added = new SpritePage(surface);
         _pages.Add(added);
-        return added.Take(image, middle);
+        return added.Take(image);
     }
 
     public void Dispose()

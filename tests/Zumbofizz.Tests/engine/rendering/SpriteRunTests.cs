@@ -88,66 +88,6 @@ public sealed class SpriteRunTests
             Star(150, -150, Color.White),
             new Node("Fading").At(0, -300).With(new CanvasGroup { Alpha = 0.5f }).Holding(Star(-40, 0, Color.White), Star(40, 0, orange)),
             Star(20, -330, orange));
-        var (inRuns, pictures, worst, _) = DrawnInRunsAndAlone(world);
-
-        Assert.InRange(inRuns, 4, pictures - 1);
-        Assert.InRange(worst, 0, MostDifference);
-    }
-
-    /// <summary>
-    /// A bar cut in nine joins the run as its pieces: each samples only its own part of the picture, or a stretched middle
-    /// would blend into the corners beside it and a stretched edge shade the fill, as the bar drawn whole does not.
-    /// </summary>
-    [Theory]
-    [InlineData("long", 400, 60, 0)]
-    [InlineData("tall and turned", 70, 300, 20)]
-    [InlineData("thinner than its corners", 300, 14, 0)]
-    [InlineData("small and turned", 40, 22, -35)]
-    public void ABarCutInNineLooksInARunAsItDoesDrawnWhole(string bar, float width, float height, float degrees)
-    {
-        using var world = new HeadlessWorld();
-        var orange = new Color(1, 0.55f, 0.2f);
-        Node Star(float x, float y) => new Node().At(x, y).Sized(160, 160).With(new Image("fx/star") { Color = orange });
-        Node Bar(float x, float y, string art, Color tint) =>
-            new Node().At(x, y).Sized(width, height).Turned(degrees).With(new Image(art) { Color = tint });
-        Scenes.Add(Canvas.OnScreen("Stage")).Holding(
-            new Node("Ground").Filling().With(new Image { Color = new Color(0.3f, 0.5f, 0.4f) }),
-            Star(-120, 400),
-            Bar(0, 400, "ui/bars/track", Color.White),
-            Bar(10, 380, "ui/bars/gold", Color.White),
-            Star(120, 380),
-            Bar(-20, -100, "ui/bars/blue", orange),
-            Bar(30, -300, "ui/bars/violet", new Color(1, 1, 1, 0.6f)));
-        var (inRuns, pictures, worst, at) = DrawnInRunsAndAlone(world);
-
-        Assert.Equal(pictures, inRuns);
-        Assert.True(worst <= MostDifference, $"The {bar} bar: ({at % Width}, {at / Width}) differs by {worst}.");
-    }
-
-    /// <summary>
-    /// Seen in perspective, a bar cut in nine is drawn from its page piece by piece rather than in a run. The pieces at the ends
-    /// of its parts sample a single column or row of texels, and a middle one texel wide is all such a piece: each must be drawn,
-    /// or the bar shows gaps along its edges and where it stretches.
-    /// </summary>
-    [Fact]
-    public void ABarCutInNineSeenInPerspectiveLooksAsItDoesDrawnWhole()
-    {
-        using var world = new HeadlessWorld();
-        Scenes.Add(new Node { LocalEulerAngles = new Vector3(45, 0, 0) }.At(0, 10, -10)).Attach(new Camera { FieldOfView = 90 });
-        Node Bar(float z, string art) => new Node().At(0, z).Sized(7, 1.2f).With(new Image(art));
-        Scenes.Add(new Node { LocalEulerAngles = new Vector3(90, 0, 0) }.Sized(8, 8).With(new Canvas { Mode = CanvasMode.Flat }))
-            .Holding(Bar(3, "ui/bars/track"), Bar(1, "ui/bars/gold"), Bar(-1, "ui/bars/blue"), Bar(-3, "ui/bars/violet"));
-        var (_, _, worst, at) = DrawnInRunsAndAlone(world);
-
-        Assert.True(worst <= MostDifference, $"({at % Width}, {at / Width}) differs by {worst}.");
-    }
-
-    /// <summary>
-    /// Draws the world's next frame in runs, and as it is drawn sprite by sprite: how many sprites went in runs, of how many
-    /// pictures, and where the two frames are furthest apart, as an index of a pixel.
-    /// </summary>
-    static (int InRuns, int Pictures, int Worst, int At) DrawnInRunsAndAlone(HeadlessWorld world)
-    {
         world.Frames(1);
         using var inRuns = new SKBitmap(Width, Width * 16 / 9);
         using var canvas = new SKCanvas(inRuns);
@@ -155,9 +95,11 @@ public sealed class SpriteRunTests
         canvas.Clear(SKColors.Black);
         renderer.Draw(canvas, SKRect.Create(inRuns.Width, inRuns.Height));
         using var alone = world.Picture(Width);
-        var (worst, at) = Enumerable.Range(0, Width * inRuns.Height)
-            .Select(i => (Apart(inRuns.GetPixel(i % Width, i / Width), alone.GetPixel(i % Width, i / Width)), i)).Max();
-        return (renderer.SpritesInRuns, renderer.PicturesDrawn, worst, at);
+
+        Assert.InRange(renderer.SpritesInRuns, 4, renderer.PicturesDrawn - 1);
+        var worst = Enumerable.Range(0, Width * inRuns.Height)
+            .Max(i => Apart(inRuns.GetPixel(i % Width, i / Width), alone.GetPixel(i % Width, i / Width)));
+        Assert.InRange(worst, 0, MostDifference);
     }
 
     static int Apart(SKColor a, SKColor b) =>
