@@ -7,10 +7,10 @@ using static Widgets;
 /// </summary>
 public static class DialogueLayouts
 {
-    const float BubbleWidth = 980, SpeechHeight = 340, StripHeight = 236, NubbinWidth = 540;
+    const float BubbleWidth = 980, SpeechHeight = 340, StripHeight = 236, NubbinWidth = 530;
 
     // Bix's own bubble leans to the right of his button, clear of the first attraction's button at the left.
-    const float NubbinShift = 250;
+    const float NubbinShift = 262;
 
     // It may rise over what stands just above his button, but no further, so that it still plainly comes from him.
     const float NubbinRoam = 360;
@@ -22,6 +22,14 @@ public static class DialogueLayouts
     // Its words stand a little above its middle, so that the root of the leaning tail, whose corner rises as it leans, keeps
     // off their last row.
     const float NubbinWordsRise = 22;
+
+    // Its tail's origin stands this far above the bubble's lower edge, and the tail's root is this wide either side of it.
+    const float TailRise = 17, TailRoot = 56;
+
+    // Under the bubble hang its tail, at its own length, and its dots; nothing stands over it, so that it may stand close under
+    // a row's buttons rather than rise over them, far from his button.
+    static readonly KeepsToBerth.Part[] NubbinParts =
+        [Hanging, new(Anchor.BottomLeft, new Rect(TailFromEnd - TailRoot, TailRise - PointsAtBix.Reach, 2 * TailRoot, PointsAtBix.Reach))];
     const float DotGap = 40;
 
     // A strip reaches nearly across the window, so that most lines take two rows beside Bix, and between a row's buttons and
@@ -80,7 +88,7 @@ public static class DialogueLayouts
             Strip(Location.Tutorial_Middle, y: 1120),
             Strip(Location.Tutorial_Bottom, y: 170),
             Crowd(Location.Tutorial_Group, y: 760),
-            Nubbin(Location.Tutorial_Nubbin, y: 560),
+            Nubbin(Location.Tutorial_Nubbin, y: 536),
         ];
         // A bubble that keeps to a berth or clear of the park stands on a stand of its own, which moves and sizes it.
         var window = Group("Layouts", layouts.Select(layout => layout.Container.Get<KeepsToBerth>() is null
@@ -141,9 +149,9 @@ public static class DialogueLayouts
     static Dialogue Nubbin(Location location, float y) => Layout(location, y, NubbinWidth, StripHeight,
         words: TextBox(Lettering.Speech, "", NubbinWidth - 2 * Space.Large, StripHeight - Space.Huge).At(0, NubbinWordsRise),
         behind: [],
-        inFront:
-            [Picture("tutorial/nubbin").Named("Tail").Anchored(Anchor.Bottom, TailFromEnd - NubbinWidth / 2, 17).With(new PointsAtBix())],
-        x: NubbinShift, roam: NubbinRoam);
+        inFront: [Picture("tutorial/nubbin").Named("Tail").Anchored(Anchor.Bottom, TailFromEnd - NubbinWidth / 2, TailRise)
+            .With(new PointsAtBix())],
+        x: NubbinShift, roam: NubbinRoam, parts: NubbinParts);
 
     static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront,
         float x = 0, float? roam = null, KeepsToBerth.Part[]? parts = null, float[]? narrower = null,

@@ -1,20 +1,23 @@
 /// <summary>
 /// Turns the tail of a bubble that Bix speaks from his button towards the button, and draws it out towards its rim, so that
 /// wherever the bubble stands it plainly comes from him and not from what stands beside its tip. The tail hangs straight down
-/// from its node's origin, where it meets the bubble. Where the bubble stands high over the rows above his button, the tail
-/// stays short and sturdy and only points at him: drawn out further, it became a thin spike across those rows, and its root
-/// reached up into the bubble's words.
+/// from its node's origin, where it meets the bubble. Where the bubble stands high over the rows above his button, too far for
+/// the tail to reach his rim, it keeps its own length, which the bubble's place keeps clear of the rows, and only points at
+/// him: drawn out further, it became a thin spike across those rows, and its tip came to rest on a row's button.
 /// </summary>
 public sealed class PointsAtBix : Component
 {
     /// <summary>How far the tail may lean from straight down, in degrees.</summary>
     const float MaxLean = 40;
 
+    /// <summary>How far the tail reaches below its origin at its own length.</summary>
+    public const float Reach = 66;
+
     /// <summary>
-    /// How far the tail reaches below its origin at its own length, and how much longer it may be drawn out: as far as its root,
-    /// which is drawn out with it, stays within the bubble's margin below the words.
+    /// How much longer it may be drawn out: as far as its root, which is drawn out with it, stays within the bubble's margin
+    /// below the words.
     /// </summary>
-    const float Reach = 66, MaxStretch = 1.7f;
+    const float MaxStretch = 1.7f;
 
     /// <summary>The room left between the tail's tip and the button's rim.</summary>
     const float Gap = 14;
@@ -36,7 +39,7 @@ public sealed class PointsAtBix : Component
         var reach = (Vector2.Distance(origin, top) - Gap) / MathF.Max(scale, 0.01f);
         Node.LocalEulerAngles = new Vector3(0, 0, lean);
         // Drawn out, it grows a little wider too, so that it keeps its shape rather than thin to a spike.
-        var stretch = Math.Clamp(reach / Reach, 1, MaxStretch);
+        var stretch = reach / Reach is var needed and <= MaxStretch ? MathF.Max(needed, 1) : 1;
         Node.LocalScale = new Vector3(MathF.Sqrt(stretch), stretch, 1);
     }
 }

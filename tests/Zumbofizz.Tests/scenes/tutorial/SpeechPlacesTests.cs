@@ -328,8 +328,7 @@ public sealed class SpeechOverTheParkTests
             "Tap me.", DialogueBox.Location.Tutorial_Nubbin, showBackdrop: false, closeOnClick: false, showAdvance: false);
         game.Play(0.5);
         var (tail, button) = (game.Find("Tail"), Scenes.FindAll<HostBonusButtonView>().Single().Node.ScreenBounds()!.Value);
-        var (seen, origin) = (tail.ScreenBounds()!.Value, tail.ToWorld(Vector3.Zero).XY());
-        var tip = tail.ToWorld(new Vector3(0, -TailReach, 0)).XY();
+        var (origin, tip) = (tail.ToWorld(Vector3.Zero).XY(), tail.ToWorld(new Vector3(0, -TailReach, 0)).XY());
         Assert.True(tip.Y - button.Max.Y is > 0 and < 40, $"The tail ends at {tip.Y}, the button's rim is at {button.Max.Y}.");
         var aimed = origin.X + (tip.X - origin.X) * (button.Center.Y - origin.Y) / (tip.Y - origin.Y);
         Assert.True(
@@ -338,11 +337,13 @@ public sealed class SpeechOverTheParkTests
         var (end, root) = (bubble.ToWorld(new Vector3(bubble.Rect.Min, 0)).X, tail.ToWorld(new Vector3(-TailRoot, 0, 0)).X);
         Assert.True(root > end, $"The tail's root reaches out to {root}, past the bubble's end at {end}.");
 
+        // Slid aside, it leans towards the button as far as it may lean.
         var stand = tail.GetInParents<KeepsToBerth>()!.Node.Parent!;
         stand.AnchoredPosition += new Vector2(240, 0);
         game.Play(0.1);
-        (seen, origin) = (tail.ScreenBounds()!.Value, tail.ToWorld(Vector3.Zero).XY());
-        Assert.True(seen.Center.X < origin.X - 20, $"The tail from {origin.X} hangs at {seen.Center.X}, not towards {button.Center.X}.");
+        (origin, tip) = (tail.ToWorld(Vector3.Zero).XY(), tail.ToWorld(new Vector3(0, -TailReach, 0)).XY());
+        var (lean, toward) = (Degrees(tip - origin), Degrees(button.Center - origin));
+        Assert.True(MathF.Abs(lean - Math.Clamp(toward, -40, 40)) < 1, $"The tail leans {lean} degrees, the button is {toward} away.");
 
         // Risen over a row that stands above the button, as far as it may, the tail still points down at him, but stays short and
         // sturdy: drawn out to the rim it was a thin spike across the row, and its root reached up into the bubble's words.
@@ -351,7 +352,7 @@ public sealed class SpeechOverTheParkTests
         game.Play(0.5);
         stand.AnchoredPosition += new Vector2(0, 340);
         game.Play(0.1);
-        seen = tail.ScreenBounds()!.Value;
+        var seen = tail.ScreenBounds()!.Value;
         Assert.True(seen.Height <= 1.5f * seen.Width, $"Risen, the tail is drawn out to {seen}.");
         var words = DialogueBox.Instance.FindDialogues(DialogueBox.Location.Tutorial_Nubbin)!.Text;
         var ink = words.InkRect;
@@ -359,4 +360,30 @@ public sealed class SpeechOverTheParkTests
         var rootTop = MathF.Max(tail.ToWorld(new Vector3(-TailRoot, TailCover, 0)).Y, tail.ToWorld(new Vector3(TailRoot, TailCover, 0)).Y);
         Assert.True(rootTop < inkBottom, $"The tail's root at {rootTop} reaches into the words, whose ink ends at {inkBottom}.");
     }
+
+    // Over a row that stands between it and his button, the bubble stands as near the row as its tail at its own length lets it,
+    // and the tail keeps that length, its tip on the lawn: counted as reaching far above its box, the bubble stood high over the
+    // tub, and drawn out, the tail's tip came down onto the row's level button.
+    [Fact]
+    public void OverARowTheTailOfBixsBubbleKeepsItsLengthAndOffTheRow()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        DialogueBox.Instance.OpenDialogue("One more tap, and it's Tap Time!", DialogueBox.Location.Tutorial_Nubbin,
+            showBackdrop: false, closeOnClick: false, showAdvance: false);
+        game.Play(0.5);
+        var bubble = DialogueBox.Instance.FindDialogues(DialogueBox.Location.Tutorial_Nubbin)!.Container;
+        var (box, tail) = (bubble.ScreenBounds()!.Value, game.Find("Tail"));
+        var controls = SpeechPlaces.WordsAndControls(bubble, new Rect(Vector2.Zero, Screen.Size));
+        var row = controls.Where(rect => rect.Max.Y <= box.Min.Y && rect.Max.X > box.Min.X && rect.Min.X < box.Max.X)
+            .Max(rect => rect.Max.Y);
+        Assert.True(box.Min.Y - row < 100, $"The bubble at {box} stands high over the row below it, whose top is at {row}.");
+        var (origin, tip) = (tail.ToWorld(Vector3.Zero).XY(), tail.ToWorld(new Vector3(0, -TailReach, 0)).XY());
+        Assert.True(Vector2.Distance(origin, tip) < TailReach + 1, $"The tail is drawn out from {origin} to {tip}.");
+        var seen = tail.ScreenBounds()!.Value;
+        var onRow = SpeechPlaces.Covered([seen], controls);
+        Assert.True(onRow == 0, $"The tail at {seen} lies on the row's words or buttons by {onRow} square units.");
+    }
+
+    /// <summary>How far from straight down a way leans, in degrees, to the right below.</summary>
+    static float Degrees(Vector2 way) => MathF.Atan2(way.X, -way.Y) * 180 / MathF.PI;
 }
