@@ -7,7 +7,7 @@ public sealed class CompletionBarView : SwipeableFollower
     const float PulseScale = 1.5f, PulseSeconds = 0.2f;
 
     /// <summary>The room that the running amount keeps from the time beside it, in the bar's units.</summary>
-    const float AmountGap = 12;
+    const float AmountGap = 18;
 
     string _CurrentCompletionAmountText = "";
     bool _Popping, _PlayingResize, _isRunning, _repeats;

@@ -10,7 +10,7 @@ public static class AttractionWidgets
 
     // A long time ("2m 17s") shrinks a little rather than run up to the bar's right end. An amount wider than the longest that
     // stands centred clear of the icon ("182.00K") reaches right instead, and shrinks only where it would meet the time.
-    const float LongestAmount = 140, LongestTime = 100;
+    const float LongestAmount = 140, LongestTime = 92;
     const float ClosedSignScale = 0.85f, SparkleLift = 24;
 
     // The Closed sign hangs off the bar's left end, clear of the collect bubble that swells and pops over the bar's icon.

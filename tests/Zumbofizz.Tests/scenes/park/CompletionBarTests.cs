@@ -1,7 +1,10 @@
 public sealed class CompletionBarTests
 {
+    /// <summary>The least room between the bar's words, and between the time and the bar's end, in screen units.</summary>
+    const float Apart = 8;
+
     // A long amount reads at its full size beside a short time, and shrinks beside a long one only as far as keeps the two
-    // apart; either way it keeps off the bar's icon at its left end.
+    // clearly apart; either way it keeps off the bar's icon at its left end.
     [Theory]
     [InlineData("390.00K", 6, false)]
     [InlineData("182.00K", 44, false)]
@@ -21,7 +24,10 @@ public sealed class CompletionBarTests
 
         var (words, time) = (view.RunningAmount.Node.ScreenTextBounds().Single(), view.CompletionTime.Node.ScreenTextBounds().Single());
         Assert.Equal(shrinks, view.RunningAmount.FittedSize < view.RunningAmount.Style.Size);
-        Assert.True(words.Max.X < time.Min.X, $"\"{amount}\" at {words} meets \"{view.CompletionTime.Text}\" at {time}.");
+        // Closer, the two read as one run of letters; and the time keeps in from the bar's round right end.
+        Assert.True(time.Min.X - words.Max.X >= Apart, $"\"{amount}\" at {words} crowds \"{view.CompletionTime.Text}\" at {time}.");
+        var end = bar.ScreenBounds()!.Value.Max.X;
+        Assert.True(end - time.Max.X >= 2 * Apart, $"\"{view.CompletionTime.Text}\" at {time} runs to the bar's end at {end}.");
         var icon = view.Collect_Skeleton.Node.ScreenDrawnBounds()!.Value;
         Assert.True(words.Min.X > icon.Max.X, $"\"{amount}\" at {words} reaches the icon at {icon}.");
     }
