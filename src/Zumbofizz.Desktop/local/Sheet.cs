@@ -47,6 +47,9 @@ sealed class Sheet(Node content, CanvasGroup group) : Component
         if (Input.BackReleased && PopupStackHelper.stack is [.., var top] && top == Node) Dismiss();
     }
 
+    /// <summary>A full screen laid out as <see cref="OpenScreen"/> lays it, but in no scene: nothing in it plays or is seen.</summary>
+    public static Node Unopened(string name, Node screen) => Canvas.OnScreen(name, SortOrder).Holding(Wash(Palette.Dim).Solid(), screen);
+
     static Sheet Open(string name, Node content, bool grows)
     {
         var group = new CanvasGroup { Alpha = 0 };

@@ -4,7 +4,10 @@ namespace Zumbofizz.Desktop;
 sealed class Intermission : Component
 {
     const int Seconds = 5;
-    const float BowSeconds = 0.8f, CurtainSeconds = 0.7f, CurtainTravel = 450, FirstBubbleScale = 0.3f, DuckHop = 70;
+    const float BowSeconds = 0.8f, CurtainSeconds = 0.7f, CurtainTravel = 450, DuckHop = 70;
+
+    /// <summary>The prize's size in its bubble as the show begins.</summary>
+    internal const float FirstBubbleScale = 0.3f;
 
     Sheet _sheet = null!;
 
@@ -43,12 +46,14 @@ sealed class Intermission : Component
         show.StartRoutine(show.Perform());
     }
 
+    /// <summary>The show's screen as it begins, laid out where it would be, but in no scene and with nothing playing.</summary>
+    public static Node Unshown() => Sheet.Unopened("Intermission", IntermissionStage.Build(out _, out _));
+
     // In scaled time, so that the show does not run on in a minimised window.
     IEnumerable<Wait> Perform()
     {
         if (ZumbofizzSave.Instance.SoundEnabled) Band.Play();
         Progress.FillTo(1, Seconds).Eased(Ease.Linear);
-        Prize.Scaled(FirstBubbleScale);
         foreach (var curtain in Curtains)
         {
             curtain.MoveLocalXTo(-CurtainTravel * curtain.LocalScale.X, CurtainSeconds).Eased(Ease.InOutQuad);

@@ -20,7 +20,7 @@ static class IntermissionStage
             Rays(1100, Palette.Gold).At(0, 400).Scaled(0).As(out var rays),
             new Node("Bix").At(0, -290).Scaled(1.5f).With(bix).As(out var figure),
             Picture(Art + "tub").At(0, -250),
-            new Node("Prize").At(0, 400).Bobbing(14).Holding(
+            new Node("Prize").At(0, 400).Scaled(Intermission.FirstBubbleScale).Bobbing(14).Holding(
                 Picture("services/gift").Rocking(8, seconds: 1.2f).As(out var gift),
                 Picture(Art + "bubble").Pulsing(0.025f, seconds: 0.7f)).As(out var prize),
             Duck(-300, "string_Intermission_Line1", out var first),

@@ -30,6 +30,8 @@ public sealed class LocalRewardedVideo : LocalAdNetwork, IRewardedVideoSdk
         Show();
     }
 
+    public void Foresee(bool likely) => ForeseeIntermission(likely);
+
     // The intermission needs no account and no set-up, and it stops with the game's own frames.
     void IRewardedVideoSdk.EnableClientSideCallbacks() { }
 

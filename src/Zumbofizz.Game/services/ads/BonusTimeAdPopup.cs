@@ -27,13 +27,14 @@ public sealed class BonusTimeAdPopup : Component
     public required Color[] _TimerTweenColors { get; init; }
 
     /// <summary>
-    /// A video raises the busy indicator first, whose veil covers the whole screen: its pictures are made ahead while the
-    /// offer stands, rather than in the frame that shows it.
+    /// A video raises the busy indicator first, whose veil covers the whole screen, and then its own screen: the pictures
+    /// of both are made ahead while the offer stands, rather than in the frames that show them.
     /// </summary>
     public IEnumerable<Wait> OpenPopupAndWait()
     {
         PromptForAd(full: false);
         Spinner.Instance.Foresee(true);
+        RewardedVideoMediator.Foresee(true);
         try
         {
             while (_PopupView.IsOpen) yield return Wait.Frame;
@@ -41,6 +42,7 @@ public sealed class BonusTimeAdPopup : Component
         finally
         {
             Spinner.Instance.Foresee(false);
+            RewardedVideoMediator.Foresee(false);
         }
     }
 

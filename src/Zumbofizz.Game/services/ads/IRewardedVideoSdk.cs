@@ -28,4 +28,10 @@ public interface IRewardedVideoSdk
     void SetPaused(bool paused);
 
     void ShowRewardedVideo(string placementName);
+
+    /// <summary>
+    /// Told while a video is likely to be asked for soon, as while an offer of one stands, and again once it no longer is,
+    /// so that the network can have its screen ready meanwhile.
+    /// </summary>
+    void Foresee(bool likely);
 }

@@ -6,6 +6,9 @@ public sealed class RewardedVideoMediator : AdMediator
 
     static IRewardedVideoSdk Sdk => World.Current.Service<IRewardedVideoSdk>();
 
+    /// <summary>A video is likely to be asked for soon, or no longer is.</summary>
+    public static void Foresee(bool likely) => Sdk.Foresee(likely);
+
     public override bool IsAdAvailableForZoneID(AdMediatorManager.AdZoneID zoneID) => Sdk.IsRewardedVideoAvailable;
 
     public override bool ShowAdForZone(AdMediatorManager.AdZoneID zoneID)

@@ -231,26 +231,19 @@ public sealed class RendererTests : IDisposable
         using var fresh = new SKBitmap(270, 480);
         using var foreseeing = new Renderer();
         using var drawingAfresh = new Renderer();
-        void Draw(Renderer renderer, SKBitmap bitmap)
-        {
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear(SKColors.Black);
-            renderer.DrawKeepingStill(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
-        }
-
         for (var frame = 0; frame < 30 || foreseeing.IsMakingAhead; frame++)
         {
             Assert.True(frame < MostFramesWaited, "The pictures foreseen were never made.");
             eachFrame?.Invoke();
-            Draw(foreseeing, foreseen);
+            foreseeing.DrawFrame(foreseen);
             if (frame == 1 && begun) Assert.True(foreseeing.IsMakingAhead, "Not foreseen in the frame after it began.");
             Thread.Sleep(5);
         }
 
         if (unseenDrawsNothing) Assert.Equal(0, foreseeing.PicturesDrawn);
         shows();
-        Draw(foreseeing, foreseen);
-        Draw(drawingAfresh, fresh);
+        foreseeing.DrawFrame(foreseen);
+        drawingAfresh.DrawFrame(fresh);
 
         Assert.Equal(0, foreseeing.PicturesMade);
         Assert.Equal(1, drawingAfresh.PicturesMade);

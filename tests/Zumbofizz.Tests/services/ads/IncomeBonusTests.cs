@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 public sealed class IncomeBonusTests
 {
     [Fact]
@@ -30,9 +32,12 @@ public sealed class IncomeBonusTests
         Quad Production() => game.Park.GetProductionAmount(game.Park.GetGeneratorData(0), game.Profile.CurrentTime);
     }
 
-    /// <summary>The busy indicator that a video raises first is made ready while the video is on offer, and let go after.</summary>
+    /// <summary>
+    /// The busy indicator that a video raises first, and the intermission it opens on, are made ready while the video is on
+    /// offer, and let go after.
+    /// </summary>
     [Fact]
-    public void TheBusyIndicatorIsForeseenWhileAVideoIsOffered()
+    public void TheBusyIndicatorAndTheIntermissionAreForeseenWhileAVideoIsOffered()
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
         var veil = Scenes.Find<LoadingIndicator>()!.background.Node;
@@ -41,10 +46,54 @@ public sealed class IncomeBonusTests
         game.TapWhenReady("IncomeBonusButton");
         game.Play(0.5);
         Assert.Contains(veil, game.Foreseen);
+        Assert.Contains(game.Foreseen, node => node.Name == "Intermission");
 
         game.TapWhenReady("IncomeBonus/No");
         game.Play(1);
         Assert.DoesNotContain(veil, game.Foreseen);
+        Assert.DoesNotContain(game.Foreseen, node => node.Name == "Intermission");
+    }
+
+    /// <summary>
+    /// The intermission that a video opens on has its art made while the video is offered, so that the first frame that
+    /// shows it, as the window draws one frame after another, makes only a few small pictures, and looks as a frame drawn
+    /// from nothing does. Those few are its words, and the prize and Bix's bubble, which begin to grow as it opens.
+    /// </summary>
+    [Fact]
+    public void TheIntermissionOpensOnArtMadeWhileTheVideoIsOffered()
+    {
+        const int MostFrames = 600;
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        using var window = new SKBitmap(270, 480);
+        using var fresh = new SKBitmap(270, 480);
+        using var drawing = new Renderer();
+        using var drawingAfresh = new Renderer();
+        void Frame()
+        {
+            game.Tick();
+            drawing.DrawFrame(window);
+        }
+
+        game.TapWhenReady("IncomeBonusButton");
+        for (var frame = 0; frame < 30 || drawing.IsMakingAhead; frame++)
+        {
+            Assert.True(frame < MostFrames, "What was foreseen was never made.");
+            Frame();
+            Thread.Sleep(5);
+        }
+
+        game.Tap("IncomeBonus/Yes");
+        for (var frame = 0; game.TryFind("Intermission")?.Require<CanvasGroup>().Alpha is not > 0; frame++)
+        {
+            Assert.True(frame < MostFrames, "The intermission never showed.");
+            Frame();
+        }
+
+        drawingAfresh.DrawFrame(fresh);
+        Assert.True(
+            4 * drawing.PicturesMade < drawingAfresh.PicturesMade,
+            $"The intermission's first frame made {drawing.PicturesMade} of its {drawingAfresh.PicturesMade} pictures.");
+        Assert.Equal(fresh.Bytes, window.Bytes);
     }
 
     [Theory]
