@@ -5,9 +5,6 @@ public sealed partial class GuestHideAndSeekController : Component
 {
     const float BurstDelay = 0.6f, MinDegrees = 80, MaxDegrees = 100;
 
-    /// <summary>Further up the park than where he stands: the camera centred there shows him lower on the screen.</summary>
-    static readonly Vector3 FoundOffset = new(0, 0, 11);
-
     /// <summary>Of the screen's width. A bubble that starts at the very edge drifts out before it can be caught.</summary>
     const float BurstWidth = 0.7f;
 
@@ -58,12 +55,8 @@ public sealed partial class GuestHideAndSeekController : Component
         StartRoutine(ActivateGuest());
     }
 
-    /// <summary>
-    /// Brings him into sight a little below the middle of the screen, so that the badge at the side, which stands just above
-    /// the middle, leaves him and his balloons in the clear.
-    /// </summary>
     public void HandleIndicatorPressed() => ScenarioView.HandleBalloonVendorPressed(
-        CurrentPoint is { } point ? ScenarioView.GetSlideForPosition(point.Node.Position + FoundOffset) : 0);
+        CurrentPoint is { } point ? ScenarioView.GetSlideForPosition(point.FoundCentre) : 0);
 
     protected override void Start()
     {

@@ -10,6 +10,13 @@ public static class VendorScene
 
     static readonly Vector2 FloatsInFrom = new(160, 700);
 
+    /// <summary>
+    /// How far up the park from where he hides the badge centres the view, in stations. It shows him low enough that the badge
+    /// at the side leaves him and his balloons in the clear, and that the sign of the attraction to come stands whole below the
+    /// readouts, its header readable; the bottom bar and Bix's porthole are still well below his feet.
+    /// </summary>
+    const float FoundStationsUp = 0.55f;
+
     /// <summary>For the world. The indicator is for the left side column of the screen.</summary>
     public static Node Build(FlyByView flybys, out Node indicator)
     {
@@ -42,7 +49,11 @@ public static class VendorScene
         var x = PathX(attraction);
         return new Node($"HidingPlace{attraction}")
             .StandingAt(attraction, x, FigureScale)
-            .With(new GuestHideAndSeekPoint { AppearOffset = new Vector3(-MathF.Sign(x) * FloatsInFrom.X, FloatsInFrom.Y, 0) });
+            .With(new GuestHideAndSeekPoint
+            {
+                AppearOffset = new Vector3(-MathF.Sign(x) * FloatsInFrom.X, FloatsInFrom.Y, 0),
+                FoundCentre = PointAt(attraction + FoundStationsUp, x),
+            });
     }
 
     static Node Figure(out Rig rig, out Rig dust) => new Node("Vendor")

@@ -4,10 +4,14 @@ public sealed class VendorTests
 {
     static GuestHideAndSeekController Vendor => Scenes.Find<GuestHideAndSeekController>()!;
 
-    [Fact]
-    public void TheIndicatorLeadsToHimAtEveryHidingPlace()
+    /// <summary>A park with signs of attractions to come, and one with every attraction built.</summary>
+    public static TheoryData<string> ParksToSeekIn => [nameof(Parks.MidGame), nameof(Parks.Full)];
+
+    [Theory]
+    [MemberData(nameof(ParksToSeekIn))]
+    public void TheIndicatorLeadsToHimAtEveryHidingPlace(string park)
     {
-        using var game = HeadlessGame.Start(Parks.Full);
+        using var game = HeadlessGame.Start(park == nameof(Parks.Full) ? Parks.Full : Parks.MidGame);
         game.Park.FlybysEnabled = false;
         var unvisited = Vendor._Points.ToHashSet();
         for (var visit = 0; visit < 80 && unvisited.Count > 0; visit++)
@@ -24,6 +28,14 @@ public sealed class VendorTests
             game.PlayUntil(() => !game.ParkScreen.IsGliding, mostSeconds: 3);
             var seen = Vendor._Figure.Node.ScreenBounds()!.Value;
             Assert.False(seen.Overlaps(badge), $"The badge covers him at {Vendor.CurrentPoint}: {seen} and {badge}.");
+
+            // Nor do the readouts and their clouds cover the header of a sign that it has brought into sight.
+            var sky = Screen.Height - ParkHud.CloudsReach;
+            foreach (var sign in Scenes.FindAll<OpeningSoonView>().Select(sign => sign.Node.ScreenBounds()))
+            {
+                if (sign is { } shown && shown.Max.Y > 0 && shown.Min.Y < Screen.Height)
+                    Assert.True(shown.Max.Y < sky, $"A sign reaches under the clouds at {Vendor.CurrentPoint}: {shown}.");
+            }
         }
 
         Assert.Empty(unvisited);
