@@ -6,6 +6,7 @@ public sealed partial class ParkMaintenanceMinigameController : Component
 {
     const string MinigameName = "ParkMaintenance";
     const double PauseBeforeEffect = 1, EffectCoversAfter = 1, EffectLingers = 3.2, PauseBeforePayout = 0.3;
+    const float CounterMoveSeconds = 0.5f;
 
     bool _StartPressed, _DialogueReplied, _Inited;
 
@@ -84,6 +85,10 @@ public sealed partial class ParkMaintenanceMinigameController : Component
         yield return Wait.Seconds(EffectCoversAfter);
         SFXController.Instance.PlayOneShot(SFXController.BankNames.PerkPurchase, SoundTakes.AnyPerkPurchase());
         ShowMinigame(false);
+
+        // The board stood over the park, and the counter at its own place over the board; the park that shows now keeps its
+        // attractions in sight round the counter.
+        _MinigameCounter.MoveClearOfPark(CounterMoveSeconds);
         yield return Wait.Seconds(EffectLingers);
         _FullScreenEffect.Active = false;
     }
@@ -93,6 +98,9 @@ public sealed partial class ParkMaintenanceMinigameController : Component
         while (Park.ShouldPromptForDoubleEarnings)
         {
             _DialogueReplied = Park.ShouldPromptForDoubleEarnings = false;
+
+            // The offer is laid out under the counter's own place.
+            _MinigameCounter.StandAtHome(CounterMoveSeconds);
             _AboveView.ShowPopup();
             yield return Wait.Until(() => _DialogueReplied);
         }

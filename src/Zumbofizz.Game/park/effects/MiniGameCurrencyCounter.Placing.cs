@@ -24,7 +24,13 @@ public sealed partial class MiniGameCurrencyCounter
         StandClearOfPark(within);
     }
 
-    void StandClearOfPark(Rect? within)
+    /// <summary>
+    /// Eases the counter on show to where it stands clear of the park, as when a screen that covered the park leaves it
+    /// showing round the counter.
+    /// </summary>
+    public void MoveClearOfPark(float seconds) => StandClearOfPark(within: null, seconds);
+
+    void StandClearOfPark(Rect? within, float seconds = 0)
     {
         var layer = Node.Parent!;
         var home = _home!.Value.XY();
@@ -33,8 +39,17 @@ public sealed partial class MiniGameCurrencyCounter
         var spot = SpeechPlaces.Choose(
             home, spot => [Seen(layer, spot with { Scale = MathF.Max(spot.Scale, LeastScale) })], KeepClear(window), within ?? window,
             PlaqueRoom.X, Screen.Height);
-        Node.LocalPosition = new Vector3(spot.Place, _home.Value.Z);
-        Node.Scaled(MathF.Max(spot.Scale, LeastScale));
+        var (place, scale) = (new Vector3(spot.Place, _home.Value.Z), MathF.Max(spot.Scale, LeastScale));
+        Node.StopTweens();
+        if (seconds <= 0)
+        {
+            Node.LocalPosition = place;
+            Node.Scaled(scale);
+            return;
+        }
+
+        Node.MoveLocalTo(place, seconds).Eased(Ease.InOutCubic);
+        Node.ScaleTo(scale, seconds).Eased(Ease.InOutCubic);
     }
 
     /// <summary>What the counter must leave in sight over the park.</summary>

@@ -380,6 +380,35 @@ public sealed class GhostMinigameTests
         Assert.True(samples >= 10 && mostSeen >= 3, $"{mostSeen} ghosts seen at most in {samples} samples");
     }
 
+    // The counter stayed at its own place under the readouts once the board had gone, over most of the pink tub and its bather.
+    // Over the park it keeps off the rides in sight; for the offer to double, which is laid out under its own place, it goes home.
+    [Fact]
+    public void TheCounterKeepsOffTheRidesOnceTheBoardHasGoneAndGoesHomeForTheOffer()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame, secondsAway: LongAbsence);
+        game.PlayUntil(() => game.CanTap("Smoke"));
+        ClearTheBoard(game);
+        var (counter, home) = (game.Counter, game.Counter.Node.LocalPosition);
+        game.PlayUntil(() => game.TryFind("Farewell") is not null);
+        var (water, screen, samples) = (game.Find("Wave/Water"), new Rect(Vector2.Zero, Screen.Size), 0);
+        for (var played = 0.0; played < 3 && game.TryFind("Farewell") is not null; played += 0.1)
+        {
+            game.Play(0.1);
+            if (water.ScreenBounds() is { } wave && wave.Overlaps(screen) || counter.SeenPlaque is not { } plaque) continue;
+            samples++;
+            foreach (var ride in Scenes.FindAll<GeneratorView>().Where(ride => ride.Node.IsActiveInScene))
+            {
+                if (ride.ModelContainer.ScreenBounds() is not { } seen || !seen.Overlaps(screen)) continue;
+                Assert.False(seen.Overlaps(plaque), $"The counter at {plaque} covers a ride at {seen} after {played:0.0} s.");
+            }
+        }
+
+        Assert.True(samples >= 5, $"The park was seen round the counter {samples} times.");
+        game.PlayUntil(() => game.CanTap("GhostOffer/No"));
+        game.Play(0.6);
+        Assert.Equal((home, 1), (counter.Node.LocalPosition, counter.Node.LocalScale.X));
+    }
+
     /// <summary>While the board is up, from its rise to the last light, none of the rides' amounts shows in what it leaves.</summary>
     [Theory]
     [InlineData(0.27, 0)]
