@@ -40,6 +40,13 @@ public static class HandReach
     const float CornerShare = 0.15f;
 
     /// <summary>
+    /// How far above the bottom and below the top of a target that is not round the fingertip presses, on the hint's layer, so
+    /// that the pad of the finger is seen on the target rather than on its rim or on the lip drawn below it; at most a quarter
+    /// of its height.
+    /// </summary>
+    const float PadInset = 24, PadShare = 0.25f;
+
+    /// <summary>
     /// The size of the glove where it lies over something from every side, as in a store crowded with cards and titles: small
     /// enough to reach in between them, large enough to still read as the same hand.
     /// </summary>
@@ -77,6 +84,10 @@ public static class HandReach
     /// <param name="faces">The faces near the target, of bathers and visitors, that the glove had better not hide.</param>
     /// <param name="figures">Where the visitors near the target are drawn, that the glove had better not hide either.</param>
     /// <param name="scenery">Where the park's rides and what stands round them are drawn near the target.</param>
+    /// <param name="presses">
+    /// Whether the fingertip presses the target, as a tap does, rather than points at it: it keeps off the top and the bottom of a
+    /// target that is not round, where it would seem to press the ground or the lip below it.
+    /// </param>
     /// <param name="body">The glove's parts at a turn; a glove that is mirrored on one side has other parts there.</param>
     /// <param name="scale">Screen units to one unit of the hint's layer.</param>
     /// <param name="kept">
@@ -88,7 +99,7 @@ public static class HandReach
         Rect target, IReadOnlyList<Rect> keepClear, IReadOnlyList<Rect> neighbours, Rect window, Func<float, IReadOnlyList<Part>> body,
         float scale, Aim wanted, Aim? kept = null, IReadOnlyList<Rect>? siblings = null, Rect? list = null, Rect? face = null,
         bool round = false, IReadOnlyList<Round>? rounds = null, IReadOnlyList<Rect>? faces = null, IReadOnlyList<Rect>? figures = null,
-        IReadOnlyList<Rect>? scenery = null)
+        IReadOnlyList<Rect>? scenery = null, bool presses = false)
     {
         if (kept is { } held && target.Contains(held.Tip) && StaysClear(held, keepClear, window, body(held.Degrees), scale))
         {
@@ -104,7 +115,7 @@ public static class HandReach
             if (best is { } whole && whole.Cost <= Preference(whole.Aim)) break;
             foreach (var aim in Candidates(target, wantedTip, wanted.Degrees, size))
             {
-                if (round ? !InRound(target, aim.Tip) : InCorner(target, aim.Tip)) continue;
+                if (round ? !InRound(target, aim.Tip) : InCorner(target, aim.Tip) || presses && OnRim(target, aim.Tip, scale)) continue;
                 var cost = Cost(aim);
                 if (best is null || cost < best.Value.Cost) best = (aim, cost);
             }
@@ -233,6 +244,16 @@ public static class HandReach
     {
         var inside = Vector2.Min(point - rect.Min, rect.Max - point) / Vector2.Max(rect.Size, Vector2.One);
         return inside.X < CornerShare && inside.Y < CornerShare;
+    }
+
+    /// <summary>
+    /// Whether the point is so near the top or the bottom of the rectangle that a fingertip on it seems to press the ground or the
+    /// rim beside it. Its ends are left free, for a finger that comes in from the side lies over the target all the same.
+    /// </summary>
+    static bool OnRim(Rect rect, Vector2 point, float scale)
+    {
+        var inset = MathF.Min(PadInset * scale, rect.Height * PadShare);
+        return MathF.Min(point.Y - rect.Min.Y, rect.Max.Y - point.Y) < inset;
     }
 
     /// <summary>Whether the point is within the round that fills the rectangle.</summary>

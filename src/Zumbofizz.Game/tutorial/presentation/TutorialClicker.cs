@@ -102,6 +102,8 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
 
     protected override bool KeepsOffFace(Rect seen, float scale) => _rings || base.KeepsOffFace(seen, scale);
 
+    protected override bool Presses => true;
+
     protected override void Turn(float degrees) => Node.Turned(degrees);
 
     protected override void Resize(float size) => Node.Scaled(size);

@@ -78,6 +78,9 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// <summary>Where on the screen the fingertip may rest to show the target: anywhere on it, unless a hint says otherwise.</summary>
     protected virtual Rect TipArea(Node target, Rect seen, float scale) => seen;
 
+    /// <summary>Whether the fingertip presses the target, as a tap does, rather than points at it from off its figure.</summary>
+    protected virtual bool Presses => false;
+
     /// <summary>Learns where the glove has been put on the target.</summary>
     protected virtual void Aimed(Rect seen, HandReach.Aim aim, float scale) { }
 
@@ -169,7 +172,7 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         beside.AddRange(Plates(button, around, scale).Except(beside));
         var (faces, figures, scenery) = InThePark(pointed, around);
         var aim = HandReach.Choose(area, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, beside, list, face,
-            round: area == seen && IsSmall(seen, scale), rounds, faces, figures, scenery);
+            round: area == seen && IsSmall(seen, scale), rounds, faces, figures, scenery, Presses);
         (_offset, _seenAtAim, _faceAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen, face);
         if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
         if (aim.Size != _size) Resize(_size = aim.Size);

@@ -165,4 +165,25 @@ public sealed class HandReachTests
         Assert.True(card.Contains(aim.Tip) && MathF.Max(inside.X, inside.Y) >= 0.1f, $"The tip is at {aim.Tip}.");
         Assert.Equal(0, HandReach.Covered(aim, [words, count], Window, Glove, 1));
     }
+
+    // A tap asked for from below, where the room left by the words is a strip along the button's bottom, on its rim and the lip
+    // drawn under it: the fingertip presses the face beside the words instead, well inside the top and the bottom. A bar as
+    // thin as a finger keeps only a quarter of its height free at either edge.
+    public static TheoryData<string, Rect, Rect[]> PressedTargets => new()
+    {
+        { "a box's button with its word across the middle", new(400, 800, 280, 112), [new(460, 830, 160, 62)] },
+        { "a button with its word low down", new(400, 800, 280, 160), [new(450, 845, 180, 100)] },
+        { "a thin bar with its figure at its end", new(300, 900, 480, 60), [new(600, 905, 150, 50)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(PressedTargets))]
+    public void APressingFingertipKeepsOffTheTopAndBottomOfItsTarget(string story, Rect target, Rect[] words)
+    {
+        var aim = HandReach.Choose(target, words, [], Window, _ => Glove, 1, new(target.PointAt(new(0.5f, 0.05f)), 0), presses: true);
+
+        var inside = MathF.Min(aim.Tip.Y - target.Min.Y, target.Max.Y - aim.Tip.Y);
+        Assert.True(target.Contains(aim.Tip) && inside >= MathF.Min(24, target.Height / 4), $"{story}: the tip is at {aim.Tip}.");
+        Assert.Equal(0, HandReach.Covered(aim, words, Window, Glove, 1));
+    }
 }

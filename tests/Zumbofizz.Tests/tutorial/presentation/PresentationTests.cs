@@ -307,7 +307,7 @@ public sealed class PresentationTests : IDisposable
 
     // A button full of its words, with the counts of its neighbours standing on its rims so that no ring fits round it: a ripple
     // would cross a word wherever it went out from, so the glove taps it alone, and is not driven to the button's far corner;
-    // asked from below, the fingertip presses the middle of its lower edge, under the words.
+    // asked from below, the fingertip presses its lower half beside the words, inside its lower edge rather than on it.
     [Fact]
     public void OnAFullButtonThatNoRingFitsTheFingertipStaysByItsWords()
     {
@@ -322,7 +322,9 @@ public sealed class PresentationTests : IDisposable
         var (hand, seen) = (TutorialClicker.Instance, button.ScreenBounds()!.Value);
         var tip = hand.Node.Position.XY();
         Assert.False(hand._Ripple.Active || hand._Ring.Active, "The button is rung round or tapped with a ripple.");
-        Assert.True(seen.Contains(tip) && MathF.Abs(tip.X - seen.Center.X) < seen.Width / 4, $"The fingertip is at {tip} on {seen}.");
+        var (fromMiddle, aboveEdge) = (MathF.Abs(tip.X - seen.Center.X), tip.Y - seen.Min.Y);
+        Assert.True(seen.Contains(tip) && fromMiddle < seen.Width * 3 / 8 && aboveEdge >= 24 && tip.Y < seen.Center.Y,
+            $"The fingertip is at {tip} on {seen}.");
     }
 
     [Fact]
