@@ -36,7 +36,13 @@ public static class DialogueLayouts
     // the ride below them it is no taller than its two rows need.
     // Bix stands at its left, and its words keep a little room from his glove.
     const float StripWidth = 1040, StripFigureRoom = 306, StripEndRoom = 50, StripFigureAt = 130;
-    // Over the park the room about its words is tighter than at a screen's berth.
+    // Over the park the room about its words is tighter than at a screen's berth, and Bix a little smaller, since his head over
+    // the box is what makes the strip taller than the band between a row's buttons and the ride below them.
+    const float StripFigureScale = 0.76f, StripFigureScaleOverPark = 0.68f;
+
+    // Lying across a whole band of the park, a strip may settle as far as three steps of heights up or down from the place it
+    // chose, flush against the words above or below it, to leave the pump or the foam of the ride under it in sight.
+    const float StripSettle = 3 * SpeechPlaces.HeightStep;
     const float StripWordsRoom = 2 * Space.Small;
     static readonly float StripLeastHeight = 2 * Lettering.Speech.Size * Lettering.Speech.LineHeight + StripWordsRoom;
 
@@ -123,10 +129,10 @@ public static class DialogueLayouts
         inFront:
         [
             Picture("tutorial/puddle").Anchored(Anchor.BottomLeft, StripFigureAt, 48),
-            Bix(0.76f).Anchored(Anchor.BottomLeft, StripFigureAt, 42).As(out var speaker),
+            Bix(StripFigureScale).Anchored(Anchor.BottomLeft, StripFigureAt, 42).As(out var speaker),
         ],
         roam: Screen.Height, parts: StripParts, narrower: StripWidths, leastHeight: StripLeastHeight, wordsRoom: StripWordsRoom,
-        speaker: speaker);
+        speaker: speaker, speakerScale: StripFigureScaleOverPark, settle: StripSettle);
 
     static Dialogue Crowd(Location location, float y) => Layout(location, y, BubbleWidth, SpeechHeight,
         words: TextBox(Lettering.Speech, "", BubbleWidth - 2 * Space.Huge, SpeechHeight - 2 * Space.Huge).At(0, Space.Tiny),
@@ -155,7 +161,8 @@ public static class DialogueLayouts
 
     static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront,
         float x = 0, float? roam = null, KeepsToBerth.Part[]? parts = null, float[]? narrower = null,
-        KeepsToBerth.Standing? beside = null, float? leastHeight = null, float? wordsRoom = null, Node? speaker = null)
+        KeepsToBerth.Standing? beside = null, float? leastHeight = null, float? wordsRoom = null, Node? speaker = null,
+        float? speakerScale = null, float settle = SpeechPlaces.HeightStep)
     {
         var place = new Vector2(x, y - Screen.Height / 2);
         var keepsToBerth = roam is not null;
@@ -184,6 +191,8 @@ public static class DialogueLayouts
                 WordsRoom = wordsRoom,
                 Hanging = dots.Node,
                 Speaker = speaker,
+                SpeakerScale = speakerScale,
+                Settle = settle,
                 SpeakerClips = Chatter.Clips,
             });
         }

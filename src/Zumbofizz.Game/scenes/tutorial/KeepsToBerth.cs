@@ -60,6 +60,15 @@ public sealed class KeepsToBerth : Component
     /// </summary>
     public Node? Speaker { get; init; }
 
+    /// <summary>
+    /// The speaker's size over the park, less than its own, so that the figure that stands out over the box lets it fit the band
+    /// between a row's buttons and the ride below them; none keeps its own size there.
+    /// </summary>
+    public float? SpeakerScale { get; init; }
+
+    /// <summary>How far up or down the box may settle from the place it chose, to leave more of the rides in sight.</summary>
+    public float Settle { get; init; } = SpeechPlaces.HeightStep;
+
     /// <summary>The clips that the speaker plays while the box shows.</summary>
     public IReadOnlyList<string> SpeakerClips { get; init; } = [];
 
@@ -79,6 +88,7 @@ public sealed class KeepsToBerth : Component
     const float SpeakerColumn = 24, PoseStep = 1 / 15f;
 
     Vector2? _ownSize, _wordsSize, _wordsAt, _hangingAt;
+    Vector3? _speakerOwnScale;
     Part[] _speakerReach = [];
     string? _speakerDressed;
     Label? _measured;
@@ -92,10 +102,16 @@ public sealed class KeepsToBerth : Component
     {
         (_ownSize, _wordsSize, _wordsAt, _hangingAt, _lookedAt) = (_ownSize ?? Node.Size, _wordsSize ?? Words?.Node.Size,
             _wordsAt ?? Words?.Node.AnchoredPosition, _hangingAt ?? Hanging?.AnchoredPosition, null);
-        MeasureSpeaker();
         var (stand, berth) = (Node.Parent!, SpeechBerth.Shown());
         // A screen's berth is a band made for the box at its own size.
         _atBerth = berth is not null;
+        if (Speaker is not null && SpeakerScale is { } smaller)
+        {
+            _speakerOwnScale ??= Speaker.LocalScale;
+            Speaker.LocalScale = _atBerth ? _speakerOwnScale.Value : new Vector3(smaller);
+        }
+
+        MeasureSpeaker();
         if (berth is not null)
         {
             Resize(OwnSize.X);
@@ -141,8 +157,8 @@ public sealed class KeepsToBerth : Component
 
     Vector2 OwnSize => _ownSize ?? Node.Size;
 
-    SpeechPlaces.Spot Choose(List<Rect> keepClear) =>
-        SpeechPlaces.Choose(Home, Seen, keepClear, Window, OwnSize.X, Roam, Narrower, SpeechPlaces.RideShapes(), Beside?.Boxes);
+    SpeechPlaces.Spot Choose(List<Rect> keepClear) => SpeechPlaces.Choose(
+        Home, Seen, keepClear, Window, OwnSize.X, Roam, Narrower, SpeechPlaces.RideShapes(), Beside?.Boxes, Settle);
 
     void Place(SpeechPlaces.Spot spot)
     {
@@ -231,7 +247,7 @@ public sealed class KeepsToBerth : Component
     {
         if (Speaker?.Get<Rig>() is not { } rig) return;
         Speaker.Get<EquippedSkin>()?.Dress();
-        var dressed = string.Join(",", rig.Worn);
+        var dressed = $"{string.Join(",", rig.Worn)} {Speaker.LocalScale.X}";
         if (dressed == _speakerDressed) return;
         _speakerDressed = dressed;
         _outlines.Clear();

@@ -7,7 +7,7 @@
 public static partial class SpeechPlaces
 {
     /// <summary>How far apart the heights are that are tried, on the bubble's layer.</summary>
-    const float HeightStep = 20;
+    public const float HeightStep = 20;
 
     /// <summary>How finely a spot is moved up or down to clear a word it just touches, or to leave more of the rides in sight.</summary>
     const float SettleStep = 4;
@@ -59,9 +59,13 @@ public static partial class SpeechPlaces
     /// <param name="narrower">The narrower widths that the box may take, its words wrapped to more lines.</param>
     /// <param name="rides">Where the rides are seen, which it leaves in sight where it can.</param>
     /// <param name="beside">The boxes that it may take with the figure beside it, where none with the figure over it is clear.</param>
+    /// <param name="settle">
+    /// How far up or down the chosen spot may be moved, to where it covers least of the rides and no more of the words: less than a
+    /// step of heights by default, further for a strip, which lies across a whole band of the park.
+    /// </param>
     public static Spot Choose(
         Vector2 home, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window, float width, float height,
-        IReadOnlyList<float>? narrower = null, IReadOnlyList<Rect>? rides = null, Beside? beside = null)
+        IReadOnlyList<float>? narrower = null, IReadOnlyList<Rect>? rides = null, Beside? beside = null, float settle = HeightStep)
     {
         (Spot Spot, float Covered, float Preference)? best = null;
         var (near, nearRides) = (new List<Rect>(keepClear.Count), new List<Rect>(rides?.Count ?? 0));
@@ -98,7 +102,7 @@ public static partial class SpeechPlaces
             }
         }
 
-        return best is { } found ? Settled(found.Spot, found.Covered, seen, keepClear, window, rides) : new Spot(home, 1, width);
+        return best is { } found ? Settled(found.Spot, found.Covered, seen, keepClear, window, rides, settle) : new Spot(home, 1, width);
     }
 
     /// <summary>
@@ -122,16 +126,17 @@ public static partial class SpeechPlaces
     }
 
     /// <summary>
-    /// The spot moved up or down by less than a step of heights, to where it covers least of the rides and no more of the words:
-    /// so that a bubble in a band too low for it stands flush against the words above or below it, over as little of a ride
-    /// as it can.
+    /// The spot moved up or down by less than <paramref name="reach"/>, to where it covers least of the rides and no more of the
+    /// words: so that a bubble in a band too low for it stands flush against the words above or below it, over as little of a
+    /// ride as it can.
     /// </summary>
     static Spot Settled(
-        Spot spot, float covered, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window, IReadOnlyList<Rect>? rides)
+        Spot spot, float covered, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window, IReadOnlyList<Rect>? rides,
+        float reach)
     {
         if (rides is null || rides.Count == 0) return spot;
         var (best, least) = (spot, Covered(seen(spot), rides));
-        for (var nudge = -HeightStep + SettleStep; nudge < HeightStep && least > 0; nudge += SettleStep)
+        for (var nudge = -reach + SettleStep; nudge < reach && least > 0; nudge += SettleStep)
         {
             var tried = spot with { Place = spot.Place + new Vector2(0, nudge) };
             var shown = seen(tried);

@@ -14,6 +14,7 @@ static class LessonChecks
     /// </summary>
     public static void BubbleLeavesTheParkInSight()
     {
+        const float FigureCell = 8;
         var box = DialogueBox.Instance;
         var layout = box._Dialogues.Single(layout => layout.Container.IsActiveInScene).Container;
         var step = string.Join(", ", NewPlayer.Steps());
@@ -26,6 +27,8 @@ static class LessonChecks
                 .Where(button => button.Node.IsActiveInScene && !button.Node.IsUnder(box.Node))
                 .Select(button => (button.Node.Name, Seen: button.Node.ScreenBounds()))
                 .Where(button => button.Seen is { Width: < 540, Height: < 480 } seen && seen.Overlaps(bubble));
+            // A figure covers a word where its drawing does, told by small cells, not where the rectangle about its arms and head lies.
+            if (part != layout) words = [.. words.Where(word => ScreenPlaces.ScreenSolidOutline([part], FigureCell).Any(word.Overlaps))];
             Assert.True(words.Count == 0, $"{part.Name} at {bubble} covers the words at {string.Join(", ", words)} in {step}.");
             var under = string.Join(", ", buttons.Select(button => $"{button.Name} at {button.Seen}"));
             Assert.True(under.Length == 0, $"{part.Name} at {bubble} lies over {under} in {step}.");
