@@ -2,8 +2,8 @@ using static ParkLayout;
 
 /// <summary>
 /// Keeps the places where visitors stand out from under what the park draws over them: the row of controls of their
-/// attraction (the bar, its Closed sign, Bix's dial and the buy button), and the clouds and Bix's scroll arrows of the view that
-/// the park opens on.
+/// attraction (the bar, its Closed sign, Bix's dial and the buy button), and the clouds, the waves, Bix's porthole and his scroll
+/// arrows of the view that the park opens on; and the places where walkers pause off the heads of those who stand near.
 /// Each place is judged once, as the park is built.
 /// </summary>
 public static class VisitorSpots
@@ -28,20 +28,49 @@ public static class VisitorSpots
     /// </summary>
     public static bool Shows(int site, Vector3 foot, float scale, AttractionWidgets.Cover under, params Vector3[] alsoFrom)
     {
+        if (!ClearOfRow(site, foot, scale, under, alsoFrom)) return false;
+
+        // The view that the park opens on, where the clouds hang over the top, the waves and Bix's porthole over the bottom, and
+        // Bix's scroll arrows stand while he is held.
+        var opening = Figure(CameraStart, foot, scale);
+        if (!ClearOfArrows(foot, scale) || opening.Max.Y > 0 && BottomBand.Any(opening.Overlaps)) return false;
+        return opening.Max.Y < Screen.Height - ParkHud.CloudsReach || opening.Min.Y > Screen.Height;
+    }
+
+    /// <summary>What the bottom bar draws over the park: its waves, and Bix's porthole standing up out of them.</summary>
+    static readonly Rect[] BottomBand =
+    [
+        new(0, 0, Screen.Width, ParkHud.BottomBarHeight),
+        Rect.Around(new Vector2(Screen.Width / 2, MascotHome.CenterHeight), new Vector2(MascotHome.ButtonSize)),
+    ];
+
+    /// <summary>
+    /// Whether a visitor with his feet at the point of the ground, drawn at that scale in the world, keeps his head clear of
+    /// the parts of the row of the attraction at <paramref name="site"/>, seen from the camera over the attraction and from
+    /// each of the other cameras given, where that camera sees his head at all.
+    /// </summary>
+    public static bool ClearOfRow(int site, Vector3 foot, float scale, AttractionWidgets.Cover under, params Vector3[] alsoFrom)
+    {
         var covers = AttractionWidgets.Covers(SiteX(site), AttractionSite.WidgetRowY, under).ToList();
         foreach (var camera in alsoFrom.Prepend(CameraOver(site)))
         {
             // The row stands upright at the attraction's foot, in screen points as the camera over it sees them.
             var (row, across) = Seen(camera, PointAt(site, SiteX(site)), ScaleAt(site));
             var figure = Figure(camera, foot, scale);
+            if (!figure.Overlaps(OnScreen)) continue;
             if (covers.Any(cover => new Rect(row + cover.Min * across, cover.Size * across).Overlaps(figure))) return false;
         }
 
-        // The view that the park opens on, where the clouds hang over the top and Bix's scroll arrows stand while he is held.
-        var opening = Figure(CameraStart, foot, scale);
-        if (!ClearOfArrows(foot, scale)) return false;
-        return opening.Max.Y < Screen.Height - ParkHud.CloudsReach || opening.Min.Y > Screen.Height;
+        return true;
     }
+
+    /// <summary>Whether a visitor there keeps his head off the heads of those who stand at the other places, from each camera.</summary>
+    public static bool ClearOfVisitors(
+        Vector3 foot, float scale, IEnumerable<(Vector3 Foot, float Scale)> others, params Vector3[] cameras) =>
+        cameras.Select(camera => (Camera: camera, Figure: Figure(camera, foot, scale))).Where(seen => seen.Figure.Overlaps(OnScreen))
+            .All(seen => others.All(other => !Figure(seen.Camera, other.Foot, other.Scale).Overlaps(seen.Figure)));
+
+    static readonly Rect OnScreen = new(Vector2.Zero, Screen.Size);
 
     /// <summary>Whether a visitor there shows his head clear of Bix's scroll arrows in the view that the park opens on.</summary>
     public static bool ClearOfArrows(Vector3 foot, float scale)

@@ -50,13 +50,14 @@ public sealed class VisitorTests
     }
 
     /// <summary>
-    /// The queue and the onlooker stand, Bix's crowd cheers round his dial, and the walkers pause at the ends of their walks:
-    /// none of them shows a head under an attraction's bar, buy button or dial, nor under the arrows that stand while Bix is
-    /// held. The Ocean's queue stood behind its bar, the crowd on the rim of the dial, the Clawfoot's walkers paused under its
-    /// bar in the view that the park opens on, and its onlooker stood under the arrow there.
+    /// The queue and the onlooker stand, Bix's crowd cheers round his dial, and the walkers come and go: none of them shows a
+    /// head under an attraction's bar, buy button or dial, nor under Bix's porthole, nor under the arrows that stand while Bix
+    /// is held. The Ocean's queue stood behind its bar, the crowd on the rim of the dial, the Clawfoot's walkers paused under
+    /// its bar in the view that the park opens on, its onlooker stood under the arrow there, and the Wooden Tub's walkers
+    /// crossed under its buy button and peeped over the porthole on their way.
     /// </summary>
     [Fact]
-    public void NoVisitorWhoStandsOrPausesShowsHisHeadUnderTheRowOfHisAttraction()
+    public void NoVisitorShowsHisHeadUnderTheRowOfHisAttraction()
     {
         List<string> hidden = [];
         using (var game = HeadlessGame.Start(Parks.MidGame))
@@ -103,12 +104,8 @@ public sealed class VisitorTests
                 KeepsOffRides => part.Node,
                 _ => null,
             })
-            .OfType<Node>().ToList();
-        // A walker may pass behind a bar, but not stop there.
-        var visitors = Scenes.FindAll<ParkGuest>()
-            .Where(visitor => !visitor.Node.Parent!.Name.StartsWith(nameof(ParkGuestManager.ParkGuestType.Path))
-                || visitor.anim.GetBool(ParkGuest.IdleParameter))
-            .Select(visitor => visitor.Node).ToList();
+            .OfType<Node>().Append(game.Find(RegistryIDs.HostButton)).ToList();
+        var visitors = Scenes.FindAll<ParkGuest>().Select(visitor => visitor.Node).ToList();
         var seen = ScreenPlaces.ScreenBoundsOfEach([.. covers, .. visitors]);
         foreach (var visitor in visitors.Where(seen.ContainsKey))
         {
