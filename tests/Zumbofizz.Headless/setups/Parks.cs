@@ -15,6 +15,17 @@ public static class Parks
         tub.LastCompletionTime -= tub.GetCompletionTime();
     }
 
+    /// <summary>Ten levels of each of the first two attractions, both full and waiting for a tap.</summary>
+    public static void WithTwoToCollect(ScenarioInstance park)
+    {
+        foreach (var index in (int[])[0, 1])
+        {
+            park.IncreaseOwnedGenerators(park.GetGeneratorID(index), 10);
+            var ride = park.GetGeneratorData(index);
+            ride.LastCompletionTime -= ride.GetCompletionTime();
+        }
+    }
+
     /// <summary>Four attractions that collect by themselves and a fifth that needs taps, a million suds and 500 gems.</summary>
     public static void MidGame(ScenarioInstance park)
     {

@@ -55,6 +55,7 @@ sealed class FlybysPage : IGalleryPage
 
     static void Vendor(Album album)
     {
+        Waiting(album);
         using var game = HeadlessGame.Start(Parks.MidGame);
         game.Park.SetGuestReadyToAppear();
         game.TapWhenReady("VendorIndicator");
@@ -65,6 +66,15 @@ sealed class FlybysPage : IGalleryPage
         game.PopABubble();
         album.AddAfter(0.6, "vendor-burst", game);
         Celebration(album, game, "vendor-celebration");
+    }
+
+    /// <summary>His badge in the view the park opens on, while the first two attractions wait to be collected.</summary>
+    static void Waiting(Album album)
+    {
+        using var game = HeadlessGame.Start(Parks.WithTwoToCollect);
+        game.Park.SetGuestReadyToAppear();
+        game.PlayUntil(() => game.CanTap("VendorIndicator"));
+        album.AddAfter(1, "vendor-waiting", game);
     }
 
     static void Celebration(Album album, HeadlessGame game, string name)

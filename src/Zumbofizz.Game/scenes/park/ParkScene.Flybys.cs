@@ -1,6 +1,8 @@
 public sealed partial class ParkScene
 {
-    const float VendorIndicatorLeft = 26, VendorIndicatorFromTop = 480;
+    // In the view the park opens on, the vendor's badge stands in the left column beside the second attraction's row, below the
+    // Closed sign on the row's left end, which stays readable, and above the first attraction's pump and sign.
+    const float VendorIndicatorLeft = 26, VendorIndicatorFromTop = 680;
 
     FlyByView AddFlybys(ParkHud.Parts readouts, MiniGameCurrencyCounter counter)
     {

@@ -41,6 +41,23 @@ public sealed class VendorTests
         Assert.Empty(unvisited);
     }
 
+    // "Find me!" lay over the Clawfoot's Closed sign in the view the park opens on, the two words crossing. The badge leaves
+    // every word there readable while the first two attractions wait to be collected.
+    [Fact]
+    public void TheBadgeLeavesTheWordsOfTheOpeningViewReadable()
+    {
+        using var game = HeadlessGame.Start(Parks.WithTwoToCollect);
+        game.Park.SetGuestReadyToAppear();
+        game.PlayUntil(() => game.CanTap("VendorIndicator"));
+        game.Play(1);
+
+        var badge = game.Find("VendorIndicator");
+        var seen = badge.ScreenTextBounds().Append(badge.ScreenBounds()!.Value).ToList();
+        var words = badge.ScreenTextBoundsAround(new Rect(Vector2.Zero, Screen.Size));
+        Assert.True(game.Shows("Closed"), "No Closed sign is up.");
+        foreach (var word in words) Assert.False(seen.Any(word.Overlaps), $"The badge at {seen[^1]} covers a word at {word}.");
+    }
+
     [Fact]
     public void FindingHimThrowsABurstThatOneMouseCanClearAndPaysWhatTheCounterShows()
     {
