@@ -22,8 +22,6 @@ public sealed partial class FlyByView
 
     Vector2 _BurstPosition;
 
-    /// <summary>The light of the burst under way, where it shines from behind the ride that it is thrown from.</summary>
-    (Node Spray, Node Layer)? _BurstLight;
     GeneratorView? _GeneratorView;
     bool _CanBurst = true, _GeneratorWasClosed;
 
@@ -51,8 +49,9 @@ public sealed partial class FlyByView
     public void HandleBubbleBurst(
         Vector2 screenCoords, FlybyDataList flybyData, float minDeg, float maxDeg, bool resetHost, double sudsMultiplier, bool entertain)
     {
-        Launch(screenCoords, () => screenCoords, flybyData, minDeg, maxDeg, sudsMultiplier, counterWithin: null, _GeneratorView);
-        StartRoutine(ResetBurst(flybyData.TotalBurstDuration, resetHost, entertain));
+        var light = Launch(
+            screenCoords, () => screenCoords, flybyData, minDeg, maxDeg, sudsMultiplier, counterWithin: null, _GeneratorView);
+        StartRoutine(ResetBurst(flybyData.TotalBurstDuration, resetHost, entertain, light));
     }
 
     /// <summary>Lets bubbles rise from below the screen, up to <c>screenCoords.X</c> either side of its middle.</summary>
@@ -63,8 +62,9 @@ public sealed partial class FlyByView
         var middle = new Vector2(0, screenCoords.Y * BelowTheEdge);
         var (across, low) = (screenCoords.X - StartInside, StartInside - screenCoords.Y);
         var upper = new Rect(0, Screen.Height * (1 - VendorCounterReach), Screen.Width, Screen.Height * VendorCounterReach);
-        Launch(middle, () => new Vector2(across * Chance.Range(-1f, 1), low), flybyData, minDeg, maxDeg, sudsMultiplier, upper, ride: null);
-        StartRoutine(ResetBurst(flybyData.TotalBurstDuration, resetHost, entertain));
+        var light = Launch(
+            middle, () => new Vector2(across * Chance.Range(-1f, 1), low), flybyData, minDeg, maxDeg, sudsMultiplier, upper, ride: null);
+        StartRoutine(ResetBurst(flybyData.TotalBurstDuration, resetHost, entertain, light));
     }
 
     IEnumerable<Wait> EnableLater(bool enable, double delay)
@@ -98,15 +98,18 @@ public sealed partial class FlyByView
 
     /// <param name="counterWithin">The part of the screen that the counter stands in, where it is not the whole.</param>
     /// <param name="ride">The ride that the bubbles are thrown from, whose light shines from behind it, if any.</param>
-    void Launch(
+    /// <returns>The spray that the burst lit, and the layer behind its ride that holds it, if any: its end puts out just these.</returns>
+    (Node Spray, Node? Layer) Launch(
         Vector2 source, Func<Vector2> startPoint, FlybyDataList data, float minDeg, float maxDeg, double sudsMultiplier,
         Rect? counterWithin, GeneratorView? ride)
     {
         CurrentScenario.InMiniGame = true;
-        _BurstLight = ride is { _BurstSpray: { } behind, _BurstLight: { } layer } ? (behind, layer) : null;
-        if (_BurstLight is { } light) light.Layer.Active = true;
+        (Node Spray, Node? Layer) light = ride is { _BurstSpray: { } behind, _BurstLight: { } layer }
+            ? (behind, layer)
+            : (_BubbleBurstPointGradientOverlay, null);
+        if (light.Layer is { } shown) shown.Active = true;
         else _BubbleBurstPointGradientOverlay.At(source.WithZ());
-        var spray = _BurstLight?.Spray ?? _BubbleBurstPointGradientOverlay;
+        var spray = light.Spray;
         spray.Scaled(0).Active = true;
         spray.ScaleTo(1, OverlaySeconds).Eased(Ease.OutBack);
         FadeShade(BurstShade);
@@ -117,6 +120,8 @@ public sealed partial class FlyByView
         {
             StartRoutine(BurstBubble(data, startPoint(), gap * index, angle, sudsMultiplier));
         }
+
+        return light;
     }
 
     IEnumerable<Wait> BurstBubble(FlybyDataList data, Vector2 point, float delay, float angle, double sudsMultiplier)
@@ -173,11 +178,11 @@ public sealed partial class FlyByView
         }
     }
 
-    IEnumerable<Wait> ResetBurst(float time, bool resetHost, bool entertain)
+    IEnumerable<Wait> ResetBurst(float time, bool resetHost, bool entertain, (Node Spray, Node? Layer) lit)
     {
         yield return Wait.Seconds(time);
         _Scenario.CanScroll = true;
-        var (overlay, light) = (_BurstLight?.Spray ?? _BubbleBurstPointGradientOverlay, _BurstLight?.Layer);
+        var (overlay, light) = lit;
         overlay.ScaleTo(0, OverlaySeconds).Eased(Ease.InBack).Then(() =>
         {
             overlay.Active = false;

@@ -331,6 +331,22 @@ public sealed class BurstTests
         static bool IsUnderASpray(Node node) => node.Name == "BurstSpray" || node.Parent is { } parent && IsUnderASpray(parent);
     }
 
+    // Each burst puts out the light that it lit. Read at its end from the burst begun last, the light of Bix's burst behind the
+    // tub stayed lit for good once another burst, with a light of its own, had begun before his ended.
+    [Fact]
+    public void EachBurstPutsOutTheLightThatItLitThoughAnotherHasBegunSince()
+    {
+        using var game = StartBurst("Bix");
+        game.PlayUntil(() => game.Flybys.Bubbles.Any(bubble => bubble.Type == FlyByRewardView.BubbleType.Burst));
+        var behindTheTub = game.Attraction(Tub)._BurstLight!;
+        Assert.True(behindTheTub.Active, "The light behind the tub is not lit.");
+
+        game.Flybys.HandleBubbleBurstVendor(
+            Screen.Size / 2, DesignData.VendorBurst, 80, 100, resetHost: false, sudsMultiplier: 1, entertain: false);
+        game.Play(game.Park.Data.FlybyData.TotalBurstDuration + 2);
+        Assert.False(behindTheTub.Active, "The light behind the tub outlives its burst.");
+    }
+
     /// <summary>Starts a park in which Bix, dropped on the tub, or the vendor, once found, throws a burst.</summary>
     static HeadlessGame StartBurst(string thrower)
     {
