@@ -135,6 +135,25 @@ public sealed class FirstLessonsTests : IDisposable
         if (step is "FirstTub/Hello" or "Farewell/Cheer") LessonChecks.LineReadsAtBodySize();
     }
 
+    // After the first show Bix speaks from a strip in the band between the Clawfoot's buttons and the Wooden Tub, and that band
+    // is only just tall enough for it with him standing over its end: the strip lay over the head of the tub's pump and its
+    // foam. As the Clawfoot opens, the band is shorter still, and the strip rests on the tops of the pump and the foam.
+    [Theory]
+    [InlineData("Showtime/Boast", 6000)]
+    [InlineData("Showtime/Rest", 2000)]
+    [InlineData("FirstBox/Gift", 2000)]
+    public void AfterTheShowBixsStripLeavesTheRidesUnderItInSight(string step, float most)
+    {
+        new NewPlayer(_game).PlayUntil(() => NewPlayer.Steps().Contains(step) && DialogueBox.IsShowing);
+        _game.Play(1);
+        var strip = DialogueBox.Instance._Dialogues.Single(layout => layout.Container.IsActiveInScene).Container;
+        var box = strip.ScreenBounds()!.Value;
+        var under = SpeechPlaces.RideShapes().Where(box.Overlaps).ToList();
+        var onRides = SpeechPlaces.Covered([box], under);
+        var cells = string.Join(", ", under);
+        Assert.True(onRides < most, $"The strip at {box} lies over the rides by {onRides} square units in {step}: {cells}.");
+    }
+
     // The lesson lifts the Open button over its dim, and the box's count badge on the button's corner was left under both.
     [Fact]
     public void TheBoxsCountStaysOverTheOpenButtonThatTheLessonLifts()
