@@ -63,6 +63,7 @@ public sealed partial class GeneratorView
         var earned = _Scenario._AmountContainer.Spawn(template).Require<EarnedCurrency>();
         (earned.Target, earned.Offset) = (CompletionBarTarget, new Vector3(0, StartAbove, 0));
         (earned.UpMovement, earned.TravelTime, earned.KeepsOff) = (Rise, TravelSeconds, () => _Scenario.AmountsKeepOff(this));
+        earned.ShownOnlyClear = !manual;
         if (_lastEarned.IsAlive())
         {
             _lastEarned.MakeWay();

@@ -56,6 +56,12 @@ public sealed class EarnedCurrency : ObjectFollower
     /// <summary>Whether the amount rises as a bare figure with a plus sign. Its bubble could be taken for a flyby to tap.</summary>
     public bool IsBare { get; init; }
 
+    /// <summary>
+    /// Whether the figure goes unseen where it finds nowhere clear to hover, as what a ride earns by itself does, which its pill
+    /// tells too; rather than stand on its ride's drawing or a face. What a tap earns is always shown.
+    /// </summary>
+    public bool ShownOnlyClear { get; set; }
+
     public void ShowSudsEarned(Quad earned, bool grantCurrency)
     {
         _EarnedRoutine?.Stop();
@@ -231,8 +237,8 @@ public sealed class EarnedCurrency : ObjectFollower
         {
             var around = keepsOff();
             // A ride out of sight, as while a box's opening covers the park, has nothing seen to rise from or keep off: its
-            // figure would come up wherever it stood as the park showed again. So too under Bix's words, a figure with nowhere
-            // clear to hover. Neither is shown; what it pays has been paid all the same.
+            // figure would come up wherever it stood as the park showed again. So too under Bix's words, or for what a ride
+            // earns by itself, a figure with nowhere clear to hover. None is shown; what it pays has been paid all the same.
             if (around.Home is null)
             {
                 _unseen = true;
@@ -240,7 +246,7 @@ public sealed class EarnedCurrency : ObjectFollower
             }
 
             var (shift, share, clear) = ClearShift(parent, top, around);
-            if (!clear && around.BixSpeaks)
+            if (!clear && (around.BixSpeaks || ShownOnlyClear))
             {
                 _unseen = true;
                 yield break;

@@ -1,6 +1,8 @@
 public sealed class CollectingTests
 {
-    // An amount belongs to the park: a dialog opened over it dims it along with the rest of the park.
+    // An amount belongs to the park: a dialog opened over it dims it along with the rest of the park. What a ride earns by
+    // itself may find nowhere clear of the dialog's words to hover and not show, so a tap's figure, which always shows, rises
+    // there too.
     [Theory]
     [InlineData("Welcome back!")]
     [InlineData("Fancy a nudge?")]
@@ -10,6 +12,7 @@ public sealed class CollectingTests
         if (dialog == "Fancy a nudge?") Assert.True(NotificationsController.Instance.TryToShowPopup("string_Notification_AdTest"));
         game.PlayUntil(() => game.Shows(dialog));
         var screen = PopupStackHelper.stack[^1];
+        game.ParkScreen._SpawnedGenerators[0].ShowSudsEarned((Quad)1, manual: true);
         Layering.StaysBehind(
             game, 5,
             () =>
@@ -156,6 +159,35 @@ public sealed class CollectingTests
 
     const string Line = "I have counted the ducks twice, and I am fairly sure one is a sponge.";
 
+    // What the Clawfoot Tub earned by itself hovered on its rim and foam in a crowded park, where no lawn within its reach was
+    // clear: a ride's own figure hovers only where it lies clear of the rides' drawings, and where none is, it is not shown.
+    [Fact]
+    public void ARidesOwnAmountHoversOnlyClearOfTheRidesDrawings()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        var rides = game.ParkScreen._SpawnedGenerators;
+        HashSet<Node> drawn = [.. rides.SelectMany(view => view._Scenery.OfType<Node>().Prepend(view.ModelContainer))];
+        HashSet<EarnedCurrency> popped = [];
+        var worst = 0f;
+        for (var played = 0.0; played < 10; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            foreach (var figure in Scenes.FindAll<EarnedCurrency>())
+            {
+                // As it starts to pop, it is where it hovered.
+                if (figure is not { ShownOnlyClear: true, SudsEarnedText: { IsLeaving: true, Text.Length: > 0 } amount }) continue;
+                if (!amount.Node.IsActiveInScene || !popped.Add(figure)) continue;
+                var letters = HeadlessWorld.TextArea(amount);
+                var over = ScreenPlaces.ScreenSolidOutline(drawn, 16).Where(letters.Overlaps)
+                    .Sum(part => letters.Intersection(part) is var common ? common.Width * common.Height : 0);
+                worst = Math.Max(worst, over / (letters.Width * letters.Height));
+            }
+        }
+
+        Assert.True(popped.Count > 3, $"Only {popped.Count} of the rides' own amounts were seen to pop.");
+        Assert.True(worst <= 0.3f, $"A ride's own amount hovered with {worst:P0} of it over the rides' drawings.");
+    }
+
     // While a box's opening covered the park, a ride's figure set out seeing nothing to keep off, and came up over the
     // Clawfoot's shower pipe as the park showed again: a ride out of sight raises no figure, and pays just as a park in sight
     // does over the same time.
@@ -284,7 +316,9 @@ public sealed class CollectingTests
         Assert.Equal(0, crossed);
     }
 
-    // The sky's clouds are drawn over the attractions, and would hide an amount that rose into them from one at the top.
+    // The sky's clouds are drawn over the attractions, and would hide an amount that rose into them from one at the top. What a
+    // ride earns by itself goes unseen where it finds nowhere clear to hover, so the rides' taps raise figures too, which always
+    // show.
     [Fact]
     public void AnAttractionsAmountRisesNoHigherThanTheSky()
     {
@@ -293,8 +327,9 @@ public sealed class CollectingTests
         screen.SlideCameraToPosition(screen._SpawnedGenerators[4].Node.Position);
         var sky = Screen.Height - ParkHud.CloudsReach * Canvas.RootOf(game.Find("Readouts"))!.ScaleFactor;
         var highest = float.MinValue;
-        for (var played = 0.0; played < 8; played += HeadlessWorld.FrameSeconds)
+        for (var (played, frame) = (0.0, 0); played < 8; (played, frame) = (played + HeadlessWorld.FrameSeconds, frame + 1))
         {
+            if (frame % 30 == 0) foreach (var ride in screen._SpawnedGenerators) ride.ShowSudsEarned((Quad)1, manual: true);
             game.Tick();
             foreach (var amount in Scenes.FindAll<EarnedCurrency>().Select(figure => figure.SudsEarnedText))
             {
