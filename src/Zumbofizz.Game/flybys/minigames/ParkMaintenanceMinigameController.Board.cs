@@ -4,6 +4,9 @@ public sealed partial class ParkMaintenanceMinigameController
     /// <summary>The names of the two children that every light has.</summary>
     public const string RedLight = "Red", GreenLight = "Green";
 
+    /// <summary>The glow round the green light, which comes and goes with it.</summary>
+    public const string Halo = "Halo";
+
     const int TapSounds = 4;
     const int FewestFlickers = 2, MostFlickers = 4;
     const float SecondsPerFlicker = 0.05f;
@@ -47,14 +50,39 @@ public sealed partial class ParkMaintenanceMinigameController
 
     static void PlaySound(string id) => SFXController.Instance.PlayOneShot(SFXController.BankNames.Ghosts, id);
 
-    static void TurnGreen(Node light)
+    void TurnGreen(Node light)
     {
         var green = light.Child(GreenLight)!.Require<Image>();
         green.Node.Active = true;
-        green.Color = Color.White.WithAlpha(0);
         var flickers = Chance.Range(FewestFlickers, MostFlickers + 1);
-        green.FadeTo(1, flickers * SecondsPerFlicker).Looping(flickers).Then(() => light.Child(RedLight)!.Active = false);
+        StartRoutine(Flicker(light, green, flickers, flickers * SecondsPerFlicker / 2));
         PlaySound("GhostDefeated");
+    }
+
+    /// <summary>
+    /// The lamp flickers between its red cross and its green check, each shown whole, the check with its halo: half faded over
+    /// the cross, the check was a muddy yellow with the cross showing through it.
+    /// </summary>
+    static IEnumerable<Wait> Flicker(Node light, Image green, int flickers, float seconds)
+    {
+        var halo = green.Node.Child(Halo)?.Get<Image>();
+        var glow = halo?.Color.A ?? 0;
+        for (var flicker = 0; flicker < flickers; flicker++)
+        {
+            Show(1);
+            yield return Wait.Seconds(seconds);
+            if (flicker == flickers - 1) break;
+            Show(0);
+            yield return Wait.Seconds(seconds);
+        }
+
+        light.Child(RedLight)!.Active = false;
+
+        void Show(float share)
+        {
+            green.Color = Color.White.WithAlpha(share);
+            if (halo is not null) halo.Color = halo.Color.WithAlpha(glow * share);
+        }
     }
 
     void ResetMaintenance(bool show)

@@ -82,6 +82,31 @@ public sealed class GhostMinigameTests
         Assert.Superset(new HashSet<string> { "haunting", "GhostDefeated" }, game.Heard.ToHashSet());
     }
 
+    // A light caught while it turned was a muddy yellow, its check half faded in over the cross. It flickers between the two,
+    // the check with its halo, each shown whole, and stays green.
+    [Fact]
+    public void ALightTurningGreenShowsItsCrossOrItsCheckWholeAndNeverBoth()
+    {
+        using var game = Haunted(out _);
+        ClearTheBoard(game, taps: TapsPerLight);
+        const string Green = ParkMaintenanceMinigameController.GreenLight;
+        var light = game.Find("Board").SelfAndDescendants().First(node => node is { Name: Green, Active: true });
+        var (red, check) = (light.Parent!.Child(ParkMaintenanceMinigameController.RedLight)!, light.Require<Image>());
+        var halo = light.Child(ParkMaintenanceMinigameController.Halo)!.Require<Image>();
+        var (glow, seen) = (halo.Color.A, new HashSet<float>());
+        for (var frame = 0; frame < 60 && red.Active; frame++)
+        {
+            Assert.Contains(check.Color.A, (float[])[0, 1]);
+            Assert.Equal(glow * check.Color.A, halo.Color.A);
+            seen.Add(check.Color.A);
+            game.Tick();
+        }
+
+        Assert.False(red.Active);
+        Assert.Equal((1, glow), (check.Color.A, halo.Color.A));
+        Assert.Equal([0, 1], seen.Order());
+    }
+
     // Bubbles that flew to the middle of the counter burst over its figure.
     [Fact]
     public void AFreedSectorsBubblesLandOnTheCountersIcon()
