@@ -137,6 +137,20 @@ public sealed class SpeechOverTheParkTests
         AssertNoAmountShowsUnder(game, 3, into => into.AddRange(SpeechPlaces.BixsLine()), "Bix's bubble");
     }
 
+    // A ride's amount that comes due while Bix already speaks over the park, and rises into his bubble, passes behind it as
+    // one that was up before he began does. Beside the crowd some find room to rise at all; beside the strip none does.
+    [Fact]
+    public void TheRidesAmountsThatRiseIntoBixsBubbleWhileHeSpeaksPassBehindIt()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        DialogueBox.Instance.OpenDialogue(
+            "I have counted the ducks twice.", DialogueBox.Location.Tutorial_Group, showBackdrop: true, closeOnClick: true,
+            showAdvance: true);
+        game.Play(0.5);
+        Assert.Empty(game.Find("Amounts").ScreenTextBounds());
+        AssertNoAmountShowsUnder(game, 8, into => into.AddRange(SpeechPlaces.BixsLine()), "Bix's bubble");
+    }
+
     // A ride's amount rose under the lesson's glove as it swept through a drag, and only "+1," of it showed.
     [Fact]
     public void TheRidesAmountsRiseClearOfTheLessonsGlove()
