@@ -215,6 +215,15 @@ sealed class DrawingRehearsal : IDisposable
             };
         }
 
+        // The panels of a list in a rounded scroller, as the achievements show them: without this the driver prepared its code
+        // for them in the frame that opens the list.
+        var rounded = Withins().ElementAt(1);
+        yield return canvas =>
+        {
+            rounded(canvas);
+            canvas.DrawImageNinePatch(_picture, SKRectI.Create(4, 4, 8, 8), area, SKFilterMode.Linear, _paint);
+        };
+
         yield return canvas =>
         {
             using var mesh = SKVertices.CreateCopy(
