@@ -92,10 +92,47 @@ public sealed class VisitorTests
         Assert.Empty(hidden.Distinct());
     }
 
+    /// <summary>
+    /// A walker pauses beside the queues and onlookers rather than with his head half over one of theirs: the Clawfoot's
+    /// walkers paused on the Wooden Tub's onlooker, and the Wooden Tub's, whose walk ended just behind its row, on its queue.
+    /// </summary>
+    [Fact]
+    public void WalkersPauseBesideThoseWhoStand()
+    {
+        List<string> over = [];
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        for (var second = 0.0; second < 60; second += 0.5)
+        {
+            game.Play(seconds: 0.5);
+            var guests = Scenes.FindAll<ParkGuest>();
+            var standing = guests.Select(visitor => visitor.Node)
+                .Where(visitor => visitor.Parent!.Name.Split(' ')[0] is "Lineup" or "Ambience").ToList();
+            var paused = guests
+                .Where(visitor => visitor.Node.Parent!.Name.StartsWith("Path") && visitor.anim.GetBool(ParkGuest.IdleParameter))
+                .Select(visitor => visitor.Node).ToList();
+            var heads = ScreenPlaces.ScreenBoundsOfEach([.. guests.Select(visitor => visitor.Node)])
+                .ToDictionary(seen => seen.Key, seen => HeadOf(seen.Value));
+            over.AddRange(
+                from walker in paused.Where(heads.ContainsKey)
+                from other in standing.Where(heads.ContainsKey)
+                where heads[walker].Overlaps(heads[other])
+                select $"{walker.Parent!.Name} over {other.Parent!.Name}");
+        }
+
+        Assert.Empty(over.Distinct());
+    }
+
+    // A visitor's frame reaches well above his hair; his head and shoulders lie in this part of it.
+    static Rect HeadOf(Rect frame)
+    {
+        const float Bottom = 0.24f, Top = 0.58f, Across = 0.58f;
+        return Rect.Between(
+            frame.Min + frame.Size * new Vector2((1 - Across) / 2, Bottom),
+            frame.Min + frame.Size * new Vector2((1 + Across) / 2, Top));
+    }
+
     static IEnumerable<string> Hidden(HeadlessGame game, string when)
     {
-        // A visitor's frame reaches well above his hair; his head and shoulders lie in this part of it.
-        const float Bottom = 0.24f, Top = 0.58f, Across = 0.58f;
         var covers = Scenes.FindAll<Component>()
             .Select(part => part switch
             {
@@ -109,10 +146,7 @@ public sealed class VisitorTests
         var seen = ScreenPlaces.ScreenBoundsOfEach([.. covers, .. visitors]);
         foreach (var visitor in visitors.Where(seen.ContainsKey))
         {
-            var frame = seen[visitor];
-            var upper = Rect.Between(
-                frame.Min + frame.Size * new Vector2((1 - Across) / 2, Bottom),
-                frame.Min + frame.Size * new Vector2((1 + Across) / 2, Top));
+            var upper = HeadOf(seen[visitor]);
             foreach (var cover in covers.Where(cover => seen.TryGetValue(cover, out var over) && over.Overlaps(upper)))
                 yield return $"{when}: {visitor.Parent!.Name} under {cover.Name}";
         }
