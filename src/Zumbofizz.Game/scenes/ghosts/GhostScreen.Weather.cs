@@ -20,9 +20,10 @@ public static partial class GhostScreen
 
     /// <summary>
     /// How the two small ghosts grow in, once the others have all but risen in with the wave, and lag as the others drift up, so
-    /// that they keep between the window's bottom edge and the banner until they all fly off.
+    /// that they keep between the window's bottom edge and the banner until they all fly off: high enough that the foam along
+    /// the wave's lower edge, rising past as they grow in, leaves their bubbles whole.
     /// </summary>
-    const string GrowingIn = "0:0, 0.85:0, 1.3:1 OutCubic", Lagging = "0:0, 1.1:0, 3.2:-70 Linear";
+    const string GrowingIn = "0:0, 0.85:0, 1.3:1 OutCubic", Lagging = "0:0, 1.1:0, 3.2:-90 Linear";
 
     // The water covers the screen after one second, which is when the board goes.
     static readonly NodeClip Washing = new NodeClip(4.2f)
@@ -82,8 +83,8 @@ public static partial class GhostScreen
                 Ghost(1, "adrift").At(-340, 130).Turned(10),
                 Ghost(0, "adrift").At(0, 220).Scaled(1.3f),
                 Ghost(2, "adrift").At(340, 110).Turned(-10),
-                Straggler("LeftStraggler", Ghost(3, "adrift").Scaled(0.85f)).At(-370, -765),
-                Straggler("RightStraggler", Ghost(1, "adrift").Scaled(0.75f).Mirrored()).At(370, -775))
+                Straggler("LeftStraggler", Ghost(3, "adrift").Scaled(0.85f)).At(-370, -725),
+                Straggler("RightStraggler", Ghost(1, "adrift").Scaled(0.75f).Mirrored()).At(370, -735))
                 .With(new PassesBehindWords { Everything = true, Covering = water }),
             new Node("Cheer").At(0, -520).Holding(Ribbon(Tone.Pink, "string_Ghosts_Done").Scaled(1.3f).Rocking(degrees: 3)))
             .Playing(Washing);
