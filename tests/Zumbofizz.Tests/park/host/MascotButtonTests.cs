@@ -71,6 +71,35 @@ public class MascotButtonTests
         Assert.True(mostSeen >= 3, $"only {mostSeen} arrows were seen at once");
     }
 
+    // The visitors keep clear of the places where the arrows stand while Bix is held, which are told apart from the edges that
+    // hold the arrows: each arrow at its own place stands in the middle of one of them, as high as it bobs, and each of them
+    // holds one.
+    [Fact]
+    public void TheScrollArrowsAtTheirOwnPlacesStandWhereTheVisitorsKeepClear()
+    {
+        const float Bob = 12;
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.LiftBix();
+        game.Play(1);
+        var hints = ((string[])["ScrollUp", "ScrollDown"]).SelectMany(edge => game.Find(edge).Children)
+            .Where(child => child.Name == "Hint")
+            .ToList();
+        Assert.Equal(ParkScene.ScrollArrowHomes.Length, hints.Count);
+        var held = new HashSet<Rect>();
+        foreach (var hint in hints)
+        {
+            var home = hint.Require<KeepsOffRides>()._Room.Home;
+            var seen = hint.At(home.X, home.Y).ScreenBounds()!.Value.Center;
+            var around = ParkScene.ScrollArrowHomes
+                .Where(place => MathF.Abs(place.Center.X - seen.X) < 1 && MathF.Abs(place.Center.Y - seen.Y) <= Bob + 1)
+                .ToList();
+            Assert.True(around.Count == 1, $"The arrow at {seen} stands in the middle of {around.Count} of the places kept clear.");
+            held.Add(around[0]);
+        }
+
+        Assert.Equal(ParkScene.ScrollArrowHomes.Length, held.Count);
+    }
+
     // The right arrow at the top stood on the clawfoot bather's face, where the lawn beside the tub was free.
     [Fact]
     public void TheScrollHintsOfALiftedBixStandBesideTheRidesWhereTheirEdgeHasRoom()
