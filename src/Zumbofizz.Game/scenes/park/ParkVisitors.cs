@@ -93,19 +93,24 @@ public static class ParkVisitors
             .SelectMany(places => places.Queue.Concat(places.Onlooker))
             .Select(place => (PointAt(place.Station, place.X), Size * ScaleAt(place.Station)))];
         List<(Vector3 Foot, float Scale)> walking = site == 0 ? [] : [.. Lanes.SelectMany(walker => PausesOf(site - 1, before, walker))];
-        bool Show((float, float) walk) => Lanes.All(walker => EndsShow(site, walk, walker));
-        bool Clear((float, float) walk) => Show(walk) && Lanes.All(walker => WalkClearOfRows(site, walk, walker));
         bool Beside((float, float) walk, List<(Vector3 Foot, float Scale)> others) =>
             Lanes.All(walker => EndsBeside(site, walk, walker, others));
-        bool OffArrows((float, float) walk) => Lanes.All(walker => WalkClearOfArrows(site, walk, walker));
-        Func<(float, float), bool>[] choices =
-        [
-            walk => Clear(walk) && Beside(walk, standing) && Beside(walk, walking), walk => Clear(walk) && Beside(walk, standing),
-            Clear, Show,
-        ];
-        return choices.SelectMany(choice => new Func<(float, float), bool>[] { walk => choice(walk) && OffArrows(walk), choice })
-            .Select(choice => ends.Where(choice).Cast<(float, float)?>().FirstOrDefault())
-            .FirstOrDefault(walk => walk is not null) ?? (Near, Far);
+
+        // Each walk is ranked by the first of those wishes that it misses, and is looked at no further than can tell whether
+        // it ranks above the best so far.
+        var best = (Rank: int.MaxValue, Walk: (Near, Far));
+        foreach (var walk in ends)
+        {
+            if (!Lanes.All(walker => EndsShow(site, walk, walker))) continue;
+            var astray = Lanes.All(walker => WalkClearOfArrows(site, walk, walker)) ? 0 : 1;
+            var beside = !Beside(walk, standing) ? 4 : Beside(walk, walking) ? 0 : 2;
+            if (beside + astray >= best.Rank) continue;
+            var rank = (Lanes.All(walker => WalkClearOfRows(site, walk, walker)) ? beside : 6) + astray;
+            if (rank < best.Rank) best = (rank, walk);
+            if (rank == 0) break;
+        }
+
+        return best.Walk;
     }
 
     static IEnumerable<(Vector3 Foot, float Scale)> PausesOf(int site, (float From, float To) ends, (float Along, float Lane) walker)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static ParkLayout;
 
 /// <summary>
@@ -51,17 +52,29 @@ public static class VisitorSpots
     /// </summary>
     public static bool ClearOfRow(int site, Vector3 foot, float scale, AttractionWidgets.Cover under, params Vector3[] alsoFrom)
     {
-        var covers = AttractionWidgets.Covers(SiteX(site), AttractionSite.WidgetRowY, under).ToList();
-        foreach (var camera in alsoFrom.Prepend(CameraOver(site)))
-        {
-            // The row stands upright at the attraction's foot, in screen points as the camera over it sees them.
-            var (row, across) = Seen(camera, PointAt(site, SiteX(site)), ScaleAt(site));
-            var figure = Figure(camera, foot, scale);
-            if (!figure.Overlaps(OnScreen)) continue;
-            if (covers.Any(cover => new Rect(row + cover.Min * across, cover.Size * across).Overlaps(figure))) return false;
-        }
-
+        if (!ClearOfRowFrom(site, CameraOver(site), foot, scale, under)) return false;
+        foreach (var camera in alsoFrom) if (!ClearOfRowFrom(site, camera, foot, scale, under)) return false;
         return true;
+    }
+
+    static bool ClearOfRowFrom(int site, Vector3 camera, Vector3 foot, float scale, AttractionWidgets.Cover under)
+    {
+        var figure = Figure(camera, foot, scale);
+        if (!figure.Overlaps(OnScreen)) return true;
+        foreach (var cover in RowSeen.GetOrAdd((site, camera, under), SeeRow)) if (cover.Overlaps(figure)) return false;
+        return true;
+    }
+
+    /// <summary>Where each camera sees the parts of each row, as they are asked for.</summary>
+    static readonly ConcurrentDictionary<(int Site, Vector3 Camera, AttractionWidgets.Cover Under), Rect[]> RowSeen = new();
+
+    static Rect[] SeeRow((int Site, Vector3 Camera, AttractionWidgets.Cover Under) view)
+    {
+        // The row stands upright at the attraction's foot, in screen points as the camera over it sees them.
+        var (site, camera, under) = view;
+        var (row, across) = Seen(camera, PointAt(site, SiteX(site)), ScaleAt(site));
+        return [.. AttractionWidgets.Covers(SiteX(site), AttractionSite.WidgetRowY, under)
+            .Select(cover => new Rect(row + cover.Min * across, cover.Size * across))];
     }
 
     /// <summary>Whether a visitor there keeps his head off the heads of those who stand at the other places, from each camera.</summary>
