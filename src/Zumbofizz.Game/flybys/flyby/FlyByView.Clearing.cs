@@ -30,6 +30,12 @@ public sealed partial class FlyByView
     /// <summary>The room left about a prize, in screen units.</summary>
     const float ClearingMargin = 8;
 
+    /// <summary>
+    /// How far inside the window's edges a caught prize is nudged, in screen units, once its spot is chosen, so that no letter
+    /// of it stands on an edge.
+    /// </summary>
+    const float PrizeEdgeRoom = 16;
+
     /// <summary>How long a bubble that a lesson points at waits for its tap before it fades away.</summary>
     const float LessonHoldSeconds = 12;
 
@@ -49,6 +55,7 @@ public sealed partial class FlyByView
         if (CounterPlaque() is { } plaque) keepClear.Add(plaque);
         var offset = ClearOffset(room, keepClear, window, rather: []);
         if (ClearOfTheRides(room, offset, keepClear, window) is { } clearer) offset = clearer;
+        offset += InFromTheEdges(Moved(room, offset), window.Grown(-PrizeEdgeRoom));
         _Cleared.Add((prize, Moved(room, offset)));
         if (offset == Vector2.Zero) return;
         prize.Node.MoveTo(prize.Node.Position + new Vector3(offset, 0), ClearingSeconds).Eased(Ease.OutCubic);
@@ -153,6 +160,15 @@ public sealed partial class FlyByView
     }
 
     static Rect Moved(Rect room, Vector2 offset) => room with { Min = room.Min + offset };
+
+    /// <summary>The least move that brings the room inside the area, where it fits; on an axis where it does not, none.</summary>
+    static Vector2 InFromTheEdges(Rect room, Rect area)
+    {
+        static float Along(float min, float max, float from, float to) =>
+            max - min > to - from ? 0 : min < from ? from - min : max > to ? to - max : 0;
+
+        return new Vector2(Along(room.Min.X, room.Max.X, area.Min.X, area.Max.X), Along(room.Min.Y, room.Max.Y, area.Min.Y, area.Max.Y));
+    }
 
     static bool Inside(Rect window, Rect room) =>
         room.Min.X >= window.Min.X && room.Min.Y >= window.Min.Y && room.Max.X <= window.Max.X && room.Max.Y <= window.Max.Y;

@@ -319,9 +319,11 @@ public sealed class FlybyTests
         Assert.True(mostSeen >= LivelyBurst, $"Only {mostSeen} bits of a burst showed at once.");
     }
 
+    // "241.3M" stood whole, but its "M" a few points from the window's right edge.
     [Fact]
-    public void TheAmountOfABubblePoppedAtTheEdgeOfTheScreenIsWhollyOnIt()
+    public void TheAmountOfABubblePoppedAtTheEdgeOfTheScreenIsWhollyOnItWithRoomToSpare()
     {
+        const float Room = 12;
         using var game = HeadlessGame.Start(Parks.MidGame);
         var bubble = game.PopABubbleAtTheEdge();
         game.Play(0.5);
@@ -329,7 +331,7 @@ public sealed class FlybyTests
         var amount = bubble.Node.GetInChildren<Label>()!;
         Assert.True(amount.Text.Length >= 4, amount.Text);
         var seen = HeadlessWorld.TextArea(amount);
-        Assert.True(seen.Min.X >= 0 && seen.Max.X <= Screen.Width, $"The amount lies at {seen}.");
+        Assert.True(seen.Min.X >= Room && seen.Max.X <= Screen.Width - Room, $"The amount lies at {seen}.");
     }
 
     static List<FlyByRewardView> Caught(HeadlessGame game, string caught) => caught switch
