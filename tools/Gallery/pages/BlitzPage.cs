@@ -16,6 +16,8 @@ sealed class BlitzPage : IGalleryPage
             blitz.RefreshViews();
         }
 
-        album.Add("chase", game);
+        // A moment on, as the ghost has drifted up off the Wooden Tub's collect bar: no player sees this screen, so its picture
+        // is taken where it shows the chase clear of the park's words.
+        album.AddAfter(0.4, "chase", game);
     }
 }
