@@ -3,21 +3,23 @@ using SkiaSharp;
 namespace Zumbofizz.Engine;
 
 /// <summary>
-/// One shared picture. Each copy is followed by a clear pixel to its right and below it, which the next one's edge samples.
+/// One shared picture. Each copy is followed by a clear pixel to its right and below it, which the next one's edge samples,
+/// and all the page that no copy covers is clear.
 /// </summary>
 sealed class SpritePage : IDisposable
 {
     const int Gutter = 1;
 
-    // A row is only taken by pictures at least this share of its height, so that short ones do not waste a tall row.
-    const float LeastShareOfRow = 0.75f;
-
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
 
     readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
-    readonly List<Row> _rows = [];
+
+    // The rooms not taken, none overlapping another. A copy takes the corner of the room it fits most closely, and what is
+    // left of the room is cut in two, the larger piece whole across the room, so that rooms stay few and large: pictures
+    // of every shape share the page, and a page holds several times what rows of like heights held.
+    readonly List<SKRectI> _free = [];
     readonly SKSurface surface;
-    int _top, _held;
+    int _held;
     SKImage? _image;
     SKShader? _smooth, _exact;
 
@@ -29,10 +31,13 @@ sealed class SpritePage : IDisposable
     {
         this.surface = surface;
         surface.Canvas.Clear(SKColors.Transparent);
+        _free.Add(Whole);
     }
 
     /// <summary>The page as it is now; it changes when a picture is added, so ask for it afresh in each frame.</summary>
     public SKImage Image => _image ??= surface.Snapshot();
+
+    static SKRectI Whole => SKRectI.Create(SpritePages.Width, SpritePages.Height);
 
     public SKShader Shader(bool exact) => exact
         ? _exact ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Exact)
@@ -45,7 +50,6 @@ sealed class SpritePage : IDisposable
 
         // Letting go of the snapshot first spares Skia copying the whole page to keep it as it was.
         ForgetImage();
-        var area = SKRectI.Create(at.X, at.Y, image.Width, image.Height);
         var canvas = surface.Canvas;
         canvas.Save();
         canvas.ClipRect(SKRect.Create(at.X, at.Y, width, height));
@@ -53,20 +57,29 @@ sealed class SpritePage : IDisposable
         canvas.DrawImage(image, at.X, at.Y, Exact, _copy);
         canvas.Restore();
         _held++;
-        return new SpritePlace(this, area);
+        return new SpritePlace(this, SKRectI.Create(at.X, at.Y, image.Width, image.Height));
     }
 
     public void Free(SpritePlace place)
     {
-        var row = _rows.Find(row => row.Top == place.Area.Top);
-        row?.Free.Add((place.Area.Left, place.Area.Width + Gutter));
-        if (--_held > 0) return;
-
-        // An empty page starts afresh and clear, since its new rows fall where the old ones' copies lie.
-        _rows.Clear();
-        _top = 0;
         ForgetImage();
-        surface.Canvas.Clear(SKColors.Transparent);
+        if (--_held == 0)
+        {
+            // An empty page starts afresh, whole.
+            _free.Clear();
+            _free.Add(Whole);
+            surface.Canvas.Clear(SKColors.Transparent);
+            return;
+        }
+
+        // The copy's room is cleared, since the next copies there may leave part of it between their edges.
+        var room = SKRectI.Create(place.Area.Left, place.Area.Top, place.Area.Width + Gutter, place.Area.Height + Gutter);
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(room);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Restore();
+        GiveBack(room);
     }
 
     public void Dispose()
@@ -78,30 +91,44 @@ sealed class SpritePage : IDisposable
 
     SKPointI? Room(int width, int height)
     {
-        foreach (var row in _rows)
+        var (best, closest) = (-1, (Short: int.MaxValue, Long: int.MaxValue));
+        for (var i = 0; i < _free.Count; i++)
         {
-            if (row.Height < height || height < row.Height * LeastShareOfRow) continue;
-            for (var i = 0; i < row.Free.Count; i++)
-            {
-                var (left, room) = row.Free[i];
-                if (room < width) continue;
-                if (room == width) row.Free.RemoveAt(i);
-                else row.Free[i] = (left + width, room - width);
-                return new SKPointI(left, row.Top);
-            }
-
-            if (row.End + width <= SpritePages.Side)
-            {
-                row.End += width;
-                return new SKPointI(row.End - width, row.Top);
-            }
+            var (across, down) = (_free[i].Width - width, _free[i].Height - height);
+            if (across < 0 || down < 0) continue;
+            var fit = (Math.Min(across, down), Math.Max(across, down));
+            if (fit.CompareTo(closest) >= 0) continue;
+            (best, closest) = (i, fit);
         }
 
-        if (_top + height > SpritePages.Side) return null;
-        var added = new Row { Top = _top, Height = height, End = width };
-        _rows.Add(added);
-        _top += height;
-        return new SKPointI(0, added.Top);
+        if (best < 0) return null;
+        var free = _free[best];
+        _free.RemoveAt(best);
+        var (right, below) = free.Width - width < free.Height - height
+            ? (SKRectI.Create(free.Left + width, free.Top, free.Width - width, height),
+                SKRectI.Create(free.Left, free.Top + height, free.Width, free.Height - height))
+            : (SKRectI.Create(free.Left + width, free.Top, free.Width - width, free.Height),
+                SKRectI.Create(free.Left, free.Top + height, width, free.Height - height));
+        if (!right.IsEmpty) _free.Add(right);
+        if (!below.IsEmpty) _free.Add(below);
+        return new SKPointI(free.Left, free.Top);
+    }
+
+    /// <summary>Adds the room to the free ones, joined with each that it lies beside edge to edge.</summary>
+    void GiveBack(SKRectI room)
+    {
+        for (var i = _free.Count - 1; i >= 0; i--)
+        {
+            var free = _free[i];
+            var beside = (free.Top == room.Top && free.Bottom == room.Bottom && (free.Right == room.Left || room.Right == free.Left))
+                || (free.Left == room.Left && free.Right == room.Right && (free.Bottom == room.Top || room.Bottom == free.Top));
+            if (!beside) continue;
+            _free.RemoveAt(i);
+            room = SKRectI.Union(room, free);
+            i = _free.Count;
+        }
+
+        _free.Add(room);
     }
 
     void ForgetImage()
@@ -110,11 +137,5 @@ sealed class SpritePage : IDisposable
         _exact?.Dispose();
         _image?.Dispose();
         (_smooth, _exact, _image) = (null, null, null);
-    }
-
-    sealed class Row
-    {
-        public int Top, Height, End;
-        public readonly List<(int Left, int Width)> Free = [];
     }
 }
