@@ -91,7 +91,7 @@ public sealed class IncomeBonusTests
 
         drawingAfresh.DrawFrame(fresh);
         Assert.True(
-            4 * drawing.PicturesMade < drawingAfresh.PicturesMade,
+            8 * drawing.PicturesMade < drawingAfresh.PicturesMade,
             $"The intermission's first frame made {drawing.PicturesMade} of its {drawingAfresh.PicturesMade} pictures.");
         Assert.Equal(fresh.Bytes, window.Bytes);
     }
