@@ -67,7 +67,7 @@ public sealed class SpriteRunTests
     }
 
     /// <summary>
-    /// A fill, a clip and a fade each come between sprites that overlap them: what comes after must lie over them, and what
+    /// A fill, a clip, a fade and a mesh each come between sprites that overlap them: what comes after must lie over them, and what
     /// comes before under them, tinted, added or plain.
     /// </summary>
     [Fact]
@@ -87,7 +87,11 @@ public sealed class SpriteRunTests
             new Node("Cut").At(100, -200).Sized(240, 240).With(new Mask()).Holding(Star(-60, 0, orange), Star(60, 40, Color.White)),
             Star(150, -150, Color.White),
             new Node("Fading").At(0, -300).With(new CanvasGroup { Alpha = 0.5f }).Holding(Star(-40, 0, Color.White), Star(40, 0, orange)),
-            Star(20, -330, orange));
+            Star(20, -330, orange),
+            Star(-150, -650, Color.White),
+            Star(-40, -620, orange),
+            new Node("Ground").With(new MeshImage(new Mesh(Square(-210, -720, 220, 150, new Color(0.9f, 0.2f, 0.5f))))),
+            Star(-100, -560, Color.White));
         world.Frames(1);
         using var inRuns = new SKBitmap(Width, Width * 16 / 9);
         using var canvas = new SKCanvas(inRuns);
@@ -100,6 +104,12 @@ public sealed class SpriteRunTests
         var worst = Enumerable.Range(0, Width * inRuns.Height)
             .Max(i => Apart(inRuns.GetPixel(i % Width, i / Width), alone.GetPixel(i % Width, i / Width)));
         Assert.InRange(worst, 0, MostDifference);
+    }
+
+    static (Vector2 Point, Color Color)[] Square(float x, float y, float width, float height, Color color)
+    {
+        var (a, b, c, d) = (new Vector2(x, y), new Vector2(x + width, y), new Vector2(x + width, y + height), new Vector2(x, y + height));
+        return [(a, color), (b, color), (c, color), (a, color), (c, color), (d, color)];
     }
 
     static int Apart(SKColor a, SKColor b) =>
