@@ -67,14 +67,18 @@ public sealed class SpriteRunTests
     }
 
     /// <summary>
-    /// A fill, a clip, a fade and a mesh each come between sprites that overlap them: what comes after must lie over them, and what
-    /// comes before under them, tinted, added or plain.
+    /// A fill, a clip, a fade, a mesh and a camera's picture each come between sprites that overlap them: what comes after
+    /// must lie over them, and what comes before under them, tinted, added or plain.
     /// </summary>
     [Fact]
     public void WhatIsDrawnBetweenSpritesKeepsItsPlaceAmongThem()
     {
         using var world = new HeadlessWorld();
         var orange = new Color(1, 0.55f, 0.2f);
+        const int Backstage = 5;
+        var backstage = new RenderTarget(200, 200);
+        Scenes.Add(new Node().Sized(2, 2).With(new Image { Color = new Color(0.6f, 0.9f, 0.2f) })).Layer = Backstage;
+        Scenes.Add(new Node().At(0, 0, -2).With(new Camera { Target = backstage, LayerMask = 1 << Backstage }));
         Node Star(float x, float y, Color tint, bool additive = false) =>
             new Node().At(x, y).Sized(260, 260).With(new Image("fx/star") { Color = tint, IsAdditive = additive });
         Scenes.Add(Canvas.OnScreen("Stage")).Holding(
@@ -91,7 +95,11 @@ public sealed class SpriteRunTests
             Star(-150, -650, Color.White),
             Star(-40, -620, orange),
             new Node("Ground").With(new MeshImage(new Mesh(Square(-210, -720, 220, 150, new Color(0.9f, 0.2f, 0.5f))))),
-            Star(-100, -560, Color.White));
+            Star(-100, -560, Color.White),
+            Star(250, 600, Color.White),
+            Star(330, 640, orange),
+            new Node("Backstage").At(260, 620).Sized(200, 200).With(new TargetImage { Target = backstage }),
+            Star(300, 700, Color.White));
         world.Frames(1);
         using var inRuns = new SKBitmap(Width, Width * 16 / 9);
         using var canvas = new SKCanvas(inRuns);
