@@ -143,10 +143,7 @@ public sealed class SpeechOverTheParkTests
     public void TheRidesAmountsThatRiseIntoBixsBubbleWhileHeSpeaksPassBehindIt()
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
-        DialogueBox.Instance.OpenDialogue(
-            "I have counted the ducks twice.", DialogueBox.Location.Tutorial_Group, showBackdrop: true, closeOnClick: true,
-            showAdvance: true);
-        game.Play(0.5);
+        Say(game, "I have counted the ducks twice.", DialogueBox.Location.Tutorial_Group);
         Assert.Empty(game.Find("Amounts").ScreenTextBounds());
         AssertNoAmountShowsUnder(game, 8, into => into.AddRange(SpeechPlaces.BixsLine()), "Bix's bubble");
     }
@@ -159,6 +156,17 @@ public sealed class SpeechOverTheParkTests
         game.Play(0.5);
         TutorialDragger.Instance.DragAt(Vector3.Zero, new Vector3(0, 240, 0), new Vector3(0, -240, 0), duration: 0.7f);
         AssertNoAmountShowsUnder(game, 4, TutorialDragger.Instance.AddSeen, "the dragging glove");
+    }
+
+    /// <summary>
+    /// Opens <paramref name="line"/> at <paramref name="at"/>, dimmed and waiting for a tap as a lesson's words are, or as a bubble
+    /// that waits for nothing, and gives it once it has had half a second to settle.
+    /// </summary>
+    static DialogueBox.Dialogue Say(HeadlessGame game, string line, DialogueBox.Location at, bool lesson = true)
+    {
+        DialogueBox.Instance.OpenDialogue(line, at, showBackdrop: lesson, closeOnClick: lesson, showAdvance: lesson);
+        game.Play(0.5);
+        return DialogueBox.Instance.FindDialogues(at)!;
     }
 
     /// <summary>Plays on, and fails where a ride's amount shows on what <paramref name="over"/> gives, or where none was up.</summary>
@@ -185,10 +193,8 @@ public sealed class SpeechOverTheParkTests
     public void ThePirateOfTheCrowdBesideTheBubbleShowsMostOfHimself()
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
-        DialogueBox.Instance.OpenDialogue("I have counted the ducks twice, and I am fairly sure one is a sponge.",
-            DialogueBox.Location.Tutorial_Group, showBackdrop: true, closeOnClick: true, showAdvance: true);
-        game.Play(0.5);
-        var crowd = DialogueBox.Instance.FindDialogues(DialogueBox.Location.Tutorial_Group)!.Container;
+        var crowd = Say(game, "I have counted the ducks twice, and I am fairly sure one is a sponge.", DialogueBox.Location.Tutorial_Group)
+            .Container;
         var (speaker, box) = (crowd.Find(node => node.Name == "Speaker")!.ScreenDrawnBounds()!.Value, crowd.ScreenBounds()!.Value);
         Assert.True(speaker.Max.X <= box.Min.X + speaker.Width / 2, $"Bix at {speaker} does not stand beside the bubble at {box}.");
         var pirate = crowd.Find(node => node.Name == "mascot_pirate")!.ScreenDrawnBounds()!.Value;
@@ -203,10 +209,7 @@ public sealed class SpeechOverTheParkTests
     public void AStripOfTwoLinesLeavesTheFirstTubWholeUnderTheNextRowsButton()
     {
         using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
-        DialogueBox.Instance.OpenDialogue("Full to the brim! Tap the bar to scoop up the suds.", DialogueBox.Location.Tutorial_Middle,
-            showBackdrop: true, closeOnClick: true, showAdvance: true);
-        game.Play(0.5);
-        var strip = DialogueBox.Instance.FindDialogues(DialogueBox.Location.Tutorial_Middle)!;
+        var strip = Say(game, "Full to the brim! Tap the bar to scoop up the suds.", DialogueBox.Location.Tutorial_Middle);
         var (box, window) = (strip.Container.ScreenBounds()!.Value, new Rect(Vector2.Zero, Screen.Size));
         // A full tub's foam may rise a cell or two into the band; a strip of its own height there lies over more than twice as much.
         var onTub = SpeechPlaces.Covered([box], SpeechPlaces.RideShapes());
@@ -225,10 +228,8 @@ public sealed class SpeechOverTheParkTests
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
         if (costume is not null) game.Park.HostEquippedCostume = game.Park.Data.GetCostumeData(costume)!;
-        DialogueBox.Instance.OpenDialogue("Full to the brim! Tap the bar to scoop up the suds.", DialogueBox.Location.Tutorial_Middle,
-            showBackdrop: true, closeOnClick: true, showAdvance: true);
-        game.Play(0.5);
-        var speaker = DialogueBox.Instance.FindDialogues(DialogueBox.Location.Tutorial_Middle)!.Container.Child("Speaker")!;
+        var speaker = Say(game, "Full to the brim! Tap the bar to scoop up the suds.", DialogueBox.Location.Tutorial_Middle)
+            .Container.Child("Speaker")!;
         const float Cell = 8;
         float highest = 0;
         for (var step = 0; step < 24; step++)
@@ -262,9 +263,7 @@ public sealed class SpeechOverTheParkTests
     {
         using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
         var location = DialogueBox.Location.Tutorial_Middle;
-        DialogueBox.Instance.OpenDialogue(line, location, showBackdrop: true, closeOnClick: true, showAdvance: true);
-        game.Play(0.5);
-        var strip = DialogueBox.Instance.FindDialogues(location)!;
+        var strip = Say(game, line, location);
         Assert.Equal(Lettering.Speech.Size, strip.Text.FittedSize);
         var rows = lines * Lettering.Speech.Size * Lettering.Speech.LineHeight;
         Assert.InRange(strip.Text.TextSize.Y, rows - 1, rows + 1);
@@ -320,10 +319,7 @@ public sealed class SpeechOverTheParkTests
     {
         using var game = HeadlessGame.Start(Parks.New);
         game.OpenStore();
-        DialogueBox.Instance.OpenDialogue(
-            "Double suds! Back to the park!", DialogueBox.Location.Tutorial_Top, showBackdrop: true, closeOnClick: true, showAdvance: true);
-        game.Play(0.5);
-        var strip = DialogueBox.Instance.FindDialogues(DialogueBox.Location.Tutorial_Top)!.Container;
+        var strip = Say(game, "Double suds! Back to the park!", DialogueBox.Location.Tutorial_Top).Container;
         List<Rect> seen = [];
         KeepsToBerth.Speaking(seen);
         var (box, said) = (strip.ScreenBounds()!.Value, seen[0]);
@@ -338,9 +334,7 @@ public sealed class SpeechOverTheParkTests
     public void TheTailOfBixsBubbleFromHisButtonPointsAtTheButton()
     {
         using var game = HeadlessGame.Start(Parks.New);
-        DialogueBox.Instance.OpenDialogue(
-            "Tap me.", DialogueBox.Location.Tutorial_Nubbin, showBackdrop: false, closeOnClick: false, showAdvance: false);
-        game.Play(0.5);
+        Say(game, "Tap me.", DialogueBox.Location.Tutorial_Nubbin, lesson: false);
         var (tail, button) = (game.Find("Tail"), Scenes.FindAll<HostBonusButtonView>().Single().Node.ScreenBounds()!.Value);
         var (origin, tip) = (tail.ToWorld(Vector3.Zero).XY(), tail.ToWorld(new Vector3(0, -TailReach, 0)).XY());
         Assert.True(tip.Y - button.Max.Y is > 0 and < 40, $"The tail ends at {tip.Y}, the button's rim is at {button.Max.Y}.");
@@ -361,14 +355,11 @@ public sealed class SpeechOverTheParkTests
 
         // Risen over a row that stands above the button, as far as it may, the tail still points down at him, but stays short and
         // sturdy: drawn out to the rim it was a thin spike across the row, and its root reached up into the bubble's words.
-        DialogueBox.Instance.OpenDialogue("One more tap, and it's Tap Time!", DialogueBox.Location.Tutorial_Nubbin,
-            showBackdrop: false, closeOnClick: false, showAdvance: false);
-        game.Play(0.5);
+        var words = Say(game, "One more tap, and it's Tap Time!", DialogueBox.Location.Tutorial_Nubbin, lesson: false).Text;
         stand.AnchoredPosition += new Vector2(0, 340);
         game.Play(0.1);
         var seen = tail.ScreenBounds()!.Value;
         Assert.True(seen.Height <= 1.5f * seen.Width, $"Risen, the tail is drawn out to {seen}.");
-        var words = DialogueBox.Instance.FindDialogues(DialogueBox.Location.Tutorial_Nubbin)!.Text;
         var ink = words.InkRect;
         var inkBottom = words.Node.ToWorld(new Vector3(ink.Center.X, ink.Min.Y, 0)).Y;
         var rootTop = MathF.Max(tail.ToWorld(new Vector3(-TailRoot, TailCover, 0)).Y, tail.ToWorld(new Vector3(TailRoot, TailCover, 0)).Y);
@@ -382,10 +373,7 @@ public sealed class SpeechOverTheParkTests
     public void OverARowTheTailOfBixsBubbleKeepsItsLengthAndOffTheRow()
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
-        DialogueBox.Instance.OpenDialogue("One more tap, and it's Tap Time!", DialogueBox.Location.Tutorial_Nubbin,
-            showBackdrop: false, closeOnClick: false, showAdvance: false);
-        game.Play(0.5);
-        var bubble = DialogueBox.Instance.FindDialogues(DialogueBox.Location.Tutorial_Nubbin)!.Container;
+        var bubble = Say(game, "One more tap, and it's Tap Time!", DialogueBox.Location.Tutorial_Nubbin, lesson: false).Container;
         var (box, tail) = (bubble.ScreenBounds()!.Value, game.Find("Tail"));
         var controls = SpeechPlaces.WordsAndControls(bubble, new Rect(Vector2.Zero, Screen.Size));
         var row = controls.Where(rect => rect.Max.Y <= box.Min.Y && rect.Max.X > box.Min.X && rect.Min.X < box.Max.X)
