@@ -60,8 +60,9 @@ public sealed partial class FlyByRewardView
     {
         var moved = Moved;
 
-        // Where it will be by the next frame, if it goes on as in the last, so that it turns before any of it is cut.
-        var next = look with { Min = look.Min + moved };
+        // Where it will be by the next frame, if it goes on as in the last, and as wide as it grows, so that it turns before any
+        // of it is cut: a young one that turned only as it met an edge went on growing over it.
+        var next = Rect.Around(look.Center + moved, Grown(look));
         var acrossX = (next.Min.X < window.Min.X && moved.X < 0) || (next.Max.X > window.Max.X && moved.X > 0);
         var acrossY = (next.Min.Y < window.Min.Y && moved.Y < 0) || (next.Max.Y > window.Max.Y && moved.Y > 0);
         if (plaque is { } met && next.Overlaps(met))
@@ -75,6 +76,38 @@ public sealed partial class FlyByRewardView
         if (acrossX) _Right.X = -_Right.X;
         if (acrossY) _Right.Y = -_Right.Y;
     }
+
+    /// <summary>
+    /// Moves the bubble, seen by the bounds that its presses reach, by as much as brings it, as wide as it grows, off the plaque
+    /// and inside the window: one pressed against an edge or the plaque by another, or growing there, would be cut however it
+    /// turned.
+    /// </summary>
+    public void MoveWithin(Rect look, Rect window, Rect? plaque)
+    {
+        var whole = Rect.Around(look.Center, Grown(look));
+        var outwards = Vector2.Zero;
+        if (plaque is { } met && whole.Overlaps(met))
+        {
+            var (overlap, away) = (whole.Intersection(met).Size, whole.Center - met.Center);
+            outwards = overlap.X < overlap.Y
+                ? new Vector2(MathF.CopySign(overlap.X, away.X), 0)
+                : new Vector2(0, MathF.CopySign(overlap.Y, away.Y));
+            whole = whole with { Min = whole.Min + outwards };
+        }
+
+        Shift(outwards + FlyByView.InFromTheEdges(whole, window));
+    }
+
+    /// <summary>Moves the bubble on the screen, apart from its flight, which goes on from there as it went.</summary>
+    public void Shift(Vector2 by)
+    {
+        if (by == Vector2.Zero) return;
+        Node.LocalPosition += by.WithZ();
+        if (_LastSeen is { } last) _LastSeen = last with { Min = last.Min + by };
+    }
+
+    /// <summary>How large the bounds that its presses reach are seen once it has grown, where it is still growing.</summary>
+    Vector2 Grown(Rect look) => Vector2.Max(look.Size, Node.Size);
 
     /// <summary>
     /// Turns the bubble to fly on the screen the way given, at its own speed: after it meets another, whose share of their

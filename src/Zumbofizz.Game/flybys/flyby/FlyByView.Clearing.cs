@@ -162,7 +162,7 @@ public sealed partial class FlyByView
     static Rect Moved(Rect room, Vector2 offset) => room with { Min = room.Min + offset };
 
     /// <summary>The least move that brings the room inside the area, where it fits; on an axis where it does not, none.</summary>
-    static Vector2 InFromTheEdges(Rect room, Rect area)
+    internal static Vector2 InFromTheEdges(Rect room, Rect area)
     {
         static float Along(float min, float max, float from, float to) =>
             max - min > to - from ? 0 : min < from ? from - min : max > to ? to - max : 0;

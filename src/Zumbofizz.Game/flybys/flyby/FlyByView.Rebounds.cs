@@ -11,6 +11,9 @@ public sealed partial class FlyByView
     /// <summary>How far a bubble's press area reaches past its look, in screen units.</summary>
     const float PressAir = 8;
 
+    /// <summary>How far into each other two bubbles may sink, as a share of how far apart their middles are when they touch.</summary>
+    const float MostSunk = 0.1f;
+
     /// <summary>
     /// How far inside the window's bottom edge and its sides a bubble of the vendor's starts: half a grown one, and a little air.
     /// </summary>
@@ -44,6 +47,40 @@ public sealed partial class FlyByView
         }
 
         foreach (var (bubble, bounds) in afloat) bubble.Rebound(bounds, window, plaque);
+
+        // Turning alone leaves two that still close on each other sunk in each other where an edge or the plaque turned one back
+        // into the other: they are pushed apart, and each back inside the window.
+        Span<Vector2> pushed = stackalloc Vector2[afloat.Count];
+        pushed.Clear();
+        for (var i = 0; i < afloat.Count; i++)
+        {
+            for (var j = i + 1; j < afloat.Count; j++) PushApart(afloat[i], afloat[j], ref pushed[i], ref pushed[j]);
+        }
+
+        for (var i = 0; i < afloat.Count; i++)
+        {
+            var (bubble, bounds) = afloat[i];
+            bubble.Shift(pushed[i]);
+            bubble.MoveWithin(bounds with { Min = bounds.Min + pushed[i] }, window, plaque);
+        }
+    }
+
+    /// <summary>
+    /// How far two bubbles that lie deeper in each other than they may, and still close, are each to be moved so that they lie
+    /// no deeper: half the excess each, along the line between them.
+    /// </summary>
+    static void PushApart(
+        (FlyByRewardView Bubble, Rect Bounds) one, (FlyByRewardView Bubble, Rect Bounds) other,
+        ref Vector2 onePushed, ref Vector2 otherPushed)
+    {
+        var apart = other.Bounds.Center - one.Bounds.Center;
+        var deepest = ((one.Bounds.Width + other.Bounds.Width) / 2 - 2 * PressAir) * (1 - MostSunk);
+        if (apart.LengthSquared() >= deepest * deepest || apart.LengthSquared() == 0) return;
+        var normal = Vector2.Normalize(apart);
+        if (Vector2.Dot(other.Bubble.Moved - one.Bubble.Moved, normal) > 0) return;
+        var half = (deepest - apart.Length()) / 2 * normal;
+        onePushed -= half;
+        otherPushed += half;
     }
 
     /// <summary>

@@ -145,16 +145,23 @@ public sealed class BurstTests
     }
 
     // The bubbles flew on out of the window, cut by its edges, and under the counter's plaque, where they could not be tapped.
+    // In other views of the vendor, a young one grew over the edge that it had met, and one that another pressed against an
+    // edge sank into it: each seed hides him somewhere else.
     [Theory]
-    [InlineData("Bix")]
-    [InlineData("Vendor")]
-    public void ABurstsBubblesStayWholeInTheWindowClearOfTheCounterAndOffOneAnotherUntilTheyBurstAway(string thrower)
+    [InlineData("Bix", 1)]
+    [InlineData("Bix", 2)]
+    [InlineData("Vendor", 1)]
+    [InlineData("Vendor", 3)]
+    [InlineData("Vendor", 5)]
+    [InlineData("Vendor", 6)]
+    [InlineData("Vendor", 7)]
+    public void ABurstsBubblesStayWholeInTheWindowClearOfTheCounterAndOffOneAnotherUntilTheyBurstAway(string thrower, int seed)
     {
         // The amount by which a bubble's press area reaches past its look, and how far two grown ones that have met may sink
         // into each other in the frame in which they turn: they piled up, gift over pink over green, and flew on so. Young ones
         // grow faster than they fly apart, in the spray where they all come from.
         const float Air = 8, Sinking = 0.25f, Grown = 0.9f;
-        using var game = StartBurst(thrower);
+        using var game = StartBurst(thrower, seed);
 
         var (seen, parted, met) = (new HashSet<FlyByRewardView>(), new HashSet<(FlyByRewardView, FlyByRewardView)>(), 0);
         for (var played = 0.0; game.Park.InMiniGame; played += HeadlessWorld.FrameSeconds)
@@ -348,9 +355,9 @@ public sealed class BurstTests
     }
 
     /// <summary>Starts a park in which Bix, dropped on the tub, or the vendor, once found, throws a burst.</summary>
-    static HeadlessGame StartBurst(string thrower)
+    static HeadlessGame StartBurst(string thrower, int seed = 1)
     {
-        var game = thrower == "Bix" ? StartWithBixAwake() : HeadlessGame.Start(Parks.MidGame);
+        var game = thrower == "Bix" ? StartWithBixAwake(seed) : HeadlessGame.Start(Parks.MidGame, seed: seed);
         if (thrower == "Bix")
         {
             game.DropBixOn(Tub);
@@ -364,9 +371,9 @@ public sealed class BurstTests
         return game;
     }
 
-    static HeadlessGame StartWithBixAwake()
+    static HeadlessGame StartWithBixAwake(int seed = 1)
     {
-        var game = HeadlessGame.Start(Parks.WithFullWoodTub);
+        var game = HeadlessGame.Start(Parks.WithFullWoodTub, seed: seed);
         game.PlayUntil(() => game.Bix().CurrentState == DragBonusButtonView.State.Idle);
         return game;
     }
