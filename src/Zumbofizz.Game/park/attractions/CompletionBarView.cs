@@ -142,11 +142,20 @@ public sealed class CompletionBarView : SwipeableFollower
         var left = middle - AmountWidest / 2;
 
         label.MaxWidth = float.PositiveInfinity;
-        var width = MathF.Max(0, MathF.Min(label.TextSize.X, right - left));
-        var centre = MathF.Max(middle, left + width / 2);
-        width = MathF.Min(width, 2 * (right - centre));
+        var (width, centre) = Fitted(label.TextSize.X, left, middle, right);
         label.MaxWidth = width;
         amount.AnchoredPosition = amount.AnchoredPosition with { X = home + centre - middle };
+    }
+
+    /// <summary>
+    /// How wide an amount that would be that wide is let be, and where its middle stands, between its left end and where the
+    /// time's words begin: never less than nothing, even where the time reaches past the amount's own middle.
+    /// </summary>
+    public static (float Width, float Centre) Fitted(float wanted, float left, float middle, float right)
+    {
+        var width = MathF.Max(0, MathF.Min(wanted, right - left));
+        var centre = MathF.Max(middle, left + width / 2);
+        return (MathF.Max(0, MathF.Min(width, 2 * (right - centre))), centre);
     }
 
     IEnumerable<Wait> ReportTap()

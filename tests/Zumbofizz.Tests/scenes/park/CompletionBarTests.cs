@@ -31,4 +31,18 @@ public sealed class CompletionBarTests
         var icon = view.Collect_Skeleton.Node.ScreenDrawnBounds()!.Value;
         Assert.True(words.Min.X > icon.Max.X, $"\"{amount}\" at {words} reaches the icon at {icon}.");
     }
+
+    // The room that the amount is given runs from its left end to where the time begins; a time reaching past the amount's
+    // middle, or even past its left end, once asked for a width below nothing.
+    [Theory]
+    [InlineData(300, 0, 150, 400, 300)]
+    [InlineData(300, 0, 150, 200, 100)]
+    [InlineData(300, 0, 150, 120, 0)]
+    [InlineData(300, 0, 150, -50, 0)]
+    public void TheAmountIsNeverGivenLessThanNoRoom(float wanted, float left, float middle, float right, float width)
+    {
+        var (fitted, centre) = CompletionBarView.Fitted(wanted, left, middle, right);
+        Assert.Equal(width, fitted);
+        Assert.True(centre + fitted / 2 <= Math.Max(right, middle), $"It reaches {centre + fitted / 2}, past {right}.");
+    }
 }
