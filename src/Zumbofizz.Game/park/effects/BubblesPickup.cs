@@ -19,6 +19,12 @@ public sealed class BubblesPickup : Component
     /// </summary>
     const float HomingDistance = 600;
 
+    /// <summary>
+    /// How near to a pop that still shows a bubble may land and leave none of its own, in its parent's units: many landing at
+    /// once on a counter's icon would pile their pops into a smudge over it.
+    /// </summary>
+    const float PopsApart = 90;
+
     static readonly Vector2 FallbackVelocity = new(700, 0);
 
     bool _MovingTowards, _ReachedLocation, currencyAwarded;
@@ -129,13 +135,25 @@ public sealed class BubblesPickup : Component
     void Arrive()
     {
         Node.LocalPosition = _TargetLocation.WithZ();
-        if (_PopTemplate is not null && Node.Parent?.Spawn(_PopTemplate) is { } pop)
+        if (_PopTemplate is not null && Node.Parent is { } parent && !PopShowsNear(parent, _TargetLocation)
+            && parent.Spawn(_PopTemplate) is { } pop)
         {
             (pop.LocalPosition, pop.LocalScale) = (Node.LocalPosition, Node.LocalScale);
             pop.Require<OneHitSkeletonAnimation>().ShowAnimation(destroy: true);
         }
 
         DestroyPickup();
+    }
+
+    bool PopShowsNear(Node parent, Vector2 place)
+    {
+        foreach (var other in parent.Children)
+        {
+            if (other == Node || !other.Active || other.Get<OneHitSkeletonAnimation>() is null) continue;
+            if (Vector2.Distance(other.LocalPosition.XY(), place) < PopsApart) return true;
+        }
+
+        return false;
     }
 
     IEnumerable<Wait> AwardSoon()
