@@ -157,17 +157,23 @@ public static class ScreenPlaces
     }
 
     /// <summary>Adds to the list what <see cref="ScreenFaces"/> tells.</summary>
-    public static void AddScreenFaces(List<Rect> into, Func<Rig, bool>? of = null)
+    public static void AddScreenFaces(List<Rect> into, Func<Rig, bool>? of = null) => AddScreenParts(into, of, landmarks: false);
+
+    /// <summary>Adds to the list where the landmarks of every rig on the screen are seen, such as a pump's head, in one walk.</summary>
+    public static void AddScreenLandmarks(List<Rect> into) => AddScreenParts(into, of: null, landmarks: true);
+
+    static void AddScreenParts(List<Rect> into, Func<Rig, bool>? of, bool landmarks)
     {
         var list = World.Current.Local<DrawList>();
         list.ListScreen();
         var pose = World.Current.Local<Kept>().Pose;
         foreach (ref readonly var item in list.Items)
         {
-            if (item is not { Step: DrawStep.Graphic, Subject: Rig { Alpha: > 0, HasFaces: true } rig, Group.Alpha: > 0 }) continue;
-            if (of is not null && !of(rig)) continue;
+            if (item is not { Step: DrawStep.Graphic, Subject: Rig { Alpha: > 0 } rig, Group.Alpha: > 0 }) continue;
+            if (!(landmarks ? rig.HasLandmarks : rig.HasFaces) || (of is not null && !of(rig))) continue;
             pose.Clear();
-            rig.AddFacePose(pose);
+            if (landmarks) rig.AddLandmarkPose(pose);
+            else rig.AddFacePose(pose);
             foreach (var part in CollectionsMarshal.AsSpan(pose))
             {
                 into.Add(item.ToScreen.IsAffine

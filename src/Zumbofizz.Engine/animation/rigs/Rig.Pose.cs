@@ -73,6 +73,22 @@ public sealed partial class Rig
         }
     }
 
+    /// <summary>Whether any part has a landmark.</summary>
+    public bool HasLandmarks => Array.Exists(_definition.Parts, part => part.Landmark is not null);
+
+    /// <summary>Adds where the landmark of each part that shows now is, in the node's own space.</summary>
+    public void AddLandmarkPose(List<Rect> into)
+    {
+        if (!HasLandmarks) return;
+        Span<Placed> placed = stackalloc Placed[_definition.Parts.Length];
+        Pose(placed);
+        for (var i = 0; i < placed.Length; i++)
+        {
+            if (_definition.Parts[i].Landmark is not { } landmark || SpriteOf(i, placed[i]) is null) continue;
+            if ((TintOf(i) * placed[i].Color).A > 0) into.Add(landmark.Transformed(Placement(i, placed[i])));
+        }
+    }
+
     bool OnFace(int part)
     {
         for (var at = part; at != RigPart.NoParent; at = _definition.Parts[at].Parent)

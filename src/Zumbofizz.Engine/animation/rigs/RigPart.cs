@@ -20,6 +20,12 @@ sealed record RigPart(string Name, int Parent, string Piece, Vector2 Pivot, Vect
     /// <summary>A face, or a small figure's whole body, with all that hangs on it: what passes over the rig keeps off it.</summary>
     public bool Face { get; init; }
 
+    /// <summary>
+    /// The part of the piece, in the rig's points, that tells at a glance what is drawn, such as a pump's head or a shower's rose:
+    /// what rises past the rig keeps off it as it does off a face.
+    /// </summary>
+    public Rect? Landmark { get; init; }
+
     public float[] RestPose => [0, 0, 0, 1, 1, 1, Color.A, Color.R, Color.G, Color.B, OwnPiece];
 
     /// <summary>A pattern is a whole name, or the beginning of one with a star after it.</summary>

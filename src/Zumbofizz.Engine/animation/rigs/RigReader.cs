@@ -65,7 +65,8 @@ sealed partial class RigReader
     RigPart Part(RigField part)
     {
         part.AllowOnly(
-            "parent", "pivot", "piece", "at", "scale", "rot", "alpha", "color", "hidden", "additive", "tint", "dim", "clears", "face");
+            "parent", "pivot", "piece", "at", "scale", "rot", "alpha", "color", "hidden", "additive", "tint", "dim", "clears", "face",
+            "landmark");
         var color = part["color"]?.Color ?? Color.White;
         return new RigPart(
             part.Name,
@@ -83,8 +84,14 @@ sealed partial class RigReader
             DimProperty = part["dim"]?.Text,
             Clears = part["clears"]?.Flag ?? false,
             Face = part["face"]?.Flag ?? false,
+            Landmark = part["landmark"] is { } landmark ? Corners(landmark) : null,
         };
     }
+
+    /// <summary>A box written as two opposite corners, in the file's terms.</summary>
+    static Rect Corners(RigField box) => box.Items.ToArray() is [var corner, var opposite]
+        ? Rect.Between(Upright(corner), Upright(opposite))
+        : throw box.Fault("must be [[x, y], [x, y]]");
 
     RigField? ParentOf(RigField part) => part["parent"] is { } parent ? Find(_parts, parent, "part") : null;
 

@@ -33,6 +33,9 @@ public sealed class EarnedCurrency : ObjectFollower
     // The way the figure took, in its parent's space, and when it set out; none while it has not.
     (Vector3 From, Vector3 To, double Since)? _way;
 
+    // Where the bubble that the figure stands in is drawn, whole and at rest, in the rig's own space; none for a bare figure.
+    Rect? _bubble;
+
     public float UpMovement { get; set; }
     public float SideMovement { get; set; } = 60;
 
@@ -172,14 +175,23 @@ public sealed class EarnedCurrency : ObjectFollower
         if (SudsEarned.Parent is not { } parent) return null;
         var after = Time.Elapsed - since + seconds;
         if (after > TravelTime + HoverSeconds) return null;
-        return SeenAt(parent, Vector3.Lerp(from, to, (float)Math.Clamp(after / TravelTime, 0, 1)));
+        return SeenAt(parent, Vector3.Lerp(from, to, (float)Math.Clamp(after / TravelTime, 0, 1)), withBubble: true);
     }
 
-    /// <summary>Where the figure's letters would be seen with the figure at that place in its parent, at their full size.</summary>
-    Rect SeenAt(Node parent, Vector3 place)
+    /// <summary>
+    /// Where the figure's letters would be seen with the figure at that place in its parent, at their full size; and its
+    /// bubble with them, if it is asked for, which hides what lies behind it as much as the letters do.
+    /// </summary>
+    Rect SeenAt(Node parent, Vector3 place, bool withBubble = false)
     {
         var text = SudsEarnedText.Node;
         var local = Rect.Around(place.XY() + text.LocalPosition.XY(), SudsEarnedText.TextSize);
+        if (withBubble && _bubble is { } bubble)
+        {
+            var rig = BackgroundSkeleton.Node;
+            local = local.Union(Rect.Around(place.XY() + rig.LocalPosition.XY() + bubble.Center, bubble.Size * rig.LocalScale.XY()));
+        }
+
         var toScreen = parent.LocalToWorld;
         return Rect.Between(
             Vector3.Transform(new Vector3(local.Min, 0), toScreen).XY(), Vector3.Transform(new Vector3(local.Max, 0), toScreen).XY());
@@ -197,8 +209,8 @@ public sealed class EarnedCurrency : ObjectFollower
             if (sibling != Node && sibling.Active && sibling.Get<EarnedCurrency>() is { _way: not null } other) others.Add(other.SeenAfter);
         }
 
-        var start = SeenAt(parent, Vector3.Zero);
-        var rise = SeenAt(parent, top).Center - start.Center;
+        var start = SeenAt(parent, Vector3.Zero, withBubble: true);
+        var rise = SeenAt(parent, top, withBubble: true).Center - start.Center;
         var toScreen = parent.LocalToWorld;
         var unit = new Vector2(MathF.Abs(toScreen.M11), MathF.Abs(toScreen.M22));
         var room = SudsEarned.Get<KeptOnScreen>()?.Room ?? Screen.SafeArea;
@@ -224,6 +236,8 @@ public sealed class EarnedCurrency : ObjectFollower
         _shrinking?.Stop();
         (_way, _makingWay, _unseen) = (null, false, false);
         SudsEarnedText.Text = ShownText;
+        // Measured before its clip first plays, while it stands at rest.
+        if (!IsBare) _bubble ??= BackgroundSkeleton.MeasurePose();
 
         // A follower finds its place in its first frame.
         yield return Wait.EndOfFrame;

@@ -11,7 +11,8 @@ public sealed partial class ScenarioView
 
     /// <summary>
     /// The faces of the bathers and visitors, the words and controls of the park but for the rising amounts themselves, the
-    /// flybys, the earnings counter and Bix's speech, and where the rides and what stands round them are drawn. Its lists are
+    /// flybys, the earnings counter, Bix's speech and the rides' landmarks, and where the rides, what stands round them and the
+    /// visitors are drawn. Its lists are
     /// the view's own, filled anew by the next frame's look: they are to be read at once, not kept.
     /// </summary>
     public ClearWayUp.Surroundings AmountsKeepOff(GeneratorView from)
@@ -75,12 +76,19 @@ public sealed partial class ScenarioView
         TutorialClicker.Existing?.AddSeen(words);
         TutorialDragger.Existing?.AddSeen(words);
 
+        // A ride's landmark, such as its pump's head or its shower's rose, tells what the ride is, as its sign's words do.
+        ScreenPlaces.AddScreenLandmarks(words);
+
         look.Nodes.Clear();
         foreach (var view in _SpawnedGenerators)
         {
             look.Nodes.Add(view.ModelContainer);
             foreach (var piece in view._Scenery) if (piece is not null) look.Nodes.Add(piece);
         }
+
+        // A visitor's body is drawing to keep off as much as a ride's is; only the face counts as more.
+        Scenes.FindAll(look.Visitors);
+        foreach (var visitor in look.Visitors) if (visitor.Node.IsActiveInScene) look.Nodes.Add(visitor.Node);
 
         ScreenPlaces.AddScreenFaces(look.Faces);
         ScreenPlaces.AddScreenSolidOutline(look.Nodes, RideCell, look.Drawn, look.Thin, ClearWayUp.ThinPart);
@@ -130,6 +138,8 @@ public sealed partial class ScenarioView
 
         public List<FlyByRewardView> Flybys { get; } = [];
 
+        public List<ParkGuest> Visitors { get; } = [];
+
         public HashSet<Node> Nodes { get; } = [];
 
         public Dictionary<Node, Rect> Bounds { get; } = [];
@@ -148,6 +158,7 @@ public sealed partial class ScenarioView
         {
             Buttons.Clear();
             Flybys.Clear();
+            Visitors.Clear();
             Nodes.Clear();
             Bounds.Clear();
         }

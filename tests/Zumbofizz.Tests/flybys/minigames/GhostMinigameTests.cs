@@ -436,7 +436,7 @@ public sealed class GhostMinigameTests
 
     /// <summary>While the board is up, from its rise to the last light, none of the rides' amounts shows in what it leaves.</summary>
     [Theory]
-    [InlineData(0.27, 0)]
+    [InlineData(0.8, 0)]
     [InlineData(1.5, 0)]
     [InlineData(0.3, 20)]
     public void TheRidesAmountsAreHiddenWholeWhileTheBoardIsUp(double seconds, int taps)

@@ -271,11 +271,12 @@ public sealed class CollectingTests
         using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
         var park = game.ParkScreen;
         var rides = park._SpawnedGenerators;
-        HashSet<Node> drawn = [.. rides.SelectMany(view => view._Scenery.OfType<Node>().Prepend(view.ModelContainer))];
         var (window, faces) = (new Rect(Vector2.Zero, Screen.Size), 0);
         for (var frame = 0; frame < 60; frame++)
         {
             game.Tick();
+            HashSet<Node> drawn = [.. rides.SelectMany(view => view._Scenery.OfType<Node>().Prepend(view.ModelContainer))];
+            drawn.UnionWith(Scenes.FindAll<ParkGuest>().Select(visitor => visitor.Node));
             var ride = rides[frame % rides.Count];
             var seen = park.AmountsKeepOff(ride);
             var words = park._AmountContainer.ScreenTextBoundsAround(window, label => label.Node.GetInParents<EarnedCurrency>() is null);

@@ -1,0 +1,66 @@
+public sealed class AmountPlacesTests
+{
+    /// <summary>How much of a figure's letters may lie over one thing before it is said to cover it: a hair's graze is not.</summary>
+    const float Graze = 0.05f;
+
+    // A ride's figure came up on the pink tub's shower head and on the Wooden Tub's pump, a tickle's on Bix's porthole, and two
+    // figures met: where each figure hovers, as it starts to pop, its letters cover no face, no word of the park, no ride's
+    // landmark and no other figure.
+    public static TheoryData<string> Moments => ["the Clawfoot Tub", "the Wooden Tub", "tickling Bix", "collecting"];
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void AShownAmountCoversNothingThatMatters(string moment)
+    {
+        using var game = HeadlessGame.Start(moment switch
+        {
+            "collecting" => Parks.WithFullWoodTub,
+            _ => Parks.MidGame,
+        });
+        var screen = game.ParkScreen;
+        if (moment == "the Clawfoot Tub") screen.SlideCameraToPosition(screen._SpawnedGenerators[1].Node.Position);
+        game.Play(1);
+
+        HashSet<EarnedCurrency> popped = [];
+        List<string> faults = [];
+        var bix = game.PointOn(RegistryIDs.HostButton);
+        for (var frame = 0; frame < 8 / HeadlessWorld.FrameSeconds; frame++)
+        {
+            if (moment == "tickling Bix" && frame % 10 == 0) game.Tap(bix);
+            if (moment == "collecting" && frame % 45 == 0 && game.Attraction("WoodTub").CompletionBar is { } bar) game.Tap(bar.Node);
+            game.Tick();
+            var shown = Scenes.FindAll<EarnedCurrency>()
+                .Where(figure => figure.SudsEarnedText is { Text.Length: > 0, Alpha: > 0 } amount && amount.Node.IsActiveInScene)
+                .ToList();
+            var hovering = shown.Where(figure => figure.SudsEarnedText.IsLeaving && popped.Add(figure)).ToList();
+            if (hovering.Count == 0) continue;
+
+            // Visitors walk on under a figure after it has chosen its way, which the bathers do not.
+            var faces = ScreenPlaces.ScreenFaces(rig => rig.Name != ParkGuest.RigName);
+            List<Rect> landmarks = [];
+            ScreenPlaces.AddScreenLandmarks(landmarks);
+            var words = screen._AmountContainer.ScreenTextBoundsAround(
+                new Rect(Vector2.Zero, Screen.Size), label => label.Node.GetInParents<EarnedCurrency>() is null);
+            foreach (var figure in hovering)
+            {
+                var letters = HeadlessWorld.TextArea(figure.SudsEarnedText);
+                var others = shown.Where(other => other != figure).Select(other => HeadlessWorld.TextArea(other.SudsEarnedText));
+                foreach (var (what, things) in (ValueTuple<string, IEnumerable<Rect>>[])
+                    [("a face", faces), ("a landmark", landmarks), ("words", words), ("another figure", others)])
+                {
+                    if (things.Any(thing => Share(letters, thing) > Graze))
+                    {
+                        faults.Add($"\"{figure.SudsEarnedText.Text}\" at {letters} over {what} at {Time.Elapsed:0.00} s");
+                    }
+                }
+            }
+        }
+
+        Assert.True(popped.Count >= 3, $"Only {popped.Count} amounts were seen to hover with {moment}.");
+        Assert.True(faults.Count == 0, $"With {moment}, of {popped.Count}: {string.Join("; ", faults)}");
+    }
+
+    static float Share(Rect letters, Rect thing) => letters.Overlaps(thing) && letters.Intersection(thing) is var common
+        ? common.Width * common.Height / (letters.Width * letters.Height)
+        : 0;
+}
