@@ -29,6 +29,12 @@ public static class RideModels
         ["Ocean"] = ["moorings", "seal", "sandcastle", "anchor"],
     };
 
+    /// <summary>
+    /// Pieces that stand off their spot. The Clawfoot's lamp stands out on the path's verge: at the spot, in the view that the top
+    /// of the park opens on, it stood just under the income readout, where the bank's toast stands while the UFO waits.
+    /// </summary>
+    static readonly Dictionary<string, Vector2> SceneryNudges = new() { ["ClawfootTub/lamp"] = new(-130, 0) };
+
     public static IReadOnlyList<string> IDs => SceneryPieces.Keys;
 
     /// <summary>Defines "ride:ID:rank", which the park stands on its site and the cards show framed.</summary>
@@ -54,7 +60,8 @@ public static class RideModels
 
     /// <summary>What stands around a ride, back to front. An offset leads from the ride's origin to the piece's foot, y up.</summary>
     public static IEnumerable<(string Sprite, Vector2 Offset)> Scenery(string id) =>
-        SceneryPieces[id].Zip(ScenerySpots, (piece, spot) => ($"rides/scenery/{id}/{piece}", spot));
+        SceneryPieces[id].Zip(ScenerySpots, (piece, spot) =>
+            ($"rides/scenery/{id}/{piece}", spot + SceneryNudges.GetValueOrDefault($"{id}/{piece}")));
 
     static Animator Machinery()
     {

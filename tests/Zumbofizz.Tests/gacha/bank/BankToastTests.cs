@@ -74,4 +74,24 @@ public sealed class BankToastTests
         game.Play(2);
         Assert.False(BankToast.IsPopupOpen());
     }
+
+    // Slid aside for the UFO's price, the toast stood on the Clawfoot's lamp post, just under the income readout.
+    [Fact]
+    public void TheToastBesideTheUfoHidesNoneOfTheSceneryAroundTheRides()
+    {
+        using var game = HeadlessGame.Start(Parks.JustAbleToPrestige);
+        game.Play(1);
+        game.ParkScreen.HandleBankChanged(useStoredPool: false, 1);
+        game.PlayUntil(() => BankToast.CurrentState == Toast.State.Open, mostSeconds: 3);
+        game.Play(0.5);
+        Assert.True(game.CanTap("Ufo_Offer"), "The UFO is not there.");
+
+        var toast = BankToast.Node.GetInChildren<Graphic>()!.Node.ScreenBounds()!.Value;
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        var scenery = Scenes.FindAll<Animator>().Select(piece => piece.Node).Where(node => node.Name == "Scenery" && node.IsActiveInScene)
+            .Select(node => node.ScreenBounds()).OfType<Rect>().Where(window.Overlaps).ToList();
+        Assert.True(scenery.Count >= 4, $"Only {scenery.Count} pieces of scenery are seen.");
+        var hidden = scenery.Where(toast.Overlaps).ToList();
+        Assert.True(hidden.Count == 0, $"The toast at {toast} hides the scenery at {hidden.FirstOrDefault()}.");
+    }
 }
