@@ -30,7 +30,7 @@ public static class ClearWayUp
     static readonly float[] OneSide = [1], BothSides = [-1, 1];
 
     /// <summary>The shares of its whole rise that a figure may rise, the whole first: a short one may set out above a bather.</summary>
-    static readonly float[] RiseShares = [1, 0.75f, 0.5f];
+    static readonly float[] RiseShares = [1, 0.75f, 0.5f, 0.25f];
 
     /// <summary>What it weighs that a figure rises a share less than its whole way.</summary>
     const float Shorter = 0.2f;
@@ -39,7 +39,7 @@ public static class ClearWayUp
     /// What a share of the figure over a face, a word or another figure weighs, and one over a ride's drawing, against a share
     /// over the lawn.
     /// </summary>
-    const float Hiding = 12, OverDrawing = 3;
+    const float Hiding = 12, OverDrawing = 5;
 
     /// <summary>What a share of the figure outside the room on the screen weighs: it would be pushed back into the room there.</summary>
     const float Outside = 12;
