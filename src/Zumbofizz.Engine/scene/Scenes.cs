@@ -41,7 +41,16 @@ public static class Scenes
     });
 
     /// <summary>The scene of that name once it has loaded.</summary>
-    public static Scene? Get(string name) => Own.Loaded.Find(scene => scene.Name == name);
+    public static Scene? Get(string name)
+    {
+        // Asked every frame by some, so searched without a closure.
+        foreach (var scene in Own.Loaded)
+        {
+            if (scene.Name == name) return scene;
+        }
+
+        return null;
+    }
 
     /// <summary>Brings a detached tree to life as a root of the base scene.</summary>
     public static Node Add(Node root)

@@ -150,8 +150,15 @@ public sealed partial class Rig : Graphic
 
     RigOutfit Dress(string[] skins)
     {
-        foreach (var missing in skins.Where(skin => !HasSkin(skin))) Log.Error($"[Rig] \"{Name}\" has no skin \"{missing}\".");
-        string[] known = [.. skins.Where(HasSkin)];
+        var allKnown = true;
+        foreach (var skin in skins)
+        {
+            if (HasSkin(skin)) continue;
+            Log.Error($"[Rig] \"{Name}\" has no skin \"{skin}\".");
+            allKnown = false;
+        }
+
+        string[] known = allKnown ? [.. skins] : [.. skins.Where(HasSkin)];
         Worn = known;
         return _definition.Outfit(known);
     }

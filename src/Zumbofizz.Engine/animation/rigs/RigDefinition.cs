@@ -32,7 +32,12 @@ sealed class RigDefinition
 
     public static RigDefinition Named(string name) => ContentFolder.Current.Shared(name, RigReader.Read);
 
-    public RigOutfit Outfit(string[] skins) => _outfits.GetOrAdd(string.Join('+', skins), _ => new RigOutfit(this, [.. Layers(skins)]));
+    public RigOutfit Outfit(string[] skins)
+    {
+        // Every visitor that comes dresses: an outfit already made is found without making the closure that would make it.
+        var key = string.Join('+', skins);
+        return _outfits.TryGetValue(key, out var made) ? made : _outfits.GetOrAdd(key, _ => new RigOutfit(this, [.. Layers(skins)]));
+    }
 
     IEnumerable<RigSkin> Layers(string[] skins) => skins.Select(name => Skins[name]).SelectMany(skin => Layers(skin.Under).Append(skin));
 }

@@ -175,8 +175,11 @@ public sealed class PassesBehindWords : Component
 
     bool HasBubbles()
     {
-        foreach (var child in Node.Children)
+        // Asked every frame: indexed, since a loop over the list as a list of any kind would make its enumerator anew.
+        var children = Node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (Everything && child.Active) return true;
             if (child.Active && child.Get<BubblesPickup>() is not null) return true;
         }

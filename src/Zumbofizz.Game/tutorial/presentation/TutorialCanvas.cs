@@ -18,8 +18,17 @@ public sealed partial class TutorialCanvas : Singleton<TutorialCanvas>
     public static bool IsShowing => Existing?.IsActive() == true;
 
     /// <summary>Where a lifted object came from, so that what stood beside it there can still be found.</summary>
-    public static Node? HomeOf(Node sceneObject) =>
-        Existing?._CanvasedObjects.Find(lifted => lifted.SceneObject == sceneObject)?.OriginalParent;
+    public static Node? HomeOf(Node sceneObject)
+    {
+        // Asked for each bubble in each frame, so searched without a closure.
+        if (Existing is not { } canvas) return null;
+        foreach (var lifted in canvas._CanvasedObjects)
+        {
+            if (lifted.SceneObject == sceneObject) return lifted.OriginalParent;
+        }
+
+        return null;
+    }
 
     public bool IsActive() => _VisibleInputBlock.Node.Active || _InvisibleInputBlock.Node.Active || _CanvasedObjects.Count > 0;
 

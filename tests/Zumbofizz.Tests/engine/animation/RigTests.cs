@@ -114,6 +114,21 @@ public sealed class RigTests
     }
 
     [Fact]
+    public void AMissingSkinIsLoggedAndTheOthersAreStillWornAsGiven()
+    {
+        using var studio = new RigStudio();
+        studio.Log.ExpectError("has no skin \"cape\"");
+        var (first, second) = (studio.Show(), studio.Show());
+        string[] skins = ["cape", "gloved"], plain = ["gloved"];
+        first.Wear(skins);
+        second.Wear(plain);
+        skins[1] = plain[0] = "grand";
+        Assert.Equal(["gloved", "gloved"], first.Worn.Concat(second.Worn));
+        Assert.Equal(SKColors.Blue, studio.ColorAt(100, 0));
+        Assert.True(studio.Log.Has("cape"));
+    }
+
+    [Fact]
     public void AMissingClipIsLoggedAndStillCompletes()
     {
         using var studio = new RigStudio();
