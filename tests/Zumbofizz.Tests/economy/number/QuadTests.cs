@@ -106,6 +106,55 @@ public class QuadTests
         Assert.InRange((x * y - (BigInteger)(a * b)) * (x * y).Sign, 0, BigInteger.One << (int)(a * b).Exponent + 3);
     }, iter: 5000);
 
+    /// <summary>
+    /// Values of either sign around the middle, the top and the bottom of the range, with the bit patterns where sums carry and
+    /// borrow, and zero: two drawn from the same band meet at equal exponents and at every distance around the width of a significand.
+    /// </summary>
+    static readonly Gen<Quad> Edgy = Gen.Frequency(
+        (20, Gen.Select(
+            Gen.OneOf(Gen.ULong.Uniform, Pick(0UL, 1UL, ~0UL >> 1, highestBit, ~0UL, highestBit | 1)),
+            Pick(-40L, Top - 70, Bottom),
+            Gen.Long[0, 70],
+            (bits, band, offset) => new Quad(bits, band + offset))),
+        (1, Gen.Const(Quad.Zero)));
+
+    const ulong highestBit = 1UL << 63;
+
+    static Gen<T> Pick<T>(params T[] values) => Gen.Int[0, values.Length - 1].Select(index => values[index]);
+
+    [Fact]
+    public void SumsAreTheOperandsAddedWithTheLowerOneAlignedDownThenTruncated() => Gen.Select(Edgy, Edgy).Sample((a, b) =>
+    {
+        Assert.Equal(Parts(Sum(a, b)), Parts(a + b));
+        Assert.Equal(Parts(Sum(a, -b)), Parts(a - b));
+        Assert.Equal((Parts(Sum(a, a)), Parts(Sum(a, -a))), (Parts(a + a), Parts(a - a)));
+    }, iter: 200_000);
+
+    static (ulong, long) Parts(Quad value) => (value.SignificandBits, value.Exponent);
+
+    /// <summary>The sum worked out in whole numbers: the lower operand's bits below the higher one's last bit fall away first.</summary>
+    static Quad Sum(Quad a, Quad b)
+    {
+        if (a == Quad.Zero || b == Quad.Zero) return a == Quad.Zero ? b : a;
+        if (a.Exponent < b.Exponent) (a, b) = (b, a);
+        var distance = (BigInteger)a.Exponent - b.Exponent;
+        if (distance >= 64) return a;
+
+        var aligned = Signed(b, Magnitude(b) >> (int)distance);
+        var (total, exponent) = (Signed(a, Magnitude(a)) + aligned, (BigInteger)a.Exponent);
+        if (total.IsZero) return Quad.Zero;
+
+        var (magnitude, sign) = (BigInteger.Abs(total), total.Sign < 0 ? highestBit : 0);
+        for (; magnitude >> 64 != 0; exponent++) magnitude >>= 1;
+        for (; magnitude >> 63 == 0; exponent--) magnitude <<= 1;
+        if (exponent > Top) return sign == 0 ? Infinity : -Infinity;
+        return exponent < Bottom ? Quad.Zero : new Quad(sign | ((ulong)magnitude & ~highestBit), (long)exponent);
+
+        static BigInteger Magnitude(Quad value) => value.SignificandBits | highestBit;
+
+        static BigInteger Signed(Quad value, BigInteger magnitude) => value.SignificandBits >= highestBit ? -magnitude : magnitude;
+    }
+
     [Fact]
     public void QuotientsAreTheExactOnesTruncated() =>
         Gen.Select(Whole, Whole).Sample((a, b) => (a << 300) / b == (Quad)(((BigInteger)a << 300) / (BigInteger)b), iter: 5000);
