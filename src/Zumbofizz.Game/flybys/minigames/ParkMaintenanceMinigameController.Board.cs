@@ -4,8 +4,10 @@ public sealed partial class ParkMaintenanceMinigameController
     /// <summary>The names of the two children that every light has.</summary>
     public const string RedLight = "Red", GreenLight = "Green";
 
-    /// <summary>The glow round the green light, which comes and goes with it.</summary>
+    /// <summary>The glow round the green light, which comes and goes with it, and how strong it is while the light is on.</summary>
     public const string Halo = "Halo";
+
+    public const float HaloGlow = 0.5f;
 
     const int TapSounds = 4;
     const int FewestFlickers = 2, MostFlickers = 4;
@@ -61,12 +63,12 @@ public sealed partial class ParkMaintenanceMinigameController
 
     /// <summary>
     /// The lamp flickers between its red cross and its green check, each shown whole, the check with its halo: half faded over
-    /// the cross, the check was a muddy yellow with the cross showing through it.
+    /// the cross, the check was a muddy yellow with the cross showing through it. The halo's glow is its own, not what it was
+    /// left at, since a flicker cut off by the board's closing leaves it out.
     /// </summary>
     static IEnumerable<Wait> Flicker(Node light, Image green, int flickers, float seconds)
     {
         var halo = green.Node.Child(Halo)?.Get<Image>();
-        var glow = halo?.Color.A ?? 0;
         for (var flicker = 0; flicker < flickers; flicker++)
         {
             Show(1);
@@ -81,7 +83,7 @@ public sealed partial class ParkMaintenanceMinigameController
         void Show(float share)
         {
             green.Color = Color.White.WithAlpha(share);
-            if (halo is not null) halo.Color = halo.Color.WithAlpha(glow * share);
+            if (halo is not null) halo.Color = halo.Color.WithAlpha(HaloGlow * share);
         }
     }
 

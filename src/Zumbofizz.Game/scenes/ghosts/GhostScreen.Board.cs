@@ -83,7 +83,7 @@ public static partial class GhostScreen
             Picture("ghosts/lamp#red").Named(RedLight),
             Picture("ghosts/lamp#green").Named(GreenLight).Hidden().As(out Node green).Holding(
                 Picture("ghosts/water").At(58, 0).Playing(Flowing),
-                new Node(Halo).Scaled(2).With(new Image("fx/glow") { Color = Palette.Lime.WithAlpha(0.5f), IsAdditive = true }),
+                new Node(Halo).Scaled(2).With(new Image("fx/glow") { Color = Palette.Lime.WithAlpha(HaloGlow), IsAdditive = true }),
                 Fizz(pieces: 16).At(0, 70)))
         .With(new HauntedLight { Ghost = ghost, Green = green });
 

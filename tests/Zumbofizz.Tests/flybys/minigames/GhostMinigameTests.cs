@@ -107,6 +107,29 @@ public sealed class GhostMinigameTests
         Assert.Equal([0, 1], seen.Order());
     }
 
+    // A flicker cut off as the check went out, as when the board closes on it, left the halo out; the next flicker of that lamp
+    // took its glow from there, and the lamp stayed green without one. Each light is left so here, and then fixed.
+    [Fact]
+    public void ALampsHaloGlowsWhateverAnEarlierFlickerLeftItAt()
+    {
+        using var game = Haunted(out _);
+        ClearTheBoard(game, taps: 0);
+        var lights = game.Find("Board").GetAllInChildren<HauntedLight>(includeInactive: true);
+        var halos = lights.Select(light => light.Green.Child(ParkMaintenanceMinigameController.Halo)!.Require<Image>()).ToList();
+        var glow = halos[0].Color.A;
+        foreach (var (light, halo) in lights.Zip(halos))
+        {
+            light.Green.Require<Image>().Color = Color.White.WithAlpha(0);
+            halo.Color = halo.Color.WithAlpha(0);
+        }
+
+        for (var tap = 0; tap < TapsPerSector; tap++) game.TapWhenReady("JammedPanel");
+        game.Play(1.5);
+        var lit = lights.Zip(halos).Where(pair => pair.First.IsFixed)
+            .Select(pair => (pair.First.Green.Require<Image>().Color.A, pair.Second.Color.A));
+        Assert.Equal(Enumerable.Repeat((1f, glow), 3), lit);
+    }
+
     // Bubbles that flew to the middle of the counter burst over its figure.
     [Fact]
     public void AFreedSectorsBubblesLandOnTheCountersIcon()
