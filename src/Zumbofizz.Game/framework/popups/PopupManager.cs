@@ -5,6 +5,9 @@ public sealed class PopupManager : Singleton<PopupManager>
 
     public Popup? ActivePopup => _OpenPopups.Count > 0 ? _OpenPopups[^1] : null;
 
+    /// <summary>Whether a popup other than the one given is open, as a screen under Bix's lines may be.</summary>
+    public bool IsAnyOpenBut(Popup? popup) => _OpenPopups.Any(open => open != popup);
+
     public void HandlePopupWillOpen(Popup popup)
     {
         _OpenPopups.Add(popup);

@@ -30,6 +30,9 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// </summary>
     const float ControlCore = 0.71f;
 
+    /// <summary>How far round a round control its rim is drawn, as a part of the radius of the box that takes its taps.</summary>
+    const float RimShare = 1.1f;
+
     /// <summary>How much longer one way than the other a control's box may be for the control to be drawn round.</summary>
     const float RoundShare = 1.1f;
 
@@ -136,11 +139,12 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         var pivot = PlaceOf(_target);
         var wanted = new HandReach.Aim(ToScreen(pivot + _wantedOffset), _wantedDegrees);
         var around = seen.Grown(HandReach.Reach(Body(_degrees), scale));
-        var neighbours = pointed.ScreenTextBoundsAround(around);
+        var neighbours = pointed.ScreenTextBoundsAround(around, label => !IsLeavingLine(label));
         var window = new Rect(Vector2.Zero, Screen.Size);
         // A figure that rises and vanishes is only passing by: the glove keeps off it, but whether a ring goes round the target
         // is not left to where such a figure happens to be as the glove comes.
-        var lasting = pointed.ScreenTextBoundsAround(around, label => label.Node.GetInParents<EarnedCurrency>() is null);
+        var lasting = pointed.ScreenTextBoundsAround(
+            around, label => label.Node.GetInParents<EarnedCurrency>() is null && !IsLeavingLine(label));
         Aiming(seen, pointed.ScreenTextBounds(), lasting, Pictures(pointed, seen), window, scale);
         var sized = _seenAtAim is { } before && MathF.Abs(seen.Width / MathF.Max(before.Width, 1) - 1) < PulseShare
             && MathF.Abs(seen.Height / MathF.Max(before.Height, 1) - 1) < PulseShare;
@@ -241,13 +245,14 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
             .. near.SelectMany(control => Pictures(control.Key, control.Value).Where(icon => IsIcon(icon, control.Value)))
                 .Where(area.Overlaps),
         ];
-        var rounds = near.Select(control => control.Value).Where(IsRound)
-            .Select(round => new HandReach.Round(round.Center, MathF.Min(round.Width, round.Height) / 2)).ToList();
+        var rounds = near.Select(control => control.Value).Where(IsRound).Select(Rim).ToList();
         return (hearts, rounds);
 
         // A picture that fills most of its control is all but its heart, which stands for it already.
         static bool IsIcon(Rect picture, Rect control) =>
             MathF.Max(picture.Width, picture.Height) < MathF.Min(control.Width, control.Height) * IconShare;
+
+        static HandReach.Round Rim(Rect seen) => new(seen.Center, MathF.Min(seen.Width, seen.Height) / 2 * RimShare);
 
         static bool IsRound(Rect control) =>
             MathF.Max(control.Width, control.Height) <= MathF.Min(control.Width, control.Height) * RoundShare;
@@ -276,11 +281,16 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
 
     /// <summary>
     /// The faces and the visitors near the target, and where the rides and what stands round them are drawn, while the park is
-    /// in sight: none of what holds the target or is held by it, and nothing while a screen is open over the park.
+    /// in sight: none of what holds the target or is held by it, and nothing while a screen is open over the park. Bix's lines
+    /// are not such a screen: the park stays in sight round them.
     /// </summary>
     protected static (List<Rect> Faces, List<Rect> Figures, List<Rect> Scenery) InThePark(Node target, Rect area)
     {
-        if (PopupManager.Existing?.ActivePopup is not null || target.GetInParents<Popup>() is not null) return ([], [], []);
+        if (PopupManager.Existing?.IsAnyOpenBut(DialogueBox.Existing?.Popup) == true || target.GetInParents<Popup>() is not null)
+        {
+            return ([], [], []);
+        }
+
         HashSet<Node> rides = [], visitors = [];
         foreach (var view in Scenes.FindAll<GeneratorView>())
         {
@@ -297,7 +307,14 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         bool Apart(Node? node) => node is { IsActiveInScene: true } && !target.IsUnder(node) && !node.IsUnder(target);
     }
 
-    /// <summary>The target's words, or its middle when it has none, the marks on it that tell of something new, and Bix's line.</summary>
+    /// <summary>Whether the label is one of Bix's lines that is closing, and gone in a moment.</summary>
+    static bool IsLeavingLine(Label label) =>
+        label.Node.GetInParents<DialogueBox>() is { Popup.IsOpen: false };
+
+    /// <summary>
+    /// The target's words, or its middle when it has none, the marks on it that tell of something new, and Bix's line. A line that
+    /// is closing as the glove comes is left out: it is gone in a moment, and the side it held would stay barred for the whole step.
+    /// </summary>
     static List<Rect> KeepClear(Node target, Rect seen)
     {
         var clear = target.ScreenTextBounds();
@@ -307,7 +324,7 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
             if (mark.Node.ScreenBounds() is { } shown) clear.Add(shown);
         }
 
-        if (DialogueBox.Existing is { } box && box.IsActive())
+        if (DialogueBox.Existing is { Popup.IsOpen: true } box)
         {
             foreach (var layout in box._Dialogues)
             {

@@ -103,6 +103,14 @@ static class LessonChecks
         }
     }
 
+    /// <summary>Where the tapping or pointing glove's fingertip, and the two ends of its cuff, are on the screen.</summary>
+    public static (Vector2 Tip, Vector2[] Cuff, Vector2[] Outline) GloveSeen()
+    {
+        var picture = Gloves().First().Picture;
+        Vector2 Seen(Vector2 point) => picture.ToWorld(new Vector3(point, 0)).XY();
+        return (Seen(Outline[0]), [Seen(Outline[3]), Seen(Outline[4])], [.. Outline.Select(Seen)]);
+    }
+
     static IEnumerable<(Node? Target, Node Picture, (Vector2, float) Placement)> Gloves()
     {
         foreach (var (target, hint, placement) in ((Node?, Node?, (Vector2, float)?)[])[

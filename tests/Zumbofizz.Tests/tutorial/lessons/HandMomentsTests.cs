@@ -1,0 +1,49 @@
+/// <summary>
+/// The moments of the lessons where the glove had hidden what it points at or what stands round it, each played from its start
+/// and looked at once the glove has settled.
+/// </summary>
+public sealed class HandMomentsTests
+{
+    /// <summary>How far inside its target's box, as a part of its size, the fingertip rests, off its rim.</summary>
+    const float TipInset = 0.04f;
+
+    // The lesson, or none for the first lessons; the step; the side that the glove comes from, or none where any side does;
+    // and what the cuff keeps off, by the name under which each is registered.
+    public static TheoryData<string, string, string, string[]> Moments => new()
+    {
+        // The hand came from the left, where it lay on the cone and ran to the window's edge: the side left of the button
+        // was the only one free of the last line's bubble as it was closing.
+        { "", "FirstTub/Unlock", "right", [] },
+        // Bix's strip below the button holds the lower side; the left reads as coming in from the edge.
+        { "", "SecondTub/Unlock", "right", [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void TheGlovePointsFromASideThatLeavesItsTargetAndWhatStandsRoundItInSight(
+        string lesson, string step, string side, string[] keptOff)
+    {
+        using var game = lesson == "" ? HeadlessGame.StartFresh() : Lessons.StartWith(lesson);
+        if (lesson != "") game.Provoke(lesson);
+        new NewPlayer(game).PlayUntil(() => NewPlayer.Steps().Contains(step) && TutorialClicker.Existing?.Target is not null);
+        game.Play(2);
+
+        var target = TutorialClicker.Instance.Target!;
+        var (seen, words) = (target.ScreenBounds()!.Value, target.ScreenTextBounds());
+        var (tip, cuff, outline) = LessonChecks.GloveSeen();
+        var inner = Rect.Around(seen.Center, seen.Size * (1 - 2 * TipInset));
+        Assert.True(inner.Contains(tip), $"The fingertip at {tip} is off {target.Name} at {seen} in {step}.");
+        var window = new Rect(Vector2.Zero, Screen.Size).Grown(1);
+        Assert.All(outline, point => Assert.True(window.Contains(point), $"The glove reaches {point}, out of the window, in {step}."));
+        Assert.DoesNotContain(words, word => word.Contains(tip));
+        LessonChecks.HandLeavesItsTargetReadable();
+
+        var middle = (cuff[0] + cuff[1]) / 2;
+        if (side == "right") Assert.True(middle.X > tip.X, $"The glove comes from the left, its cuff at {middle}, in {step}.");
+        foreach (var name in keptOff)
+        {
+            var under = game.Find(name).ScreenBounds()!.Value;
+            Assert.False(cuff.Any(under.Contains), $"The cuff at {string.Join(", ", cuff)} lies on {name} at {under} in {step}.");
+        }
+    }
+}
