@@ -7,6 +7,9 @@ public sealed class BathBombView : Component
     /// <summary>The air left between two amounts shown at once, so that they read as two, in the layer's lengths.</summary>
     static readonly Vector2 AmountAir = new(60, 16);
 
+    /// <summary>The room that an amount keeps from the screen's edge for its outline, in its own lengths.</summary>
+    const float EdgeAir = 16;
+
     /// <summary>The air left about what is drawn over the amounts, in the layer's lengths.</summary>
     const float AirUnderCover = 24;
 
@@ -141,7 +144,8 @@ public sealed class BathBombView : Component
         if (label.GetInChildren<Label>() is not { } amount) return label;
         amount.Text = FormattingHelpers.SudCountToString(_BaseAmount * _Parts);
         var rise = new Vector2(0, AmountRise * MathF.Abs(label.Parent?.LocalToWorld.M22 ?? 1));
-        label.Position += ClearestSpot(label.Position.XY(), amount.TextSize, rise, shown, Covering(label)).WithZ();
+        var room = (label.Get<KeptOnScreen>()?.Room ?? Screen.SafeArea, MathF.Abs(label.Parent?.LocalToWorld.M11 ?? 1));
+        label.Position += ClearestSpot(label.Position.XY(), amount.TextSize, rise, shown, Covering(label), room).WithZ();
         return label;
     }
 
@@ -159,10 +163,13 @@ public sealed class BathBombView : Component
 
     /// <summary>
     /// The first spot by the burst where the amount, with some air about it, covers none of those shown nor lies under what covers
-    /// the amounts on its way up, or else the one where least of it is hidden or covers others: where they are, in the layer of the
-    /// amounts, and how large.
+    /// the amounts on its way up, and stays on the screen, or else the one where least of it is hidden, covers others or is off
+    /// the screen: where they are, in the layer of the amounts, and how large. One off the screen would be pushed back onto it,
+    /// over whatever stands at its edge, such as another amount that was kept there.
     /// </summary>
-    static Vector2 ClearestSpot(Vector2 burst, Vector2 size, Vector2 rise, List<Rect> shown, List<Rect> covering)
+    /// <param name="room">Where on the screen an amount is kept, and how large a length of the amounts' own is seen there.</param>
+    static Vector2 ClearestSpot(
+        Vector2 burst, Vector2 size, Vector2 rise, List<Rect> shown, List<Rect> covering, (Rect Screen, float PerLength) room)
     {
         var (best, least) = (Vector2.Zero, float.MaxValue);
         foreach (var spot in AmountSpots)
@@ -170,7 +177,9 @@ public sealed class BathBombView : Component
             var offset = spot * (size + AmountAir);
             var area = Rect.Around(burst + offset, size + AmountAir);
             var text = Rect.Around(burst + offset, size).Union(Rect.Around(burst + offset + rise, size));
-            var lost = covering.Sum(over => Covered(text, over)) + shown.Sum(other => Covered(area, other));
+            var seen = Rect.Around(text.Center, (text.Size + new Vector2(2 * EdgeAir)) * room.PerLength);
+            var off = (seen.Width * seen.Height - Covered(seen, room.Screen)) / (room.PerLength * room.PerLength);
+            var lost = covering.Sum(over => Covered(text, over)) + shown.Sum(other => Covered(area, other)) + off;
             if (lost == 0) return offset;
             if (lost < least) (best, least) = (offset, lost);
         }
