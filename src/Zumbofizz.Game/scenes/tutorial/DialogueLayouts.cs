@@ -132,7 +132,7 @@ public static class DialogueLayouts
             Bix(StripFigureScale).Anchored(Anchor.BottomLeft, StripFigureAt, 42).As(out var speaker),
         ],
         roam: Screen.Height, parts: StripParts, narrower: StripWidths, leastHeight: StripLeastHeight, wordsRoom: StripWordsRoom,
-        speaker: speaker, speakerScale: StripFigureScaleOverPark, settle: StripSettle);
+        speaker: speaker, speakerScale: StripFigureScaleOverPark, settle: StripSettle, sparesFaces: true);
 
     static Dialogue Crowd(Location location, float y) => Layout(location, y, BubbleWidth, SpeechHeight,
         words: TextBox(Lettering.Speech, "", BubbleWidth - 2 * Space.Huge, SpeechHeight - 2 * Space.Huge).At(0, Space.Tiny),
@@ -162,7 +162,7 @@ public static class DialogueLayouts
     static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront,
         float x = 0, float? roam = null, KeepsToBerth.Part[]? parts = null, float[]? narrower = null,
         KeepsToBerth.Standing? beside = null, float? leastHeight = null, float? wordsRoom = null, Node? speaker = null,
-        float? speakerScale = null, float settle = SpeechPlaces.HeightStep)
+        float? speakerScale = null, float settle = SpeechPlaces.HeightStep, bool sparesFaces = false)
     {
         var place = new Vector2(x, y - Screen.Height / 2);
         var keepsToBerth = roam is not null;
@@ -193,6 +193,7 @@ public static class DialogueLayouts
                 Speaker = speaker,
                 SpeakerScale = speakerScale,
                 Settle = settle,
+                SparesFaces = sparesFaces,
                 SpeakerClips = Chatter.Clips,
             });
         }

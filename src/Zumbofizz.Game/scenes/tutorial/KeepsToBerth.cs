@@ -69,6 +69,12 @@ public sealed class KeepsToBerth : Component
     /// <summary>How far up or down the box may settle from the place it chose, to leave more of the rides in sight.</summary>
     public float Settle { get; init; } = SpeechPlaces.HeightStep;
 
+    /// <summary>
+    /// Whether the bubble moves off the faces of the park and the signs of its sites where it can: a strip, which lies across a
+    /// whole band of the park and so over whatever stands in it.
+    /// </summary>
+    public bool SparesFaces { get; init; }
+
     /// <summary>The clips that the speaker plays while the box shows.</summary>
     public IReadOnlyList<string> SpeakerClips { get; init; } = [];
 
@@ -158,7 +164,20 @@ public sealed class KeepsToBerth : Component
     Vector2 OwnSize => _ownSize ?? Node.Size;
 
     SpeechPlaces.Spot Choose(List<Rect> keepClear) => SpeechPlaces.Choose(
-        Home, Seen, keepClear, Window, OwnSize.X, Roam, Narrower, SpeechPlaces.RideShapes(), Beside?.Boxes, Settle);
+        Home, Seen, keepClear, Window, OwnSize.X, Roam, Narrower, SpeechPlaces.RideShapes(), Beside?.Boxes, Settle,
+        SparesFaces ? Spared() : null);
+
+    /// <summary>
+    /// The faces of the park's bathers and of whoever else is drawn with one, but the visitors and those in Bix's own lines; and
+    /// the signs of the sites still to open.
+    /// </summary>
+    List<Rect> Spared()
+    {
+        var own = Node.GetInParents<DialogueBox>()?.Node ?? Node;
+        var spared = ScreenPlaces.ScreenFaces(rig => rig.Name != ParkGuest.RigName && !rig.Node.IsUnder(own));
+        spared.AddRange(SpeechPlaces.SignShapes());
+        return spared;
+    }
 
     void Place(SpeechPlaces.Spot spot)
     {

@@ -38,7 +38,8 @@ public static partial class SpeechPlaces
         /// <summary>A box that the bubble may take: its width, whether its figure stands beside it, and what that weighs.</summary>
         public readonly record struct Box(float Width, bool Beside, float Weight);
 
-        public Heights(Vector2 home, float width, float height, IReadOnlyList<float> narrower, Beside? beside)
+        /// <summary>The spots of each size down to <paramref name="smallest"/>.</summary>
+        public Heights(Vector2 home, float width, float height, IReadOnlyList<float> narrower, Beside? beside, float smallest)
         {
             (_home, _steps) = (home, (int)(height / HeightStep));
             Box[] boxes =
@@ -50,6 +51,7 @@ public static partial class SpeechPlaces
             for (var size = 0; size < Scales.Length; size++)
             {
                 var scale = Scales[size];
+                if (scale < smallest - 0.001f) break;
                 for (var shape = 0; shape < boxes.Length; shape++)
                 {
                     // A box smaller than the bubble's own may keep to either side of the room that the bubble would take. One with

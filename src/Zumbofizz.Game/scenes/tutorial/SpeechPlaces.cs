@@ -63,13 +63,30 @@ public static partial class SpeechPlaces
     /// How far up or down the chosen spot may be moved, to where it covers least of the rides and no more of the words: less than a
     /// step of heights by default, further for a strip, which lies across a whole band of the park.
     /// </param>
+    /// <param name="spared">
+    /// What it leaves in sight where it can, weighing it well more than the rides, such as the bathers' faces and the signs of the
+    /// sites still to open; only where that costs its words none of their size, since it is looked at only among the sizes that
+    /// the words and the rides leave it.
+    /// </param>
     public static Spot Choose(
         Vector2 home, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window, float width, float height,
-        IReadOnlyList<float>? narrower = null, IReadOnlyList<Rect>? rides = null, Beside? beside = null, float settle = HeightStep)
+        IReadOnlyList<float>? narrower = null, IReadOnlyList<Rect>? rides = null, Beside? beside = null, float settle = HeightStep,
+        IReadOnlyList<Rect>? spared = null)
+    {
+        var under = new Under(rides ?? [], []);
+        var spot = Choose(home, seen, keepClear, window, width, height, narrower, under, beside, settle, smallest: 0);
+        // Weighed with the rest, a face could cost a speech a step of size, so it is sought again, no smaller, with them.
+        if (spared is null || Covered(seen(spot), spared) == 0) return spot;
+        return Choose(home, seen, keepClear, window, width, height, narrower, under with { Spared = spared }, beside, settle, spot.Scale);
+    }
+
+    static Spot Choose(
+        Vector2 home, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window, float width, float height,
+        IReadOnlyList<float>? narrower, Under under, Beside? beside, float settle, float smallest)
     {
         (Spot Spot, float Covered, float Preference)? best = null;
-        var (near, nearRides) = (new List<Rect>(keepClear.Count), new List<Rect>(rides?.Count ?? 0));
-        var spots = new Heights(home, width, height, narrower ?? [], beside);
+        var (near, nearUnder) = (new List<Rect>(keepClear.Count), new List<Rect>());
+        var spots = new Heights(home, width, height, narrower ?? [], beside, smallest);
         // A spot weighs at least its distance and its size. They are tried from the lightest, so once a clear spot weighs no
         // more than the next, none after it can better it.
         while (spots.Next(out var spot, out var least) is { } run)
@@ -94,15 +111,14 @@ public static partial class SpeechPlaces
                 (least, spot, shown, covered) = (least + MathF.Abs(cleared.Place.Y - spot.Place.Y), cleared, seen(cleared), 0);
             }
 
-            if (rides is not null) Near(rides, Bounds(shown, 0), nearRides);
-            var preference = least + (rides is null ? 0 : Covered(shown, nearRides) * RideWeight);
+            var preference = least + under.Weight(shown, nearUnder);
             if (best is not { } held || covered < held.Covered || (covered == held.Covered && preference < held.Preference))
             {
                 best = (spot, covered, preference);
             }
         }
 
-        return best is { } found ? Settled(found.Spot, found.Covered, seen, keepClear, window, rides, settle) : new Spot(home, 1, width);
+        return best is { } found ? Settled(found.Spot, found.Covered, seen, keepClear, window, under, settle) : new Spot(home, 1, width);
     }
 
     /// <summary>
@@ -126,24 +142,24 @@ public static partial class SpeechPlaces
     }
 
     /// <summary>
-    /// The spot moved up or down by less than <paramref name="reach"/>, to where it covers least of the rides and no more of the
-    /// words: so that a bubble in a band too low for it stands flush against the words above or below it, over as little of a
-    /// ride as it can.
+    /// The spot moved up or down by less than <paramref name="reach"/>, to where what lies under it weighs least and it covers no
+    /// more of the words: so that a bubble in a band too low for it stands flush against the words above or below it, over as
+    /// little of a ride or a face as it can.
     /// </summary>
     static Spot Settled(
-        Spot spot, float covered, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window, IReadOnlyList<Rect>? rides,
-        float reach)
+        Spot spot, float covered, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window, Under under, float reach)
     {
-        if (rides is null || rides.Count == 0) return spot;
-        var (best, least) = (spot, Covered(seen(spot), rides));
+        if (!under.Any) return spot;
+        var near = new List<Rect>();
+        var (best, least) = (spot, under.Weight(seen(spot), near));
         for (var nudge = -reach + SettleStep; nudge < reach && least > 0; nudge += SettleStep)
         {
             var tried = spot with { Place = spot.Place + new Vector2(0, nudge) };
             var shown = seen(tried);
             var (across, over) = Outside(window, shown);
             if (nudge == 0 || MathF.Max(across, over) > 1 || Covered(shown, keepClear, Clearance, covered) > covered) continue;
-            var onRides = Covered(shown, rides);
-            if (onRides < least) (best, least) = (tried, onRides);
+            var weight = under.Weight(shown, near);
+            if (weight < least) (best, least) = (tried, weight);
         }
 
         return best;
@@ -236,6 +252,10 @@ public static partial class SpeechPlaces
     /// </summary>
     public static List<Rect> RideShapes() =>
         ScreenPlaces.ScreenSolidOutline(Scenes.FindAll<GeneratorView>().Select(view => view.ModelContainer).ToHashSet(), RideCell);
+
+    /// <summary>Where the signs of the sites still to open are drawn, with their legs and bunting, by their pieces' shapes.</summary>
+    public static List<Rect> SignShapes() =>
+        ScreenPlaces.ScreenSolidOutline(Scenes.FindAll<OpeningSoonView>().Select(sign => sign.Node).ToHashSet(), RideCell);
 
     /// <summary>How far the bubble's parts reach out of the window, across it and up or down.</summary>
     static (float Across, float Over) Outside(Rect window, Rect[] shown)

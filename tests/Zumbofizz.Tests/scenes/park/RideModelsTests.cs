@@ -80,6 +80,26 @@ public class RideModelsTests
         Assert.Equal("open", ride.Require<Rig>().Track(1)!.ClipName);
     }
 
+    // Open or closed, a ride's bather is found as a face, so that what rises or speaks over the park keeps off it: a strip lay
+    // over the Clawfoot's sleeping duck, which was not found. The hot tub and the modern tub close under a cover and a lid.
+    [Theory, MemberData(nameof(Rides))]
+    public void ARidesBatherIsAFaceAwakeOrAsleep(string id)
+    {
+        using var world = new HeadlessWorld();
+        foreach (var rank in (int[])[1, RideModels.TopRank])
+        {
+            var ride = Show(id, rank);
+            foreach (var open in id is "HotTub" or "ModernTub" ? [true] : (bool[])[true, false])
+            {
+                SetOpen(ride, open);
+                world.Play(1.2);
+                Assert.True(ScreenPlaces.ScreenFaces().Count > 0, $"Rank {rank}, {(open ? "open" : "closed")}, shows no face.");
+            }
+
+            ride.Active = false;
+        }
+    }
+
     static Node Show(string id, int rank)
     {
         RideModels.Define();

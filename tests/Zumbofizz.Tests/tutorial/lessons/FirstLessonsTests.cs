@@ -135,6 +135,28 @@ public sealed class FirstLessonsTests : IDisposable
         if (step is "FirstTub/Hello" or "Farewell/Cheer") LessonChecks.LineReadsAtBodySize();
     }
 
+    // Lines said over what the player had better see whole: the Clawfoot's sign with its legs and bunting as Bix prices the first
+    // tub and as the bubbles come, and its sleeping bather as the first rank is admired, which a strip at four-fifths size hid.
+    static readonly string[] SaidOverSignsAndFaces = ["string_Tutorial_Unlock", "string_Tutorial_Burst", "string_Tutorial_Ranked"];
+
+    [Fact]
+    public void BixsLinesLeaveTheFacesAndSignsTheyAreSaidOverInSight()
+    {
+        HashSet<string> checkedLines = [];
+        new NewPlayer(_game) { Watching = CheckNewLine }.FinishFirstLessons();
+        Assert.Equal(SaidOverSignsAndFaces.Order(), checkedLines.Order());
+
+        void CheckNewLine()
+        {
+            if (!DialogueBox.IsShowing) return;
+            var said = LessonChecks.SaidLine();
+            var key = SaidOverSignsAndFaces.FirstOrDefault(key => LessonPrices.Fill(StringLocalization.Instance.GetString(key)) == said);
+            if (key is null || !checkedLines.Add(key)) return;
+            _game.Play(1);
+            LessonChecks.BubbleLeavesFacesSignsAndTargetInSight();
+        }
+    }
+
     // After the first show Bix speaks from a strip in the band between the Clawfoot's buttons and the Wooden Tub, and that band
     // is only just tall enough for it with him standing over its end: the strip lay over the head of the tub's pump and its
     // foam. As the Clawfoot opens, the band is shorter still, and the strip rests on the tops of the pump and the foam.

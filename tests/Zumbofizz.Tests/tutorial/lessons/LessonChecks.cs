@@ -43,6 +43,34 @@ static class LessonChecks
         Assert.False(shown?.Overlaps(line) == true, $"The caption at {shown} lies over the bubble at {line} in {step}.");
     }
 
+    /// <summary>
+    /// Bix's bubble, and every figure of him that stands out of it, covers no more than half of any face in the park but the
+    /// visitors', nor of the sign of a site still to open more than a brush of his foam, nor any of the glove's target; and
+    /// it leaves the park's words and buttons in sight.
+    /// </summary>
+    public static void BubbleLeavesFacesSignsAndTargetInSight()
+    {
+        const float SignBrush = 1024;
+        BubbleLeavesTheParkInSight();
+        var (step, said, own) = (string.Join(", ", NewPlayer.Steps()), new List<Rect>(), DialogueBox.Instance.Node);
+        KeepsToBerth.Speaking(said);
+        Rect[] seen = [.. said];
+        foreach (var face in ScreenPlaces.ScreenFaces(rig => rig.Name != ParkGuest.RigName && !rig.Node.IsUnder(own)))
+        {
+            // A part of the bubble may lie over another, so what it covers is counted no higher than the face.
+            var covered = MathF.Min(SpeechPlaces.Covered(seen, [face]), face.Width * face.Height) / (face.Width * face.Height);
+            Assert.True(covered <= 0.5f, $"Bix's line covers {covered:P0} of the face at {face} in {step}.");
+        }
+
+        var onSigns = SpeechPlaces.Covered(seen, SpeechPlaces.SignShapes());
+        Assert.True(onSigns <= SignBrush, $"Bix's line lies over the signs by {onSigns} square units in {step}.");
+        foreach (var target in (Node?[])[TutorialPointer.Existing?.Target, TutorialClicker.Existing?.Target])
+        {
+            if (target is not { IsActiveInScene: true } || target.ScreenBounds() is not { } shown) continue;
+            Assert.True(SpeechPlaces.Covered(seen, [shown]) == 0, $"Bix's line lies over the glove's target {target.Name} in {step}.");
+        }
+    }
+
     /// <summary>Bix's words are lettered on the screen at least at the size of the body text of a window.</summary>
     public static void LineReadsAtBodySize()
     {
