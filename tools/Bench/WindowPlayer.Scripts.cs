@@ -1,3 +1,4 @@
+using System.Runtime;
 using Lumareth.Core.SceneManagement;
 
 sealed partial class WindowPlayer
@@ -20,7 +21,14 @@ sealed partial class WindowPlayer
         var mode = Park.CurrentBuyMode;
         yield return Tap("BuyMode");
         yield return Until(() => Park.CurrentBuyMode != mode);
-        Results.Add(new Result("Launch to a park that answers taps", Stopwatch.GetElapsedTime(_launchedAt).TotalSeconds, "s", 2, 1));
+        var launched = Stopwatch.GetElapsedTime(_launchedAt).TotalSeconds;
+
+        // How many methods were compiled on the way, which no other program running beside it changes, and how long the main
+        // thread spent compiling them: the published build carries the rest compiled.
+        var (compiled, compiling) = (JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime(currentThread: true));
+        Results.Add(new Result(
+            $"Launch to a park that answers taps ({compiled} compiled, {compiling.TotalMilliseconds:0} ms on main thread)",
+            launched, "s", 2, 1));
     }
 
     /// <summary>
