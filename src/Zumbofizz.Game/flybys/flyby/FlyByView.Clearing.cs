@@ -54,8 +54,7 @@ public sealed partial class FlyByView
         List<Rect> keepClear = [.. SpeechPlaces.WordsAndControls(prize.Node, window), .. _Cleared.Select(static cleared => cleared.Room)];
         if (CounterPlaque() is { } plaque) keepClear.Add(plaque);
         var offset = ClearOffset(room, keepClear, window, rather: []);
-        if (ClearOfTheRides(room, offset, keepClear, window) is { } clearer) offset = clearer;
-        offset += InFromTheEdges(Moved(room, offset), window.Grown(-PrizeEdgeRoom));
+        offset = ClearOfTheRides(room, offset, keepClear, window);
         _Cleared.Add((prize, Moved(room, offset)));
         if (offset == Vector2.Zero) return;
         prize.Node.MoveTo(prize.Node.Position + new Vector3(offset, 0), ClearingSeconds).Eased(Ease.OutCubic);
@@ -64,19 +63,22 @@ public sealed partial class FlyByView
     /// <summary>
     /// A spot near where the prize was caught that covers no more of the words than <paramref name="offset"/> does, and less of
     /// the bathers' faces and the rides' drawn shapes, faces weighing most: the nearest that covers none, else the one that covers
-    /// least; or null where none within reach does better.
+    /// least; else that one. Each spot is judged as nudged in from the edges, where the prize will stand: nudged after it was
+    /// chosen, a prize by the edge came back over the face that the spot had cleared.
     /// </summary>
-    static Vector2? ClearOfTheRides(Rect room, Vector2 offset, IReadOnlyList<Rect> keepClear, Rect window)
+    static Vector2 ClearOfTheRides(Rect room, Vector2 offset, IReadOnlyList<Rect> keepClear, Rect window)
     {
         List<Rect> faces = KeptFaces(), rides = SpeechPlaces.RideShapes();
         float Covered(Rect moved) =>
             SpeechPlaces.Covered([moved], faces, ClearingMargin) * FaceOutweighsRide + SpeechPlaces.Covered([moved], rides, ClearingMargin);
 
+        offset = Nudged(room, offset, window);
         var (onWords, least) = (SpeechPlaces.Covered([Moved(room, offset)], keepClear, ClearingMargin), Covered(Moved(room, offset)));
-        if (least == 0) return null;
+        if (least == 0) return offset;
         Vector2? best = null;
-        foreach (var tried in Offsets(PrizeReach / PrizeRings, PrizeRings))
+        foreach (var spot in Offsets(PrizeReach / PrizeRings, PrizeRings))
         {
+            var tried = Nudged(room, spot, window);
             var moved = Moved(room, tried);
             if (!Inside(window, moved) || SpeechPlaces.Covered([moved], keepClear, ClearingMargin) > onWords) continue;
             var covered = Covered(moved);
@@ -84,8 +86,14 @@ public sealed partial class FlyByView
             if (covered < least) (best, least) = (tried, covered);
         }
 
-        return best;
+        return best ?? offset;
     }
+
+    /// <summary>
+    /// The offset, and the least move more that brings the room so far inside the window's edges that no letter is on one.
+    /// </summary>
+    static Vector2 Nudged(Rect room, Vector2 offset, Rect window) =>
+        offset + InFromTheEdges(Moved(room, offset), window.Grown(-PrizeEdgeRoom));
 
     /// <summary>
     /// Holds a drifting bubble that a lesson has lifted above the park, whose words it would otherwise cover as it passed, where

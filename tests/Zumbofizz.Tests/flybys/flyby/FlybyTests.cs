@@ -334,6 +334,33 @@ public sealed class FlybyTests
         Assert.True(seen.Min.X >= Room && seen.Max.X <= Screen.Width - Room, $"The amount lies at {seen}.");
     }
 
+    // A gem caught by the left edge, beside the Wooden Tub's farmer, was given a spot that left as much of his face clear as any
+    // near, and then nudged in from the edge, back over a third of the face. Each spot is now judged where the nudge puts it.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void APrizeNudgedInFromTheEdgeIsJudgedAgainstTheFacesWhereItStands(int seed)
+    {
+        const float Edge = 100, Near = 400, Settled = 0.6f, MostOfAFace = 0.2f;
+        using var game = HeadlessGame.Start(Parks.MidGame, seed: seed);
+        var bubble = game.SendFlyby("gems", "premium", 3);
+        Vector2? aim = null;
+        game.PlayUntil(
+            () => (aim = HeadlessWorld.AimAt(bubble.Node)) is { X: < Edge } at
+                && FlyByView.KeptFaces().Exists(face => Vector2.Distance(face.Center, at) < Near),
+            mostSeconds: 12);
+        game.Tap(aim!.Value);
+        game.Play(Settled);
+
+        var room = bubble.Node.ScreenTextBounds().Aggregate(bubble.Node.ScreenBounds()!.Value, (all, line) => all.Union(line));
+        foreach (var face in FlyByView.KeptFaces().Where(room.Overlaps))
+        {
+            var (covered, whole) = (face.Intersection(room).Size, face.Size);
+            var share = covered.X * covered.Y / (whole.X * whole.Y);
+            Assert.True(share <= MostOfAFace, $"The gem at {room} covers {share:P0} of the face at {face}.");
+        }
+    }
+
     static List<FlyByRewardView> Caught(HeadlessGame game, string caught) => caught switch
     {
         "suds at the edge" => [game.PopABubbleAtTheEdge()],
