@@ -69,7 +69,7 @@ public static class ClearWayUp
     /// How much of a figure hovering clear may lie over faces, words, other figures or off the room, and how much over a drawing,
     /// as shares of it: more, and it could not be read for what it is, or would stand on a ride rather than over its lawn.
     /// </summary>
-    const float HidingClear = 0.05f, OverDrawingClear = 0.25f;
+    const float HidingClear = 0.05f, OverDrawingClear = 0.12f;
 
     /// <summary>How far along the way a figure is seen, and how much it weighs there: it hovers at the top before it pops.</summary>
     static readonly (float Along, float Weight)[] Samples = [(0, 0.3f), (0.25f, 0.3f), (0.5f, 0.3f), (0.75f, 0.3f), (1, 1)];
