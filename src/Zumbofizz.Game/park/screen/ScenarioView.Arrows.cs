@@ -3,6 +3,15 @@ public sealed partial class ScenarioView
 {
     const float LowestInSight = 0.2f, HighestInSight = 0.8f;
 
+    /// <summary>How far below its place under the UFO the up arrow may stand, on the HUD's layer, the nearest first.</summary>
+    static readonly float[] UpArrowDrops = [0, 70, 140, 210];
+
+    /// <summary>The size of the cells on the screen by which the rides' drawings are told, in screen units.</summary>
+    const float SceneryCell = 16;
+
+    /// <summary>Where the up arrow stands under the UFO.</summary>
+    Vector2? _upArrowHome;
+
     public required Node _Arrows { get; init; }
 
     public required Node _UpArrow { get; init; }
@@ -37,7 +46,43 @@ public sealed partial class ScenarioView
             above = above || (IsAbove(view.ModelContainer) && ShouldArrowPointTo(view));
         }
 
+        var appears = above && !_UpArrow.Active;
         (_UpArrow.Active, _DownArrow.Active) = (above, below);
+        if (appears) StandUpArrowClear();
+    }
+
+    /// <summary>
+    /// Stands the up arrow, as it comes, at the first of its heights down the screen's edge where it covers no ride nor what stands
+    /// round one, such as the Clawfoot's bird bath, or else where it covers least. It stays there while it shows, so that it does
+    /// not hop as the park scrolls under it.
+    /// </summary>
+    void StandUpArrowClear()
+    {
+        HashSet<Node> rides = [];
+        foreach (var view in _SpawnedGenerators)
+        {
+            foreach (var piece in view._Scenery.Prepend(view.ModelContainer)) if (piece is { IsActiveInScene: true }) rides.Add(piece);
+        }
+
+        var drawn = ScreenPlaces.ScreenSolidOutline(rides, SceneryCell);
+        var best = (Drop: 0f, Covered: float.MaxValue);
+        var home = _upArrowHome ??= _UpArrow.AnchoredPosition;
+        foreach (var drop in UpArrowDrops)
+        {
+            _UpArrow.AnchoredPosition = home with { Y = home.Y - drop };
+            if (_UpArrow.ScreenBounds() is not { } seen) continue;
+            var covered = drawn.Sum(piece => Overlap(seen, piece));
+            if (covered < best.Covered) best = (drop, covered);
+            if (covered == 0) break;
+        }
+
+        _UpArrow.AnchoredPosition = home with { Y = home.Y - best.Drop };
+
+        static float Overlap(Rect a, Rect b)
+        {
+            var size = Vector2.Max(Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min), Vector2.Zero);
+            return size.X * size.Y;
+        }
     }
 
     bool IsAbove(Node place) => _CameraForSlide.WorldToViewport(place.Position) is { Y: > HighestInSight, Z: > 0 };

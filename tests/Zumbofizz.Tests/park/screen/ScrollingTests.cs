@@ -87,14 +87,36 @@ public sealed class ScrollingTests
         }
     }
 
+    static HeadlessGame StartWithWoodTubAnd(string attraction) => HeadlessGame.Start(park =>
+    {
+        Parks.WithFullWoodTub(park);
+        park.IncreaseOwnedGenerators(attraction, 1);
+    });
+
+    // With the Clawfoot at the top of the view, its bird bath lay under the up arrow's place below the UFO.
+    [Fact]
+    public void TheUpArrowComesWhereItCoversNoRide()
+    {
+        using var game = StartWithWoodTubAnd("ClawfootTub");
+        game.Play(3);
+        game.Park.ChangeCurrency(1e5);
+        game.Play(1);
+
+        var arrow = game.Find("UpArrow").ScreenBounds()!.Value;
+        HashSet<Node> rides = [];
+        foreach (var view in Scenes.FindAll<GeneratorView>())
+        {
+            foreach (var piece in view._Scenery.Prepend(view.ModelContainer)) if (piece is { IsActiveInScene: true }) rides.Add(piece);
+        }
+
+        var under = ScreenPlaces.ScreenSolidOutline(rides, 16).Where(arrow.Overlaps).ToList();
+        Assert.True(under.Count == 0, $"The up arrow at {arrow} covers the rides at {string.Join(", ", under)}.");
+    }
+
     [Fact]
     public void TheArrowsLeadToAttractionsThatWaitOutOfSight()
     {
-        using var game = HeadlessGame.Start(park =>
-        {
-            Parks.WithFullWoodTub(park);
-            park.IncreaseOwnedGenerators("Ocean", 1);
-        });
+        using var game = StartWithWoodTubAnd("Ocean");
         game.Play(1);
         Assert.False(game.CanTap("UpArrow") || game.CanTap("DownArrow"));
 
