@@ -49,7 +49,8 @@ public static class MascotHome
         Picture("host/launcher").Scaled(1.14f),
         Text(Lettering.Title, "string_TapTime_Launch", 200).At(0, 14));
 
-    static readonly Vector2 HintSize = new(132, 124);
+    /// <summary>The size of the arrows' pictures, both alike.</summary>
+    static readonly Vector2 HintSize = new(142, 122);
 
     /// <summary>How far an arrow of a scroll edge bobs up and down.</summary>
     const float HintBob = 12;

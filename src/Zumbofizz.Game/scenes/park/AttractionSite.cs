@@ -57,7 +57,7 @@ public static class AttractionSite
             new Node("Bar").At(middleOfScreen + AttractionWidgets.BarX, WidgetRowY).As(out var bar),
             new Node("Sign").At(0, -20).As(out var sign),
             new Node("ZoomPoint").As(out var zoomPoint));
-        zoomPoint.Position = ParkLayout.ZoomPoint(index, Zoom, ZoomedFootY);
+        zoomPoint.Position = DetailCamera(index);
 
         return site
             .With(new PointerEvents(), out var pointer)
@@ -92,6 +92,9 @@ public static class AttractionSite
                 OpeningSoonSignScale = SignScale,
             });
     }
+
+    /// <summary>Where the camera stands while the attraction's detail screen shows.</summary>
+    public static Vector3 DetailCamera(int index) => ParkLayout.ZoomPoint(index, Zoom, ZoomedFootY);
 
     static Node Layer(string name, int order) =>
         new Node(name).With(new Canvas { Mode = CanvasMode.Upright, SortOrder = order, Extent = Extent });

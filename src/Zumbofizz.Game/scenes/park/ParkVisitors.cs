@@ -2,6 +2,9 @@ using static ParkGuest.Direction;
 using static ParkGuestManager;
 using static AttractionWidgets;
 using static ParkLayout;
+using Ends = (float From, float To, float Aside);
+using Place = (float Station, float X);
+using Seen = (System.Numerics.Vector3 Foot, float Scale);
 
 /// <summary>The visitors of every attraction: walkers, a queue, an onlooker, and the crowd that Bix draws.</summary>
 public static class ParkVisitors
@@ -21,91 +24,130 @@ public static class ParkVisitors
     {
         var pathSide = -MathF.Sign(SiteX(site));
         var towardsRide = pathSide > 0 ? UpLeft : UpRight;
-        Node Standing((float Station, float X) place, ParkGuest.Direction facing, string clip = "idle") =>
+        Node Standing(Place place, ParkGuest.Direction facing, string clip = "idle") =>
             Visitor(facing, clip).StandingAt(place.Station, place.X, Size);
         var places = StandingPlaces(site);
 
         yield return Walkers(attraction, site);
         yield return Group(attraction, ParkGuestType.Lineup, places.Queue.Select(place => Standing(place, towardsRide)));
         yield return Group(attraction, ParkGuestType.Ambience,
-            places.Onlooker.Select(place => Standing(place, pathSide > 0 ? DownLeft : DownRight)));
+            Standing(Chosen.Value[site].Onlooker, pathSide > 0 ? DownLeft : DownRight));
         yield return Group(attraction, ParkGuestType.MascotCrowd,
             places.Crowd.Select(place => Standing(place, place.X < 0 ? UpRight : UpLeft, "cheer")));
     }
 
-    /// <summary>Where the queue, the onlooker and Bix's crowd of the attraction stand.</summary>
-    static (List<(float Station, float X)> Queue, List<(float Station, float X)> Onlooker, List<(float Station, float X)> Crowd)
-        StandingPlaces(int site)
+    /// <summary>Where the queue and Bix's crowd of the attraction stand.</summary>
+    static (List<Place> Queue, List<Place> Crowd) StandingPlaces(int site)
     {
-        // Counted towards the path, which lies on the other side of the middle than the ride.
-        var pathSide = -MathF.Sign(SiteX(site));
-        var onlookerAhead = site < Attractions - 1 ? 0.2f : -0.17f;
-        (float, float) Place(float ahead, float x) => (site + ahead, pathSide * x);
-        List<(float Station, float X)> Showing(int count, AttractionWidgets.Cover under, IEnumerable<(float, float)> places) =>
+        (float, float) Place(float ahead, float x) => (site + ahead, PathSide(site) * x);
+        List<Place> Showing(int count, AttractionWidgets.Cover under, IEnumerable<(float, float)> places) =>
             [.. VisitorSpots.FirstShowing(site, Size, count, under, [.. places])];
 
         // The queue runs on down the path, and the next in line stands at the next place that shows him. It is gone while
         // the ride waits to be collected, and with it the Closed sign.
-        var queue = Enumerable.Range(0, 7).Select(i => Place(-0.02f - i * 0.03f, 232 + i * 64));
-        // The onlooker steps back towards the ride until he is clear of the row, the Closed sign too.
-        // Where all of those lie under Bix's arrows, he steps out towards the park's front instead.
-        var lookingOn = Enumerable.Range(0, 6).Concat(Enumerable.Range(1, 3).Select(i => -i))
-            .Select(i => Place(onlookerAhead + i * 0.03f, 300 - i * 20));
+        var queue = Enumerable.Range(0, 7).Select(i => Place(-0.02f - i * 0.03f, 232 + i * QueueStep));
         // Bix's crowd gathers on both sides of him, while the row gives way to his dial. Those who would stand under the dial
         // go to the spare places further out.
         float[] crowd = [-150, -60, 200, 270, -330, 340, 410];
-        return (Showing(3, Cover.Row | Cover.Dial, queue), Showing(1, Cover.All, lookingOn),
+        return (Showing(3, Cover.Row | Cover.Dial, queue),
             Showing(4, Cover.Dial, crowd.Select((x, i) => Place(-0.15f - i % 2 * 0.04f, x))));
     }
 
+    // Counted towards the path, which lies on the other side of the middle than the ride.
+    static float PathSide(int site) => -MathF.Sign(SiteX(site));
+
     /// <summary>
-    /// They walk a straight chord of the winding path, each in a lane of its own, and pause at its ends where they show: each
+    /// Where the onlooker stands: behind the ride, stepping back towards it until he is clear of the row, the Closed sign too,
+    /// and of the queues and the walkers about him. Where none of those will do, he stands at the nearest place on either side
+    /// of the path that will. Of those, he takes one that the detail screens see whole or not at all if he can.
+    /// </summary>
+    static Place OnlookerAt(int site, List<Seen> about)
+    {
+        var ahead = site < Attractions - 1 ? 0.2f : -0.17f;
+        var lookingOn = Enumerable.Range(0, 6).Concat(Enumerable.Range(1, 3).Select(i => -i))
+            .Select(i => (ahead + i * 0.03f, 300f - i * 20));
+        var elsewhere = from step in Enumerable.Range(-10, 21)
+                        from x in Enumerable.Range(-4, 13).Select(i => 300f + i * 40)
+                        orderby MathF.Abs(step * 0.04f) * PointsPerStation + MathF.Abs(x - 300)
+                        select (ahead + step * 0.04f, x);
+        Place[] places = [.. lookingOn.Concat(elsewhere).Select(place => (site + place.Item1, PathSide(site) * place.Item2))];
+        static Seen At(Place place) => (PointAt(place.Station, place.X), Size * ScaleAt(place.Station));
+        bool Shows(Place place) => VisitorSpots.Shows(site, At(place).Foot, At(place).Scale,
+            Cover.All, CameraOver(site - 1), CameraOver(site - 0.5f), CameraOver(site + 0.5f), CameraOver(site + 1));
+        bool Clear(Place place) => VisitorSpots.ClearOfVisitors(At(place).Foot, At(place).Scale, about,
+            CameraStart, CameraOver(site), CameraOver(site - 0.5f), CameraOver(site + 0.5f));
+        bool Whole(Place place) => VisitorSpots.WholeInDetails(site, At(place).Foot, At(place).Scale);
+        var showing = places.Where(Shows).ToList();
+        var clear = showing.Where(Clear).ToList();
+        return clear.Where(Whole).Concat(clear).Concat(showing).Append(places[0]).First();
+    }
+
+    /// <summary>
+    /// They walk a straight chord of the winding path side by side, in step, and pause at its ends where they show: each
     /// end moves off the rows of this attraction and the one before, and off the clouds, the waves and the porthole of the
     /// view that the park opens on, as little as will do, until both walkers' heads are clear there and all the way between.
     /// </summary>
     static Node Walkers(GeneratorView attraction, int site)
     {
-        var (from, to) = Walks.Value[site];
-        var start = new Node("Start").StandingAt(site + from, PathX(site + from));
-        var end = new Node("End").StandingAt(site + to, PathX(site + to));
+        var (from, to, aside) = Chosen.Value[site].Walk;
+        var start = new Node("Start").StandingAt(site + from, WalkX(site, from, aside));
+        var end = new Node("End").StandingAt(site + to, WalkX(site, to, aside));
         var stride = ScaleAt(site + to) / ScaleAt(0);
         Node Walker((float Along, float Lane) walker) =>
-            Visitor(ParkGuest.Direction.Random, stride: stride).StandingAt(WalkerStation(site, (from, to), walker),
-                WalkerX(site, (from, to), walker), Size);
+            Visitor(ParkGuest.Direction.Random, stride: stride).StandingAt(WalkerStation(site, (from, to, aside), walker),
+                WalkerX(site, (from, to, aside), walker), Size);
 
-        return Group(attraction, ParkGuestType.Path, Lanes.Select(Walker), start, end).Holding(start, end);
+        var walkers = Lanes.Select(Walker).ToList();
+        var (leader, follower) = (walkers[0].Require<ParkGuest>(), walkers[1].Require<ParkGuest>());
+        follower.Leader = leader;
+        return Group(attraction, ParkGuestType.Path, walkers, start, end).Holding(start, end);
     }
 
-    /// <summary>The ends of each attraction's walk, the same in every park, chosen in turn from the first.</summary>
-    static readonly Lazy<(float From, float To)[]> Walks = new(() => [.. Enumerable.Range(0, Attractions)
-        .Aggregate(new List<(float From, float To)>(), (walks, site) => [.. walks, WalkAt(site, walks.LastOrDefault())])]);
+    /// <summary>The two walk side by side, a body's width apart, so that neither ever passes behind the other.</summary>
+    static readonly (float Along, float Lane)[] Lanes = [(0.5f, -44), (0.5f, 44)];
+
+    /// <summary>
+    /// The ends of each attraction's walk and where its onlooker stands, the same in every park: the walks are chosen in turn
+    /// from the first, each keeping off the queues and the walk before it; then the onlookers, who keep off the queues and the
+    /// walks about them.
+    /// </summary>
+    static readonly Lazy<(Ends Walk, Place Onlooker)[]> Chosen = new(() =>
+    {
+        List<Ends> walks = [];
+        for (var site = 0; site < Attractions; site++) walks.Add(WalkAt(site, walks.LastOrDefault()));
+        IEnumerable<Seen> Walked(int site) => site is >= 0 and < Attractions
+            ? Lanes.SelectMany(walker => WalkedBy(site, walks[site], walker)) : [];
+        return [.. walks.Select((walk, site) => (walk, OnlookerAt(site,
+            [.. Queues(site - 1, site, site + 1), .. Walked(site - 1), .. Walked(site), .. Walked(site + 1)])))];
+    });
+
+    static IEnumerable<Seen> Queues(params int[] sites) => sites.Where(site => site is >= 0 and < Attractions)
+        .SelectMany(site => StandingPlaces(site).Queue).Select(place => (PointAt(place.Station, place.X), Size * ScaleAt(place.Station)));
 
     /// <summary>
     /// Where the attraction's walk ends. Of the ends where the walkers show, those come first between which their heads stay
-    /// clear of both rows all the way; of those, the ones where they pause beside the walkers of the attraction before and
-    /// the queues and onlookers who stand there rather than half behind one of them, then beside those who stand alone; and
-    /// of each, the ones whose whole walk keeps clear of Bix's scroll arrows as the park opens.
+    /// clear of both rows all the way; of those, the ones along which they keep off the walkers of the attraction before and
+    /// the queues that stand there, then off those walkers alone; and of each, the ones whose whole walk keeps clear of Bix's
+    /// scroll arrows as the park opens. Walks on the path come before those beside it.
     /// </summary>
-    static (float From, float To) WalkAt(int site, (float From, float To) before)
+    static Ends WalkAt(int site, Ends before)
     {
         var ends = WalkEnds(site).ToList();
-        List<(Vector3 Foot, float Scale)> standing = [.. new[] { site - 1, site }.Where(row => row >= 0).Select(StandingPlaces)
-            .SelectMany(places => places.Queue.Concat(places.Onlooker))
-            .Select(place => (PointAt(place.Station, place.X), Size * ScaleAt(place.Station)))];
-        List<(Vector3 Foot, float Scale)> walking = site == 0 ? [] : [.. Lanes.SelectMany(walker => PausesOf(site - 1, before, walker))];
-        bool Beside((float, float) walk, List<(Vector3 Foot, float Scale)> others) =>
-            Lanes.All(walker => EndsBeside(site, walk, walker, others));
+        List<Seen> standing = [.. Queues(site - 1, site)];
+        List<Seen> walking = site == 0 ? [] : [.. Lanes.SelectMany(walker => WalkedBy(site - 1, before, walker))];
+        bool Beside((float, float, float) walk, List<Seen> others) =>
+            Lanes.All(walker => WalkBeside(site, walk, walker, others));
 
         // Each walk is ranked by the first of those wishes that it misses, and is looked at no further than can tell whether
         // it ranks above the best so far.
-        var best = (Rank: int.MaxValue, Walk: (Near, Far));
+        var best = (Rank: int.MaxValue, Walk: (Near, Far, 0f));
         foreach (var walk in ends)
         {
             if (!Lanes.All(walker => EndsShow(site, walk, walker))) continue;
             var astray = Lanes.All(walker => WalkClearOfArrows(site, walk, walker)) ? 0 : 1;
-            var beside = !Beside(walk, standing) ? 4 : Beside(walk, walking) ? 0 : 2;
+            var beside = (Beside(walk, walking) ? 0 : 4) + (Beside(walk, standing) ? 0 : 2);
             if (beside + astray >= best.Rank) continue;
-            var rank = (Lanes.All(walker => WalkClearOfRows(site, walk, walker)) ? beside : 6) + astray;
+            var rank = (Lanes.All(walker => WalkClearOfRows(site, walk, walker)) ? beside : 8) + astray;
             if (rank < best.Rank) best = (rank, walk);
             if (rank == 0) break;
         }
@@ -113,11 +155,14 @@ public static class ParkVisitors
         return best.Walk;
     }
 
-    static IEnumerable<(Vector3 Foot, float Scale)> PausesOf(int site, (float From, float To) ends, (float Along, float Lane) walker)
+    /// <summary>Where the walker is seen along his walk, close enough that one of them overlaps whatever he passes.</summary>
+    static IEnumerable<Seen> WalkedBy(int site, Ends ends, (float Along, float Lane) walker)
     {
         var (start, end, scale) = Pauses(site, ends, walker);
-        return [(start, scale), (end, scale)];
+        return Enumerable.Range(0, WalkSteps + 1).Select(step => (Vector3.Lerp(start, end, step / (float)WalkSteps), scale));
     }
+
+    const int WalkSteps = 12;
 
     // The ends of the walk, from the attraction's own station: the row's band lies between them. Where the stretch in front
     // of the row lies under the park's bottom bar, as the first attraction's does, the whole walk moves behind the row.
@@ -127,50 +172,56 @@ public static class ParkVisitors
     const float LastRideEnd = 0;
     const int NearSteps = 6, NearStepsBack = 24, FarSteps = 16, FarStepsBack = 20;
 
-    static readonly (float Along, float Lane)[] Lanes = [(0.25f, -26), (0.75f, 26)];
+    /// <summary>Those in a queue stand a body's width apart, so that none stands half behind the one before him.</summary>
+    const float QueueStep = 84;
 
     /// <summary>
     /// The ends that the attraction's walk may have, those that move least first: the far end moves in front of the row or
     /// behind it, the near end a little either way, or behind the row as well.
     /// </summary>
-    static IEnumerable<(float From, float To)> WalkEnds(int site) =>
+    static IEnumerable<Ends> WalkEnds(int site) =>
         from near in Enumerable.Range(-NearSteps, NearSteps + NearStepsBack + 1)
         from far in Enumerable.Range(-FarSteps, FarSteps + FarStepsBack + 1)
-        let ends = (From: Near + near * EndStep, To: Far + far * EndStep)
+        from aside in Asides
+        let ends = (From: Near + near * EndStep, To: Far + far * EndStep, Aside: aside)
         where ends.To - ends.From >= ShortestWalk && (site < Attractions - 1 || ends.To < LastRideEnd)
-        orderby Math.Abs(near) + Math.Abs(far), Math.Abs(near)
+        orderby Math.Abs(aside), Math.Abs(near) + Math.Abs(far), Math.Abs(near)
         select ends;
 
-    static float WalkerStation(int site, (float From, float To) ends, (float Along, float Lane) walker) =>
+    /// <summary>Where the path has no room for a walk, it may run on the lawn on either side of it.</summary>
+    static readonly float[] Asides = [0, 180, -180];
+
+    static float WalkerStation(int site, Ends ends, (float Along, float Lane) walker) =>
         Blend.Lerp(site + ends.From, site + ends.To, walker.Along);
 
-    static float WalkerX(int site, (float From, float To) ends, (float Along, float Lane) walker) =>
-        Blend.Lerp(PathX(site + ends.From), PathX(site + ends.To), walker.Along) + walker.Lane;
+    static float WalkerX(int site, Ends ends, (float Along, float Lane) walker) =>
+        Blend.Lerp(WalkX(site, ends.From, ends.Aside), WalkX(site, ends.To, ends.Aside), walker.Along) + walker.Lane;
+
+    /// <summary>Where a walk crosses the station: on the path, or on the lawn beside it.</summary>
+    static float WalkX(int site, float ahead, float aside) => PathX(site + ahead) + PathSide(site) * aside;
 
     /// <summary>
     /// Whether the walker shows at both places where he pauses, where his lane crosses the end's square to the walk: under
     /// the rows of both attractions whose stretch of the path it is, as the park opens and as it is scrolled past them.
     /// </summary>
-    static bool EndsShow(int site, (float From, float To) ends, (float Along, float Lane) walker)
+    static bool EndsShow(int site, Ends ends, (float Along, float Lane) walker)
     {
         var (start, end, scale) = Pauses(site, ends, walker);
-        return new[] { start, end }.All(pause => new[] { site - 1, site }.Where(row => row >= 0).All(row => VisitorSpots.Shows(
+        return new[] { start, end }.All(pause => new[] { site - 1, site }.Where(row => row >= 0).All(row => VisitorSpots.ShowsWhileBixRests(
             row, pause, scale, AttractionWidgets.Cover.All, CameraStart, CameraOver(row - 0.5f), CameraOver(row + 0.5f))));
     }
 
-    /// <summary>Whether the walker pauses beside the others who stand there rather than half behind one of them.</summary>
-    static bool EndsBeside(
-        int site, (float From, float To) ends, (float Along, float Lane) walker, List<(Vector3 Foot, float Scale)> others)
-    {
-        var (start, end, scale) = Pauses(site, ends, walker);
-        return new[] { start, end }.All(pause => VisitorSpots.ClearOfVisitors(pause, scale, others, CameraStart, CameraOver(site)));
-    }
+    /// <summary>Whether the walker keeps off the others who stand or walk there all along his walk, pauses and all.</summary>
+    static bool WalkBeside(
+        int site, Ends ends, (float Along, float Lane) walker, List<Seen> others) =>
+        WalkedBy(site, ends, walker)
+            .All(seen => VisitorSpots.ClearOfVisitors(seen.Foot, seen.Scale, others, CameraStart, CameraOver(site)));
 
     /// <summary>
     /// Whether the walker keeps his head clear of the rows of both attractions whose stretch of the path it is, all the way
     /// between his pauses, as the park opens and as it is scrolled past them.
     /// </summary>
-    static bool WalkClearOfRows(int site, (float From, float To) ends, (float Along, float Lane) walker)
+    static bool WalkClearOfRows(int site, Ends ends, (float Along, float Lane) walker)
     {
         const int Steps = 12;
         var (from, to, scale) = Pauses(site, ends, walker);
@@ -180,7 +231,7 @@ public static class ParkVisitors
     }
 
     /// <summary>Whether the walker keeps his head clear of Bix's scroll arrows all the way between his pauses.</summary>
-    static bool WalkClearOfArrows(int site, (float From, float To) ends, (float Along, float Lane) walker)
+    static bool WalkClearOfArrows(int site, Ends ends, (float Along, float Lane) walker)
     {
         const int Steps = 12;
         var (from, to, scale) = Pauses(site, ends, walker);
@@ -188,9 +239,10 @@ public static class ParkVisitors
     }
 
     /// <summary>Where the walker pauses at the start and the end of his walk, and the scale he is drawn at.</summary>
-    static (Vector3 Start, Vector3 End, float Scale) Pauses(int site, (float From, float To) ends, (float Along, float Lane) walker)
+    static (Vector3 Start, Vector3 End, float Scale) Pauses(int site, Ends ends, (float Along, float Lane) walker)
     {
-        var (from, to) = (PointAt(site + ends.From, PathX(site + ends.From)), PointAt(site + ends.To, PathX(site + ends.To)));
+        var from = PointAt(site + ends.From, WalkX(site, ends.From, ends.Aside));
+        var to = PointAt(site + ends.To, WalkX(site, ends.To, ends.Aside));
         var station = WalkerStation(site, ends, walker);
         var at = PointAt(station, WalkerX(site, ends, walker));
         var along = (to - from).Direction();

@@ -12,6 +12,9 @@ public static class VisitorSpots
     // A visitor's head and shoulders, in his own units from his feet: what must show. His legs may pass behind a bar.
     static readonly Rect Upper = new(-35, 15, 70, 75);
 
+    // All of him, up to the top of his hair: what must not stand over another.
+    static readonly Rect Body = new(-44, -6, 88, 150);
+
     /// <summary>The lawn left between a visitor's head and an arrow, in screen units, so that its point does not touch him.</summary>
     const float ArrowMargin = 24;
 
@@ -27,16 +30,36 @@ public static class VisitorSpots
     /// the parts of the row of the attraction at <paramref name="site"/> that are drawn while he is there, seen from the
     /// camera over the attraction and from each of the other cameras given.
     /// </summary>
-    public static bool Shows(int site, Vector3 foot, float scale, AttractionWidgets.Cover under, params Vector3[] alsoFrom)
+    public static bool Shows(int site, Vector3 foot, float scale, AttractionWidgets.Cover under, params Vector3[] alsoFrom) =>
+        ShowsWhileBixRests(site, foot, scale, under, alsoFrom) && ClearOfArrows(foot, scale);
+
+    /// <summary>The same, but for Bix's scroll arrows, which stand only while he is held.</summary>
+    public static bool ShowsWhileBixRests(int site, Vector3 foot, float scale, AttractionWidgets.Cover under, params Vector3[] alsoFrom)
     {
         if (!ClearOfRow(site, foot, scale, under, alsoFrom)) return false;
 
-        // The view that the park opens on, where the clouds hang over the top, the waves and Bix's porthole over the bottom, and
-        // Bix's scroll arrows stand while he is held.
+        // The view that the park opens on, where the clouds hang over the top and the waves and Bix's porthole over the bottom.
         var opening = Figure(CameraStart, foot, scale);
-        if (!ClearOfArrows(foot, scale) || opening.Max.Y > 0 && BottomBand.Any(opening.Overlaps)) return false;
+        if (opening.Max.Y > 0 && BottomBand.Any(opening.Overlaps)) return false;
         return opening.Max.Y < Screen.Height - ParkHud.CloudsReach || opening.Min.Y > Screen.Height;
     }
+
+    /// <summary>
+    /// Whether a visitor there is seen whole or not at all in the detail screens of the attraction and those beside it, whose
+    /// camera comes closer, so that neither side of the window cuts him.
+    /// </summary>
+    public static bool WholeInDetails(int site, Vector3 foot, float scale)
+    {
+        for (var row = Math.Max(0, site - 1); row <= Math.Min(Attractions - 1, site + 1); row++)
+        {
+            var body = Figure(DetailCameras[row], foot, scale, Body);
+            if (body.Min.X < 0 && body.Max.X > 0 || body.Min.X < Screen.Width && body.Max.X > Screen.Width) return false;
+        }
+
+        return true;
+    }
+
+    static readonly Vector3[] DetailCameras = [.. Enumerable.Range(0, Attractions).Select(AttractionSite.DetailCamera)];
 
     /// <summary>What the bottom bar draws over the park: its waves, and Bix's porthole standing up out of them.</summary>
     static readonly Rect[] BottomBand =
@@ -77,11 +100,11 @@ public static class VisitorSpots
             .Select(cover => new Rect(row + cover.Min * across, cover.Size * across))];
     }
 
-    /// <summary>Whether a visitor there keeps his head off the heads of those who stand at the other places, from each camera.</summary>
+    /// <summary>Whether a visitor there keeps his body off the bodies of those at the other places, from each camera.</summary>
     public static bool ClearOfVisitors(
         Vector3 foot, float scale, IEnumerable<(Vector3 Foot, float Scale)> others, params Vector3[] cameras) =>
-        cameras.Select(camera => (Camera: camera, Figure: Figure(camera, foot, scale))).Where(seen => seen.Figure.Overlaps(OnScreen))
-            .All(seen => others.All(other => !Figure(seen.Camera, other.Foot, other.Scale).Overlaps(seen.Figure)));
+        cameras.Select(camera => (Camera: camera, Figure: Figure(camera, foot, scale, Body))).Where(seen => seen.Figure.Overlaps(OnScreen))
+            .All(seen => others.All(other => !Figure(seen.Camera, other.Foot, other.Scale, Body).Overlaps(seen.Figure)));
 
     static readonly Rect OnScreen = new(Vector2.Zero, Screen.Size);
 
@@ -103,10 +126,12 @@ public static class VisitorSpots
         return showing.Count == count ? showing : places.Take(count);
     }
 
-    static Rect Figure(Vector3 camera, Vector3 foot, float scale)
+    static Rect Figure(Vector3 camera, Vector3 foot, float scale) => Figure(camera, foot, scale, Upper);
+
+    static Rect Figure(Vector3 camera, Vector3 foot, float scale, Rect part)
     {
         var (seen, across) = Seen(camera, foot, scale);
-        return new Rect(seen + Upper.Min * across, Upper.Size * across);
+        return new Rect(seen + part.Min * across, part.Size * across);
     }
 
     /// <summary>Where the camera sees the point, and how many screen points wide a unit of a thing drawn there at that scale is.</summary>

@@ -122,6 +122,72 @@ public sealed class VisitorTests
         Assert.Empty(over.Distinct());
     }
 
+    /// <summary>
+    /// Over the park as it opens and as it is scrolled to each attraction, mid-game and full, and while Bix works with his
+    /// crowd about him, no visitor stands or walks half behind another at any moment, nor with his head under a row. The
+    /// walkers of an attraction passed behind one another in their two lanes and walked through the onlooker; the Wooden
+    /// Tub's queue stood half behind itself; and the second attraction's walkers crossed the first's beside the sunflowers.
+    /// </summary>
+    [Fact]
+    public void NoVisitorIsHalfHiddenByAnotherAtAnyMoment()
+    {
+        List<string> faults = [];
+        void Look(HeadlessGame game, string when)
+        {
+            faults.AddRange(Hidden(game, when));
+            var visitors = Scenes.FindAll<ParkGuest>().Select(visitor => visitor.Node).ToList();
+            var bodies = ScreenPlaces.ScreenBoundsOfEach(visitors).Where(seen => seen.Value.Overlaps(new Rect(Vector2.Zero, Screen.Size)))
+                .Select(seen => (Name: seen.Key.Parent!.Name, Body: BodyOf(seen.Value))).ToList();
+            faults.AddRange(
+                from a in bodies.Index()
+                from b in bodies.Skip(a.Index + 1)
+                let common = a.Item.Body.Intersection(b.Body)
+                where common.Width * common.Height > MostHidden * MathF.Min(Area(a.Item.Body), Area(b.Body))
+                select $"{when}: {a.Item.Name} and {b.Name}");
+        }
+
+        foreach (var (park, views) in new (Action<ScenarioInstance>, int)[] { (Parks.MidGame, 5), (Parks.Full, 10) })
+        {
+            for (var view = -1; view < views; view++)
+            {
+                using var game = HeadlessGame.Start(park);
+                if (view >= 0) game.ParkScreen.SlideCameraToPosition(game.ParkScreen._SpawnedGenerators[view].Node.Position);
+                game.Play(seconds: 2.2);
+                for (var second = 0; second < 60; second++)
+                {
+                    game.Play(seconds: 0.5);
+                    Look(game, $"{(park == Parks.Full ? "full" : "mid-game")} park, view {view}");
+                }
+            }
+        }
+
+        using (var game = HeadlessGame.Start(Parks.MidGame))
+        {
+            game.Play(seconds: 1);
+            game.DropBixOn("WoodTub");
+            for (var second = 0; second < 8; second++)
+            {
+                game.Play(seconds: 0.5);
+                Look(game, "while Bix works");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>How much of the smaller of two bodies may lie behind the other: an arm's swing, not half a visitor.</summary>
+    const float MostHidden = 0.15f;
+
+    static float Area(Rect rect) => rect.Width * rect.Height;
+
+    // A visitor's frame takes in his arms and his swim ring at their widest; his body is the middle of it.
+    static Rect BodyOf(Rect frame)
+    {
+        const float Across = 0.7f;
+        return Rect.Between(
+            frame.Min + frame.Size * new Vector2((1 - Across) / 2, 0), frame.Min + frame.Size * new Vector2((1 + Across) / 2, 1));
+    }
+
     // A visitor's frame reaches well above his hair; his head and shoulders lie in this part of it.
     static Rect HeadOf(Rect frame)
     {

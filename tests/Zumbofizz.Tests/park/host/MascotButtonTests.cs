@@ -72,8 +72,8 @@ public class MascotButtonTests
     }
 
     // The visitors keep clear of the places where the arrows stand while Bix is held, which are told apart from the edges that
-    // hold the arrows: each arrow at its own place stands in the middle of one of them, as high as it bobs, and each of them
-    // holds one.
+    // hold the arrows: each arrow at its own place stands in the middle of one of them, as wide as it and as high as it bobs,
+    // and each of them holds one.
     [Fact]
     public void TheScrollArrowsAtTheirOwnPlacesStandWhereTheVisitorsKeepClear()
     {
@@ -89,11 +89,13 @@ public class MascotButtonTests
         foreach (var hint in hints)
         {
             var home = hint.Require<KeepsOffRides>()._Room.Home;
-            var seen = hint.At(home.X, home.Y).ScreenBounds()!.Value.Center;
+            var arrow = hint.At(home.X, home.Y).ScreenBounds()!.Value;
+            var seen = arrow.Center;
             var around = ParkScene.ScrollArrowHomes
                 .Where(place => MathF.Abs(place.Center.X - seen.X) < 1 && MathF.Abs(place.Center.Y - seen.Y) <= Bob + 1)
                 .ToList();
             Assert.True(around.Count == 1, $"The arrow at {seen} stands in the middle of {around.Count} of the places kept clear.");
+            Assert.Equal(arrow.Size + new Vector2(0, 2 * Bob), around[0].Size);
             held.Add(around[0]);
         }
 

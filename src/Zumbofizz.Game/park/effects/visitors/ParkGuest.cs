@@ -11,7 +11,7 @@ public sealed class ParkGuest : Component
     const float ArrivalTolerance = 0.01f;
     const float ShortestLinger = 2, LongestLinger = 15;
 
-    Vector3 startPoint, endPoint, dir, velocity;
+    Vector3 startPoint, endPoint, dir, velocity, besideLeader;
     ParkGuestManager? mngr;
     float turnWaitTimer;
 
@@ -30,6 +30,12 @@ public sealed class ParkGuest : Component
 
     /// <summary>Multiplies the speed, for a visitor who is built larger because it is seen from further away.</summary>
     public float Stride { get; init; } = 1;
+
+    /// <summary>
+    /// The walker beside whom this one walks, step for step, keeping the room between them that they set out with, so that
+    /// neither ever passes behind the other.
+    /// </summary>
+    public ParkGuest? Leader { get; set; }
 
     public Vector3 StartPoint { set => startPoint = value; }
 
@@ -56,6 +62,13 @@ public sealed class ParkGuest : Component
         material.SetColor("_Color1out", Dice.Pick(mngr.dataObj.HairColours));
         material.SetColor("_Color2out", Dice.Pick(mngr.dataObj.SkinColours));
         material.SetColor("_Color3out", Dice.Pick(mngr.dataObj.ShirtColours));
+
+        if (Walks && Leader is { } leader)
+        {
+            besideLeader = Node.Position - leader.Node.Position;
+            Follow(leader, always: true);
+            return;
+        }
 
         if (Walks)
         {
@@ -84,7 +97,8 @@ public sealed class ParkGuest : Component
     protected override void FixedStep()
     {
         if (!Walks) return;
-        if (turnWaitTimer > 0) Pause(mngr!);
+        if (Leader is { } leader) Follow(leader, always: false);
+        else if (turnWaitTimer > 0) Pause(mngr!);
         else Walk(mngr!);
     }
 
@@ -103,6 +117,18 @@ public sealed class ParkGuest : Component
         (startPoint, endPoint) = (endPoint, startPoint);
         turnWaitTimer = group.GetRandWaitTime();
         InternalInit();
+    }
+
+    /// <summary>Keeps beside the leader, and takes up his facing and his pace when he changes them.</summary>
+    void Follow(ParkGuest leader, bool always)
+    {
+        Node.Position = leader.Node.Position + besideLeader;
+        var (up, right, standing) = (leader.anim.GetBool(FacingUpParameter), leader.Node.LocalScale.X > 0,
+            leader.anim.GetBool(IdleParameter));
+        var same = up == anim.GetBool(FacingUpParameter) && right == Node.LocalScale.X > 0 && standing == anim.GetBool(IdleParameter);
+        if (same && !always) return;
+        Face(up, right);
+        Stand(standing);
     }
 
     void Face(bool up, bool right)
