@@ -9,6 +9,26 @@ sealed class OpeningPage : IGalleryPage
         EveryKindOfCard(album);
         TopRank(album);
         RankReached(album);
+        CannotSave(album);
+    }
+
+    /// <summary>The notice that the game cannot save, over the box's preview and over its first card.</summary>
+    static void CannotSave(Album album)
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.FailToSave();
+        game.OpenStore();
+        game.TapWhenReady("Box_GreatBox");
+        album.AddAfter(1, "cannot-save-preview", game);
+        foreach (var _ in (int[])[1, 2])
+        {
+            game.PressEscape();
+            game.Play(0.5);
+        }
+
+        game.OpenBoxOf(new GachaRewardResult(RewardType.Premium, 40, null));
+        game.PlayUntil(() => game.Opening.AwaitsTap, mostSeconds: 60);
+        album.AddAfter(1, "cannot-save", game);
     }
 
     /// <summary>A card whose shards end right where the next rank begins, back from the park.</summary>

@@ -26,9 +26,7 @@ public sealed class SplashPage : IGalleryPage
         PastTheHello(game);
         album.AddAfter(0.5, "save-used-in-part", game);
 
-        game.Log.ExpectError("Could not write");
-        game.Data.IsFull = true;
-        game.Minimise(1);
+        game.FailToSave();
         album.AddAfter(0.5, "cannot-save", game);
     }
 

@@ -7,6 +7,16 @@ sealed class WardrobePage : IGalleryPage
     {
         Shop(album);
         Golden(album);
+        CannotSave(album);
+    }
+
+    /// <summary>The notice that the game cannot save, over the stage.</summary>
+    static void CannotSave(Album album)
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.FailToSave();
+        game.OpenMascotScreen();
+        album.AddAfter(1, "cannot-save", game);
     }
 
     static void Shop(Album album)

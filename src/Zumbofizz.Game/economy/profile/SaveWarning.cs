@@ -62,8 +62,15 @@ public sealed class SaveWarning : Component
     }
 
     /// <summary>
-    /// Hangs the notice at the nearest height to its own under the readouts where it hides no word or control, nor Bix while he
-    /// speaks. It tells whether the notice may show there: while Bix speaks and there is no such height, it waits for him.
+    /// On a screen over the park, the pictures larger than this part of the window's width or height are its backdrop, such as
+    /// the curtains, the rays and a card's paper, which the notice may cover; the smaller ones are what the screen shows.
+    /// </summary>
+    const float BackdropWidth = 0.6f, BackdropHeight = 0.4f;
+
+    /// <summary>
+    /// Hangs the notice at the nearest height to its own under the readouts where it hides no word or control, no picture that
+    /// the screen on top shows, nor Bix while he speaks. It tells whether the notice may show there: while Bix speaks and there
+    /// is no height clear of the words, it waits for him.
     /// </summary>
     bool StandClearOfThePark()
     {
@@ -76,14 +83,39 @@ public sealed class SaveWarning : Component
         var (window, units) = (new Rect(Vector2.Zero, Screen.Size), shown.Width / node.Size.X);
         Rect[] Seen(SpeechPlaces.Spot spot) => [Rect.Around(shown.Center + (spot.Place - at) * units, shown.Size)];
         var bixsLine = SpeechPlaces.BixsLine().ToList();
-        List<Rect> keepClear = [.. SpeechPlaces.WordsAndControls(node, window), .. bixsLine];
-        var here = new SpeechPlaces.Spot(node.AnchoredPosition, 1);
-        if (SpeechPlaces.Covered(Seen(here), keepClear) == 0) return true;
+        var top = PopupStackHelper.stack is [.., var last] ? last : null;
+        var pictures = PicturesOf(top, window);
+        List<Rect> words = [.. SpeechPlaces.WordsAndControls(node, window), .. bixsLine];
+        List<Rect> keepClear = [.. words, .. pictures];
+        // Flush against a line's box, it hides none of the line.
+        bool Misses(SpeechPlaces.Spot spot, List<Rect> rects) =>
+            SpeechPlaces.Covered([.. Seen(spot).Select(part => part.Grown(-1))], rects) == 0;
+        if (Misses(new SpeechPlaces.Spot(node.AnchoredPosition, 1), keepClear)) return true;
 
         var home = new Vector2(0, Depths.OverPark);
-        var spot = SpeechPlaces.Choose(home, Seen, keepClear, window, width: 0, height: Screen.Height);
+        SpeechPlaces.Spot Nearest(List<Rect> clearOf, List<Rect>? rides = null, List<Rect>? spared = null) =>
+            SpeechPlaces.Choose(home, Seen, clearOf, window, width: 0, height: Screen.Height, rides: rides, spared: spared);
+
+        // Over the park itself it stands on the lawn rather than over a ride or a sign, where that is clear.
+        var spot = top is null ? Nearest(keepClear, SpeechPlaces.RideShapes(), SpeechPlaces.SignShapes()) : Nearest(keepClear);
+        if (top is not null && !Misses(spot, keepClear))
+        {
+            // A screen that fills the window may leave no room clear of the screens under it as well: what it shows matters
+            // more. Where even that is not clear, its words are kept in sight before its pictures.
+            List<Rect> itsOwn = [.. top.ScreenTextBounds().Where(window.Overlaps), .. pictures, .. bixsLine];
+            spot = Nearest(itsOwn) is var clearOfItsOwn && Misses(clearOfItsOwn, itsOwn) ? clearOfItsOwn : Nearest(words, spared: pictures);
+        }
+
         node.AnchoredPosition = spot.Place;
-        return bixsLine.Count == 0 || SpeechPlaces.Covered(Seen(spot), keepClear) == 0;
+        return bixsLine.Count == 0 || Misses(spot, words);
+    }
+
+    /// <summary>Where the pictures of the screen are seen that are what it shows rather than its backdrop.</summary>
+    static List<Rect> PicturesOf(Node? screen, Rect window)
+    {
+        if (screen is null) return [];
+        return [.. screen.ScreenPictureBounds().Where(seen => window.Overlaps(seen)
+            && seen.Width < window.Width * BackdropWidth && seen.Height < window.Height * BackdropHeight)];
     }
 
     // Each park is read once, as it loads; the profile is read before the first.

@@ -76,4 +76,41 @@ public sealed class SaveWarningBannerTests
         Assert.Empty(buttons.Select(button => button.Node.Name));
         Assert.False(bubble.Overlaps(banner), $"The banner at {banner} covers Bix's line at {bubble}.");
     }
+
+    // Over the box's preview it hung across the box, and over the opening across the prize on the card. The preview leaves no
+    // band clear of the store's words around it as well, so only its own are looked at there.
+    [Fact]
+    public void OverTheBoxsPreviewAndItsOpeningTheBannerHidesNoPictureOrWord()
+    {
+        using var game = HeadlessGame.Start();
+        game.FailToSave();
+        var warning = Scenes.Find<SaveWarning>(includeInactive: true)!;
+
+        void ShowsClearOf(Node picture, Node? over = null)
+        {
+            game.Play(1);
+            Assert.Equal(1, warning.Notice.Alpha);
+            // Flush against a line's box is clear of it.
+            var banner = warning.Notice.Node.ScreenBounds()!.Value.Grown(-1);
+            var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+            Assert.True(screen.Contains(banner.Min) && screen.Contains(banner.Max), $"The banner is off the screen at {banner}.");
+            var seen = picture.ScreenDrawnBounds()!.Value;
+            Assert.False(seen.Overlaps(banner), $"The banner at {banner} covers {picture.Name} at {seen}.");
+            var words = over?.ScreenTextBounds().Where(banner.Overlaps).ToList() ?? warning.Notice.Node.ScreenTextBoundsAround(banner);
+            Assert.True(words.Count == 0, $"The banner at {banner} covers the words at {string.Join(", ", words)}.");
+        }
+
+        game.OpenStore();
+        game.Tap("Box_GreatBox");
+        ShowsClearOf(Scenes.Find<GachaPreviewView>()!._IconContainer, PopupStackHelper.stack[^1]);
+
+        game.Tap("Box_Close");
+        game.Play(0.6);
+        var tile = Scenes.FindAll<GachaBoxView>().First(box => !box.CanBeFree);
+        game.Opening._RewardView.SetData([new(GachaDataObject.RewardType.Premium, 40, null)]);
+        game.Opening.RevealPopup(tile, tile.FizzboxIcon);
+        game.PlayUntil(() => game.Opening.AwaitsTap, mostSeconds: 60);
+        var gems = Scenes.FindAll<GachaPrizeSetter>().Select(prize => prize._PremiumPrize).Single(shown => shown.IsActiveInScene);
+        ShowsClearOf(gems.Children[0]);
+    }
 }
