@@ -19,6 +19,8 @@ sealed class MascotPage : IGalleryPage
         album.AddAfter(1.5, "at-work", game);
         game.PopBubblesUntil(() => !game.Park.InMiniGame);
         album.AddAfter(3, "asleep", game);
+        album.Add("asleep-wide", game, 1280, 720);
+        album.Add("asleep-small", game, 360, 640);
         game.Tap("WakeUp");
         album.AddAfter(1, "wake-up-offer", game);
         game.Tap("BasicAnswerPopup/Right");

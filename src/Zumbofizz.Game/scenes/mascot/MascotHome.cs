@@ -9,18 +9,19 @@ public static class MascotHome
     public static Node Stage(Node model, params Node[] cues) =>
         new Node("Stage").At(0, -134).Scaled(0.9f).Holding(model.With(new ShownOnCue { Cues = cues }));
 
-    /// <summary>The countdown under him while he sleeps, and the offer to wake him.</summary>
+    /// <summary>
+    /// The countdown at his porthole's left shoulder while he sleeps, and the offer to wake him at its right. Each keeps to the
+    /// strip of the bottom bar that the attractions' rows fade under, outside the rim, so that it hides neither his face nor the
+    /// rim: the countdown between the Store button and the costumes button over it, the offer over the Buy button and short of
+    /// the down arrow.
+    /// </summary>
     public static Node BreakDisplay(out Image head, out Label countdown, out Node wakeButton) => new Node("Break").Hidden().Holding(
-        Panel(Surface.Ink, 250, 70).At(0, -128).PoppingIn().Holding(
-            Picture(out head, 0).Scaled(0.46f).At(-100, 4),
-            Text(Lettering.OnInk, out countdown, 160).At(28, 0)),
-        new Node("Offer").At(178, 66).Bobbing(height: 5).Holding(
-            RoundButton(Tone.Green, "video", 112)
+        Panel(Surface.Ink, 200, 62).Scaled(0.94f).At(-268, 94).PoppingIn().Holding(
+            Picture(out head, 0).Scaled(0.3f).At(-68, 1),
+            Text(Lettering.OnInk, out countdown, 128).At(26, 0)),
+        new Node("Offer").At(276, 54).Bobbing(height: 4).Holding(
+            PushButton(Tone.Green, 194, 84, Row(4, Icon("video", 40), Text(Lettering.OnArtTiny, "string_Wakeup_Button", 142)))
                 .Named("WakeUp")
-                // Its word hangs on a tag at its right, over the Buy button's top, where it is clear of the porthole's rim and
-                // of the down arrow's corner; under the button it would lie across the rim. It stops the pointer, so that a press
-                // on the word reaches the button as one on the button does.
-                .Holding(Badge(Tone.Green, "string_Wakeup_Button", 160).At(116, -24).Solid())
                 .PoppingIn()
                 .Hidden()
                 .As(out wakeButton)));

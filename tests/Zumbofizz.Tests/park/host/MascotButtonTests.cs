@@ -206,21 +206,6 @@ public class MascotButtonTests
         Assert.InRange(Camera.Main.WorldToViewport(game.ParkScreen.GetGenerator(far)!.Node.Position).Y, 0.2, 0.7);
     }
 
-    // The word hangs outside the round button, and a press on it once fell through to the park.
-    [Fact]
-    public void APressOnTheWakeUpWordOpensTheOfferAsTheButtonDoes()
-    {
-        using var game = Rested(Resting);
-        game.PlayUntil(() => game.CanTap("WakeUp"), mostSeconds: 40);
-        var button = game.Find("WakeUp");
-        var word = game.Find("WakeUp/Badge").ScreenDrawnBounds()!.Value;
-        Assert.False(button.ScreenBounds()!.Value.Contains(word.Center), "The word lies on the button itself.");
-
-        game.Tap(word.Center);
-        game.Play(1);
-        Assert.True(game.CanTap("BasicAnswerPopup/Right"), "A press on the word did not ask to wake him.");
-    }
-
     [Fact]
     public void OnlyAVideoWatchedToItsEndWakesHimEarly()
     {
@@ -245,10 +230,11 @@ public class MascotButtonTests
         }
     }
 
-    // The offer's word once lay across the porthole's rim. It stands clear of the rim's round and of the Buy button and the down
-    // arrow beside it, while they all show, the offer at either end of its bob.
+    // The offer once lay across the porthole's rim and the countdown over his chin. Each stands outside the rim's round, so clear
+    // of his face too, clear of the buttons around the porthole, and low enough that the attractions' rows fade out before they
+    // reach it, while they all show, the offer at either end of its bob.
     [Fact]
-    public void TheWakeUpWordStandsClearOfThePortholeAndTheButtonsBesideIt()
+    public void WhileHeSleepsTheOfferAndTheCountdownStandClearOfThePortholeAndTheButtonsAroundIt()
     {
         using var game = Rested(park =>
         {
@@ -263,17 +249,21 @@ public class MascotButtonTests
         game.Play(1);
 
         var rim = game.Find("Host_Button/Porthole").Children.Single(node => node.Name == "host/porthole_rim").ScreenDrawnBounds()!.Value;
-        var neighbours = (string[])["BuyMode", "DownArrow"];
+        var neighbours = ((string[])["BuyMode", "DownArrow", "StoreButton", "CostumesButton"])
+            .Select(name => (name, game.Find(name).ScreenDrawnBounds()!.Value)).ToList();
+        var countdown = game.Bix()._TimerText.Node.Parent!;
         for (var look = 0; look < 20; look++)
         {
             game.Play(0.1);
-            var word = game.Find("WakeUp/Badge").ScreenDrawnBounds()!.Value;
-            var nearest = Vector2.Clamp(rim.Center, word.Min, word.Max);
-            Assert.True(Vector2.Distance(nearest, rim.Center) > rim.Width / 2, $"The word at {word} lies on the rim {rim}.");
-            foreach (var name in neighbours)
+            (string Name, Rect Seen)[] badges =
+                [("offer", game.Find("WakeUp").ScreenDrawnBounds()!.Value), ("countdown", countdown.ScreenDrawnBounds()!.Value)];
+            foreach (var (name, seen) in badges)
             {
-                var seen = game.Find(name).ScreenDrawnBounds()!.Value;
-                Assert.False(word.Overlaps(seen), $"The word at {word} lies on {name} at {seen}.");
+                var nearest = Vector2.Clamp(rim.Center, seen.Min, seen.Max);
+                Assert.True(Vector2.Distance(nearest, rim.Center) > rim.Width / 2, $"The {name} at {seen} lies on the rim {rim}.");
+                Assert.True(seen.Max.Y <= ParkHud.PortholeBesideRows, $"The {name} at {seen} reaches up among the rows.");
+                foreach (var (other, place) in neighbours)
+                    Assert.False(seen.Overlaps(place), $"The {name} at {seen} lies on {other} at {place}.");
             }
         }
     }
