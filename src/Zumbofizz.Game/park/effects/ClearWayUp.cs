@@ -15,13 +15,9 @@ public static class ClearWayUp
     /// would be read as theirs.
     /// </param>
     /// <param name="Thin">The upright parts of the rides' drawings that are thin, such as a pipe or a lamp's post.</param>
-    /// <param name="BixSpeaks">
-    /// Whether Bix's speech lies over the park: it takes the room that a figure would hover in, and a figure that finds no way
-    /// clear beside it then does not rise, rather than stand half hidden on its ride under his words.
-    /// </param>
     public sealed record Surroundings(
         List<Rect> Faces, List<Rect> Words, List<Rect> Drawn, List<Rect>? Thin = null, Rect? Home = null, List<Rect>? Pills = null,
-        List<Rect>? Strangers = null, bool BixSpeaks = false);
+        List<Rect>? Strangers = null);
 
     /// <summary>How far the way may be moved, across and up or down from its own, in the figure's own units; and in what steps.</summary>
     const float Across = 460, Up = 220, Down = 80, Step = 20;

@@ -61,7 +61,8 @@ public sealed class EarnedCurrency : ObjectFollower
 
     /// <summary>
     /// Whether the figure goes unseen where it finds nowhere clear to hover, as what a ride earns by itself does, which its pill
-    /// tells too; rather than stand on its ride's drawing or a face. What a tap earns is always shown.
+    /// tells too; rather than stand on its ride's drawing or a face. What a tap earns is always shown, where it hides least,
+    /// since it answers the player's finger.
     /// </summary>
     public bool ShownOnlyClear { get; set; }
 
@@ -251,8 +252,8 @@ public sealed class EarnedCurrency : ObjectFollower
         {
             var around = keepsOff();
             // A ride out of sight, as while a box's opening covers the park, has nothing seen to rise from or keep off: its
-            // figure would come up wherever it stood as the park showed again. So too under Bix's words, or for what a ride
-            // earns by itself, a figure with nowhere clear to hover. None is shown; what it pays has been paid all the same.
+            // figure would come up wherever it stood as the park showed again. So too for what a ride earns by itself, a figure
+            // with nowhere clear to hover, which its pill tells all the same. None is shown; what it pays has been paid.
             if (around.Home is null)
             {
                 _unseen = true;
@@ -260,7 +261,7 @@ public sealed class EarnedCurrency : ObjectFollower
             }
 
             var (shift, share, clear) = ClearShift(parent, top, around);
-            if (!clear && (around.BixSpeaks || ShownOnlyClear))
+            if (!clear && ShownOnlyClear)
             {
                 _unseen = true;
                 yield break;

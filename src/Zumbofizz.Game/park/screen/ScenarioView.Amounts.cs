@@ -34,7 +34,6 @@ public sealed partial class ScenarioView
             Home = rides.TryGetValue(from.ModelContainer, out var home) ? home : null,
             Pills = pills,
             Strangers = strangers,
-            BixSpeaks = _look.BixSpeaks,
         };
     }
 
@@ -69,9 +68,7 @@ public sealed partial class ScenarioView
         if (_MinigameCounter.Node.IsActiveInScene && _MinigameCounter.SeenPlaque is { } plaque) words.Add(plaque);
 
         // Bix's speech is drawn over the amounts, and would hide one that rose behind it.
-        var unspoken = words.Count;
         words.AddRange(SpeechPlaces.BixsLine());
-        look.BixSpeaks = words.Count > unspoken;
         // So is the lesson's glove, which would hide one that rose under it.
         TutorialClicker.Existing?.AddSeen(words);
         TutorialDragger.Existing?.AddSeen(words);
@@ -129,9 +126,6 @@ public sealed partial class ScenarioView
         public List<Rect> Pills { get; } = [];
 
         public List<Rect> Strangers { get; } = [];
-
-        /// <summary>Whether Bix's speech was seen over the park.</summary>
-        public bool BixSpeaks { get; set; }
 
         // What a look goes through on its way.
         public List<Button> Buttons { get; } = [];
