@@ -29,6 +29,10 @@ public static partial class Tweens
     public static Tween ScaleTo(this Node node, Vector3 scale, float seconds) =>
         Vector(node, () => node.LocalScale, value => node.LocalScale = value, scale, seconds);
 
+    /// <summary>To a scale asked for at each step, so that it may be settled after the tween is made.</summary>
+    public static Tween ScaleTo(this Node node, Func<float> scale, float seconds) => new ValueTween<Vector3>(
+        node, seconds, () => node.LocalScale, (from, progress) => node.LocalScale = Vector3.Lerp(from, new Vector3(scale()), progress));
+
     /// <summary>Swells by a share of <paramref name="restScale"/> and settles back on it, however often it is called meanwhile.</summary>
     public static Tween Bump(this Node node, float share = 0.15f, float seconds = 0.25f, float restScale = 1) =>
         Number(node, () => 0, angle => node.LocalScale = new Vector3(restScale * (1 + share * float.SinPi(angle))), 1, seconds);

@@ -57,6 +57,14 @@ public sealed partial class FlyByRewardView : Component, IPointerHandler
 
     bool IsGolden => Data.ID == FlybyDataObject.GoldenID;
 
+    /// <summary>
+    /// How far a granted prize swells before it flies to where it is kept: less where it was caught with too little room about
+    /// it to swell whole clear of the words and the bathers' faces.
+    /// </summary>
+    public float Swell { get; set; } = FullSwell;
+
+    public const float FullSwell = 1.5f;
+
     public bool ShowsAmount => Loot.RewardID is FlybyRewards.Suds or FlybyRewards.Premium;
 
     /// <summary>Called once, when the bubble is in its starting place. A rotation of 0 flies right, 90 up.</summary>

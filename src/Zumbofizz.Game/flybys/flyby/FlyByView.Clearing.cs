@@ -1,9 +1,15 @@
 // A caught prize shows what was won, so it stands whole in the window where it hides none of the park's words and buttons, nor
 // the counter that adds it up: where it was caught if that is so, else at the nearest such spot, to which it moves as its shell
-// bursts; and it keeps off the bathers' faces, and then off the rides, where a spot near enough leaves them clear. A bubble that
-// a lesson lifts above the park waits for its tap at such a spot too.
+// bursts; and it keeps off the bathers' faces, and then off the rides, where a spot near enough leaves them clear, swelling less
+// where it has too little room to swell whole clear of the words and faces. A bubble that a lesson lifts above the park waits
+// for its tap at such a spot too.
 public sealed partial class FlyByView
 {
+    /// <summary>
+    /// The swells that a granted prize is tried at, largest first: the smallest still shows its amount at the size it flew at.
+    /// </summary>
+    static readonly float[] Swells = [FlyByRewardView.FullSwell, 1.25f, 1];
+
     /// <summary>About as long as a caught bubble's shell takes to burst.</summary>
     const float ClearingSeconds = 0.12f;
 
@@ -48,16 +54,31 @@ public sealed partial class FlyByView
     void MoveClear(FlyByRewardView prize)
     {
         _Cleared.RemoveAll(static cleared => !cleared.Prize.IsAlive());
-        if (PrizeRoom(prize) is not { } room) return;
-
         var window = new Rect(Vector2.Zero, Screen.Size);
         List<Rect> keepClear = [.. SpeechPlaces.WordsAndControls(prize.Node, window), .. _Cleared.Select(static cleared => cleared.Room)];
         if (CounterPlaque() is { } plaque) keepClear.Add(plaque);
-        var offset = ClearOffset(room, keepClear, window, rather: []);
-        offset = ClearOfTheRides(room, offset, keepClear, window);
-        _Cleared.Add((prize, Moved(room, offset)));
-        if (offset == Vector2.Zero) return;
-        prize.Node.MoveTo(prize.Node.Position + new Vector3(offset, 0), ClearingSeconds).Eased(Ease.OutCubic);
+        var faces = KeptFaces();
+
+        // The full swell where a spot near enough leaves the words and faces clear; else the one that covers least of them.
+        (float Swell, Rect Room, Vector2 Offset, float Words, float Faces)? chosen = null;
+        float[] swells = prize.Loot.RewardID == FlybyRewards.Suds ? [1] : Swells;
+        foreach (var swell in swells)
+        {
+            if (PrizeRoom(prize, swell) is not { } room) return;
+            var offset = ClearOfTheRides(room, ClearOffset(room, keepClear, window, rather: []), keepClear, window);
+            var moved = Moved(room, offset);
+            var (words, onFaces) = (SpeechPlaces.Covered([moved], keepClear, ClearingMargin), SpeechPlaces.Covered([moved], faces,
+                ClearingMargin));
+            if (chosen is not { } held || words < held.Words || (words == held.Words && onFaces < held.Faces))
+                chosen = (swell, room, offset, words, onFaces);
+            if (words == 0 && onFaces == 0) break;
+        }
+
+        if (chosen is not { } best) return;
+        prize.Swell = best.Swell;
+        _Cleared.Add((prize, Moved(best.Room, best.Offset)));
+        if (best.Offset == Vector2.Zero) return;
+        prize.Node.MoveTo(prize.Node.Position + new Vector3(best.Offset, 0), ClearingSeconds).Eased(Ease.OutCubic);
     }
 
     /// <summary>
@@ -149,9 +170,9 @@ public sealed partial class FlyByView
 
     /// <summary>
     /// Where the prize and its amount are seen on the screen at their largest, before the prize leaves: grown about its middle
-    /// by the swell of a prize that flies off to where it is kept.
+    /// by <paramref name="swell"/>, as a prize that flies off to where it is kept swells.
     /// </summary>
-    static Rect? PrizeRoom(FlyByRewardView prize)
+    static Rect? PrizeRoom(FlyByRewardView prize, float swell)
     {
         if (prize.Node.ScreenBounds() is not { } seen) return null;
         var amount = prize._QuantityText;
@@ -163,7 +184,6 @@ public sealed partial class FlyByView
             room = room.Union(Rect.Between(Vector2.Transform(ink.Min, toScreen), Vector2.Transform(ink.Max, toScreen)));
         }
 
-        var swell = prize.Loot.RewardID == FlybyRewards.Suds ? 1 : SwellScale;
         return Rect.Around(seen.Center + (room.Center - seen.Center) * swell, room.Size * swell);
     }
 

@@ -1,6 +1,6 @@
 public sealed partial class FlyByView
 {
-    const float SwellScale = 1.5f, SwellSeconds = 0.5f, ShrinkSeconds = 0.2f;
+    const float SwellSeconds = 0.5f, ShrinkSeconds = 0.2f;
 
     /// <summary>
     /// How a granted prize leaves: suds stay at a size to read while their pickups fly, then pop away; anything else swells
@@ -22,7 +22,7 @@ public sealed partial class FlyByView
 
         Tween StowAt(Node display) => Swell().Then(Fly(display, half).And(Shrink(half)));
 
-        Tween Swell() => prize.ScaleTo(SwellScale, SwellSeconds).Eased(Ease.InOutElastic);
+        Tween Swell() => prize.ScaleTo(() => bubble.Swell, SwellSeconds).Eased(Ease.InOutElastic);
 
         Tween Fly(Node target, float time) => prize.MoveTo(target.Position, time).Eased(Ease.InOutSine);
 

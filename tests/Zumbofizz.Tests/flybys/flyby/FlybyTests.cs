@@ -336,20 +336,17 @@ public sealed class FlybyTests
 
     // A gem caught by the left edge, beside the Wooden Tub's farmer, was given a spot that left as much of his face clear as any
     // near, and then nudged in from the edge, back over a third of the face. Each spot is now judged where the nudge puts it.
+    // A gem caught under the Clawfoot's bather, beside a box and suds, had no room to swell whole between the row's level and the
+    // income readout, and swelled over her face; it swells less there.
     [Theory]
-    [InlineData(1)]
-    [InlineData(4)]
-    public void APrizeNudgedInFromTheEdgeIsJudgedAgainstTheFacesWhereItStands(int seed)
+    [InlineData("by the edge", 1)]
+    [InlineData("by the edge", 4)]
+    [InlineData("among others", 3)]
+    public void ACaughtGemCoversNoBathersFace(string caught, int seed)
     {
-        const float Edge = 100, Near = 400, Settled = 0.6f, MostOfAFace = 0.2f;
+        const float Settled = 0.6f, MostOfAFace = 0.2f;
         using var game = HeadlessGame.Start(Parks.MidGame, seed: seed);
-        var bubble = game.SendFlyby("gems", "premium", 3);
-        Vector2? aim = null;
-        game.PlayUntil(
-            () => (aim = HeadlessWorld.AimAt(bubble.Node)) is { X: < Edge } at
-                && FlyByView.KeptFaces().Exists(face => Vector2.Distance(face.Center, at) < Near),
-            mostSeconds: 12);
-        game.Tap(aim!.Value);
+        var bubble = caught == "by the edge" ? GemCaughtByTheEdge(game) : GemCaughtAmongOthers(game);
         game.Play(Settled);
 
         var room = bubble.Node.ScreenTextBounds().Aggregate(bubble.Node.ScreenBounds()!.Value, (all, line) => all.Union(line));
@@ -359,6 +356,41 @@ public sealed class FlybyTests
             var share = covered.X * covered.Y / (whole.X * whole.Y);
             Assert.True(share <= MostOfAFace, $"The gem at {room} covers {share:P0} of the face at {face}.");
         }
+    }
+
+    /// <summary>A gem tapped by the left edge of the window, near a bather.</summary>
+    static FlyByRewardView GemCaughtByTheEdge(HeadlessGame game)
+    {
+        const float Edge = 100, Near = 400;
+        var bubble = game.SendFlyby("gems", "premium", 3);
+        Vector2? aim = null;
+        game.PlayUntil(
+            () => (aim = HeadlessWorld.AimAt(bubble.Node)) is { X: < Edge } at
+                && FlyByView.KeptFaces().Exists(face => Vector2.Distance(face.Center, at) < Near),
+            mostSeconds: 12);
+        game.Tap(aim!.Value);
+        return bubble;
+    }
+
+    /// <summary>
+    /// Bubbles of each look and a golden one sent one after another, and the box, the gem and the suds tapped together as they
+    /// drift, the gem under the Clawfoot's bather.
+    /// </summary>
+    static FlyByRewardView GemCaughtAmongOthers(HeadlessGame game)
+    {
+        const double Apart = 0.7, Drifting = 3;
+        (string, string)[] looks = [("code", "code"), ("wump", "wump"), ("box", "goodbox"), ("gems", "premium"), ("suds", "suds")];
+        List<FlyByRewardView> sent = [];
+        foreach (var (kind, reward) in looks)
+        {
+            sent.Add(game.SendFlyby(kind, reward, 3));
+            game.Play(Apart);
+        }
+
+        game.SendFlyby("golden", "suds", 240);
+        game.Play(Drifting);
+        foreach (var bubble in sent[2..]) game.Tap(bubble.Node);
+        return sent[3];
     }
 
     static List<FlyByRewardView> Caught(HeadlessGame game, string caught) => caught switch
