@@ -53,6 +53,9 @@ public sealed partial class ScenarioView
 
         // The store may have been the screen in the way, and a purchase there ends the sale.
         if (Profile.HasMadePurchase) yield break;
+
+        // The sale names what the store would sell, and the store raises a bank that nothing has fallen into to its minimum.
+        CurrentScenario.AddToBank(0);
         _BankNotifications.ShowSalePopup();
         Profile.HasSeenBankSalePopup = true;
         Profile.SaveData();

@@ -75,6 +75,18 @@ public sealed class BankToastTests
         Assert.False(BankToast.IsPopupOpen());
     }
 
+    // Opened before anything fell into it, the bank stood at nothing and the sale offered "0" gems for money.
+    [Fact]
+    public void TheSaleOfABankNothingHasFallenIntoOffersWhatTheStoreWouldSell()
+    {
+        using var game = HeadlessGame.Start();
+        Assert.Equal(0, game.Park.BankReward);
+        game.Park.SetBundleSaleStartTime(game.Profile.CurrentTime - 4 * Constants.DayLength, PurchasablesDataObject.StarterPackID);
+        game.Restart();
+        game.Play(2);
+        Assert.True(game.Shows($"{game.Park.MinimumBank:#,##0} in your Ducky Bank"), string.Join(" | ", HeadlessGame.VisibleTexts()));
+    }
+
     // Slid aside for the UFO's price, the toast stood on the Clawfoot's lamp post, just under the income readout.
     [Fact]
     public void TheToastBesideTheUfoHidesNoneOfTheSceneryAroundTheRides()
