@@ -21,6 +21,12 @@ sealed class TapTimePage : IGalleryPage
         game.PlayUntil(() => game.Bix().Phase == HostBonusButtonView.TapTimeState.Filling);
         album.AddAfter(2.3, "outro", game);
         album.AddAfter(2, "payout", game);
+
+        // A round in which nobody taps.
+        game.Play(2);
+        game.BeginTapTime();
+        game.PlayUntil(() => game.Bix()._TapTimeFullScreenOutro.Active);
+        album.AddAfter(2.3, "untapped", game);
     }
 
     static readonly Action<ScenarioInstance> DressedAsAWizard = park =>

@@ -24,6 +24,8 @@ public sealed partial class HostBonusButtonView
     public required Node _TapTimeEffects { get; init; }
     public required Node _TapTimeFullScreenIntro { get; init; }
     public required Node _TapTimeFullScreenOutro { get; init; }
+    public required Label _OutroTitle { get; init; }
+    public required Label _OutroHint { get; init; }
     public required Node _TapTimeBG { get; init; }
     public required Node _FireworkBackground { get; init; }
     public required Node _TapTimeTimerObject { get; init; }
@@ -82,6 +84,7 @@ public sealed partial class HostBonusButtonView
 
     IEnumerable<Wait> Outro()
     {
+        TellHowItWent();
         ShowBanner(_TapTimeFullScreenOutro);
         yield return Wait.Seconds(OutroSceneChange);
         BringDay();
@@ -97,6 +100,14 @@ public sealed partial class HostBonusButtonView
         OnTapTimeComplete?.Invoke();
         yield return Wait.Seconds(PayoutSeconds);
         _FireworkCamera.Active = false;
+    }
+
+    /// <summary>A round without a single tap has nothing to cheer and no suds to hand over, and its card says so.</summary>
+    void TellHowItWent()
+    {
+        var tapped = _TapTimePoints.Count > 0;
+        _OutroTitle.Text = StringLocalization.Instance.GetString(tapped ? "string_TapTime_OutroTitle" : "string_TapTime_UntappedTitle");
+        _OutroHint.Text = StringLocalization.Instance.GetString(tapped ? "string_TapTime_OutroHint" : "string_TapTime_UntappedHint");
     }
 
     /// <summary>

@@ -10,20 +10,24 @@ public static class TapTimeBanners
     static readonly Vector2[] FireworkPlaces = [new(-300, 330), new(310, 400), new(20, -690)];
 
     public static Node Intro() => Banner("TapTimeIntro", "string_TapTime_IntroTitle", "string_TapTime_IntroHint", "entertain",
-        Storyboard(IntroSeconds, cardFrom: 0, cardUntil: IntroSceneChange, covered: IntroSceneChange));
+        Storyboard(IntroSeconds, cardFrom: 0, cardUntil: IntroSceneChange, covered: IntroSceneChange), out _, out _);
 
-    public static Node Outro() => Banner("TapTimeOutro", "string_TapTime_OutroTitle", "string_TapTime_OutroHint", "clap",
-        Storyboard(OutroSeconds, cardFrom: OutroSceneChange, cardUntil: OutroSeconds, covered: OutroSceneChange));
+    /// <summary>The card after tap time, whose words tell how the round went.</summary>
+    public static Node Outro(out Label title, out Label hint) => Banner(
+        "TapTimeOutro", "string_TapTime_OutroTitle", "string_TapTime_OutroHint", "clap",
+        Storyboard(OutroSeconds, cardFrom: OutroSceneChange, cardUntil: OutroSeconds, covered: OutroSceneChange), out title, out hint);
 
-    static Node Banner(string name, string title, string hint, string bixClip, NodeClip storyboard) => Group(name,
+    static Node Banner(
+        string name, string title, string hint, string bixClip, NodeClip storyboard, out Label titleText, out Label hintText) =>
+        Group(name,
             Group("Card",
                 Wash(Palette.Stage),
                 Rays(1700, Palette.Pink).At(0, 60),
                 Group("Pops", FireworkPlaces.Select((place, index) => BathBombs.Firework(index).Named($"Pop{index}").At(place.WithZ()))),
                 new Node("Star").At(0, -110).Holding(
                     new Node("Bix").Scaled(1.5f).With(new Rig(MascotModels.RigName) { Looping = bixClip }).With(new EquippedSkin())),
-                new Node("Title").At(0, -250).Holding(Picture("host/ribbon"), Text(Lettering.Banner, title, 760).At(0, 14)),
-                TextBox(Lettering.OnArt, hint, 1000, 160).Named("Hint").At(0, -480))
+                new Node("Title").At(0, -250).Holding(Picture("host/ribbon"), Text(Lettering.Banner, out titleText, 760, title).At(0, 14)),
+                TextBox(Lettering.OnArt, out hintText, 1000, 160, hint).Named("Hint").At(0, -480))
             .With(new CanvasGroup()),
             Flourishes.FoamWall().Named("Curtain"))
         .Solid()

@@ -75,7 +75,7 @@ public sealed partial class ParkScene
             new Node("TapSpark").Anchored(Anchor.BottomLeft, 0, SparkOrigin).Holding(
                 new Node().Hidden().With(new Rig("host/spark"), out var spark)),
             TapTimeBanners.Intro().Registered("TapTime_Intro").As(out var intro),
-            TapTimeBanners.Outro().As(out var outro)).As(out var underCounter));
+            TapTimeBanners.Outro(out var outroTitle, out var outroHint).As(out var outro)).As(out var underCounter));
         underCounter.SiblingIndex = 0;
 
         var view = new HostBonusButtonView
@@ -103,6 +103,8 @@ public sealed partial class ParkScene
 
             _TapTimeFullScreenIntro = intro,
             _TapTimeFullScreenOutro = outro,
+            _OutroTitle = outroTitle,
+            _OutroHint = outroHint,
             _TapTimeBG = night,
             _FireworkBackground = nightSky,
             _FireworkCamera = fireworks,

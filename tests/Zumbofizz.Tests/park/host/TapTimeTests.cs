@@ -66,6 +66,33 @@ public class TapTimeTests
         Assert.False(counter.Node.IsActiveInScene);
     }
 
+    // A round without a single tap was cheered as "Zumbotastic!", with all those suds said to be the player's; the next round,
+    // tapped, is cheered again.
+    [Fact]
+    public void TheCardAfterTapTimeTellsHowTheRoundWent()
+    {
+        using var game = Playing();
+        var before = game.Park.Currency;
+        string Outro()
+        {
+            game.PlayUntil(() => game.Bix()._TapTimeFullScreenOutro.Active);
+            game.Play(2);
+            var said = (game.Bix()._OutroTitle.Text, game.Bix()._OutroHint.Text);
+            Assert.True(game.Shows(said.Item1) && game.Shows(said.Item2), "The card's words are not on the screen.");
+            game.PlayUntil(() => !game.Park.InMiniGame);
+            return said.Item1;
+        }
+
+        Assert.Equal("Time's Up!", Outro());
+        Assert.Equal(before, game.Park.Currency);
+
+        game.Play(2);
+        game.BeginTapTime();
+        game.PlayUntil(() => game.Bix().Phase == TapTimeState.Playing);
+        game.TapBix(6, perSecond: 3);
+        Assert.Equal("Zumbotastic!", Outro());
+    }
+
     [Fact]
     public void TapsPayWithoutABombWhenNoneIsFreeAndTwoInOneFrameCountOnce()
     {
