@@ -65,22 +65,28 @@ public sealed partial class FlyByView
         }
     }
 
-    /// <summary>
-    /// How far two bubbles that lie deeper in each other than they may, and still close, are each to be moved so that they lie
-    /// no deeper: half the excess each, along the line between them.
-    /// </summary>
     static void PushApart(
         (FlyByRewardView Bubble, Rect Bounds) one, (FlyByRewardView Bubble, Rect Bounds) other,
         ref Vector2 onePushed, ref Vector2 otherPushed)
     {
-        var apart = other.Bounds.Center - one.Bounds.Center;
-        var deepest = ((one.Bounds.Width + other.Bounds.Width) / 2 - 2 * PressAir) * (1 - MostSunk);
-        if (apart.LengthSquared() >= deepest * deepest || apart.LengthSquared() == 0) return;
-        var normal = Vector2.Normalize(apart);
-        if (Vector2.Dot(other.Bubble.Moved - one.Bubble.Moved, normal) > 0) return;
-        var half = (deepest - apart.Length()) / 2 * normal;
+        var half = HalfPushApart(one.Bounds, other.Bounds, other.Bubble.Moved - one.Bubble.Moved);
         onePushed -= half;
         otherPushed += half;
+    }
+
+    /// <summary>
+    /// How far two bubbles seen so that lie deeper in each other than they may, and still close by that much a frame, are each to
+    /// be moved apart so that they lie no deeper: half the excess each, along the line from the first to the second. Young ones,
+    /// too small for any depth, may lie in each other as they grow.
+    /// </summary>
+    public static Vector2 HalfPushApart(Rect one, Rect other, Vector2 closing)
+    {
+        var apart = other.Center - one.Center;
+        var deepest = ((one.Width + other.Width) / 2 - 2 * PressAir) * (1 - MostSunk);
+        if (deepest <= 0 || apart.LengthSquared() >= deepest * deepest || apart.LengthSquared() == 0) return Vector2.Zero;
+        var normal = Vector2.Normalize(apart);
+        if (Vector2.Dot(closing, normal) > 0) return Vector2.Zero;
+        return (deepest - apart.Length()) / 2 * normal;
     }
 
     /// <summary>

@@ -354,6 +354,22 @@ public sealed class BurstTests
         Assert.False(behindTheTub.Active, "The light behind the tub outlives its burst.");
     }
 
+    // Two grown bubbles that still close, sunk deeper than they may, are pushed apart by half the excess each. Two young ones in
+    // the spray, too small to sink into each other by any depth, were pulled into each other as they closed.
+    [Theory]
+    [InlineData("grown and closing", 200, 100, -1, 32.8f)]
+    [InlineData("grown and parting", 200, 100, 1, 0)]
+    [InlineData("grown and apart", 200, 170, -1, 0)]
+    [InlineData("young and closing", 10, 3, -1, 0)]
+    public void TwoBubblesSunkInEachOtherArePushedApartByHalfTheExcessEach(
+        string bubbles, float width, float apart, float closing, float pushed)
+    {
+        var one = Rect.Around(Vector2.Zero, new Vector2(width));
+        var other = Rect.Around(new Vector2(apart, 0), new Vector2(width));
+        var half = FlyByView.HalfPushApart(one, other, new Vector2(closing, 0));
+        Assert.True(MathF.Abs(half.X - pushed) < 0.01f && half.Y == 0, $"Two bubbles {bubbles} are each pushed by {half}.");
+    }
+
     /// <summary>Starts a park in which Bix, dropped on the tub, or the vendor, once found, throws a burst.</summary>
     static HeadlessGame StartBurst(string thrower, int seed = 1)
     {
