@@ -12,8 +12,8 @@ public sealed partial class ScenarioView
     /// <summary>
     /// The faces of the bathers and visitors, the words and controls of the park but for the rising amounts themselves, the
     /// flybys, the earnings counter, Bix's speech and the rides' landmarks, and where the rides, what stands round them and the
-    /// visitors are drawn. Its lists are
-    /// the view's own, filled anew by the next frame's look: they are to be read at once, not kept.
+    /// visitors are drawn. Its lists are the view's own, filled anew by the next frame's look: they are to be read at once, not
+    /// kept.
     /// </summary>
     public ClearWayUp.Surroundings AmountsKeepOff(GeneratorView from)
     {
