@@ -15,10 +15,21 @@ public static class ParkVisitors
 
     public static Node Build(IEnumerable<GeneratorView> attractions)
     {
-        var visitors = new Node("Visitors").With(new ParkGuestHider(), out var hider).Holding(attractions.SelectMany(GroupsAt));
+        var hider = new ParkGuestHider
+        {
+            DetailCameras = [.. Enumerable.Range(0, Attractions).Select(AttractionSite.DetailCamera)],
+            DetailCovers = [.. DetailScreen.OverPark, CloudsOverDetail],
+        };
+        var visitors = new Node("Visitors").With(hider).Holding(attractions.SelectMany(GroupsAt));
         hider.FillManagersList();
         return visitors;
     }
+
+    /// <summary>
+    /// The clouds hang over the top of a detail screen as over the park. Their scallops reach a little lower at the sides
+    /// than in the middle, where the park keeps its rows clear of them, and a head may brush those.
+    /// </summary>
+    static readonly Rect CloudsOverDetail = new(0, Screen.Height - ParkHud.CloudsOverRows, Screen.Width, ParkHud.CloudsOverRows);
 
     static IEnumerable<Node> GroupsAt(GeneratorView attraction, int site)
     {

@@ -6,6 +6,23 @@ public static class DetailScreen
     const float SheetTop = 960, Bleed = 100;
     const float ControlsY = 782, ListTop = 684;
     const float RowWidth = 1008, RankWidth = 300, SubtitleWidth = 560;
+    const float TicklerX = 128, TicklerRise = 196, TicklerBob = 10;
+
+    /// <summary>Bix's bubble is drawn a little larger than the part of it that takes taps.</summary>
+    const float FilmSize = 250;
+
+    /// <summary>How far the ribbon and the close button stand up over the top of the sheet.</summary>
+    const float CrestRise = 66;
+
+    /// <summary>
+    /// What the screen draws over the zoomed park, in screen points: the sheet with the ribbon and the close button standing
+    /// up out of it, and Bix's bubble as it bobs.
+    /// </summary>
+    public static readonly Rect[] OverPark =
+    [
+        new(0, 0, Screen.Width, SheetTop + CrestRise),
+        Rect.Around(new Vector2(TicklerX, SheetTop + TicklerRise), new Vector2(FilmSize, FilmSize + 2 * TicklerBob)),
+    ];
 
     /// <summary>While the screen is open, the store announces no boxes and the <paramref name="hidden"/> nodes are away.</summary>
     public static Node Build(StoreScreenPopup store, Node[] hidden, out FocusedGeneratorView view)
@@ -13,7 +30,7 @@ public static class DetailScreen
         var sheet = Group(
             "Sheet",
             new Node("Blocker").Filling().Solid(),
-            Tickler(out var tickler).Anchored(Anchor.BottomLeft, 128, SheetTop + 196),
+            Tickler(out var tickler).Anchored(Anchor.BottomLeft, TicklerX, SheetTop + TicklerRise),
             Panel(Surface.Paper).Across(Anchor.Bottom, SheetTop + Bleed, -Bleed, margin: -Space.Tiny - 4),
             PerkList(out var list),
             Row(
@@ -66,7 +83,8 @@ public static class DetailScreen
     /// <summary>Bix, afloat in a bubble, to be tapped as he is on the bottom bar.</summary>
     static Node Tickler(out PointerEvents taps)
     {
-        var bubble = new Node("Tickler").Sized(0, 0).Holding(new Node("Afloat").Sized(230, 230).Solid().Bobbing(10, seconds: 2.8f).Holding(
+        var afloat = new Node("Afloat").Sized(230, 230).Solid().Bobbing(TicklerBob, seconds: 2.8f);
+        var bubble = new Node("Tickler").Sized(0, 0).Holding(afloat.Holding(
             Picture("fx/suds#bubble").Scaled(1.15f).As(out Node film),
             MascotModels.Bix(Constants.DefaultCostumeID).With(new EquippedSkin()).As(out Animator bix).Scaled(0.52f).At(0, -80),
             Text(Lettering.OnArtTiny, "string_Detail_Tickle", 200).At(0, -104)));

@@ -175,6 +175,49 @@ public sealed class VisitorTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    /// <summary>
+    /// In the detail screen of every attraction, as the walkers come and go, each visitor is seen whole or not at all: none
+    /// is cut by a side of the window, nor stands or walks half under the sheet, its ribbon, Bix's bubble or the clouds. The
+    /// third in the Wooden Tub's queue and its walkers stood cut by the right edge of the window, one by the Hot Tub's left,
+    /// the Hot Tub's walkers passed behind the bubble, and the Ocean's onlooker put his head in the clouds over the Lagoon.
+    /// </summary>
+    [Fact]
+    public void TheDetailScreensShowEachVisitorWholeOrNotAtAll()
+    {
+        List<string> cut = [];
+        using var game = HeadlessGame.Start(Parks.Full);
+        var screen = game.ParkScreen;
+        foreach (var view in screen._SpawnedGenerators)
+        {
+            screen.HandleGeneratorClicked(view);
+            game.Play(seconds: 1);
+            for (var second = 0; second < 40; second++)
+            {
+                game.Play(seconds: 0.5);
+                var sheet = game.Find("Sheet").Children.Where(part => part.Name != "Blocker")
+                    .Select(part => (part.Name, Bounds: part.ScreenBounds())).Where(part => part.Bounds is not null).ToList();
+                var visitors = Scenes.FindAll<ParkGuest>().Where(visitor => visitor.anim.Node.Get<Rig>()!.Alpha > 0)
+                    .Select(visitor => visitor.Node).ToList();
+                cut.AddRange(
+                    from seen in ScreenPlaces.ScreenBoundsOfEach(visitors)
+                    let frame = seen.Value
+                    let clouds = frame.Min.Y < CloudLine && frame.Max.Y > CloudLine ? "clouds" : null
+                    let under = sheet.Where(part => part.Bounds!.Value.Overlaps(frame)).Select(part => part.Name).FirstOrDefault() ?? clouds
+                    let side = frame.Min.X < 0 && frame.Max.X > 0 || frame.Min.X < Screen.Width && frame.Max.X > Screen.Width
+                    where side || under is not null
+                    select $"{view.DataObject.ID}: {seen.Key.Parent!.Name} at {frame.Min:0} {frame.Max:0} {under}");
+            }
+
+            game.PressEscape();
+            game.Play(seconds: 1);
+        }
+
+        Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct()));
+    }
+
+    /// <summary>Where the clouds hang down to, at the least, all across the screen.</summary>
+    const float CloudLine = Screen.Height - ParkHud.CloudsOverRows;
+
     /// <summary>How much of the smaller of two bodies may lie behind the other: an arm's swing, not half a visitor.</summary>
     const float MostHidden = 0.15f;
 

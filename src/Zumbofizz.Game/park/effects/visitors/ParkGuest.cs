@@ -131,6 +131,49 @@ public sealed class ParkGuest : Component
         Stand(standing);
     }
 
+    /// <summary>
+    /// Seen from a camera that stands still, as a detail screen's does, a visitor whom a side of the window would cut, or
+    /// who would stand partly under what is drawn over the park there, is not drawn: one who walks fades out as he nears it,
+    /// and one who stands is there whole or not at all, and eases in or out as the screen opens.
+    /// </summary>
+    public void KeepWholeIn(Vector3 camera, Rect[] covers)
+    {
+        var foot = ParkLayout.SeenFrom(camera, Node.Position);
+        var across = MathF.Abs(Node.LocalScale.Y) * (ParkLayout.SeenFrom(camera, Node.Position + Vector3.UnitX).X - foot.X);
+        var seen = new Rect(foot.XY() + Frame.Min * across, Frame.Size * across);
+        var clear = MathF.Min(seen.Min.X, Screen.Width - seen.Max.X);
+        foreach (var cover in covers) clear = MathF.Min(clear, Apart(seen, cover));
+
+        // A walker fades as he goes, and is gone by the time he would be cut.
+        if (Walks) FadeTo(Math.Clamp(clear / FadingReach, 0, 1), instantly: true);
+        else FadeTo(clear >= 0 ? 1 : 0, instantly: false);
+    }
+
+    /// <summary>Brings him back into sight; says whether he is still fading in.</summary>
+    public bool ShowWhole() => FadeTo(1, instantly: !Node.Active);
+
+    bool FadeTo(float alpha, bool instantly)
+    {
+        var step = instantly ? 1 : Time.Delta / FadeSeconds;
+        myRenderer.Alpha = myRenderer.Alpha < alpha ? MathF.Min(alpha, myRenderer.Alpha + step) : MathF.Max(alpha, myRenderer.Alpha - step);
+        return myRenderer.Alpha != alpha;
+    }
+
+    // How far apart two rectangles lie, along the axis where the gap is widest; less than nothing where they overlap.
+    static float Apart(Rect a, Rect b) =>
+        MathF.Max(MathF.Max(b.Min.X - a.Max.X, a.Min.X - b.Max.X), MathF.Max(b.Min.Y - a.Max.Y, a.Min.Y - b.Max.Y));
+
+    // All that is drawn of him, in his own units from his feet.
+    Rect Frame => _frame ??= Node.Get<Canvas>()?.Extent ?? default;
+
+    Rect? _frame;
+
+    /// <summary>How far from a side of the window, in screen points, a walker begins to fade out.</summary>
+    const float FadingReach = 16;
+
+    /// <summary>How long one who stands takes to fade out or in.</summary>
+    const float FadeSeconds = 0.25f;
+
     void Face(bool up, bool right)
     {
         anim.SetBool(FacingUpParameter, up);
