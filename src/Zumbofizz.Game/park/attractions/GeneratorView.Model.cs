@@ -1,7 +1,8 @@
 // The ride at its rank, open or closed, with its ground and scenery.
 public sealed partial class GeneratorView
 {
-    const string LightsProperty = "_AreLightsOn";
+    /// <summary>The number in a ride's lights that is 1 while they are on and 0 while they are off.</summary>
+    public const string LightsProperty = "_AreLightsOn";
 
     Node? curPrefab;
     Color _CurrentColor = Color.White;

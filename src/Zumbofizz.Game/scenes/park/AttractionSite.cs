@@ -24,7 +24,7 @@ public static class AttractionSite
 
     public static Node Build(GeneratorDataObject attraction, int index)
     {
-        Node[] scenery = [.. RideModels.Scenery(attraction.ID).Select(piece => SceneryPiece(piece.Sprite, piece.Offset))];
+        Node[] scenery = [.. RideModels.Scenery(attraction.ID).Select(piece => SceneryPiece(attraction.ID, piece))];
         var inwards = -MathF.Sign(ParkLayout.SiteX(index));
 
         // The bar and the buy button keep to the middle of the screen, so that they pass between the buttons at its sides.
@@ -99,9 +99,12 @@ public static class AttractionSite
     static Node Layer(string name, int order) =>
         new Node(name).With(new Canvas { Mode = CanvasMode.Upright, SortOrder = order, Extent = Extent });
 
-    static Node SceneryPiece(string sprite, Vector2 offset) =>
-        new Node("Scenery").At(offset.X * ScenerySpread.X, offset.Y * ScenerySpread.Y).Scaled(SceneryScale)
-            .Holding(Picture(sprite).Named("Piece"))
+    static Node SceneryPiece(string ride, (string Sprite, Vector2 Offset, bool Lit) piece) =>
+        new Node("Scenery").At(piece.Offset.X * ScenerySpread.X, piece.Offset.Y * ScenerySpread.Y).Scaled(SceneryScale)
+            .Holding(piece.Lit
+                ? Picture($"{piece.Sprite}#post").Named("Piece")
+                    .Holding(Picture($"{piece.Sprite}#light").With(new SceneryLight { Lights = RideModels.Lights(ride) }))
+                : Picture(piece.Sprite).Named("Piece"))
             .With(new Animator()
                 .StillState("Standing")
                 .State("Sprouting", new NodeClip(0.45f).Keyed("Piece", Channel.Scale, "0:0, 0.45:1 OutBack"))

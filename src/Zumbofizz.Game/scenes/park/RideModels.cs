@@ -33,7 +33,10 @@ public static class RideModels
     /// Pieces that stand off their spot. The Clawfoot's lamp stands out on the path's verge: at the spot, in the view that the top
     /// of the park opens on, it stood just under the income readout, where the bank's toast stands while the UFO waits.
     /// </summary>
-    static readonly Dictionary<string, Vector2> SceneryNudges = new() { ["ClawfootTub/lamp"] = new(-130, 0) };
+    static readonly Dictionary<string, Vector2> SceneryNudges = new() { ["ClawfootTub/lamp"] = new(-115, -85) };
+
+    /// <summary>Pieces with a light of their own, drawn as the piece "light" of their file, which shines with the ride's lights.</summary>
+    static readonly HashSet<string> LitPieces = ["ClawfootTub/lamp"];
 
     public static IReadOnlyList<string> IDs => SceneryPieces.Keys;
 
@@ -48,7 +51,7 @@ public static class RideModels
 
     public static Node Ride(string id, int rank)
     {
-        var rig = new Rig($"rides/{id}", $"rank{rank}") { Material = Material.Named($"lights:{id}") };
+        var rig = new Rig($"rides/{id}", $"rank{rank}") { Material = Lights(id) };
         return new Node($"{id}_{rank}")
             .With(rig)
             .With(Machinery(), out var animator)
@@ -58,10 +61,16 @@ public static class RideModels
                 new Node("ClosedProps").With(new RideProps { Rig = rig, Clip = "closed" }).Hidden());
     }
 
-    /// <summary>What stands around a ride, back to front. An offset leads from the ride's origin to the piece's foot, y up.</summary>
-    public static IEnumerable<(string Sprite, Vector2 Offset)> Scenery(string id) =>
+    /// <summary>What the ride's lights read: on while it is open, off while it is closed; a ride's attraction data names it too.</summary>
+    public static Material Lights(string id) => Material.Named($"lights:{id}");
+
+    /// <summary>
+    /// What stands around a ride, back to front. An offset leads from the ride's origin to the piece's foot, y up.
+    /// A lit piece's light is the piece "light" of its drawing, and the rest is its piece "post".
+    /// </summary>
+    public static IEnumerable<(string Sprite, Vector2 Offset, bool Lit)> Scenery(string id) =>
         SceneryPieces[id].Zip(ScenerySpots, (piece, spot) =>
-            ($"rides/scenery/{id}/{piece}", spot + SceneryNudges.GetValueOrDefault($"{id}/{piece}")));
+            ($"rides/scenery/{id}/{piece}", spot + SceneryNudges.GetValueOrDefault($"{id}/{piece}"), LitPieces.Contains($"{id}/{piece}")));
 
     static Animator Machinery()
     {
