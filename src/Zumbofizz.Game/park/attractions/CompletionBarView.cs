@@ -54,6 +54,23 @@ public sealed class CompletionBarView : SwipeableFollower
 
     static double Now => ZumbofizzSave.Instance.CurrentTime;
 
+    /// <summary>Where the collect bubble rests on a bar seen at a place: at its left end, as wide as the bar is high.</summary>
+    public static Rect RestingIcon(Rect bar) => bar with { Size = new Vector2(bar.Height) };
+
+    /// <summary>Where the collect bubble rests on the screen, while the bar shows.</summary>
+    public Rect? IconSeen => Container.IsActiveInScene && Container.ScreenBounds() is { } seen ? RestingIcon(seen) : null;
+
+    /// <summary>Where a short time stands on the bar, as parts of its size.</summary>
+    public required Rect TimePlace { get; init; }
+
+    /// <summary>
+    /// Where the time comes back on the screen, while the bar is full and its time hidden: it shows again the moment the bar is
+    /// collected, so what must stay readable then keeps its place.
+    /// </summary>
+    public Rect? TimeToCome => Container.IsActiveInScene && FullImage.Active && !Timer.Active && Container.ScreenBounds() is { } seen
+        ? Rect.Between(seen.PointAt(TimePlace.Min), seen.PointAt(TimePlace.Max))
+        : null;
+
     public static bool IsFast(double cycleTime, bool auto) => auto && cycleTime < 1;
 
     public void SetActive(bool active) => Container.Active = active;

@@ -11,6 +11,9 @@ public static class AttractionWidgets
     // A long time ("2m 17s") shrinks a little rather than run up to the bar's right end. An amount wider than the longest that
     // stands centred clear of the icon ("182.00K") reaches right instead, and shrinks only where it would meet the time.
     const float LongestAmount = 140, LongestTime = 92;
+
+    /// <summary>How wide and high a short time, such as "2s", is lettered on the bar.</summary>
+    const float ShortTime = 46;
     const float ClosedSignScale = 0.85f, SparkleLift = 24;
 
     // The Closed sign hangs off the bar's left end, clear of the collect bubble that swells and pops over the bar's icon.
@@ -61,7 +64,7 @@ public static class AttractionWidgets
     static List<Rect> KeptClearOfPop(Node bar)
     {
         var kept = bar.ScreenTextBounds();
-        if (bar.ScreenBounds() is { } seen) kept.Add(seen with { Size = new Vector2(seen.Height) });
+        if (bar.ScreenBounds() is { } seen) kept.Add(CompletionBarView.RestingIcon(seen));
         return kept;
     }
 
@@ -102,6 +105,9 @@ public static class AttractionWidgets
                 RegularImage = running,
                 FillBar = fill,
                 Timer = timer,
+                TimePlace = Rect.Around(
+                    new Vector2((BarWidth - Space.Small - (TimerWidth - Space.Small) / 2) / BarWidth, 0.5f),
+                    new Vector2(ShortTime / BarWidth, ShortTime / BarHeight)),
                 CompletionTime = time,
                 FastAuto = fast,
                 FullImage = full,

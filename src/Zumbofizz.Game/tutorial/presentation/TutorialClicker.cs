@@ -76,6 +76,9 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     /// </summary>
     Rect? _ringSeen;
 
+    /// <summary>How many words the target had when its ring was last looked for.</summary>
+    int _wordsAtRing;
+
     /// <summary>The radius of the middle of the ring at its smallest, on the hint's layer, and its centre on the screen.</summary>
     float _ringRadius;
 
@@ -96,9 +99,12 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         Node.Position = position + offset;
     }
 
+    /// <summary>The ripple and the fingertip at its middle, which lies on the spot that it goes out from.</summary>
+    IReadOnlyList<HandReach.Part> Tapping => [.. _RippleBody, new HandReach.Part(Vector2.Zero, 0, TipWeight)];
+
     /// <summary>The glove, and, while it sends a ripple out, the ripple and the fingertip at its middle.</summary>
     protected override IReadOnlyList<HandReach.Part> Body(float degrees) =>
-        _rings || _bare || _crowded ? _Body : [.. _Body, .. _RippleBody, new HandReach.Part(Vector2.Zero, 0, TipWeight)];
+        _rings || _bare || _crowded ? _Body : [.. _Body, .. Tapping];
 
     protected override bool KeepsOffFace(Rect seen, float scale) => _rings || base.KeepsOffFace(seen, scale);
 
@@ -125,18 +131,25 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         Rect seen, IReadOnlyList<Rect> words, IReadOnlyList<Rect> neighbours, IReadOnlyList<Rect> pictures, Rect window, float scale)
     {
         var (rim, face) = (MathF.Max(seen.Width, seen.Height) / 2 / scale, MathF.Min(seen.Width, seen.Height) / 2 / scale * FaceShare);
-        if (_ringSeen is { } before && Vector2.Distance(before.Size, seen.Size) < 1)
+        if (_ringSeen is { } before && Vector2.Distance(before.Size, seen.Size) < 1 && words.Count == _wordsAtRing)
         {
-            // A target that only floats on keeps its ring, or its ripple, as the glove keeps its side of it.
+            // A target that only floats on keeps its ring, or its ripple, as the glove keeps its side of it. One whose words come
+            // or go, as a bar's do between its pop and its run, is looked at afresh.
             (_ringCentre, _ringSeen) = (_ringCentre + seen.Center - before.Center, seen);
             if (Vector2.Distance(before.Center, seen.Center) < 1 || IsSmall(seen, scale)) return;
         }
 
-        (_rings, _wide, _bare, _crowded, _ringSeen) = (false, false, false, false, seen);
+        (_rings, _wide, _bare, _crowded, _ringSeen, _wordsAtRing) = (false, false, false, false, seen, words.Count);
         var small = IsSmall(seen, scale);
         var full = !small && rim * 2 <= FullSize
-            && !HandReach.Clears(OnFace(seen, scale), [.. words, .. neighbours, .. pictures], window, _RippleBody, scale);
-        if (!small && !full) return;
+            && !HandReach.Clears(OnFace(seen, scale), [.. words, .. neighbours, .. pictures], window, Tapping, scale);
+        if (!small && !full)
+        {
+            // A wider target whose words and icon leave the ripple no spot on its face, as a collect bar's do, is tapped by the
+            // glove alone too, for the ripple would only push the fingertip out to its end, over the last word.
+            _bare = !HandReach.Clears(OnFace(seen, scale), [.. words, .. neighbours], window, Tapping, scale);
+            return;
+        }
 
         // A picture that rocks or pulses is given room for it.
         var swaying = full ? pictures.Select(picture => picture.Grown(MathF.Max(picture.Width, picture.Height) * Sway)) : [];
@@ -150,7 +163,7 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         _ = Ring(window, RingGrowth, offsets) || Ring(window, 1, offsets);
         _bare = !_rings && small && Ring(seen.Grown(1e6f), RingGrowth, [Vector2.Zero]);
         _crowded = full && !_rings;
-        _bare |= _crowded && !HandReach.Clears(OnFace(seen, scale), [.. words, .. neighbours], window, _RippleBody, scale);
+        _bare |= _crowded && !HandReach.Clears(OnFace(seen, scale), [.. words, .. neighbours], window, Tapping, scale);
         _rings &= !_bare;
 
         // The growth is how far the ring grows as it fades, staying whole within the area and crossing no word.

@@ -145,7 +145,7 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         // is not left to where such a figure happens to be as the glove comes.
         var lasting = pointed.ScreenTextBoundsAround(
             around, label => label.Node.GetInParents<EarnedCurrency>() is null && !IsLeavingLine(label));
-        Aiming(seen, pointed.ScreenTextBounds(), lasting, Pictures(pointed, seen), window, scale);
+        Aiming(seen, Words(pointed), lasting, Pictures(pointed, seen), window, scale);
         var sized = _seenAtAim is { } before && MathF.Abs(seen.Width / MathF.Max(before.Width, 1) - 1) < PulseShare
             && MathF.Abs(seen.Height / MathF.Max(before.Height, 1) - 1) < PulseShare;
         var settled = sized && Vector2.Distance(_seenAtAim!.Value.Center, seen.Center) < 1;
@@ -312,12 +312,26 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         label.Node.GetInParents<DialogueBox>() is { Popup.IsOpen: false };
 
     /// <summary>
-    /// The target's words, or its middle when it has none, the marks on it that tell of something new, and Bix's line. A line that
-    /// is closing as the glove comes is left out: it is gone in a moment, and the side it held would stay barred for the whole step.
+    /// The target's words, and on a collect bar its icon, the bubble at its left end that reads with the amount beside it, and
+    /// while it is full the place of its time, which shows again as soon as the glove's tap collects it.
+    /// </summary>
+    static List<Rect> Words(Node target)
+    {
+        var words = target.ScreenTextBounds();
+        if (target.Get<CompletionBarView>() is not { } bar) return words;
+        if (bar.IconSeen is { } icon) words.Add(icon);
+        if (bar.TimeToCome is { } time) words.Add(time);
+        return words;
+    }
+
+    /// <summary>
+    /// The target's words and icon, or its middle when it has none, the marks on it that tell of something new, and Bix's line. A
+    /// line that is closing as the glove comes is left out: it is gone in a moment, and the side it held would stay barred for the
+    /// whole step.
     /// </summary>
     static List<Rect> KeepClear(Node target, Rect seen)
     {
-        var clear = target.ScreenTextBounds();
+        var clear = Words(target);
         if (clear.Count == 0) clear.Add(Rect.Around(seen.Center, seen.Size / 2));
         foreach (var mark in target.GetAllInChildren<AlertMark>())
         {

@@ -16,6 +16,11 @@ public sealed class HandMomentsTests
         { "", "FirstTub/Unlock", "right", [] },
         // Bix's strip below the button holds the lower side; the left reads as coming in from the edge.
         { "", "SecondTub/Unlock", "right", [] },
+        // The collect pill's bubble icon at its left end was the one spot free of its figures, and the fingertip lay on it.
+        { "", "Levels/SaveForOne", "", [] },
+        { "", "Levels/SaveForMore", "", [] },
+        { "", "FirstPerk/Save", "", [] },
+        { "", "Attendant/Save", "", [] },
     };
 
     [Theory]
@@ -36,6 +41,10 @@ public sealed class HandMomentsTests
         var window = new Rect(Vector2.Zero, Screen.Size).Grown(1);
         Assert.All(outline, point => Assert.True(window.Contains(point), $"The glove reaches {point}, out of the window, in {step}."));
         Assert.DoesNotContain(words, word => word.Contains(tip));
+        if (target.Get<CompletionBarView>()?.IconSeen is { } icon)
+        {
+            Assert.False(icon.Contains(tip), $"The fingertip at {tip} lies on the bar's icon at {icon} in {step}.");
+        }
         LessonChecks.HandLeavesItsTargetReadable();
 
         var middle = (cuff[0] + cuff[1]) / 2;
