@@ -227,7 +227,16 @@ public sealed class EarnedCurrency : ObjectFollower
         _fading = SudsEarnedText.FadeTo(0, 0).Delayed(LeaveSeconds).Then(() => text.Active = false);
     }
 
-    string ShownText => (IsBare ? "+" : "") + FormattingHelpers.SudCountToString(_Shown + Rounding);
+    string ShownText => TextOf(_Shown);
+
+    string TextOf(Quad amount) => (IsBare ? "+" : "") + FormattingHelpers.SudCountToString(amount + Rounding);
+
+    /// <summary>How wide the figure's words are when it shows the amount, at their full size on its own scale.</summary>
+    public float WidthOf(Quad amount)
+    {
+        SudsEarnedText.Text = TextOf(amount);
+        return SudsEarnedText.TextSize.X;
+    }
 
     IEnumerable<Wait> Rise()
     {

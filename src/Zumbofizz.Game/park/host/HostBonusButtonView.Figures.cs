@@ -1,13 +1,14 @@
 // The figures of quick tickles: each takes a spot by Bix where it meets no other figure on its way up, and crosses no words.
 public sealed partial class HostBonusButtonView
 {
-    // Where a figure may begin, from above the tap, and the share of a whole rise that it may rise there: three spots over
-    // Bix's porthole, and two low down either side of it, which rise little so as to stay under those above; the higher of
+    // Where a figure may begin, from above the middle of Bix's porthole, and the share of a whole rise that it may rise there:
+    // three spots over it, and two low down either side of it, which rise little so as to stay under those above; the higher of
     // these keeps clear of the pictures that stand out of the buttons in the corners, such as the Store's gift. A figure rises
-    // as far as it can without crossing words, such as the readouts of the attraction above Bix.
+    // as far as it can without crossing words, such as the readouts of the attraction above Bix. Those on the left come before
+    // those on the right, which are turned about for a tap on his right, so that a figure keeps to the side of the finger.
     static readonly (Vector2 Offset, float MostRise)[] TickleSpots =
-        [(new(0, -60), 1), (new(-240, -60), 1), (new(240, -60), 1), (new(-290, -200), 0.2f), (new(290, -200), 0.2f),
-            (new(-240, -150), 0.2f), (new(240, -150), 0.2f)];
+        [(new(0, -60), 1), (new(-240, -60), 1), (new(-290, -200), 0.2f), (new(-240, -150), 0.2f), (new(240, -60), 1),
+            (new(290, -200), 0.2f), (new(240, -150), 0.2f)];
     static readonly float[] RiseShares = [1, 0.75f, 0.5f, 0.25f, 0];
 
     // Tickles that come quicker than this after a figure began add to it rather than raise one more.
@@ -18,7 +19,13 @@ public sealed partial class HostBonusButtonView
     static readonly Vector2 FigureRoom = new(250, 90);
     const double AtTopSeconds = 0.55, MeetingStep = 0.05;
 
-    readonly List<(Vector3 Start, float Rise, double Since)> _rising = [];
+    // The air kept between a figure and the round of Bix's porthole, in screen points.
+    const float PortholeClearance = 8;
+
+    // The room about a figure's words, across, in the figures' own lengths.
+    const float FigureAir = 30;
+
+    readonly List<(Vector3 Start, float Rise, float Width, double Since)> _rising = [];
     (EarnedCurrency Figure, double Since)? _Gathering;
 
     void PayThroughLabel(Quad earned)
@@ -31,9 +38,10 @@ public sealed partial class HostBonusButtonView
             return;
         }
 
-        var (start, rise) = FreeSpot(label.UpMovement, label.TravelTime);
+        var width = MathF.Max(FigureRoom.X, label.WidthOf(earned) + FigureAir);
+        var (start, rise) = FreeSpot(label.UpMovement, label.TravelTime, width);
         label.Node.LocalPosition = start;
-        _rising.Add((start, rise, Time.Elapsed));
+        _rising.Add((start, rise, width, Time.Elapsed));
         _Gathering = (label, Time.Elapsed);
         label.PresetMovement = new Vector3(0, rise, 0);
         label.StartRoutine(label.ShowSudsAndHide(earned, true, _BubbleTarget));
@@ -44,20 +52,22 @@ public sealed partial class HostBonusButtonView
     /// buttons beside Bix and crosses no words; or else the one that meets and lies on the least of those, and then crosses the
     /// least words.
     /// </summary>
-    (Vector3 Start, float Rise) FreeSpot(float fullRise, float travel)
+    (Vector3 Start, float Rise) FreeSpot(float fullRise, float travel, float width)
     {
         _rising.RemoveAll(figure => Time.Elapsed - figure.Since > travel + AtTopSeconds);
-        var candidates = TickleSpots.SelectMany(spot => RiseShares.Select(share =>
-            (Start: TapEffectPosition + spot.Offset.WithZ(), Rise: share * spot.MostRise * fullRise))).ToList();
-        var around = candidates.Select(spot => WayUp(spot.Start, spot.Rise)).Aggregate((all, way) => all.Union(way));
+        var (above, mirrored) = AboveTheTap();
+        var candidates = TickleSpots.SelectMany(spot => RiseShares.Select(share => (
+            Start: ClearOfPorthole(above + (mirrored ? spot.Offset * new Vector2(-1, 1) : spot.Offset).WithZ(), width),
+            Rise: share * spot.MostRise * fullRise))).ToList();
+        var around = candidates.Select(spot => WayUp(spot.Start, spot.Rise, width)).Aggregate((all, way) => all.Union(way));
         var words = _CurrencyPool.Node.ScreenTextBoundsAround(around);
         var neighbours = Neighbours(around).ToList();
         if (TutorialClicker.Existing?.RingSeen is { } ring) neighbours.Add(ring);
 
         return candidates.MinBy(spot =>
         {
-            var way = WayUp(spot.Start, spot.Rise);
-            return (Meeting(spot.Start, spot.Rise, travel) + Crossed(neighbours, way), Crossed(words, way));
+            var way = WayUp(spot.Start, spot.Rise, width);
+            return (Meeting(spot.Start, spot.Rise, width, travel) + Crossed(neighbours, way), Crossed(words, way));
         });
     }
 
@@ -78,17 +88,17 @@ public sealed partial class HostBonusButtonView
     }
 
     /// <summary>The most that a figure which began now at the spot would cover of one still showing, in screen points.</summary>
-    float Meeting(Vector3 start, float rise, float travel)
+    float Meeting(Vector3 start, float rise, float width, float travel)
     {
         var most = 0f;
         for (var after = 0.0; after <= travel + AtTopSeconds; after += MeetingStep)
         {
-            var seen = Seen(start, rise, after / travel);
-            foreach (var (otherStart, otherRise, since) in _rising)
+            var seen = Seen(start, rise, width, after / travel);
+            foreach (var (otherStart, otherRise, otherWidth, since) in _rising)
             {
                 var otherAfter = Time.Elapsed - since + after;
                 if (otherAfter > travel + AtTopSeconds) continue;
-                most = MathF.Max(most, Area(seen.Intersection(Seen(otherStart, otherRise, otherAfter / travel))));
+                most = MathF.Max(most, Area(seen.Intersection(Seen(otherStart, otherRise, otherWidth, otherAfter / travel))));
             }
         }
 
@@ -108,17 +118,46 @@ public sealed partial class HostBonusButtonView
         }
     }
 
+    /// <summary>
+    /// Where the spots are counted from: above the porthole's middle, as if he were tapped there, so that a tap near his rim
+    /// sends no spot out over the buttons in the corners or the words above him; and whether they are turned about, so that
+    /// those on the side of the tap come first, and its figure rises near the finger.
+    /// </summary>
+    (Vector3 Above, bool Mirrored) AboveTheTap()
+    {
+        var above = TapEffectPosition;
+        if (Node.ScreenBounds() is not { } porthole) return (above, false);
+        var toScreen = _CurrencyPool.Node.LocalToWorld;
+        var moved = (porthole.Center - PointerUpPosition) / new Vector2(toScreen.M11, toScreen.M22);
+        return (above + moved.WithZ(), PointerUpPosition.X > porthole.Center.X);
+    }
+
+    /// <summary>
+    /// The start, lifted where a figure there would lie on the round of Bix's porthole until it stands just above it: so that a
+    /// tap low on him, or one whose figure begins close over him, raises it over the rim rather than over his face and foam.
+    /// </summary>
+    Vector3 ClearOfPorthole(Vector3 start, float width)
+    {
+        if (Node.ScreenBounds() is not { } porthole) return start;
+        var seen = Seen(start, 0, width, 0);
+        var (middle, radius) = (porthole.Center, porthole.Width / 2 + PortholeClearance);
+        var across = MathF.Max(0, MathF.Max(seen.Min.X - middle.X, middle.X - seen.Max.X));
+        if (across >= radius) return start;
+        var lift = middle.Y + MathF.Sqrt(radius * radius - across * across) - seen.Min.Y;
+        return lift <= 0 ? start : start + new Vector3(0, lift / MathF.Abs(_CurrencyPool.Node.LocalToWorld.M22), 0);
+    }
+
     static float Crossed(List<Rect> words, Rect way) => words.Sum(word => Area(word.Intersection(way)));
 
     /// <summary>Where on the screen a figure from the start is seen on its way up, in screen points.</summary>
-    Rect WayUp(Vector3 start, float rise) => Seen(start, rise, 0).Union(Seen(start, rise, 1));
+    Rect WayUp(Vector3 start, float rise, float width) => Seen(start, rise, width, 0).Union(Seen(start, rise, width, 1));
 
     /// <summary>Where on the screen a figure from the start is seen when it has risen that share of the way, in screen points.</summary>
-    Rect Seen(Vector3 start, float rise, double share)
+    Rect Seen(Vector3 start, float rise, float width, double share)
     {
         var toScreen = _CurrencyPool.Node.LocalToWorld;
         var place = Vector3.Transform(start + new Vector3(0, rise * (float)Math.Clamp(share, 0, 1), 0), toScreen);
-        return Rect.Around(place.XY(), FigureRoom * new Vector2(MathF.Abs(toScreen.M11), MathF.Abs(toScreen.M22)));
+        return Rect.Around(place.XY(), FigureRoom with { X = width } * new Vector2(MathF.Abs(toScreen.M11), MathF.Abs(toScreen.M22)));
     }
 
     static float Area(Rect rect) => rect.Width * rect.Height;

@@ -289,6 +289,53 @@ public class TapTimeTests
         Assert.True(seen >= 3, $"Only {seen} figures showed at once.");
     }
 
+    // A tap on Bix pays what it earns once, as its figure shows, wherever on him it lands, his rim too. The figure rises beside
+    // the finger, over neither his porthole, where it hid his face or foam, nor the buttons beside him; one of a few digits on
+    // the side of him that was tapped, while one as wide as they come may find room only on the other.
+    [Theory]
+    [InlineData(593, true)]
+    [InlineData(8.936e15, false)]
+    public void ATapAnywhereOnBixPaysOnceAndItsFigureRisesBesideTheFingerClearOfHisPorthole(double worth, bool onTheTappedSide)
+    {
+        using var game = Start();
+        var figures = game.Find("TapLabels");
+        var porthole = game.Find(RegistryIDs.HostButton).ScreenBounds()!.Value;
+        var (middle, radius) = (porthole.Center, porthole.Width / 2);
+        var buttons = ((string[])["Store_Button", "BuyMode_Button", "Mascot_Button"])
+            .Select(name => (name, Seen: game.Find(name).ScreenDrawnBounds()!.Value.Grown(-Space.Tiny))).ToList();
+        foreach (var (across, up) in ((float, float)[])[(0.5f, 0.5f), (0.04f, 0.5f), (0.96f, 0.5f), (0.5f, 0.04f), (0.5f, 0.96f),
+            (0.25f, 0.1f), (0.25f, 0.85f), (0.8f, 0.85f)])
+        {
+            (game.Park.TapTimeMeterFillAmount, game.Park.HostTapMultiplier) = (0, (Quad)worth);
+            var point = porthole.PointAt(new Vector2(across, up));
+            if (Vector2.Distance(point, middle) > radius) continue;
+            var (before, each, shown) = (game.Park.Currency, game.Park.GetHostTapAmount(), new HashSet<string>());
+            game.Tap(point);
+            for (var played = 0.0; played < 1.5; played += HeadlessWorld.FrameSeconds)
+            {
+                game.Tick();
+                foreach (var label in figures.GetAllInChildren<Label>())
+                {
+                    var area = HeadlessWorld.TextArea(label);
+                    if (area.Width * area.Height == 0) continue;
+                    shown.Add(label.Text);
+                    var where = $"The figure of a tap at {across:0.00}, {up:0.00} of Bix's porthole";
+                    var nearest = Vector2.Clamp(middle, area.Min, area.Max);
+                    Assert.True(Vector2.Distance(nearest, middle) > radius, $"{where} lies on it, at {area}.");
+                    Assert.True(!buttons.Any(button => button.Seen.Overlaps(area)), $"{where} lies on a button beside him, at {area}.");
+                    var far = MathF.Abs(area.Center.X - point.X) >= 1.5f * porthole.Width;
+                    Assert.True(!far, $"{where} rose far from the finger, at {area}.");
+                    var sameSide = (area.Center.X - middle.X) * (point.X - middle.X) > 0;
+                    if (onTheTappedSide && across != 0.5f) Assert.True(sameSide, $"{where} rose on his other side, at {area}.");
+                }
+            }
+
+            Assert.Equal(worth, (double)each, precision: 6);
+            Assert.Equal(each, game.Park.Currency - before);
+            Assert.Equal(["+" + FormattingHelpers.SudCountToString(each + 0.5)], shown);
+        }
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(0.25f, 0.5f, 0)]
