@@ -157,12 +157,13 @@ public static class DialogueLayouts
         behind: [],
         inFront: [Picture("tutorial/nubbin").Named("Tail").Anchored(Anchor.Bottom, TailFromEnd - NubbinWidth / 2, TailRise)
             .With(new PointsAtBix())],
-        x: NubbinShift, roam: NubbinRoam, parts: NubbinParts);
+        x: NubbinShift, roam: NubbinRoam, parts: NubbinParts, sparesFaces: true, fromBixsButton: true);
 
     static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront,
         float x = 0, float? roam = null, KeepsToBerth.Part[]? parts = null, float[]? narrower = null,
         KeepsToBerth.Standing? beside = null, float? leastHeight = null, float? wordsRoom = null, Node? speaker = null,
-        float? speakerScale = null, float settle = SpeechPlaces.HeightStep, bool sparesFaces = false)
+        float? speakerScale = null, float settle = SpeechPlaces.HeightStep, bool sparesFaces = false,
+        bool fromBixsButton = false)
     {
         var place = new Vector2(x, y - Screen.Height / 2);
         var keepsToBerth = roam is not null;
@@ -194,6 +195,7 @@ public static class DialogueLayouts
                 SpeakerScale = speakerScale,
                 Settle = settle,
                 SparesFaces = sparesFaces,
+                FromBixsButton = fromBixsButton,
                 SpeakerClips = Chatter.Clips,
             });
         }

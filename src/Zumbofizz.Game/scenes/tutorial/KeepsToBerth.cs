@@ -75,6 +75,13 @@ public sealed class KeepsToBerth : Component
     /// </summary>
     public bool SparesFaces { get; init; }
 
+    /// <summary>
+    /// Whether the bubble speaks from Bix's button, and so spares the visitors' faces as well but not his own there, which its
+    /// tail points at: a small bubble can step off a queue's heads, where a strip's band would leave the rides under it for
+    /// heads that walk off again.
+    /// </summary>
+    public bool FromBixsButton { get; init; }
+
     /// <summary>The clips that the speaker plays while the box shows.</summary>
     public IReadOnlyList<string> SpeakerClips { get; init; } = [];
 
@@ -168,14 +175,16 @@ public sealed class KeepsToBerth : Component
         SparesFaces ? Spared() : null);
 
     /// <summary>
-    /// The faces of the park's bathers and of whoever else is drawn with one, but the visitors and those in Bix's own lines; and
-    /// the signs of the sites still to open.
+    /// The faces of the park's bathers and of whoever else is drawn with one, but those in Bix's own lines; the visitors' too
+    /// from his button, but his own there; and, but from there, the signs of the sites still to open.
     /// </summary>
     List<Rect> Spared()
     {
         var own = Node.GetInParents<DialogueBox>()?.Node ?? Node;
-        var spared = ScreenPlaces.ScreenFaces(rig => rig.Name != ParkGuest.RigName && !rig.Node.IsUnder(own));
-        spared.AddRange(SpeechPlaces.SignShapes());
+        var button = FromBixsButton ? Scenes.FindAll<HostBonusButtonView>().FirstOrDefault()?.Node : null;
+        var spared = ScreenPlaces.ScreenFaces(rig => !rig.Node.IsUnder(own)
+            && (FromBixsButton ? button is null || !rig.Node.IsUnder(button) : rig.Name != ParkGuest.RigName));
+        if (!FromBixsButton) spared.AddRange(SpeechPlaces.SignShapes());
         return spared;
     }
 
