@@ -175,7 +175,7 @@ public sealed class Painter : IDisposable
         {
             var drawing = Drawing(DrawingKind.Mesh, mesh);
             drawing.Add(Faded(Color.White.WithAlpha(opacity)));
-            Note(drawing);
+            Note(drawing, isMesh: true);
         }
 
         if (!IsOurs() || LaidDown(_toPixels, mesh.Bounds)) return;
@@ -475,7 +475,8 @@ public sealed class Painter : IDisposable
         return drawing;
     }
 
-    void Note(in Fingerprint drawing, bool mayKeep = true) => _still?.Note(drawing.Value, _shown, mayKeep && _layer == Outside);
+    void Note(in Fingerprint drawing, bool mayKeep = true, bool isMesh = false) =>
+        _still?.Note(drawing.Value, _shown, mayKeep && _layer == Outside, isMesh);
 
     void NotePicture(Fingerprint drawing, Color tint, bool mayKeep = true)
     {

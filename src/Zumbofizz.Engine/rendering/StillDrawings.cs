@@ -13,6 +13,13 @@ sealed class StillDrawings
     /// </summary>
     const int FramesStill = 20;
 
+    /// <summary>
+    /// A mesh, such as the ground, is kept much sooner. It is a broad fill that costs the driver more than anything else
+    /// in a frame, it changes only as a whole and as a rule only with the view, and a view seldom stops for a moment alone:
+    /// so it is kept for most of each pause in a scroll, where it would otherwise be drawn afresh in every frame of it.
+    /// </summary>
+    const int FramesStillForMeshes = 2;
+
     /// <summary>What lies beneath is told in squares of this many pixels, which errs towards drawing again.</summary>
     const int Square = 16;
 
@@ -22,7 +29,7 @@ sealed class StillDrawings
     /// <summary>A drawing of fewer pixels than this costs too little to be worth a picture of its own.</summary>
     const float SmallestPictured = 32 * 32;
 
-    readonly List<(ulong Fingerprint, Rect Pixels, bool MayKeep)> _drawings = [];
+    readonly List<(ulong Fingerprint, Rect Pixels, bool MayKeep, bool IsMesh)> _drawings = [];
     readonly List<bool> _kept = [];
     readonly List<bool> _pictured = [];
     Dictionary<ulong, long> _stillSince = [], _seen = [];
@@ -47,8 +54,12 @@ sealed class StillDrawings
         _drawings.Clear();
     }
 
-    /// <summary>Notes the next drawing of the frame; one in a fading layer, or that adds light, may not be kept.</summary>
-    public void Note(ulong fingerprint, Rect pixels, bool mayKeep) => _drawings.Add((fingerprint, pixels, mayKeep));
+    /// <summary>
+    /// Notes the next drawing of the frame; one in a fading layer, or that adds light, may not be kept, and a mesh may be
+    /// kept sooner.
+    /// </summary>
+    public void Note(ulong fingerprint, Rect pixels, bool mayKeep, bool isMesh = false) =>
+        _drawings.Add((fingerprint, pixels, mayKeep, isMesh));
 
     public bool IsKept(int drawing) => drawing < _kept.Count && _kept[drawing];
 
@@ -73,13 +84,13 @@ sealed class StillDrawings
         _pictured.Clear();
         var kept = new Fingerprint(0);
         (KeptCount, MovingCount) = (0, 0);
-        foreach (var (fingerprint, pixels, mayKeep) in _drawings)
+        foreach (var (fingerprint, pixels, mayKeep, isMesh) in _drawings)
         {
             var since = _stillSince.GetValueOrDefault(fingerprint, _frame);
             _seen[fingerprint] = since;
             var area = pixels.Grown(EdgeMargin).Intersection(screen);
             area = area with { Min = area.Min - screen.Min };
-            var isStill = _frame - since >= FramesStill;
+            var isStill = _frame - since >= (isMesh ? FramesStillForMeshes : FramesStill);
             var keep = mayKeep && isStill && !Touches(area, mark: false);
             if (!keep) Touches(area, mark: true);
             _kept.Add(keep);

@@ -175,6 +175,31 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
+    /// A mesh, as broad as the ground, is kept two frames after it stops, where a picture waits much longer: a pause in a
+    /// scroll then lays the ground down whole rather than draw it afresh in each of its frames.
+    /// </summary>
+    [Fact]
+    public void AMeshIsKeptSoonAfterItStopsAndAPictureOnlyLater()
+    {
+        var corners = Mesh.Ribbon([(new(-100, -100), Color.White), (new(-100, 100), Color.Clear), (new(100, -100), Color.White)]);
+        var (mesh, star) = (new Node().With(new MeshImage(new Mesh([.. corners]))), Shown("fx/star"));
+        Scenes.Add(Canvas.OnScreen("Canvas")).Holding(mesh, star);
+        using var bitmap = new SKBitmap(270, 480);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        int FramesUntilNothingChanges(Node moved)
+        {
+            moved.LocalPosition += new Vector3(10, 0, 0);
+            return Enumerable.Range(0, 30).First(_ => !renderer.DrawKeepingStill(canvas, SKRect.Create(bitmap.Width, bitmap.Height)));
+        }
+
+        FramesUntilNothingChanges(star);
+
+        Assert.Equal(3, FramesUntilNothingChanges(mesh));
+        Assert.True(FramesUntilNothingChanges(star) > 10);
+    }
+
+    /// <summary>
     /// What is foreseen while it cannot be seen, or lies just beyond the screen where a scroll would bring it, has its pictures
     /// made ahead, so that the frame that first shows it makes none, and looks as a frame drawn from nothing does.
     /// </summary>
