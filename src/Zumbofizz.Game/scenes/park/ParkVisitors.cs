@@ -31,6 +31,12 @@ public static class ParkVisitors
     /// </summary>
     static readonly Rect CloudsOverDetail = new(0, Screen.Height - ParkHud.CloudsOverRows, Screen.Width, ParkHud.CloudsOverRows);
 
+    /// <summary>
+    /// Chooses where every attraction's walkers and onlooker go now, on any thread: a search that would otherwise hold up the
+    /// frame that builds the park by a good part of its time.
+    /// </summary>
+    public static void ChooseAhead() => _ = Chosen.Value;
+
     static IEnumerable<Node> GroupsAt(GeneratorView attraction, int site)
     {
         var pathSide = -MathF.Sign(SiteX(site));
