@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zumbofizz.Engine;
 
 // Space is x right, y up, z forward. Every node also has a rectangle, empty by default, that hangs between two anchors
@@ -90,6 +92,11 @@ public sealed partial class Node
     public Vector3 ToWorld(Vector3 localPoint) => Products.Transform(localPoint, LocalToWorld);
 
     /// <summary>Undone step by step instead of by an inverse matrix, so that a scale of zero gives no NaN.</summary>
+    /// <remarks>
+    /// Kept out of line: its rotation is compiled as the game runs, to fuse its multiplies and adds where the processor can, and
+    /// whatever took it in would be compiled then too, the park's builders and the visitors' steps among them.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public Vector3 ToLocal(Vector3 worldPoint)
     {
         var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
