@@ -75,9 +75,9 @@ public sealed partial class FlyByView
     }
 
     /// <summary>
-    /// How far two bubbles seen so that lie deeper in each other than they may, and still close by that much a frame, are each to
-    /// be moved apart so that they lie no deeper: half the excess each, along the line from the first to the second. Young ones,
-    /// too small for any depth, may lie in each other as they grow.
+    /// How far each of two bubbles is to be moved apart when they lie deeper in each other than they may and are not already
+    /// parting: half the excess each, along the line from the first to the second, so that they lie no deeper. Young ones, too
+    /// small for any depth, may lie in each other as they grow.
     /// </summary>
     public static Vector2 HalfPushApart(Rect one, Rect other, Vector2 closing)
     {
