@@ -25,14 +25,20 @@ public sealed partial class FlyByView
     /// </summary>
     const float VendorCounterReach = 0.55f;
 
-    void ReboundBursts()
+    /// <summary>Where each bubble of a burst is seen, and those afloat with their bounds: filled each frame, not made anew.</summary>
+    readonly Dictionary<Node, Rect> _SeenBursting = [];
+
+    readonly List<(FlyByRewardView Bubble, Rect Bounds)> _Afloat = [];
+
+    /// <summary>Turns the bubbles of a burst from the window's edges, the counter's plaque and one another: once a frame.</summary>
+    public void ReboundBursts()
     {
         if (!_RewardViews.Exists(static bubble => bubble is { Type: BubbleType.Burst, IsAfloat: true })) return;
         using var once = ScreenPlaces.OneLookAtTheScreen();
         var window = new Rect(Vector2.Zero, Screen.Size);
         var plaque = CounterPlaque();
-        var seen = _Rect.ScreenBoundsOfChildren();
-        List<(FlyByRewardView Bubble, Rect Bounds)> afloat = [];
+        var (seen, afloat) = (_SeenBursting, _Afloat);
+        _Rect.ScreenBoundsOfChildren(seen);
         foreach (var bubble in _RewardViews)
         {
             if (bubble is not { Type: BubbleType.Burst, IsAfloat: true } || !seen.TryGetValue(bubble.Node, out var bounds)) continue;
@@ -63,6 +69,10 @@ public sealed partial class FlyByView
             bubble.Shift(pushed[i]);
             bubble.MoveWithin(bounds with { Min = bounds.Min + pushed[i] }, window, plaque);
         }
+
+        // Left empty between frames, so that they keep no bubble that bursts meanwhile.
+        seen.Clear();
+        afloat.Clear();
     }
 
     static void PushApart(

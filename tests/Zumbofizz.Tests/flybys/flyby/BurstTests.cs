@@ -201,6 +201,19 @@ public sealed class BurstTests
         Assert.True(met > 0, "No two bubbles met.");
     }
 
+    // Turning and parting the bubbles of a burst made a list and a dictionary in every frame that they were afloat.
+    [Fact]
+    public void TurningABurstsBubblesFromTheEdgesAndOneAnotherAllocatesNothing()
+    {
+        using var game = StartBurst("Bix");
+        game.PlayUntil(() => game.Flybys.Bubbles.Count(bubble => bubble.IsAfloat) >= 4);
+        var flybys = game.Flybys;
+        flybys.ReboundBursts();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        flybys.ReboundBursts();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     // A burst's young bubbles piled over the bather of the tub that they came out of, and a green one of the vendor's hid half
     // his face; then each was seen half faded over the tub in the frames in which it set out from behind the bather, or went
     // behind. A bubble afloat passes wholly behind the face of a bather or of the vendor, from the first frame that it lies over
