@@ -7,29 +7,27 @@ public sealed class HandMomentsTests
     /// <summary>How far inside its target's box, as a part of its size, the fingertip rests, off its rim.</summary>
     const float TipInset = 0.04f;
 
-    // The lesson, or none for the first lessons; the step; the side that the glove comes from, or none where any side does;
-    // and what the cuff keeps off, by the name under which each is registered.
-    public static TheoryData<string, string, string, string[]> Moments => new()
+    // The step of the first lessons, and the side that the glove comes from, or none where any side does.
+    public static TheoryData<string, string> Moments => new()
     {
         // The hand came from the left, where it lay on the cone and ran to the window's edge: the side left of the button
         // was the only one free of the last line's bubble as it was closing.
-        { "", "FirstTub/Unlock", "right", [] },
+        { "FirstTub/Unlock", "right" },
         // Bix's strip below the button holds the lower side; the left reads as coming in from the edge.
-        { "", "SecondTub/Unlock", "right", [] },
+        { "SecondTub/Unlock", "right" },
         // The collect pill's bubble icon at its left end was the one spot free of its figures, and the fingertip lay on it.
-        { "", "Levels/SaveForOne", "", [] },
-        { "", "Levels/SaveForMore", "", [] },
-        { "", "FirstPerk/Save", "", [] },
-        { "", "Attendant/Save", "", [] },
+        { "Levels/SaveForOne", "" },
+        { "Levels/SaveForMore", "" },
+        { "FirstPerk/Save", "" },
+        { "Attendant/Save", "" },
     };
 
     [Theory]
     [MemberData(nameof(Moments))]
     public void TheGlovePointsFromASideThatLeavesItsTargetAndWhatStandsRoundItInSight(
-        string lesson, string step, string side, string[] keptOff)
+        string step, string side)
     {
-        using var game = lesson == "" ? HeadlessGame.StartFresh() : Lessons.StartWith(lesson);
-        if (lesson != "") game.Provoke(lesson);
+        using var game = HeadlessGame.StartFresh();
         new NewPlayer(game).PlayUntil(() => NewPlayer.Steps().Contains(step) && TutorialClicker.Existing?.Target is not null);
         game.Play(2);
 
@@ -49,10 +47,5 @@ public sealed class HandMomentsTests
 
         var middle = (cuff[0] + cuff[1]) / 2;
         if (side == "right") Assert.True(middle.X > tip.X, $"The glove comes from the left, its cuff at {middle}, in {step}.");
-        foreach (var name in keptOff)
-        {
-            var under = game.Find(name).ScreenBounds()!.Value;
-            Assert.False(cuff.Any(under.Contains), $"The cuff at {string.Join(", ", cuff)} lies on {name} at {under} in {step}.");
-        }
     }
 }
