@@ -9,11 +9,9 @@ public static class AttractionWidgets
     const float AmountWidth = 168, AmountX = -14, TimerWidth = 124;
 
     // A long time ("2m 17s") shrinks a little rather than run up to the bar's right end. An amount wider than the longest that
-    // stands centred clear of the icon ("182.00K") reaches right instead, and shrinks only where it would meet the time.
-    const float LongestAmount = 140, LongestTime = 92;
-
-    /// <summary>How wide and high a short time, such as "2s", is lettered on the bar.</summary>
-    const float ShortTime = 46;
+    // stands centred clear of the icon ("182.00K") reaches right instead, and shrinks only where it would meet the time. A short
+    // time ("2s") is lettered in a square as wide as ShortTime.
+    const float LongestAmount = 140, LongestTime = 92, ShortTime = 46;
     const float ClosedSignScale = 0.85f, SparkleLift = 24;
 
     // The Closed sign hangs off the bar's left end, clear of the collect bubble that swells and pops over the bar's icon.
