@@ -55,7 +55,7 @@ public sealed partial class FlyByView
         foreach (var (bubble, bounds) in afloat) bubble.Rebound(bounds, window, plaque);
 
         // Turning alone leaves two that still close on each other sunk in each other where an edge or the plaque turned one back
-        // into the other: they are pushed apart, and each back inside the window.
+        // into the other: they are pushed apart, and each back inside the window and off the plaque.
         Span<Vector2> pushed = stackalloc Vector2[afloat.Count];
         pushed.Clear();
         for (var i = 0; i < afloat.Count; i++)

@@ -100,9 +100,10 @@ public static class ParkVisitors
     }
 
     /// <summary>
-    /// They walk a straight chord of the winding path side by side, in step, and pause at its ends where they show: each
-    /// end moves off the rows of this attraction and the one before, and off the clouds, the waves and the porthole of the
-    /// view that the park opens on, as little as will do, until both walkers' heads are clear there and all the way between.
+    /// They walk a straight chord of the winding path, or of the lawn beside it where the path leaves no room, side by side
+    /// and in step, and pause at its ends where they show: each end moves off the rows of this attraction and the one before,
+    /// and off the clouds, the waves and the porthole of the view that the park opens on, as little as will do, until both
+    /// walkers' heads are clear there and all the way between.
     /// </summary>
     static Node Walkers(GeneratorView attraction, int site)
     {

@@ -30,8 +30,9 @@ public static class RideModels
     };
 
     /// <summary>
-    /// Pieces that stand off their spot. The Clawfoot's lamp stands out on the path's verge: at the spot, in the view that the top
-    /// of the park opens on, it stood just under the income readout, where the bank's toast stands while the UFO waits.
+    /// Pieces that stand off their spot. The Clawfoot's lamp stands on the lawn at the path's kerb, clear of the rank flag and the
+    /// candelabra, where its glow shows against the grass: at its spot, in the view that the top of the park opens on, it stood
+    /// just under the income readout, where the bank's toast stands while the UFO waits.
     /// </summary>
     static readonly Dictionary<string, Vector2> SceneryNudges = new() { ["ClawfootTub/lamp"] = new(-115, -85) };
 

@@ -70,8 +70,8 @@ public sealed class KeepsToBerth : Component
     public float Settle { get; init; } = SpeechPlaces.HeightStep;
 
     /// <summary>
-    /// Whether the bubble moves off the faces of the park and the signs of its sites where it can: a strip, which lies across a
-    /// whole band of the park and so over whatever stands in it.
+    /// Whether the bubble moves off the faces of the park where it can, and, but from Bix's button, off the signs of its sites:
+    /// as a strip must, which lies across a whole band of the park and so over whatever stands in it.
     /// </summary>
     public bool SparesFaces { get; init; }
 
