@@ -52,8 +52,9 @@ public sealed partial class StoreShelves
 
     public Label BankLabel { get; }
 
+    // The title comes after the picture so that it is drawn over it: a pile of gems that reaches up must not hide a figure's comma.
     static Node Tile(string colour, Node picture, Node title) => Stretched($"store/cards/tile_{colour}", TileWidth, TileHeight).Holding(
-        title.Anchored(Anchor.Top, 0, -14), picture.At(0, 26));
+        picture.At(0, 26), title.Anchored(Anchor.Top, 0, -14));
 
     static Node Banner(string colour, Node picture, Node title, Node detail) =>
         Stretched($"store/cards/banner_{colour}", Width, BannerHeight).Holding(
