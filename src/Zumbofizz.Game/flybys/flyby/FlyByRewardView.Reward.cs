@@ -49,7 +49,7 @@ public sealed partial class FlyByRewardView
             strings.GetString("string_Flyby_Title"),
             strings.GetStringWithStringReplacement("string_Flyby_Watch", "{reward}", prize),
             strings.GetString("string_Flyby_Nevermind"),
-            strings.GetString("string_Flyby_Yes")));
+            InlineIcons.Watching(strings.GetString("string_Flyby_Yes"))));
 
         var accepted = question.SelectedButton == BasicAnswerPopup.Button.Right;
         AnalyticsManager.Instance.TrackAdResponse(AdName, accepted);

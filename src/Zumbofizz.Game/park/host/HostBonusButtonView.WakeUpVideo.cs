@@ -21,8 +21,10 @@ public sealed partial class HostBonusButtonView
         var zone = displayer.AdZoneID.ToString();
         var question = BasicAnswerPopup.Instance;
         AnalyticsManager.Instance.TrackAdPrompt(zone);
-        yield return Wait.For(question.OpenLocalizedPopupAndWait(
-            "string_Wakeup_Title", "string_Wakeup_Body", "string_Generic_NoButton", "string_Generic_YesButton"));
+        var strings = StringLocalization.Instance;
+        yield return Wait.For(question.OpenPopupAndWait(
+            strings.GetString("string_Wakeup_Title"), strings.GetString("string_Wakeup_Body"),
+            strings.GetString("string_Generic_NoButton"), InlineIcons.Watching(strings.GetString("string_Generic_YesButton"))));
 
         var accepted = question.SelectedButton == BasicAnswerPopup.Button.Right;
         AnalyticsManager.Instance.TrackAdResponse(zone, accepted);

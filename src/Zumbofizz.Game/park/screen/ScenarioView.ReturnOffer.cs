@@ -19,7 +19,7 @@ public sealed partial class ScenarioView
             strings.GetString("string_ReturnBonusPopup_Title"),
             strings.GetStringWithStringReplacement("string_ReturnBonusPopup_Body", "{value}", earnings),
             strings.GetString("string_Generic_NoButton"),
-            strings.GetString("string_Generic_YesButton")));
+            InlineIcons.Watching(strings.GetString("string_Generic_YesButton"))));
 
         var accepted = popup.SelectedButton == BasicAnswerPopup.Button.Right;
         AnalyticsManager.Instance.TrackAdResponse(adName, accepted);
