@@ -86,13 +86,24 @@ public static class BoxCards
         });
 
     // Gold while it fills, as every bar towards a goal is, and green once the rank is reached.
-    static Node Meter(out ShardMeterView meter) => Bar(Tone.Gold, TextWidth, 92, out var fill).Named("Meter").Hidden().PoppingIn(0.2f)
-        .Holding(
-            Stretched("ui/bars/green").Inset(Space.Tiny).With(new Mask { ShowsGraphic = false }, out var full),
-            // At the two ends, clear of the figures in the middle.
-            new Node("Sparkles").As(out var sparkles).Holding(Sparkles().At(-SparkleSpread / 2, 0), Sparkles().At(SparkleSpread / 2, 0)),
-            Text(Lettering.OnArt, out var progress, TextWidth).At(0, 2))
-        .With(meter = new ShardMeterView { _FillImage = fill, _FillMask = full, _ProgressText = progress, _FillParticleEffect = sparkles });
+    static Node Meter(out ShardMeterView meter)
+    {
+        var bar = Bar(Tone.Gold, TextWidth, 92, out var fill).Named("Meter").Hidden().PoppingIn(0.2f)
+            .Holding(
+                Stretched("ui/bars/green").Inset(Space.Tiny).With(new Mask { ShowsGraphic = false }, out var full),
+                // At the two ends, and fading as they drift near the figures in the middle, however wide those are.
+                new Node("Sparkles").As(out var sparkles)
+                    .Holding(Sparkles().At(-SparkleSpread / 2, 0), Sparkles().At(SparkleSpread / 2, 0)),
+                Text(Lettering.OnArt, out var progress, TextWidth).At(0, 2));
+        sparkles.ClearOf(bar);
+        return bar.With(meter = new ShardMeterView
+        {
+            _FillImage = fill,
+            _FillMask = full,
+            _ProgressText = progress,
+            _FillParticleEffect = sparkles,
+        });
+    }
 
     static Node Sparkles() => new Node("Sparkles").With(new Particles("fx/sparkle")
     {

@@ -129,7 +129,8 @@ public static class AttractionSite
 
     /// <summary>
     /// A cloud of foam and stars. In front, it is dense enough to hide what appears behind; from behind a ride, it reaches
-    /// <paramref name="reach"/> times as far and lasts as much longer, to billow round the ride as it springs up.
+    /// <paramref name="reach"/> times as far and lasts as much longer, to billow round the ride as it springs up. The stars and
+    /// the confetti that fly out over the park fade as they near its words, its rows' figures and the readouts.
     /// </summary>
     static Node RankEffect(float reach = 1) => new Node("RankEffect").Holding(
         new Node("Foam").With(new Particles("fx/puff")
@@ -152,6 +153,6 @@ public static class AttractionSite
             Size = (0.7f, 1.4f),
             Spin = (-200, 200),
             Colors = [Palette.Gold, Palette.Gold, Color.White],
-        }),
-        Flourishes.Confetti(pieces: 36).Scaled(0.7f));
+        }).ClearOfEveryWord(),
+        Flourishes.Confetti(pieces: 36).Scaled(0.7f).ClearOfEveryWord());
 }

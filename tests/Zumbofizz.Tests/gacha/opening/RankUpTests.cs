@@ -219,6 +219,61 @@ public sealed class RankUpTests
         Assert.True(piecesSeen > 0, $"{celebration} never showed after the ride's change.");
     }
 
+    // The stars and confetti of a new look flew out to the figures of the rows, the ride's rising amount and the readouts. The
+    // caption of the new rank, which pops up over them meanwhile, is left out.
+    [Fact]
+    public void TheStarsAndConfettiOfANewLookFadeBeforeTheyReachTheParksWords()
+    {
+        using var game = NineShardsOverTheSecondRank();
+        game.PlayUntil(() => IsParkInSight(game) && Tub(game).SeenShardLevel == 3, mostSeconds: 30);
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        var opening = game.Find("BoxOpening");
+        var flying = Scenes.FindAll<Particles>()
+            .Where(pieces => pieces.Node is { Name: "Stars" or "Confetti", Parent.Name: "RankEffect" }).ToList();
+        var piecesSeen = 0;
+        for (var played = 0.0; played < 3 && IsParkInSight(game); played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            foreach (var pieces in flying)
+            {
+                var seen = pieces.SeenWhole();
+                var words = pieces.Node.ScreenTextBoundsAround(window, counts: word => !word.Node.IsUnder(opening));
+                piecesSeen += seen.Count;
+                var over = seen.Count(piece => words.Any(piece.Touches));
+                Assert.True(over == 0, $"{over} of {seen.Count} pieces of {pieces.Node.Name} touch a word after {played:0.00} s.");
+            }
+        }
+
+        Assert.True(piecesSeen > 0, "Nothing celebrated the ride's new look.");
+    }
+
+    // The sparkles of a full meter drifted in from its ends over a figure as wide as a top rank's "25/25".
+    [Fact]
+    public void AFullMetersSparklesKeepOffItsFigures()
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.Full(park);
+            park.RankUp("Lagoon", RideModels.TopRank);
+        });
+        game.OpenBoxOf(new GachaRewardResult(RewardType.Shard, 4, "Lagoon"));
+        game.PlayUntil(() => game.Opening.AwaitsTap);
+        var meter = game.Find("Meter");
+        var sparkles = meter.Child("Sparkles")!.GetAllInChildren<Particles>().ToList();
+        var piecesSeen = 0;
+        for (var played = 0.0; played < 2; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            var figures = meter.ScreenTextBounds();
+            var seen = sparkles.SelectMany(pieces => pieces.SeenWhole()).ToList();
+            piecesSeen += seen.Count;
+            var over = seen.Count(piece => figures.Any(piece.Touches));
+            Assert.True(over == 0, $"{over} of {seen.Count} sparkles touch the meter's figures after {played:0.00} s.");
+        }
+
+        Assert.True(piecesSeen > 0, "The full meter never sparkled.");
+    }
+
     [Fact]
     public void TwoRanksAreShownInTheParkOneAfterTheOther()
     {
