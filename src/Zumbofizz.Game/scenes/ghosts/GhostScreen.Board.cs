@@ -14,8 +14,10 @@ public static partial class GhostScreen
     static readonly Vector2 PortholeFromLastLight = new(240, 50);
 
     // A sector's payout stands over its pipe, between the first two lamps, where its ghosts hung: so the ride in the porthole
-    // stays in sight, and the last ghost flees from the lamp by the porthole without passing through it.
-    static readonly Vector2 PayoutOverPipe = new(FirstLightX + LightGap / 2, 120);
+    // stays in sight, and the last ghost flees from the lamp by the porthole without passing through it. It is a little smaller
+    // than over the park, and starts low enough, to rise clear of both lamps and end under the cabinet's rim rather than over it.
+    const float PayoutScale = 0.8f;
+    static readonly Vector2 PayoutOverPipe = new(FirstLightX + LightGap / 2, 80);
     static readonly Vector2[] Keys = [new(-56, 58), new(56, -52), new(56, 58), new(-56, -52)];
 
     // Shares that are exact in binary, so that they add up to the earnings to the last sud.

@@ -35,7 +35,7 @@ public static partial class GhostScreen
             _sectorLights = sectors,
             _buttonPanel = panel,
             _buttonPanelList = glows,
-            _EarnedCurrencyTemplate = MoneyEffects.EarnedAmount,
+            _EarnedCurrencyTemplate = () => MoneyEffects.EarnedAmount().Scaled(PayoutScale),
         });
 
         smoke.Clicked.Bind(overlay.HandleSmokeClick);

@@ -483,10 +483,14 @@ public sealed class GhostMinigameTests
         Assert.Equal(0, seen);
     }
 
-    // A sector's payout stood over its porthole and hid the ride in it.
+    // A sector's payout stood over its porthole and hid the ride in it; later it rose out over the cabinet's rim. Until it pops it
+    // stays in the night behind the lamps, its round bubble off their sockets but for its rim.
     [Fact]
-    public void EachPayoutLeavesThePortholesRidesInSight()
+    public void EachPayoutStaysInsideTheCabinetClearOfTheLampsAndThePortholesRides()
     {
+        const float Rim = 4;
+        // The night behind the lamps, as shares of the cabinet's drawing from its lower left corner.
+        var dark = Rect.Between(new Vector2(0.047f, 0.323f), new Vector2(0.953f, 0.968f));
         using var game = Haunted(out _);
         var payouts = 0;
         void Watch(double seconds)
@@ -495,11 +499,23 @@ public sealed class GhostMinigameTests
             {
                 game.Tick();
                 var rides = Scenes.FindAll<RankPicture>().Where(ride => ride.Node.IsActiveInScene).Select(ride => ride.Node.ScreenBounds());
+                var board = game.TryFind("Cabinet");
+                var lamps = board?.GetAllInChildren<HauntedLight>()
+                    .Select(light => light.Node.Child("Socket")?.ScreenBounds()).OfType<Rect>().ToList() ?? [];
+                var inside = board?.Children[0].ScreenBounds() is { } cabinet
+                    ? Rect.Between(cabinet.PointAt(dark.Min), cabinet.PointAt(dark.Max))
+                    : (Rect?)null;
                 foreach (var payout in Scenes.FindAll<EarnedCurrency>().Where(payout => payout.SudsEarned.IsActiveInScene))
                 {
                     if (payout.SudsEarned.ScreenBounds() is not { } bubble) continue;
                     payouts++;
                     Assert.False(rides.Any(ride => ride?.Overlaps(bubble) == true), $"A payout at {bubble} covers a porthole's ride.");
+                    if (inside is not { } night || payout.BackgroundSkeleton.ClipName == "bubble_collect_pop") continue;
+                    var within = bubble.Grown(-Rim);
+                    var stays = night.Contains(within.Min) && night.Contains(within.Max);
+                    Assert.True(stays, $"A payout at {bubble} leaves the night behind the lamps, {night}.");
+                    var on = lamps.Where(lamp => Vector2.Distance(lamp.Center, bubble.Center) < (lamp.Width + bubble.Width) / 2 - Rim);
+                    Assert.True(!on.Any(), $"A payout at {bubble} lies on a lamp at {on.FirstOrDefault()}.");
                 }
             }
         }
