@@ -13,7 +13,9 @@ sealed class PrestigePage : IGalleryPage
         game.OpenUfo();
         album.AddAfter(0.5, "preview", game);
         game.Tap("SellPark");
-        album.AddAfter(0.7, "sold", game);
+        // Start over! grows in late over a faded stand-in that cannot be pressed: the store is drawn once it stands at full size.
+        game.PlayUntil(() => game.CanTap("StartOver") && game.Find("StartOver").Parent!.Require<ClipPlayer>().IsDone);
+        album.Add("sold", game);
         game.Tap("Permanent_Crew1");
         game.Play(1);
         game.Tap("Permanent_Income1");
