@@ -7,6 +7,14 @@ public sealed class BathBombView : Component
     /// <summary>The air left between two amounts shown at once, so that they read as two, in the layer's lengths.</summary>
     static readonly Vector2 AmountAir = new(60, 16);
 
+    /// <summary>The sizes at which an amount may rise, largest first, the smaller where there is no room for it at its full size.</summary>
+    static readonly float[] AmountScales = [1, 0.8f, 0.65f];
+
+    /// <summary>
+    /// How long an amount waits at most for room even at its smallest, after which it is not shown: its suds are paid all the same.
+    /// </summary>
+    const double MostWaitSeconds = 0.6;
+
     /// <summary>The room that an amount keeps from the screen's edge for its outline, in its own lengths.</summary>
     const float EdgeAir = 16;
 
@@ -87,7 +95,7 @@ public sealed class BathBombView : Component
         var label = ShowAmount();
         TapTimeSounds.Pop();
         OnExplode?.Invoke(this);
-        StartRoutine(CleanUp(label));
+        StartRoutine(CleanUp(label, Time.Elapsed + MostWaitSeconds));
     }
 
     protected override void Update()
@@ -132,12 +140,13 @@ public sealed class BathBombView : Component
         }
     }
 
+    /// <summary>Shows the amount where there is room for it, at the largest size that finds some, or else shows nothing yet.</summary>
     Node? ShowAmount()
     {
         if (_EarnedTextPool.GetObject() is not { } label) return null;
         var shown = _EarnedTextPool.availableObjects.Where(other => other.Active && other != label)
-            .SelectMany(other => other.GetAllInChildren<Label>())
-            .Select(static other => Rect.Around(other.Node.Position.XY(), other.TextSize))
+            .SelectMany(static other => other.GetAllInChildren<Label>().Select(amount => (Amount: amount, other.LocalScale.X)))
+            .Select(static other => (Rect.Around(other.Amount.Node.Position.XY(), other.Amount.TextSize * other.X), other.X))
             .ToList();
         label.Active = true;
         label.Position = _EarnedTextAnchored.Position;
@@ -145,8 +154,17 @@ public sealed class BathBombView : Component
         amount.Text = FormattingHelpers.SudCountToString(_BaseAmount * _Parts);
         var rise = new Vector2(0, AmountRise * MathF.Abs(label.Parent?.LocalToWorld.M22 ?? 1));
         var room = (label.Get<KeptOnScreen>()?.Room ?? Screen.SafeArea, MathF.Abs(label.Parent?.LocalToWorld.M11 ?? 1));
-        label.Position += ClearestSpot(label.Position.XY(), amount.TextSize, rise, shown, Covering(label), room).WithZ();
-        return label;
+        var covering = Covering(label);
+        foreach (var scale in AmountScales)
+        {
+            if (FreeSpot(label.Position.XY(), scale, amount.TextSize, rise, shown, covering, room) is not { } spot) continue;
+            label.LocalScale = new Vector3(scale, scale, 1);
+            label.Position += spot.WithZ();
+            return label;
+        }
+
+        label.Active = false;
+        return null;
     }
 
     /// <summary>
@@ -162,36 +180,42 @@ public sealed class BathBombView : Component
     }
 
     /// <summary>
-    /// The first spot by the burst where the amount, with some air about it, covers none of those shown nor lies under what covers
-    /// the amounts on its way up, and stays on the screen, or else the one where least of it is hidden, covers others or is off
-    /// the screen: where they are, in the layer of the amounts, and how large. One off the screen would be pushed back onto it,
-    /// over whatever stands at its edge, such as another amount that was kept there.
+    /// The first spot by the burst where the amount at that scale, with air all about it, touches none of those shown nor lies
+    /// under what covers the amounts on its way up, and stays on the screen, or none: where they are, in the layer of the amounts,
+    /// and how large, with the scale of each. One off the screen would be pushed back onto it, over whatever stands at its edge,
+    /// such as another amount that was kept there. Two of different sizes rise at different speeds, and so draw nearer or apart.
     /// </summary>
     /// <param name="room">Where on the screen an amount is kept, and how large a length of the amounts' own is seen there.</param>
-    static Vector2 ClearestSpot(
-        Vector2 burst, Vector2 size, Vector2 rise, List<Rect> shown, List<Rect> covering, (Rect Screen, float PerLength) room)
+    static Vector2? FreeSpot(Vector2 burst, float scale, Vector2 fullSize, Vector2 fullRise, List<(Rect Seen, float Scale)> shown,
+        List<Rect> covering, (Rect Screen, float PerLength) room)
     {
-        var (best, least) = (Vector2.Zero, float.MaxValue);
+        var (size, rise) = (fullSize * scale, fullRise * scale);
         foreach (var spot in AmountSpots)
         {
             var offset = spot * (size + AmountAir);
-            var area = Rect.Around(burst + offset, size + AmountAir);
+            var area = Rect.Around(burst + offset, size + 2 * AmountAir);
             var text = Rect.Around(burst + offset, size).Union(Rect.Around(burst + offset + rise, size));
-            var seen = Rect.Around(text.Center, (text.Size + new Vector2(2 * EdgeAir)) * room.PerLength);
-            var off = (seen.Width * seen.Height - Covered(seen, room.Screen)) / (room.PerLength * room.PerLength);
-            var lost = covering.Sum(over => Covered(text, over)) + shown.Sum(other => Covered(area, other)) + off;
-            if (lost == 0) return offset;
-            if (lost < least) (best, least) = (offset, lost);
+            var seen = Rect.Around(text.Center, (text.Size + new Vector2(2 * EdgeAir * scale)) * room.PerLength);
+            if (!room.Screen.Contains(seen.Min) || !room.Screen.Contains(seen.Max) || covering.Any(text.Overlaps)) continue;
+            if (!shown.Any(other => area.Overlaps(Drifting(other.Seen, fullRise.Y * MathF.Abs(scale - other.Scale))))) return offset;
         }
 
-        return best;
+        return null;
     }
 
-    static float Covered(Rect one, Rect other) => one.Intersection(other) is var common ? common.Width * common.Height : 0;
+    /// <summary>Where one shown is seen while it draws up to that much nearer above or below.</summary>
+    static Rect Drifting(Rect seen, float nearer) => Rect.Around(seen.Center, seen.Size + new Vector2(0, 2 * nearer));
 
-    IEnumerable<Wait> CleanUp(Node? label)
+    /// <summary>Takes the amount down after its time, once it has found room to show by the given time, and then the bomb.</summary>
+    IEnumerable<Wait> CleanUp(Node? label, double until)
     {
-        yield return Wait.RealSeconds(LabelSeconds);
+        while (label is null && Time.Elapsed < until)
+        {
+            yield return Wait.Frame;
+            label = ShowAmount();
+        }
+
+        if (label is not null) yield return Wait.RealSeconds(LabelSeconds);
         label?.Active = false;
         yield return Wait.RealSeconds(AfterglowSeconds);
         Node.Active = false;

@@ -178,7 +178,9 @@ public class TapTimeTests
     // may share a figure, as long as each is shown in one. Tickles worth a thousand suds make wide figures of a few together.
     // Two bombs' figures side by side once read as one long figure. A bomb's figure never lies under the multiplier's burst,
     // the counter or the timer, which are drawn over it: the "K" of one was once hidden behind "x4!". The burst is a round
-    // picture that spins, so it is seen as the round within its own square.
+    // picture that spins, so it is seen as the round within its own square. Bombs' figures keep some air between them all, also
+    // when quick taps leave no room at their full size, where one rises smaller or waits: five once crowded at the left, two
+    // touching.
     [Theory]
     [InlineData(false, 5, 0)]
     [InlineData(false, 8, 0)]
@@ -190,13 +192,13 @@ public class TapTimeTests
     [InlineData(true, 12, 0)]
     public void FiguresOfQuickTapsHideLittleOfEachOther(bool tapTime, double perSecond, int tickleWorth)
     {
-        const float AirBetweenBombFigures = 12;
+        const float AirBetweenBombFigures = 12, AirAboutBombFigures = 4;
         using var game = tapTime ? Playing() : Start(park => park.PermanentHostFlatIncrease = tickleWorth);
         var figures = game.Find(tapTime ? "Fireworks/Amounts" : "TapLabels");
         var taps = tapTime ? 30 : game.Park.Data.TapTimeData.TapsToFill[0] - 1;
         var (point, start, worst, most, onWords) = (game.PointOn("Host_Button"), Time.Elapsed, 0f, 0, 0f);
-        var (before, showing, shown, abutting) = (game.Park.Currency, new Dictionary<Label, string>(), 0.0, 0);
-        (Rect, Rect) pair = default;
+        var (before, showing, shown, abutting, touching) = (game.Park.Currency, new Dictionary<Label, string>(), 0.0, 0, 0);
+        (Rect, Rect) pair = default, touched = default;
         var (hidden, hiddenBy) = (0f, "");
         Node[] over = tapTime ? [game.Find("EarningsCounter"), game.Find("TapTimeTimer")] : [];
         var burst = tapTime ? game.Find("Speedometer/Number").Children[0] : null;
@@ -218,6 +220,8 @@ public class TapTimeTests
                     {
                         worst = Math.Max(worst, Covered(areas[one], areas[other]));
                         if (tapTime && InOneLine(areas[one], areas[other])) (abutting, pair) = (abutting + 1, (areas[one], areas[other]));
+                        var near = areas[one].Grown(AirAboutBombFigures / 2).Intersection(areas[other].Grown(AirAboutBombFigures / 2));
+                        if (tapTime && Area(near) > 0) (touching, touched) = (touching + 1, (areas[one], areas[other]));
                     }
                 }
 
@@ -244,6 +248,7 @@ public class TapTimeTests
         Assert.True(most >= 3, $"Only {most} figures showed at once.");
         Assert.True(worst < 0.1f, $"Two figures covered {worst:P0} of the larger one.");
         Assert.True(abutting == 0, $"Two bombs' figures stood so close {abutting} times that they read as one, as at {pair}.");
+        Assert.True(touching == 0, $"Two bombs' figures touched {touching} times, as at {touched}.");
         Assert.True(hidden == 0, $"{hiddenBy} hid {hidden:P0} of a bomb's figure.");
         if (tapTime) return;
         Assert.True(onWords == 0, $"A figure and another word covered {onWords:P0} of the larger one.");
