@@ -6,8 +6,8 @@ namespace Zumbofizz.Desktop;
 /// Swells in below the top bar for a moment when an achievement is earned, between the buttons at the sides, and never passes
 /// over the readouts. Where the park shows words or buttons there, such as a price or a level, it comes in lower, in the first
 /// place that keeps a margin from them all, and stays above the buttons at the bottom; figures rising from a collection pass
-/// soon and do not count. Of the places that cover no words it takes one that leaves the rides in sight, standing tall on the
-/// lawn beside a ride when no row across the park is free of them.
+/// soon and do not count. Of the places that cover no words it takes one that leaves the rides in sight, and the visitors and
+/// what stands round the rides, standing tall on the lawn beside a ride when no row across the park is free of them.
 /// It never stops the pointer. It waits its turn after other banners, and for a quiet moment: while a screen, a box's
 /// opening, a minigame or a show holds the park it would cover what they show, while a lesson runs, its lines, and while
 /// the park glides, the rides that come to rest under it.
@@ -70,16 +70,18 @@ sealed class AchievementToast(Node card, Node medal, Node[] lines) : Component
     }
 
     /// <summary>
-    /// Where the card stands, below the top: the highest place of the wide card that covers no words and none of the rides, else
-    /// that of the tall card beside a ride; of places that all cover words or rides, the one that covers fewest words, then rides.
+    /// Where the card stands, below the top: the highest place of the wide card that covers no words and none of the rides, what
+    /// stands round them or the visitors, else that of the tall card beside a ride; of places that all cover some, the one that
+    /// covers fewest words, then rides, then visitors and what stands round the rides.
     /// </summary>
     (Layout, Vector2) ClearPlace()
     {
         var band = new Rect(0, Screen.Height - LowestEdgeFromTop, Screen.Width, LowestEdgeFromTop - FromTop);
         var words = Node.ScreenTextBoundsAround(band, StandsStill);
         words.AddRange(Controls(band));
-        var rides = SpeechPlaces.Rides();
-        var (best, least) = ((Wide, new Vector2(0, -FromTop - Wide.Size.Y / 2)), (Words: float.MaxValue, Rides: float.MaxValue));
+        var (rides, figures) = (SpeechPlaces.Rides(), SpeechPlaces.Figures());
+        var best = (Wide, new Vector2(0, -FromTop - Wide.Size.Y / 2));
+        var least = (Words: float.MaxValue, Rides: float.MaxValue, Figures: 0f);
         foreach (var layout in (Layout[])[Wide, Tall])
         {
             var edge = Screen.Width / 2 - layout.Size.X / 2 - Space.Small;
@@ -90,10 +92,15 @@ sealed class AchievementToast(Node card, Node medal, Node[] lines) : Component
                     var corner = new Vector2(Screen.Width / 2 + x - layout.Size.X / 2, Screen.Height - top - layout.Size.Y);
                     var area = new Rect(corner, layout.Size);
                     var roomy = area.Grown(Space.Small);
-                    var covered = (Words: words.Sum(line => Covered(roomy, line)), Rides: rides.Sum(ride => Covered(area, ride)));
+                    // A visitor's head or a bird bath is kept in sight after the words and the ride that it stands beside.
+                    var covered = (
+                        Words: words.Sum(line => Covered(roomy, line)),
+                        Rides: rides.Sum(ride => Covered(area, ride)),
+                        Figures: figures.Sum(figure => Covered(area, figure)));
                     var place = (layout, new Vector2(x, -top - layout.Size.Y / 2));
-                    if (covered is { Words: 0, Rides: 0 }) return place;
-                    if (covered.Words < least.Words || (covered.Words == least.Words && covered.Rides < least.Rides))
+                    if (covered is { Words: 0, Rides: 0, Figures: 0 }) return place;
+                    if (covered.Words < least.Words || (covered.Words == least.Words && covered.Rides < least.Rides)
+                        || (covered.Words == least.Words && covered.Rides == least.Rides && covered.Figures < least.Figures))
                     {
                         (best, least) = (place, covered);
                     }

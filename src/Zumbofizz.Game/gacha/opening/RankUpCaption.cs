@@ -2,7 +2,8 @@
 /// Says which attraction ranks up, under the fanfare's medal, and what it has become, while the park shows it: at the nearest
 /// place to its own where it hides none of the park's words and controls, nor the attraction, nor Bix while he speaks; and
 /// when he speaks with no such place left, it makes way for him. Of the places so clear it takes the one that hides least of the
-/// other rides, standing tall beside a ride when no row across the park leaves them all in sight.
+/// other rides, what stands round them and the visitors, standing tall beside a ride when no row across the park leaves them all
+/// in sight.
 /// </summary>
 public sealed class RankUpCaption : Component
 {
@@ -99,29 +100,37 @@ public sealed class RankUpCaption : Component
         var layout = _layout ?? _Layouts[0];
         if (_placed && SpeechPlaces.Covered(Seen(layout)(here), keepClear) == 0) return true;
 
-        // Making way, it fades where it stands rather than over whatever it would cover least.
+        // The visitors and what stands round the rides weigh as the rides do; where every place covers words, it is placed as it
+        // would be for the rides alone. Making way, it fades where it stands rather than over whatever it would cover least.
         var rides = SpeechPlaces.Rides();
-        var best = (Spot: here, Layout: layout, Covered: float.PositiveInfinity, OnRides: float.PositiveInfinity);
-        foreach (var candidate in _Layouts)
-        {
-            foreach (var home in Homes(candidate, layer))
-            {
-                var spot = SpeechPlaces.Choose(home, Seen(candidate), keepClear, window, candidate.Size.X, Screen.Height, rides: rides);
-                var shown = Seen(candidate)(spot);
-                var (covered, onRides) = (SpeechPlaces.Covered(shown, keepClear), SpeechPlaces.Covered(shown, rides));
-                if (covered < best.Covered || (covered == best.Covered && onRides < best.OnRides))
-                {
-                    best = (spot, candidate, covered, onRides);
-                }
-            }
-        }
-
+        var best = Best([.. rides, .. SpeechPlaces.Figures()]);
+        if (best.Covered > 0) best = Best(rides);
         if (best.Covered > 0 && bixsLine.Count > 0) return false;
         _placed = true;
         LayOut(best.Layout);
         _Stand.AnchoredPosition = best.Spot.Place;
         _Stand.Scaled(best.Spot.Scale);
         return true;
+
+        (SpeechPlaces.Spot Spot, CaptionLayout Layout, float Covered) Best(List<Rect> kept)
+        {
+            var found = (Spot: here, Layout: layout, Covered: float.PositiveInfinity, OnKept: float.PositiveInfinity);
+            foreach (var candidate in _Layouts)
+            {
+                foreach (var home in Homes(candidate, layer))
+                {
+                    var spot = SpeechPlaces.Choose(home, Seen(candidate), keepClear, window, candidate.Size.X, Screen.Height, rides: kept);
+                    var shown = Seen(candidate)(spot);
+                    var (covered, onKept) = (SpeechPlaces.Covered(shown, keepClear), SpeechPlaces.Covered(shown, kept));
+                    if (covered < found.Covered || (covered == found.Covered && onKept < found.OnKept))
+                    {
+                        found = (spot, candidate, covered, onKept);
+                    }
+                }
+            }
+
+            return (found.Spot, found.Layout, found.Covered);
+        }
     }
 
     /// <summary>

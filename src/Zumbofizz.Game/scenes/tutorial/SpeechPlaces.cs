@@ -253,6 +253,22 @@ public static partial class SpeechPlaces
     public static List<Rect> RideShapes() =>
         ScreenPlaces.ScreenSolidOutline(Scenes.FindAll<GeneratorView>().Select(view => view.ModelContainer).ToHashSet(), RideCell);
 
+    /// <summary>
+    /// Where what stands round the rides, such as a bird bath or a milk can, and the park's visitors are drawn, by their pieces'
+    /// shapes: what a notice over the park had better leave in sight as it does the rides.
+    /// </summary>
+    public static List<Rect> Figures()
+    {
+        HashSet<Node> figures = [];
+        foreach (var view in Scenes.FindAll<GeneratorView>())
+        {
+            foreach (var piece in view._Scenery) if (piece is { IsActiveInScene: true }) figures.Add(piece);
+        }
+
+        foreach (var visitor in Scenes.FindAll<ParkGuest>()) if (visitor.Node.IsActiveInScene) figures.Add(visitor.Node);
+        return ScreenPlaces.ScreenSolidOutline(figures, RideCell);
+    }
+
     /// <summary>Where the signs of the sites still to open are drawn, with their legs and bunting, by their pieces' shapes.</summary>
     public static List<Rect> SignShapes() =>
         ScreenPlaces.ScreenSolidOutline(Scenes.FindAll<OpeningSoonView>().Select(sign => sign.Node).ToHashSet(), RideCell);
