@@ -1,5 +1,6 @@
 // Over the park the counter stands where it hides none of the attractions, the signs of those to come, nor the park's words
 // and controls: at its own place under the readouts if that is clear, else at the nearest clear height, or a little smaller.
+// Where no height is clear, it leaves the words and controls clear all the same, over the edge of a ride's art.
 // It goes home for the cheer at the end, which is laid out under it.
 public sealed partial class MiniGameCurrencyCounter
 {
@@ -8,6 +9,9 @@ public sealed partial class MiniGameCurrencyCounter
 
     /// <summary>The least size of the counter, at which the name of its amount stands as tall as lettering must.</summary>
     const float LeastScale = 0.8f;
+
+    /// <summary>How far over the plaque's middle the top of its foam stands, at full size: above the room it is given.</summary>
+    const float FoamTop = 140;
 
     Vector3? _home;
 
@@ -36,9 +40,10 @@ public sealed partial class MiniGameCurrencyCounter
         var home = _home!.Value.XY();
         var window = new Rect(Vector2.Zero, Screen.Size);
         // A smaller spot is weighed at the least size, which it takes, so that the name of the amount stays large enough to read.
-        var spot = SpeechPlaces.Choose(
-            home, spot => [Seen(layer, spot with { Scale = MathF.Max(spot.Scale, LeastScale) })], KeepClear(window), within ?? window,
-            PlaqueRoom.X, Screen.Height);
+        Rect[] seen(SpeechPlaces.Spot spot) => [Seen(layer, spot with { Scale = MathF.Max(spot.Scale, LeastScale) })];
+        var keepClear = KeepClear(window);
+        var spot = SpeechPlaces.Choose(home, seen, keepClear, within ?? window, PlaqueRoom.X, Screen.Height);
+        if (SpeechPlaces.Covered(seen(spot), keepClear, SpeechPlaces.Clearance) > 0) spot = OffWords(layer, spot, window, within ?? window);
         var (place, scale) = (new Vector3(spot.Place, _home.Value.Z), MathF.Max(spot.Scale, LeastScale));
         Node.StopTweens();
         if (seconds <= 0)
@@ -69,12 +74,29 @@ public sealed partial class MiniGameCurrencyCounter
         return clear;
     }
 
-    static Rect Seen(Node layer, SpeechPlaces.Spot spot)
+    /// <summary>
+    /// Where no height is clear of the rides as well as of the words, the spot that covers least is moved up or down to the
+    /// nearest that covers no word or control, with the foam on its top, and there over as little of the rides' drawn shapes as it
+    /// can: better a corner of a ride than the lip of a button. It keeps the spot's size and side.
+    /// </summary>
+    SpeechPlaces.Spot OffWords(Node layer, SpeechPlaces.Spot least, Rect window, Rect within)
     {
-        var half = PlaqueRoom / 2 * spot.Scale;
-        var (corner, opposite) = (layer.ToWorld(new Vector3(spot.Place - half, 0)), layer.ToWorld(new Vector3(spot.Place + half, 0)));
-        return Rect.Between(corner.XY(), opposite.XY());
+        var scale = MathF.Max(least.Scale, LeastScale);
+        Rect[] drawn(SpeechPlaces.Spot spot) => [Drawn(layer, spot.Place, scale)];
+        var words = SpeechPlaces.WordsAndControls(Node, window);
+        var spot = SpeechPlaces.Choose(least.Place, drawn, words, within, PlaqueRoom.X, PlaqueRoom.Y, rides: SpeechPlaces.RideShapes());
+        return SpeechPlaces.Covered(drawn(spot), words, SpeechPlaces.Clearance) == 0 ? spot with { Scale = scale } : least;
     }
+
+    static Rect Seen(Node layer, SpeechPlaces.Spot spot) =>
+        OnScreen(layer, spot.Place - (PlaqueRoom / 2 * spot.Scale), spot.Place + (PlaqueRoom / 2 * spot.Scale));
+
+    /// <summary>The room of the plaque with the foam that stands over its top, whole, at a place and size.</summary>
+    static Rect Drawn(Node layer, Vector2 place, float scale) =>
+        OnScreen(layer, place - (PlaqueRoom / 2 * scale), place + (new Vector2(PlaqueRoom.X / 2, FoamTop) * scale));
+
+    static Rect OnScreen(Node layer, Vector2 corner, Vector2 opposite) =>
+        Rect.Between(layer.ToWorld(new Vector3(corner, 0)).XY(), layer.ToWorld(new Vector3(opposite, 0)).XY());
 
     /// <summary>
     /// Moves the counter back to its own place and size, where the screens and cheers that lay themselves out under it expect

@@ -16,7 +16,7 @@ public static partial class SpeechPlaces
     const float NearlyClear = 4000;
 
     /// <summary>The room left between the bubble and a word, in screen units.</summary>
-    const float Clearance = 8;
+    public const float Clearance = 8;
 
     /// <summary>What a step down in size weighs, against a unit of height away from the bubble's own place.</summary>
     const float ShrinkWeight = 4000;

@@ -67,10 +67,11 @@ public sealed class ReturnOfferTests
         Assert.False(game.Shows("Welcome back!"));
     }
 
-    // The counter that paid the time away out stood under the readouts, over the top tub and its shower: it stands where it
-    // hides no ride nor any words of the park.
+    // The counter that paid the time away out stood under the readouts, over the top tub and its shower; where no height was
+    // clear of the rides' bounds, its foam rested on the lip of the top ride's button. It hides no words nor buttons of the park,
+    // and of a ride no more than the top of its art under the plaque's lower edge.
     [Fact]
-    public void TheCounterThatPaysTheTimeAwayOutHidesNoRideNorWord()
+    public void TheCounterThatPaysTheTimeAwayOutKeepsOffTheRidesWordsAndButtons()
     {
         using var game = HeadlessGame.Start(Parks.MidGame, secondsAway: AnHour);
         game.PlayUntil(() => game.Shows("Welcome back!"));
@@ -81,9 +82,16 @@ public sealed class ReturnOfferTests
             game.Tick();
             if (!game.Counter.Node.IsActiveInScene || game.Counter.SeenPlaque is not { } plaque) continue;
             seen++;
-            var rides = Scenes.FindAll<GeneratorView>().Select(ride => ride.ModelContainer.ScreenBounds()).OfType<Rect>();
             var words = game.Counter.Node.ScreenTextBoundsAround(window, label => label.Node.GetInParents<EarnedCurrency>() is null);
-            Assert.DoesNotContain(rides.Concat(words), plaque.Overlaps);
+            Assert.DoesNotContain(words, plaque.Overlaps);
+            var reach = SpeechPlaces.RideShapes().Where(plaque.Overlaps).Select(ride => ride.Max.Y - plaque.Min.Y).DefaultIfEmpty(0).Max();
+            Assert.InRange(reach, 0, plaque.Height / 4);
+            var foam = game.Counter._ParentCamera.Child("ui/foam")!.ScreenBounds()!.Value;
+            var buttons = Scenes.FindAll<Button>()
+                .Where(button => button.Node.IsActiveInScene && !button.Node.IsUnder(game.Counter.Node))
+                .Select(button => button.Node.ScreenBounds())
+                .OfType<Rect>();
+            Assert.DoesNotContain(buttons, plaque.Union(foam).Overlaps);
         }
 
         Assert.True(seen > 10, $"The counter was seen in {seen} frames.");
