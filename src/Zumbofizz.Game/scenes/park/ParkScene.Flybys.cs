@@ -1,8 +1,9 @@
 public sealed partial class ParkScene
 {
     // In the view the park opens on, the vendor's badge stands in the left column beside the second attraction's row, below the
-    // Closed sign on the row's left end, which stays readable, and above the first attraction's pump and sign.
-    const float VendorIndicatorLeft = 26, VendorIndicatorFromTop = 680;
+    // Closed sign on the row's left end, which stays readable, with lawn between the sign's post and the badge's top, and above
+    // the first attraction's pump and sign.
+    const float VendorIndicatorLeft = 26, VendorIndicatorFromTop = 700;
 
     FlyByView AddFlybys(ParkHud.Parts readouts, MiniGameCurrencyCounter counter)
     {

@@ -41,10 +41,11 @@ public sealed class VendorTests
         Assert.Empty(unvisited);
     }
 
-    // "Find me!" lay over the Clawfoot's Closed sign in the view the park opens on, the two words crossing. The badge leaves
-    // every word there readable while the first two attractions wait to be collected.
+    // "Find me!" lay over the Clawfoot's Closed sign in the view the park opens on, the two words crossing; later the sign's
+    // post came down to the badge's top. The badge leaves every word there readable while the first two attractions wait to
+    // be collected, and stands apart from the signs.
     [Fact]
-    public void TheBadgeLeavesTheWordsOfTheOpeningViewReadable()
+    public void TheBadgeLeavesTheWordsAndSignsOfTheOpeningViewClear()
     {
         using var game = HeadlessGame.Start(Parks.WithTwoToCollect);
         game.Park.SetGuestReadyToAppear();
@@ -56,6 +57,13 @@ public sealed class VendorTests
         var words = badge.ScreenTextBoundsAround(new Rect(Vector2.Zero, Screen.Size));
         Assert.True(game.Shows("Closed"), "No Closed sign is up.");
         foreach (var word in words) Assert.False(seen.Any(word.Overlaps), $"The badge at {seen[^1]} covers a word at {word}.");
+        var signs = Scenes.FindAll<GeneratorView>()
+            .Select(ride => ride.ClosedSign)
+            .OfType<Node>()
+            .Where(sign => sign.IsActiveInScene)
+            .Select(sign => sign.ScreenBounds())
+            .OfType<Rect>();
+        foreach (var sign in signs) Assert.False(sign.Grown(Space.Small).Overlaps(seen[^1]), $"The badge touches a sign at {sign}.");
     }
 
     [Fact]
