@@ -206,8 +206,11 @@ public static class ParkVisitors
         orderby Math.Abs(aside), Math.Abs(near) + Math.Abs(far), Math.Abs(near)
         select ends;
 
-    /// <summary>Where the path has no room for a walk, it may run on the lawn on either side of it.</summary>
-    static readonly float[] Asides = [0, 180, -180];
+    /// <summary>
+    /// Where the path has no room for a walk, it may run on the lawn on either side of it, or further out on the inner side
+    /// where the nearer lawn would bring the outer walker to a side of the window.
+    /// </summary>
+    static readonly float[] Asides = [0, 180, -180, 240, -240];
 
     static float WalkerStation(int site, Ends ends, (float Along, float Lane) walker) =>
         Blend.Lerp(site + ends.From, site + ends.To, walker.Along);

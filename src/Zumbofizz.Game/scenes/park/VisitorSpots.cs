@@ -27,8 +27,8 @@ public static class VisitorSpots
 
     /// <summary>
     /// Whether a visitor with his feet at the point of the ground, drawn at that scale in the world, shows his head under
-    /// the parts of the row of the attraction at <paramref name="site"/> that are drawn while he is there, seen from the
-    /// camera over the attraction and from each of the other cameras given.
+    /// the parts of the row of the attraction at <paramref name="site"/> that are drawn while he is there, and stands whole
+    /// between the window's sides, seen from the camera over the attraction and from each of the other cameras given.
     /// </summary>
     public static bool Shows(int site, Vector3 foot, float scale, AttractionWidgets.Cover under, params Vector3[] alsoFrom) =>
         ShowsWhileBixRests(site, foot, scale, under, alsoFrom) && ClearOfArrows(foot, scale);
@@ -37,6 +37,7 @@ public static class VisitorSpots
     public static bool ShowsWhileBixRests(int site, Vector3 foot, float scale, AttractionWidgets.Cover under, params Vector3[] alsoFrom)
     {
         if (!ClearOfRow(site, foot, scale, under, alsoFrom)) return false;
+        if (!WholeBetweenSides(foot, scale, [CameraStart, CameraOver(site), .. alsoFrom])) return false;
 
         // The view that the park opens on, where the clouds hang over the top and the waves and Bix's porthole over the bottom.
         var opening = Figure(CameraStart, foot, scale);
@@ -52,12 +53,20 @@ public static class VisitorSpots
     {
         for (var row = Math.Max(0, site - 1); row <= Math.Min(Attractions - 1, site + 1); row++)
         {
-            var body = Figure(DetailCameras[row], foot, scale, Body);
-            if (body.Min.X < 0 && body.Max.X > 0 || body.Min.X < Screen.Width && body.Max.X > Screen.Width) return false;
+            if (CutBySide(Figure(DetailCameras[row], foot, scale, Body))) return false;
         }
 
         return true;
     }
+
+    /// <summary>
+    /// Whether a visitor there is seen whole between the sides of the window by each of the cameras that sees him at all.
+    /// The canvas keeps its shape in any window, so its sides are the narrowest the park is ever shown at.
+    /// </summary>
+    static bool WholeBetweenSides(Vector3 foot, float scale, IEnumerable<Vector3> cameras) =>
+        cameras.Select(camera => Figure(camera, foot, scale, Body)).All(body => !body.Overlaps(OnScreen) || !CutBySide(body));
+
+    static bool CutBySide(Rect body) => body.Min.X < 0 && body.Max.X > 0 || body.Min.X < Screen.Width && body.Max.X > Screen.Width;
 
     static readonly Vector3[] DetailCameras = [.. Enumerable.Range(0, Attractions).Select(AttractionSite.DetailCamera)];
 

@@ -124,9 +124,10 @@ public sealed class VisitorTests
 
     /// <summary>
     /// Over the park as it opens and as it is scrolled to each attraction, mid-game and full, and while Bix works with his
-    /// crowd about him, no visitor stands or walks half behind another at any moment, nor with his head under a row. The
-    /// walkers of an attraction passed behind one another in their two lanes and walked through the onlooker; the Wooden
-    /// Tub's queue stood half behind itself; and the second attraction's walkers crossed the first's beside the sunflowers.
+    /// crowd about him, no visitor stands or walks half behind another at any moment, nor with his head under a row, nor
+    /// cut by a side of the window. The walkers of an attraction passed behind one another in their two lanes and walked
+    /// through the onlooker; the Wooden Tub's queue stood half behind itself; the second attraction's walkers crossed the
+    /// first's beside the sunflowers; and its walkers and the Ocean's, on the lawn, paused half out of the window's right side.
     /// </summary>
     [Fact]
     public void NoVisitorIsHalfHiddenByAnotherAtAnyMoment()
@@ -144,6 +145,8 @@ public sealed class VisitorTests
                 let common = a.Item.Body.Intersection(b.Body)
                 where common.Width * common.Height > MostHidden * MathF.Min(Area(a.Item.Body), Area(b.Body))
                 select $"{when}: {a.Item.Name} and {b.Name}");
+            faults.AddRange(bodies.Where(seen => seen.Body.Min.X < 0 || seen.Body.Max.X > Screen.Width)
+                .Select(seen => $"{when}: {seen.Name} cut by a side of the window"));
         }
 
         foreach (var (park, views) in new (Action<ScenarioInstance>, int)[] { (Parks.MidGame, 5), (Parks.Full, 10) })
