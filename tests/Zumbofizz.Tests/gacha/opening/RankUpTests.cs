@@ -230,19 +230,8 @@ public sealed class RankUpTests
         var opening = game.Find("BoxOpening");
         var flying = Scenes.FindAll<Particles>()
             .Where(pieces => pieces.Node is { Name: "Stars" or "Confetti", Parent.Name: "RankEffect" }).ToList();
-        var piecesSeen = 0;
-        for (var played = 0.0; played < 3 && IsParkInSight(game); played += HeadlessWorld.FrameSeconds)
-        {
-            game.Tick();
-            foreach (var pieces in flying)
-            {
-                var seen = pieces.SeenWhole();
-                var words = pieces.Node.ScreenTextBoundsAround(window, counts: word => !word.Node.IsUnder(opening));
-                piecesSeen += seen.Count;
-                var over = seen.Count(piece => words.Any(piece.Touches));
-                Assert.True(over == 0, $"{over} of {seen.Count} pieces of {pieces.Node.Name} touch a word after {played:0.00} s.");
-            }
-        }
+        var piecesSeen = PlayKeepingPiecesOffWords(game, 3, () => IsParkInSight(game), flying,
+            pieces => pieces.Node.ScreenTextBoundsAround(window, counts: word => !word.Node.IsUnder(opening)));
 
         Assert.True(piecesSeen > 0, "Nothing celebrated the ride's new look.");
     }
@@ -260,18 +249,33 @@ public sealed class RankUpTests
         game.PlayUntil(() => game.Opening.AwaitsTap);
         var meter = game.Find("Meter");
         var sparkles = meter.Child("Sparkles")!.GetAllInChildren<Particles>().ToList();
-        var piecesSeen = 0;
-        for (var played = 0.0; played < 2; played += HeadlessWorld.FrameSeconds)
-        {
-            game.Tick();
-            var figures = meter.ScreenTextBounds();
-            var seen = sparkles.SelectMany(pieces => pieces.SeenWhole()).ToList();
-            piecesSeen += seen.Count;
-            var over = seen.Count(piece => figures.Any(piece.Touches));
-            Assert.True(over == 0, $"{over} of {seen.Count} sparkles touch the meter's figures after {played:0.00} s.");
-        }
+        var piecesSeen = PlayKeepingPiecesOffWords(game, 2, () => true, sparkles, _ => meter.ScreenTextBounds());
 
         Assert.True(piecesSeen > 0, "The full meter never sparkled.");
+    }
+
+    /// <summary>
+    /// Plays on for up to the given seconds while it goes on, failing as soon as a piece of the effects, seen whole, touches
+    /// one of the words that each effect must keep off; gives how many pieces were seen on the way.
+    /// </summary>
+    static int PlayKeepingPiecesOffWords(
+        HeadlessGame game, double seconds, Func<bool> goesOn, List<Particles> effects, Func<Particles, List<Rect>> wordsFor)
+    {
+        var piecesSeen = 0;
+        for (var played = 0.0; played < seconds && goesOn(); played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            foreach (var pieces in effects)
+            {
+                var seen = pieces.SeenWhole();
+                var words = wordsFor(pieces);
+                piecesSeen += seen.Count;
+                var over = seen.Count(piece => words.Any(piece.Touches));
+                Assert.True(over == 0, $"{over} of {seen.Count} pieces of {pieces.Node.Name} touch a word after {played:0.00} s.");
+            }
+        }
+
+        return piecesSeen;
     }
 
     [Fact]
