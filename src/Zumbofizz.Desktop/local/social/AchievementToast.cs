@@ -7,7 +7,8 @@ namespace Zumbofizz.Desktop;
 /// over the readouts. Where the park shows words or buttons there, such as a price or a level, it comes in lower, in the first
 /// place that keeps a margin from them all, and stays above the buttons at the bottom; figures rising from a collection pass
 /// soon and do not count. Of the places that cover no words it takes one that leaves the rides in sight, and the visitors and
-/// what stands round the rides, standing tall on the lawn beside a ride when no row across the park is free of them.
+/// what stands round the rides, standing tall on the lawn beside a ride when no row across the park is free of them. In a park
+/// too crowded for either, it comes in low and narrower, wherever across it finds a bare patch of lawn.
 /// It never stops the pointer. It waits its turn after other banners, and for a quiet moment: while a screen, a box's
 /// opening, a minigame or a show holds the park it would cover what they show, while a lesson runs, its lines, and while
 /// the park glides, the rides that come to rest under it.
@@ -25,6 +26,15 @@ sealed class AchievementToast(Node card, Node medal, Node[] lines) : Component
 
     static readonly Layout Wide = new(new(640, 170), new(-244, 4, 1.3f), 420, [new(90, 36), new(90, -18)]);
     static readonly Layout Tall = new(new(390, 330), new(0, 62, 1.05f), 350, [new(0, -52), new(0, -108)]);
+
+    /// <summary>
+    /// A low card with a smaller medal, for a crowded park where neither of the others finds a bare patch of lawn: its lines
+    /// keep their size, and it may stand anywhere across.
+    /// </summary>
+    static readonly Layout Low = new(new(540, 120), new(-200, 0, 0.65f), 390, [new(59, 24), new(59, -20)]);
+
+    /// <summary>How finely the low card's places are tried, across and down, in canvas units.</summary>
+    const float LowStep = 20;
 
     public static void Show(AchievementNames name)
     {
@@ -71,7 +81,8 @@ sealed class AchievementToast(Node card, Node medal, Node[] lines) : Component
 
     /// <summary>
     /// Where the card stands, below the top: the highest place of the wide card that covers no words and none of the rides, what
-    /// stands round them or the visitors, else that of the tall card beside a ride; of places that all cover some, the one that
+    /// stands round them or the visitors, else that of the tall card beside a ride, else that of the low card, then one of the
+    /// low card that leaves at least the visitors in sight; of places that all cover some, the one of the wide or tall card that
     /// covers fewest words, then rides, then visitors and what stands round the rides.
     /// </summary>
     (Layout, Vector2) ClearPlace()
@@ -108,13 +119,38 @@ sealed class AchievementToast(Node card, Node medal, Node[] lines) : Component
             }
         }
 
-        return best;
+        // Between crowds, a bird bath under the card is better than a visitor.
+        return LowPlace(words, rides, figures) ?? LowPlace(words, rides, SpeechPlaces.Visitors()) ?? best;
 
         static float Covered(Rect area, Rect other)
         {
             var common = area.Intersection(other);
             return common.Width * common.Height;
         }
+    }
+
+    /// <summary>
+    /// The highest place of the low card that keeps a margin from the words and covers none of the rides nor of
+    /// <paramref name="kept"/>, the nearest the middle of those at its height; none where there is none.
+    /// </summary>
+    static (Layout, Vector2)? LowPlace(List<Rect> words, List<Rect> rides, List<Rect> kept)
+    {
+        var edge = Screen.Width / 2 - Low.Size.X / 2 - Space.Small;
+        for (var top = FromTop; top + Low.Size.Y <= LowestEdgeFromTop; top += LowStep)
+        {
+            for (var away = 0f; away <= edge; away += LowStep)
+            {
+                foreach (var x in (float[])[-away, away])
+                {
+                    var area = new Rect(new Vector2(Screen.Width / 2 + x - Low.Size.X / 2, Screen.Height - top - Low.Size.Y), Low.Size);
+                    var roomy = area.Grown(Space.Small);
+                    if (words.Any(roomy.Overlaps) || rides.Any(area.Overlaps) || kept.Any(area.Overlaps)) continue;
+                    return (Low, new Vector2(x, -top - Low.Size.Y / 2));
+                }
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The park's buttons, such as a ride's Level button, which the card would seem to lie on or squeeze against.</summary>

@@ -259,14 +259,23 @@ public static partial class SpeechPlaces
     /// </summary>
     public static List<Rect> Figures()
     {
-        HashSet<Node> figures = [];
+        var figures = VisitorNodes();
         foreach (var view in Scenes.FindAll<GeneratorView>())
         {
             foreach (var piece in view._Scenery) if (piece is { IsActiveInScene: true }) figures.Add(piece);
         }
 
-        foreach (var visitor in Scenes.FindAll<ParkGuest>()) if (visitor.Node.IsActiveInScene) figures.Add(visitor.Node);
         return ScreenPlaces.ScreenSolidOutline(figures, RideCell);
+    }
+
+    /// <summary>Where the park's visitors are drawn, by their pieces' shapes.</summary>
+    public static List<Rect> Visitors() => ScreenPlaces.ScreenSolidOutline(VisitorNodes(), RideCell);
+
+    static HashSet<Node> VisitorNodes()
+    {
+        HashSet<Node> visitors = [];
+        foreach (var visitor in Scenes.FindAll<ParkGuest>()) if (visitor.Node.IsActiveInScene) visitors.Add(visitor.Node);
+        return visitors;
     }
 
     /// <summary>Where the signs of the sites still to open are drawn, with their legs and bunting, by their pieces' shapes.</summary>

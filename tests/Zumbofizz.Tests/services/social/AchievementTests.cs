@@ -49,12 +49,13 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void TheToastComesInWhereItCoversNoWordsNorRidesOfThePark()
+    public void TheToastComesInWhereItCoversNoWordsNorRidesOfTheParkAndFewVisitors()
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
         game.SignIn();
         var names = Enum.GetValues<AchievementNames>().Skip(1).ToArray();
         var (steps, lowered) = (10, 0);
+        List<int> onVisitors = [];
         for (var step = 0; step < steps; step++)
         {
             // The park stands still at each of its places in turn, so that its prices and levels pass under the top bar.
@@ -79,6 +80,7 @@ public sealed class AchievementTests
             var rides = Scenes.FindAll<GeneratorView>().Where(view => view.ModelContainer.ScreenBounds()?.Overlaps(seen) == true);
             var under = string.Join(", ", rides.Select(view => view.DataObject.ID));
             Assert.True(under.Length == 0, $"At place {step} the toast at {seen} covers {under}.");
+            if (Scenes.FindAll<ParkGuest>().Any(visitor => visitor.Node.ScreenBounds()?.Overlaps(seen) == true)) onVisitors.Add(step);
             Assert.True(Screen.Height - seen.Max.Y >= 250, "The toast came up over the readouts.");
             if (Screen.Height - seen.Max.Y > 300) lowered++;
             game.PlayUntil(() => !IsToastSeen(game), mostSeconds: 6);
@@ -86,6 +88,8 @@ public sealed class AchievementTests
 
         // Somewhere the words stood right under its first place, and it made way for them.
         Assert.InRange(lowered, 1, steps - 1);
+        // Round the first rides the path is thronged, and a card may find no bare lawn at all; elsewhere it finds some.
+        Assert.True(onVisitors.Count <= 2, $"The toast covers visitors at places {string.Join(", ", onVisitors)}.");
     }
 
     // Bought, a ride glides up the screen, and the toast of its opening chose its place for where the ride was at the start.
