@@ -88,6 +88,10 @@ public static class HandReach
     /// Whether the fingertip presses the target, as a tap does, rather than points at it: it keeps off the top and the bottom of a
     /// target that is not round, where it would seem to press the ground or the lip below it.
     /// </param>
+    /// <param name="dragsTo">
+    /// Where on the screen a drag that the fingertip shows ends: the glove slides there with its turn and its size, and stays
+    /// whole in the window there too.
+    /// </param>
     /// <param name="body">The glove's parts at a turn; a glove that is mirrored on one side has other parts there.</param>
     /// <param name="scale">Screen units to one unit of the hint's layer.</param>
     /// <param name="kept">
@@ -99,7 +103,7 @@ public static class HandReach
         Rect target, IReadOnlyList<Rect> keepClear, IReadOnlyList<Rect> neighbours, Rect window, Func<float, IReadOnlyList<Part>> body,
         float scale, Aim wanted, Aim? kept = null, IReadOnlyList<Rect>? siblings = null, Rect? list = null, Rect? face = null,
         bool round = false, IReadOnlyList<Round>? rounds = null, IReadOnlyList<Rect>? faces = null, IReadOnlyList<Rect>? figures = null,
-        IReadOnlyList<Rect>? scenery = null, bool presses = false)
+        IReadOnlyList<Rect>? scenery = null, bool presses = false, Vector2? dragsTo = null)
     {
         if (kept is { } held && target.Contains(held.Tip) && StaysClear(held, keepClear, window, body(held.Degrees), scale))
         {
@@ -139,7 +143,8 @@ public static class HandReach
                 + Depth(aim, rounds ?? [], parts, scale) * SiblingWeight
                 + (list is { } within ? Outside(aim, within, parts, scale) * OutOfListWeight : 0)
                 + (face is { } shown ? Depth(aim, [shown], parts, scale, clearance: 0) * FaceWeight : 0)
-                + OverThePark(aim, faces ?? [], figures ?? [], scenery ?? [], parts, scale);
+                + OverThePark(aim, faces ?? [], figures ?? [], scenery ?? [], parts, scale)
+                + (dragsTo is { } end ? Outside(aim with { Tip = end }, window, parts, scale) * 1000 : 0);
 
             // Depths count in the hint's own units, so that a window of any size weighs them against the preference alike.
             return depths / scale + Preference(aim);

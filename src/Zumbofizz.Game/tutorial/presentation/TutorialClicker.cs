@@ -106,7 +106,7 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     protected override IReadOnlyList<HandReach.Part> Body(float degrees) =>
         _rings || _bare || _crowded ? _Body : [.. _Body, .. Tapping];
 
-    protected override bool KeepsOffFace(Rect seen, float scale) => _rings || base.KeepsOffFace(seen, scale);
+    protected override bool KeepsOffFace(Rect seen, float scale, bool worded) => _rings || base.KeepsOffFace(seen, scale, worded);
 
     protected override bool Presses => true;
 

@@ -34,14 +34,40 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
     }
 
     public void DragAt(Node target, Vector3 offset, Vector3 dragToOffset, float duration) =>
-        StartDragging(PlaceOf(target) + offset.XY(), PlaceOf(target) + dragToOffset.XY(), duration);
+        DragFrom(target, PlaceOf(target) + offset.XY(), PlaceOf(target) + dragToOffset.XY(), duration);
 
     public void DragAt(Node target, Vector3 offset, Node destination, float duration) =>
-        StartDragging(PlaceOf(target) + offset.XY(), PlaceOf(destination), duration);
+        DragFrom(target, PlaceOf(target) + offset.XY(), PlaceOf(destination), duration);
 
-    void StartDragging(Vector2 from, Vector2 to, float duration)
+    /// <summary>
+    /// A drag of a control, as Bix is dragged out of his porthole into a tub, comes at it from the side that leaves its picture
+    /// in sight: the fingertip lands on the control, by its rim where the glove would else lie over its picture, and the glove,
+    /// turned to that side, stays whole in the window at either end of the drag.
+    /// </summary>
+    void DragFrom(Node target, Vector2 from, Vector2 to, float duration)
+    {
+        if (target.ScreenBounds() is not { } seen)
+        {
+            StartDragging(from, to, duration);
+            return;
+        }
+
+        var scale = Vector2.Distance(ToScreen(Vector2.Zero), ToScreen(Vector2.UnitX));
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        var picture = Rect.Around(seen.Center, seen.Size * (1 - 2 * SmallRim));
+        var around = seen.Grown(HandReach.Reach(_Body, scale));
+        var (hearts, rounds) = Controls(target, around, scale);
+        var (faces, figures, scenery) = InThePark(target, around);
+        var aim = HandReach.Choose(
+            seen, [], target.ScreenTextBoundsAround(around), window, _ => _Body, scale, new(ToScreen(from), 0), siblings: hearts,
+            face: picture, round: IsRound(seen), rounds: rounds, faces: faces, figures: figures, scenery: scenery, dragsTo: ToScreen(to));
+        StartDragging(Node.Parent!.ToLocal(new Vector3(aim.Tip, 0)).XY(), to, duration, aim.Degrees, aim.Size);
+    }
+
+    void StartDragging(Vector2 from, Vector2 to, float duration, float degrees = 0, float size = 1)
     {
         Hide();
+        Node.Turned(degrees).Scaled(size);
         _path = (from, to);
         StartRoutine(Drag(from, to, duration));
     }

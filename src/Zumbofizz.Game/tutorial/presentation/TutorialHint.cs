@@ -10,8 +10,10 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// </summary>
     const float SmallSize = 260;
 
-    /// <summary>The rim of a small target that the glove may touch, as a part of its size on either side.</summary>
-    const float SmallRim = 0.1f;
+    /// <summary>
+    /// The rim of a small target, or of a control that is dragged, that the glove may touch, as a part of its size on either side.
+    /// </summary>
+    protected const float SmallRim = 0.1f;
 
     /// <summary>How far, as a part of a target's height, what is drawn of it may stand out below its box and still be its rim.</summary>
     const float LipShare = 0.15f;
@@ -75,8 +77,13 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     {
     }
 
-    /// <summary>Whether the glove keeps off the target's face and only touches its rim, as it does on a small target.</summary>
-    protected virtual bool KeepsOffFace(Rect seen, float scale) => IsSmall(seen, scale);
+    /// <summary>
+    /// Whether the glove keeps off the target's face and only touches its rim, as it does on a small target that is all picture.
+    /// One that bears its own word on its face, as the Store does under its gift, is shown by the fingertip on its middle beside
+    /// the word: the glove may lie over its picture, for the word and the marks, which it keeps clear, tell what it is. A caption
+    /// that hangs below a picture, as "Find me!" does below the vendor, leaves the picture all of the face.
+    /// </summary>
+    protected virtual bool KeepsOffFace(Rect seen, float scale, bool worded) => IsSmall(seen, scale) && !worded;
 
     /// <summary>Where on the screen the fingertip may rest to show the target: anywhere on it, unless a hint says otherwise.</summary>
     protected virtual Rect TipArea(Node target, Rect seen, float scale) => seen;
@@ -160,7 +167,8 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         // The face of a target that keeps its size is kept too, moved with it, as what stands out of it turns or pulses. A small
         // target is all face; a larger one that is rung round for its words and pictures has its pictures for a face, and the
         // fingertip presses it beside them, rather than on its rim, where it seems to point at the ground.
-        Rect? face = !KeepsOffFace(seen, scale) ? null
+        var worded = pointed.ScreenTextBounds().Any(word => seen.Contains(word.Min) && seen.Contains(word.Max));
+        Rect? face = !KeepsOffFace(seen, scale, worded) ? null
             : sized && _faceAtAim is { } had ? Rect.Around(had.Center + seen.Center - _seenAtAim!.Value.Center, had.Size)
             : IsSmall(seen, scale) ? Face(pointed, seen)
             : Pictures(pointed, seen) is [var first, .. var rest] ? rest.Aggregate(first, (all, picture) => all.Union(picture))
@@ -233,7 +241,7 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// is held by it, and none so large that it is a panel or the ground rather than a control. A control as wide as it is tall
     /// is drawn round, and its whole round is given too, for a glove over its rim hides its picture as well.
     /// </summary>
-    (List<Rect> Hearts, List<HandReach.Round> Rounds) Controls(Node target, Rect area, float scale)
+    protected (List<Rect> Hearts, List<HandReach.Round> Rounds) Controls(Node target, Rect area, float scale)
     {
         var controls = Scenes.FindAll<Button>().Where(control => control.Node.IsActiveInScene && !target.IsUnder(control.Node)
             && !control.Node.IsUnder(target) && !control.Node.IsUnder(Node));
@@ -253,10 +261,11 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
             MathF.Max(picture.Width, picture.Height) < MathF.Min(control.Width, control.Height) * IconShare;
 
         static HandReach.Round Rim(Rect seen) => new(seen.Center, MathF.Min(seen.Width, seen.Height) / 2 * RimShare);
-
-        static bool IsRound(Rect control) =>
-            MathF.Max(control.Width, control.Height) <= MathF.Min(control.Width, control.Height) * RoundShare;
     }
+
+    /// <summary>Whether a control is drawn round, being about as wide as it is tall.</summary>
+    protected static bool IsRound(Rect control) =>
+        MathF.Max(control.Width, control.Height) <= MathF.Min(control.Width, control.Height) * RoundShare;
 
     /// <summary>
     /// The plates near the target that words are written on, such as a readout's pill: a cuff over a pill's end reads as hiding

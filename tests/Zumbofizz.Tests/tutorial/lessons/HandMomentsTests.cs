@@ -7,25 +7,31 @@ public sealed class HandMomentsTests
     /// <summary>How far inside its target's box, as a part of its size, the fingertip rests, off its rim.</summary>
     const float TipInset = 0.04f;
 
-    // The step of the first lessons, and the side that the glove comes from, or none where any side does.
-    public static TheoryData<string, string> Moments => new()
+    /// <summary>How far inside its target's box, as a part of its size, the middle lies that a fingertip is to land on.</summary>
+    const float MiddleInset = 0.2f;
+
+    // The step of the first lessons, the side that the glove comes from, or none where any side does, and whether the fingertip
+    // lands on the middle of its target rather than anywhere on it.
+    public static TheoryData<string, string, bool> Moments => new()
     {
         // The hand came from the left, where it lay on the cone and ran to the window's edge: the side left of the button
         // was the only one free of the last line's bubble as it was closing.
-        { "FirstTub/Unlock", "right" },
+        { "FirstTub/Unlock", "right", false },
         // Bix's strip below the button holds the lower side; the left reads as coming in from the edge.
-        { "SecondTub/Unlock", "right" },
+        { "SecondTub/Unlock", "right", false },
         // The collect pill's bubble icon at its left end was the one spot free of its figures, and the fingertip lay on it.
-        { "Levels/SaveForOne", "" },
-        { "Levels/SaveForMore", "" },
-        { "FirstPerk/Save", "" },
-        { "Attendant/Save", "" },
+        { "Levels/SaveForOne", "", false },
+        { "Levels/SaveForMore", "", false },
+        { "FirstPerk/Save", "", false },
+        { "Attendant/Save", "", false },
+        // The glove kept off the Store's whole face, its gift and its word, as if it were all picture, and rested on its rim.
+        { "FirstBox/Store", "", true },
     };
 
     [Theory]
     [MemberData(nameof(Moments))]
     public void TheGlovePointsFromASideThatLeavesItsTargetAndWhatStandsRoundItInSight(
-        string step, string side)
+        string step, string side, bool centred)
     {
         using var game = HeadlessGame.StartFresh();
         new NewPlayer(game).PlayUntil(() => NewPlayer.Steps().Contains(step) && TutorialClicker.Existing?.Target is not null);
@@ -39,6 +45,10 @@ public sealed class HandMomentsTests
         var window = new Rect(Vector2.Zero, Screen.Size).Grown(1);
         Assert.All(outline, point => Assert.True(window.Contains(point), $"The glove reaches {point}, out of the window, in {step}."));
         Assert.DoesNotContain(words, word => word.Contains(tip));
+        var marks = target.GetAllInChildren<AlertMark>().Select(mark => mark.Node.ScreenBounds()).OfType<Rect>();
+        Assert.All(words.Concat(marks), word => Assert.False(LessonChecks.Covers(outline, word), $"The glove lies over {word} in {step}."));
+        var centre = Rect.Around(seen.Center, seen.Size * (1 - 2 * MiddleInset));
+        Assert.True(!centred || centre.Contains(tip), $"The fingertip at {tip} is off the middle {centre} of {target.Name} in {step}.");
         if (target.Get<CompletionBarView>()?.IconSeen is { } icon)
         {
             Assert.False(icon.Contains(tip), $"The fingertip at {tip} lies on the bar's icon at {icon} in {step}.");
@@ -47,5 +57,31 @@ public sealed class HandMomentsTests
 
         var middle = (cuff[0] + cuff[1]) / 2;
         if (side == "right") Assert.True(middle.X > tip.X, $"The glove comes from the left, its cuff at {middle}, in {step}.");
+    }
+
+    // As Bix is dragged out of his porthole into the Clawfoot, the glove came at him unturned from below, over his foam and his
+    // face, and at the start of the drag it reached out of the window's bottom.
+    [Fact]
+    public void TheDraggingGloveComesAtBixFromASideThatLeavesHimInSightAndStaysInTheWindow()
+    {
+        const float Rim = 0.15f;
+        using var game = HeadlessGame.StartFresh();
+        new NewPlayer(game).PlayUntil(() => NewPlayer.Steps().Contains("Showtime/Drag") && TutorialDragger.Existing?.Ends.Any() == true);
+
+        var bix = game.Find(RegistryIDs.HostButton).ScreenBounds()!.Value;
+        var start = TutorialDragger.Instance.Ends.First();
+        Assert.True(Vector2.Distance(start, bix.Center) <= bix.Width / 2, $"The drag starts at {start}, off Bix at {bix}.");
+        var (face, window) = (Rect.Around(bix.Center, bix.Size * (1 - 2 * Rim)), new Rect(Vector2.Zero, Screen.Size).Grown(1));
+        var seen = 0;
+        for (var played = 0.0; played < 3; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            if (LessonChecks.DraggedGloveSeen() is not [_, ..] outline) continue;
+            seen++;
+            Assert.All(outline, point => Assert.True(window.Contains(point), $"The glove reaches {point}, out of the window."));
+            Assert.False(LessonChecks.Covers(outline, face), $"The glove at {outline[0]} lies over Bix at {face} at {played:0.00} s.");
+        }
+
+        Assert.True(seen > 0, "The glove never showed.");
     }
 }

@@ -134,9 +134,42 @@ static class LessonChecks
     /// <summary>Where the tapping or pointing glove's fingertip, and the two ends of its cuff, are on the screen.</summary>
     public static (Vector2 Tip, Vector2[] Cuff, Vector2[] Outline) GloveSeen()
     {
-        var picture = Gloves().First().Picture;
-        Vector2 Seen(Vector2 point) => picture.ToWorld(new Vector3(point, 0)).XY();
-        return (Seen(Outline[0]), [Seen(Outline[3]), Seen(Outline[4])], [.. Outline.Select(Seen)]);
+        var outline = OutlineOf(Gloves().First().Picture);
+        return (outline[0], [outline[3], outline[4]], outline);
+    }
+
+    /// <summary>The outline of the dragging glove on the screen, in the pose that it shows, or none while it shows none.</summary>
+    public static Vector2[] DraggedGloveSeen() => TutorialDragger.Existing?.Node.GetAllInChildren<Image>()
+        .FirstOrDefault(image => image.Node is { Name: "Glove", IsActiveInScene: true }) is { } picture ? OutlineOf(picture.Node) : [];
+
+    static Vector2[] OutlineOf(Node picture) => [.. Outline.Select(point => picture.ToWorld(new Vector3(point, 0)).XY())];
+
+    /// <summary>
+    /// Whether the glove's outline lies over any of the place: told at the points of a fine grid across the place, and at the
+    /// corners of the outline, as the outline's fingertip, the sides of its palm and its cuff go round it.
+    /// </summary>
+    public static bool Covers(Vector2[] outline, Rect place)
+    {
+        const int Cells = 8;
+        Vector2[] round = [outline[0], outline[2], outline[4], outline[3], outline[1]];
+        if (round.Any(place.Contains)) return true;
+        for (var x = 0; x <= Cells; x++)
+        {
+            for (var y = 0; y <= Cells; y++)
+            {
+                if (Inside(place.PointAt(new Vector2(x, y) / Cells))) return true;
+            }
+        }
+
+        return false;
+
+        bool Inside(Vector2 point)
+        {
+            var sides = round.Select((corner, i) => Cross(round[(i + 1) % round.Length] - corner, point - corner)).ToList();
+            return sides.All(side => side >= 0) || sides.All(side => side <= 0);
+        }
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
     }
 
     static IEnumerable<(Node? Target, Node Picture, (Vector2, float) Placement)> Gloves()

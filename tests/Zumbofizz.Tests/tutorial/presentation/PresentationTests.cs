@@ -334,7 +334,9 @@ public sealed class PresentationTests : IDisposable
         Run("ShowDraggerAtObject", "'target': 'B', 'dragToOffsetX': 100, 'dragToOffsetY': -300, 'duration': 2");
 
         _world.PlayUntil(() => hand._Down.Active);
-        Assert.Equal(start, hand.Node.Position);
+        // It presses the object on the side from which the glove leaves the object's picture in sight.
+        var (pressed, seen) = (hand.Ends.First(), _world.Find("B").ScreenBounds()!.Value);
+        Assert.True(seen.Contains(pressed), $"The press at {pressed} is off the object at {seen}.");
         Assert.InRange(SecondsUntil(() => hand._Up.Active), 2.35, 2.55);
         Assert.Equal(start + new Vector3(100, -300, 0), hand.Node.Position);
 
