@@ -141,6 +141,32 @@ public static class ScreenPlaces
         outline.AddRectangles(into);
     }
 
+    /// <summary>
+    /// Adds where what is drawn under the nodes is seen, piece by piece: a picture by its drawing's own shape, without the air
+    /// about it, a rig by its pieces' outlines, anything else by its bounds.
+    /// </summary>
+    public static void AddScreenDrawnPieces(IReadOnlyCollection<Node> nodes, List<Rect> into)
+    {
+        var list = World.Current.Local<DrawList>();
+        list.ListScreen();
+        var solid = World.Current.Local<Kept>().Pose;
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item is not { Step: DrawStep.Graphic, Subject: Graphic { Alpha: > 0 } graphic, Group.Alpha: > 0 }) continue;
+            var under = false;
+            for (var node = graphic.Node; node is not null && !under; node = node.Parent) under = nodes.Contains(node);
+            if (!under) continue;
+
+            solid.Clear();
+            if (graphic is Image image) image.AddSolid(solid);
+            else if (graphic is Rig rig) rig.AddSolidPose(solid);
+            else solid.Add(graphic.HitRect);
+            foreach (var part in CollectionsMarshal.AsSpan(solid)) into.Add(OnScreen(item, part));
+        }
+
+        solid.Clear();
+    }
+
     static Rect OnScreen(in DrawItem item, Rect part) => item.ToScreen.IsAffine
         ? part.Transformed(item.ToScreen.Affine)
         : Rect.Between(item.ToScreen.Map(part.Min), item.ToScreen.Map(part.Max));

@@ -24,7 +24,7 @@ public static class PrestigeScreens
     public static Node Preview(Action sell, out CosmicStorePopup view)
     {
         var button = TextButton(Tone.Green, out var caption, ButtonWidth).Named("SellPark").Silent().OnClick(sell);
-        var gold = Picture("prestige/hoard").At(0, -270).Bobbing(height: 6);
+        var gold = Picture("prestige/hoard").At(0, -270).Bobbing(height: 6).With(new SparedBySpeech());
         return Canvas.OnScreen("PrestigePreviewScreen", PreviewOrder).Holding(
             Build("PrestigePreview", isPreview: true, gold, button, caption, out view));
     }

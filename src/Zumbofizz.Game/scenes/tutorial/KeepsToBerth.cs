@@ -176,7 +176,8 @@ public sealed class KeepsToBerth : Component
 
     /// <summary>
     /// The faces of the park's bathers and of whoever else is drawn with one, but those in Bix's own lines; the visitors' too
-    /// from his button, but his own there; and, but from there, the signs of the sites still to open.
+    /// from his button, but his own there; the pictures marked to be spared; and, but from there, the signs of the sites still to
+    /// open.
     /// </summary>
     List<Rect> Spared()
     {
@@ -184,6 +185,7 @@ public sealed class KeepsToBerth : Component
         var button = FromBixsButton ? Scenes.FindAll<HostBonusButtonView>().FirstOrDefault()?.Node : null;
         var spared = ScreenPlaces.ScreenFaces(rig => !rig.Node.IsUnder(own)
             && (FromBixsButton ? button is null || !rig.Node.IsUnder(button) : rig.Name != ParkGuest.RigName));
+        SparedBySpeech.AddSeen(spared);
         if (!FromBixsButton) spared.AddRange(SpeechPlaces.SignShapes());
         return spared;
     }

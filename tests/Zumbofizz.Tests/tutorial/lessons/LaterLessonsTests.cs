@@ -217,22 +217,31 @@ public sealed class LaterLessonsTests
     }
 
     [Fact]
-    public void BixSpeaksOfTheAliensOfferAwayFromTheButtonThatSellsThePark()
+    public void BixSpeaksOfTheAliensOfferAwayFromTheButtonThatSellsTheParkAndFromTheGoldenSuds()
     {
         using var game = Lessons.StartWith("Ufo");
         game.Provoke("Ufo");
         var offer = Scenes.FindAll<CosmicStorePopup>().Single(store => store._Preview);
-        HashSet<string> over = [];
+        var hoard = offer.Node.GetAllInChildren<Image>(includeInactive: true).Single(image => image.Node.Name == "prestige/hoard").Node;
+        // The strip's rectangle, a little larger than its paper, may brush the top coin's rim as the hoard bobs, where a strip
+        // at its own place hid the top coin and the tops of the row under it: over 20,000 square units.
+        const float Brush = 2048;
+        HashSet<string> over = [], onHoard = [];
         void Look()
         {
             if (!offer.IsOpen() || DialogueBox.Existing is not { Popup.IsOpen: true } box) return;
             var line = box._Dialogues.Single(dialogue => dialogue.Container.IsActiveInScene).Container.ScreenBounds();
             // A tap that comes after the last line lands where the line was, and would sell the park.
             if (line?.Overlaps(offer.buyButton!.ScreenBounds()!.Value) == true) over.UnionWith(NewPlayer.Steps());
+            List<Rect> coins = [];
+            ScreenPlaces.AddScreenDrawnPieces([hoard], coins);
+            var onCoins = line is { } seen ? SpeechPlaces.Covered([seen], coins) : 0;
+            if (onCoins > Brush) onHoard.Add($"{string.Join(", ", NewPlayer.Steps())} by {onCoins:0} square units");
         }
 
         new NewPlayer(game) { Watching = Look }.PlayUntil(() => game.Park.HasLearnt("Ufo"));
         Assert.Empty(over);
+        Assert.Empty(onHoard);
     }
 
     [Fact]
