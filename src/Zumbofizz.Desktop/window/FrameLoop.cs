@@ -8,6 +8,9 @@ public sealed unsafe class FrameLoop
 {
     const int MinimisedWakeMilliseconds = 10_000;
 
+    /// <summary>The park's first second, with a tap in it to answer, comes before the drawings it does not show yet.</summary>
+    const int ParkFramesBeforeOtherArt = 30;
+
     readonly World _world;
     readonly GameWindow _window;
     readonly Speaker? _speaker;
@@ -15,12 +18,14 @@ public sealed unsafe class FrameLoop
     readonly PlayerInput _input;
     readonly FrameTimer _timer = new(TimeProvider.System);
     readonly MemoryTidier _memory;
+    readonly ArtPreloader _art;
     DrawingRehearsal? _rehearsal;
+    int _parkFrames;
     bool _isMinimised;
 
     internal FrameLoop(World world, GameWindow window, Speaker? speaker, StopSignals stop, ArtPreloader art, DrawingRehearsal? rehearsal)
     {
-        (_world, _window, _speaker, _stop, _rehearsal) = (world, window, speaker, stop, rehearsal);
+        (_world, _window, _speaker, _stop, _art, _rehearsal) = (world, window, speaker, stop, art, rehearsal);
         _input = new PlayerInput(window);
         _memory = new MemoryTidier(window, art);
     }
@@ -129,6 +134,7 @@ public sealed unsafe class FrameLoop
         if (shown) _window.Present();
         if (_rehearsal?.AfterFrame(IsParkUp) == false) EndRehearsal();
         _memory.AfterFrame(static () => IsParkUp);
+        if (_parkFrames < ParkFramesBeforeOtherArt && IsParkUp && ++_parkFrames == ParkFramesBeforeOtherArt) _art.ReadTheRest();
         FrameFinished?.Invoke(new FrameCost(stepped, drawn - stepped, Stopwatch.GetElapsedTime(began) - drawn, shown));
 
         // A screen that has been waiting behind the one on show, such as the park behind the title, need not wait for the
