@@ -6,5 +6,8 @@ public sealed class SceneryLight : Component
 {
     public required Material Lights { get; init; }
 
-    protected override void LateStep() => Node.Require<Image>().Alpha = Lights.GetFloat(GeneratorView.LightsProperty, fallback: 1);
+    /// <summary>The lamp's glow, found once: it is looked for among the node's parts, which every frame would be a waste.</summary>
+    Image Glow => field ??= Node.Require<Image>();
+
+    protected override void LateStep() => Glow.Alpha = Lights.GetFloat(GeneratorView.LightsProperty, fallback: 1);
 }
