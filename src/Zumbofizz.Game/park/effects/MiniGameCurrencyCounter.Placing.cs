@@ -4,7 +4,7 @@
 // It goes home for the cheer at the end, which is laid out under it.
 public sealed partial class MiniGameCurrencyCounter
 {
-    /// <summary>The room that the plaque takes at full size, with the foam that sits on its top.</summary>
+    /// <summary>The room that the plaque takes at full size, about its middle; the foam on its top stands higher.</summary>
     public static readonly Vector2 PlaqueRoom = new(560, 220);
 
     /// <summary>The least size of the counter, at which the name of its amount stands as tall as lettering must.</summary>
@@ -39,8 +39,9 @@ public sealed partial class MiniGameCurrencyCounter
         var layer = Node.Parent!;
         var home = _home!.Value.XY();
         var window = new Rect(Vector2.Zero, Screen.Size);
-        // A smaller spot is weighed at the least size, which it takes, so that the name of the amount stays large enough to read.
-        Rect[] seen(SpeechPlaces.Spot spot) => [Seen(layer, spot with { Scale = MathF.Max(spot.Scale, LeastScale) })];
+        // A smaller spot is weighed at the least size, which it takes, so that the name of the amount stays large enough to read;
+        // and with the foam on its top, which would otherwise rest on a word or a button over a spot that seemed clear.
+        Rect[] seen(SpeechPlaces.Spot spot) => [Drawn(layer, spot.Place, MathF.Max(spot.Scale, LeastScale))];
         var keepClear = KeepClear(window);
         var spot = SpeechPlaces.Choose(home, seen, keepClear, within ?? window, PlaqueRoom.X, Screen.Height);
         if (SpeechPlaces.Covered(seen(spot), keepClear, SpeechPlaces.Clearance) > 0) spot = OffWords(layer, spot, window, within ?? window);
@@ -87,9 +88,6 @@ public sealed partial class MiniGameCurrencyCounter
         var spot = SpeechPlaces.Choose(least.Place, drawn, words, within, PlaqueRoom.X, PlaqueRoom.Y, rides: SpeechPlaces.RideShapes());
         return SpeechPlaces.Covered(drawn(spot), words, SpeechPlaces.Clearance) == 0 ? spot with { Scale = scale } : least;
     }
-
-    static Rect Seen(Node layer, SpeechPlaces.Spot spot) =>
-        OnScreen(layer, spot.Place - (PlaqueRoom / 2 * spot.Scale), spot.Place + (PlaqueRoom / 2 * spot.Scale));
 
     /// <summary>The room of the plaque with the foam that stands over its top, whole, at a place and size.</summary>
     static Rect Drawn(Node layer, Vector2 place, float scale) =>

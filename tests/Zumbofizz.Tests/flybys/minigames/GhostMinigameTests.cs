@@ -428,8 +428,9 @@ public sealed class GhostMinigameTests
         Assert.True(samples >= 10 && mostSeen >= 3, $"{mostSeen} ghosts seen at most in {samples} samples");
     }
 
-    // The counter stayed at its own place under the readouts once the board had gone, over most of the pink tub and its bather.
-    // Over the park it keeps off the rides in sight; for the offer to double, which is laid out under its own place, it goes home.
+    // The counter stayed at its own place under the readouts once the board had gone, over most of the pink tub and its bather;
+    // later its foam rested on the pink tub's lawn. Over the park it keeps off the rides in sight, foam and all; for the offer
+    // to double, which is laid out under its own place, it goes home.
     [Fact]
     public void TheCounterKeepsOffTheRidesOnceTheBoardHasGoneAndGoesHomeForTheOffer()
     {
@@ -442,8 +443,9 @@ public sealed class GhostMinigameTests
         for (var played = 0.0; played < 3 && game.TryFind("Farewell") is not null; played += 0.1)
         {
             game.Play(0.1);
-            if (water.ScreenBounds() is { } wave && wave.Overlaps(screen) || counter.SeenPlaque is not { } plaque) continue;
+            if (water.ScreenBounds() is { } wave && wave.Overlaps(screen) || counter.SeenPlaque is not { } seenPlaque) continue;
             samples++;
+            var plaque = seenPlaque.Union(counter._ParentCamera.Child("ui/foam")!.ScreenBounds()!.Value);
             foreach (var ride in Scenes.FindAll<GeneratorView>().Where(ride => ride.Node.IsActiveInScene))
             {
                 if (ride.ModelContainer.ScreenBounds() is not { } seen || !seen.Overlaps(screen)) continue;
