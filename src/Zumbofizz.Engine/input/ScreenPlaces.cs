@@ -167,6 +167,97 @@ public static class ScreenPlaces
         solid.Clear();
     }
 
+    /// <summary>
+    /// How much of a part of each node's frame what is drawn over it hides, from none to all, in one walk of the scene: what a
+    /// camera draws in the world, and what a screen lays over it, each alone. The part is given in shares of the frame's width
+    /// and height, from its bottom left; the frame is where the first of the node's graphics is seen. What is drawn over it
+    /// counts by its shape (a rig by its pieces' outlines, a drawing by its own outline, words by their ink) where
+    /// <paramref name="counts"/> lets it in, told where it is seen and whether it is in the world. A node of which nothing is
+    /// drawn is left out.
+    /// </summary>
+    public static void HiddenShares(
+        IReadOnlyCollection<Node> nodes, Rect part, Func<Graphic, Rect, bool, bool> counts, Dictionary<Node, HiddenShare> into)
+    {
+        var list = World.Current.Local<DrawList>();
+        list.ListScreen();
+        var kept = World.Current.Local<Kept>();
+        var (areas, solid) = (kept.Areas, kept.Pose);
+        areas.Clear();
+        into.Clear();
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item is not { Step: DrawStep.Graphic, Subject: Graphic graphic }) continue;
+            var owner = OwnerAmong(graphic.Node, nodes);
+            if (owner is not null && !areas.ContainsKey(owner))
+            {
+                var frame = OnScreen(item, graphic.HitRect);
+                areas[owner] = new Rect(frame.Min + part.Min * frame.Size, part.Size * frame.Size);
+                kept.Over(owner, inWorld: true).Clear();
+                kept.Over(owner, inWorld: false).Clear();
+            }
+
+            if (graphic.Alpha <= 0 || item.Group.Alpha <= 0 || graphic is HitArea) continue;
+            var bounds = OnScreen(item, graphic.HitRect);
+            if (!counts(graphic, bounds, item.Camera is not null)) continue;
+            solid.Clear();
+            foreach (var (node, area) in areas)
+            {
+                if (node == owner || !area.Overlaps(bounds)) continue;
+                if (solid.Count == 0) SolidOf(item, graphic, solid);
+                var over = kept.Over(node, inWorld: item.Camera is not null);
+                foreach (var piece in CollectionsMarshal.AsSpan(solid)) if (piece.Overlaps(area)) over.Add(piece);
+            }
+        }
+
+        foreach (var (node, area) in areas)
+        {
+            var (inWorld, overWorld) = (kept.Over(node, inWorld: true), kept.Over(node, inWorld: false));
+            into[node] = new HiddenShare(ShareCovered(area, inWorld), ShareCovered(area, overWorld));
+        }
+
+        solid.Clear();
+    }
+
+    /// <summary>How much of a part of a node what is drawn in the world over it hides, and what a screen lays over it.</summary>
+    public readonly record struct HiddenShare(float InWorld, float OverWorld);
+
+    static Node? OwnerAmong(Node node, IReadOnlyCollection<Node> nodes)
+    {
+        for (var at = node; at is not null; at = at.Parent) if (nodes.Contains(at)) return at;
+        return null;
+    }
+
+    /// <summary>Adds where the graphic is solid on the screen.</summary>
+    static void SolidOf(in DrawItem item, Graphic graphic, List<Rect> into)
+    {
+        var own = World.Current.Local<Kept>().Own;
+        own.Clear();
+        if (graphic is Rig rig) rig.AddSolidPose(own);
+        else if (graphic is Image image) image.AddSolid(own);
+        else own.Add(graphic is Label label ? label.InkRect : graphic.HitRect);
+
+        foreach (var piece in CollectionsMarshal.AsSpan(own)) into.Add(OnScreen(item, piece));
+        own.Clear();
+    }
+
+    /// <summary>How much of the area the rectangles cover, told on a grid of points fine enough for a figure's frame.</summary>
+    static float ShareCovered(Rect area, List<Rect> covers)
+    {
+        const int Across = 10, Up = 14;
+        if (covers.Count == 0) return 0;
+        var covered = 0;
+        for (var i = 0; i < Across; i++)
+        {
+            for (var j = 0; j < Up; j++)
+            {
+                var point = area.Min + area.Size * new Vector2((i + 0.5f) / Across, (j + 0.5f) / Up);
+                if (covers.Exists(cover => cover.Contains(point))) covered++;
+            }
+        }
+
+        return covered / (float)(Across * Up);
+    }
+
     static Rect OnScreen(in DrawItem item, Rect part) => item.ToScreen.IsAffine
         ? part.Transformed(item.ToScreen.Affine)
         : Rect.Between(item.ToScreen.Map(part.Min), item.ToScreen.Map(part.Max));
@@ -371,6 +462,18 @@ public static class ScreenPlaces
 
         /// <summary>One rig's pieces, in its own space.</summary>
         public List<Rect> Pose { get; } = [];
+
+        /// <summary>One graphic's solid parts, in its own space.</summary>
+        public List<Rect> Own { get; } = [];
+
+        /// <summary>The areas asked after in a look at what hides them.</summary>
+        public Dictionary<Node, Rect> Areas { get; } = [];
+
+        readonly Dictionary<(Node, bool), List<Rect>> _over = [];
+
+        /// <summary>What is drawn over the node's area, in the world or by a screen.</summary>
+        public List<Rect> Over(Node node, bool inWorld) =>
+            _over.TryGetValue((node, inWorld), out var over) ? over : _over[(node, inWorld)] = [];
 
         /// <summary>A grid of cells over the area with none marked.</summary>
         public CellOutline Outline(Rect area, float cell)

@@ -99,6 +99,14 @@ public static class AttractionSite
     static Node Layer(string name, int order) =>
         new Node(name).With(new Canvas { Mode = CanvasMode.Upright, SortOrder = order, Extent = Extent });
 
+    /// <summary>
+    /// The drawings of the scenery round the ride, each with the place of its origin in screen points from the ride's foot and
+    /// its size there: they stand upright with the ride, on its layer, drawn over or under a visitor with it.
+    /// </summary>
+    public static IEnumerable<(string Sprite, Vector2 At, float Scale)> SceneryDrawings(string ride) =>
+        RideModels.Scenery(ride)
+            .Select(piece => (piece.Lit ? $"{piece.Sprite}#post" : piece.Sprite, piece.Offset * ScenerySpread, SceneryScale));
+
     static Node SceneryPiece(string ride, (string Sprite, Vector2 Offset, bool Lit) piece) =>
         new Node("Scenery").At(piece.Offset.X * ScenerySpread.X, piece.Offset.Y * ScenerySpread.Y).Scaled(SceneryScale)
             .Holding(piece.Lit

@@ -121,9 +121,13 @@ public sealed partial class ParkScene
         });
 
         var ground = Swipeable(Canvas.OnScreen("Ground", BehindWorld).Solid().Registered("Park_Ground"));
+        var sky = ParkHud.Sky();
         var screen = Canvas.OnScreen("ParkCanvas", InterfaceOrder).Holding(
-            Wheeled(_driftingFlybys), Swipeable(_attractionWidgets), Swipeable(ParkHud.Sky()), Wheeled(_flybys), _amounts, _minigames,
+            Wheeled(_driftingFlybys), Swipeable(_attractionWidgets), Swipeable(sky), Wheeled(_flybys), _amounts, _minigames,
             main, _overlays, _pickups, _popups);
+        // The visitors stand with their heads clear of what always stands over the park; what passes by hides them only a moment.
+        _world.GetInChildren<ParkGuestHider>(includeInactive: true)!.Steady =
+            [main, sky, _attractionWidgets, _driftingFlybys, _flybys, _pickups];
         Wheeled(arrows);
         HideControlsInMinigames(arrows);
 

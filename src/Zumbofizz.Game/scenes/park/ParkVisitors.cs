@@ -62,7 +62,7 @@ public static class ParkVisitors
 
         // The queue runs on down the path, and the next in line stands at the next place that shows him. It is gone while
         // the ride waits to be collected, and with it the Closed sign.
-        var queue = Enumerable.Range(0, 7).Select(i => Place(-0.02f - i * 0.03f, 232 + i * QueueStep));
+        var queue = Enumerable.Range(0, QueuePlaces).Select(i => Place(-0.02f - i * 0.03f, 232 + i * QueueStep));
         // Bix's crowd gathers on both sides of him, while the row gives way to his dial. Those who would stand under the dial
         // go to the spare places further out.
         float[] crowd = [-150, -60, 200, 270, -330, 340, 410];
@@ -75,8 +75,9 @@ public static class ParkVisitors
 
     /// <summary>
     /// Where the onlooker stands: behind the ride, stepping back towards it until he is clear of the row, the Closed sign too,
-    /// and of the queues and the walkers about him. Where none of those will do, he stands at the nearest place on either side
-    /// of the path that will. Of those, he takes one that the detail screens see whole or not at all if he can.
+    /// Bix's porthole, the drawings in front of him, and the queues and the walkers about him, with room for his arms. Where
+    /// none of those will do, he stands at the nearest place on either side of the path that will. Of those, he takes one that
+    /// the detail screens see whole or not at all if he can.
     /// </summary>
     static Place OnlookerAt(int site, List<Seen> about)
     {
@@ -90,8 +91,9 @@ public static class ParkVisitors
         Place[] places = [.. lookingOn.Concat(elsewhere).Select(place => (site + place.Item1, PathSide(site) * place.Item2))];
         static Seen At(Place place) => (PointAt(place.Station, place.X), Size * ScaleAt(place.Station));
         bool Shows(Place place) => VisitorSpots.Shows(site, At(place).Foot, At(place).Scale,
-            Cover.All, CameraOver(site - 1), CameraOver(site - 0.5f), CameraOver(site + 0.5f), CameraOver(site + 1));
-        bool Clear(Place place) => VisitorSpots.ClearOfVisitors(At(place).Foot, At(place).Scale, about,
+            Cover.All, CameraOver(site - 1), CameraOver(site - 0.5f), CameraOver(site + 0.5f), CameraOver(site + 1))
+            && VisitorSpots.ClearOfPorthole(At(place).Foot, At(place).Scale, CameraOver(site + 1));
+        bool Clear(Place place) => VisitorSpots.ClearOfVisitors(At(place).Foot, At(place).Scale, about, standing: true,
             CameraStart, CameraOver(site), CameraOver(site - 0.5f), CameraOver(site + 0.5f));
         bool Whole(Place place) => VisitorSpots.WholeInDetails(site, At(place).Foot, At(place).Scale);
         var showing = places.Where(Shows).ToList();
@@ -145,7 +147,9 @@ public static class ParkVisitors
     /// <summary>
     /// Where the attraction's walk ends. Of the ends where the walkers show, those come first between which their heads stay
     /// clear of both rows all the way; of those, the ones along which they keep off the walkers of the attraction before and
-    /// the queues that stand there, then off those walkers alone; and of each, the ones whose whole walk keeps clear of Bix's
+    /// the queues that stand there, then off those walkers alone; of each, the ones along which their heads pass under Bix's
+    /// porthole in no view, then those where they pause behind none of the drawings that stand in the park, such as a bed of
+    /// flowers, then those along which they pass behind none; and of each, the ones whose whole walk keeps clear of Bix's
     /// scroll arrows as the park opens. Walks on the path come before those beside it.
     /// </summary>
     static Ends WalkAt(int site, Ends before)
@@ -163,9 +167,12 @@ public static class ParkVisitors
         {
             if (!Lanes.All(walker => EndsShow(site, walk, walker))) continue;
             var astray = Lanes.All(walker => WalkClearOfArrows(site, walk, walker)) ? 0 : 1;
-            var beside = (Beside(walk, walking) ? 0 : 4) + (Beside(walk, standing) ? 0 : 2);
+            var beside = (Beside(walk, walking) ? 0 : 32) + (Beside(walk, standing) ? 0 : 16);
             if (beside + astray >= best.Rank) continue;
-            var rank = (Lanes.All(walker => WalkClearOfRows(site, walk, walker)) ? beside : 8) + astray;
+            var behind = (Lanes.All(walker => WalkClearOfPorthole(site, walk, walker)) ? 0 : 8)
+                + (Lanes.All(walker => PausesClearOfDrawings(site, walk, walker)) ? 0 : 4)
+                + (Lanes.All(walker => WalkClearOfDrawings(site, walk, walker)) ? 0 : 2);
+            var rank = (Lanes.All(walker => WalkClearOfRows(site, walk, walker)) ? beside : 64) + behind + astray;
             if (rank < best.Rank) best = (rank, walk);
             if (rank == 0) break;
         }
@@ -194,6 +201,12 @@ public static class ParkVisitors
     const float QueueStep = 84;
 
     /// <summary>
+    /// The places down the path where the queue may stand, more than it needs, so that it can pass over those under a control
+    /// or behind a tree.
+    /// </summary>
+    const int QueuePlaces = 10;
+
+    /// <summary>
     /// The ends that the attraction's walk may have, those that move least first: the far end moves in front of the row or
     /// behind it, the near end a little either way, or behind the row as well.
     /// </summary>
@@ -208,9 +221,10 @@ public static class ParkVisitors
 
     /// <summary>
     /// Where the path has no room for a walk, it may run on the lawn on either side of it, or further out on the inner side
-    /// where the nearer lawn would bring the outer walker to a side of the window.
+    /// where the nearer lawn would bring the outer walker to a side of the window, or its walkers would brush those of the
+    /// attraction before.
     /// </summary>
-    static readonly float[] Asides = [0, 180, -180, 240, -240];
+    static readonly float[] Asides = [0, 180, -180, 240, -240, 300, -300];
 
     static float WalkerStation(int site, Ends ends, (float Along, float Lane) walker) =>
         Blend.Lerp(site + ends.From, site + ends.To, walker.Along);
@@ -232,11 +246,19 @@ public static class ParkVisitors
             row, pause, scale, AttractionWidgets.Cover.All, CameraStart, CameraOver(row - 0.5f), CameraOver(row + 0.5f))));
     }
 
+    /// <summary>Whether the walker pauses clear of the drawings in front of him, at both ends of his walk.</summary>
+    static bool PausesClearOfDrawings(int site, Ends ends, (float Along, float Lane) walker)
+    {
+        var (start, end, scale) = Pauses(site, ends, walker);
+        return new[] { start, end }.All(pause => new[] { site - 1, site }.Where(row => row >= 0)
+            .All(row => VisitorSpots.ClearOfDrawings(row, pause, scale)));
+    }
+
     /// <summary>Whether the walker keeps off the others who stand or walk there all along his walk, pauses and all.</summary>
     static bool WalkBeside(
         int site, Ends ends, (float Along, float Lane) walker, List<Seen> others) =>
         WalkedBy(site, ends, walker)
-            .All(seen => VisitorSpots.ClearOfVisitors(seen.Foot, seen.Scale, others, CameraStart, CameraOver(site)));
+            .All(seen => VisitorSpots.ClearOfVisitors(seen.Foot, seen.Scale, others, standing: false, CameraStart, CameraOver(site)));
 
     /// <summary>
     /// Whether the walker keeps his head clear of the rows of both attractions whose stretch of the path it is, all the way
@@ -249,6 +271,33 @@ public static class ParkVisitors
         return Enumerable.Range(0, Steps + 1).All(step => new[] { site - 1, site }.Where(row => row >= 0).All(row =>
             VisitorSpots.ClearOfRow(row, Vector3.Lerp(from, to, step / (float)Steps), scale, AttractionWidgets.Cover.All,
                 CameraStart, CameraOver(row - 0.5f), CameraOver(row + 0.5f))));
+    }
+
+    /// <summary>
+    /// Whether the walker keeps his head out from under Bix's porthole all the way between his pauses, in the views that show
+    /// the walk low on the screen: over this attraction and over the next.
+    /// </summary>
+    static bool WalkClearOfPorthole(int site, Ends ends, (float Along, float Lane) walker)
+    {
+        const int Steps = 12;
+        var (from, to, scale) = Pauses(site, ends, walker);
+        Vector3[] low = [CameraOver(site), CameraOver(Math.Min(site + 1, Attractions - 1))];
+        return Enumerable.Range(0, Steps + 1)
+            .All(step => VisitorSpots.ClearOfPorthole(Vector3.Lerp(from, to, step / (float)Steps), scale, low));
+    }
+
+    /// <summary>
+    /// Whether the walker keeps clear of the drawings that stand in front of him, such as a bed of flowers or a tree, all the
+    /// way between his pauses, as the park opens and as it is scrolled past the rows whose stretch of the path it is.
+    /// </summary>
+    static bool WalkClearOfDrawings(int site, Ends ends, (float Along, float Lane) walker)
+    {
+        const int Steps = 12;
+        var (from, to, scale) = Pauses(site, ends, walker);
+        Vector3[] cameras = [CameraStart, .. new[] { site - 1, site }.Where(row => row >= 0).SelectMany(row =>
+            new[] { CameraOver(row - 0.5f), CameraOver(row), CameraOver(row + 0.5f) })];
+        return Enumerable.Range(0, Steps + 1)
+            .All(step => VisitorSpots.ClearOfDrawings(Vector3.Lerp(from, to, step / (float)Steps), scale, cameras));
     }
 
     /// <summary>Whether the walker keeps his head clear of Bix's scroll arrows all the way between his pauses.</summary>

@@ -4,7 +4,8 @@ using static ParkLayout;
 /// <summary>
 /// Keeps the places where visitors stand out from under what the park draws over them: the row of controls of their
 /// attraction (the bar, its Closed sign, Bix's dial and the buy button), and the clouds, the waves, Bix's porthole and his scroll
-/// arrows of the view that the park opens on; and the places where walkers pause off the heads of those who stand near.
+/// arrows of the view that the park opens on; out from behind the drawings that stand in the park in front of them, such as a
+/// tree or a bed of flowers; and the places where walkers pause off the heads of those who stand near.
 /// Each place is judged once, as the park is built.
 /// </summary>
 public static class VisitorSpots
@@ -12,8 +13,12 @@ public static class VisitorSpots
     // A visitor's head and shoulders, in his own units from his feet: what must show. His legs may pass behind a bar.
     static readonly Rect Upper = new(-35, 15, 70, 75);
 
-    // All of him, up to the top of his hair: what must not stand over another.
+    // All of him, up to the top of his hair: what the window's sides must not cut.
     static readonly Rect Body = new(-44, -6, 88, 150);
+
+    // The room that he takes beside another, with his arms as they swing and a dress or a swim ring at its widest: what must
+    // not stand over another's, so that neither stands even a little behind the other.
+    static readonly Rect Room = new(-60, -6, 120, 150);
 
     /// <summary>The lawn left between a visitor's head and an arrow, in screen units, so that its point does not touch him.</summary>
     const float ArrowMargin = 24;
@@ -28,10 +33,17 @@ public static class VisitorSpots
     /// <summary>
     /// Whether a visitor with his feet at the point of the ground, drawn at that scale in the world, shows his head under
     /// the parts of the row of the attraction at <paramref name="site"/> that are drawn while he is there, and stands whole
-    /// between the window's sides, seen from the camera over the attraction and from each of the other cameras given.
+    /// between the window's sides, seen from the camera over the attraction and from each of the other cameras given; and
+    /// stands clear of Bix's arrows and of the drawings in front of him.
     /// </summary>
     public static bool Shows(int site, Vector3 foot, float scale, AttractionWidgets.Cover under, params Vector3[] alsoFrom) =>
-        ShowsWhileBixRests(site, foot, scale, under, alsoFrom) && ClearOfArrows(foot, scale);
+        ShowsWhileBixRests(site, foot, scale, under, alsoFrom) && ClearOfArrows(foot, scale) && ClearOfDrawings(site, foot, scale);
+
+    /// <summary>
+    /// Whether a visitor there stands clear of the drawings in front of him as the park opens and as it shows his attraction,
+    /// where he is looked at longest.
+    /// </summary>
+    public static bool ClearOfDrawings(int site, Vector3 foot, float scale) => ClearOfDrawings(foot, scale, CameraStart, CameraOver(site));
 
     /// <summary>The same, but for Bix's scroll arrows, which stand only while he is held.</summary>
     public static bool ShowsWhileBixRests(int site, Vector3 foot, float scale, AttractionWidgets.Cover under, params Vector3[] alsoFrom)
@@ -69,6 +81,71 @@ public static class VisitorSpots
     static bool CutBySide(Rect body) => body.Min.X < 0 && body.Max.X > 0 || body.Min.X < Screen.Width && body.Max.X > Screen.Width;
 
     static readonly Vector3[] DetailCameras = [.. Enumerable.Range(0, Attractions).Select(AttractionSite.DetailCamera)];
+
+    /// <summary>
+    /// Whether a visitor there stands clear of every drawing that stands up in the park in front of him, seen from each of the
+    /// cameras that sees him: the trees, beds and the like scattered over the land, and the scenery round the rides. He stands
+    /// neither half behind one, nor wholly, where he would be missed.
+    /// </summary>
+    public static bool ClearOfDrawings(Vector3 foot, float scale, params IEnumerable<Vector3> cameras)
+    {
+        var near = Drawings.Value.Where(drawing => MathF.Abs(drawing.Foot.Z - foot.Z) < foot.Z * NearDepth).ToList();
+        foreach (var camera in cameras)
+        {
+            var figure = Figure(camera, foot, scale, Shown);
+            if (!figure.Overlaps(OnScreen)) continue;
+            var depth = SeenFrom(camera, foot).Z;
+            foreach (var drawing in near)
+            {
+                if (SeenFrom(camera, drawing.Foot).Z >= depth) continue;
+                var (at, across) = Seen(camera, drawing.Foot, drawing.Scale);
+                Rect OnScreenAt(Rect part) => new(at + part.Min * across, part.Size * across);
+                if (!OnScreenAt(drawing.Bounds).Overlaps(figure)) continue;
+                if (drawing.Solid.Any(part => OnScreenAt(part).Overlaps(figure))) return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>How far in front of a visitor, as a share of his depth in the world, a drawing may stand and still hide him.</summary>
+    const float NearDepth = 0.25f;
+
+    // His body from the knees up to the top of his hair, with his arms as they swing: what a drawing in front of him must leave
+    // in sight. His feet may stand behind a tuft or a bed of flowers.
+    static readonly Rect Shown = new(-60, 40, 120, 110);
+
+    /// <summary>A drawing that stands up in the park: its foot, how large a unit of it is there, and its bounds and solid shape.</summary>
+    sealed record Drawing(Vector3 Foot, float Scale, Rect Bounds, IReadOnlyList<Rect> Solid);
+
+    static readonly Lazy<Drawing[]> Drawings = new(() =>
+    [
+        .. ParkLand.Scattered.Where(prop => prop.Stands).Select(prop =>
+        {
+            // A tree that sways reaches as far as its crown sways to either side.
+            var sprite = Sprite.Named(prop.Sprite);
+            var sway = new Vector2(prop.Sway * sprite.Bounds.Height, 0);
+            Rect Reach(Rect part) => Rect.Between(part.Min - sway, part.Max + sway);
+            var foot = PointAt(prop.Station, prop.Place.X);
+            return new Drawing(foot, prop.Scale * ScaleAt(prop.Station), Reach(sprite.Bounds), [.. sprite.Solid.Select(Reach)]);
+        }),
+        .. Enumerable.Range(0, Attractions).SelectMany(site => AttractionSite.SceneryDrawings(RideModels.IDs[site]).Select(piece =>
+        {
+            var sprite = Sprite.Named(piece.Sprite);
+            Rect InSite(Rect part) => new(piece.At + part.Min * piece.Scale, part.Size * piece.Scale);
+            return new Drawing(PointAt(site, SiteX(site)), ScaleAt(site), InSite(sprite.Bounds), [.. sprite.Solid.Select(InSite)]);
+        })),
+    ]);
+
+    /// <summary>
+    /// Whether a visitor there keeps his head out from under Bix's round porthole, which stands up out of the bottom bar, seen
+    /// from each camera. Below the porthole's top the bar's waves are only the bottom of the window, which one may walk out of.
+    /// </summary>
+    public static bool ClearOfPorthole(Vector3 foot, float scale, params IEnumerable<Vector3> cameras) =>
+        cameras.Select(camera => Figure(camera, foot, scale))
+            .All(head => Vector2.Distance(Vector2.Clamp(Porthole, head.Min, head.Max), Porthole) > MascotHome.ButtonSize / 2);
+
+    static readonly Vector2 Porthole = new(Screen.Width / 2, MascotHome.CenterHeight);
 
     /// <summary>What the bottom bar draws over the park: its waves, and Bix's porthole standing up out of them.</summary>
     static readonly Rect[] BottomBand =
@@ -109,11 +186,18 @@ public static class VisitorSpots
             .Select(cover => new Rect(row + cover.Min * across, cover.Size * across))];
     }
 
-    /// <summary>Whether a visitor there keeps his body off the bodies of those at the other places, from each camera.</summary>
+    /// <summary>
+    /// Whether a visitor there keeps his body off the bodies of those at the other places, from each camera; one who stands
+    /// there keeps the room that his arms take too, while one who only passes may brush another's elbow.
+    /// </summary>
     public static bool ClearOfVisitors(
-        Vector3 foot, float scale, IEnumerable<(Vector3 Foot, float Scale)> others, params Vector3[] cameras) =>
-        cameras.Select(camera => (Camera: camera, Figure: Figure(camera, foot, scale, Body))).Where(seen => seen.Figure.Overlaps(OnScreen))
-            .All(seen => others.All(other => !Figure(seen.Camera, other.Foot, other.Scale, Body).Overlaps(seen.Figure)));
+        Vector3 foot, float scale, IEnumerable<(Vector3 Foot, float Scale)> others, bool standing, params Vector3[] cameras)
+    {
+        var room = standing ? Room : Body;
+        return cameras.Select(camera => (Camera: camera, Figure: Figure(camera, foot, scale, room)))
+            .Where(seen => seen.Figure.Overlaps(OnScreen))
+            .All(seen => others.All(other => !Figure(seen.Camera, other.Foot, other.Scale, room).Overlaps(seen.Figure)));
+    }
 
     static readonly Rect OnScreen = new(Vector2.Zero, Screen.Size);
 
@@ -126,13 +210,22 @@ public static class VisitorSpots
 
     /// <summary>
     /// The first <paramref name="count"/> of the places, in order, where a visitor shows. A place under a control is passed
-    /// over for the next; the last places are the spares.
+    /// over for the next; the last places are the spares. Where too few show, those come next where he shows but for a
+    /// drawing in front of him, then the first of the rest.
     /// </summary>
     public static IEnumerable<(float Station, float X)> FirstShowing(
         int site, float size, int count, AttractionWidgets.Cover under, params (float Station, float X)[] places)
     {
-        var showing = places.Where(place => Shows(site, place.Station, place.X, size, under)).Take(count).ToList();
-        return showing.Count == count ? showing : places.Take(count);
+        int Rank((float Station, float X) place)
+        {
+            var (foot, scale) = (PointAt(place.Station, place.X), size * ScaleAt(place.Station));
+            if (!ShowsWhileBixRests(site, foot, scale, under) || !ClearOfArrows(foot, scale)) return 2;
+            return ClearOfDrawings(site, foot, scale) ? 0 : 1;
+        }
+
+        return places.Select((place, order) => (Place: place, Order: order, Rank: Rank(place)))
+            .OrderBy(place => place.Rank).ThenBy(place => place.Order).Take(count)
+            .OrderBy(place => place.Order).Select(place => place.Place);
     }
 
     static Rect Figure(Vector3 camera, Vector3 foot, float scale) => Figure(camera, foot, scale, Upper);

@@ -125,19 +125,25 @@ public sealed class VisitorTests
     /// <summary>
     /// Over the park as it opens and as it is scrolled to each attraction, mid-game and full, and while Bix works with his
     /// crowd about him, no visitor stands or walks half behind another at any moment, nor with his head under a row, nor
-    /// cut by a side of the window. The walkers of an attraction passed behind one another in their two lanes and walked
-    /// through the onlooker; the Wooden Tub's queue stood half behind itself; the second attraction's walkers crossed the
-    /// first's beside the sunflowers; and its walkers and the Ocean's, on the lawn, paused half out of the window's right side.
+    /// cut by a side of the window; and none who stands still stands even a little behind another, nor partly behind a
+    /// drawing of the park in front of him. The walkers of an attraction passed behind one another in their two lanes and
+    /// walked through the onlooker; the Wooden Tub's queue stood half behind itself; the second attraction's walkers crossed
+    /// the first's beside the sunflowers; its walkers and the Ocean's, on the lawn, paused half out of the window's right side;
+    /// the Wooden Tub's onlooker stood with his arm behind a walker who paused by the bird bath, and its walkers paused behind
+    /// the sunflowers; and the onlookers stood behind the pink tree, the bench, the lounger, the hut and the palm, and one in
+    /// the Ocean's queue behind the lighthouse.
     /// </summary>
     [Fact]
     public void NoVisitorIsHalfHiddenByAnotherAtAnyMoment()
     {
         List<string> faults = [];
-        void Look(HeadlessGame game, string when)
+        void Look(HeadlessGame game, string when, int view)
         {
             faults.AddRange(Hidden(game, when));
-            var visitors = Scenes.FindAll<ParkGuest>().Select(visitor => visitor.Node).ToList();
-            var bodies = ScreenPlaces.ScreenBoundsOfEach(visitors).Where(seen => seen.Value.Overlaps(new Rect(Vector2.Zero, Screen.Size)))
+            var guests = Scenes.FindAll<ParkGuest>();
+            var visitors = guests.Select(visitor => visitor.Node).ToList();
+            var seen = ScreenPlaces.ScreenBoundsOfEach(visitors);
+            var bodies = seen.Where(seen => seen.Value.Overlaps(new Rect(Vector2.Zero, Screen.Size)))
                 .Select(seen => (Name: seen.Key.Parent!.Name, Body: BodyOf(seen.Value))).ToList();
             faults.AddRange(
                 from a in bodies.Index()
@@ -147,6 +153,19 @@ public sealed class VisitorTests
                 select $"{when}: {a.Item.Name} and {b.Name}");
             faults.AddRange(bodies.Where(seen => seen.Body.Min.X < 0 || seen.Body.Max.X > Screen.Width)
                 .Select(seen => $"{when}: {seen.Name} cut by a side of the window"));
+
+            var still = guests.Where(visitor => visitor.anim.GetBool(ParkGuest.IdleParameter) && seen.ContainsKey(visitor.Node))
+                .Select(visitor => (Visitor: visitor.Node, Frame: seen[visitor.Node])).ToList();
+            faults.AddRange(
+                from onlooker in still.Where(seen => seen.Visitor.Parent!.Name.StartsWith("Ambience"))
+                from other in still.Where(seen => seen.Visitor != onlooker.Visitor && seen.Frame.Overlaps(onlooker.Frame))
+                let common = onlooker.Frame.Intersection(other.Frame)
+                where common.Width * common.Height > Sliver * MathF.Min(Area(onlooker.Frame), Area(other.Frame))
+                select $"{when}: {onlooker.Visitor.Parent!.Name} stands a little beside {other.Visitor.Parent!.Name}");
+            // Where they stand is judged as the park opens and as it shows their attraction, where they are looked at longest.
+            var standing = still.Where(seen => !seen.Visitor.Parent!.Name.StartsWith("Path")
+                && (view < 0 || seen.Visitor.Parent.Name.EndsWith(RideModels.IDs[view]))).ToList();
+            faults.AddRange(BehindDrawings(game, standing).Select(fault => $"{when}: {fault}"));
         }
 
         foreach (var (park, views) in new (Action<ScenarioInstance>, int)[] { (Parks.MidGame, 5), (Parks.Full, 10) })
@@ -159,7 +178,7 @@ public sealed class VisitorTests
                 for (var second = 0; second < 60; second++)
                 {
                     game.Play(seconds: 0.5);
-                    Look(game, $"{(park == Parks.Full ? "full" : "mid-game")} park, view {view}");
+                    Look(game, $"{(park == Parks.Full ? "full" : "mid-game")} park, view {view}", view);
                 }
             }
         }
@@ -171,7 +190,7 @@ public sealed class VisitorTests
             for (var second = 0; second < 8; second++)
             {
                 game.Play(seconds: 0.5);
-                Look(game, "while Bix works");
+                Look(game, "while Bix works", view: 0);
             }
         }
 
@@ -218,13 +237,93 @@ public sealed class VisitorTests
         Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct()));
     }
 
+    /// <summary>
+    /// Whatever a lesson's strip, a bubble of Bix's or the earnings counter lays over the park, each visitor is seen whole or
+    /// not at all: a pair of walkers stood under the strip with their heads hidden, and walkers stood behind the counter with
+    /// their heads showing over it.
+    /// </summary>
+    [Fact]
+    public void WhatIsLaidOverTheParkHidesAVisitorWholeOrNotAtAll()
+    {
+        List<string> cut = [];
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.Play(seconds: 2);
+        foreach (var at in (DialogueBox.Location[])[DialogueBox.Location.Tutorial_Bottom, DialogueBox.Location.Middle])
+        {
+            DialogueBox.Instance.OpenDialogue("Every tub in the park is a little bit famous.", at, showBackdrop: false,
+                closeOnClick: false, showAdvance: false);
+            var line = DialogueBox.Instance.FindDialogues(at)!.Container;
+            cut.AddRange(CutUnder(game, $"{at}", () => [.. ScreenPlaces.ScreenSolidOutline(new HashSet<Node> { line }, cell: 2)]));
+            DialogueBox.Instance.CloseDialogue();
+            game.Play(seconds: 1);
+        }
+
+        var counter = game.ParkScreen._MinigameCounter;
+        counter.ShowCounterClearOfPark();
+        cut.AddRange(CutUnder(game, "under the counter", () => counter.SeenPlaque is { } plaque ? [plaque] : []));
+        Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct()));
+    }
+
+    /// <summary>Plays on a while, and tells each visitor drawn whole who stands partly under what is laid over the park.</summary>
+    static IEnumerable<string> CutUnder(HeadlessGame game, string what, Func<Rect[]> over)
+    {
+        List<string> cut = [];
+        for (var second = 0.0; second < 6; second += 0.5)
+        {
+            game.Play(seconds: 0.5);
+            var covers = over();
+            var visitors = Scenes.FindAll<ParkGuest>().Where(visitor => visitor.anim.Node.Get<Rig>()!.Alpha >= 1)
+                .Select(visitor => visitor.Node).ToList();
+            cut.AddRange(
+                from seen in ScreenPlaces.ScreenBoundsOfEach(visitors)
+                let body = UpperBodyOf(seen.Value)
+                let hidden = covers.Where(body.Overlaps).Sum(cover => Area(cover.Intersection(body))) / Area(body)
+                where hidden > Sliver && hidden < 1 - Sliver
+                select $"{what}: {seen.Key.Parent!.Name} at {seen.Value.Min:0} {hidden:P1} under it");
+        }
+
+        return cut;
+    }
+
+    /// <summary>
+    /// Tells each of the visitors who stand still whom a drawing of the park in front of him, such as a tree or a ride's bed of
+    /// flowers, hides in part: neither whole nor not at all.
+    /// </summary>
+    static IEnumerable<string> BehindDrawings(HeadlessGame game, List<(Node Visitor, Rect Frame)> still)
+    {
+        var rides = Scenes.FindAll<GeneratorView>();
+        var drawings = game.Find("Land").Children.SelectMany(region => region.Children)
+            .Select(prop => (Drawing: prop, Depth: prop.Position.Z))
+            .Concat(rides.SelectMany(ride => ride._Scenery.OfType<Node>().Select(piece => (Drawing: piece, Depth: ride.Node.Position.Z))))
+            .ToList();
+        var bounds = ScreenPlaces.ScreenBoundsOfEach([.. drawings.Select(drawing => drawing.Drawing)]);
+        foreach (var (visitor, frame) in still)
+        {
+            var body = UpperBodyOf(frame);
+            foreach (var (drawing, depth) in drawings)
+            {
+                if (depth >= visitor.Position.Z || !bounds.TryGetValue(drawing, out var seen) || !seen.Overlaps(body)) continue;
+                var solid = ScreenPlaces.ScreenSolidOutline(new HashSet<Node> { drawing }, cell: 2);
+                var hidden = solid.Where(body.Overlaps).Sum(part => Area(part.Intersection(body))) / Area(body);
+                if (hidden > Sliver && hidden < 1 - Sliver) yield return $"{visitor.Parent!.Name} {hidden:P0} behind {drawing.Name}";
+            }
+        }
+    }
+
     /// <summary>Where the clouds hang down to, at the least, all across the screen.</summary>
     const float CloudLine = Screen.Height - ParkHud.CloudsOverRows;
 
     /// <summary>How much of the smaller of two bodies may lie behind the other: an arm's swing, not half a visitor.</summary>
     const float MostHidden = 0.15f;
 
+    /// <summary>How much of a visitor may lie behind something that does not hide him whole: an elbow, not a shoulder.</summary>
+    const float Sliver = 0.06f;
+
     static float Area(Rect rect) => rect.Width * rect.Height;
+
+    // His body from the knees up to the top of his hair, without the air his arms swing through: his feet may stand in a tuft.
+    static Rect UpperBodyOf(Rect frame) =>
+        Rect.Between(frame.Min + frame.Size * new Vector2(0.15f, 0.34f), frame.Min + frame.Size * new Vector2(0.85f, 0.86f));
 
     // A visitor's frame takes in his arms and his swim ring at their widest; his body is the middle of it.
     static Rect BodyOf(Rect frame)

@@ -134,10 +134,17 @@ public sealed class ParkGuest : Component
     /// <summary>
     /// Seen from a camera that stands still, as a detail screen's does, a visitor whom a side of the window would cut, or
     /// who would stand partly under what is drawn over the park there, is not drawn: one who walks fades out as he nears it,
-    /// and one who stands is there whole or not at all, and eases in or out as the screen opens.
+    /// and one who stands is there whole or not at all, and eases in or out as the screen opens. One whom what is drawn over
+    /// him cuts eases out, as in the park's own view.
     /// </summary>
-    public void KeepWholeIn(Vector3 camera, Rect[] covers)
+    public void KeepWholeIn(Vector3 camera, Rect[] covers, bool cut)
     {
+        if (cut)
+        {
+            KeepWhole(cut);
+            return;
+        }
+
         var foot = ParkLayout.SeenFrom(camera, Node.Position);
         var across = MathF.Abs(Node.LocalScale.Y) * (ParkLayout.SeenFrom(camera, Node.Position + Vector3.UnitX).X - foot.X);
         var seen = new Rect(foot.XY() + Frame.Min * across, Frame.Size * across);
@@ -149,8 +156,10 @@ public sealed class ParkGuest : Component
         else FadeTo(clear >= 0 ? 1 : 0, instantly: false);
     }
 
-    /// <summary>Brings him back into sight; says whether he is still fading in.</summary>
-    public bool ShowWhole() => FadeTo(1, instantly: !Node.Active);
+    /// <summary>
+    /// In the park's own view, eases him out while what is drawn over him would cut him, and back in once it would not.
+    /// </summary>
+    public void KeepWhole(bool cut) => FadeTo(cut ? 0 : 1, instantly: false);
 
     bool FadeTo(float alpha, bool instantly)
     {

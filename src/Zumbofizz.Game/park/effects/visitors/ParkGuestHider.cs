@@ -1,10 +1,15 @@
 /// <summary>
-/// Stands above the visitor groups and starts them afresh when the park is shown again. While the camera stands at one of
-/// the detail screens' places, it keeps the window's sides and what the screen draws over the park from cutting a visitor.
+/// Stands above the visitor groups and starts them afresh when the park is shown again. It keeps each visitor seen whole or
+/// not at all: from what is laid over the park that would hide only a part of him, such as a strip, a panel or a figure;
+/// and while the camera stands at one of the detail screens' places, from the window's sides, from what the screen draws
+/// and from what stands in front of him in the park, such as a ride's flag, a tree or another visitor who stands.
 /// </summary>
 public sealed class ParkGuestHider : Component
 {
-    bool _fading;
+    readonly HashSet<Node> _seen = [], _passing = [];
+    readonly Dictionary<Node, ScreenPlaces.HiddenShare> _hidden = [];
+    HashSet<ParkGuest> _cut = [], _wasCut = [];
+    float _sinceLook = LookEvery;
 
     public ParkGuestManager[] managers { get; set; } = [];
 
@@ -13,6 +18,12 @@ public sealed class ParkGuestHider : Component
 
     /// <summary>What a detail screen draws over the park, in screen points.</summary>
     public Rect[] DetailCovers { get; init; } = [];
+
+    /// <summary>
+    /// What always stands over the park, such as its readouts, its bars and buttons and its clouds, which the places where the
+    /// visitors stand are chosen to keep their heads clear of; and what only passes over it, such as a drifting bubble.
+    /// </summary>
+    public Node[] Steady { get; set; } = [];
 
     public void FillManagersList() => managers = [.. Node.GetAllInChildren<ParkGuestManager>()];
 
@@ -28,20 +39,67 @@ public sealed class ParkGuestHider : Component
     {
         var camera = Camera.Main?.Node.Position;
         var detail = camera is { } at && AtDetail(at);
-        if (!detail && !_fading) return;
-
-        // Once the camera has left, those who were hidden come back, also those whose group went away in the meantime.
-        var fading = detail;
+        if (camera is { } seenFrom) Look(seenFrom);
         foreach (var group in managers)
         {
             foreach (var guest in group.guests)
             {
-                if (!detail) fading |= guest.ShowWhole();
-                else if (guest.Node.Active) guest.KeepWholeIn(camera!.Value, DetailCovers);
+                if (!guest.Node.Active) continue;
+                var cut = _cut.Contains(guest);
+                if (detail) guest.KeepWholeIn(camera!.Value, DetailCovers, cut);
+                else guest.KeepWhole(cut);
+            }
+        }
+    }
+
+    /// <summary>Tells, now and then, which visitors what is drawn over them would cut.</summary>
+    void Look(Vector3 camera)
+    {
+        _sinceLook += Time.Delta;
+        if (_sinceLook < LookEvery) return;
+        _sinceLook = 0;
+        _seen.Clear();
+        _passing.Clear();
+        foreach (var group in managers)
+        {
+            foreach (var guest in group.guests)
+            {
+                if (!guest.Node.IsActiveInScene) continue;
+                _seen.Add(guest.Node);
+                if (!guest.anim.GetBool(ParkGuest.IdleParameter)) _passing.Add(guest.Node);
             }
         }
 
-        _fading = fading;
+        (_wasCut, _cut) = (_cut, _wasCut);
+        _cut.Clear();
+        if (_seen.Count == 0) return;
+        var close = AtDetail(camera);
+        ScreenPlaces.HiddenShares(_seen, Judged, (graphic, seen, inWorld) => (close || !inWorld) && Counts(graphic, seen), _hidden);
+        foreach (var group in managers)
+        {
+            foreach (var guest in group.guests)
+            {
+                if (!_hidden.TryGetValue(guest.Node, out var hidden)) continue;
+                // In the park's own view the places where visitors stand are chosen clear of what stands in front of them, and
+                // one who walks passes behind a tree as anyone would; a detail screen's camera comes closer than they were
+                // chosen for, and stands still, so there what stands in front of a visitor would cut him too.
+                var was = _wasCut.Contains(guest);
+                if (Cuts(hidden.OverWorld, was) || (close && Cuts(hidden.InWorld, was))) _cut.Add(guest);
+            }
+        }
+    }
+
+    // One who has eased out waits to be clear by more than a sliver, so that a swaying tree does not bring him in and out.
+    static bool Cuts(float share, bool was) => share > (was ? Sliver / 2 : Sliver) && share < Whole;
+
+    bool Counts(Graphic graphic, Rect seen)
+    {
+        // A dim or a night laid over the whole park hides no one in part.
+        if (seen.Width >= Screen.Width && seen.Height >= Screen.Height * WholeScreen) return false;
+        foreach (var steady in Steady) if (graphic.Node.IsUnder(steady)) return false;
+        // One who walks by hides another only for a moment.
+        for (var node = graphic.Node; node is not null; node = node.Parent) if (_passing.Contains(node)) return false;
+        return true;
     }
 
     bool AtDetail(Vector3 camera)
@@ -49,6 +107,21 @@ public sealed class ParkGuestHider : Component
         foreach (var place in DetailCameras) if (Vector3.DistanceSquared(place, camera) < StillEnough) return true;
         return false;
     }
+
+    /// <summary>
+    /// The part of a visitor's frame that must be seen whole or hidden whole: his body from the knees up, without the air
+    /// beside him that his arms swing through. His legs may pass behind a bed of flowers.
+    /// </summary>
+    static readonly Rect Judged = new(0.15f, 0.34f, 0.7f, 0.52f);
+
+    /// <summary>How much of him may lie behind something, as an elbow behind a post, or show, as a hand past a tree's trunk.</summary>
+    const float Sliver = 0.04f, Whole = 0.96f;
+
+    /// <summary>How often, in seconds, it looks again at what stands over the visitors: more often than they could ease out.</summary>
+    const float LookEvery = 0.1f;
+
+    /// <summary>How much of the screen's height a picture must cover, across its whole width, to be taken for a dim over it.</summary>
+    const float WholeScreen = 0.8f;
 
     /// <summary>How near, squared in world units, the camera must be to a detail screen's place to count as standing there.</summary>
     const float StillEnough = 1e-6f;

@@ -8,7 +8,7 @@ public static partial class ParkLand
     public const float CloudBob = 5;
 
     const string PropSheet = "land/props";
-    const float LargeRoom = 105, SmallRoom = 46;
+    const float LargeRoom = 105, SmallRoom = 46, SwayDegrees = 1.6f;
 
     /// <summary>What an attraction with its scenery covers of the ground, from its foot.</summary>
     static readonly Vector2 SiteRadii = new(365, 190);
@@ -26,17 +26,38 @@ public static partial class ParkLand
             Picture("land/sky#sky"),
             Picture("land/sky#crest").Bobbing(4, seconds: 5));
 
-    static Node Props(Region region)
+    static Node Props(Region region) =>
+        new Node($"{region.Name} props").Holding(Scattered.Where(prop => prop.Region == region).Select(Prop));
+
+    /// <summary>A drawing that stands on the land: where its foot is, in screen points from the first station, and its size.</summary>
+    internal readonly record struct PropPlace(Region Region, string Kind, Vector2 Place, float Scale)
+    {
+        public string Sprite => $"{PropSheet}#{Kind}";
+
+        /// <summary>Whether it stands up, rather than lying flat on the ground under whatever stands on it.</summary>
+        public bool Stands => !LyingFlat.Contains(Kind);
+
+        /// <summary>How far its top sways to either side, as a share of its height.</summary>
+        public float Sway => Swaying.Contains(Kind) ? MathF.Sin(float.DegreesToRadians(SwayDegrees)) : 0;
+
+        public float Station => Place.Y / PointsPerStation;
+    }
+
+    /// <summary>Every drawing scattered over the land, the same in every park.</summary>
+    internal static IReadOnlyList<PropPlace> Scattered => _scattered.Value;
+
+    static readonly Lazy<PropPlace[]> _scattered = new(() => [.. Region.All.SelectMany(Scatter)]);
+
+    static IEnumerable<PropPlace> Scatter(Region region)
     {
         // Its own source with a fixed seed: the park looks the same in every game.
         var scatter = new Random(Array.IndexOf(Region.All, region));
         List<(Vector2 Place, float Room)> taken = [];
-        return new Node($"{region.Name} props")
-            .Holding(Scatter(region, region.Large, LargeRoom, perStation: 3.6f, scatter, taken))
-            .Holding(Scatter(region, region.Small, SmallRoom, perStation: 9, scatter, taken));
+        return [.. Scatter(region, region.Large, LargeRoom, perStation: 3.6f, scatter, taken),
+            .. Scatter(region, region.Small, SmallRoom, perStation: 9, scatter, taken)];
     }
 
-    static IEnumerable<Node> Scatter(
+    static IEnumerable<PropPlace> Scatter(
         Region region, string[] kinds, float room, float perStation, Random scatter, List<(Vector2 Place, float Room)> taken)
     {
         const int MostTries = 600;
@@ -49,7 +70,7 @@ public static partial class ParkLand
             var place = area.PointAt(new Vector2(scatter.NextSingle(), scatter.NextSingle()));
             if (!IsFree(place, room) || taken.Exists(other => Vector2.Distance(other.Place, place) < other.Room + room)) continue;
             taken.Add((place, room));
-            yield return Prop(kinds[placed++ % kinds.Length], place, scale: 0.85f + 0.25f * scatter.NextSingle());
+            yield return new PropPlace(region, kinds[placed++ % kinds.Length], place, Scale: 0.85f + 0.25f * scatter.NextSingle());
         }
     }
 
@@ -66,13 +87,13 @@ public static partial class ParkLand
             .All(y => Vector2.Distance(place, new Vector2(PathX(y / PointsPerStation), y)) > PathWidth / 2 + room * 0.55f);
     }
 
-    static Node Prop(string kind, Vector2 place, float scale)
+    static Node Prop(PropPlace prop)
     {
-        var picture = Picture($"{PropSheet}#{kind}");
-        if (Swaying.Contains(kind)) picture.Rocking(degrees: 1.6f, seconds: 3.4f);
-        if (Afloat.Contains(kind)) picture.Bobbing(height: 4, seconds: 2.6f).Rocking(degrees: 3, seconds: 3.1f);
+        var picture = Picture(prop.Sprite);
+        if (Swaying.Contains(prop.Kind)) picture.Rocking(degrees: SwayDegrees, seconds: 3.4f);
+        if (Afloat.Contains(prop.Kind)) picture.Bobbing(height: 4, seconds: 2.6f).Rocking(degrees: 3, seconds: 3.1f);
 
-        var canvas = new Canvas { Mode = CanvasMode.Upright, SortOrder = LyingFlat.Contains(kind) ? PadOrder - 1 : 0 };
-        return new Node(kind).With(canvas).Holding(picture).StandingAt(place.Y / PointsPerStation, place.X, scale);
+        var canvas = new Canvas { Mode = CanvasMode.Upright, SortOrder = prop.Stands ? 0 : PadOrder - 1 };
+        return new Node(prop.Kind).With(canvas).Holding(picture).StandingAt(prop.Station, prop.Place.X, prop.Scale);
     }
 }
