@@ -26,6 +26,9 @@ public static class ParkLayout
     const float FirstViewStation = 0.43f;
 
     public static readonly Quaternion CameraRotation = Angles.FromEuler(PitchDegrees, 0, 0);
+
+    static readonly Quaternion FromCamera = Quaternion.Inverse(CameraRotation);
+
     public static readonly Vector3 CameraMoveVector = Vector3.Normalize(new Vector3(0, 1, 1));
 
     static readonly Vector3 ViewDirection = Vector3.Transform(Vector3.UnitZ, CameraRotation);
@@ -56,7 +59,7 @@ public static class ParkLayout
     /// <summary>Where a park camera at <paramref name="camera"/> sees a place: screen points from the bottom left, and its depth.</summary>
     public static Vector3 SeenFrom(Vector3 camera, Vector3 place)
     {
-        var seen = Vector3.Transform(place - camera, Quaternion.Inverse(CameraRotation));
+        var seen = Vector3.Transform(place - camera, FromCamera);
         return new Vector3(Screen.Size / 2 + seen.XY() * (FocalLength / seen.Z), seen.Z);
     }
 

@@ -133,6 +133,7 @@ public static class ParkVisitors
     /// </summary>
     static readonly Lazy<(Ends Walk, Place Onlooker)[]> Chosen = new(() =>
     {
+        VisitorSpots.ReadDrawings();
         List<Ends> walks = [];
         for (var site = 0; site < Attractions; site++) walks.Add(WalkAt(site, walks.LastOrDefault()));
         IEnumerable<Seen> Walked(int site) => site is >= 0 and < Attractions
@@ -155,30 +156,42 @@ public static class ParkVisitors
     static Ends WalkAt(int site, Ends before)
     {
         var ends = WalkEnds(site).ToList();
-        List<Seen> standing = [.. Queues(site - 1, site)];
-        List<Seen> walking = site == 0 ? [] : [.. Lanes.SelectMany(walker => WalkedBy(site - 1, before, walker))];
-        bool Beside((float, float, float) walk, List<Seen> others) =>
-            Lanes.All(walker => WalkBeside(site, walk, walker, others));
+        var standing = new VisitorSpots.Company(Queues(site - 1, site), standing: false, CameraStart, CameraOver(site));
+        IEnumerable<Seen> walkedBefore = site == 0 ? [] : Lanes.SelectMany(walker => WalkedBy(site - 1, before, walker));
+        var walking = new VisitorSpots.Company(walkedBefore, standing: false, CameraStart, CameraOver(site));
+        bool Beside((float, float, float) walk, VisitorSpots.Company others) =>
+            Lanes.All(walker => WalkedBy(site, walk, walker).All(seen => others.Leaves(seen.Foot, seen.Scale)));
 
         // Each walk is ranked by the first of those wishes that it misses, and is looked at no further than can tell whether
-        // it ranks above the best so far.
+        // it ranks above the best so far. They are ranked a few hundred at a time side by side, in their order, until one
+        // misses none.
         var best = (Rank: int.MaxValue, Walk: (Near, Far, 0f));
-        foreach (var walk in ends)
+        int Rank(Ends walk)
         {
-            if (!Lanes.All(walker => EndsShow(site, walk, walker))) continue;
+            if (!Lanes.All(walker => EndsShow(site, walk, walker))) return int.MaxValue;
             var astray = Lanes.All(walker => WalkClearOfArrows(site, walk, walker)) ? 0 : 1;
             var beside = (Beside(walk, walking) ? 0 : 32) + (Beside(walk, standing) ? 0 : 16);
-            if (beside + astray >= best.Rank) continue;
+            if (beside + astray >= best.Rank) return int.MaxValue;
             var behind = (Lanes.All(walker => WalkClearOfPorthole(site, walk, walker)) ? 0 : 8)
                 + (Lanes.All(walker => PausesClearOfDrawings(site, walk, walker)) ? 0 : 4)
                 + (Lanes.All(walker => WalkClearOfDrawings(site, walk, walker)) ? 0 : 2);
-            var rank = (Lanes.All(walker => WalkClearOfRows(site, walk, walker)) ? beside : 64) + behind + astray;
-            if (rank < best.Rank) best = (rank, walk);
+            return (Lanes.All(walker => WalkClearOfRows(site, walk, walker)) ? beside : 64) + behind + astray;
+        }
+
+        foreach (var some in ends.Chunk(WalksRankedAtOnce))
+        {
+            var (rank, order) = some.AsParallel().WithDegreeOfParallelism(RankersAtOnce).Select((walk, order) => (Rank(walk), order)).Min();
+            if (rank < best.Rank) best = (rank, some[order]);
             if (rank == 0) break;
         }
 
         return best.Walk;
     }
+
+    const int WalksRankedAtOnce = 256;
+
+    /// <summary>Half the cores rank walks, leaving the rest to the launch.</summary>
+    static readonly int RankersAtOnce = Math.Max(2, Environment.ProcessorCount / 2);
 
     /// <summary>Where the walker is seen along his walk, close enough that one of them overlaps whatever he passes.</summary>
     static IEnumerable<Seen> WalkedBy(int site, Ends ends, (float Along, float Lane) walker)
@@ -253,12 +266,6 @@ public static class ParkVisitors
         return new[] { start, end }.All(pause => new[] { site - 1, site }.Where(row => row >= 0)
             .All(row => VisitorSpots.ClearOfDrawings(row, pause, scale)));
     }
-
-    /// <summary>Whether the walker keeps off the others who stand or walk there all along his walk, pauses and all.</summary>
-    static bool WalkBeside(
-        int site, Ends ends, (float Along, float Lane) walker, List<Seen> others) =>
-        WalkedBy(site, ends, walker)
-            .All(seen => VisitorSpots.ClearOfVisitors(seen.Foot, seen.Scale, others, standing: false, CameraStart, CameraOver(site)));
 
     /// <summary>
     /// Whether the walker keeps his head clear of the rows of both attractions whose stretch of the path it is, all the way

@@ -45,6 +45,14 @@ public static class VisitorSpots
     /// </summary>
     public static bool ClearOfDrawings(int site, Vector3 foot, float scale) => ClearOfDrawings(foot, scale, CameraStart, CameraOver(site));
 
+    /// <summary>
+    /// Reads what the places are judged by from the drawings, on the thread that owns the world, so that the places may then
+    /// be judged on any.
+    /// </summary>
+    public static void ReadDrawings() => _ = (Drawings.Value, CloudsReach.Value);
+
+    static readonly Lazy<float> CloudsReach = new(() => ParkHud.CloudsReach);
+
     /// <summary>The same, but for Bix's scroll arrows, which stand only while he is held.</summary>
     public static bool ShowsWhileBixRests(int site, Vector3 foot, float scale, AttractionWidgets.Cover under, params Vector3[] alsoFrom)
     {
@@ -54,7 +62,7 @@ public static class VisitorSpots
         // The view that the park opens on, where the clouds hang over the top and the waves and Bix's porthole over the bottom.
         var opening = Figure(CameraStart, foot, scale);
         if (opening.Max.Y > 0 && BottomBand.Any(opening.Overlaps)) return false;
-        return opening.Max.Y < Screen.Height - ParkHud.CloudsReach || opening.Min.Y > Screen.Height;
+        return opening.Max.Y < Screen.Height - CloudsReach.Value || opening.Min.Y > Screen.Height;
     }
 
     /// <summary>
@@ -89,24 +97,41 @@ public static class VisitorSpots
     /// </summary>
     public static bool ClearOfDrawings(Vector3 foot, float scale, params IEnumerable<Vector3> cameras)
     {
-        var near = Drawings.Value.Where(drawing => MathF.Abs(drawing.Foot.Z - foot.Z) < foot.Z * NearDepth).ToList();
+        var nearest = foot.Z * NearDepth;
         foreach (var camera in cameras)
         {
             var figure = Figure(camera, foot, scale, Shown);
             if (!figure.Overlaps(OnScreen)) continue;
             var depth = SeenFrom(camera, foot).Z;
-            foreach (var drawing in near)
+            foreach (var drawing in SeenBy(camera))
             {
-                if (SeenFrom(camera, drawing.Foot).Z >= depth) continue;
-                var (at, across) = Seen(camera, drawing.Foot, drawing.Scale);
-                Rect OnScreenAt(Rect part) => new(at + part.Min * across, part.Size * across);
-                if (!OnScreenAt(drawing.Bounds).Overlaps(figure)) continue;
-                if (drawing.Solid.Any(part => OnScreenAt(part).Overlaps(figure))) return false;
+                if (MathF.Abs(drawing.Z - foot.Z) >= nearest || drawing.Depth >= depth || !drawing.Bounds.Overlaps(figure)) continue;
+                if (drawing.Solid.Any(figure.Overlaps)) return false;
             }
         }
 
         return true;
     }
+
+    /// <summary>
+    /// Where each camera sees the drawings, worked out once for it: the search for the visitors' places asks of the same few
+    /// cameras tens of thousands of times.
+    /// </summary>
+    static SeenDrawing[] SeenBy(Vector3 camera) => SeenByCamera.GetOrAdd(camera, static camera =>
+    [
+        .. Drawings.Value.Select(drawing =>
+        {
+            var (at, across) = Seen(camera, drawing.Foot, drawing.Scale);
+            Rect OnScreenAt(Rect part) => new(at + part.Min * across, part.Size * across);
+            var depth = SeenFrom(camera, drawing.Foot).Z;
+            return new SeenDrawing(drawing.Foot.Z, depth, OnScreenAt(drawing.Bounds), [.. drawing.Solid.Select(OnScreenAt)]);
+        }),
+    ]);
+
+    static readonly ConcurrentDictionary<Vector3, SeenDrawing[]> SeenByCamera = new();
+
+    /// <summary>A drawing as a camera sees it: its foot's place down the park, its depth, and its bounds and solid shape there.</summary>
+    readonly record struct SeenDrawing(float Z, float Depth, Rect Bounds, Rect[] Solid);
 
     /// <summary>How far in front of a visitor, as a share of his depth in the world, a drawing may stand and still hide him.</summary>
     const float NearDepth = 0.25f;
@@ -119,23 +144,40 @@ public static class VisitorSpots
     sealed record Drawing(Vector3 Foot, float Scale, Rect Bounds, IReadOnlyList<Rect> Solid);
 
     static readonly Lazy<Drawing[]> Drawings = new(() =>
-    [
-        .. ParkLand.Scattered.Where(prop => prop.Stands).Select(prop =>
-        {
-            // A tree that sways reaches as far as its crown sways to either side.
-            var sprite = Sprite.Named(prop.Sprite);
-            var sway = new Vector2(prop.Sway * sprite.Bounds.Height, 0);
-            Rect Reach(Rect part) => Rect.Between(part.Min - sway, part.Max + sway);
-            var foot = PointAt(prop.Station, prop.Place.X);
-            return new Drawing(foot, prop.Scale * ScaleAt(prop.Station), Reach(sprite.Bounds), [.. sprite.Solid.Select(Reach)]);
-        }),
-        .. Enumerable.Range(0, Attractions).SelectMany(site => AttractionSite.SceneryDrawings(RideModels.IDs[site]).Select(piece =>
-        {
-            var sprite = Sprite.Named(piece.Sprite);
-            Rect InSite(Rect part) => new(piece.At + part.Min * piece.Scale, part.Size * piece.Scale);
-            return new Drawing(PointAt(site, SiteX(site)), ScaleAt(site), InSite(sprite.Bounds), [.. sprite.Solid.Select(InSite)]);
-        })),
-    ]);
+    {
+        var props = ParkLand.Scattered.Where(prop => prop.Stands).ToList();
+        var scenery = Enumerable.Range(0, Attractions)
+            .SelectMany(site => AttractionSite.SceneryDrawings(RideModels.IDs[site]).Select(piece => (Site: site, Piece: piece))).ToList();
+
+        // An outline is read off the drawing's picture, and the pictures are read from their files side by side, as the search
+        // waits for them all.
+        var names = props.Select(prop => prop.Sprite).Concat(scenery.Select(seen => seen.Piece.Sprite)).Distinct();
+        Sprite[] sprites = [.. names.Select(Sprite.Named)];
+        Parallel.ForEach(sprites, new ParallelOptions { MaxDegreeOfParallelism = ReadersAtOnce }, sprite => _ = sprite.Solid);
+
+        return
+        [
+            .. props.Select(prop =>
+            {
+                // A tree that sways reaches as far as its crown sways to either side.
+                var sprite = Sprite.Named(prop.Sprite);
+                var sway = new Vector2(prop.Sway * sprite.Bounds.Height, 0);
+                Rect Reach(Rect part) => Rect.Between(part.Min - sway, part.Max + sway);
+                var foot = PointAt(prop.Station, prop.Place.X);
+                return new Drawing(foot, prop.Scale * ScaleAt(prop.Station), Reach(sprite.Bounds), [.. sprite.Solid.Select(Reach)]);
+            }),
+            .. scenery.Select(seen =>
+            {
+                var (site, piece) = seen;
+                var sprite = Sprite.Named(piece.Sprite);
+                Rect InSite(Rect part) => new(piece.At + part.Min * piece.Scale, part.Size * piece.Scale);
+                return new Drawing(PointAt(site, SiteX(site)), ScaleAt(site), InSite(sprite.Bounds), [.. sprite.Solid.Select(InSite)]);
+            }),
+        ];
+    });
+
+    /// <summary>How many drawings are read at once: a few cores, leaving the rest to the launch.</summary>
+    const int ReadersAtOnce = 4;
 
     /// <summary>
     /// Whether a visitor there keeps his head out from under Bix's round porthole, which stands up out of the bottom bar, seen
@@ -191,12 +233,37 @@ public static class VisitorSpots
     /// there keeps the room that his arms take too, while one who only passes may brush another's elbow.
     /// </summary>
     public static bool ClearOfVisitors(
-        Vector3 foot, float scale, IEnumerable<(Vector3 Foot, float Scale)> others, bool standing, params Vector3[] cameras)
+        Vector3 foot, float scale, IEnumerable<(Vector3 Foot, float Scale)> others, bool standing, params Vector3[] cameras) =>
+        new Company(others, standing, cameras).Leaves(foot, scale);
+
+    /// <summary>
+    /// Those who stand or walk about, as each of a few cameras sees them, worked out once for the many places that are weighed
+    /// against them.
+    /// </summary>
+    public sealed class Company
     {
-        var room = standing ? Room : Body;
-        return cameras.Select(camera => (Camera: camera, Figure: Figure(camera, foot, scale, room)))
-            .Where(seen => seen.Figure.Overlaps(OnScreen))
-            .All(seen => others.All(other => !Figure(seen.Camera, other.Foot, other.Scale, room).Overlaps(seen.Figure)));
+        readonly Rect _room;
+        readonly (Vector3 Camera, Rect[] Bodies)[] _seen;
+
+        public Company(IEnumerable<(Vector3 Foot, float Scale)> others, bool standing, params Vector3[] cameras)
+        {
+            var room = _room = standing ? Room : Body;
+            List<(Vector3 Foot, float Scale)> all = [.. others];
+            _seen = [.. cameras.Select(camera => (camera, all.Select(other => Figure(camera, other.Foot, other.Scale, room)).ToArray()))];
+        }
+
+        /// <summary>Whether a visitor there keeps his body off theirs, from each camera that sees him.</summary>
+        public bool Leaves(Vector3 foot, float scale)
+        {
+            foreach (var (camera, bodies) in _seen)
+            {
+                var figure = Figure(camera, foot, scale, _room);
+                if (!figure.Overlaps(OnScreen)) continue;
+                foreach (var body in bodies) if (body.Overlaps(figure)) return false;
+            }
+
+            return true;
+        }
     }
 
     static readonly Rect OnScreen = new(Vector2.Zero, Screen.Size);
