@@ -42,14 +42,23 @@ static class WindowBenchmarks
         return [new("Processor use while minimised", 100 * (game.TotalProcessorTime - before) / watched, "%", 1, 0.5)];
     }
 
+    /// <summary>A virtual screen with the full park's save ready for the game; a save that cannot be made switches it off again.</summary>
     static VirtualDesktop DesktopWithFullPark()
     {
         var desktop = new VirtualDesktop();
-        desktop.SwitchOn(ScreenHeight);
-        using var game = HeadlessGame.Start(HeadlessBenchmarks.FullPark, now: DateTimeOffset.Now);
-        game.World.Quit();
-        Directory.CreateDirectory(desktop.DataFolder);
-        foreach (var name in game.Data.Names) File.Copy(Path.Combine(game.Data.Root, name), Path.Combine(desktop.DataFolder, name));
-        return desktop;
+        try
+        {
+            desktop.SwitchOn(ScreenHeight);
+            using var game = HeadlessGame.Start(HeadlessBenchmarks.FullPark, now: DateTimeOffset.Now);
+            game.World.Quit();
+            Directory.CreateDirectory(desktop.DataFolder);
+            foreach (var name in game.Data.Names) File.Copy(Path.Combine(game.Data.Root, name), Path.Combine(desktop.DataFolder, name));
+            return desktop;
+        }
+        catch
+        {
+            desktop.Dispose();
+            throw;
+        }
     }
 }
