@@ -112,14 +112,9 @@ public static class ScreenPlaces
         var solid = kept.Pose;
         foreach (ref readonly var item in list.Items)
         {
-            if (item is not { Step: DrawStep.Graphic, Subject: Graphic { Alpha: > 0 } graphic, Group.Alpha: > 0 }) continue;
-            var under = false;
-            for (var node = graphic.Node; node is not null && !under; node = node.Parent) under = nodes.Contains(node);
-            if (!under) continue;
-
+            if (!SeenUnder(item, nodes, out var graphic)) continue;
             solid.Clear();
-            if (graphic is Rig rig) rig.AddSolidPose(solid);
-            else solid.Add(graphic.HitRect);
+            AddPieces(graphic, solid, drawnShape: false);
             foreach (var part in CollectionsMarshal.AsSpan(solid)) outline.Mark(OnScreen(item, part));
 
             if (thin is null) continue;
@@ -152,19 +147,34 @@ public static class ScreenPlaces
         var solid = World.Current.Local<Kept>().Pose;
         foreach (ref readonly var item in list.Items)
         {
-            if (item is not { Step: DrawStep.Graphic, Subject: Graphic { Alpha: > 0 } graphic, Group.Alpha: > 0 }) continue;
-            var under = false;
-            for (var node = graphic.Node; node is not null && !under; node = node.Parent) under = nodes.Contains(node);
-            if (!under) continue;
-
+            if (!SeenUnder(item, nodes, out var graphic)) continue;
             solid.Clear();
-            if (graphic is Image image) image.AddSolid(solid);
-            else if (graphic is Rig rig) rig.AddSolidPose(solid);
-            else solid.Add(graphic.HitRect);
+            AddPieces(graphic, solid, drawnShape: true);
             foreach (var part in CollectionsMarshal.AsSpan(solid)) into.Add(OnScreen(item, part));
         }
 
         solid.Clear();
+    }
+
+    /// <summary>Whether the item draws a graphic that shows, under one of the nodes.</summary>
+    static bool SeenUnder(in DrawItem item, IReadOnlyCollection<Node> nodes, out Graphic graphic)
+    {
+        graphic = null!;
+        if (item is not { Step: DrawStep.Graphic, Subject: Graphic { Alpha: > 0 } drawn, Group.Alpha: > 0 }) return false;
+        graphic = drawn;
+        for (var node = drawn.Node; node is not null; node = node.Parent) if (nodes.Contains(node)) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Adds the graphic's pieces in its own space: a rig's by their outlines, a picture's by its drawing's own shape where
+    /// <paramref name="drawnShape"/> asks for it, anything else by its bounds.
+    /// </summary>
+    static void AddPieces(Graphic graphic, List<Rect> into, bool drawnShape)
+    {
+        if (graphic is Rig rig) rig.AddSolidPose(into);
+        else if (drawnShape && graphic is Image image) image.AddSolid(into);
+        else into.Add(graphic.HitRect);
     }
 
     /// <summary>
@@ -232,9 +242,8 @@ public static class ScreenPlaces
     {
         var own = World.Current.Local<Kept>().Own;
         own.Clear();
-        if (graphic is Rig rig) rig.AddSolidPose(own);
-        else if (graphic is Image image) image.AddSolid(own);
-        else own.Add(graphic is Label label ? label.InkRect : graphic.HitRect);
+        if (graphic is Label label) own.Add(label.InkRect);
+        else AddPieces(graphic, own, drawnShape: true);
 
         foreach (var piece in CollectionsMarshal.AsSpan(own)) into.Add(OnScreen(item, piece));
         own.Clear();
