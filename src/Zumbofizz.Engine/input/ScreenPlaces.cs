@@ -192,50 +192,53 @@ public static class ScreenPlaces
         list.ListScreen();
         var kept = World.Current.Local<Kept>();
         var (areas, solid) = (kept.Areas, kept.Pose);
-        areas.Clear();
+        var owners = kept.OwnersAmong(nodes);
         into.Clear();
         foreach (ref readonly var item in list.Items)
         {
             if (item is not { Step: DrawStep.Graphic, Subject: Graphic graphic }) continue;
-            var owner = OwnerAmong(graphic.Node, nodes);
-            if (owner is not null && !areas.ContainsKey(owner))
+            var owner = owners.GetValueOrDefault(graphic.Node);
+            if (owner is not null && kept.Asked.Add(owner))
             {
                 var frame = OnScreen(item, graphic.HitRect);
-                areas[owner] = new Rect(frame.Min + part.Min * frame.Size, part.Size * frame.Size);
+                areas.Add((owner, new Rect(frame.Min + part.Min * frame.Size, part.Size * frame.Size)));
                 kept.Over(owner, inWorld: true).Clear();
                 kept.Over(owner, inWorld: false).Clear();
             }
 
             if (graphic.Alpha <= 0 || item.Group.Alpha <= 0 || graphic is HitArea) continue;
             var bounds = OnScreen(item, graphic.HitRect);
-            if (!counts(graphic, bounds, item.Camera is not null)) continue;
+            var inWorld = item.Camera is not null;
             solid.Clear();
-            foreach (var (node, area) in areas)
+            // What lies over none of the areas is not asked after.
+            foreach (var (node, area) in CollectionsMarshal.AsSpan(areas))
             {
                 if (node == owner || !area.Overlaps(bounds)) continue;
-                if (solid.Count == 0) SolidOf(item, graphic, solid);
-                var over = kept.Over(node, inWorld: item.Camera is not null);
+                if (solid.Count == 0)
+                {
+                    if (!counts(graphic, bounds, inWorld)) break;
+                    SolidOf(item, graphic, solid);
+                }
+
+                var over = kept.Over(node, inWorld);
                 foreach (var piece in CollectionsMarshal.AsSpan(solid)) if (piece.Overlaps(area)) over.Add(piece);
             }
         }
 
-        foreach (var (node, area) in areas)
+        foreach (var (node, area) in CollectionsMarshal.AsSpan(areas))
         {
             var (inWorld, overWorld) = (kept.Over(node, inWorld: true), kept.Over(node, inWorld: false));
             into[node] = new HiddenShare(ShareCovered(area, inWorld), ShareCovered(area, overWorld));
         }
 
+        areas.Clear();
+        kept.Asked.Clear();
+        owners.Clear();
         solid.Clear();
     }
 
     /// <summary>How much of a part of a node what is drawn in the world over it hides, and what a screen lays over it.</summary>
     public readonly record struct HiddenShare(float InWorld, float OverWorld);
-
-    static Node? OwnerAmong(Node node, IReadOnlyCollection<Node> nodes)
-    {
-        for (var at = node; at is not null; at = at.Parent) if (nodes.Contains(at)) return at;
-        return null;
-    }
 
     /// <summary>Adds where the graphic is solid on the screen.</summary>
     static void SolidOf(in DrawItem item, Graphic graphic, List<Rect> into)
@@ -260,7 +263,12 @@ public static class ScreenPlaces
             for (var j = 0; j < Up; j++)
             {
                 var point = area.Min + area.Size * new Vector2((i + 0.5f) / Across, (j + 0.5f) / Up);
-                if (covers.Exists(cover => cover.Contains(point))) covered++;
+                foreach (var cover in CollectionsMarshal.AsSpan(covers))
+                {
+                    if (!cover.Contains(point)) continue;
+                    covered++;
+                    break;
+                }
             }
         }
 
@@ -475,8 +483,34 @@ public static class ScreenPlaces
         /// <summary>One graphic's solid parts, in its own space.</summary>
         public List<Rect> Own { get; } = [];
 
-        /// <summary>The areas asked after in a look at what hides them.</summary>
-        public Dictionary<Node, Rect> Areas { get; } = [];
+        /// <summary>The areas asked after in a look at what hides them, in the order they were first seen.</summary>
+        public List<(Node Node, Rect Area)> Areas { get; } = [];
+
+        /// <summary>The nodes of <see cref="Areas"/>.</summary>
+        public HashSet<Node> Asked { get; } = [];
+
+        readonly Dictionary<Node, Node> _owners = [];
+
+        /// <summary>
+        /// Each node under one of the nodes, the nodes themselves too, with the nearest of them that it lies under: one walk down
+        /// from each, rather than one walk up from each graphic listed.
+        /// </summary>
+        public Dictionary<Node, Node> OwnersAmong(IReadOnlyCollection<Node> nodes)
+        {
+            _owners.Clear();
+            foreach (var node in nodes) OwnDown(node, node, nodes);
+            return _owners;
+        }
+
+        void OwnDown(Node node, Node owner, IReadOnlyCollection<Node> nodes)
+        {
+            _owners[node] = owner;
+            foreach (var child in node.ChildSpan)
+            {
+                // One of the nodes that lies under another is the nearest to what lies under it, and owns that itself.
+                if (!nodes.Contains(child)) OwnDown(child, owner, nodes);
+            }
+        }
 
         readonly Dictionary<(Node, bool), List<Rect>> _over = [];
 

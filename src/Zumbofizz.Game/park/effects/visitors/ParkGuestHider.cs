@@ -10,6 +10,8 @@ public sealed class ParkGuestHider : Component
     readonly Dictionary<Node, ScreenPlaces.HiddenShare> _hidden = [];
     HashSet<ParkGuest> _cut = [], _wasCut = [];
     float _sinceLook = LookEvery;
+    Func<Graphic, Rect, bool, bool>? _counts;
+    bool _close;
 
     public ParkGuestManager[] managers { get; set; } = [];
 
@@ -73,8 +75,9 @@ public sealed class ParkGuestHider : Component
         (_wasCut, _cut) = (_cut, _wasCut);
         _cut.Clear();
         if (_seen.Count == 0) return;
-        var close = AtDetail(camera);
-        ScreenPlaces.HiddenShares(_seen, Judged, (graphic, seen, inWorld) => (close || !inWorld) && Counts(graphic, seen), _hidden);
+        var close = _close = AtDetail(camera);
+        _counts ??= (graphic, seen, inWorld) => (_close || !inWorld) && Counts(graphic, seen);
+        ScreenPlaces.HiddenShares(_seen, Judged, _counts, _hidden);
         foreach (var group in managers)
         {
             foreach (var guest in group.guests)
