@@ -1,9 +1,9 @@
 namespace Zumbofizz.Desktop;
 
 /// <summary>
-/// Reads the design data, the texts, the rigs and the profile's file, and chooses where the park's visitors stand, on spare
-/// cores while the window opens, each reader in a world of its own that nobody plays, so that the first reads of the game's
-/// own world find the reader ready and the shared files already read.
+/// Reads the design data, the texts, the rigs, the profile's file and where the park's visitors go, on spare cores while
+/// the window opens, each reader in a world of its own that nobody plays, so that the first reads of the game's own world
+/// find the reader ready and the shared files already read.
 /// </summary>
 sealed class DataPreloader : IDisposable
 {
@@ -24,7 +24,7 @@ sealed class DataPreloader : IDisposable
             Lumareth.Core.VisualScripting.State.LearnActions();
         },
         .. DesignData.ReadingsAhead,
-        ParkVisitors.ChooseAhead,
+        ParkVisitors.ReadAhead,
         static () =>
         {
             foreach (var rig in Rig.Names.Where(name => name != MascotModels.RigName)) Rig.Preload(rig);

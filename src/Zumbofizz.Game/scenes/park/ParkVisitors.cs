@@ -31,11 +31,10 @@ public static class ParkVisitors
     /// </summary>
     static readonly Rect CloudsOverDetail = new(0, Screen.Height - ParkHud.CloudsOverRows, Screen.Width, ParkHud.CloudsOverRows);
 
-    /// <summary>
-    /// Chooses where every attraction's walkers and onlooker go now, on any thread: a search that would otherwise hold up the
-    /// frame that builds the park by a good part of its time.
-    /// </summary>
-    public static void ChooseAhead() => _ = Chosen.Value;
+    /// <summary>Reads where the visitors go now, on any thread, for the frame that builds the park.</summary>
+    public static void ReadAhead() => _ = VisitorPlaces.Of(ContentFolder.Current);
+
+    static VisitorPlaces PlacesAt(int site) => VisitorPlaces.Of(ContentFolder.Current)[site];
 
     static IEnumerable<Node> GroupsAt(GeneratorView attraction, int site)
     {
@@ -43,12 +42,11 @@ public static class ParkVisitors
         var towardsRide = pathSide > 0 ? UpLeft : UpRight;
         Node Standing(Place place, ParkGuest.Direction facing, string clip = "idle") =>
             Visitor(facing, clip).StandingAt(place.Station, place.X, Size);
-        var places = StandingPlaces(site);
+        var places = PlacesAt(site);
 
         yield return Walkers(attraction, site);
         yield return Group(attraction, ParkGuestType.Lineup, places.Queue.Select(place => Standing(place, towardsRide)));
-        yield return Group(attraction, ParkGuestType.Ambience,
-            Standing(Chosen.Value[site].Onlooker, pathSide > 0 ? DownLeft : DownRight));
+        yield return Group(attraction, ParkGuestType.Ambience, Standing(places.Onlooker, pathSide > 0 ? DownLeft : DownRight));
         yield return Group(attraction, ParkGuestType.MascotCrowd,
             places.Crowd.Select(place => Standing(place, place.X < 0 ? UpRight : UpLeft, "cheer")));
     }
@@ -109,7 +107,7 @@ public static class ParkVisitors
     /// </summary>
     static Node Walkers(GeneratorView attraction, int site)
     {
-        var (from, to, aside) = Chosen.Value[site].Walk;
+        var (from, to, aside) = PlacesAt(site).Walk;
         var start = new Node("Start").StandingAt(site + from, WalkX(site, from, aside));
         var end = new Node("End").StandingAt(site + to, WalkX(site, to, aside));
         var stride = ScaleAt(site + to) / ScaleAt(0);
@@ -127,20 +125,28 @@ public static class ParkVisitors
     static readonly (float Along, float Lane)[] Lanes = [(0.5f, -44), (0.5f, 44)];
 
     /// <summary>
-    /// The ends of each attraction's walk and where its onlooker stands, the same in every park: the walks are chosen in turn
-    /// from the first, each keeping off the queues and the walk before it; then the onlookers, who keep off the queues and the
-    /// walks about them.
+    /// Finds where every attraction's visitors go, the same in every park, as <see cref="VisitorPlaces.File"/> keeps them: the
+    /// queues and Bix's crowds first; then the walks in turn from the first, each keeping off the queues and the walk before
+    /// it; then the onlookers, who keep off the queues and the walks about them.
     /// </summary>
-    static readonly Lazy<(Ends Walk, Place Onlooker)[]> Chosen = new(() =>
+    public static VisitorPlaces[] Search()
     {
         VisitorSpots.ReadDrawings();
         List<Ends> walks = [];
         for (var site = 0; site < Attractions; site++) walks.Add(WalkAt(site, walks.LastOrDefault()));
         IEnumerable<Seen> Walked(int site) => site is >= 0 and < Attractions
             ? Lanes.SelectMany(walker => WalkedBy(site, walks[site], walker)) : [];
-        return [.. walks.Select((walk, site) => (walk, OnlookerAt(site,
-            [.. Queues(site - 1, site, site + 1), .. Walked(site - 1), .. Walked(site), .. Walked(site + 1)])))];
-    });
+        return
+        [
+            .. walks.Select((walk, site) =>
+            {
+                List<Seen> about = [.. Queues(site - 1, site, site + 1), .. Walked(site - 1), .. Walked(site), .. Walked(site + 1)];
+                var onlooker = OnlookerAt(site, about);
+                var (queue, crowd) = StandingPlaces(site);
+                return new VisitorPlaces(walk, onlooker, [.. queue], [.. crowd]);
+            }),
+        ];
+    }
 
     static IEnumerable<Seen> Queues(params int[] sites) => sites.Where(site => site is >= 0 and < Attractions)
         .SelectMany(site => StandingPlaces(site).Queue).Select(place => (PointAt(place.Station, place.X), Size * ScaleAt(place.Station)));
@@ -190,7 +196,7 @@ public static class ParkVisitors
 
     const int WalksRankedAtOnce = 256;
 
-    /// <summary>Half the cores rank walks, leaving the rest to the launch.</summary>
+    /// <summary>Half the cores rank walks, leaving the rest to whatever runs beside the search.</summary>
     static readonly int RankersAtOnce = Math.Max(2, Environment.ProcessorCount / 2);
 
     /// <summary>Where the walker is seen along his walk, close enough that one of them overlaps whatever he passes.</summary>

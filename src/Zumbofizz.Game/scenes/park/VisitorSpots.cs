@@ -6,7 +6,7 @@ using static ParkLayout;
 /// attraction (the bar, its Closed sign, Bix's dial and the buy button), and the clouds, the waves, Bix's porthole and his scroll
 /// arrows of the view that the park opens on; out from behind the drawings that stand in the park in front of them, such as a
 /// tree or a bed of flowers; and the places where walkers pause off the heads of those who stand near.
-/// Each place is judged once, as the park is built.
+/// Each place is judged once, by the search that finds where the park's visitors go ahead of any park.
 /// </summary>
 public static class VisitorSpots
 {
@@ -176,7 +176,7 @@ public static class VisitorSpots
         ];
     });
 
-    /// <summary>How many drawings are read at once: a few cores, leaving the rest to the launch.</summary>
+    /// <summary>How many drawings are read at once: a few cores, leaving the rest to whatever runs beside the search.</summary>
     const int ReadersAtOnce = 4;
 
     /// <summary>
