@@ -45,6 +45,7 @@ public static class DesktopGame
             GameScenes.Launch();
         });
         using var window = OpenWindow(world.Host.Content, drawingIcon, launching);
+        window.StopWhenLost(stop);
         try
         {
             var rehearsal = DrawingRehearsal.On(window.Surface.Gpu);

@@ -21,13 +21,19 @@ sealed class StopSignals : IDisposable
         foreach (var registration in _registrations) registration.Dispose();
     }
 
-    unsafe void OnSignal(PosixSignalContext context)
+    /// <summary>From another thread, or from a call into the system: wakes the loop as well.</summary>
+    public unsafe void RequestFromOutside()
     {
-        context.Cancel = true;
         Request();
 
         // A minimised window sleeps between events.
         var wakeUp = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_EVENTS) != 0) SDL_PushEvent(&wakeUp);
+    }
+
+    void OnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        RequestFromOutside();
     }
 }

@@ -44,6 +44,7 @@ public sealed unsafe class FrameLoop
     {
         while (HandleEventsUntilFrameIsDue()) RunFrame();
         EndRehearsal();
+        if (DisplayLoss.What is { } lost) Log.Warning($"[Window] {lost}, so the game ends.");
         Log.Info($"[Window] Closed after {Time.Frame} frames and {_input.Clicks} clicks.");
     }
 

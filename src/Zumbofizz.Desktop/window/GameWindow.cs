@@ -117,6 +117,9 @@ sealed unsafe class GameWindow : IDisposable
         canvas.Save();
     }
 
+    /// <summary>Lets the window or its display going from under the game end it in order, as <paramref name="stop"/> does.</summary>
+    public void StopWhenLost(StopSignals stop) => DisplayLoss.Watch(_window, stop);
+
     /// <summary>Shows the next frame even if nothing in it changed, as when the system lost what the window showed.</summary>
     public void ShowAgain() => _mustShow = true;
 
@@ -129,6 +132,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (DisplayLoss.IsConnectionBroken) return;
         _renderer.Dispose();
         _surround.Dispose();
         _surface.Dispose();
@@ -198,6 +202,9 @@ sealed unsafe class GameWindow : IDisposable
 
     sealed class VideoSession : IDisposable
     {
-        public void Dispose() => SDL_Quit();
+        public void Dispose()
+        {
+            if (!DisplayLoss.IsConnectionBroken) SDL_Quit();
+        }
     }
 }

@@ -14,6 +14,7 @@ public sealed class VirtualDesktop : IDisposable
     readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("zumbofizz-desktop-");
     readonly Stack<Process> _started = new();
     string _display = "";
+    Process? _server;
 
     public static bool IsAvailable => OperatingSystem.IsLinux() && new[] { "Xvfb", "openbox", "xdotool" }.All(tool =>
         Environment.GetEnvironmentVariable("PATH")!.Split(':').Any(folder => File.Exists(Path.Combine(folder, tool))));
@@ -33,7 +34,8 @@ public sealed class VirtualDesktop : IDisposable
 
     public void SwitchOn(int height = 720)
     {
-        _display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", $"1280x{height}x24", "-noreset").StandardOutput.ReadLine();
+        _server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"1280x{height}x24", "-noreset");
+        _display = ":" + _server.StandardOutput.ReadLine();
         var (settings, ready) = (Path.Combine(_home.FullName, "openbox.xml"), Path.Combine(_home.FullName, "ready"));
         File.WriteAllText(settings, OpenboxSettings);
         Start("openbox", "--config-file", settings, "--startup", $"touch {ready}");
@@ -56,6 +58,9 @@ public sealed class VirtualDesktop : IDisposable
         ExitCodeOf(process);
         return process.StandardOutput.ReadToEnd().Trim();
     }
+
+    /// <summary>Ends the X server, as at the end of a session, with whatever is still on it.</summary>
+    public void SwitchOff() => Terminate(_server!);
 
     public void Terminate(Process process) => ExitCodeOf(Start("sh", "-c", $"kill -TERM {process.Id}"));
 

@@ -101,6 +101,31 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Another program may destroy the window, and the display may end with the session: either way the game saves as it
+    /// ends, as from its close button. The save of a minimised window is taken away first, so that only that last save is left.
+    /// </summary>
+    [Theory]
+    [InlineData("the window is destroyed")]
+    [InlineData("the X server ends")]
+    public void TheGameSavesAndEndsInOrderWhen(string loss)
+    {
+        var game = OpenWindow(out var window);
+        _desktop.Run($"xdotool windowminimize {window}");
+        AwaitLog("Minimised.");
+        _desktop.Run($"xdotool windowactivate {window}");
+        AwaitLog("Restored.");
+        var save = Path.Combine(_desktop.DataFolder, "save.json");
+        File.Delete(save);
+
+        if (loss == "the window is destroyed") _desktop.Run($"xdotool windowclose {window}");
+        else _desktop.SwitchOff();
+
+        Assert.Equal(0, VirtualDesktop.ExitCodeOf(game));
+        Assert.True(File.Exists(save), Log);
+        Assert.Contains("so the game ends", Log);
+    }
+
     [Fact]
     public void WithoutADisplayTheGameSaysSoInOneLine()
     {
