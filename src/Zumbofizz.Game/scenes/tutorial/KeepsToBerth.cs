@@ -321,8 +321,8 @@ public sealed class KeepsToBerth : Component
     }
 
     /// <summary>
-    /// The words of the park and its interface, but for the figures that rise and vanish, its controls, what the hands show, an
-    /// attraction that the park shows ranked up, and what is marked to be left in sight.
+    /// The words of the park and its interface, but for the figures that rise and vanish, its controls, what the hands show and
+    /// the way of a drag, an attraction that the park shows ranked up, and what is marked to be left in sight.
     /// </summary>
     List<Rect> KeepClear()
     {
@@ -334,7 +334,10 @@ public sealed class KeepsToBerth : Component
             if (target is { IsActiveInScene: true } && target.ScreenBounds() is { } shown) clear.Add(shown);
         }
 
+        // A drag keeps room at its ends for the drop, the whole of the glove's way between them, and the ride it drops into.
         foreach (var end in TutorialDragger.Existing?.Ends ?? []) clear.Add(Rect.Around(end, new Vector2(2 * DragEndRoom)));
+        TutorialDragger.Existing?.AddSwept(clear);
+        if (TutorialDragger.Existing?.Drop is { } drop) clear.AddRange(SpeechPlaces.RideShapesAt(drop));
 
         return clear;
     }

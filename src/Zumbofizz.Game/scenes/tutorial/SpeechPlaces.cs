@@ -253,6 +253,11 @@ public static partial class SpeechPlaces
     public static List<Rect> RideShapes() =>
         ScreenPlaces.ScreenSolidOutline(Scenes.FindAll<GeneratorView>().Select(view => view.ModelContainer).ToHashSet(), RideCell);
 
+    /// <summary>Where the ride whose bounds hold a point of the screen is drawn, by its pieces' shapes; none where none does.</summary>
+    public static List<Rect> RideShapesAt(Vector2 point) => ScreenPlaces.ScreenSolidOutline(
+        Scenes.FindAll<GeneratorView>().Where(view => view.ModelContainer.ScreenBounds()?.Contains(point) == true)
+            .Select(view => view.ModelContainer).ToHashSet(), RideCell);
+
     /// <summary>
     /// Where what stands round the rides, such as a bird bath or a milk can, and the park's visitors are drawn, by their pieces'
     /// shapes: what a notice over the park had better leave in sight as it does the rides.

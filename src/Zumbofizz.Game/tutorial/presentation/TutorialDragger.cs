@@ -11,15 +11,26 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
 
     const float SlideStep = 20;
 
+    /// <summary>How long, on the hint's layer, each stretch is of a drag's way, over which a part of the glove is swept.</summary>
+    const float SweptStretch = 60;
+
     /// <summary>The glove's parts, pressed and lifted, on the hint's layer.</summary>
     public required IReadOnlyList<HandReach.Part> _Body { get; init; }
 
     (Vector2 From, Vector2 To)? _path;
 
+    /// <summary>The turn and the size that the glove is drawn at on its drag.</summary>
+    (float Degrees, float Size) _turn = (0, 1);
+
+    bool _drops;
+
     /// <summary>Where the drag that the hand shows begins and ends on the screen; none while it shows none.</summary>
     public IEnumerable<Vector2> Ends => _path is { } path && (_Down.Active || _Up.Active)
         ? [ToScreen(path.From), ToScreen(path.To)]
         : [];
+
+    /// <summary>Where on the screen the control that the drag shows is dropped; none for a swipe across open ground.</summary>
+    public Vector2? Drop => _drops && _path is { } path && (_Down.Active || _Up.Active) ? ToScreen(path.To) : null;
 
     /// <summary>
     /// A drag on open ground, which may be shown anywhere on it, is slid sideways as little as it takes for the ripple of its
@@ -62,20 +73,21 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
             seen, [], target.ScreenTextBoundsAround(around), window, _ => _Body, scale, new(ToScreen(from), 0), siblings: hearts,
             face: picture, round: IsRound(seen), rounds: rounds, faces: faces, figures: figures, scenery: scenery, dragsTo: ToScreen(to));
         StartDragging(Node.Parent!.ToLocal(new Vector3(aim.Tip, 0)).XY(), to, duration, aim.Degrees, aim.Size);
+        _drops = true;
     }
 
     void StartDragging(Vector2 from, Vector2 to, float duration, float degrees = 0, float size = 1)
     {
         Hide();
         Node.Turned(degrees).Scaled(size);
-        _path = (from, to);
+        (_path, _turn) = ((from, to), (degrees, size));
         StartRoutine(Drag(from, to, duration));
     }
 
     public override void Hide()
     {
         base.Hide();
-        _path = null;
+        (_path, _drops) = (null, false);
     }
 
     /// <summary>Where the glove is seen, and all that it sweeps over from one end of its drag to the other.</summary>
@@ -90,6 +102,28 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
             var seen = into[index];
             var (from, to) = (ToScreen(path.From) - tip, ToScreen(path.To) - tip);
             into[index] = (seen with { Min = seen.Min + from }).Union(seen with { Min = seen.Min + to });
+        }
+    }
+
+    /// <summary>
+    /// Where the glove passes on the screen from one end of its drag to the other, pressed or lifted: each of its round parts,
+    /// by the square within it, over a short stretch of the way at a time. What keeps clear of them all, as a bubble must that
+    /// stands beside the drag, keeps clear of the glove on the whole of its way.
+    /// </summary>
+    public void AddSwept(List<Rect> into)
+    {
+        if (_path is not { } path || !(_Down.IsActiveInScene || _Up.IsActiveInScene)) return;
+        var (from, to) = (ToScreen(path.From), ToScreen(path.To));
+        var scale = Vector2.Distance(ToScreen(Vector2.Zero), ToScreen(Vector2.UnitX)) * _turn.Size;
+        var stretches = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / (SweptStretch * scale)));
+        foreach (var part in _Body)
+        {
+            var (centre, square) = (HandReach.Turned(part.Centre, _turn.Degrees) * scale, new Vector2(part.Radius * MathF.Sqrt(2) * scale));
+            for (var stretch = 0; stretch < stretches; stretch++)
+            {
+                var (near, far) = (Vector2.Lerp(from, to, stretch / (float)stretches), Vector2.Lerp(from, to, (stretch + 1f) / stretches));
+                into.Add(Rect.Around(near + centre, square).Union(Rect.Around(far + centre, square)));
+            }
         }
     }
 

@@ -84,4 +84,30 @@ public sealed class HandMomentsTests
 
         Assert.True(seen > 0, "The glove never showed.");
     }
+
+    // On its way up from Bix's porthole to the Clawfoot the glove passed under his strip, which kept clear of the drag's two ends
+    // alone.
+    [Theory]
+    [InlineData("Showtime/Drag")]
+    [InlineData("SecondTub/Swipe")]
+    public void TheDraggingGlovePassesClearOfBixsStripOnTheWholeWay(string step)
+    {
+        using var game = HeadlessGame.StartFresh();
+        new NewPlayer(game).PlayUntil(() => NewPlayer.Steps().Contains(step) && TutorialDragger.Existing?.Ends.Any() == true
+            && DialogueBox.Existing?.Popup.IsOpen == true);
+
+        var seen = 0;
+        for (var played = 0.0; played < 3; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            if (LessonChecks.DraggedGloveSeen() is not [_, ..] outline) continue;
+            seen++;
+            List<Rect> said = [];
+            KeepsToBerth.Speaking(said);
+            Assert.All(said, line => Assert.False(
+                LessonChecks.Covers(outline, line), $"The glove at {outline[0]} lies over Bix's strip at {line} at {played:0.00} s."));
+        }
+
+        Assert.True(seen > 0, "The glove never showed.");
+    }
 }
