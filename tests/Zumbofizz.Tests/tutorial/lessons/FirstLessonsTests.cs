@@ -88,6 +88,19 @@ public sealed class FirstLessonsTests : IDisposable
         Assert.True(bubble.Min.Y > bix.Center.Y && bubble.Min.X < bix.Center.X && bix.Center.X < bubble.Max.X, $"Bix is at {bix}.");
     }
 
+    // As the first tub opened, Bix's line on its filling came up at once, over the puff of foam that it opens in.
+    [Fact]
+    public void BixSpeaksOfTheFirstTubFillingOnceItsOpeningsFoamHasClearedAndWhileItStillFills()
+    {
+        var line = StringLocalization.Instance.GetString("string_Tutorial_Fill");
+        new NewPlayer(_game).PlayUntil(() => DialogueBox.IsShowing && LessonChecks.SaidLine() == line);
+
+        var tub = _game.ParkScreen.GetGenerator("WoodTub")!;
+        var foam = tub.Node.GetAllInChildren<Particles>().Where(puff => puff.Node.Name == "Foam").Sum(puff => puff.Count);
+        Assert.Equal(0, foam);
+        Assert.False(tub.ReadyToCollect(), "The tub was full before Bix spoke of its filling.");
+    }
+
     // The lesson after the tickles rings the first Unlock button beside Bix, and the figure of a last tickle, still rising, was
     // left lying on the ring. It pops as the ring comes.
     [Fact]
