@@ -155,6 +155,89 @@ public class QuadTests
         static BigInteger Signed(Quad value, BigInteger magnitude) => value.SignificandBits >= highestBit ? -magnitude : magnitude;
     }
 
+    public static TheoryData<string, Quad, Quad> EdgeProducts => new()
+    {
+        { "zero and the largest", Quad.Zero, Quad.MaxValue },
+        { "zero and an infinity", Quad.Zero, -Infinity },
+        { "NaN", Quad.NaN, 3 },
+        { "an infinity and a negative", Infinity, -2 },
+        { "two negatives", -1.5, -1.5 },
+        { "a product past two", (Quad)ulong.MaxValue, (Quad)ulong.MaxValue },
+        { "all the low bits", new Quad(0x7FFFFFFFFFFFFFFFUL, -63), new Quad(0xFFFFFFFFFFFFFFFFUL, -63) },
+        { "just short of two", new Quad(0x6A09E667F3BCC908UL, -63), new Quad(0x6A09E667F3BCC908UL, -63) },
+        { "the largest by one", Quad.MaxValue, Quad.One },
+        { "the largest by a half", Quad.MinValue, 0.5 },
+        { "the largest squared", Quad.MaxValue, Quad.MinValue },
+        { "the largest by the smallest", Quad.MaxValue, Quad.Epsilon },
+        { "the smallest by one", Quad.Epsilon, Quad.One },
+        { "the smallest by two", Quad.Epsilon, 2 },
+        { "the smallest by a half", -Quad.Epsilon, 0.5 },
+        { "the smallest squared", Quad.Epsilon, Quad.Epsilon },
+        { "just inside the common exponents", new Quad(0UL, (1L << 30) - 1), new Quad(0UL, -(1L << 30)) },
+        { "just outside them", new Quad(0UL, 1L << 30), new Quad(0UL, -(1L << 30) - 1) },
+    };
+
+    [Theory]
+    [MemberData(nameof(EdgeProducts))]
+    public void ProductsAtTheirEdgesAreTheExactOnesLessTheLowWords(string _, Quad a, Quad b)
+    {
+        Assert.Equal(Parts(Product(a, b)), Parts(a * b));
+        Assert.Equal(Parts(Product(b, a)), Parts(b * a));
+    }
+
+    /// <summary>
+    /// Values all over the range, some near one so that their products with the others fall either side of the top and the bottom,
+    /// some either side of the bounds of the common exponents, and the special ones.
+    /// </summary>
+    static readonly Gen<Quad> AnyFactor = Gen.Frequency(
+        (10, Edgy),
+        (4, Gen.Select(Gen.ULong.Uniform, Pick(-100L, -(1L << 30) - 35, (1L << 30) - 35), Gen.Long[0, 70], (bits, band, offset) =>
+            new Quad(bits, band + offset))),
+        (1, Pick(Quad.NaN, Infinity, -Infinity, Quad.MaxValue, Quad.MinValue, Quad.Epsilon)));
+
+    [Fact]
+    public void ProductsAreTheExactOnesLessTheLowWords() => Gen.Select(AnyFactor, AnyFactor).Sample((a, b) =>
+    {
+        var product = Product(a, b);
+        Assert.Equal(Parts(product), Parts(a * b));
+        if (product.Exponent < Bottom) return;
+
+        // Where the product is an ordinary value in range, the unchecked one is the same.
+        a.MultiplyUnchecked(b);
+        Assert.Equal(Parts(product), Parts(a));
+    }, iter: 200_000);
+
+    /// <summary>
+    /// The product worked out in whole numbers: the significands' full product less what the upper word leaves out, the product
+    /// of the low words and the bits of the cross products below the upper word; then normalised, signed and kept in the range.
+    /// </summary>
+    static Quad Product(Quad a, Quad b)
+    {
+        if (!IsOrdinary(a) || !IsOrdinary(b)) return StandIn(a) * StandIn(b);
+
+        var word = BigInteger.One << 32;
+        BigInteger x = a.SignificandBits | highestBit, y = b.SignificandBits | highestBit;
+        var (highX, lowX, highY, lowY) = (x / word, x % word, y / word, y % word);
+        var upper = (x * y - lowX * lowY - (highX * lowY % word + lowX * highY % word) * word) / (word * word);
+
+        var exponent = (BigInteger)a.Exponent + b.Exponent + 64;
+        for (; upper >> 63 == 0; exponent--) upper <<= 1;
+        var sign = (a.SignificandBits ^ b.SignificandBits) & highestBit;
+        if (exponent > Top) return sign == 0 ? Infinity : -Infinity;
+        return exponent < Bottom ? Quad.Zero : new Quad(sign | ((ulong)upper & ~highestBit), (long)exponent);
+
+        static bool IsOrdinary(Quad value) => value.Exponent >= Bottom;
+
+        static double StandIn(Quad value) => value.Exponent switch
+        {
+            ZeroExponent => 0,
+            ZeroExponent + 1 => double.PositiveInfinity,
+            DownExponent => double.NegativeInfinity,
+            < Bottom => double.NaN,
+            _ => value.SignificandBits >= highestBit ? -1 : 1,
+        };
+    }
+
     [Fact]
     public void QuotientsAreTheExactOnesTruncated() =>
         Gen.Select(Whole, Whole).Sample((a, b) => (a << 300) / b == (Quad)(((BigInteger)a << 300) / (BigInteger)b), iter: 5000);
