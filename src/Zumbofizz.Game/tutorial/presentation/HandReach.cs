@@ -88,6 +88,7 @@ public static class HandReach
     /// Whether the fingertip presses the target, as a tap does, rather than points at it: it keeps off the top and the bottom of a
     /// target that is not round, where it would seem to press the ground or the lip below it.
     /// </param>
+    /// <param name="roundTip">How far out from the middle of a round target, as a part of its radius, the fingertip may rest.</param>
     /// <param name="dragsTo">
     /// Where on the screen a drag that the fingertip shows ends: the glove slides there with its turn and its size, and stays
     /// whole in the window there too.
@@ -103,7 +104,7 @@ public static class HandReach
         Rect target, IReadOnlyList<Rect> keepClear, IReadOnlyList<Rect> neighbours, Rect window, Func<float, IReadOnlyList<Part>> body,
         float scale, Aim wanted, Aim? kept = null, IReadOnlyList<Rect>? siblings = null, Rect? list = null, Rect? face = null,
         bool round = false, IReadOnlyList<Round>? rounds = null, IReadOnlyList<Rect>? faces = null, IReadOnlyList<Rect>? figures = null,
-        IReadOnlyList<Rect>? scenery = null, bool presses = false, Vector2? dragsTo = null)
+        IReadOnlyList<Rect>? scenery = null, bool presses = false, Vector2? dragsTo = null, float roundTip = 1)
     {
         if (kept is { } held && target.Contains(held.Tip) && StaysClear(held, keepClear, window, body(held.Degrees), scale))
         {
@@ -119,7 +120,10 @@ public static class HandReach
             if (best is { } whole && whole.Cost <= Preference(whole.Aim)) break;
             foreach (var aim in Candidates(target, wantedTip, wanted.Degrees, size))
             {
-                if (round ? !InRound(target, aim.Tip) : InCorner(target, aim.Tip) || presses && OnRim(target, aim.Tip, scale)) continue;
+                var off = round
+                    ? !InRound(target, aim.Tip, roundTip)
+                    : InCorner(target, aim.Tip) || presses && OnRim(target, aim.Tip, scale);
+                if (off) continue;
                 var cost = Cost(aim);
                 if (best is null || cost < best.Value.Cost) best = (aim, cost);
             }
@@ -127,7 +131,7 @@ public static class HandReach
 
         // Where no spot leaves all clear, one that the glove already has stays while it is about as good as the best, the words
         // around left aside, so that two such spots do not take turns as a figure rises past or the target floats on.
-        var keeps = kept is { } had && target.Contains(had.Tip) && (!round || InRound(target, had.Tip))
+        var keeps = kept is { } had && target.Contains(had.Tip) && (!round || InRound(target, had.Tip, roundTip))
             && Cost(had, around: false) <= Cost(best!.Value.Aim, around: false) * (1 + KeptShare) + KeptMargin;
         return keeps ? kept!.Value : best!.Value.Aim;
 
@@ -261,9 +265,9 @@ public static class HandReach
         return MathF.Min(point.Y - rect.Min.Y, rect.Max.Y - point.Y) < inset;
     }
 
-    /// <summary>Whether the point is within the round that fills the rectangle.</summary>
-    public static bool InRound(Rect rect, Vector2 point) =>
-        ((point - rect.Center) / Vector2.Max(rect.Size / 2, Vector2.One)).LengthSquared() <= 1;
+    /// <summary>Whether the point is within the round that fills the rectangle, or a part of its radius out from its middle.</summary>
+    public static bool InRound(Rect rect, Vector2 point, float share = 1) =>
+        ((point - rect.Center) / Vector2.Max(rect.Size / 2 * share, Vector2.One)).LengthSquared() <= 1;
 
     static float Distance(Vector2 point, Rect rect) => Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max));
 

@@ -15,6 +15,12 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// </summary>
     protected const float SmallRim = 0.1f;
 
+    /// <summary>
+    /// How far out from the middle of a round target, as a part of its radius, the fingertip that presses it may rest: on its
+    /// picture, where it reads as a press on it, rather than on the rim round the picture or the ring drawn round that.
+    /// </summary>
+    const float PressedRound = 0.75f;
+
     /// <summary>How far, as a part of a target's height, what is drawn of it may stand out below its box and still be its rim.</summary>
     const float LipShare = 0.15f;
 
@@ -184,7 +190,8 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         beside.AddRange(Plates(button, around, scale).Except(beside));
         var (faces, figures, scenery) = InThePark(pointed, around);
         var aim = HandReach.Choose(area, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, beside, list, face,
-            round: area == seen && IsSmall(seen, scale), rounds, faces, figures, scenery, Presses);
+            round: area == seen && IsSmall(seen, scale), rounds, faces, figures, scenery, Presses,
+            roundTip: Presses && IsRound(seen) ? PressedRound : 1);
         (_offset, _seenAtAim, _faceAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen, face);
         if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
         if (aim.Size != _size) Resize(_size = aim.Size);

@@ -59,6 +59,25 @@ public sealed class HandMomentsTests
         if (side == "right") Assert.True(middle.X > tip.X, $"The glove comes from the left, its cuff at {middle}, in {step}.");
     }
 
+    // The glove tapped the suds boost's bottle on the rim round its picture, below the bottle, as if it pointed at the ring drawn
+    // round it.
+    [Fact]
+    public void TheGloveTapsARoundButtonOnItsPictureWithinItsRim()
+    {
+        const float Rim = 0.8f;
+        const string lesson = "IncomeBonus", step = "IncomeBonus/Open";
+        using var game = Lessons.StartWith(lesson);
+        game.Provoke(lesson);
+        new NewPlayer(game).PlayUntil(() => NewPlayer.Steps().Contains(step) && TutorialClicker.Existing?.Target is not null);
+        game.Play(2);
+
+        var seen = TutorialClicker.Instance.Target!.ScreenBounds()!.Value;
+        var tip = LessonChecks.GloveSeen().Tip;
+        var reach = Vector2.Distance(tip, seen.Center) / (MathF.Min(seen.Width, seen.Height) / 2);
+        Assert.True(reach <= Rim, $"The fingertip at {tip} lies {reach:P0} of the way out to the rim of {seen} in {step}.");
+        LessonChecks.HandLeavesItsTargetReadable();
+    }
+
     // As Bix is dragged out of his porthole into the Clawfoot, the glove came at him unturned from below, over his foam and his
     // face, and at the start of the drag it reached out of the window's bottom.
     [Fact]
