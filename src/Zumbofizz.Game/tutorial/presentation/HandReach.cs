@@ -52,6 +52,9 @@ public static class HandReach
     /// </summary>
     public const float CrowdedSize = 0.8f;
 
+    /// <summary>The size of the glove where even the smaller one lies over another control, as in a corner between buttons.</summary>
+    const float TightSize = 0.7f;
+
     /// <summary>The spots on the target that the fingertip tries, as parts of its size, the outermost at either end.</summary>
     public const float Outermost = 0.05f;
 
@@ -114,10 +117,12 @@ public static class HandReach
         var wantedTip = Vector2.Clamp(wanted.Tip, target.PointAt(new(Fractions[0])), target.PointAt(new(Fractions[^1])));
         var reach = MathF.Max(target.Size.Length(), 1);
         (Aim Aim, float Cost)? best = null;
-        foreach (var size in (float[])[1, CrowdedSize])
+        foreach (var size in (float[])[1, CrowdedSize, TightSize])
         {
-            // The smaller glove is only for a place where the whole one covers something wherever it goes.
+            // The smaller glove is only for a place where the whole one covers something wherever it goes, and the smallest only
+            // where the smaller one still lies over another control, which it would seem to point at too.
             if (best is { } whole && whole.Cost <= Preference(whole.Aim)) break;
+            if (size == TightSize && best is { } crowded && OverControls(crowded.Aim) == 0) break;
             foreach (var aim in Candidates(target, wantedTip, wanted.Degrees, size))
             {
                 var off = round
@@ -134,6 +139,9 @@ public static class HandReach
         var keeps = kept is { } had && target.Contains(had.Tip) && (!round || InRound(target, had.Tip, roundTip))
             && Cost(had, around: false) <= Cost(best!.Value.Aim, around: false) * (1 + KeptShare) + KeptMargin;
         return keeps ? kept!.Value : best!.Value.Aim;
+
+        float OverControls(Aim aim) =>
+            Depth(aim, siblings ?? [], body(aim.Degrees), scale, clearance: 0) + Depth(aim, rounds ?? [], body(aim.Degrees), scale);
 
         float Preference(Aim aim) =>
             Difference(aim.Degrees, wanted.Degrees) / 180 + Vector2.Distance(aim.Tip, wantedTip) / reach + (1 - aim.Size);

@@ -10,6 +10,9 @@ public sealed class HandMomentsTests
     /// <summary>How far inside its target's box, as a part of its size, the middle lies that a fingertip is to land on.</summary>
     const float MiddleInset = 0.2f;
 
+    /// <summary>The part of another control's box, about its middle, that the glove lies over none of.</summary>
+    const float OtherHeart = 0.7f;
+
     // The step of the first lessons, the side that the glove comes from, or none where any side does, and whether the fingertip
     // lands on the middle of its target rather than anywhere on it.
     public static TheoryData<string, string, bool> Moments => new()
@@ -24,7 +27,8 @@ public sealed class HandMomentsTests
         { "Levels/SaveForMore", "", false },
         { "FirstPerk/Save", "", false },
         { "Attendant/Save", "", false },
-        // The glove kept off the Store's whole face, its gift and its word, as if it were all picture, and rested on its rim.
+        // The glove kept off the Store's whole face, its gift and its word, as if it were all picture, and rested on its rim; and
+        // pressing its gift, it lay over the wardrobe's button above it, in a corner too tight for the smaller glove.
         { "FirstBox/Store", "", true },
     };
 
@@ -54,6 +58,14 @@ public sealed class HandMomentsTests
             Assert.False(icon.Contains(tip), $"The fingertip at {tip} lies on the bar's icon at {icon} in {step}.");
         }
         LessonChecks.HandLeavesItsTargetReadable();
+        var others = Scenes.FindAll<Button>().Where(button => button.Node.IsActiveInScene && button.Node != target
+            && !target.IsUnder(button.Node) && !button.Node.IsUnder(target));
+        foreach (var other in others)
+        {
+            if (other.Node.ScreenBounds() is not { Width: < 540, Height: < 480 } shown) continue;
+            var heart = Rect.Around(shown.Center, shown.Size * OtherHeart);
+            Assert.False(LessonChecks.Covers(outline, heart), $"The glove lies over {other.Node.Name} at {heart} in {step}.");
+        }
 
         var middle = (cuff[0] + cuff[1]) / 2;
         if (side == "right") Assert.True(middle.X > tip.X, $"The glove comes from the left, its cuff at {middle}, in {step}.");
