@@ -110,6 +110,8 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
 
     protected override bool Presses => true;
 
+    protected override bool Rings => _rings;
+
     protected override void Turn(float degrees) => Node.Turned(degrees);
 
     protected override void Resize(float size) => Node.Scaled(size);

@@ -71,7 +71,8 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
         var (faces, figures, scenery) = InThePark(target, around);
         var aim = HandReach.Choose(
             seen, [], target.ScreenTextBoundsAround(around), window, _ => _Body, scale, new(ToScreen(from), 0), siblings: hearts,
-            face: picture, round: IsRound(seen), rounds: rounds, faces: faces, figures: figures, scenery: scenery, dragsTo: ToScreen(to));
+            face: picture, round: IsRound(seen, scale), rounds: rounds, faces: faces, figures: figures, scenery: scenery,
+            dragsTo: ToScreen(to));
         StartDragging(Node.Parent!.ToLocal(new Vector3(aim.Tip, 0)).XY(), to, duration, aim.Degrees, aim.Size);
         _drops = true;
     }

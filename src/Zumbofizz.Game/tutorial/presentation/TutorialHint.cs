@@ -44,6 +44,12 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
     /// <summary>How much longer one way than the other a control's box may be for the control to be drawn round.</summary>
     const float RoundShare = 1.1f;
 
+    /// <summary>
+    /// How much taller than its round the box of a round button may be, on the hint's layer: by the lip below the round, with a
+    /// unit to spare for rounding.
+    /// </summary>
+    const float RoundLip = 16;
+
     /// <summary>How large a picture on another control may be, against the control's narrower size, to be one of its icons.</summary>
     const float IconShare = 0.5f;
 
@@ -96,6 +102,13 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
 
     /// <summary>Whether the fingertip presses the target, as a tap does, rather than points at it from off its figure.</summary>
     protected virtual bool Presses => false;
+
+    /// <summary>
+    /// Whether a ring goes round the target apart from the fingertip, so that a fingertip on its rim would seem to press the ring:
+    /// on a round target it rests well inside, on its picture. Where a ripple goes out from the fingertip instead, the ripple
+    /// shows the press wherever it is, and the fingertip may keep to the rim, off a small picture such as the vendor's face.
+    /// </summary>
+    protected virtual bool Rings => false;
 
     /// <summary>Learns where the glove has been put on the target.</summary>
     protected virtual void Aimed(Rect seen, HandReach.Aim aim, float scale) { }
@@ -191,7 +204,7 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         var (faces, figures, scenery) = InThePark(pointed, around);
         var aim = HandReach.Choose(area, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, beside, list, face,
             round: area == seen && IsSmall(seen, scale), rounds, faces, figures, scenery, Presses,
-            roundTip: Presses && IsRound(seen) ? PressedRound : 1);
+            roundTip: Presses && Rings && IsRound(seen, scale) ? PressedRound : 1);
         (_offset, _seenAtAim, _faceAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen, face);
         if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
         if (aim.Size != _size) Resize(_size = aim.Size);
@@ -260,7 +273,7 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
             .. near.SelectMany(control => Pictures(control.Key, control.Value).Where(icon => IsIcon(icon, control.Value)))
                 .Where(area.Overlaps),
         ];
-        var rounds = near.Select(control => control.Value).Where(IsRound).Select(Rim).ToList();
+        var rounds = near.Select(control => control.Value).Where(control => IsRound(control, scale)).Select(Rim).ToList();
         return (hearts, rounds);
 
         // A picture that fills most of its control is all but its heart, which stands for it already.
@@ -270,9 +283,13 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         static HandReach.Round Rim(Rect seen) => new(seen.Center, MathF.Min(seen.Width, seen.Height) / 2 * RimShare);
     }
 
-    /// <summary>Whether a control is drawn round, being about as wide as it is tall.</summary>
-    protected static bool IsRound(Rect control) =>
-        MathF.Max(control.Width, control.Height) <= MathF.Min(control.Width, control.Height) * RoundShare;
+    /// <summary>
+    /// Whether a control is drawn round, being about as wide as it is tall, or taller only by the lip that a round button stands
+    /// on, as the wardrobe's does.
+    /// </summary>
+    protected static bool IsRound(Rect control, float scale) =>
+        MathF.Max(control.Width, control.Height) <= MathF.Min(control.Width, control.Height) * RoundShare
+        || (control.Height > control.Width && control.Height - control.Width <= RoundLip * scale);
 
     /// <summary>
     /// The plates near the target that words are written on, such as a readout's pill: a cuff over a pill's end reads as hiding

@@ -72,14 +72,17 @@ public sealed class HandMomentsTests
     }
 
     // The glove tapped the suds boost's bottle on the rim round its picture, below the bottle, as if it pointed at the ring drawn
-    // round it.
-    [Fact]
-    public void TheGloveTapsARoundButtonOnItsPictureWithinItsRim()
+    // round it; and the wardrobe's button and the store's close button, whose lips make their boxes a little taller than wide,
+    // were not taken for round ones, so that it still touched them on the rim.
+    [Theory]
+    [InlineData("IncomeBonus", "IncomeBonus/Open")]
+    [InlineData("Costumes", "Costumes/Open")]
+    [InlineData("", "FirstPerk/Close")]
+    public void TheGloveTapsARoundButtonOnItsPictureWithinItsRim(string lesson, string step)
     {
         const float Rim = 0.8f;
-        const string lesson = "IncomeBonus", step = "IncomeBonus/Open";
-        using var game = Lessons.StartWith(lesson);
-        game.Provoke(lesson);
+        using var game = lesson == "" ? HeadlessGame.StartFresh() : Lessons.StartWith(lesson);
+        if (lesson != "") game.Provoke(lesson);
         new NewPlayer(game).PlayUntil(() => NewPlayer.Steps().Contains(step) && TutorialClicker.Existing?.Target is not null);
         game.Play(2);
 
