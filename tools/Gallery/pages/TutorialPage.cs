@@ -24,8 +24,20 @@ sealed class TutorialPage : IGalleryPage
                 game.Play(seconds: 0.45);
             }
 
+            PlayUntilThePointerPokes(game);
             if (last != default) album.Add($"{album.Paths.Count:00}-{NewPlayer.Steps().LastOrDefault()?.Replace('/', '-')}", game);
         }
+    }
+
+    /// <summary>
+    /// A glove that points bobs back from what it points at and pokes at it again: the picture shows it at its poke, with its
+    /// fingertip where it points, rather than at whatever height of its bob the line happened to settle.
+    /// </summary>
+    static void PlayUntilThePointerPokes(HeadlessGame game)
+    {
+        const float Nearest = 1;
+        if (TutorialPointer.Existing is not { _Container.IsActiveInScene: true } pointer) return;
+        for (var played = 0.0; played < 1 && pointer._Image.LocalPosition.Y < -Nearest; played += HeadlessWorld.FrameSeconds) game.Tick();
     }
 
     static (string?, bool) Look() => (

@@ -39,15 +39,18 @@ public sealed class TutorialPointer : TutorialHint<TutorialPointer>
 
     /// <summary>
     /// A readout is shown by its figure: the fingertip rests just off the figure, on the side that the lesson asks for, rather
-    /// than at the edge of the panel round it. A button is shown anywhere on it, as every hint shows it.
+    /// than at the edge of the panel round it; but always on the panel, so that on a pill that its figure all but fills, as the
+    /// income's is, the finger touches the pill rather than hangs in the air under it, and comes from an end of it if it must.
+    /// A button is shown anywhere on it, as every hint shows it.
     /// </summary>
     protected override Rect TipArea(Node target, Rect seen, float scale)
     {
         if (target.Get<Button>() is not null || target.ScreenTextBounds() is not [var first, .. var rest]) return seen;
         var figure = rest.Aggregate(first, (all, word) => all.Union(word)).Grown(HandReach.Standoff(_Body, scale));
 
-        // The outermost spots that the glove tries lie just off the figure.
-        return Rect.Around(figure.Center, figure.Size / (1 - 2 * HandReach.Outermost));
+        // The outermost spots that the glove tries lie just off the figure, or, where that is off the panel, just inside its rim.
+        var around = Rect.Around(figure.Center, figure.Size / (1 - 2 * HandReach.Outermost));
+        return around.Overlaps(seen) ? around.Intersection(seen) : seen;
     }
 
     protected override void Turn(float degrees)

@@ -93,6 +93,31 @@ public sealed class HandMomentsTests
         LessonChecks.HandLeavesItsTargetReadable();
     }
 
+    // The glove that points at the income hung in the air under its pill even as it poked at it, for the figure all but fills
+    // the pill and the fingertip kept off the figure by more than the pill's rim below it.
+    [Fact]
+    public void TheGloveThatPointsAtTheIncomeTouchesItsPillAtItsPokeAndLeavesItsFigureClear()
+    {
+        const string step = "SecondTub/Earning";
+        using var game = HeadlessGame.StartFresh();
+        new NewPlayer(game).PlayUntil(() => NewPlayer.Steps().Contains(step) && TutorialPointer.Existing?.Target is not null);
+        game.Play(1);
+
+        var target = TutorialPointer.Instance.Target!;
+        var (pill, words) = (target.ScreenBounds()!.Value, target.ScreenTextBounds());
+        var touched = false;
+        for (var played = 0.0; played < 1.5; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            var (tip, _, outline) = LessonChecks.GloveSeen();
+            touched |= pill.Contains(tip);
+            Assert.All(words, word => Assert.False(LessonChecks.Covers(outline, word), $"The glove lies over {word} at {played:0.00} s."));
+            LessonChecks.HandLeavesItsTargetReadable();
+        }
+
+        Assert.True(touched, $"The fingertip never touches the pill at {pill} in {step}.");
+    }
+
     // As Bix is dragged out of his porthole into the Clawfoot, the glove came at him unturned from below, over his foam and his
     // face, and at the start of the drag it reached out of the window's bottom.
     [Fact]

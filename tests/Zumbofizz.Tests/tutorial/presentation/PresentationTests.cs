@@ -410,20 +410,24 @@ public sealed class PresentationTests : IDisposable
         Assert.True(_world.Find("B").ScreenBounds()!.Value.Contains(pointer.Node.Position.XY()), $"The tip is at {pointer.Node.Position}.");
     }
 
-    // A readout is shown by its figure, not by its panel's edge: the fingertip rests just under the figure, on the side asked for,
-    // near enough to touch it and clear of its letters.
-    [Fact]
-    public void ThePointingHandShowsAReadoutByItsFigure()
+    // A readout is shown by its figure, not by its panel's edge: the fingertip rests just off the figure, near enough to touch it
+    // and clear of its letters, on the side asked for; but on the panel, so from an end of it where, as on a pill that the figure
+    // all but fills, the panel's rim below the figure is too thin for the finger.
+    [Theory]
+    [InlineData(84)]
+    [InlineData(150)]
+    public void ThePointingHandShowsAReadoutByItsFigure(float height)
     {
-        var readout = Panel(Surface.Ink, 340, 84).Registered("Readout").Holding(Text(Lettering.OnInk, "20/s", 296).At(0, -7));
+        var readout = Panel(Surface.Ink, 340, height).Registered("Readout").Holding(Text(Lettering.OnInk, "20/s", 296).At(0, -7));
         Scenes.Add(Canvas.OnScreen("Readouts").Holding(readout.At(0, -200)));
         _world.Tick();
         Run("ShowPointerAtObject", "'target': 'Readout', 'offsetY': -120");
         _world.Play(seconds: 0.5);
 
         var (tip, figure) = (TutorialPointer.Instance.Node.Position.XY(), readout.ScreenTextBounds().Single());
-        Assert.InRange(tip.X, figure.Min.X, figure.Max.X);
-        Assert.InRange(figure.Min.Y - tip.Y, 15, 40);
+        Assert.True(readout.ScreenBounds()!.Value.Contains(tip), $"The tip at {tip} is off the panel at {readout.ScreenBounds()}.");
+        Assert.InRange(Vector2.Distance(tip, Vector2.Clamp(tip, figure.Min, figure.Max)), 15, 40);
+        if (height > 84) Assert.InRange(tip.X, figure.Min.X, figure.Max.X);
     }
 
     [Theory]
