@@ -4,7 +4,8 @@ namespace Zumbofizz.Desktop;
 
 /// <summary>
 /// Reads all the drawings on spare cores, so that no frame has to wait for one: what the launch needs while the game starts,
-/// the rest once the park has had its first second.
+/// the rest once the park has had its first second. Then it also measures where each is solid, which the park's rising
+/// amounts look at to keep clear of the rides, and which took the frame that first looked at a ride up to 15 ms.
 /// </summary>
 sealed class ArtPreloader : IDisposable
 {
@@ -26,9 +27,10 @@ sealed class ArtPreloader : IDisposable
 
     public ArtPreloader(ContentFolder content) => _reading = Task.Run(async () =>
     {
-        Read(Order.SelectMany(prefix => Sprite.All(content, prefix)));
+        Read(Order.SelectMany(prefix => Sprite.All(content, prefix)), solid: false);
         await _restMayFollow.Task.WaitAsync(_closing.Token);
-        Read(Sprite.All(content));
+        // The park's own drawings come first again, since they are the first to be looked at.
+        Read(Order.SelectMany(prefix => Sprite.All(content, prefix)).Concat(Sprite.All(content)), solid: true);
     });
 
     /// <summary>Every drawing has been read, or the reading was stopped.</summary>
@@ -48,12 +50,12 @@ sealed class ArtPreloader : IDisposable
         _closing.Dispose();
     }
 
-    void Read(IEnumerable<Sprite> sprites) => Parallel.ForEach(
+    void Read(IEnumerable<Sprite> sprites, bool solid) => Parallel.ForEach(
         Partitioner.Create(sprites, EnumerablePartitionerOptions.NoBuffering),
         new ParallelOptions
         {
             MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4),
             CancellationToken = _closing.Token,
         },
-        sprite => sprite.Preload());
+        sprite => sprite.Preload(solid));
 }

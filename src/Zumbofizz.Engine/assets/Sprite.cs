@@ -69,8 +69,15 @@ public sealed class Sprite : IRasterSource
         from piece in SvgSheet.In(content, file).Pieces.DefaultIfEmpty()
         select In(content, piece is null ? name : $"{name}#{piece}");
 
-    /// <summary>Reads the drawing now, on any thread, so that the frame that first shows it need not.</summary>
-    public void Preload() => _ = _picture.Value;
+    /// <summary>
+    /// Reads the drawing now, on any thread, so that the frame that first shows it need not; and measures where it is
+    /// <see cref="Solid"/>, if asked, so that the frame that first looks for a clear place beside it need not either.
+    /// </summary>
+    public void Preload(bool solid = false)
+    {
+        _ = _picture.Value;
+        if (solid) _ = Solid;
+    }
 
     public override string ToString() => Name;
 

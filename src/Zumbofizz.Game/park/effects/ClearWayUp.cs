@@ -87,37 +87,61 @@ public static class ClearWayUp
         Rect figure, Vector2 rise, Vector2 unit, double travel, Rect room, Surroundings around, IReadOnlyList<Seen> others)
     {
         figure = figure.Grown(Air * MathF.Abs(unit.X));
-        var area = MathF.Max(1, figure.Width * figure.Height);
         var lanes = Lanes(figure, rise, unit, around);
-        var othersSeen = OthersSeen(travel, others);
-        var (best, least, lane) = ((Vector2.Zero, 1f), float.PositiveInfinity, 0);
-        foreach (var share in RiseShares)
+        var ways = new Ways(figure, rise, unit, room, around, lanes, OthersSeen(travel, others));
+
+        // Each row of ways, at one share of the rise and one height, is weighed on a core of its own. The rows' bests are then
+        // met in the order that one walk through all the ways would meet them, so that the same way wins as in such a walk.
+        var rows = new Best[RiseShares.Length * Heights];
+        Parallel.For(0, rows.Length, Cores, row => rows[row] = ways.BestInRow(row));
+        var best = rows[0];
+        foreach (var row in rows) if (row.Weight < best.Weight) best = row;
+
+        // Its letters themselves, without the air kept about them.
+        var hover = Moved(figure, best.Shift * unit + rise).Grown(-Air * MathF.Abs(unit.X));
+        return (best.Shift, best.Share, HoversClear(hover, room, lanes[best.Lane], ways.OthersSeen[^1]));
+    }
+
+    /// <summary>How many heights a way may be moved to, from the lowest to the highest.</summary>
+    const int Heights = (int)((Up + Down) / Step) + 1;
+
+    /// <summary>A figure sets out from the main thread in the middle of a frame, which leaves most cores free.</summary>
+    static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 8) };
+
+    /// <summary>The way that weighs least, of those weighed, and what it weighs.</summary>
+    readonly record struct Best(Vector2 Shift, float Share, float Weight, int Lane);
+
+    /// <summary>The ways that a figure may take, each weighed by what it hides on the way.</summary>
+    sealed record Ways(Rect Figure, Vector2 Rise, Vector2 Unit, Rect Room, Surroundings Around, Surrounds[] Lanes, List<Rect>[] OthersSeen)
+    {
+        readonly float _area = MathF.Max(1, Figure.Width * Figure.Height);
+
+        /// <summary>
+        /// The first of the ways at one share of the rise and one height that weighs least, going across from its own.
+        /// </summary>
+        public Best BestInRow(int row)
         {
-            var way = rise * share;
-            for (var up = -Down; up <= Up; up += Step)
+            var share = RiseShares[row / Heights];
+            var up = -Down + row % Heights * Step;
+            var way = Rise * share;
+            var best = new Best(Vector2.Zero, 1, float.PositiveInfinity, 0);
+            for (var across = 0f; across <= Across; across += Step)
             {
-                for (var across = 0f; across <= Across; across += Step)
+                foreach (var side in across == 0 ? OneSide : BothSides)
                 {
-                    foreach (var side in across == 0 ? OneSide : BothSides)
-                    {
-                        // The top of the way moves by the shift; its foot moves up by what the rise loses.
-                        var shift = new Vector2(across * side, up);
-                        var moved = Moved(figure, shift * unit + rise - way);
-                        var weight = shift.Length() / Away + (1 - share) * Shorter
-                            + Belonging(moved.Center + way, around, unit.Y);
-                        if (weight >= least) continue;
-                        var at = Lane(across, side);
-                        weight += Weigh(moved, way, room, lanes[at], othersSeen, least - weight) / area;
-                        if (weight < least) (best, least, lane) = ((shift, share), weight, at);
-                    }
+                    // The top of the way moves by the shift; its foot moves up by what the rise loses.
+                    var shift = new Vector2(across * side, up);
+                    var moved = Moved(Figure, shift * Unit + Rise - way);
+                    var weight = shift.Length() / Away + (1 - share) * Shorter + Belonging(moved.Center + way, Around, Unit.Y);
+                    if (weight >= best.Weight) continue;
+                    var at = Lane(across, side);
+                    weight += Weigh(moved, way, Room, Lanes[at], OthersSeen, best.Weight - weight) / _area;
+                    if (weight < best.Weight) best = new Best(shift, share, weight, at);
                 }
             }
-        }
 
-        var (top, kept) = best;
-        // Its letters themselves, without the air kept about them.
-        var hover = Moved(figure, top * unit + rise).Grown(-Air * MathF.Abs(unit.X));
-        return (top, kept, HoversClear(hover, room, lanes[lane], othersSeen[^1]));
+            return best;
+        }
     }
 
     static bool HoversClear(Rect seen, Rect room, Surrounds around, List<Rect> others)

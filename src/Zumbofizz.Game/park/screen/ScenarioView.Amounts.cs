@@ -4,6 +4,9 @@ public sealed partial class ScenarioView
     /// <summary>The size of the cells on the screen by which the rides' drawn shapes are told, in screen units.</summary>
     const float RideCell = 16;
 
+    /// <summary>What an amount from a ride out of sight keeps off: nothing, since it has nowhere seen to rise from.</summary>
+    static readonly ClearWayUp.Surroundings OutOfSight = new([], [], []);
+
     (long Frame, ClearWayUp.Surroundings Seen, Dictionary<Node, Rect> Rides)? _amountsKeepOff;
 
     /// <summary>What a look keeps for the next, filled anew each time, since an amount sets out in many a frame.</summary>
@@ -17,7 +20,14 @@ public sealed partial class ScenarioView
     /// </summary>
     public ClearWayUp.Surroundings AmountsKeepOff(GeneratorView from)
     {
-        if (_amountsKeepOff is not var (frame, seen, rides) || frame != Time.Frame) (seen, rides) = LookAround();
+        using var once = ScreenPlaces.OneLookAtTheScreen();
+        if (_amountsKeepOff is not var (frame, seen, rides) || frame != Time.Frame)
+        {
+            // Most amounts are earned by rides out of sight, whose figures go unseen: for those the screen need not be looked at.
+            if (from.ModelContainer.ScreenBounds() is null) return OutOfSight;
+            (seen, rides) = LookAround();
+        }
+
         var (pills, strangers) = (_look.Pills, _look.Strangers);
         pills.Clear();
         strangers.Clear();

@@ -264,14 +264,14 @@ public sealed class CollectingTests
 
     // What the amounts keep off is looked at once in a frame into lists that the view keeps: each frame's look tells what is on
     // the screen then, with nothing left over from the frame before. No ride collects by itself here, so that no amount makes
-    // the frame's look before the end of the frame.
+    // the frame's look before the end of the frame. A ride out of sight has no look taken for it, since its amount goes unseen.
     [Fact]
     public void TheAmountsLookTellsInEachFrameWhatIsOnTheScreenThen()
     {
         using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
         var park = game.ParkScreen;
         var rides = park._SpawnedGenerators;
-        var (window, faces) = (new Rect(Vector2.Zero, Screen.Size), 0);
+        var (window, faces, looks) = (new Rect(Vector2.Zero, Screen.Size), 0, 0);
         for (var frame = 0; frame < 60; frame++)
         {
             game.Tick();
@@ -279,14 +279,18 @@ public sealed class CollectingTests
             drawn.UnionWith(Scenes.FindAll<ParkGuest>().Select(visitor => visitor.Node));
             var ride = rides[frame % rides.Count];
             var seen = park.AmountsKeepOff(ride);
+            Assert.Equal(ride.ModelContainer.ScreenBounds(), seen.Home);
+            if (seen.Home is null) continue;
+
+            looks++;
             var words = park._AmountContainer.ScreenTextBoundsAround(window, label => label.Node.GetInParents<EarnedCurrency>() is null);
             Assert.Equal(ScreenPlaces.ScreenFaces(), seen.Faces);
             Assert.Equal(words, seen.Words.Take(words.Count));
             Assert.Equal(ScreenPlaces.ScreenSolidOutline(drawn, 16), seen.Drawn);
-            Assert.Equal(ride.ModelContainer.ScreenBounds(), seen.Home);
             faces += seen.Faces.Count;
         }
 
+        Assert.True(looks > 1 && looks < 60, $"{looks} of 60 frames looked at the screen.");
         Assert.True(faces > 0, "No face was seen.");
     }
 
