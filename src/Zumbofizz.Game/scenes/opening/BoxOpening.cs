@@ -10,6 +10,12 @@ public static class BoxOpening
 
     const float CardY = 250, BoxY = -640, BoxFoot = 128;
 
+    /// <summary>
+    /// Where the middle of Bix's strip stands above the bottom of the screen: in the band between the card and the box's bow, so
+    /// that it leaves the card, the box and the count of its cards left in sight rather than lie over the box at his own place.
+    /// </summary>
+    const float BerthHeight = 580;
+
     /// <summary>How far the ball's upper half flies at the burst: behind the card and its title, short of the top of the screen.</summary>
     const float UpperHalfRise = 320;
 
@@ -48,7 +54,8 @@ public static class BoxOpening
         popup.ShowBackdrop = summaryPopup.ShowBackdrop = false;
 
         var wall = Wall().As<ClipPlayer>(out var wallFade);
-        var stage = Canvas.OnScreen("OpeningStage", SortOrder).Holding(wall, window, summary).With(new SpeechBerth()).Hidden();
+        var stage = Canvas.OnScreen("OpeningStage", SortOrder).Holding(wall, window, summary)
+            .With(new SpeechBerth { Height = BerthHeight }).Hidden();
         // The bubbles that rise up the stage pass behind its words, such as "Tap to continue".
         wall.ClearOf(stage);
         var show = new RankUpShow();

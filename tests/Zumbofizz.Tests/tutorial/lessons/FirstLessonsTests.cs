@@ -136,10 +136,11 @@ public sealed class FirstLessonsTests : IDisposable
     [InlineData("Showtime/Drag")]
     [InlineData("Showtime/Warn")]
     [InlineData("FirstBox/Open")]
+    [InlineData("RankUp/Shards")]
     [InlineData("RankUp/Admire")]
     [InlineData("FirstBox/Leave")]
     [InlineData("Farewell/Cheer")]
-    public void BixSpeaksClearOfTheWordsAndButtonsOfTheParkOrTheStore(string step)
+    public void BixSpeaksClearOfTheWordsAndButtonsOfTheParkAndItsScreens(string step)
     {
         new NewPlayer(_game).PlayUntil(() => NewPlayer.Steps().Contains(step) && DialogueBox.IsShowing);
         _game.Play(1);
