@@ -54,6 +54,8 @@ public sealed partial class HostBonusButtonView
     /// </summary>
     (Vector3 Start, float Rise) FreeSpot(float fullRise, float travel, float width)
     {
+        // Each spot asks where Bix and the buttons are, which would walk the whole scene for every one of them.
+        using var look = ScreenPlaces.OneLookAtTheScreen();
         _rising.RemoveAll(figure => Time.Elapsed - figure.Since > travel + AtTopSeconds);
         var (above, mirrored) = AboveTheTap();
         var candidates = TickleSpots.SelectMany(spot => RiseShares.Select(share => (
