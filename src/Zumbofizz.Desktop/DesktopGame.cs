@@ -26,7 +26,7 @@ public static class DesktopGame
         using var stop = new StopSignals();
         var log = new LogFile(dataFolder);
         var saves = new DiskFolder(dataFolder);
-        if (folderLock is not null) saves.RemoveUnfinished();
+        if (folderLock is not null) saves.RecoverUnfinished();
         using var world = new World(NewHost(saves, log));
         var drawingIcon = Task.Run(() => WindowIcon.Draw(world.Host.Content));
         using var data = new DataPreloader(world.Host);
@@ -63,8 +63,9 @@ public static class DesktopGame
         }
         finally
         {
-            // Quitting is what saves the game, so even a crash goes through it.
+            // Quitting is what saves the game, so even a crash goes through it; and the game exits once the saves are down.
             world.Quit();
+            saves.Settle();
         }
     }
 

@@ -18,6 +18,7 @@ public static class KillTrial
         {
             var saved = KillWhileSaving(world.Data.Root);
             if (world.Data.Names.Any(name => name.EndsWith(".tmp"))) midWrite++;
+            world.Data.RecoverUnfinished();
             world.ReplaceWorld();
             var loaded = world.LoadPark().PremiumCurrency;
             if (loaded - saved is 0 or 1 && world.Profile.Trouble == SaveTrouble.None) continue;

@@ -45,10 +45,14 @@ public sealed class HeadlessGame : HeadlessWorld
         return game;
     }
 
-    /// <summary>Launches the game on the files of a folder that another run left, and plays until the park is up.</summary>
+    /// <summary>
+    /// Launches the game on the files of a folder that another run left, which may have been cut short, and plays until the park
+    /// is up.
+    /// </summary>
     public static HeadlessGame ResumeOn(string folder, DateTimeOffset now, int seed = 1)
     {
         var game = new HeadlessGame(seed, new TemporaryFolder(folder));
+        game.Data.RecoverUnfinished();
         game.Clock.Now = now;
         GameScenes.Launch();
         game.PlayThroughSplash();

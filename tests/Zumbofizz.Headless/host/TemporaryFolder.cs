@@ -19,7 +19,14 @@ public sealed class TemporaryFolder(string? lent = null) : IDataFolder, IDisposa
     /// <summary>The names of the files written, in order, for a test that needs to know where to stop.</summary>
     public List<string> Written { get; } = [];
 
-    public IEnumerable<string> Names => Directory.EnumerateFiles(Root).Select(file => Path.GetFileName(file)).Order();
+    public IEnumerable<string> Names => Directory.EnumerateFiles(AfterWrites()).Select(file => Path.GetFileName(file)).Order();
+
+    /// <summary>Ends when the writes begun in the background are down, and gives the folder to look in.</summary>
+    string AfterWrites()
+    {
+        _disk.Settle();
+        return Root;
+    }
 
     public Dictionary<string, byte[]> Snapshot() => Names.ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(Root, name)));
 
@@ -40,10 +47,24 @@ public sealed class TemporaryFolder(string? lent = null) : IDataFolder, IDisposa
         _disk.Write(name, text, previousName);
     }
 
+    /// <summary>A set that the end of <see cref="WritesLeft"/> cuts into is lost whole, as the folder on the disk ensures.</summary>
+    public Task WriteTogether(IReadOnlyList<FileText> files)
+    {
+        var names = files.Select(file => file.Name).ToList();
+        if (IsFull || names.Any(Unwritable.Contains)) return Task.FromException(new IOException("No space left on device."));
+        if (WritesLeft is { } left && (WritesLeft = left - names.Count) < 0) return Task.CompletedTask;
+        Written.AddRange(names);
+        return _disk.WriteTogether(files);
+    }
+
+    public void Settle() => _disk.Settle();
+
+    public void RecoverUnfinished() => _disk.RecoverUnfinished();
+
     public void Move(string name, string newName) => _disk.Move(name, newName);
 
     public void Dispose()
     {
-        if (lent is null) Directory.Delete(Root, recursive: true);
+        if (lent is null) Directory.Delete(AfterWrites(), recursive: true);
     }
 }

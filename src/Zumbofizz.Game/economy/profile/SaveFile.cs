@@ -15,6 +15,7 @@ public sealed class SaveFile(string name)
 
     readonly List<string> _toSetAside = [];
     string? _textRead, _textToKeep;
+    Writing? _writing;
 
     public SaveTrouble Trouble { get; private set; }
 
@@ -49,14 +50,93 @@ public sealed class SaveFile(string name)
     /// <summary>Writes one object with the given members. A failure is logged and leaves the old file whole.</summary>
     public bool Write(Action<JsonWriter> writeMembers)
     {
+        TakeOutcome(wait: true);
         var plain = $"\n{Compose(writeMembers)}";
         LastWriteFailed = !TryTo("write", () =>
         {
-            var text = CryptoEngine.Encrypt(plain, Key);
-            SetDamagedAside();
-            Folder.Write(name, text, name + PreviousSuffix);
+            var file = Enciphered(plain);
+            Folder.Write(file.Name, file.Text, file.PreviousName);
         });
         return !LastWriteFailed;
+    }
+
+    /// <summary>
+    /// Begins to write the files' objects as one, behind the game's back (<see cref="IDataFolder.WriteTogether"/>). Once it has
+    /// ended, <see cref="TakeOutcome"/> on any of them logs a failure for each file and tells its owner.
+    /// </summary>
+    public static Writing WriteTogether(IReadOnlyList<(SaveFile File, Action<JsonWriter> WriteMembers, Action OnFailure)> files)
+    {
+        // Loops rather than queries: the first prestige would otherwise wait for their code to be compiled.
+        var plain = new string[files.Count];
+        for (var index = 0; index < files.Count; index++)
+        {
+            files[index].File.TakeOutcome(wait: true);
+            plain[index] = $"\n{Compose(files[index].WriteMembers)}";
+        }
+
+        Task task;
+        try
+        {
+            var texts = new FileText[files.Count];
+            for (var index = 0; index < files.Count; index++) texts[index] = files[index].File.Enciphered(plain[index]);
+            task = Folder.WriteTogether(texts);
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            task = Task.FromException(failure);
+        }
+
+        var writing = new Writing(task, files);
+        for (var index = 0; index < files.Count; index++) files[index].File._writing = writing;
+        return writing;
+    }
+
+    /// <summary>Takes in what became of the last writing together, once it has ended; or waits for it to end.</summary>
+    public void TakeOutcome(bool wait)
+    {
+        if (_writing is { } writing && (wait || writing.HasEnded)) writing.Finish();
+    }
+
+    FileText Enciphered(string plain)
+    {
+        var text = CryptoEngine.Encrypt(plain, Key);
+        SetDamagedAside();
+        return new(name, text, name + PreviousSuffix);
+    }
+
+    void Note(Exception? failure, Action onFailure)
+    {
+        _writing = null;
+        LastWriteFailed = failure is not null;
+        if (failure is null) return;
+        Log.Error($"[SaveFile] Could not write {name}: {failure.Message}");
+        onFailure();
+    }
+
+    /// <summary>Files being written together. What became of them is taken in on the game's thread, once.</summary>
+    public sealed class Writing(Task task, IReadOnlyList<(SaveFile File, Action<JsonWriter> WriteMembers, Action OnFailure)> files)
+    {
+        bool _finished;
+
+        public bool HasEnded => task.IsCompleted;
+
+        /// <summary>Waits for the files to be down, or for the failure that left the old ones whole.</summary>
+        public void Finish()
+        {
+            if (_finished) return;
+            _finished = true;
+            try
+            {
+                task.Wait();
+            }
+            catch (AggregateException)
+            {
+                // Told to each file below.
+            }
+
+            var failure = task.Exception?.InnerException;
+            for (var index = 0; index < files.Count; index++) files[index].File.Note(failure, files[index].OnFailure);
+        }
     }
 
     static string Compose(Action<JsonWriter> writeMembers)

@@ -9,7 +9,18 @@ public sealed partial class ScenarioInstance
     public void SaveInternal()
     {
         if (!_isStillAway) LastSaveTime = Now;
-        if (_file.Write(WriteMembers)) return;
+        if (!_file.Write(WriteMembers)) TryAgainSoon();
+    }
+
+    /// <summary>What the profile needs to write the park's file together with its own. It also tries the two again.</summary>
+    internal (SaveFile File, Action<JsonWriter> WriteMembers, Action OnFailure) ReadyToWrite()
+    {
+        if (!_isStillAway) LastSaveTime = Now;
+        return (_file, WriteMembers, static () => { });
+    }
+
+    void TryAgainSoon()
+    {
         SaveData();
         _SaveTimer = _MaxSaveTime - SaveFile.RetrySeconds;
     }

@@ -52,7 +52,11 @@ public sealed partial class ZumbofizzSave
     public void Write()
     {
         _TimeTilNextSave = SaveInterval;
-        if (_file.Write(WriteMembers)) return;
+        if (!_file.Write(WriteMembers)) TryAgainSoon();
+    }
+
+    void TryAgainSoon()
+    {
         SaveData();
         _TimeTilNextSave = SaveFile.RetrySeconds;
     }

@@ -6,7 +6,7 @@ public sealed partial class ZumbofizzSave : Singleton<ZumbofizzSave>
 
     const double SaveInterval = 300;
 
-    bool _ShouldSave;
+    bool _ShouldSave, _writeBothNext;
     double _TimeTilNextSave = SaveInterval;
 
     public delegate void SoundVolumeDelegate(float volume);
@@ -53,11 +53,26 @@ public sealed partial class ZumbofizzSave : Singleton<ZumbofizzSave>
     /// <summary>Marks the profile for the next timed write.</summary>
     public void SaveData() => _ShouldSave = true;
 
-    /// <summary>Writes the profile and the park now.</summary>
-    public void ForceSave()
+    /// <summary>Writes the profile and the park now, as one.</summary>
+    public void ForceSave() => SaveSoon().Finish();
+
+    /// <summary>
+    /// Begins to write the profile and the park as one, behind the game's back, for a moment that cannot wait for the disk. A
+    /// crash finds both files as they were or both as they are now; a failure is told at a later frame, and tried again.
+    /// </summary>
+    public SaveFile.Writing SaveSoon()
     {
-        Write();
-        CurrentScenario?.ForceSave();
+        (_TimeTilNextSave, _writeBothNext) = (SaveInterval, false);
+        List<(SaveFile, Action<JsonWriter>, Action)> files = [(_file, WriteMembers, TryBothAgainSoon)];
+        if (CurrentScenario is { } park) files.Add(park.ReadyToWrite());
+        return SaveFile.WriteTogether(files);
+    }
+
+    // What failed together is tried again together, so that the two files are never one apart.
+    void TryBothAgainSoon()
+    {
+        TryAgainSoon();
+        _writeBothNext = true;
     }
 
     public bool LoadScenario(string? id)
@@ -144,11 +159,13 @@ public sealed partial class ZumbofizzSave : Singleton<ZumbofizzSave>
 
     protected override void LateStep()
     {
+        _file.TakeOutcome(wait: false);
         AdvanceClock(Time.UnscaledDelta);
         _TimeTilNextSave -= Time.UnscaledDelta;
         if (!_ShouldSave || _TimeTilNextSave > 0) return;
         _ShouldSave = false;
-        Write();
+        if (_writeBothNext) SaveSoon();
+        else Write();
     }
 
     protected override void OnFocusChanged(bool focused)

@@ -135,7 +135,7 @@ public sealed partial class ScenarioView
         yield return Wait.For(RevealPrestige());
     }
 
-    // The payment and the count are written together, so that no restart can repeat either.
+    // The payment and the count are written together, park and profile as one, so that no restart can repeat either.
     void PayPrestige()
     {
         var park = CurrentScenario;
@@ -144,7 +144,7 @@ public sealed partial class ScenarioView
         park.ChangePrestigeCurrency(earnings);
         Profile.IncreaseLifetimePrestigeCurrency(earnings);
         park.AddPrestige();
-        Profile.ForceSave();
+        Profile.SaveSoon();
 
         UpdatePrestigeCostText();
         AchievementController.Award(AchievementNames.GrandReopening);
@@ -184,6 +184,6 @@ public sealed partial class ScenarioView
         CurrentScenario.PrestigeReset();
         ClearFlybys();
         RefreshGenerators();
-        Profile.ForceSave();
+        Profile.SaveSoon();
     }
 }

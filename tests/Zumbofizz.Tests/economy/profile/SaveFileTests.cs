@@ -255,7 +255,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((501, 500), (Reload().PremiumCurrency, (double)Json(ParkFile + SaveFile.PreviousSuffix)["PremiumCurrency"]!));
         File.WriteAllText(target + ".tmp", "cut short");
         File.WriteAllText(link + ".tmp", "cut short");
-        new DiskFolder(_world.Data.Root).RemoveUnfinished();
+        new DiskFolder(_world.Data.Root).RecoverUnfinished();
         Assert.Equal((false, false, true), (File.Exists(target + ".tmp"), File.Exists(link + ".tmp"), File.Exists(target)));
         elsewhere.Delete(recursive: true);
     }
@@ -333,6 +333,29 @@ public sealed class SaveFileTests : IDisposable
         _world.Data.IsFull = false;
         Run(SaveFile.RetrySeconds + 1);
         Assert.Equal((1_000_005, 1_000_005), ((double)Reload().Currency, (double)_world.Profile.LifetimeEarnedCurrency));
+    }
+
+    /// <summary>
+    /// The profile and the park written together, cut short where the park's new text cannot be begun, or where the park's old
+    /// copy cannot be kept once the profile is in place: the next start finds both files as they were, or finishes the set.
+    /// </summary>
+    [Theory]
+    [InlineData(ParkFile + ".tmp", false), InlineData(ParkFile + SaveFile.PreviousSuffix, true)]
+    public void TwoFilesCutShortAreFoundBothOldOrBothNewAtTheNextStart(string blocked, bool finished)
+    {
+        var path = Path.Combine(_world.Data.Root, blocked);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        _world.Log.ExpectError("Could not write");
+        Park.ChangeCurrency(5);
+        _world.Profile.ForceSave();
+        Assert.Equal(finished, File.Exists(Path.Combine(_world.Data.Root, "replacing")));
+
+        Directory.Delete(path);
+        _world.Data.RecoverUnfinished();
+        var expected = finished ? 1_000_005 : 1_000_000;
+        Assert.Equal((expected, expected), ((double)Reload().Currency, (double)_world.Profile.LifetimeEarnedCurrency));
+        Assert.DoesNotContain(_world.Data.Names, name => name.EndsWith(".tmp", StringComparison.Ordinal) || name == "replacing");
     }
 
     [Fact]

@@ -245,6 +245,41 @@ public sealed class PrestigeTests
         Assert.Empty(StringLocalization.Instance.MissedKeys);
     }
 
+    /// <summary>
+    /// The sale pays the park and the profile, and the start-over empties the park: a crash after any write of theirs finds both
+    /// files from before the sale, from the sale with its store waiting, or from after the start-over, and never golden suds
+    /// paid twice nor a park kept with them paid.
+    /// </summary>
+    [Fact]
+    public void ASaleAndItsStartOverCutOffAfterAnyWriteLeaveBothFilesInOneState()
+    {
+        HashSet<string> found = [];
+        for (var (writes, cut) = (0, true); cut; writes++)
+        {
+            using var game = HeadlessGame.Start(Parks.JustAbleToPrestige);
+            var (golden, lifetime) = (game.Park.PrestigeCurrency, game.Profile.LifetimePrestigeCurrency);
+            game.Data.WritesLeft = writes;
+            game.SellPark();
+            game.StartOver();
+            game.Restart(whileClosed: () => (cut, game.Data.WritesLeft) = (game.Data.WritesLeft < 0, null));
+            game.Play(1);
+
+            var (park, paid) = (game.Park, game.Park.PrestigeCurrency - golden);
+            Assert.Equal(paid, game.Profile.LifetimePrestigeCurrency - lifetime);
+            var state = (park.PrestigeCount, park.EarnedPrestigeCurrency >= Quad.Zero, park.Generators.Sum(ride => ride.Owned) > 0) switch
+            {
+                (0, false, true) when paid == Quad.Zero => "before the sale",
+                (1, true, true) when paid > Quad.Zero && paid == park.EarnedPrestigeCurrency => "sold",
+                (1, false, false) when paid > Quad.Zero && park.Currency == Quad.Zero => "started over",
+                var other => $"{other}, paid {paid}",
+            };
+            Assert.True(state is "before the sale" or "sold" or "started over", $"After {writes} writes: {state}.");
+            found.Add(state);
+        }
+
+        Assert.Equal(3, found.Count);
+    }
+
     [Fact]
     public void ATapWhileTheRowsShiftBuysNothingAndOneAfterBuysTheRowThatIsShown()
     {
