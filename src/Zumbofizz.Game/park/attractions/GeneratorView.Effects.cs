@@ -76,7 +76,7 @@ public sealed partial class GeneratorView
 
     /// <summary>
     /// Twinkles over the ride. Its stars pass behind the park's words and the amounts rising from the rides, bubble and all, so
-    /// that none lies over a figure or the bubble it stands in.
+    /// that none lies over a figure or the bubble it stands in, and behind the bathers' faces, which stay in sight.
     /// </summary>
     public void ShowGlitter(bool big)
     {
@@ -84,7 +84,10 @@ public sealed partial class GeneratorView
         foreach (var rig in glitter._Skeletons)
         {
             rig.KeepsClear ??= () =>
-                [.. PassesBehindWords.WordsAround(rig.Node, covering: null), .. _Scenario._AmountContainer.ScreenBoundsOfChildren().Values];
+            [
+                .. PassesBehindWords.WordsAround(rig.Node, covering: null), .. _Scenario._AmountContainer.ScreenBoundsOfChildren().Values,
+                .. FlyByView.KeptFaces(),
+            ];
         }
 
         glitter.ShowAnimation(destroy: false);

@@ -35,9 +35,10 @@ public sealed class BuyingTests
         Layering.StaysBehind(game, 1, () => new(node => node.IsUnder(button.SpentSuds.Node), IsWord), "The spill", "the button's words");
     }
 
-    // The twinkles and stars of a bought level fly about the ride, clear of its rising amount's bubble and of the park's words.
+    // The twinkles and stars of a bought level fly about the ride, clear of its rising amount's bubble, of the park's words and
+    // of the bather's face: a star of the glitter that opens a perk lay across the farmer's beard.
     [Fact]
-    public void TheGlitterOfABoughtLevelPassesBehindTheRisingAmountsAndTheWords()
+    public void TheGlitterOfABoughtLevelPassesBehindTheRisingAmountsTheWordsAndTheBathersFace()
     {
         const int LivelyGlitter = 8;
         using var game = HeadlessGame.Start(park => park.Currency = 400);
@@ -54,12 +55,16 @@ public sealed class BuyingTests
         for (var played = 0.0; played < 1.2; played += HeadlessWorld.FrameSeconds)
         {
             game.Tick();
-            List<Rect> kept = [.. PassesBehindWords.WordsAround(amounts, covering: null), .. amounts.ScreenBoundsOfChildren().Values];
+            List<Rect> kept =
+            [
+                .. PassesBehindWords.WordsAround(amounts, covering: null), .. amounts.ScreenBoundsOfChildren().Values,
+                .. FlyByView.KeptFaces(),
+            ];
             nearAnAmount += amounts.ScreenBoundsOfChildren().Count;
             var bits = rigs.SelectMany(rig => rig.SeenBits()).ToList();
             mostSeen = Math.Max(mostSeen, bits.Count);
             var over = bits.Count(bit => kept.Any(bit.Overlaps));
-            Assert.True(over == 0, $"{over} of {bits.Count} bits of the glitter lie over an amount or a word after {played:0.00} s.");
+            Assert.True(over == 0, $"{over} of {bits.Count} bits of the glitter lie over an amount, a word or a face at {played:0.00} s.");
         }
 
         Assert.True(nearAnAmount > 0, "No amount rose beside the glitter.");
