@@ -75,7 +75,8 @@ public static class ParkVisitors
     /// Where the onlooker stands: behind the ride, stepping back towards it until he is clear of the row, the Closed sign too,
     /// Bix's porthole, the drawings in front of him, and the queues and the walkers about him, with room for his arms. Where
     /// none of those will do, he stands at the nearest place on either side of the path that will. Of those, he takes one that
-    /// the detail screens see whole or not at all if he can.
+    /// the detail screens see whole or not at all if he can, and where he stands clear of the whole pictures in front of him
+    /// too, the air about their drawings with them.
     /// </summary>
     static Place OnlookerAt(int site, List<Seen> about)
     {
@@ -94,9 +95,10 @@ public static class ParkVisitors
         bool Clear(Place place) => VisitorSpots.ClearOfVisitors(At(place).Foot, At(place).Scale, about, standing: true,
             CameraStart, CameraOver(site), CameraOver(site - 0.5f), CameraOver(site + 0.5f));
         bool Whole(Place place) => VisitorSpots.WholeInDetails(site, At(place).Foot, At(place).Scale);
+        bool Framed(Place place) => VisitorSpots.ClearOfDrawingFrames(At(place).Foot, At(place).Scale, CameraStart, CameraOver(site));
         var showing = places.Where(Shows).ToList();
         var clear = showing.Where(Clear).ToList();
-        return clear.Where(Whole).Concat(clear).Concat(showing).Append(places[0]).First();
+        return clear.Where(Whole).Where(Framed).Concat(clear.Where(Whole)).Concat(clear).Concat(showing).Append(places[0]).First();
     }
 
     /// <summary>
@@ -156,8 +158,9 @@ public static class ParkVisitors
     /// clear of both rows all the way; of those, the ones along which they keep off the walkers of the attraction before and
     /// the queues that stand there, then off those walkers alone; of each, the ones along which their heads pass under Bix's
     /// porthole in no view, then those where they pause behind none of the drawings that stand in the park, such as a bed of
-    /// flowers, then those along which they pass behind none; and of each, the ones whose whole walk keeps clear of Bix's
-    /// scroll arrows as the park opens. Walks on the path come before those beside it.
+    /// flowers, then those where they pause behind the fewest ranks of the rides, then those along which they pass behind no
+    /// drawing; and of each, the ones whose whole walk keeps clear of Bix's scroll arrows as the park opens. Walks on the path
+    /// come before those beside it.
     /// </summary>
     static Ends WalkAt(int site, Ends before)
     {
@@ -177,11 +180,12 @@ public static class ParkVisitors
             if (!Lanes.All(walker => EndsShow(site, walk, walker))) return int.MaxValue;
             var astray = Lanes.All(walker => WalkClearOfArrows(site, walk, walker)) ? 0 : 1;
             var beside = (Beside(walk, walking) ? 0 : 32) + (Beside(walk, standing) ? 0 : 16);
-            if (beside + astray >= best.Rank) return int.MaxValue;
+            if ((beside + astray) * RidesWeighLess >= best.Rank) return int.MaxValue;
             var behind = (Lanes.All(walker => WalkClearOfPorthole(site, walk, walker)) ? 0 : 8)
                 + (Lanes.All(walker => PausesClearOfDrawings(site, walk, walker)) ? 0 : 4)
                 + (Lanes.All(walker => WalkClearOfDrawings(site, walk, walker)) ? 0 : 2);
-            return (Lanes.All(walker => WalkClearOfRows(site, walk, walker)) ? beside : 64) + behind + astray;
+            var rides = Lanes.Sum(walker => RideRanksBehindPauses(site, walk, walker));
+            return ((Lanes.All(walker => WalkClearOfRows(site, walk, walker)) ? beside : 64) + behind + astray) * RidesWeighLess + rides;
         }
 
         foreach (var some in ends.Chunk(WalksRankedAtOnce))
@@ -195,6 +199,12 @@ public static class ParkVisitors
     }
 
     const int WalksRankedAtOnce = 256;
+
+    /// <summary>
+    /// How many times more each wish weighs than a rank of a ride more behind which the walkers pause: more than all ranks of
+    /// both walkers together, so that the ranks only choose among walks that are otherwise as good.
+    /// </summary>
+    const int RidesWeighLess = 32;
 
     /// <summary>Half the cores rank walks, leaving the rest to whatever runs beside the search.</summary>
     static readonly int RankersAtOnce = Math.Max(2, Environment.ProcessorCount / 2);
@@ -214,6 +224,12 @@ public static class ParkVisitors
 
     /// <summary>The path ends at the last attraction: its walk stays on this side of it.</summary>
     const float LastRideEnd = 0;
+
+    /// <summary>
+    /// A walk ends short of the middle of the stretch to the next attraction, whose own walk comes from there, and leaves the
+    /// lawn between the two rows open, where Bix's bubbles and the lesson's strip stand.
+    /// </summary>
+    const float HalfWay = 0.5f;
     const int NearSteps = 6, NearStepsBack = 24, FarSteps = 16, FarStepsBack = 20;
 
     /// <summary>Those in a queue stand a body's width apart, so that none stands half behind the one before him.</summary>
@@ -234,7 +250,7 @@ public static class ParkVisitors
         from far in Enumerable.Range(-FarSteps, FarSteps + FarStepsBack + 1)
         from aside in Asides
         let ends = (From: Near + near * EndStep, To: Far + far * EndStep, Aside: aside)
-        where ends.To - ends.From >= ShortestWalk && (site < Attractions - 1 || ends.To < LastRideEnd)
+        where ends.To - ends.From >= ShortestWalk && ends.To < HalfWay && (site < Attractions - 1 || ends.To < LastRideEnd)
         orderby Math.Abs(aside), Math.Abs(near) + Math.Abs(far), Math.Abs(near)
         select ends;
 
@@ -261,8 +277,11 @@ public static class ParkVisitors
     static bool EndsShow(int site, Ends ends, (float Along, float Lane) walker)
     {
         var (start, end, scale) = Pauses(site, ends, walker);
-        return new[] { start, end }.All(pause => new[] { site - 1, site }.Where(row => row >= 0).All(row => VisitorSpots.ShowsWhileBixRests(
-            row, pause, scale, AttractionWidgets.Cover.All, CameraStart, CameraOver(row - 0.5f), CameraOver(row + 0.5f))));
+        // Seen from over their attraction they pause inside the window, and so walk inside it: beyond a side nothing would stand
+        // in front of them, and they would not be seen.
+        return new[] { start, end }.All(pause => VisitorSpots.BetweenSides(pause, scale, CameraOver(site))
+            && new[] { site - 1, site }.Where(row => row >= 0).All(row => VisitorSpots.ShowsWhileBixRests(
+                row, pause, scale, AttractionWidgets.Cover.All, CameraStart, CameraOver(row - 0.5f), CameraOver(row + 0.5f))));
     }
 
     /// <summary>Whether the walker pauses clear of the drawings in front of him, at both ends of his walk.</summary>
@@ -271,6 +290,17 @@ public static class ParkVisitors
         var (start, end, scale) = Pauses(site, ends, walker);
         return new[] { start, end }.All(pause => new[] { site - 1, site }.Where(row => row >= 0)
             .All(row => VisitorSpots.ClearOfDrawings(row, pause, scale)));
+    }
+
+    /// <summary>
+    /// How many ranks of the rides whose stretch of the path it is would hide the walker in part where he pauses, at either end
+    /// of his walk, as the park opens and as it shows them. He may pass behind a washing line's post, but not stand there.
+    /// </summary>
+    static int RideRanksBehindPauses(int site, Ends ends, (float Along, float Lane) walker)
+    {
+        var (start, end, scale) = Pauses(site, ends, walker);
+        return new[] { start, end }.Max(pause => new[] { site - 1, site }.Where(row => row >= 0)
+            .Max(row => VisitorSpots.RideRanksInFront(pause, scale, CameraStart, CameraOver(row))));
     }
 
     /// <summary>
@@ -321,15 +351,20 @@ public static class ParkVisitors
         return Enumerable.Range(0, Steps + 1).All(step => VisitorSpots.ClearOfArrows(Vector3.Lerp(from, to, step / (float)Steps), scale));
     }
 
-    /// <summary>Where the walker pauses at the start and the end of his walk, and the scale he is drawn at.</summary>
+    /// <summary>
+    /// Where the walker pauses at the start and the end of his walk, and the scale he is drawn at. The leader pauses where his
+    /// lane crosses the end's square to the walk, and the other where he keeps beside him: on a walk that runs aslant, that is
+    /// a little further on or short of where his own lane crosses it.
+    /// </summary>
     static (Vector3 Start, Vector3 End, float Scale) Pauses(int site, Ends ends, (float Along, float Lane) walker)
     {
         var from = PointAt(site + ends.From, WalkX(site, ends.From, ends.Aside));
         var to = PointAt(site + ends.To, WalkX(site, ends.To, ends.Aside));
         var station = WalkerStation(site, ends, walker);
         var at = PointAt(station, WalkerX(site, ends, walker));
+        var leader = PointAt(WalkerStation(site, ends, Lanes[0]), WalkerX(site, ends, Lanes[0]));
         var along = (to - from).Direction();
-        Vector3 PauseAt(Vector3 end) => at + Vector3.Dot(end - at, along) * along;
+        Vector3 PauseAt(Vector3 end) => leader + Vector3.Dot(end - leader, along) * along + (at - leader);
         return (PauseAt(from), PauseAt(to), Size * ScaleAt(station));
     }
 

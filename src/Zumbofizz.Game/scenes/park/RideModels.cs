@@ -50,6 +50,9 @@ public static class RideModels
         Artwork.Frame("ride", Frame);
     }
 
+    /// <summary>The clip that shows a ride's props while it is open.</summary>
+    public const string OpenClip = "open";
+
     public static Node Ride(string id, int rank)
     {
         var rig = new Rig($"rides/{id}", $"rank{rank}") { Material = Lights(id) };
@@ -58,7 +61,7 @@ public static class RideModels
             .With(Machinery(), out var animator)
             .With(new RideAnimationToggler { animatorsToToggle = [animator] })
             .Holding(
-                new Node("OpenProps").With(new RideProps { Rig = rig, Clip = "open" }),
+                new Node("OpenProps").With(new RideProps { Rig = rig, Clip = OpenClip }),
                 new Node("ClosedProps").With(new RideProps { Rig = rig, Clip = "closed" }).Hidden());
     }
 

@@ -83,8 +83,12 @@ public static class VisitorSpots
     /// Whether a visitor there is seen whole between the sides of the window by each of the cameras that sees him at all.
     /// The canvas keeps its shape in any window, so its sides are the narrowest the park is ever shown at.
     /// </summary>
-    static bool WholeBetweenSides(Vector3 foot, float scale, IEnumerable<Vector3> cameras) =>
+    public static bool WholeBetweenSides(Vector3 foot, float scale, IEnumerable<Vector3> cameras) =>
         cameras.Select(camera => Figure(camera, foot, scale, Body)).All(body => !body.Overlaps(OnScreen) || !CutBySide(body));
+
+    /// <summary>Whether a visitor there is seen whole between the sides of the window by the camera, not beyond one.</summary>
+    public static bool BetweenSides(Vector3 foot, float scale, Vector3 camera) =>
+        Figure(camera, foot, scale, Body) is var body && body.Min.X >= 0 && body.Max.X <= Screen.Width;
 
     static bool CutBySide(Rect body) => body.Min.X < 0 && body.Max.X > 0 || body.Min.X < Screen.Width && body.Max.X > Screen.Width;
 
@@ -95,9 +99,31 @@ public static class VisitorSpots
     /// cameras that sees him: the trees, beds and the like scattered over the land, and the scenery round the rides. He stands
     /// neither half behind one, nor wholly, where he would be missed.
     /// </summary>
-    public static bool ClearOfDrawings(Vector3 foot, float scale, params IEnumerable<Vector3> cameras)
+    public static bool ClearOfDrawings(Vector3 foot, float scale, params IEnumerable<Vector3> cameras) =>
+        InFront(foot, scale, cameras, rides: false) == 0;
+
+    /// <summary>
+    /// Whether a visitor there stands clear of the whole pictures of the drawings in front of him, air and all: a bunting's
+    /// picture takes in the lawn under its string, where one who stands could seem to stand behind it.
+    /// </summary>
+    public static bool ClearOfDrawingFrames(Vector3 foot, float scale, params IEnumerable<Vector3> cameras) =>
+        InFront(foot, scale, cameras, rides: false, byFrame: true) == 0;
+
+    /// <summary>
+    /// How many of the ranks of the rides would stand in front of a visitor there, seen from one of the cameras, and hide him
+    /// in part: a higher rank's flag, washing line or arch rises about the tub, where its first rank leaves the lawn clear.
+    /// </summary>
+    public static int RideRanksInFront(Vector3 foot, float scale, params IEnumerable<Vector3> cameras) =>
+        BitOperations.PopCount(InFront(foot, scale, cameras, rides: true));
+
+    /// <summary>
+    /// The drawings in front of a visitor there that hide him, each rank of the rides by its own bit, from the second up, or
+    /// the drawings that stand in every park, by the first.
+    /// </summary>
+    static uint InFront(Vector3 foot, float scale, IEnumerable<Vector3> cameras, bool rides, bool byFrame = false)
     {
         var nearest = foot.Z * NearDepth;
+        var found = 0u;
         foreach (var camera in cameras)
         {
             var figure = Figure(camera, foot, scale, Shown);
@@ -105,12 +131,15 @@ public static class VisitorSpots
             var depth = SeenFrom(camera, foot).Z;
             foreach (var drawing in SeenBy(camera))
             {
+                if ((drawing.Rank > 0) != rides || (found & 1u << drawing.Rank) != 0) continue;
                 if (MathF.Abs(drawing.Z - foot.Z) >= nearest || drawing.Depth >= depth || !drawing.Bounds.Overlaps(figure)) continue;
-                if (drawing.Solid.Any(figure.Overlaps)) return false;
+                if (!byFrame && !drawing.Solid.Any(figure.Overlaps)) continue;
+                found |= 1u << drawing.Rank;
+                if (!rides) return found;
             }
         }
 
-        return true;
+        return found;
     }
 
     /// <summary>
@@ -124,14 +153,17 @@ public static class VisitorSpots
             var (at, across) = Seen(camera, drawing.Foot, drawing.Scale);
             Rect OnScreenAt(Rect part) => new(at + part.Min * across, part.Size * across);
             var depth = SeenFrom(camera, drawing.Foot).Z;
-            return new SeenDrawing(drawing.Foot.Z, depth, OnScreenAt(drawing.Bounds), [.. drawing.Solid.Select(OnScreenAt)]);
+            return new SeenDrawing(drawing.Foot.Z, depth, OnScreenAt(drawing.Bounds), [.. drawing.Solid.Select(OnScreenAt)], drawing.Rank);
         }),
     ]);
 
     static readonly ConcurrentDictionary<Vector3, SeenDrawing[]> SeenByCamera = new();
 
-    /// <summary>A drawing as a camera sees it: its foot's place down the park, its depth, and its bounds and solid shape there.</summary>
-    readonly record struct SeenDrawing(float Z, float Depth, Rect Bounds, Rect[] Solid);
+    /// <summary>
+    /// A drawing as a camera sees it: its foot's place down the park, its depth, its bounds and solid shape there, and the rank
+    /// of the ride that it is, if it is one.
+    /// </summary>
+    readonly record struct SeenDrawing(float Z, float Depth, Rect Bounds, Rect[] Solid, int Rank);
 
     /// <summary>How far in front of a visitor, as a share of his depth in the world, a drawing may stand and still hide him.</summary>
     const float NearDepth = 0.25f;
@@ -140,8 +172,11 @@ public static class VisitorSpots
     // in sight. His feet may stand behind a tuft or a bed of flowers.
     static readonly Rect Shown = new(-60, 40, 120, 110);
 
-    /// <summary>A drawing that stands up in the park: its foot, how large a unit of it is there, and its bounds and solid shape.</summary>
-    sealed record Drawing(Vector3 Foot, float Scale, Rect Bounds, IReadOnlyList<Rect> Solid);
+    /// <summary>
+    /// A drawing that stands up in the park: its foot, how large a unit of it is there, its bounds and solid shape, and the rank
+    /// of the ride that it is, from 1, or 0 for what stands in every park.
+    /// </summary>
+    sealed record Drawing(Vector3 Foot, float Scale, Rect Bounds, IReadOnlyList<Rect> Solid, int Rank = 0);
 
     static readonly Lazy<Drawing[]> Drawings = new(() =>
     {
@@ -173,8 +208,29 @@ public static class VisitorSpots
                 Rect InSite(Rect part) => new(piece.At + part.Min * piece.Scale, part.Size * piece.Scale);
                 return new Drawing(PointAt(site, SiteX(site)), ScaleAt(site), InSite(sprite.Bounds), [.. sprite.Solid.Select(InSite)]);
             }),
+            .. Enumerable.Range(0, Attractions).SelectMany(RideDrawings),
         ];
     });
+
+    /// <summary>The ride of the site, as each of its ranks stands, with the props it shows while it is open.</summary>
+    static IEnumerable<Drawing> RideDrawings(int site)
+    {
+        var id = RideModels.IDs[site];
+        var ranks = new Rig($"rides/{id}").SkinNames.Where(skin => skin.StartsWith(RankSkin, StringComparison.Ordinal)).ToList();
+        static Rect InSite(Rect part) => new(part.Min * RideScale, part.Size * RideScale);
+        for (var rank = 1; rank <= ranks.Count; rank++)
+        {
+            var rig = new Rig($"rides/{id}", $"{RankSkin}{rank}");
+            rig.Play(RideModels.OpenClip, loop: true, track: 1);
+            new Node(id).With(rig);
+            List<Rect> solid = [];
+            rig.AddSolidPose(solid);
+            var bounds = solid.Select(InSite).Aggregate((all, part) => all.Union(part));
+            yield return new Drawing(PointAt(site, SiteX(site)), ScaleAt(site), bounds, [.. solid.Select(InSite)], rank);
+        }
+    }
+
+    const string RankSkin = "rank";
 
     /// <summary>How many drawings are read at once: a few cores, leaving the rest to whatever runs beside the search.</summary>
     const int ReadersAtOnce = 4;

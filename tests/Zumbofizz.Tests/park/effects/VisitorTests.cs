@@ -198,6 +198,44 @@ public sealed class VisitorTests
     }
 
     /// <summary>
+    /// Whatever rank the Wooden Tub has reached, its walkers pause clear of it in the view that the park opens on: from its
+    /// third rank, whose washing line and sunflowers rise behind the tub, they paused half behind the line's post and the
+    /// sunflowers.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void WalkersPauseClearOfTheirRideAtItsRank(int rank)
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.MidGame(park);
+            park.RankUp("WoodTub", rank);
+        });
+        var ride = game.ParkScreen._SpawnedGenerators[0];
+        List<string> behind = [];
+        for (var second = 0.0; second < 90; second += 0.5)
+        {
+            game.Play(seconds: 0.5);
+            // The ride hides those who stand further off than it, behind it.
+            var paused = game.Find("Path WoodTub").GetAllInChildren<ParkGuest>()
+                .Where(walker => walker.anim.GetBool(ParkGuest.IdleParameter) && walker.Node.Position.Z > ride.Node.Position.Z)
+                .Select(walker => walker.Node).ToList();
+            var seen = ScreenPlaces.ScreenBoundsOfEach(paused);
+            var solid = ScreenPlaces.ScreenSolidOutline(new HashSet<Node> { ride.ModelContainer }, cell: 2);
+            behind.AddRange(
+                from walker in paused.Where(seen.ContainsKey)
+                let body = UpperBodyOf(seen[walker])
+                let hidden = solid.Where(body.Overlaps).Sum(part => Area(part.Intersection(body))) / Area(body)
+                where hidden > Sliver && hidden < 1 - Sliver
+                select $"{hidden:P0} behind the ride at {seen[walker].Min:0}");
+        }
+
+        Assert.True(behind.Count == 0, string.Join("\n", behind.Distinct()));
+    }
+
+    /// <summary>
     /// In the detail screen of every attraction, as the walkers come and go, each visitor is seen whole or not at all: none
     /// is cut by a side of the window, nor stands or walks half under the sheet, its ribbon, Bix's bubble or the clouds. The
     /// third in the Wooden Tub's queue and its walkers stood cut by the right edge of the window, one by the Hot Tub's left,
