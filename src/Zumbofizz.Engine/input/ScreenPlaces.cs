@@ -377,6 +377,27 @@ public static class ScreenPlaces
     }
 
     /// <summary>
+    /// Fills the dictionary, emptied first, with what <see cref="ScreenDrawnBounds"/> tells of each of the nodes, in one walk of
+    /// the scene; a node of which nothing is drawn is left out.
+    /// </summary>
+    public static void ScreenDrawnBoundsOfEach(IReadOnlyCollection<Node> nodes, Dictionary<Node, Rect> into)
+    {
+        var list = World.Current.Local<DrawList>();
+        list.ListScreen();
+        into.Clear();
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item is not { Subject: Graphic { Alpha: > 0 } graphic, Group.Alpha: > 0 }) continue;
+            for (var node = graphic.Node; node is not null; node = node.Parent)
+            {
+                if (!nodes.Contains(node)) continue;
+                var bounds = OnScreen(item, graphic.HitRect);
+                into[node] = into.TryGetValue(node, out var all) ? all.Union(bounds) : bounds;
+            }
+        }
+    }
+
+    /// <summary>
     /// Where the pictures under the node that keep their shape and show are seen, such as an icon or a badge's mark, leaving out
     /// panels and bars that stretch, and sparkles.
     /// </summary>

@@ -8,8 +8,11 @@ sealed class RasterCache(GRContext? graphicsCard, SpritePages? pages = null) : I
     const int LongestSide = 2560;
 
     // Two new pictures in one frame are already worth a second core: in the first frames of tap time and of a box, two or
-    // three of them at once had been drawn one after the other, 6 to 20 ms on the frame.
+    // three of them at once had been drawn one after the other, 6 to 20 ms on the frame. Not so a few small ones, such as a
+    // counter's new figures, each made in a tenth of a millisecond or so: waiting for other cores to take them up cost the
+    // frame more than making them here, and on a busy machine up to 20 ms.
     const int FewestWorthThreads = 2;
+    const float PixelsWorthThreads = 128 * 128;
     const int FramesBetweenSweeps = 30;
     const int FramesKeptUnseen = 300;
     const int FramesKeptOverBudget = 30;
@@ -89,9 +92,18 @@ sealed class RasterCache(GRContext? graphicsCard, SpritePages? pages = null) : I
         MadeInFrame += keys.Length;
         _missing.Clear();
         var made = new Raster[keys.Length];
-        var threads = new ParallelOptions { MaxDegreeOfParallelism = keys.Length < FewestWorthThreads ? 1 : Environment.ProcessorCount };
-        Parallel.For(0, keys.Length, threads, i =>
-            made[i] = Rasterise(keys[i].Source, MathF.ScaleB(_pixelsPerPoint, keys[i].Step), inCardOrder: graphicsCard is not null));
+        var pixels = 0f;
+        foreach (var key in keys) pixels += PixelsOf(key);
+        Raster Make(int i) => Rasterise(keys[i].Source, MathF.ScaleB(_pixelsPerPoint, keys[i].Step), inCardOrder: graphicsCard is not null);
+        if (keys.Length < FewestWorthThreads || pixels < PixelsWorthThreads)
+        {
+            for (var i = 0; i < keys.Length; i++) made[i] = Make(i);
+        }
+        else
+        {
+            var threads = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+            Parallel.For(0, keys.Length, threads, i => made[i] = Make(i));
+        }
 
         foreach (var (key, raster) in keys.Zip(made)) Take(key, raster);
     }
@@ -199,6 +211,13 @@ sealed class RasterCache(GRContext? graphicsCard, SpritePages? pages = null) : I
         if (swapped) SKSwizzle.SwapRedBlue(pixels.Data, info.Width * info.Height);
         var image = SKImage.FromPixels(swapped ? info.WithColorType(SKColorType.Rgba8888) : info, pixels, info.RowBytes);
         return new Raster(image, scale, new Matrix3x2(1, 0, 0, -1, min.X, max.Y) * (1 / scale), source.Version);
+    }
+
+    /// <summary>About how many pixels the key's picture has.</summary>
+    float PixelsOf((IRasterSource Source, int Step) key)
+    {
+        var (size, scale) = (key.Source.Bounds.Size, MathF.ScaleB(_pixelsPerPoint, key.Step));
+        return size.X * scale * size.Y * scale;
     }
 
     /// <summary>Keeps the raster as the pixels of its key, on the graphics card if there is one.</summary>

@@ -57,13 +57,14 @@ public sealed partial class HostBonusButtonView
         // Each spot asks where Bix and the buttons are, which would walk the whole scene for every one of them.
         using var look = ScreenPlaces.OneLookAtTheScreen();
         _rising.RemoveAll(figure => Time.Elapsed - figure.Since > travel + AtTopSeconds);
-        var (above, mirrored) = AboveTheTap();
+        var porthole = Node.ScreenBounds();
+        var (above, mirrored) = AboveTheTap(porthole);
         var candidates = TickleSpots.SelectMany(spot => RiseShares.Select(share => (
-            Start: ClearOfPorthole(above + (mirrored ? spot.Offset * new Vector2(-1, 1) : spot.Offset).WithZ(), width),
+            Start: ClearOfPorthole(above + (mirrored ? spot.Offset * new Vector2(-1, 1) : spot.Offset).WithZ(), width, porthole),
             Rise: share * spot.MostRise * fullRise))).ToList();
         var around = candidates.Select(spot => WayUp(spot.Start, spot.Rise, width)).Aggregate((all, way) => all.Union(way));
         var words = _CurrencyPool.Node.ScreenTextBoundsAround(around);
-        var neighbours = Neighbours(around).ToList();
+        var neighbours = Neighbours(around);
         if (TutorialClicker.Existing?.RingSeen is { } ring) neighbours.Add(ring);
 
         return candidates.MinBy(spot =>
@@ -111,13 +112,24 @@ public sealed partial class HostBonusButtonView
     /// The buttons beside Bix, such as the Store's, whose pictures a figure would crowd as much as their words; the ring that
     /// the lesson's glove taps round a button is added to them, which a figure pops under.
     /// </summary>
-    IEnumerable<Rect> Neighbours(Rect around)
+    List<Rect> Neighbours(Rect around)
     {
+        List<Node> buttons = [];
         foreach (var button in Scenes.FindAll<Button>())
         {
-            if (!button.Node.IsActiveInScene || button.Node.IsUnder(Node) || Node.IsUnder(button.Node)) continue;
-            if (button.Node.ScreenDrawnBounds() is { } seen && seen.Overlaps(around) && seen.Height < Screen.Height / 4) yield return seen;
+            if (button.Node.IsActiveInScene && !button.Node.IsUnder(Node) && !Node.IsUnder(button.Node)) buttons.Add(button.Node);
         }
+
+        // Where each is seen, in one walk of the screen rather than one for each button.
+        Dictionary<Node, Rect> drawn = [];
+        ScreenPlaces.ScreenDrawnBoundsOfEach(new HashSet<Node>(buttons), drawn);
+        List<Rect> near = [];
+        foreach (var button in buttons)
+        {
+            if (drawn.TryGetValue(button, out var seen) && seen.Overlaps(around) && seen.Height < Screen.Height / 4) near.Add(seen);
+        }
+
+        return near;
     }
 
     /// <summary>
@@ -125,10 +137,10 @@ public sealed partial class HostBonusButtonView
     /// sends no spot out over the buttons in the corners or the words above him; and whether they are turned about, so that
     /// those on the side of the tap come first, and its figure rises near the finger.
     /// </summary>
-    (Vector3 Above, bool Mirrored) AboveTheTap()
+    (Vector3 Above, bool Mirrored) AboveTheTap(Rect? portholeSeen)
     {
         var above = TapEffectPosition;
-        if (Node.ScreenBounds() is not { } porthole) return (above, false);
+        if (portholeSeen is not { } porthole) return (above, false);
         var toScreen = _CurrencyPool.Node.LocalToWorld;
         var moved = (porthole.Center - PointerUpPosition) / new Vector2(toScreen.M11, toScreen.M22);
         return (above + moved.WithZ(), PointerUpPosition.X > porthole.Center.X);
@@ -138,9 +150,9 @@ public sealed partial class HostBonusButtonView
     /// The start, lifted where a figure there would lie on the round of Bix's porthole until it stands just above it: so that a
     /// tap low on him, or one whose figure begins close over him, raises it over the rim rather than over his face and foam.
     /// </summary>
-    Vector3 ClearOfPorthole(Vector3 start, float width)
+    Vector3 ClearOfPorthole(Vector3 start, float width, Rect? portholeSeen)
     {
-        if (Node.ScreenBounds() is not { } porthole) return start;
+        if (portholeSeen is not { } porthole) return start;
         var seen = Seen(start, 0, width, 0);
         var (middle, radius) = (porthole.Center, porthole.Width / 2 + PortholeClearance);
         var across = MathF.Max(0, MathF.Max(seen.Min.X - middle.X, middle.X - seen.Max.X));

@@ -36,6 +36,7 @@ public sealed partial class HostBonusButtonView
     {
         Phase = TapTimeState.ReadyIntro;
         ForeseeBanner(_TapTimeFullScreenIntro);
+        ForeseeNight(true);
         StartRoutine(Reveal());
     }
 
@@ -125,8 +126,21 @@ public sealed partial class HostBonusButtonView
         foreach (var delay in BannerPopTimes) StartRoutine(TapTimeSounds.PopAfter(delay));
     }
 
+    /// <summary>
+    /// Has the pictures of the night and of tap time's meters made ahead, from when tap time is revealed until the night comes:
+    /// the frame that brought them made some twenty pictures, the night's sky among them, 10 to 20 ms on the frame.
+    /// </summary>
+    void ForeseeNight(bool likely)
+    {
+        foreach (var scenery in (Node[])[_TapTimeBG, _TapTimeTimerObject, _TapTimeLiquidFill, _Speedometer.Node])
+        {
+            Foresight.Foresee(scenery, likely);
+        }
+    }
+
     void BringNight()
     {
+        ForeseeNight(false);
         SetScenery(night: true);
         StartRoutine(DisableMainCamera());
         ShowSpeed(0);
