@@ -63,8 +63,10 @@ public sealed class TemporaryFolder(string? lent = null) : IDataFolder, IDisposa
 
     public void Move(string name, string newName) => _disk.Move(name, newName);
 
+    /// <summary>A lent folder is left once its writes are down, so that the next run on it finds them finished.</summary>
     public void Dispose()
     {
-        if (lent is null) Directory.Delete(AfterWrites(), recursive: true);
+        var root = AfterWrites();
+        if (lent is null) Directory.Delete(root, recursive: true);
     }
 }

@@ -68,9 +68,12 @@ public sealed class SaveFile(string name)
     {
         // Loops rather than queries: the first prestige would otherwise wait for their code to be compiled.
         var plain = new string[files.Count];
+        Writing? earlier = null;
         for (var index = 0; index < files.Count; index++)
         {
-            files[index].File.TakeOutcome(wait: true);
+            var file = files[index].File;
+            file.TakeOutcome(wait: false);
+            earlier ??= file._writing;
             plain[index] = $"\n{Compose(files[index].WriteMembers)}";
         }
 
@@ -86,7 +89,7 @@ public sealed class SaveFile(string name)
             task = Task.FromException(failure);
         }
 
-        var writing = new Writing(task, files);
+        var writing = new Writing(task, files, earlier);
         for (var index = 0; index < files.Count; index++) files[index].File._writing = writing;
         return writing;
     }
@@ -104,17 +107,21 @@ public sealed class SaveFile(string name)
         return new(name, text, name + PreviousSuffix);
     }
 
-    void Note(Exception? failure, Action onFailure)
+    void Note(Writing writing, Exception? failure, Action onFailure)
     {
-        _writing = null;
+        if (_writing == writing) _writing = null;
         LastWriteFailed = failure is not null;
         if (failure is null) return;
         Log.Error($"[SaveFile] Could not write {name}: {failure.Message}");
         onFailure();
     }
 
-    /// <summary>Files being written together. What became of them is taken in on the game's thread, once.</summary>
-    public sealed class Writing(Task task, IReadOnlyList<(SaveFile File, Action<JsonWriter> WriteMembers, Action OnFailure)> files)
+    /// <summary>
+    /// Files being written together. What became of them is taken in on the game's thread, once, after what became of the
+    /// writing still under way when they were begun, which the folder finishes first.
+    /// </summary>
+    public sealed class Writing(
+        Task task, IReadOnlyList<(SaveFile File, Action<JsonWriter> WriteMembers, Action OnFailure)> files, Writing? earlier)
     {
         bool _finished;
 
@@ -125,6 +132,8 @@ public sealed class SaveFile(string name)
         {
             if (_finished) return;
             _finished = true;
+            earlier?.Finish();
+            earlier = null;
             try
             {
                 task.Wait();
@@ -135,7 +144,7 @@ public sealed class SaveFile(string name)
             }
 
             var failure = task.Exception?.InnerException;
-            for (var index = 0; index < files.Count; index++) files[index].File.Note(failure, files[index].OnFailure);
+            for (var index = 0; index < files.Count; index++) files[index].File.Note(this, failure, files[index].OnFailure);
         }
     }
 

@@ -164,7 +164,7 @@ public sealed partial class ZumbofizzSave : Singleton<ZumbofizzSave>
         _TimeTilNextSave -= Time.UnscaledDelta;
         if (!_ShouldSave || _TimeTilNextSave > 0) return;
         _ShouldSave = false;
-        if (_writeBothNext) SaveSoon();
+        if (_writeBothNext) ForceSave();
         else Write();
     }
 
