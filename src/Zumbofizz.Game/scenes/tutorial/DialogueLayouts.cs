@@ -76,6 +76,13 @@ public static class DialogueLayouts
     static readonly float[] CrowdBesideWidths = [620, 560];
     static readonly KeepsToBerth.Part[] CrowdBesideParts = [Hanging, new(Anchor.BottomLeft, new Rect(-CrowdBesideRoom, -19, 580, 484))];
 
+    // Where the crowd beside the box would stand over a bather's face, it may stand smaller, nearer the box, while the box and
+    // its words keep their size.
+    static readonly float[] CrowdBesideSizes = [1, 0.9f, 0.8f];
+
+    // The crowd is for big news, whose line reads at least as a window's body text does, however little room the park leaves.
+    static readonly float CrowdLeastScale = Lettering.Body.Size / Lettering.Speech.Size;
+
     // The narrower boxes that each may take over the park, their words on more lines, before they shrink.
     static readonly float[] SpeechWidths = [800, 660, 540], StripWidths = [780], CrowdWidths = [820, 700, 620];
 
@@ -150,7 +157,8 @@ public static class DialogueLayouts
                 new(pirate, Anchor.BottomLeft, CrowdBesidePirateAt, CrowdBesidePirateScale),
                 new(speaker, Anchor.BottomLeft, BesideAt, 1),
             ],
-            CrowdBesideParts, new(CrowdBesideWidths, CrowdBesideRoom)));
+            CrowdBesideParts, new(CrowdBesideWidths, CrowdBesideRoom, CrowdBesideSizes)),
+        sparesFaces: true, clearsFaces: true, leastScale: CrowdLeastScale);
 
     static Dialogue Nubbin(Location location, float y) => Layout(location, y, NubbinWidth, StripHeight,
         words: TextBox(Lettering.Speech, "", NubbinWidth - 2 * Space.Large, StripHeight - Space.Huge).At(0, NubbinWordsRise),
@@ -163,7 +171,7 @@ public static class DialogueLayouts
         float x = 0, float? roam = null, KeepsToBerth.Part[]? parts = null, float[]? narrower = null,
         KeepsToBerth.Standing? beside = null, float? leastHeight = null, float? wordsRoom = null, Node? speaker = null,
         float? speakerScale = null, float settle = SpeechPlaces.HeightStep, bool sparesFaces = false,
-        bool fromBixsButton = false)
+        bool fromBixsButton = false, bool clearsFaces = false, float leastScale = 0)
     {
         var place = new Vector2(x, y - Screen.Height / 2);
         var keepsToBerth = roam is not null;
@@ -195,6 +203,8 @@ public static class DialogueLayouts
                 SpeakerScale = speakerScale,
                 Settle = settle,
                 SparesFaces = sparesFaces,
+                ClearsFaces = clearsFaces,
+                LeastScale = leastScale,
                 FromBixsButton = fromBixsButton,
                 SpeakerClips = Chatter.Clips,
             });

@@ -66,6 +66,9 @@ public sealed class KeepsToBerth : Component
     /// </summary>
     public float? SpeakerScale { get; init; }
 
+    /// <summary>The least size of the box over the park, at which its words still read as a window's body text does.</summary>
+    public float LeastScale { get; init; }
+
     /// <summary>How far up or down the box may settle from the place it chose, to leave more of the rides in sight.</summary>
     public float Settle { get; init; } = SpeechPlaces.HeightStep;
 
@@ -74,6 +77,12 @@ public sealed class KeepsToBerth : Component
     /// as a strip must, which lies across a whole band of the park and so over whatever stands in it.
     /// </summary>
     public bool SparesFaces { get; init; }
+
+    /// <summary>
+    /// Whether the bubble keeps off the faces of the park's bathers, and of whoever else is drawn with one but the visitors, as it
+    /// does off the park's words: as his crowd for big news, which stands for a while where the player looks.
+    /// </summary>
+    public bool ClearsFaces { get; init; }
 
     /// <summary>
     /// Whether the bubble speaks from Bix's button, and so spares the visitors' faces as well but not his own there, which its
@@ -88,7 +97,10 @@ public sealed class KeepsToBerth : Component
     /// <summary>Where no box with the figure over it is clear over the park, the figure may stand beside the box.</summary>
     public Standing? Beside { get; init; }
 
-    /// <summary>The figures standing beside the box, what then stands out of it, and the widths and room of the box.</summary>
+    /// <summary>
+    /// The figures standing beside the box, what then stands out of it, and the widths and room of the box. Of what stands out,
+    /// the parts from the point of the box that the figures stand from are theirs, and grow and shrink with them.
+    /// </summary>
     public sealed record Standing(IReadOnlyList<Figure> Figures, IReadOnlyList<Part> Parts, SpeechPlaces.Beside Boxes);
 
     /// <summary>
@@ -107,9 +119,10 @@ public sealed class KeepsToBerth : Component
     Label? _measured;
     List<Rect>? _lookedAt;
     bool _beside, _atBerth;
+    float _figures = 1;
     readonly Dictionary<Node, (Vector2 Anchor, Vector2 At, Vector3 Scale)> _ownStands = [];
     readonly Dictionary<float, Vector2> _sizes = [];
-    readonly Dictionary<(Vector2, bool), Rect[]> _outlines = [];
+    readonly Dictionary<(Vector2, bool, float), Rect[]> _outlines = [];
 
     protected override void OnEnabled()
     {
@@ -128,7 +141,7 @@ public sealed class KeepsToBerth : Component
         if (berth is not null)
         {
             Resize(OwnSize.X);
-            Stand(beside: false);
+            Stand(beside: false, figures: 1);
             var x = berth.Docked ? Home.X - (1 - berth.Scale) * OwnSize.X / 2 : Home.X;
             stand.AnchoredPosition = berth.Height is { } height ? new Vector2(x, height - Screen.Height / 2) : Home with { X = x };
             stand.Scaled(berth.Scale);
@@ -144,7 +157,7 @@ public sealed class KeepsToBerth : Component
         _sinceLooked = 0;
         var stand = Node.Parent!;
         var keepClear = KeepClear();
-        var here = new SpeechPlaces.Spot(stand.AnchoredPosition, stand.LocalScale.X, Node.Size.X, _beside);
+        var here = Here;
         if (SpeechPlaces.Covered(Seen(here), keepClear) == 0) return;
 
         // With the same words and controls as at the last look, no place covers less of them than then.
@@ -161,18 +174,21 @@ public sealed class KeepsToBerth : Component
         foreach (var layout in box._Dialogues)
         {
             if (!layout.Container.IsActiveInScene || layout.Container.Get<KeepsToBerth>() is not { } keeps) continue;
-            var stand = keeps.Node.Parent!;
-            into.AddRange(keeps.Seen(new SpeechPlaces.Spot(stand.AnchoredPosition, stand.LocalScale.X, keeps.Node.Size.X, keeps._beside)));
+            into.AddRange(keeps.Seen(keeps.Here));
         }
     }
 
     static Rect Window => new(Vector2.Zero, Screen.Size);
 
+    /// <summary>The spot at which the bubble stands now.</summary>
+    SpeechPlaces.Spot Here =>
+        new(Node.Parent!.AnchoredPosition, Node.Parent!.LocalScale.X, Node.Size.X, _beside, _figures);
+
     Vector2 OwnSize => _ownSize ?? Node.Size;
 
     SpeechPlaces.Spot Choose(List<Rect> keepClear) => SpeechPlaces.Choose(
         Home, Seen, keepClear, Window, OwnSize.X, Roam, Narrower, SpeechPlaces.RideShapes(), Beside?.Boxes, Settle,
-        SparesFaces ? Spared() : null);
+        SparesFaces ? Spared() : null, LeastScale);
 
     /// <summary>
     /// The faces of the park's bathers and of whoever else is drawn with one, but those in Bix's own lines; the visitors' too
@@ -195,21 +211,24 @@ public sealed class KeepsToBerth : Component
         Node.Parent!.AnchoredPosition = spot.Place;
         Node.Parent!.Scaled(spot.Scale);
         Resize(spot.Width);
-        Stand(spot.Beside);
+        Stand(spot.Beside, spot.Figures);
     }
 
-    /// <summary>Stands the figures beside the box or in their own places over it.</summary>
-    void Stand(bool beside)
+    /// <summary>
+    /// Stands the figures beside the box, at a size against their own there, nearer its corner as they are smaller; or in their
+    /// own places over it.
+    /// </summary>
+    void Stand(bool beside, float figures)
     {
         foreach (var figure in Beside?.Figures ?? [])
         {
             var node = figure.Node;
             if (!_ownStands.TryGetValue(node, out var own)) _ownStands[node] = own = (node.Pivot, node.AnchoredPosition, node.LocalScale);
-            var (anchor, at, scale) = beside ? (figure.Anchor, figure.At, new Vector3(figure.Scale)) : own;
+            var (anchor, at, scale) = beside ? (figure.Anchor, figure.At * figures, new Vector3(figure.Scale * figures)) : own;
             node.Anchored(anchor, at.X, at.Y).LocalScale = scale;
         }
 
-        _beside = beside;
+        (_beside, _figures) = (beside, beside ? figures : 1);
     }
 
     /// <summary>
@@ -251,23 +270,31 @@ public sealed class KeepsToBerth : Component
     /// <summary>Where the bubble is seen with its stand at a spot: its box, its tail, and what stands out above it.</summary>
     Rect[] Seen(SpeechPlaces.Spot spot)
     {
-        var outline = Outline(spot.Width, spot.Beside);
+        var outline = Outline(spot.Width, spot.Beside, spot.Figures);
         var shown = new Rect[outline.Length];
         for (var i = 0; i < outline.Length; i++) shown[i] = OnScreen(spot, outline[i]);
         return shown;
     }
 
     /// <summary>The box with what stands out of it, at a width, from the box's middle on its own scale.</summary>
-    Rect[] Outline(float width, bool beside)
+    Rect[] Outline(float width, bool beside, float figures)
     {
         var size = SizeAt(width);
-        if (_outlines.TryGetValue((size, beside), out var known)) return known;
+        if (_outlines.TryGetValue((size, beside, figures), out var known)) return known;
         var overhang = Parts is null ? Overhang : 0;
         var box = new Rect(-size.X / 2, -size.Y / 2 - overhang, size.X, size.Y + 2 * overhang);
-        var reaching = beside && Beside is { Parts: var besideParts } ? besideParts : [.. Parts ?? [], .. _speakerReach];
+        var reaching = beside && Beside is { } standing
+            ? standing.Parts.Select(part => Sized(part, standing, figures))
+            : [.. Parts ?? [], .. _speakerReach];
         var parts = reaching.Select(part => part.Reach with { Min = part.Reach.Min + (part.Anchor - new Vector2(0.5f)) * size });
-        return _outlines[(size, beside)] = [box, .. parts];
+        return _outlines[(size, beside, figures)] = [box, .. parts];
     }
+
+    /// <summary>A part that stands out of the box beside it, grown or shrunk about its point with the figures if it is theirs.</summary>
+    static Part Sized(Part part, Standing standing, float figures) =>
+        figures == 1 || !standing.Figures.Any(figure => figure.Anchor == part.Anchor)
+            ? part
+            : part with { Reach = new Rect(part.Reach.Min * figures, part.Reach.Size * figures) };
 
     /// <summary>
     /// Tells the speaker's reach again when he is dressed otherwise: his pieces in each pose of his clips, placed on the box as
@@ -329,6 +356,12 @@ public sealed class KeepsToBerth : Component
         var clear = SpeechPlaces.WordsAndControls(Node.GetInParents<DialogueBox>()?.Node ?? Node, Window);
         clear.AddRange(RankUpCaption.Ranked());
         LeftInSight.AddSeen(clear);
+        if (ClearsFaces)
+        {
+            var own = Node.GetInParents<DialogueBox>()?.Node ?? Node;
+            ScreenPlaces.AddScreenFaces(clear, rig => rig.Name != ParkGuest.RigName && !rig.Node.IsUnder(own));
+        }
+
         foreach (var target in (Node?[])[TutorialPointer.Existing?.Target, TutorialClicker.Existing?.Target])
         {
             if (target is { IsActiveInScene: true } && target.ScreenBounds() is { } shown) clear.Add(shown);

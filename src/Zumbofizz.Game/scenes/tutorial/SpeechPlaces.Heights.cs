@@ -35,8 +35,10 @@ public static partial class SpeechPlaces
         readonly Vector2 _home;
         readonly int _steps;
 
-        /// <summary>A box that the bubble may take: its width, whether its figure stands beside it, and what that weighs.</summary>
-        public readonly record struct Box(float Width, bool Beside, float Weight);
+        /// <summary>
+        /// A box that the bubble may take: its width, whether its figure stands beside it and at what size, and what that weighs.
+        /// </summary>
+        public readonly record struct Box(float Width, bool Beside, float Weight, float Figures = 1);
 
         /// <summary>The spots of each size down to <paramref name="smallest"/>.</summary>
         public Heights(Vector2 home, float width, float height, IReadOnlyList<float> narrower, Beside? beside, float smallest)
@@ -45,8 +47,8 @@ public static partial class SpeechPlaces
             Box[] boxes =
             [
                 .. narrower.Prepend(width).Select(across => new Box(across, false, (width - across) * NarrowWeight)),
-                .. (beside?.Widths ?? []).Select(across =>
-                    new Box(across, true, BesideWeight + (beside!.Widths[0] - across) * NarrowWeight)),
+                .. (beside?.Sizes ?? []).SelectMany(figures => beside!.Widths.Select(across => new Box(across, true,
+                    BesideWeight + (beside.Widths[0] - across) * NarrowWeight + (1 - figures) * FiguresShrinkWeight, figures))),
             ];
             for (var size = 0; size < Scales.Length; size++)
             {
@@ -57,7 +59,7 @@ public static partial class SpeechPlaces
                     // A box smaller than the bubble's own may keep to either side of the room that the bubble would take. One with
                     // its figure beside it keeps to the right by half the figure's room, so that the two stand about the middle.
                     var box = boxes[shape];
-                    var room = box.Beside ? beside!.Room * scale : 0;
+                    var room = box.Beside ? beside!.Room * box.Figures * scale : 0;
                     var (middle, slide) = (room / 2, (width - box.Width * scale - room) / 2);
                     float[] sides = slide == 0 || (box.Beside && slide < 0) ? [middle] : [middle, middle - slide, middle + slide];
                     for (var side = 0; side < sides.Length; side++)
@@ -97,8 +99,8 @@ public static partial class SpeechPlaces
         /// <summary>Tries no more of a run, or of its whole column.</summary>
         public void Stop(Run run, bool wholeColumn) => (wholeColumn ? _columns[run.Column] : run).Stopped = true;
 
-        Spot SpotOf(Run run) =>
-            new(_home + new Vector2(run.Across, run.Way * run.Step * HeightStep), run.Scale, run.Box.Width, run.Box.Beside);
+        Spot SpotOf(Run run) => new(
+            _home + new Vector2(run.Across, run.Way * run.Step * HeightStep), run.Scale, run.Box.Width, run.Box.Beside, run.Box.Figures);
 
         void Enqueue(Run run)
         {

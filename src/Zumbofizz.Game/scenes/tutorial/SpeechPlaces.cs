@@ -34,19 +34,29 @@ public static partial class SpeechPlaces
     /// </summary>
     const float BesideWeight = 500;
 
+    /// <summary>
+    /// What a step down in the size of the figures beside the box weighs, against their own there: more than a step of the box's
+    /// size, so that they stand smaller only where the box at every size that it may take leaves them no room at their own.
+    /// </summary>
+    const float FiguresShrinkWeight = 6000;
+
     static readonly float[] Scales = [1, 0.9f, 0.8f, 0.7f];
 
     /// <summary>
-    /// A place of the bubble's middle on its layer, its size there, the width of its box on its own scale, and whether the
-    /// figure that stands out of it stands beside it.
+    /// A place of the bubble's middle on its layer, its size there, the width of its box on its own scale, whether the figure
+    /// that stands out of it stands beside it, and the size of the figures beside it against their own there.
     /// </summary>
-    public readonly record struct Spot(Vector2 Place, float Scale, float Width = 0, bool Beside = false);
+    public readonly record struct Spot(Vector2 Place, float Scale, float Width = 0, bool Beside = false, float Figures = 1);
 
     /// <summary>
     /// The widths of the box when its figure stands beside it on its left, the widest first, and the room that the figure takes
-    /// there on the box's scale. The box keeps to the right, so that the two stand about the bubble's own middle.
+    /// there on the box's scale. The box keeps to the right, so that the two stand about the bubble's own middle. The figures
+    /// may stand there smaller than their own size, by the sizes given, the largest first, while the box keeps its size.
     /// </summary>
-    public sealed record Beside(IReadOnlyList<float> Widths, float Room);
+    public sealed record Beside(IReadOnlyList<float> Widths, float Room, IReadOnlyList<float>? FigureSizes = null)
+    {
+        public IReadOnlyList<float> Sizes => FigureSizes ?? [1];
+    }
 
     /// <param name="home">The bubble's own place.</param>
     /// <param name="seen">
@@ -68,13 +78,17 @@ public static partial class SpeechPlaces
     /// sites still to open; only where that costs its words none of their size, since it is looked at only among the sizes that
     /// the words and the rides leave it.
     /// </param>
+    /// <param name="smallest">
+    /// The least size that it may take, even where it covers words at every size it may: as a bubble whose words must read at
+    /// the size of a window's body text.
+    /// </param>
     public static Spot Choose(
         Vector2 home, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window, float width, float height,
         IReadOnlyList<float>? narrower = null, IReadOnlyList<Rect>? rides = null, Beside? beside = null, float settle = HeightStep,
-        IReadOnlyList<Rect>? spared = null)
+        IReadOnlyList<Rect>? spared = null, float smallest = 0)
     {
         var under = new Under(rides ?? [], []);
-        var spot = Choose(home, seen, keepClear, window, width, height, narrower, under, beside, settle, smallest: 0);
+        var spot = Choose(home, seen, keepClear, window, width, height, narrower, under, beside, settle, smallest);
         // Weighed with the rest, a face could cost a speech a step of size, so it is sought again, no smaller, with them.
         if (spared is null || Covered(seen(spot), spared) == 0) return spot;
         return Choose(home, seen, keepClear, window, width, height, narrower, under with { Spared = spared }, beside, settle, spot.Scale);

@@ -171,6 +171,26 @@ public sealed class FirstLessonsTests : IDisposable
         }
     }
 
+    // Bix says farewell with a crowd of himself, which stood on the Wooden Tub over its bather's face: it stands where the park
+    // leaves it room, whole in the window, and his line keeps the size of body text.
+    [Fact]
+    public void BixsFarewellCrowdLeavesTheBathersFacesInSight()
+    {
+        HashSet<string> checkedLines = [];
+        new NewPlayer(_game) { Watching = CheckNewLine }.FinishFirstLessons();
+        Assert.Equal(2, checkedLines.Count);
+
+        void CheckNewLine()
+        {
+            if (!DialogueBox.IsShowing || !NewPlayer.Steps().Contains("Farewell/Cheer")) return;
+            if (!checkedLines.Add(LessonChecks.SaidLine())) return;
+            _game.Play(1);
+            LessonChecks.LineReadsAtBodySize();
+            LessonChecks.BubbleLeavesTheParkInSight();
+            LessonChecks.FiguresLeaveFacesInSight();
+        }
+    }
+
     // After the first show Bix speaks from a strip in the band between the Clawfoot's buttons and the Wooden Tub, and that band
     // is only just tall enough for it with him standing over its end: the strip lay over the head of the tub's pump and its
     // foam. As the Clawfoot opens, the band is shorter still, and the strip rests on the tops of the pump and the foam.

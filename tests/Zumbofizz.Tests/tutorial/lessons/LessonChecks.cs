@@ -71,6 +71,29 @@ static class LessonChecks
         }
     }
 
+    /// <summary>
+    /// The figures that stand out of Bix's bubble lie, by their drawing, over no face in the park but the visitors', and stand
+    /// whole inside the window.
+    /// </summary>
+    public static void FiguresLeaveFacesInSight()
+    {
+        const float FigureCell = 8;
+        var (own, step) = (DialogueBox.Instance.Node, string.Join(", ", NewPlayer.Steps()));
+        var layout = DialogueBox.Instance._Dialogues.Single(layout => layout.Container.IsActiveInScene).Container;
+        var figures = layout.Children.Where(child => child.Get<Rig>() is not null).ToList();
+        var drawn = ScreenPlaces.ScreenSolidOutline(figures, FigureCell);
+        var faces = ScreenPlaces.ScreenFaces(rig => rig.Name != ParkGuest.RigName && !rig.Node.IsUnder(own));
+        var covered = string.Join(", ", faces.Where(face => drawn.Any(face.Overlaps)));
+        Assert.True(covered.Length == 0, $"Bix's figures lie over the faces at {covered} in {step}.");
+        var window = new Rect(Vector2.Zero, Screen.Size).Grown(1);
+        foreach (var figure in figures)
+        {
+            var seen = figure.ScreenDrawnBounds();
+            Assert.True(seen is { } shown && window.Contains(shown.Min) && window.Contains(shown.Max),
+                $"{figure.Name} at {seen} is not whole inside the window in {step}.");
+        }
+    }
+
     /// <summary>Bix's words are lettered on the screen at least at the size of the body text of a window.</summary>
     public static void LineReadsAtBodySize()
     {
