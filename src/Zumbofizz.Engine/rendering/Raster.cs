@@ -11,4 +11,7 @@ sealed record Raster(SKImage Image, float PixelsPerUnit, Matrix3x2 ToUnits, int 
 
     /// <summary>Its copy on a shared page, if it has one.</summary>
     public SpritePlace? InPage { get; init; }
+
+    /// <summary>Whether it was let go of a short while before it was needed again.</summary>
+    public bool MadeAgain { get; init; }
 }

@@ -34,6 +34,11 @@ sealed class RasterCache(GRContext? graphicsCard, SpritePages? pages = null) : I
     readonly Dictionary<RenderTarget, TargetPixels> _targets = [];
     readonly HashSet<(IRasterSource Source, int Step)> _missing = [], _foreseen = [];
     readonly Dictionary<(IRasterSource Source, int Step), Raster> _madeAhead = [];
+
+    // When each drawing's pixels were let go of for being long unseen, for a while: one needed again soon after, as a box's rays
+    // are at each card it shows, is then kept as long as if the cache were within its budget, rather than made again each
+    // time, 5 to 10 ms on the frame for the rays.
+    readonly Dictionary<(IRasterSource Source, int Step), long> _letGoAt = [];
     Task<((IRasterSource Source, int Step) Key, Raster Raster)[]>? _makingAhead;
     bool _isSurveying, _isForeseeing;
     float _pixelsPerPoint, _latestPixelsPerPoint, _aheadPixelsPerPoint;
@@ -229,6 +234,7 @@ sealed class RasterCache(GRContext? graphicsCard, SpritePages? pages = null) : I
         // Only art from the folder, which never changes: a label made again for each new figure would write to a page in
         // every frame, and make the driver finish the page before it can draw from it.
         if (key.Source is Sprite && pages?.Take(taken.Image) is { } place) taken = taken with { InPage = place };
+        if (_letGoAt.Remove(key, out var letGo) && _frame - letGo < FramesKeptUnseen) taken = taken with { MadeAgain = true };
         _rasters[key] = taken;
         taken.LastSeen = _frame;
         _bytes += raster.Bytes;
@@ -286,7 +292,17 @@ sealed class RasterCache(GRContext? graphicsCard, SpritePages? pages = null) : I
         var lastUncovered = keepingWhatIsCovered ? _coveredSince - 1 : null;
         foreach (var (key, raster) in _rasters)
         {
-            if (_frame - raster.LastSeen >= frames && raster.LastSeen != lastUncovered && _rasters.Remove(key)) Release(raster);
+            var unseen = _frame - raster.LastSeen;
+            if (unseen < frames || raster.LastSeen == lastUncovered) continue;
+            if (keepingWhatIsCovered && raster.MadeAgain && unseen < FramesKeptUnseen) continue;
+            if (!_rasters.Remove(key)) continue;
+            Release(raster);
+            if (keepingWhatIsCovered && key.Source is Sprite) _letGoAt[key] = _frame;
+        }
+
+        foreach (var (key, letGo) in _letGoAt)
+        {
+            if (_frame - letGo >= FramesKeptUnseen) _letGoAt.Remove(key);
         }
 
         foreach (var (target, pixels) in _targets)
