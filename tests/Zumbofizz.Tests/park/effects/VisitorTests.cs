@@ -302,6 +302,35 @@ public sealed class VisitorTests
         Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct()));
     }
 
+    /// <summary>
+    /// One whom the lesson's glove or the bubble that it taps lies over eases out and stays out while they are there, rather
+    /// than ease in each time the glove lifts and out again as it comes down: the queue and the walkers of the Wooden Tub came
+    /// and went all the while the first lesson on bubbles waited for its tap, and were seen half faded at any moment.
+    /// </summary>
+    [Fact]
+    public void AVisitorUnderTheLessonsGloveStaysOutWhileItTaps()
+    {
+        const int MostTurns = 3;
+        using var game = Lessons.StartWith("Flybys");
+        game.Provoke("Flybys");
+        game.PlayUntil(() => NewPlayer.Steps().LastOrDefault() == "Flybys/Pop", mostSeconds: 120);
+        Dictionary<ParkGuest, (float Alpha, int Way, int Turns)> fading = [];
+        for (var played = 0.0; played < 8; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            foreach (var visitor in Scenes.FindAll<ParkGuest>().Where(visitor => visitor.Node.IsActiveInScene))
+            {
+                var alpha = visitor.anim.Node.Get<Rig>()!.Alpha;
+                var (before, way, turns) = fading.GetValueOrDefault(visitor, (alpha, 0, 0));
+                var now = Math.Sign(alpha - before);
+                fading[visitor] = now == 0 ? (alpha, way, turns) : (alpha, now, turns + (way != 0 && way != now ? 1 : 0));
+            }
+        }
+
+        Assert.Empty(
+            fading.Where(seen => seen.Value.Turns > MostTurns).Select(seen => $"{seen.Key.Node.Parent!.Name}: {seen.Value.Turns}"));
+    }
+
     /// <summary>Plays on a while, and tells each visitor drawn whole who stands partly under what is laid over the park.</summary>
     static IEnumerable<string> CutUnder(HeadlessGame game, string what, Func<Rect[]> over)
     {

@@ -9,6 +9,7 @@ public sealed class ParkGuestHider : Component
     readonly HashSet<Node> _seen = [], _passing = [];
     readonly Dictionary<Node, ScreenPlaces.HiddenShare> _hidden = [];
     HashSet<ParkGuest> _cut = [], _wasCut = [];
+    Dictionary<ParkGuest, float> _clearFor = [], _clearBefore = [];
     float _sinceLook = LookEvery;
     Func<Graphic, Rect, bool, bool>? _counts;
     bool _close;
@@ -74,6 +75,8 @@ public sealed class ParkGuestHider : Component
 
         (_wasCut, _cut) = (_cut, _wasCut);
         _cut.Clear();
+        (_clearBefore, _clearFor) = (_clearFor, _clearBefore);
+        _clearFor.Clear();
         if (_seen.Count == 0) return;
         var close = _close = AtDetail(camera);
         _counts ??= (graphic, seen, inWorld) => (_close || !inWorld) && Counts(graphic, seen);
@@ -88,8 +91,21 @@ public sealed class ParkGuestHider : Component
                 // chosen for, and stands still, so there what stands in front of a visitor would cut him too.
                 var was = _wasCut.Contains(guest);
                 if (Cuts(hidden.OverWorld, was) || (close && Cuts(hidden.InWorld, was))) _cut.Add(guest);
+                else if (was) WaitsToComeBack(guest);
             }
         }
+    }
+
+    /// <summary>
+    /// Keeps one who has eased out out of sight until he has been clear for a while: a glove that taps over him, or a bubble
+    /// that bobs by him, would bring him in and out with each tap, and leave him half faded for as long as it stays.
+    /// </summary>
+    void WaitsToComeBack(ParkGuest guest)
+    {
+        var clearFor = _clearBefore.GetValueOrDefault(guest) + LookEvery;
+        if (clearFor >= ComesBackAfter) return;
+        _clearFor[guest] = clearFor;
+        _cut.Add(guest);
     }
 
     // One who has eased out waits to be clear by more than a sliver, so that a swaying tree does not bring him in and out.
@@ -122,6 +138,9 @@ public sealed class ParkGuestHider : Component
 
     /// <summary>How often, in seconds, it looks again at what stands over the visitors: more often than they could ease out.</summary>
     const float LookEvery = 0.1f;
+
+    /// <summary>How long, in seconds, one who has eased out must have been clear before he eases in again.</summary>
+    const float ComesBackAfter = 0.5f;
 
     /// <summary>How much of the screen's height a picture must cover, across its whole width, to be taken for a dim over it.</summary>
     const float WholeScreen = 0.8f;
