@@ -55,7 +55,8 @@ public static class FlybyLayer
     /// <summary>
     /// The bubbles that drift by pass behind the rows' <paramref name="controls"/>, and fade as they near their words and the
     /// icons that stand out of them, and the amounts that rise over the park, so that none of these reads against a bubble; and
-    /// they pass behind the bathers' faces, which stay in sight.
+    /// they pass behind the bathers' faces and the rides' landmarks, such as a pump's head, which tell what a ride is and stay
+    /// in sight as its sign's words do.
     /// </summary>
     static Node Drifting(Node layer, Node controls)
     {
@@ -71,6 +72,7 @@ public static class FlybyLayer
             {
                 controls.AddScreenPictureBounds(behind);
                 FlyByView.AddKeptFaces(behind);
+                ScreenPlaces.AddScreenLandmarks(behind);
             },
         });
         layer.Holding(bubbles);

@@ -219,6 +219,36 @@ public sealed class FlybyTests
             "A drifting bubble", control);
     }
 
+    // A drifting bubble passes behind a ride's landmark, as behind a bather's face: the golden bubble crossed the Wooden Tub's
+    // pump in front of its head.
+    [Fact]
+    public void ADriftingBubblePassesBehindARidesLandmark()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame, seed: 3);
+        (string, string)[] before = [("code", "code"), ("wump", "wump"), ("box", "goodbox"), ("gems", "premium"), ("suds", "suds")];
+        foreach (var (kind, reward) in before)
+        {
+            game.SendFlyby(kind, reward, 3);
+            game.Play(0.7);
+        }
+
+        var golden = game.SendFlyby("golden", "suds", 240);
+        var crossings = 0;
+        for (var played = 0.0; played < 12 && golden.IsAlive() && golden.IsAfloat; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            if (golden.Node.ScreenBounds() is not { } seen) continue;
+            List<Rect> landmarks = [];
+            ScreenPlaces.AddScreenLandmarks(landmarks);
+            var middle = seen.Grown(-seen.Width / 4);
+            if (!landmarks.Exists(middle.Overlaps)) continue;
+            crossings++;
+            Assert.True(golden._SkeletalAnimation.Alpha == 0, $"The golden bubble at {seen} shows over a landmark after {played:0.00} s.");
+        }
+
+        Assert.True(crossings > 0, "The golden bubble crossed no landmark.");
+    }
+
     // A drifting bubble lay over a pill's icon and against the figures rising over a tub, and read as one with them; and one
     // that drifted along by a pill was left half faded, a ghost, for as long as it stayed near.
     [Fact]
