@@ -12,7 +12,8 @@ sealed class DialoguePage : IGalleryPage
         {
             if (location == DialogueBox.Location.Top) DialogueBox.Instance.OpenDialogue(Line, location, "OK");
             else DialogueBox.Instance.OpenDialogue(Line, location, showBackdrop: true, closeOnClick: true, showAdvance: true);
-            album.AddAfter(0.5, location.ToString(), game);
+            // Long enough after the last layout for the visitors that its box eased out to have come back whole.
+            album.AddAfter(1.2, location.ToString(), game);
         }
 
         DialogueBox.Instance.CloseDialogue();
