@@ -13,14 +13,15 @@ public static class MascotHome
     /// The countdown at his porthole's left shoulder while he sleeps, and the offer to wake him at its right. Each keeps to the
     /// strip of the bottom bar that the attractions' rows fade under, outside the rim, so that it hides neither his face nor the
     /// rim: the countdown between the Store button and the costumes button over it, the offer over the Buy button and short of
-    /// the down arrow.
+    /// the down arrow. Neither can grow wider there, so their words are lettered as large as that room lets them: the head on
+    /// the countdown is small, and the offer's video mark stands over its caption, which takes the button's whole width.
     /// </summary>
     public static Node BreakDisplay(out Image head, out Label countdown, out Node wakeButton) => new Node("Break").Hidden().Holding(
-        Panel(Surface.Ink, 200, 62).Scaled(0.94f).At(-268, 94).PoppingIn().Holding(
-            Picture(out head, 0).Scaled(0.3f).At(-68, 1),
-            Text(Lettering.OnInk, out countdown, 128).At(26, 0)),
-        new Node("Offer").At(276, 54).Bobbing(height: 4).Holding(
-            PushButton(Tone.Green, 194, 84, Row(4, Icon("video", 40), Text(Lettering.OnArtTiny, "string_Wakeup_Button", 142)))
+        Panel(Surface.Ink, 200, 62).At(-268, 94).PoppingIn().Holding(
+            Picture(out head, 0).Scaled(0.24f).At(-74, 1),
+            Text(Lettering.OnInkLarge, out countdown, 144).At(20, 0)),
+        new Node("Offer").At(276, 68).Bobbing(height: 4).Holding(
+            PushButton(Tone.Green, 194, 112, Column(-8, Icon("video", 30), Text(Lettering.OnArtSmall, "string_Wakeup_Button", 172)))
                 .Named("WakeUp")
                 .PoppingIn()
                 .Hidden()

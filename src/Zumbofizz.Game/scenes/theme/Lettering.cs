@@ -24,6 +24,9 @@ public static class Lettering
     /// <summary>On an ink surface, where an outline would not show.</summary>
     public static readonly TextStyle OnInk = new(Bold, 36, Color.White);
 
+    /// <summary>The same, for the one figure that a small ink plate is about, such as a countdown.</summary>
+    public static readonly TextStyle OnInkLarge = new(Bold, 42, Color.White);
+
     public static TextStyle In(this TextStyle style, Color color) => style with { Color = color };
 
     static TextStyle Outlined(float size, float width) =>

@@ -252,6 +252,15 @@ public class MascotButtonTests
         var neighbours = ((string[])["BuyMode", "DownArrow", "StoreButton", "CostumesButton"])
             .Select(name => (name, game.Find(name).ScreenDrawnBounds()!.Value)).ToList();
         var countdown = game.Bix()._TimerText.Node.Parent!;
+
+        // Boxed in as they are, their words still read as a button's small caption does, a little smaller at most: in a small
+        // window they were barely readable.
+        foreach (var words in (Label[])[game.Bix()._TimerText, game.Find("WakeUp").GetInChildren<Label>()!])
+        {
+            var size = words.FittedSize * words.Node.ScreenBounds()!.Value.Height / words.Node.Size.Y;
+            Assert.True(size >= ReadingSize, $"\"{words.Text}\" is lettered {size:0.0} high.");
+        }
+
         for (var look = 0; look < 20; look++)
         {
             game.Play(0.1);
@@ -336,6 +345,8 @@ public class MascotButtonTests
         game.Play(2);
         return game;
     }
+
+    static readonly float ReadingSize = 0.9f * Lettering.OnArtSmall.Size;
 
     static void Resting(ScenarioInstance park) =>
         (park.HostDrag.Target, park.HostDrag.ExpiryTime) = (Constants.DragBonusCooldown, ZumbofizzSave.Instance.CurrentTime + 170);
