@@ -8,6 +8,12 @@ public static class DetailScreen
     const float RowWidth = 1008, RankWidth = 300, SubtitleWidth = 560;
     const float TicklerX = 128, TicklerRise = 196, TicklerBob = 10;
 
+    /// <summary>
+    /// How far the buy button's count stands out past its right side on the sheet, and how far its level moves along with it:
+    /// over the park the count keeps inside the corner, clear of the ride above, and the level is pressed in beside it.
+    /// </summary>
+    const float CountOut = 26, LevelAlong = 6;
+
     /// <summary>Bix's bubble is drawn a little larger than the part of it that takes taps.</summary>
     const float FilmSize = 250;
 
@@ -37,7 +43,7 @@ public static class DetailScreen
                 gap: Space.Medium - Space.Tiny,
                 Rank(out var portrait, out var rank, out var fill, out var shards),
                 AttractionWidgets.CompletionBar().As(out CompletionBarView bar).Registered("Zoom_Collect"),
-                AttractionWidgets.BuyButton().As(out LevelView buy).Registered("Zoom_Buy"))
+                Roomy(AttractionWidgets.BuyButton().As(out LevelView buy)).Registered("Zoom_Buy"))
                 .Pivoted(Anchor.Center).At(0, ControlsY - Screen.Height / 2),
             Picture("ui/foam").Anchored(Anchor.BottomLeft, 84, SheetTop - 40).Scaled(0.75f),
             Ribbon(Tone.Violet, out var name).Anchored(Anchor.Bottom, 0, SheetTop - 86),
@@ -68,6 +74,19 @@ public static class DetailScreen
         tickler.Down += view.HandleHostClick;
         close.OnClick(view.HandleCloseClick).Require<ButtonAudio>().SFXName = SFXController.SFXNames.NavBackward;
         return screen.Registered(RegistryIDs.ZoomView);
+    }
+
+    /// <summary>
+    /// On the sheet nothing but the close button stands over the buy button, and that over the button's count, so the count may
+    /// stand out on its corner and leave the level its room.
+    /// </summary>
+    static Node Roomy(Node button)
+    {
+        var view = button.Get<LevelView>()!;
+        var (level, count) = (view.LevelText.Node, view.BuyCountText.Node.Parent!);
+        level.AnchoredPosition += new Vector2(LevelAlong, 0);
+        count.AnchoredPosition += new Vector2(CountOut, 0);
+        return button;
     }
 
     static Node PerkList(out ScrollView list) => Panel(Surface.Well).Across(Anchor.Bottom, ListTop + Bleed, -Bleed, margin: Space.Small + 4)

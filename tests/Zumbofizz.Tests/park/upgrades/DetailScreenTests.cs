@@ -86,6 +86,21 @@ public sealed class DetailScreenTests
         Assert.Equal(suds, (double)game.Park.Currency, precision: 6);
     }
 
+    // The buy button's level stood pressed in between the button's edge and the count beside it, which the sheet has room to
+    // let stand out on the corner.
+    [Fact]
+    public void TheBuyButtonsLevelHasRoomBesideItsCount()
+    {
+        using var game = ZoomedIn(Parks.JustAbleToPrestige);
+        var view = game.Find("Zoom_Buy").Get<LevelView>()!;
+        var (button, count) = (view.Node.ScreenBounds()!.Value, view.BuyCountText.Node.Parent!.ScreenDrawnBounds()!.Value);
+        var level = view.LevelText.Node.ScreenTextBounds().Single();
+        Assert.Equal(("Level 85", view.LevelText.Style.Size), (view.LevelText.Text, view.LevelText.FittedSize));
+        Assert.True(count.Min.X - level.Max.X >= Space.Medium, $"The level at {level} is pressed against the count at {count}.");
+        Assert.True(level.Min.X - button.Min.X >= Space.Medium - Space.Tiny, $"The level at {level} is pressed against {button}'s edge.");
+        Assert.True(count.Max.X <= Screen.Width - Space.Medium, $"The count at {count} stands out to the window's edge.");
+    }
+
     [Fact]
     public void TheMakeoverOpensTheNextTierWithoutTheAttendant()
     {
