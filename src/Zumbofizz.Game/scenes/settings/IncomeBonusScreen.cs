@@ -30,7 +30,7 @@ public static class IncomeBonusScreen
                 Paragraph(out var addTime, text: Filled("string_BonusVideo_AddTime")),
                 Paragraph(out var maxTime, text: Filled("string_BonusVideo_MaxTime")),
                 Bar(Tone.Cream, DialogContentWidth, 92, out var fill).Named("Fullness").As(out Node bar).Holding(
-                    Text(Lettering.OnInk, "string_BonusVideo_Empty").As(out Node empty),
+                    Text(Lettering.OnInkLarge, "string_BonusVideo_Empty").As(out Node empty),
                     Text(Lettering.OnArtSmall, out var remaining, DialogContentWidth - Space.Huge),
                     Text(Lettering.OnArtSmall, out var full, DialogContentWidth - Space.Huge, "string_BonusVideo_Full")
                         .Holding(Flourishes.Confetti().As(out Node confetti))),

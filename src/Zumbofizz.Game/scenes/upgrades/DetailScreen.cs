@@ -106,7 +106,7 @@ public static class DetailScreen
         var bubble = new Node("Tickler").Sized(0, 0).Holding(afloat.Holding(
             Picture("fx/suds#bubble").Scaled(1.15f).As(out Node film),
             MascotModels.Bix(Constants.DefaultCostumeID).With(new EquippedSkin()).As(out Animator bix).Scaled(0.52f).At(0, -80),
-            Text(Lettering.OnArtTiny, "string_Detail_Tickle", 200).At(0, -104)));
+            Text(Lettering.OnArtSmall, "string_Detail_Tickle", 200).At(0, -104)));
         taps = bubble.Attach(new PointerEvents());
         taps.Down += _ =>
         {

@@ -87,9 +87,9 @@ public sealed class DetailScreenTests
     }
 
     // The buy button's level stood pressed in between the button's edge and the count beside it, which the sheet has room to
-    // let stand out on the corner.
+    // let stand out on the corner; and the word under Bix's bubble was lettered as small as any the game has.
     [Fact]
-    public void TheBuyButtonsLevelHasRoomBesideItsCount()
+    public void TheSheetGivesItsWordsRoomToRead()
     {
         using var game = ZoomedIn(Parks.JustAbleToPrestige);
         var view = game.Find("Zoom_Buy").Get<LevelView>()!;
@@ -99,6 +99,9 @@ public sealed class DetailScreenTests
         Assert.True(count.Min.X - level.Max.X >= Space.Medium, $"The level at {level} is pressed against the count at {count}.");
         Assert.True(level.Min.X - button.Min.X >= Space.Medium - Space.Tiny, $"The level at {level} is pressed against {button}'s edge.");
         Assert.True(count.Max.X <= Screen.Width - Space.Medium, $"The count at {count} stands out to the window's edge.");
+
+        var tickle = game.Find("Tickler").GetInChildren<Label>()!;
+        Assert.True(tickle.FittedSize >= Lettering.OnArtSmall.Size, $"\"{tickle.Text}\" is lettered {tickle.FittedSize} high.");
     }
 
     [Fact]

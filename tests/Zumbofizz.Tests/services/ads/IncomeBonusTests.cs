@@ -12,12 +12,17 @@ public sealed class IncomeBonusTests
         game.SkipAd();
         Assert.False(IncomeBonus.IsRunning);
 
+        // The bar reads alike empty, running and full: empty, its words were lettered smaller.
+        List<float> lettered = [Lettered()];
         foreach (var left in (string[])["3h 59m left", "7h 59m left", "11h 59m left", "15h 59m left", "Full to the brim!"])
         {
             game.TapWhenReady("IncomeBonus/Yes");
             game.WatchAd();
             Assert.True(game.Shows(left), left);
+            lettered.Add(Lettered());
         }
+
+        Assert.True(lettered.Distinct().Count() == 1, $"The bar's words are lettered {string.Join(", ", lettered)} high.");
 
         Assert.False(game.CanTap("IncomeBonus/Yes"));
         game.TapWhenReady("IncomeBonus/Full");
@@ -28,6 +33,8 @@ public sealed class IncomeBonusTests
         Assert.Equal(plain * 2, Production());
         Assert.True(game.Shows("19h 59m left") && game.CanTap("IncomeBonus/Full"));
         Assert.False(game.Find("IncomeBonusButton").Require<DailyBonusAdsButton>()._Icon.Active);
+
+        float Lettered() => game.Find("Fullness").GetAllInChildren<Label>().Single(label => label.Node.IsActiveInScene).FittedSize;
 
         Quad Production() => game.Park.GetProductionAmount(game.Park.GetGeneratorData(0), game.Profile.CurrentTime);
     }
