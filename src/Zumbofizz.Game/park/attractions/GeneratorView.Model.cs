@@ -23,6 +23,9 @@ public sealed partial class GeneratorView
     GeneratorDataObject.ShardsMultiplier? RankEntry =>
         _CurrentLevel < 2 ? null : DataObject.ShardMultipliers.ElementAtOrDefault(_CurrentLevel - 2);
 
+    /// <summary>How large the model of each rank stands, as a share of its drawing's size.</summary>
+    public Func<int, float> RankScale { get; init; } = static _ => 1;
+
     public void SetSkin(int level, bool bForce)
     {
         if (level == _CurrentLevel && !bForce) return;
@@ -32,6 +35,7 @@ public sealed partial class GeneratorView
 
         curPrefab = ModelContainer.Spawn(template);
         (curPrefab.LocalPosition, curPrefab.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        curPrefab.LocalScale = new Vector3(RankScale(level));
         curPrefab.GetInChildren<Animator>()?.RestsWhenUnseen = true;
         SetRidePropsOpen(open: true, force: true);
 

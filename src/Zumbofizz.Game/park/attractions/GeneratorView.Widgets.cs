@@ -13,6 +13,9 @@ public sealed partial class GeneratorView
 
     public required Node CompletionBarTarget { get; init; }
 
+    /// <summary>Where the Closed sign stands, when not with the buy button.</summary>
+    public Node? ClosedSignTarget { get; init; }
+
     public required Node OpeningSoonTarget { get; init; }
 
     public float OpeningSoonSignScale { get; init; } = 1;
@@ -46,7 +49,7 @@ public sealed partial class GeneratorView
     public void SetClosedSign(Node sign)
     {
         (ClosedSign, sign.Active, closedSignActive) = (sign, false, false);
-        sign.Get<ObjectFollower>()?.Target = LevelViewTarget;
+        sign.Get<ObjectFollower>()?.Target = ClosedSignTarget ?? LevelViewTarget;
     }
 
     public void SetOpeningSoonSign(Node sign)

@@ -29,6 +29,7 @@ public static class AttractionSite
 
         // The bar and the buy button keep to the middle of the screen, so that they pass between the buttons at its sides.
         var middleOfScreen = -ParkLayout.SiteX(index);
+        var signShift = AttractionWidgets.ClosedSignShift(ParkLayout.SiteX(index));
         var site = new Node(attraction.ID).AtSite(index).Holding(
             ParkLayout.Pad(index, out var ground),
             Layer("Marks", ParkLayout.PadOrder + 1).As(out Canvas marks).Holding(Highlight().As(out var highlight)),
@@ -53,7 +54,8 @@ public static class AttractionSite
                 PerkEffect().As(out var perkEffect),
                 RankEffect().Hidden().As(out var rankEffect))),
             new Node("Widgets").At(middleOfScreen, WidgetRowY).As(out var widgets)
-                .With(new WidgetRow { Attraction = index, ClosedX = -AttractionWidgets.ButtonX, OpenX = middleOfScreen }),
+                .With(new WidgetRow { Attraction = index, ClosedX = -AttractionWidgets.ButtonX, OpenX = middleOfScreen })
+                .Holding(new Node("ClosedSignPlace").At(signShift.X, signShift.Y).As(out var closedSign)),
             new Node("Bar").At(middleOfScreen + AttractionWidgets.BarX, WidgetRowY).As(out var bar),
             new Node("Sign").At(0, -20).As(out var sign),
             new Node("ZoomPoint").As(out var zoomPoint));
@@ -66,6 +68,7 @@ public static class AttractionSite
             {
                 DataObject = attraction,
                 ModelContainer = model,
+                RankScale = rank => RankScales.Of(index, rank),
                 _Scenery = scenery,
                 _GroundSprite = ground,
                 _eventTrigger = pointer,
@@ -87,6 +90,7 @@ public static class AttractionSite
                 _AutomaticCurrencyPrefab = () => MoneyEffects.BareAmount(ParkHud.CloudsReach),
                 CameraZoomPoint = zoomPoint,
                 LevelViewTarget = widgets,
+                ClosedSignTarget = closedSign,
                 CompletionBarTarget = bar,
                 OpeningSoonTarget = sign,
                 OpeningSoonSignScale = SignScale,

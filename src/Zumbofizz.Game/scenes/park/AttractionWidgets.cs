@@ -17,6 +17,10 @@ public static class AttractionWidgets
     // The Closed sign hangs off the bar's left end, clear of the collect bubble that swells and pops over the bar's icon.
     const float ClosedSignX = -60;
 
+    // Where the ride itself stands over the bar's left end, as one on the left of the park does, the sign stands lower, on
+    // the lawn beside the bar's left end with its board level with the bar, clear of the ride's front rim and of the bar.
+    static readonly Vector2 LowClosedSign = new(-40, -115);
+
     // How far the sign's board reaches above the bar's middle, and Bix's dial round it.
     const float ClosedSignRise = 95, DialSize = 200;
     static readonly Vector2 ClosedSignSize = new(200, 120);
@@ -55,8 +59,14 @@ public static class AttractionWidgets
 
         if (which.HasFlag(Cover.Dial)) yield return Rect.Around(bar, new Vector2(DialSize));
         if (which.HasFlag(Cover.ClosedSign))
-            yield return Rect.Around(bar + new Vector2(ClosedSignX - BarWidth / 2, ClosedSignRise), ClosedSignSize);
+        {
+            var sign = bar + new Vector2(ClosedSignX - BarWidth / 2, ClosedSignRise) + ClosedSignShift(siteX);
+            yield return Rect.Around(sign, ClosedSignSize);
+        }
     }
+
+    /// <summary>How far from its place on the bar's left end the Closed sign of a ride on that side of the park stands.</summary>
+    public static Vector2 ClosedSignShift(float siteX) => siteX < 0 ? LowClosedSign : Vector2.Zero;
 
     /// <summary>The bar's words, and where the collect bubble rests at its left end, as wide as the bar is high.</summary>
     static List<Rect> KeptClearOfPop(Node bar)

@@ -65,6 +65,17 @@ public static class RideModels
                 new Node("ClosedProps").With(new RideProps { Rig = rig, Clip = "closed" }).Hidden());
     }
 
+    /// <summary>The solid parts of the ride at the rank, as it stands open, in art units from its foot.</summary>
+    public static List<Rect> SolidOutline(string id, int rank)
+    {
+        var rig = new Rig($"rides/{id}", $"rank{rank}");
+        rig.Play(OpenClip, loop: true, track: 1);
+        new Node(id).With(rig);
+        List<Rect> solid = [];
+        rig.AddSolidPose(solid);
+        return solid;
+    }
+
     /// <summary>What the ride's lights read: on while it is open, off while it is closed; a ride's attraction data names it too.</summary>
     public static Material Lights(string id) => Material.Named($"lights:{id}");
 

@@ -217,14 +217,11 @@ public static class VisitorSpots
     {
         var id = RideModels.IDs[site];
         var ranks = new Rig($"rides/{id}").SkinNames.Where(skin => skin.StartsWith(RankSkin, StringComparison.Ordinal)).ToList();
-        static Rect InSite(Rect part) => new(part.Min * RideScale, part.Size * RideScale);
         for (var rank = 1; rank <= ranks.Count; rank++)
         {
-            var rig = new Rig($"rides/{id}", $"{RankSkin}{rank}");
-            rig.Play(RideModels.OpenClip, loop: true, track: 1);
-            new Node(id).With(rig);
-            List<Rect> solid = [];
-            rig.AddSolidPose(solid);
+            var scale = RideScale * RankScales.Of(site, rank);
+            Rect InSite(Rect part) => new(part.Min * scale, part.Size * scale);
+            var solid = RideModels.SolidOutline(id, rank);
             var bounds = solid.Select(InSite).Aggregate((all, part) => all.Union(part));
             yield return new Drawing(PointAt(site, SiteX(site)), ScaleAt(site), bounds, [.. solid.Select(InSite)], rank);
         }
