@@ -87,11 +87,15 @@ sealed unsafe class OpenGlSurface : ISurface
         _flushDriver();
     }
 
+    /// <summary>
+    /// The old batches are taken once the frame is shown: each wakes every one of the driver's pixel threads, and queued
+    /// before the swap, the swap waited for them all, some 15 ms.
+    /// </summary>
     public void Present()
     {
         Gpu.Flush();
-        if (_forgetsOldFrames) TakeOldBatches();
         SDL_GL_SwapWindow(_window);
+        if (_forgetsOldFrames) TakeOldBatches();
     }
 
     /// <summary>Each switch between the two targets ends a batch: a cleared pixel is all that it holds.</summary>
