@@ -179,14 +179,15 @@ public static class ScreenPlaces
 
     /// <summary>
     /// How much of a part of each node's frame what is drawn over it hides, from none to all, in one walk of the scene: what a
-    /// camera draws in the world, and what a screen lays over it, each alone. The part is given in shares of the frame's width
-    /// and height, from its bottom left; the frame is where the first of the node's graphics is seen. What is drawn over it
-    /// counts by its shape (a rig by its pieces' outlines, a drawing by its own outline, words by their ink) where
-    /// <paramref name="counts"/> lets it in, told where it is seen and whether it is in the world. A node of which nothing is
-    /// drawn is left out.
+    /// camera draws in the world over <paramref name="part"/>, and what a screen lays over <paramref name="screenPart"/>, each
+    /// alone. A part is given in shares of the frame's width and height, from its bottom left; the frame is where the first of
+    /// the node's graphics is seen. What is drawn over it counts by its shape (a rig by its pieces' outlines, a drawing by its
+    /// own outline, words by their ink) where <paramref name="counts"/> lets it in, told where it is seen and whether it is in
+    /// the world. A node of which nothing is drawn is left out.
     /// </summary>
     public static void HiddenShares(
-        IReadOnlyCollection<Node> nodes, Rect part, Func<Graphic, Rect, bool, bool> counts, Dictionary<Node, HiddenShare> into)
+        IReadOnlyCollection<Node> nodes, Rect part, Rect screenPart, Func<Graphic, Rect, bool, bool> counts,
+        Dictionary<Node, HiddenShare> into)
     {
         var list = World.Current.Local<DrawList>();
         list.ListScreen();
@@ -201,7 +202,8 @@ public static class ScreenPlaces
             if (owner is not null && kept.Asked.Add(owner))
             {
                 var frame = OnScreen(item, graphic.HitRect);
-                areas.Add((owner, new Rect(frame.Min + part.Min * frame.Size, part.Size * frame.Size)));
+                Rect Of(Rect share) => new(frame.Min + share.Min * frame.Size, share.Size * frame.Size);
+                areas.Add((owner, Of(part), Of(screenPart)));
                 kept.Over(owner, inWorld: true).Clear();
                 kept.Over(owner, inWorld: false).Clear();
             }
@@ -211,8 +213,9 @@ public static class ScreenPlaces
             var inWorld = item.Camera is not null;
             solid.Clear();
             // What lies over none of the areas is not asked after.
-            foreach (var (node, area) in CollectionsMarshal.AsSpan(areas))
+            foreach (var (node, worldArea, screenArea) in CollectionsMarshal.AsSpan(areas))
             {
+                var area = inWorld ? worldArea : screenArea;
                 if (node == owner || !area.Overlaps(bounds)) continue;
                 if (solid.Count == 0)
                 {
@@ -225,10 +228,10 @@ public static class ScreenPlaces
             }
         }
 
-        foreach (var (node, area) in CollectionsMarshal.AsSpan(areas))
+        foreach (var (node, worldArea, screenArea) in CollectionsMarshal.AsSpan(areas))
         {
             var (inWorld, overWorld) = (kept.Over(node, inWorld: true), kept.Over(node, inWorld: false));
-            into[node] = new HiddenShare(ShareCovered(area, inWorld), ShareCovered(area, overWorld));
+            into[node] = new HiddenShare(ShareCovered(worldArea, inWorld), ShareCovered(screenArea, overWorld));
         }
 
         areas.Clear();
@@ -504,8 +507,11 @@ public static class ScreenPlaces
         /// <summary>One graphic's solid parts, in its own space.</summary>
         public List<Rect> Own { get; } = [];
 
-        /// <summary>The areas asked after in a look at what hides them, in the order they were first seen.</summary>
-        public List<(Node Node, Rect Area)> Areas { get; } = [];
+        /// <summary>
+        /// The areas asked after in a look at what hides them, in the order they were first seen: the one that the world may
+        /// hide, and the one that a screen may.
+        /// </summary>
+        public List<(Node Node, Rect InWorld, Rect OverWorld)> Areas { get; } = [];
 
         /// <summary>The nodes of <see cref="Areas"/>.</summary>
         public HashSet<Node> Asked { get; } = [];

@@ -61,6 +61,10 @@ public sealed class FadeTests
         Assert.Null(Input.NodeAt(middle + new Vector2(300, 0)));
     }
 
+    /// <summary>
+    /// A park at rest draws no fading layer, but for a visitor who eases in or out as he passes behind something, and fades as
+    /// one picture.
+    /// </summary>
     [Theory]
     [InlineData(nameof(Parks.New))]
     [InlineData(nameof(Parks.MidGame))]
@@ -77,7 +81,9 @@ public sealed class FadeTests
         {
             game.Play(seconds: 1);
             using var picture = game.Picture(width: 360);
-            Assert.Equal(0, game.LayersDrawn);
+            var easing = Scenes.FindAll<ParkGuest>()
+                .Count(visitor => visitor.Node.IsActiveInScene && visitor.anim.Node.Get<Rig>()!.Alpha is > 0 and < 1);
+            Assert.InRange(game.LayersDrawn, 0, easing);
         }
     }
 

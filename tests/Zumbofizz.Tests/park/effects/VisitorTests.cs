@@ -276,30 +276,82 @@ public sealed class VisitorTests
     }
 
     /// <summary>
-    /// Whatever a lesson's strip, a bubble of Bix's or the earnings counter lays over the park, each visitor is seen whole or
-    /// not at all: a pair of walkers stood under the strip with their heads hidden, and walkers stood behind the counter with
-    /// their heads showing over it.
+    /// Whatever a lesson's strip, a bubble of Bix's, the earnings counter or the bottom bar lays over the park, each visitor is
+    /// seen whole or not at all, his legs and his hair with him: a pair of walkers stood under the strip with their heads
+    /// hidden, walkers stood behind the counter with their heads showing over it, walkers stood with their legs showing under
+    /// the strip, and walkers passed under the bottom bar's waves and Bix's button with their heads showing over them.
     /// </summary>
     [Fact]
     public void WhatIsLaidOverTheParkHidesAVisitorWholeOrNotAtAll()
     {
         List<string> cut = [];
-        using var game = HeadlessGame.Start(Parks.MidGame);
-        game.Play(seconds: 2);
-        foreach (var at in (DialogueBox.Location[])[DialogueBox.Location.Tutorial_Bottom, DialogueBox.Location.Middle])
+        using (var game = HeadlessGame.Start(Parks.MidGame))
         {
-            DialogueBox.Instance.OpenDialogue("Every tub in the park is a little bit famous.", at, showBackdrop: false,
-                closeOnClick: false, showAdvance: false);
-            var line = DialogueBox.Instance.FindDialogues(at)!.Container;
-            cut.AddRange(CutUnder(game, $"{at}", () => [.. ScreenPlaces.ScreenSolidOutline(new HashSet<Node> { line }, cell: 2)]));
-            DialogueBox.Instance.CloseDialogue();
-            game.Play(seconds: 1);
+            game.Play(seconds: 2);
+            foreach (var at in (DialogueBox.Location[])[DialogueBox.Location.Tutorial_Bottom, DialogueBox.Location.Middle])
+            {
+                DialogueBox.Instance.OpenDialogue("Every tub in the park is a little bit famous.", at, showBackdrop: false,
+                    closeOnClick: false, showAdvance: false);
+                var line = DialogueBox.Instance.FindDialogues(at)!.Container;
+                cut.AddRange(CutUnder(game, $"{at}", () => Drawn(line), WholeOf));
+                DialogueBox.Instance.CloseDialogue();
+                game.Play(seconds: 1);
+            }
+
+            var counter = game.ParkScreen._MinigameCounter;
+            counter.ShowCounterClearOfPark();
+            cut.AddRange(CutUnder(game, "under the counter", () => counter.SeenPlaque is { } plaque ? [plaque] : [], UpperBodyOf));
         }
 
-        var counter = game.ParkScreen._MinigameCounter;
-        counter.ShowCounterClearOfPark();
-        cut.AddRange(CutUnder(game, "under the counter", () => counter.SeenPlaque is { } plaque ? [plaque] : []));
+        // Further up the park the walkers pass under the waves and Bix's button.
+        using (var game = HeadlessGame.Start(Parks.MidGame))
+        {
+            var screen = game.ParkScreen;
+            screen.SlideCameraToPosition(screen._SpawnedGenerators[RideModels.IDs.ToList().IndexOf("KiddiePool")].Node.Position);
+            game.Play(seconds: 2.2);
+            var bar = game.Find("BottomBar");
+            cut.AddRange(CutUnder(game, "under the bottom bar", () => Drawn(bar), WholeOf, seconds: 40));
+        }
+
         Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct()));
+    }
+
+    /// <summary>
+    /// In the park's own view, a walker who passes behind a drawing of the park in front of him, such as a ride's sunflowers, its
+    /// washing line's posts or its flag, eases out rather than be seen half behind it from the waist up; his legs may pass
+    /// through a bed of flowers. The Wooden Tub's walkers passed behind its sunflowers and the posts of its washing line.
+    /// </summary>
+    [Fact]
+    public void AWalkerBehindTheParksDrawingsIsSeenWholeOrNotAtAll()
+    {
+        List<string> behind = [];
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.MidGame(park);
+            park.RankUp("WoodTub", 3);
+        });
+        var rides = Scenes.FindAll<GeneratorView>();
+        var drawings = game.Find("Land").Children.SelectMany(region => region.Children)
+            .Select(prop => (Drawing: prop, Depth: prop.Position.Z))
+            .Concat(rides.SelectMany(ride => ride._Scenery.OfType<Node>().Select(piece => (Drawing: piece, Depth: ride.Node.Position.Z))))
+            .ToList();
+        for (var second = 0.0; second < 60; second += 0.5)
+        {
+            game.Play(seconds: 0.5);
+            var walkers = Scenes.FindAll<ParkGuest>()
+                .Where(visitor => visitor.Node.Parent!.Name.StartsWith("Path") && visitor.anim.Node.Get<Rig>()!.Alpha >= 1)
+                .Select(visitor => visitor.Node).ToList();
+            var seen = ScreenPlaces.ScreenBoundsOfEach(walkers);
+            foreach (var walker in walkers.Where(seen.ContainsKey))
+            {
+                var body = WaistUpOf(seen[walker]);
+                var inFront = drawings.Where(drawing => drawing.Depth < walker.Position.Z).Select(drawing => drawing.Drawing);
+                var hidden = ShareUnder(body, Drawn([.. inFront]));
+                if (hidden > Sliver && hidden < 1 - Sliver) behind.Add($"{walker.Parent!.Name} {hidden:P0} behind at {seen[walker].Min:0}");
+            }
+        }
+
+        Assert.True(behind.Count == 0, string.Join("\n", behind.Distinct()));
     }
 
     /// <summary>
@@ -331,11 +383,14 @@ public sealed class VisitorTests
             fading.Where(seen => seen.Value.Turns > MostTurns).Select(seen => $"{seen.Key.Node.Parent!.Name}: {seen.Value.Turns}"));
     }
 
-    /// <summary>Plays on a while, and tells each visitor drawn whole who stands partly under what is laid over the park.</summary>
-    static IEnumerable<string> CutUnder(HeadlessGame game, string what, Func<Rect[]> over)
+    /// <summary>
+    /// Plays on a while, and tells each visitor drawn whole who stands partly under what is laid over the park, judged by the
+    /// part of him that <paramref name="part"/> takes from his frame.
+    /// </summary>
+    static IEnumerable<string> CutUnder(HeadlessGame game, string what, Func<Rect[]> over, Func<Rect, Rect> part, double seconds = 6)
     {
         List<string> cut = [];
-        for (var second = 0.0; second < 6; second += 0.5)
+        for (var second = 0.0; second < seconds; second += 0.5)
         {
             game.Play(seconds: 0.5);
             var covers = over();
@@ -343,13 +398,38 @@ public sealed class VisitorTests
                 .Select(visitor => visitor.Node).ToList();
             cut.AddRange(
                 from seen in ScreenPlaces.ScreenBoundsOfEach(visitors)
-                let body = UpperBodyOf(seen.Value)
-                let hidden = covers.Where(body.Overlaps).Sum(cover => Area(cover.Intersection(body))) / Area(body)
+                let hidden = ShareUnder(part(seen.Value), covers)
                 where hidden > Sliver && hidden < 1 - Sliver
                 select $"{what}: {seen.Key.Parent!.Name} at {seen.Value.Min:0} {hidden:P1} under it");
         }
 
         return cut;
+    }
+
+    /// <summary>Where what is drawn under the nodes is seen, a picture by its drawing's own shape, without the air about it.</summary>
+    static Rect[] Drawn(params Node[] nodes)
+    {
+        List<Rect> pieces = [];
+        ScreenPlaces.AddScreenDrawnPieces(nodes.ToHashSet(), pieces);
+        return [.. pieces];
+    }
+
+    /// <summary>How much of the area the rectangles cover, which may overlap, told on a fine grid of points.</summary>
+    static float ShareUnder(Rect area, Rect[] covers)
+    {
+        const int Points = 24;
+        var near = covers.Where(area.Overlaps).ToList();
+        var covered = 0;
+        for (var i = 0; i < Points; i++)
+        {
+            for (var j = 0; j < Points; j++)
+            {
+                var point = area.Min + area.Size * new Vector2((i + 0.5f) / Points, (j + 0.5f) / Points);
+                if (near.Any(cover => cover.Contains(point))) covered++;
+            }
+        }
+
+        return covered / (float)(Points * Points);
     }
 
     /// <summary>
@@ -391,6 +471,14 @@ public sealed class VisitorTests
     // His body from the knees up to the top of his hair, without the air his arms swing through: his feet may stand in a tuft.
     static Rect UpperBodyOf(Rect frame) =>
         Rect.Between(frame.Min + frame.Size * new Vector2(0.15f, 0.34f), frame.Min + frame.Size * new Vector2(0.85f, 0.86f));
+
+    // All of him from his ankles up, without the air his arms swing through: the top of his hair may brush a tag.
+    static Rect WholeOf(Rect frame) =>
+        Rect.Between(frame.Min + frame.Size * new Vector2(0.15f, 0.1f), frame.Min + frame.Size * new Vector2(0.85f, 0.86f));
+
+    // His body from the waist up: his legs and hips may pass through a bed of flowers.
+    static Rect WaistUpOf(Rect frame) =>
+        Rect.Between(frame.Min + frame.Size * new Vector2(0.15f, 0.46f), frame.Min + frame.Size * new Vector2(0.85f, 0.86f));
 
     // A visitor's frame takes in his arms and his swim ring at their widest; his body is the middle of it.
     static Rect BodyOf(Rect frame)

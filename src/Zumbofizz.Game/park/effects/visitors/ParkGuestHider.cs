@@ -1,18 +1,18 @@
 /// <summary>
 /// Stands above the visitor groups and starts them afresh when the park is shown again. It keeps each visitor seen whole or
-/// not at all: from what is laid over the park that would hide only a part of him, such as a strip, a panel or a figure;
-/// and while the camera stands at one of the detail screens' places, from the window's sides, from what the screen draws
-/// and from what stands in front of him in the park, such as a ride's flag, a tree or another visitor who stands.
+/// not at all: from what is laid over the park that would hide only a part of him, such as a strip, a panel, a figure, the
+/// bottom bar or a gift on its way; from what stands in front of him in the park, such as a ride's flag, a bed of sunflowers
+/// or another visitor who stands; and while the camera stands at one of the detail screens' places, from the window's sides
+/// and from what the screen draws.
 /// </summary>
 public sealed class ParkGuestHider : Component
 {
     readonly HashSet<Node> _seen = [], _passing = [];
     readonly Dictionary<Node, ScreenPlaces.HiddenShare> _hidden = [];
-    HashSet<ParkGuest> _cut = [], _wasCut = [];
+    HashSet<ParkGuest> _cut = [], _wasCut = [], _brushed = [], _wasBrushed = [];
     Dictionary<ParkGuest, float> _clearFor = [], _clearBefore = [];
     float _sinceLook = LookEvery;
     Func<Graphic, Rect, bool, bool>? _counts;
-    bool _close;
 
     public ParkGuestManager[] managers { get; set; } = [];
 
@@ -23,8 +23,8 @@ public sealed class ParkGuestHider : Component
     public Rect[] DetailCovers { get; init; } = [];
 
     /// <summary>
-    /// What always stands over the park, such as its readouts, its bars and buttons and its clouds, which the places where the
-    /// visitors stand are chosen to keep their heads clear of; and what only passes over it, such as a drifting bubble.
+    /// What always stands over the park, such as its readouts, the rows' bars and buttons and its clouds, which the places
+    /// where the visitors stand are chosen to keep their heads clear of; and what only drifts over it, such as a bubble.
     /// </summary>
     public Node[] Steady { get; set; } = [];
 
@@ -42,7 +42,7 @@ public sealed class ParkGuestHider : Component
     {
         var camera = Camera.Main?.Node.Position;
         var detail = camera is { } at && AtDetail(at);
-        if (camera is { } seenFrom) Look(seenFrom);
+        if (camera is not null) Look();
         foreach (var group in managers)
         {
             foreach (var guest in group.guests)
@@ -56,7 +56,7 @@ public sealed class ParkGuestHider : Component
     }
 
     /// <summary>Tells, now and then, which visitors what is drawn over them would cut.</summary>
-    void Look(Vector3 camera)
+    void Look()
     {
         _sinceLook += Time.Delta;
         if (_sinceLook < LookEvery) return;
@@ -75,22 +75,23 @@ public sealed class ParkGuestHider : Component
 
         (_wasCut, _cut) = (_cut, _wasCut);
         _cut.Clear();
+        (_wasBrushed, _brushed) = (_brushed, _wasBrushed);
+        _brushed.Clear();
         (_clearBefore, _clearFor) = (_clearFor, _clearBefore);
         _clearFor.Clear();
         if (_seen.Count == 0) return;
-        var close = _close = AtDetail(camera);
-        _counts ??= (graphic, seen, inWorld) => (_close || !inWorld) && Counts(graphic, seen);
-        ScreenPlaces.HiddenShares(_seen, Judged, _counts, _hidden);
+        _counts ??= Counts;
+        ScreenPlaces.HiddenShares(_seen, Judged, Seen, _counts, _hidden);
         foreach (var group in managers)
         {
             foreach (var guest in group.guests)
             {
                 if (!_hidden.TryGetValue(guest.Node, out var hidden)) continue;
-                // In the park's own view the places where visitors stand are chosen clear of what stands in front of them, and
-                // one who walks passes behind a tree as anyone would; a detail screen's camera comes closer than they were
-                // chosen for, and stands still, so there what stands in front of a visitor would cut him too.
                 var was = _wasCut.Contains(guest);
-                if (Cuts(hidden.OverWorld, was) || (close && Cuts(hidden.InWorld, was))) _cut.Add(guest);
+                var cut = Cuts(hidden.OverWorld, was) || Cuts(hidden.InWorld, was);
+                // What cuts one who is whole for a moment only, such as a bubble that overshoots as it springs open, lets him stay.
+                if (cut && !was && !_wasBrushed.Contains(guest)) _brushed.Add(guest);
+                else if (cut) _cut.Add(guest);
                 else if (was) WaitsToComeBack(guest);
             }
         }
@@ -111,11 +112,11 @@ public sealed class ParkGuestHider : Component
     // One who has eased out waits to be clear by more than a sliver, so that a swaying tree does not bring him in and out.
     static bool Cuts(float share, bool was) => share > (was ? Sliver / 2 : Sliver) && share < Whole;
 
-    bool Counts(Graphic graphic, Rect seen)
+    bool Counts(Graphic graphic, Rect seen, bool inWorld)
     {
-        // A dim or a night laid over the whole park hides no one in part.
-        if (seen.Width >= Screen.Width && seen.Height >= Screen.Height * WholeScreen) return false;
-        foreach (var steady in Steady) if (graphic.Node.IsUnder(steady)) return false;
+        // A dim or a night laid over the whole park hides no one in part, and what always stands over it is a screen's.
+        if (!inWorld && seen.Width >= Screen.Width && seen.Height >= Screen.Height * WholeScreen) return false;
+        if (!inWorld) foreach (var steady in Steady) if (graphic.Node.IsUnder(steady)) return false;
         // One who walks by hides another only for a moment.
         for (var node = graphic.Node; node is not null; node = node.Parent) if (_passing.Contains(node)) return false;
         return true;
@@ -128,10 +129,16 @@ public sealed class ParkGuestHider : Component
     }
 
     /// <summary>
-    /// The part of a visitor's frame that must be seen whole or hidden whole: his body from the knees up, without the air
-    /// beside him that his arms swing through. His legs may pass behind a bed of flowers.
+    /// The part of a visitor's frame that what stands in front of him in the park must leave whole or hide whole: his body
+    /// from the hips up, without the air beside him that his arms swing through. His legs may pass through a bed of flowers.
     /// </summary>
-    static readonly Rect Judged = new(0.15f, 0.34f, 0.7f, 0.52f);
+    static readonly Rect Judged = new(0.15f, 0.42f, 0.7f, 0.44f);
+
+    /// <summary>
+    /// The part of his frame that what is laid over the park must leave whole or hide whole: all of him from his ankles up,
+    /// as his legs under a strip or his face over Bix's would show him cut; the top of his hair may brush a tag.
+    /// </summary>
+    static readonly Rect Seen = new(0.15f, 0.1f, 0.7f, 0.76f);
 
     /// <summary>How much of him may lie behind something, as an elbow behind a post, or show, as a hand past a tree's trunk.</summary>
     const float Sliver = 0.04f, Whole = 0.96f;
