@@ -45,6 +45,13 @@ public partial class HeadlessWorld
     public static Rect TextArea(Label label) =>
         Rect.Around(label.Node.Position.XY(), label.TextSize * new Vector2(label.Node.LocalToWorld.M11, label.Node.LocalToWorld.M22));
 
+    /// <summary>Where a label's lines are inked on the screen, wherever in its node they stand, under a screen canvas.</summary>
+    public static Rect InkArea(Label label)
+    {
+        var ink = label.InkRect;
+        return Rect.Between(label.Node.ToWorld(new Vector3(ink.Min, 0)).XY(), label.Node.ToWorld(new Vector3(ink.Max, 0)).XY());
+    }
+
     public bool Shows(string text) => VisibleTexts().Any(shown => shown.Contains(text));
 
     public void Tap(string name) => Tap(PointOn(name));

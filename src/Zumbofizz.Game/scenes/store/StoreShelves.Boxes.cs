@@ -4,6 +4,9 @@ public sealed partial class StoreShelves
 {
     const float BoxSize = 300;
 
+    // Its blurb is longer than the other banners' and takes a third line rather than shrinking to two; its banner grows for it.
+    const float FreeBoxDetailHeight = 118, FreeBoxHeight = BannerHeight + 40;
+
     public static void DefineTemplates() => Templates.Define("box", id => Picture($"boxes/{id}", BoxSize));
 
     static Node Glinting(Node picture) => picture.Holding(
@@ -15,8 +18,9 @@ public sealed partial class StoreShelves
         var icon = Glinting(Picture($"boxes/{id}", 350)).Rocking(degrees: 3);
         var card = Banner("gold", icon,
             Text(Lettering.Title, $"string_Box_{id}", WordsWidth),
-            TextBox(Lettering.Detail, "string_Store_FreeBoxDetail", WordsWidth, 96));
-        return Box(id, card, icon, OnBanner(new Node("Offer").Sized(BannerButtonWidth, BannerButtonHeight)));
+            TextBox(Lettering.Detail, "string_Store_FreeBoxDetail", WordsWidth, FreeBoxDetailHeight),
+            FreeBoxHeight);
+        return Box(id, card, icon, OnBanner(new Node("Offer").Sized(BannerButtonWidth, BannerButtonHeight), FreeBoxHeight));
     }
 
     Node PaidBox(string id, string colour)

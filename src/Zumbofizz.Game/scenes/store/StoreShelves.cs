@@ -56,15 +56,18 @@ public sealed partial class StoreShelves
     static Node Tile(string colour, Node picture, Node title) => Stretched($"store/cards/tile_{colour}", TileWidth, TileHeight).Holding(
         picture.At(0, 26), title.Anchored(Anchor.Top, 0, -14));
 
-    static Node Banner(string colour, Node picture, Node title, Node detail) =>
-        Stretched($"store/cards/banner_{colour}", Width, BannerHeight).Holding(
+    /// <summary>A taller banner keeps its title and button as far from its rims, and gives the room between to its words.</summary>
+    static Node Banner(string colour, Node picture, Node title, Node detail, float height = BannerHeight) =>
+        Stretched($"store/cards/banner_{colour}", Width, height).Holding(
             new Node("Picture").At(PictureX, 6).Holding(picture.Bobbing(height: 6, seconds: 2.6f)),
-            title.At(WordsX, 130),
+            title.At(WordsX, 130 + Taller(height)),
             detail.At(WordsX, 26));
 
     static Node OnTile(Node button) => button.Anchored(Anchor.Bottom, 0, 22);
 
-    static Node OnBanner(Node button) => button.At(WordsX, -104);
+    static Node OnBanner(Node button, float height = BannerHeight) => button.At(WordsX, -104 - Taller(height));
+
+    static float Taller(float bannerHeight) => (bannerHeight - BannerHeight) / 2;
 
     static Node Stock(out Label count) => Badge(Tone.Red, out count, width: 84).Hidden();
 }

@@ -15,6 +15,27 @@ public sealed class BoxStoreTests
         Assert.Single(game.Reported("purchase"), report => report.Contains("GachaPurchased"));
     }
 
+    // Longer than the other banners' words, the Great Box's were shrunk onto two lines, smaller than theirs: its banner stands
+    // taller for a third line.
+    [Fact]
+    public void TheGreatBoxsWordsReadAsLargeAsTheOtherBannersClearOfItsTitleAndButton()
+    {
+        using var game = HeadlessGame.Start();
+        game.OpenStore();
+        game.Play(0.5);
+        var banner = game.Find("Box_GreatBox");
+        var labels = banner.GetAllInChildren<Label>();
+        var title = labels.Single(label => label.Style == Lettering.Title);
+        var words = labels.Single(label => label.Style == Lettering.Detail);
+        var bank = game.Find("Product_Bank").GetAllInChildren<Label>().Single(label => label.Style == Lettering.Detail);
+        Assert.Equal(bank.FittedSize, words.FittedSize);
+
+        var inked = HeadlessWorld.InkArea(words);
+        Assert.False(inked.Overlaps(HeadlessWorld.InkArea(title)), $"The words at {inked} run into the title.");
+        Assert.False(inked.Overlaps(banner.Child("Offer")!.ScreenBounds()!.Value), $"The words at {inked} run into the button.");
+        Assert.True(banner.ScreenBounds()!.Value.Contains(inked.Min) && banner.ScreenBounds()!.Value.Contains(inked.Max));
+    }
+
     [Fact]
     public void ABoxThatIsTooDearNamesTheShortfall()
     {
