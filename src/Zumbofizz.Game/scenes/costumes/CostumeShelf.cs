@@ -9,24 +9,28 @@ public static class CostumeShelf
     const float ButtonWidth = 320, ButtonHeight = 104, ButtonY = -238;
     const float WordsX = 195, WordsWidth = 540;
 
+    // The golden costume's banner stands taller than the store's others, for its effects at the size of the tiles' own: what
+    // stands above them and below them keeps as far from the banner's rims.
+    const float BannerHeight = 430, Taller = (BannerHeight - 390) / 2;
+
     // A long effect shrinks a little rather than running up to the card's rims.
-    const float EffectsWidth = TileWidth - 2 * Space.Large;
+    const float EffectsWidth = TileWidth - 2 * Space.Medium;
 
     /// <summary>Fills the page. The result holds the preview cameras, so it belongs in the world and not under a canvas.</summary>
     public static Node Build(StorePage page, out CostumeTabView view)
     {
-        var banner = Stretched("store/cards/banner_gold", StorePage.ContentWidth, 390).Named("GoldenBix").Pressable().Holding(
-            Picture("costumes/podium").At(-290, -116).Scaled(0.62f),
-            Preview(PreviewGrid.Store, PreviewWidth, out var golden).At(-290, -116),
-            Twinkles(340, 280).At(-290, 20),
-            Text(Lettering.Title, Golden.Name, WordsWidth).At(WordsX, 134),
-            TextBox(Lettering.Detail, GoldenEffects, WordsWidth, 90).At(WordsX, 30),
-            Text(Lettering.Accent, "string_GoldenBix_ToUnlock", WordsWidth).At(WordsX, -46).As(out var toUnlock),
-            Progress(460, out var bar, out var owned, out var total).At(WordsX, -120).As(out var progress),
+        var banner = Stretched("store/cards/banner_gold", StorePage.ContentWidth, BannerHeight).Named("GoldenBix").Pressable().Holding(
+            Picture("costumes/podium").At(-290, -116 - Taller).Scaled(0.62f),
+            Preview(PreviewGrid.Store, PreviewWidth, out var golden).At(-290, -116 - Taller),
+            Twinkles(340, 280).At(-290, 20 - Taller),
+            Text(Lettering.Title, Golden.Name, WordsWidth).At(WordsX, 134 + Taller),
+            TextBox(Lettering.Body, GoldenEffects, WordsWidth, 96).At(WordsX, 30),
+            Text(Lettering.Accent, "string_GoldenBix_ToUnlock", WordsWidth).At(WordsX, -46 - Taller).As(out var toUnlock),
+            Progress(460, out var bar, out var owned, out var total).At(WordsX, -120 - Taller).As(out var progress),
             Group("Unlocked",
-                Text(Lettering.Accent, "string_GoldenBix_Unlocked", WordsWidth).At(WordsX, -40),
-                Plaque(Tone.Blue, out _, "string_Costume_Wear").At(WordsX, -118)).As(out var unlocked),
-            WornTag(ButtonWidth, ButtonHeight).At(WordsX, -118).As(out var worn));
+                Text(Lettering.Accent, "string_GoldenBix_Unlocked", WordsWidth).At(WordsX, -40 - Taller),
+                Plaque(Tone.Blue, out _, "string_Costume_Wear").At(WordsX, -118 - Taller)).As(out var unlocked),
+            WornTag(ButtonWidth, ButtonHeight).At(WordsX, -118 - Taller).As(out var worn));
         page.Content.Holding(banner, Grid(2, new Vector2(TileWidth, TileHeight), Space.Medium).As(out var grid));
 
         view = new CostumeTabView
@@ -59,7 +63,7 @@ public static class CostumeShelf
             Group("Equipped", Alcove("green"), WornTag(ButtonWidth, ButtonHeight).At(0, ButtonY)).As(out var equipped),
             Alcove("grey").As(out var lockedPanel),
             Preview(PreviewGrid.Store, PreviewWidth, out var preview).At(0, FeetY),
-            TextBox(Lettering.Detail, out var effects, EffectsWidth, 88).At(0, -134),
+            TextBox(Lettering.Body, out var effects, EffectsWidth, 92).At(0, -135),
             Text(Lettering.OnArtSmall, out var name, TileWidth - Space.Huge).At(0, 268),
             Plaque(Tone.Green, out var price).At(0, ButtonY).As(out var cost),
             Group("Locked",

@@ -40,6 +40,40 @@ public sealed class CostumeTabTests
         Assert.Equal((1, 77.1), (Wardrobe.Collection().Owned, game.Park.PremiumCurrency));
     }
 
+    // A costume's effects were lettered smaller than anything else on the page, and two of them side by side smaller still: they
+    // read as large as the page's words on paper wherever one line holds them, and on two lines as large as before at least.
+    // The golden costume's banner has the room for both of its lines at full size.
+    [Fact]
+    public void ACostumesEffectsReadAsLargeAsItsCardLetsThem()
+    {
+        using var game = HeadlessGame.Start();
+        game.OpenCostumeTab();
+        game.Play(0.5);
+        foreach (var tile in Tab.SpawnedCostumes.Where(tile => tile.Node.IsActiveInScene))
+        {
+            var effects = tile._DescriptionText!;
+            Check(effects, $"{tile.Data!.ID}'s");
+            var inked = HeadlessWorld.InkArea(effects);
+            foreach (var below in (Node[])[tile._CostContainer, tile._RequiredText.Node.Parent!])
+            {
+                if (!below.IsActiveInScene) continue;
+                Assert.False(inked.Overlaps(below.ScreenBounds()!.Value), $"{effects.Text} runs into {below.Path}.");
+            }
+        }
+
+        var toUnlock = Tab._GoldenBixDescriptionString;
+        var golden = toUnlock.Parent!.GetAllInChildren<Label>().Single(label => label.Text == CostumeWidgets.GoldenEffects);
+        Assert.Equal(Lettering.Body.Size, golden.FittedSize);
+        Assert.False(HeadlessWorld.InkArea(golden).Overlaps(HeadlessWorld.InkArea(toUnlock.Require<Label>())));
+
+        static void Check(Label effects, string whose)
+        {
+            var lines = MathF.Round(effects.TextSize.Y / (effects.FittedSize * effects.Style.LineHeight));
+            var least = lines == 1 ? Lettering.Body.Size : Lettering.Detail.Size;
+            Assert.True(effects.FittedSize >= least, $"{whose} effects are lettered {effects.FittedSize:0.0} high on {lines} lines.");
+        }
+    }
+
     [Fact]
     public void TheLastCostumeEarnsTheGoldenOne()
     {

@@ -145,6 +145,26 @@ public sealed class MascotScreenTests
         Assert.Equal([Lifeguard], game.Find($"{notice}/Bix").Require<Rig>().Worn);
     }
 
+    // The golden costume's effects were lettered smaller than any other costume's on the same paper: they read as large, clear
+    // of the words over them and of the paper's rim.
+    [Fact]
+    public void TheGoldenCostumesEffectsReadAsLargeAsAnyOthers()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        var screen = game.OpenMascotScreen();
+        game.BrowseTo(Constants.GoldenCostumeID);
+        game.Play(0.5);
+        var golden = game.Find("MascotScreen/Golden").GetAllInChildren<Label>();
+        var effects = golden.Single(label => label.Text == CostumeWidgets.GoldenEffects);
+        Assert.Equal(screen._MascotDesc.Style.Size, effects.FittedSize);
+
+        var paper = game.Find("MascotScreen").Children.Single(child => child.Name == "ui/panels/paper").ScreenBounds()!.Value;
+        var inked = HeadlessWorld.InkArea(effects);
+        var state = golden.Single(label => label.Style == Lettering.Accent);
+        Assert.False(inked.Overlaps(HeadlessWorld.InkArea(state)), $"The effects at {inked} run into \"{state.Text}\".");
+        Assert.True(inked.Min.Y - paper.Min.Y >= Space.Medium, $"The effects at {inked} stand on the rim of the paper at {paper}.");
+    }
+
     [Fact]
     public void TheGoldenCostumeIsGrantedOnItsOwnTile()
     {
