@@ -1,7 +1,8 @@
 public sealed partial class ZumbofizzSave
 {
-    // The two clocks always differ a little. More than this, and the wall clock was set forward.
-    const double ClockSlack = 1;
+    // The wall clock is read to the millisecond, and the sum of the frames strays from it by about that much. A gap wider than
+    // this is one that the attractions would feel, as they wait for the game clock to cover it.
+    const double ClockSlack = 0.01;
 
     // A wall clock set back by up to this much is held at the latest time the game has seen. A time further ahead than
     // that is taken for a clock that was once wrong, and the wall clock is believed again.

@@ -156,6 +156,24 @@ public sealed class TimeAwayTests : IDisposable
         AssertTimersCounted(played + paidAway);
     }
 
+    // The frames and the wall clock drift apart by less than the window takes for sleep. The focus coming back then pays the
+    // tub up to the wall clock, and the game clock must follow, at whatever point of its cycle the tub stands.
+    [Fact]
+    public void AWallClockALittleAheadOfTheFramesLeavesNoTubWaitingWhenTheFocusReturns()
+    {
+        for (var step = 0.0; step < Tub.GetCompletionTime(); step += HeadlessWorld.FrameSeconds)
+        {
+            _game.SetClock(0.4);
+            _game.World.SetFocus(false);
+            _game.Tick(HeadlessWorld.FrameSeconds);
+            _game.World.SetFocus(true);
+            _game.Tick(HeadlessWorld.FrameSeconds);
+            Assert.InRange(_game.Profile.CurrentTime - Tub.LastCompletionTime, 0, Tub.GetCompletionTime());
+        }
+
+        AssertEachCycleOnce();
+    }
+
     [Fact]
     public void AClockSetBackWhileTheGameWasClosedAndSetRightWhileItRunsPaysNothing()
     {
