@@ -22,6 +22,7 @@ public static class DesktopGame
     public static void Play(string dataFolder, Action<FrameLoop>? beforeFirstFrame = null)
     {
         NativeHeap.ReturnLargeBlocks();
+        PixelThreads.LeaveCoresToTheGame();
         using var folderLock = FolderLock.Take(dataFolder);
         using var stop = new StopSignals();
         var log = new LogFile(dataFolder);
