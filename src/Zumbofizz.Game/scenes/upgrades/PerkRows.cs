@@ -4,10 +4,9 @@ using static Widgets;
 /// <summary>The rows that perks are bought from, and their thumbnails.</summary>
 public static class PerkRows
 {
-    // Tall enough for two lines of a description at the size of its title, set apart from the title by more than their spacing.
-    public const float Height = 196;
+    public const float Height = 180;
 
-    const float IconSize = 140, PriceWidth = 236, PriceHeight = 104, DescriptionHeight = 100;
+    const float IconSize = 140, PriceWidth = 236, PriceHeight = 104;
     const int PowerLevels = 3;
 
     /// <summary>Perks that take the colour their data gives them. Their drawings have the pieces "tint" and "trim".</summary>
@@ -38,9 +37,8 @@ public static class PerkRows
         var face = Panel(Surface.Card).Named("Card").Filling().Solid().As(out Image paper).Holding(
             Flourishes.SpentSuds(out var spent).At(priceX, 0),
             new Node("Icon").At(-width / 2 + 22 + IconSize / 2, 4).As(out var icon),
-            Text(Lettering.Caption, out var title, textWidth).Aligned(Anchor.Left).Anchored(Anchor.TopLeft, TextLeft, -Space.Small),
-            TextBox(Lettering.Body, out var description, textWidth, DescriptionHeight).Aligned(Anchor.Left)
-                .Anchored(Anchor.BottomLeft, TextLeft, Space.Small),
+            Text(Lettering.Caption, out var title, textWidth).Aligned(Anchor.Left).Anchored(Anchor.TopLeft, TextLeft, -18),
+            TextBox(Lettering.Detail, out var description, textWidth, 88).Aligned(Anchor.Left).Anchored(Anchor.BottomLeft, TextLeft, 22),
             PriceTag(out var price, out var greyed).At(priceX, 4).As(out Node cost),
             Icon("lock", 62).At(priceX + PriceWidth / 2 - 8, 56).Turned(-10).As(out Node padlock),
             Icon("check", 116).At(priceX, 4).As(out Node checkmark));

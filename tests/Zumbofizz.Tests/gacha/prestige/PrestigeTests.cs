@@ -298,19 +298,6 @@ public sealed class PrestigeTests
         Assert.True(game.Park.HasPermanentUpgrade("Tickle1"));
     }
 
-    // Their words were lettered smaller than their titles though most take one line: the longest still shrink on two.
-    [Fact]
-    public void APermanentPerksWordsReadAsLargeAsItsTitleWhereItsRowHoldsThem()
-    {
-        using var game = HeadlessGame.Start(Parks.JustAbleToPrestige);
-        game.Play(1);
-        game.OpenUfo();
-        game.Play(0.5);
-        var rows = Scenes.FindAll<PermanentUpgradeView>();
-        Assert.NotEmpty(rows);
-        foreach (var row in rows) PerkWords.Check(row.Card, least: Proofreader.SmallestText);
-    }
-
     [Fact]
     public void TheBubblesOfAPurchaseRiseFromTheBalanceAndNotOverTheGlidingRows()
     {

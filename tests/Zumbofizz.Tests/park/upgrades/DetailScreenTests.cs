@@ -30,22 +30,6 @@ public sealed class DetailScreenTests
         Assert.True(game.Park.GetGeneratorData(0).AutoCompletes);
     }
 
-    // A perk's words were lettered smaller than any others on the sheet, though its row has room for them as large as its title;
-    // the longest, on rides of the top rank, take two lines and shrink less than they did.
-    [Fact]
-    public void APerksWordsReadAsLargeAsItsTitleWhereItsRowHoldsThem()
-    {
-        using var game = HeadlessGame.Start(Parks.Full);
-        foreach (var id in (string[])["WoodTub", "ClawfootTub", "OlympicPool", "Ocean"])
-        {
-            game.ParkScreen.HandleGeneratorClicked(game.ParkScreen.GetGenerator(id)!);
-            game.Play(1);
-            foreach (var row in Rows) PerkWords.Check(row.Card, least: Lettering.Detail.Size);
-            game.PressEscape();
-            game.Play(1);
-        }
-    }
-
     [Fact]
     public void AnAttendantHiredForATubThatStoodFullCollectsItsOneBarAndNotTheTimeItStood()
     {
