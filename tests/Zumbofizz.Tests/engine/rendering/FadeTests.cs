@@ -62,8 +62,8 @@ public sealed class FadeTests
     }
 
     /// <summary>
-    /// A park at rest draws no fading layer, but for a visitor who eases in or out as he passes behind something, and fades as
-    /// one picture.
+    /// A park at rest draws no fading layer, but for a walker who pauses half behind something: he eases out as he stops and in
+    /// as he walks on, one picture while he fades.
     /// </summary>
     [Theory]
     [InlineData(nameof(Parks.New))]
@@ -81,9 +81,9 @@ public sealed class FadeTests
         {
             game.Play(seconds: 1);
             using var picture = game.Picture(width: 360);
-            var easing = Scenes.FindAll<ParkGuest>()
-                .Count(visitor => visitor.Node.IsActiveInScene && visitor.anim.Node.Get<Rig>()!.Alpha is > 0 and < 1);
-            Assert.InRange(game.LayersDrawn, 0, easing);
+            var easing = Scenes.FindAll<ParkGuest>().Count(visitor => visitor.Node.IsActiveInScene
+                && visitor.Node.Parent!.Name.StartsWith("Path") && visitor.anim.Node.Get<Rig>()!.Alpha is > 0 and < 1);
+            Assert.InRange(game.LayersDrawn, 0, Math.Min(easing, 1));
         }
     }
 

@@ -317,14 +317,15 @@ public sealed class VisitorTests
     }
 
     /// <summary>
-    /// In the park's own view, a walker who passes behind a drawing of the park in front of him, such as a ride's sunflowers, its
-    /// washing line's posts or its flag, eases out rather than be seen half behind it from the waist up; his legs may pass
-    /// through a bed of flowers. The Wooden Tub's walkers passed behind its sunflowers and the posts of its washing line.
+    /// In the park's own view, a walker on his way who passes behind a drawing of the park in front of him, such as a ride's
+    /// sunflowers or its washing line's posts, goes behind it and out again whole, as anyone would: the Wooden Tub's walkers
+    /// faded out behind its sunflowers and popped back after them.
     /// </summary>
     [Fact]
-    public void AWalkerBehindTheParksDrawingsIsSeenWholeOrNotAtAll()
+    public void AWalkerPassingBehindTheParksDrawingsStaysWhole()
     {
-        List<string> behind = [];
+        List<string> faded = [];
+        var passed = 0;
         using var game = HeadlessGame.Start(park =>
         {
             Parks.MidGame(park);
@@ -335,23 +336,70 @@ public sealed class VisitorTests
             .Select(prop => (Drawing: prop, Depth: prop.Position.Z))
             .Concat(rides.SelectMany(ride => ride._Scenery.OfType<Node>().Select(piece => (Drawing: piece, Depth: ride.Node.Position.Z))))
             .ToList();
-        for (var second = 0.0; second < 60; second += 0.5)
+        for (var second = 0.0; second < 60; second += 0.25)
         {
-            game.Play(seconds: 0.5);
+            game.Play(seconds: 0.25);
             var walkers = Scenes.FindAll<ParkGuest>()
-                .Where(visitor => visitor.Node.Parent!.Name.StartsWith("Path") && visitor.anim.Node.Get<Rig>()!.Alpha >= 1)
-                .Select(visitor => visitor.Node).ToList();
-            var seen = ScreenPlaces.ScreenBoundsOfEach(walkers);
-            foreach (var walker in walkers.Where(seen.ContainsKey))
+                .Where(visitor => visitor.Node.Parent!.Name.StartsWith("Path") && !visitor.anim.GetBool(ParkGuest.IdleParameter))
+                .ToList();
+            var seen = ScreenPlaces.ScreenBoundsOfEach([.. walkers.Select(walker => walker.Node)]);
+            foreach (var walker in walkers.Where(walker => seen.ContainsKey(walker.Node)))
             {
-                var body = WaistUpOf(seen[walker]);
-                var inFront = drawings.Where(drawing => drawing.Depth < walker.Position.Z).Select(drawing => drawing.Drawing);
+                var body = WaistUpOf(seen[walker.Node]);
+                var inFront = drawings.Where(drawing => drawing.Depth < walker.Node.Position.Z).Select(drawing => drawing.Drawing);
                 var hidden = ShareUnder(body, Drawn([.. inFront]));
-                if (hidden > Sliver && hidden < 1 - Sliver) behind.Add($"{walker.Parent!.Name} {hidden:P0} behind at {seen[walker].Min:0}");
+                if (hidden <= Sliver || hidden >= 1 - Sliver) continue;
+                passed++;
+                var (alpha, at) = (walker.anim.Node.Get<Rig>()!.Alpha, seen[walker.Node].Min);
+                if (alpha < 1) faded.Add($"{walker.Node.Parent!.Name} {hidden:P0} behind at {at:0}, drawn at {alpha:0.00}");
             }
         }
 
-        Assert.True(behind.Count == 0, string.Join("\n", behind.Distinct()));
+        Assert.True(passed > 0, "no walker passed behind a drawing");
+        Assert.True(faded.Count == 0, string.Join("\n", faded.Distinct()));
+    }
+
+    /// <summary>
+    /// In the park's own view, a walker who pauses half behind something in front of him eases out while he stands there,
+    /// rather than stand cut by it: at the Wooden Tub's top rank its walkers still pause largely behind the tub.
+    /// </summary>
+    [Fact]
+    public void AWalkerPausingBehindHisRideEasesOut()
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.MidGame(park);
+            park.RankUp("WoodTub", 10);
+        });
+        var ride = game.ParkScreen._SpawnedGenerators[0];
+        Dictionary<ParkGuest, double> standingFor = [];
+        List<string> seenCut = [];
+        var paused = 0;
+        for (var second = 0.0; second < 90; second += 0.25)
+        {
+            game.Play(seconds: 0.25);
+            var walkers = game.Find("Path WoodTub").GetAllInChildren<ParkGuest>();
+            foreach (var walker in walkers)
+            {
+                standingFor[walker] = walker.anim.GetBool(ParkGuest.IdleParameter) ? standingFor.GetValueOrDefault(walker) + 0.25 : 0;
+            }
+
+            // Long enough for him to have been looked at twice and to have faded out.
+            var still = walkers.Where(walker => standingFor[walker] >= 1 && walker.Node.Position.Z > ride.Node.Position.Z).ToList();
+            var seen = ScreenPlaces.ScreenBoundsOfEach([.. still.Select(walker => walker.Node)]);
+            var solid = ScreenPlaces.ScreenSolidOutline(new HashSet<Node> { ride.ModelContainer }, cell: 2);
+            foreach (var walker in still.Where(walker => seen.ContainsKey(walker.Node)))
+            {
+                var hidden = ShareUnder(UpperBodyOf(seen[walker.Node]), [.. solid]);
+                if (hidden < 0.2f || hidden > 0.8f) continue;
+                paused++;
+                var alpha = walker.anim.Node.Get<Rig>()!.Alpha;
+                if (alpha > 0) seenCut.Add($"{hidden:P0} behind the ride at {seen[walker.Node].Min:0}, drawn at {alpha:0.00}");
+            }
+        }
+
+        Assert.True(paused > 0, "no walker paused behind the ride");
+        Assert.True(seenCut.Count == 0, string.Join("\n", seenCut.Distinct()));
     }
 
     /// <summary>

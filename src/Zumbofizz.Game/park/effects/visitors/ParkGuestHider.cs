@@ -2,8 +2,8 @@
 /// Stands above the visitor groups and starts them afresh when the park is shown again. It keeps each visitor seen whole or
 /// not at all: from what is laid over the park that would hide only a part of him, such as a strip, a panel, a figure, the
 /// bottom bar or a gift on its way; from what stands in front of him in the park, such as a ride's flag, a bed of sunflowers
-/// or another visitor who stands; and while the camera stands at one of the detail screens' places, from the window's sides
-/// and from what the screen draws.
+/// or another visitor who stands, while he stands still; and while the camera stands at one of the detail screens' places,
+/// from the window's sides, from what the screen draws and from what stands in front of him even as he walks.
 /// </summary>
 public sealed class ParkGuestHider : Component
 {
@@ -42,7 +42,7 @@ public sealed class ParkGuestHider : Component
     {
         var camera = Camera.Main?.Node.Position;
         var detail = camera is { } at && AtDetail(at);
-        if (camera is not null) Look();
+        if (camera is not null) Look(detail);
         foreach (var group in managers)
         {
             foreach (var guest in group.guests)
@@ -56,7 +56,7 @@ public sealed class ParkGuestHider : Component
     }
 
     /// <summary>Tells, now and then, which visitors what is drawn over them would cut.</summary>
-    void Look()
+    void Look(bool detail)
     {
         _sinceLook += Time.Delta;
         if (_sinceLook < LookEvery) return;
@@ -88,7 +88,11 @@ public sealed class ParkGuestHider : Component
             {
                 if (!_hidden.TryGetValue(guest.Node, out var hidden)) continue;
                 var was = _wasCut.Contains(guest);
-                var cut = Cuts(hidden.OverWorld, was) || Cuts(hidden.InWorld, was);
+                // In the park's own view one who walks passes behind a bed of flowers or a flag and out again, as anyone would,
+                // and stays whole; one who stands still half behind it reads as cut. A detail screen's camera comes closer than
+                // the places where they walk were chosen for, and there what stands in front of a walker cuts him too.
+                var behind = (detail || !_passing.Contains(guest.Node)) && Cuts(hidden.InWorld, was);
+                var cut = Cuts(hidden.OverWorld, was) || behind;
                 // What cuts one who is whole for a moment only, such as a bubble that overshoots as it springs open, lets him stay.
                 if (cut && !was && !_wasBrushed.Contains(guest)) _brushed.Add(guest);
                 else if (cut) _cut.Add(guest);
