@@ -63,7 +63,7 @@ public static class CostumeShelf
             Group("Equipped", Alcove("green"), WornTag(ButtonWidth, ButtonHeight).At(0, ButtonY)).As(out var equipped),
             Alcove("grey").As(out var lockedPanel),
             Preview(PreviewGrid.Store, PreviewWidth, out var preview).At(0, FeetY),
-            TextBox(Lettering.Body, out var effects, EffectsWidth, 92).At(0, -135),
+            TextBox(Lettering.Body, out var effects, EffectsWidth, 96).At(0, -129),
             Text(Lettering.OnArtSmall, out var name, TileWidth - Space.Huge).At(0, 268),
             Plaque(Tone.Green, out var price).At(0, ButtonY).As(out var cost),
             Group("Locked",

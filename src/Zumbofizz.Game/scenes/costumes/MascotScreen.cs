@@ -14,7 +14,13 @@ public static partial class MascotScreen
 
     /// <summary>Bix speaks from under the marquee, above the costume's hat and clear of the words, the buttons and the wardrobe.</summary>
     const float BerthY = 1682, BerthScale = 0.7f;
-    const float ActionWidth = 480, WordsWidth = 780;
+    const float ActionWidth = 480, WordsWidth = 780, PaperHeight = 196;
+
+    /// <summary>
+    /// The golden costume's heading and its two lines of effects take more than the others' words: its paper reaches further
+    /// down, over the room that the thin progress bar leaves, which sits a little lower than the other costumes' buttons.
+    /// </summary>
+    const float GoldenPaperHeight = 224, GoldenPaperY = EffectsY + (PaperHeight - GoldenPaperHeight) / 2, GoldenBarY = ActionY - 14;
 
     /// <summary>Clear of the store's preview cameras.</summary>
     const float CameraX = 100;
@@ -36,13 +42,14 @@ public static partial class MascotScreen
                 Arrow("Previous", -1).As(out var previous),
                 Arrow("Next", 1).As(out var next),
                 Text(Lettering.Title, out var name, 560).Scaled(SignScale).Up(NameY),
-                Panel(Surface.Paper, WordsWidth + Space.Huge, 196).Up(EffectsY),
+                Panel(Surface.Paper, WordsWidth + Space.Huge, PaperHeight).Up(EffectsY),
                 TextBox(Lettering.Body, out var effects, WordsWidth, 120).Up(EffectsY + 4),
                 Group("Golden",
                     Text(Lettering.Title.In(Palette.Gold), out var goldenName, 560).Scaled(SignScale).Up(NameY),
-                    Text(Lettering.Accent, out var goldenState, WordsWidth).Up(EffectsY + 58),
-                    TextBox(Lettering.Body, GoldenEffects, WordsWidth, 96).Up(EffectsY - 18),
-                    Progress(620, out var bar, out var owned, out var total).Up(ActionY).As(out var progress)).As(out var golden),
+                    Panel(Surface.Paper, WordsWidth + Space.Huge, GoldenPaperHeight).Up(GoldenPaperY),
+                    Text(Lettering.Accent, out var goldenState, WordsWidth).Up(EffectsY + 40),
+                    TextBox(Lettering.Body, GoldenEffects, WordsWidth, 100).Up(EffectsY - 36),
+                    Progress(620, out var bar, out var owned, out var total).Up(GoldenBarY).As(out var progress)).As(out var golden),
                 TextButton(Tone.Green, out var price, ActionWidth).Named("Buy").Up(ActionY).PoppingIn().As(out var buy),
                 TextButton(Tone.Blue, "string_Costume_Wear", ActionWidth).Named("Wear").Up(ActionY).PoppingIn().As(out var wear),
                 WornTag(400, 104).Up(ActionY).As(out var worn),

@@ -9,19 +9,25 @@ public static class MascotHome
     public static Node Stage(Node model, params Node[] cues) =>
         new Node("Stage").At(0, -134).Scaled(0.9f).Holding(model.With(new ShownOnCue { Cues = cues }));
 
+    const float OfferWidth = 200, OfferHeight = 96, OfferRoom = Space.Small, VideoMarkSize = 52, MarkDrop = 12, CaptionDrop = 12;
+    const float MarkX = VideoMarkSize / 2 + Space.Tiny - OfferWidth / 2;
+
     /// <summary>
     /// The countdown at his porthole's left shoulder while he sleeps, and the offer to wake him at its right. Each keeps to the
     /// strip of the bottom bar that the attractions' rows fade under, outside the rim, so that it hides neither his face nor the
     /// rim: the countdown between the Store button and the costumes button over it, the offer over the Buy button and short of
     /// the down arrow. Neither can grow wider there, so their words are lettered as large as that room lets them: the head on
-    /// the countdown is small, and the offer's video mark stands over its caption, which takes the button's whole width.
+    /// the countdown is small, and the offer's video mark sits on the button's upper corner as a sticker, over its caption,
+    /// which stands a little low and takes the button's width with room at either end.
     /// </summary>
     public static Node BreakDisplay(out Image head, out Label countdown, out Node wakeButton) => new Node("Break").Hidden().Holding(
         Panel(Surface.Ink, 200, 62).At(-268, 94).PoppingIn().Holding(
             Picture(out head, 0).Scaled(0.24f).At(-74, 1),
             Text(Lettering.OnInkLarge, out countdown, 144).At(20, 0)),
-        new Node("Offer").At(276, 68).Bobbing(height: 4).Holding(
-            PushButton(Tone.Green, 194, 112, Column(-8, Icon("video", 30), Text(Lettering.OnArtSmall, "string_Wakeup_Button", 172)))
+        new Node("Offer").At(278, 60).Bobbing(height: 4).Holding(
+            PushButton(Tone.Green, OfferWidth, OfferHeight,
+                    Text(Lettering.OnArtSmall, "string_Wakeup_Button", OfferWidth - 2 * OfferRoom).At(0, -CaptionDrop))
+                .Holding(Icon("video", VideoMarkSize).At(MarkX, OfferHeight / 2 - MarkDrop))
                 .Named("WakeUp")
                 .PoppingIn()
                 .Hidden()

@@ -5,6 +5,7 @@ public sealed partial class StoreShelves
     const float BoxSize = 300;
 
     // Its blurb is longer than the other banners' and takes a third line rather than shrinking to two; its banner grows for it.
+    // Its lines break where its words do, its first sentence in two even halves, rather than one sentence's end over the next.
     const float FreeBoxDetailHeight = 118, FreeBoxHeight = BannerHeight + 40;
 
     public static void DefineTemplates() => Templates.Define("box", id => Picture($"boxes/{id}", BoxSize));
@@ -16,10 +17,9 @@ public sealed partial class StoreShelves
     Node FreeBox(string id)
     {
         var icon = Glinting(Picture($"boxes/{id}", 350)).Rocking(degrees: 3);
-        var card = Banner("gold", icon,
-            Text(Lettering.Title, $"string_Box_{id}", WordsWidth),
-            TextBox(Lettering.Detail, "string_Store_FreeBoxDetail", WordsWidth, FreeBoxDetailHeight),
-            FreeBoxHeight);
+        var blurb = TextBox(Lettering.Detail, out var words, WordsWidth, FreeBoxDetailHeight, "string_Store_FreeBoxDetail");
+        words.EvensLines = true;
+        var card = Banner("gold", icon, Text(Lettering.Title, $"string_Box_{id}", WordsWidth), blurb, FreeBoxHeight);
         return Box(id, card, icon, OnBanner(new Node("Offer").Sized(BannerButtonWidth, BannerButtonHeight), FreeBoxHeight));
     }
 

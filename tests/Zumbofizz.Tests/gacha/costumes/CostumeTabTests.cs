@@ -2,6 +2,9 @@ public sealed class CostumeTabTests
 {
     const string Lifeguard = "mascot_lifeguard";
 
+    // Two lines side by side may shrink as much as lets the longer of them keep off the card's sides, no further.
+    const float CloseToBody = 0.9f;
+
     static CostumeTabView Tab => Scenes.Find<CostumeTabView>()!;
 
     [Fact]
@@ -41,8 +44,8 @@ public sealed class CostumeTabTests
     }
 
     // A costume's effects were lettered smaller than anything else on the page, and two of them side by side smaller still: they
-    // read as large as the page's words on paper wherever one line holds them, and on two lines as large as before at least.
-    // The golden costume's banner has the room for both of its lines at full size.
+    // read as large as the page's words on paper wherever one line holds them, on two lines all but as large, with room between
+    // them and the card's sides. The golden costume's banner has the room for both of its lines at full size.
     [Fact]
     public void ACostumesEffectsReadAsLargeAsItsCardLetsThem()
     {
@@ -54,6 +57,9 @@ public sealed class CostumeTabTests
             var effects = tile._DescriptionText!;
             Check(effects, $"{tile.Data!.ID}'s");
             var inked = HeadlessWorld.InkArea(effects);
+            var card = tile._Button.Node.ScreenBounds()!.Value;
+            Assert.True(inked.Min.X - card.Min.X >= Space.Small && card.Max.X - inked.Max.X >= Space.Small,
+                $"{effects.Text} at {inked} runs to the sides of its card at {card}.");
             foreach (var below in (Node[])[tile._CostContainer, tile._RequiredText.Node.Parent!])
             {
                 if (!below.IsActiveInScene) continue;
@@ -69,8 +75,9 @@ public sealed class CostumeTabTests
         static void Check(Label effects, string whose)
         {
             var lines = MathF.Round(effects.TextSize.Y / (effects.FittedSize * effects.Style.LineHeight));
-            var least = lines == 1 ? Lettering.Body.Size : Lettering.Detail.Size;
-            Assert.True(effects.FittedSize >= least, $"{whose} effects are lettered {effects.FittedSize:0.0} high on {lines} lines.");
+            var least = lines == 1 ? Lettering.Body.Size : CloseToBody * Lettering.Body.Size;
+            Assert.True(effects.FittedSize >= least && lines <= 2,
+                $"{whose} effects are lettered {effects.FittedSize:0.0} high on {lines} lines.");
         }
     }
 

@@ -146,7 +146,7 @@ public sealed class MascotScreenTests
     }
 
     // The golden costume's effects were lettered smaller than any other costume's on the same paper: they read as large, clear
-    // of the words over them and of the paper's rim.
+    // of the words over them and of the paper's rim. The heading over them pressed against the paper's top edge.
     [Fact]
     public void TheGoldenCostumesEffectsReadAsLargeAsAnyOthers()
     {
@@ -158,11 +158,14 @@ public sealed class MascotScreenTests
         var effects = golden.Single(label => label.Text == CostumeWidgets.GoldenEffects);
         Assert.Equal(screen._MascotDesc.Style.Size, effects.FittedSize);
 
-        var paper = game.Find("MascotScreen").Children.Single(child => child.Name == "ui/panels/paper").ScreenBounds()!.Value;
+        var paper = game.Find("MascotScreen/Golden").Children.Single(child => child.Name == "ui/panels/paper").ScreenBounds()!.Value;
         var inked = HeadlessWorld.InkArea(effects);
         var state = golden.Single(label => label.Style == Lettering.Accent);
-        Assert.False(inked.Overlaps(HeadlessWorld.InkArea(state)), $"The effects at {inked} run into \"{state.Text}\".");
+        var heading = HeadlessWorld.InkArea(state);
+        Assert.False(inked.Overlaps(heading), $"The effects at {inked} run into \"{state.Text}\".");
         Assert.True(inked.Min.Y - paper.Min.Y >= Space.Medium, $"The effects at {inked} stand on the rim of the paper at {paper}.");
+        Assert.True(paper.Max.Y - heading.Max.Y >= Space.Medium, $"\"{state.Text}\" at {heading} presses on the paper's top at {paper}.");
+        Assert.True(paper.Min.Y > screen._GoldenNubbinProgress.ScreenBounds()!.Value.Max.Y, "The paper lies on the bar.");
     }
 
     [Fact]

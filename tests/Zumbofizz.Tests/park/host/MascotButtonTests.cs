@@ -261,6 +261,17 @@ public class MascotButtonTests
             Assert.True(size >= ReadingSize, $"\"{words.Text}\" is lettered {size:0.0} high.");
         }
 
+        // Its caption, outline and all, keeps room from the button's ends, and the video mark on its corner stays off the caption.
+        var offer = game.Find("WakeUp");
+        var caption = HeadlessWorld.TextArea(offer.GetInChildren<Label>()!);
+        var face = offer.ScreenBounds()!.Value;
+        Assert.True(caption.Min.X - face.Min.X >= Space.Small && face.Max.X - caption.Max.X >= Space.Small,
+            $"The caption at {caption} crowds the ends of the button at {face}.");
+        var mark = offer.Children.Single(child => child.Name.Contains("video")).ScreenDrawnBounds()!.Value;
+        // It sits on the button's upper corner, over the caption rather than on its letters.
+        Assert.True(mark.Height >= caption.Height, $"The video mark at {mark} is a speck beside the caption at {caption}.");
+        Assert.True(mark.Center.Y > caption.Max.Y, $"The video mark at {mark} lies on the caption at {caption}.");
+
         for (var look = 0; look < 20; look++)
         {
             game.Play(0.1);
