@@ -444,11 +444,18 @@ public sealed class VisitorTests
             var covers = over();
             var visitors = Scenes.FindAll<ParkGuest>().Where(visitor => visitor.anim.Node.Get<Rig>()!.Alpha >= 1)
                 .Select(visitor => visitor.Node).ToList();
+            var frames = ScreenPlaces.ScreenBoundsOfEach(visitors);
             cut.AddRange(
-                from seen in ScreenPlaces.ScreenBoundsOfEach(visitors)
+                from seen in frames
                 let hidden = ShareUnder(part(seen.Value), covers)
                 where hidden > Sliver && hidden < 1 - Sliver
                 select $"{what}: {seen.Key.Parent!.Name} at {seen.Value.Min:0} {hidden:P1} under it");
+            // One hidden but for the top of his hair or his feet is as cut as one hidden by half.
+            cut.AddRange(
+                from seen in frames
+                let figure = ShareUnder(BodyOf(seen.Value), covers)
+                where ShareUnder(part(seen.Value), covers) >= 1 - Sliver && figure < 1 - Sliver
+                select $"{what}: {seen.Key.Parent!.Name} at {seen.Value.Min:0} hidden but {1 - figure:P1} of his frame");
         }
 
         return cut;

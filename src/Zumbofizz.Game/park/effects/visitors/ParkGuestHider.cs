@@ -8,7 +8,8 @@
 public sealed class ParkGuestHider : Component
 {
     readonly HashSet<Node> _seen = [], _passing = [];
-    readonly Dictionary<Node, ScreenPlaces.HiddenShare> _hidden = [];
+    readonly Dictionary<Node, ScreenPlaces.HiddenShare> _hidden = [], _figures = [];
+    readonly HashSet<Node> _under = [];
     HashSet<ParkGuest> _cut = [], _wasCut = [], _brushed = [], _wasBrushed = [];
     Dictionary<ParkGuest, float> _clearFor = [], _clearBefore = [];
     float _sinceLook = LookEvery;
@@ -82,6 +83,7 @@ public sealed class ParkGuestHider : Component
         if (_seen.Count == 0) return;
         _counts ??= Counts;
         ScreenPlaces.HiddenShares(_seen, Judged, Seen, _counts, _hidden);
+        LookUnder();
         foreach (var group in managers)
         {
             foreach (var guest in group.guests)
@@ -92,7 +94,7 @@ public sealed class ParkGuestHider : Component
                 // and stays whole; one who stands still half behind it reads as cut. A detail screen's camera comes closer than
                 // the places where they walk were chosen for, and there what stands in front of a walker cuts him too.
                 var behind = (detail || !_passing.Contains(guest.Node)) && Cuts(hidden.InWorld, was);
-                var cut = Cuts(hidden.OverWorld, was) || behind;
+                var cut = Cuts(hidden.OverWorld, was) || PeeksOut(guest.Node, hidden) || behind;
                 // What cuts one who is whole for a moment only, such as a bubble that overshoots as it springs open, lets him stay.
                 if (cut && !was && !_wasBrushed.Contains(guest)) _brushed.Add(guest);
                 else if (cut) _cut.Add(guest);
@@ -100,6 +102,26 @@ public sealed class ParkGuestHider : Component
             }
         }
     }
+
+    /// <summary>
+    /// Looks again at those whom what is laid over the park hides from the ankles up, at the whole of their frames: a band
+    /// along the bottom of the window that hides all of a walker but the top of his hair, or a card that hides all of him but
+    /// his feet, leaves him cut as surely as one that hides his middle. They are seldom more than a few.
+    /// </summary>
+    void LookUnder()
+    {
+        _under.Clear();
+        _figures.Clear();
+        foreach (var (node, hidden) in _hidden)
+        {
+            if (_seen.Contains(node) && hidden.OverWorld >= Whole) _under.Add(node);
+        }
+
+        if (_under.Count > 0) ScreenPlaces.HiddenShares(_under, Judged, Figure, _counts!, _figures);
+    }
+
+    bool PeeksOut(Node node, ScreenPlaces.HiddenShare hidden) =>
+        hidden.OverWorld >= Whole && _figures.TryGetValue(node, out var figure) && figure.OverWorld < Whole;
 
     /// <summary>
     /// Keeps one who has eased out out of sight until he has been clear for a while: a glove that taps over him, or a bubble
@@ -143,6 +165,9 @@ public sealed class ParkGuestHider : Component
     /// as his legs under a strip or his face over Bix's would show him cut; the top of his hair may brush a tag.
     /// </summary>
     static readonly Rect Seen = new(0.15f, 0.1f, 0.7f, 0.76f);
+
+    /// <summary>The whole of his frame, from his feet to the air above his hair, without the air beside him.</summary>
+    static readonly Rect Figure = new(0.15f, 0, 0.7f, 1);
 
     /// <summary>How much of him may lie behind something, as an elbow behind a post, or show, as a hand past a tree's trunk.</summary>
     const float Sliver = 0.04f, Whole = 0.96f;
