@@ -31,11 +31,16 @@ public sealed partial class StoreScene
         shop.Button.Holding(tabBadge);
 
         // Bix speaks from a smaller strip under the awning, at the left, clear of the close button, and the shelves step down
-        // beneath him during a lesson; the box's theatre over the store keeps its own places.
+        // beneath him during a lesson, ending above the tab bar; the box's theatre over the store keeps its own places.
         var berth = new SpeechBerth { Height = Screen.Height - BerthDepth, Scale = BerthScale, Docked = true, Room = BerthRoom };
         foreach (var page in (StorePage[])[shop, costumes, cosmic])
         {
-            page.Content.With(new MakesRoomAtBerth { Berth = berth, Padding = page.Content.Require<LayoutGroup>().Padding });
+            page.Content.With(new MakesRoomAtBerth
+            {
+                Berth = berth,
+                Padding = page.Content.Require<LayoutGroup>().Padding,
+                EndFade = StorePage.Fade,
+            });
         }
 
         var screen = AnimatedPopup("Store",

@@ -210,6 +210,24 @@ public sealed class FirstLessonsTests : IDisposable
         Assert.True(onRides < most, $"The strip at {box} lies over the rides by {onRides} square units in {step}: {cells}.");
     }
 
+    // The shelves step down under Bix's strip, and the Great Box's taller banner pushed the heading after the boxes half under
+    // the tab bar's wave: the page ends above the tab bar instead, with no words in the fade at its end.
+    [Theory]
+    [InlineData("FirstBox/Open")]
+    [InlineData("FirstBox/Leave")]
+    public void TheStoreSpokenOverEndsAboveTheTabBar(string step)
+    {
+        new NewPlayer(_game).PlayUntil(() => NewPlayer.Steps().Contains(step) && DialogueBox.IsShowing);
+        _game.Play(1);
+        var page = _game.Find($"Page_{StoreScreenPopup.PremiumTab}");
+        var clear = page.ScreenBounds()!.Value.Min.Y + StorePage.Fade;
+        var cut = Scenes.FindAll<Label>()
+            .Where(label => label.IsRunning && label.Text.Length > 0 && label.Node.IsUnder(page) && label.Node.ScreenBounds() is not null)
+            .Where(label => HeadlessWorld.InkArea(label).Min.Y < clear)
+            .Select(label => label.Text);
+        Assert.Empty(cut);
+    }
+
     // The lesson lifts the Open button over its dim, and the box's count badge on the button's corner was left under both.
     [Fact]
     public void TheBoxsCountStaysOverTheOpenButtonThatTheLessonLifts()
