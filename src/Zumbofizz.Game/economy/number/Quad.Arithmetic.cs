@@ -5,10 +5,14 @@ namespace Vastnum;
 public partial struct Quad
 {
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Quad operator +(Quad a, Quad b)
+    public static Quad operator +(Quad a, Quad b) => a.Exponent < b.Exponent ? OrderedSum(b, a) : OrderedSum(a, b);
+
+    /// <summary>The sum of <paramref name="a"/> and an operand with no larger an exponent.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Quad OrderedSum(Quad a, Quad b)
     {
-        if (a.IsSpecial || b.IsSpecial) return SpecialSum(a, b);
-        if (a.Exponent < b.Exponent) (a, b) = (b, a);
+        // The special values have the lowest exponents, so the smaller exponent alone tells whether either operand is one.
+        if (b.IsSpecial) return SpecialSum(a, b);
 
         var distance = (ulong)(a.Exponent - b.Exponent);
         if (distance >= 64) return a;
@@ -16,9 +20,11 @@ public partial struct Quad
         var aligned = b.Significand >> (int)distance;
         if ((long)(a.SignificandBits ^ b.SignificandBits) < 0) return Difference(a, aligned);
 
-        // With no carry out of the top bit, the aligned bits go straight onto the stored ones, below the sign.
-        var sum = a.Significand + aligned;
-        return sum >= aligned ? new(a.SignificandBits + aligned, a.Exponent) : Carried(a.SignBit, sum, a.Exponent + 1);
+        // The aligned bits go straight onto the stored ones, below the sign, unless they carry out of the top bit: then the top bit
+        // of the stored ones changes, or, at one exponent, the aligned bits have it set themselves.
+        var bits = a.SignificandBits + aligned;
+        if ((long)((bits ^ a.SignificandBits) | aligned) >= 0) return new(bits, a.Exponent);
+        return Carried(a.SignBit, a.Significand + aligned, a.Exponent + 1);
     }
 
     public static Quad operator -(Quad a, Quad b) => a + -b;
