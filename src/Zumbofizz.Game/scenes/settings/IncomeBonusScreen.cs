@@ -2,7 +2,7 @@ using static Widgets;
 
 public static class IncomeBonusScreen
 {
-    const float ButtonSize = 144;
+    const float ButtonSize = 144, WordsWidth = DialogContentWidth - 2 * Space.Huge;
     const double SecondsPerHour = 3600;
 
     static ScenarioDataObject Design => ScenarioInstance.Current.Data;
@@ -29,11 +29,12 @@ public static class IncomeBonusScreen
                 Paragraph(out var noTime, text: Filled("string_BonusVideo_NoTime")),
                 Paragraph(out var addTime, text: Filled("string_BonusVideo_AddTime")),
                 Paragraph(out var maxTime, text: Filled("string_BonusVideo_MaxTime")),
-                Bar(Tone.Cream, DialogContentWidth, 92, out var fill).Named("Fullness").As(out Node bar).Holding(
-                    Text(Lettering.OnInkLarge, "string_BonusVideo_Empty").As(out Node empty),
-                    Text(Lettering.OnArtSmall, out var remaining, DialogContentWidth - Space.Huge),
-                    Text(Lettering.OnArtSmall, out var full, DialogContentWidth - Space.Huge, "string_BonusVideo_Full")
-                        .Holding(Flourishes.Confetti().As(out Node confetti))),
+                Vial(DialogContentWidth, Videos, Picture("bonus/bottle", 110).Rocking(degrees: 6, seconds: 2.2f), out var fill,
+                        Text(Lettering.Caption, "string_BonusVideo_Empty").As(out Node empty),
+                        Text(Lettering.OnArtSmall, out var remaining, WordsWidth),
+                        Text(Lettering.OnArtSmall, out var full, WordsWidth, "string_BonusVideo_Full")
+                            .Holding(Flourishes.Confetti().As(out Node confetti)))
+                    .Named("Fullness").As(out Node bar),
                 Row(Space.Medium,
                     TextButton(Tone.Blue, "string_Generic_NoButton", AnswerWidth).Named("No").As(out Node no),
                     VideoButton("string_BonusVideo_Watch", AnswerWidth).Named("Yes").As(out Node yes),
@@ -86,6 +87,9 @@ public static class IncomeBonusScreen
         Picture("bonus/bottle", 380).At(-190, -10).Turned(-10).Rocking(),
         Row(Space.Tiny, CurrencyIcon("Suds", 150), Text(Lettering.Banner.In(Palette.Gold), Filled("string_BonusVideo_Multiplier")))
             .At(150, -30).Pulsing());
+
+    /// <summary>How many videos fill the boost to its ceiling: the vial is marked at each.</summary>
+    static int Videos => (int)Math.Round(Design.MaxBonusAdRewardTime / Design.BonusAdRewardTime);
 
     static string Filled(string key) => StringLocalization.Instance.GetStringWithReplacements(key, new()
     {

@@ -8,6 +8,9 @@ public static partial class Widgets
 
     const float RibbonHeight = 150, RibbonFaceHeight = 100;
 
+    /// <summary>A vial's height, and where its potion keeps from the glass: the glass is thicker at the bottom, where it shades.</summary>
+    const float VialHeight = 100, VialInset = 12, VialFoot = 20;
+
     /// <summary>How far two lines of a title keep from the face's edges; the ribbon grows to leave it.</summary>
     const float RibbonFaceMargin = Space.Tiny;
 
@@ -98,6 +101,28 @@ public static partial class Widgets
         .With(new DoneWhenFull { Fill = fill, Done = done });
 
     static float FillInset(float height) => Math.Clamp(height / 8, 4, 8);
+
+    /// <summary>
+    /// A glass vial that a potion fills from the left, for what is poured in and runs out, with <paramref name="emblem"/> at its left
+    /// end, marks along its top that part it into <paramref name="steps"/>, and <paramref name="words"/> over the potion's length.
+    /// The potion takes the colour that its view gives it; the glass shines over it and under the words.
+    /// </summary>
+    public static Node Vial(float width, int steps, Node emblem, out Image potion, params IEnumerable<Node> words)
+    {
+        var left = VialHeight - Space.Tiny;
+        var length = width - left - VialInset;
+        var vial = Stretched("ui/bars/vial", width, VialHeight).Named("Vial").Holding(
+            Stretched("ui/bars/potion").Filling(left, VialInset, VialInset, VialFoot).As(out potion).Growing());
+        for (var step = 1; step < steps; step++)
+        {
+            vial.Holding(Picture("ui/bars/mark").Anchored(Anchor.Top, left + length * step / steps - width / 2, -VialInset));
+        }
+
+        return vial.Holding(
+            Stretched("ui/bars/shine").Filling(),
+            emblem.At(left / 2 - width / 2, 0),
+            new Node("Words").Filling(left, VialInset, VialInset, VialFoot).Holding(words));
+    }
 
     /// <summary>A cream readout with a currency's icon.</summary>
     public static Node CurrencyPill(string currency, out Label amount, float width = 220) =>

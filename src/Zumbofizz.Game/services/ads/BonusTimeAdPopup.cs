@@ -1,4 +1,4 @@
-/// <summary>Offers a video for more income bonus, and shows the time left as a text and a bar. It stays open under the video.</summary>
+/// <summary>Offers a video for more income bonus, and shows the time left as a text and a vial. It stays open under the video.</summary>
 public sealed class BonusTimeAdPopup : Component
 {
     // With this little room left, no video is offered.
