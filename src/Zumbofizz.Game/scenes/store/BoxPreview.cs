@@ -3,11 +3,15 @@ using static Widgets;
 /// <summary>The window that lists a box's prizes.</summary>
 public static class BoxPreview
 {
-    const float PrizeHeight = 116, PrizeIconSize = 88, BuyWidth = 560;
+    const float PrizeHeight = 116, PlateSize = 92, PrizeIconSize = 66, BuyWidth = 560;
 
-    // A guaranteed prize's row is higher, and its pill lies along the bottom, clear of a long amount.
-    const float KindY = (PrizeIconSize - PrizeHeight) / 2 + 4, AmountY = -29;
-    const float GuaranteedRoom = 72, GuaranteedY = 6;
+    /// <summary>A prize's name stands right of its plate, and its amount at the row's right end, vertically in its middle.</summary>
+    const float WordsX = Space.Small + PlateSize + Space.Small, AmountWidth = 340;
+
+    const float NameWidth = DialogContentWidth - WordsX - Space.Large - AmountWidth - Space.Small;
+
+    // A guaranteed prize's row is higher, and its pill lies under the prize's name, which keeps its place.
+    const float GuaranteedRoom = 72, GuaranteedY = -PrizeHeight / 2 - 31;
 
     public static GachaPreviewView Build(YouGachaScreenPopup opening, out Node screen)
     {
@@ -44,13 +48,13 @@ public static class BoxPreview
 
     static GachaPreviewView.ButtonStyle BuyStyle(Tone tone, TextStyle lettering) => new(FaceOf(tone), LipOf(tone), lettering);
 
-    static Node Prize() => Panel(Surface.Card, DialogContentWidth, PrizeHeight).Holding(
-            Kind("inline/Suds", "string_Store_PrizeSuds").As(out var suds),
-            Kind("inline/Premium", "string_Store_PrizeGems").As(out var gems),
-            Kind("store/sticker", "string_Store_PrizeShards").As(out var shards),
-            Kind("store/TimeWarp", "string_Store_PrizeWarp").As(out var warp),
-            Text(Lettering.Caption, out var amount, 380).Aligned(Anchor.Right).Anchored(Anchor.TopRight, -Space.Large, AmountY),
-            Badge(Tone.Green, "string_Store_Guaranteed", 250).Anchored(Anchor.Bottom, 0, GuaranteedY).Turned(3).As(out var guaranteed))
+    static Node Prize() => new Node("Prize").Sized(DialogContentWidth, PrizeHeight).Holding(
+            Kind("suds", "inline/Suds", "string_Store_PrizeSuds").As(out var suds),
+            Kind("gems", "inline/Premium", "string_Store_PrizeGems").As(out var gems),
+            Kind("stickers", "store/sticker", "string_Store_PrizeShards").As(out var shards),
+            Kind("warp", "store/TimeWarp", "string_Store_PrizeWarp").As(out var warp),
+            Text(Lettering.Heading, out var amount, AmountWidth).Aligned(Anchor.Right).Anchored(Anchor.Right, -Space.Large),
+            Badge(Tone.Green, "string_Store_Guaranteed", 250).Anchored(Anchor.TopLeft, WordsX, GuaranteedY).As(out var guaranteed))
         .With(new GachaPreviewItem
         {
             _GuaranteedRoom = GuaranteedRoom,
@@ -62,6 +66,11 @@ public static class BoxPreview
             _GuaranteedBanner = guaranteed,
         });
 
-    static Node Kind(string icon, string name) =>
-        Row(Space.Small, Picture(icon, PrizeIconSize), Text(Lettering.Body, name)).Anchored(Anchor.TopLeft, Space.Medium, KindY).Hidden();
+    /// <summary>A kind of prize: a row tinted for it, its icon on a plate and its name.</summary>
+    static Node Kind(string tint, string icon, string name) => Group("Kind",
+            Stretched($"store/prizes/{tint}").Filling(),
+            Picture("store/prizes/plate", PlateSize).Anchored(Anchor.Left, Space.Small).Holding(Picture(icon, PrizeIconSize).At(0, 3)),
+            new Node("Name").Sized(NameWidth, PrizeHeight).Anchored(Anchor.TopLeft, WordsX)
+                .Holding(Text(Lettering.Body, name, NameWidth).Aligned(Anchor.Left)))
+        .Hidden();
 }

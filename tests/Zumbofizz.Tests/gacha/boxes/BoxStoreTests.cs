@@ -82,6 +82,28 @@ public sealed class BoxStoreTests
         Assert.True(game.CanTap("Store_Close"));
     }
 
+    // The pill that marks a guaranteed prize lay across the bottom edge of its row: it stands inside the row, clear of its words.
+    [Theory]
+    [InlineData("GreatBox")]
+    [InlineData("SuperBox")]
+    public void AGuaranteedPrizesPillStandsInItsRowClearOfItsWords(string box)
+    {
+        using var game = HeadlessGame.Start(Parks.Full);
+        game.OpenStore();
+        game.Tap($"Box_{box}");
+        game.Play(0.5);
+        var rows = Scenes.FindAll<GachaPreviewItem>().Where(row => row._GuaranteedBanner.IsActiveInScene).ToList();
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+        {
+            var (pill, bounds) = (row._GuaranteedBanner.ScreenBounds()!.Value, row.Node.ScreenBounds()!.Value);
+            Assert.True(bounds.Contains(pill.Min) && bounds.Contains(pill.Max), $"The pill at {pill} stands out of its row at {bounds}.");
+            var words = row.Node.GetAllInChildren<Label>()
+                .Where(label => label.Node.IsActiveInScene && !label.Node.IsUnder(row._GuaranteedBanner));
+            Assert.All(words, label => Assert.False(HeadlessWorld.InkArea(label).Overlaps(pill), $"The pill covers \"{label.Text}\"."));
+        }
+    }
+
     [Theory]
     [InlineData("preview")]
     [InlineData("tile")]
