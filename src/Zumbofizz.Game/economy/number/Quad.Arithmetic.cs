@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
 
 namespace Vastnum;
 
@@ -130,15 +131,14 @@ public partial struct Quad
     }
 
     /// <summary>
-    /// The upper half of the product of two significands, given as stored, less the carries out of the lower half;
-    /// shifted up until its top bit is set, and the power of two that it then stands at, added to <paramref name="exponents"/>.
+    /// The upper word of the product of two significands, given as stored; shifted up until its top bit is set, and the power of two
+    /// that it then stands at, added to <paramref name="exponents"/>.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static ulong HighProduct(ulong a, ulong b, long exponents, out long exponent)
     {
-        // The implicit leading ones are set in the upper words, where a 32-bit constant does it.
-        ulong highA = (uint)(a >> 32) | 0x8000_0000u, highB = (uint)(b >> 32) | 0x8000_0000u;
-        var product = highA * highB + ((highA * (uint)b) >> 32) + (((uint)a * highB) >> 32);
+        // The implicit leading ones take the places of the signs, and one multiplication of whole words gives the upper word.
+        var product = UpperWord(a | highestBit, b | highestBit);
 
         // The product of two significands from 1 up to 2 is at least 1, so at most one shift is wanting. Its top bit gives the
         // shift as a number rather than as a branch: which way such a branch goes hangs on the operands, and one that guesses
@@ -147,6 +147,10 @@ public partial struct Quad
         exponent = exponents + 63 + (long)top;
         return product << (int)(top ^ 1);
     }
+
+    /// <summary>The upper word of a product, without the lower one where the processor can leave it out.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ulong UpperWord(ulong a, ulong b) => Bmi2.X64.IsSupported ? Bmi2.X64.MultiplyNoFlags(a, b) : Math.BigMul(a, b, out _);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Quad InRange(ulong signBit, ulong significand, Int128 exponent) =>

@@ -20,7 +20,7 @@ public class QuadTests
         Assert.Equal(new Quad(0x1000000000000000UL, -60), (Quad)3 * 3);
         Assert.Equal(new Quad(0x2AAAAAAAAAAAAAAAUL, -65), Quad.One / 3);
         Assert.Equal(new Quad(0x1392EE8E921D5D07UL, -123), Quad.One / 1e18);
-        Assert.Equal(new Quad(0x7FFFFFFFFFFFFFFDUL, 64), (Quad)ulong.MaxValue * (Quad)ulong.MaxValue);
+        Assert.Equal(new Quad(0x7FFFFFFFFFFFFFFEUL, 64), (Quad)ulong.MaxValue * (Quad)ulong.MaxValue);
         Assert.Equal(new Quad(0x635FA931A0000000UL, -14), Quad.Pow(10, 15));
         Assert.Equal(0.6931471805599401, Quad.Log(2));
         Assert.Equal(1.4142135623730951, (double)Quad.Pow(2, 0.5));
@@ -179,7 +179,7 @@ public class QuadTests
 
     [Theory]
     [MemberData(nameof(EdgeProducts))]
-    public void ProductsAtTheirEdgesAreTheExactOnesLessTheLowWords(string _, Quad a, Quad b)
+    public void ProductsAtTheirEdgesAreTheUpperWordsOfTheExactOnes(string _, Quad a, Quad b)
     {
         Assert.Equal(Parts(Product(a, b)), Parts(a * b));
         Assert.Equal(Parts(Product(b, a)), Parts(b * a));
@@ -196,7 +196,7 @@ public class QuadTests
         (1, Pick(Quad.NaN, Infinity, -Infinity, Quad.MaxValue, Quad.MinValue, Quad.Epsilon)));
 
     [Fact]
-    public void ProductsAreTheExactOnesLessTheLowWords() => Gen.Select(AnyFactor, AnyFactor).Sample((a, b) =>
+    public void ProductsAreTheUpperWordsOfTheExactOnes() => Gen.Select(AnyFactor, AnyFactor).Sample((a, b) =>
     {
         var product = Product(a, b);
         Assert.Equal(Parts(product), Parts(a * b));
@@ -208,17 +208,15 @@ public class QuadTests
     }, iter: 200_000);
 
     /// <summary>
-    /// The product worked out in whole numbers: the significands' full product less what the upper word leaves out, the product
-    /// of the low words and the bits of the cross products below the upper word; then normalised, signed and kept in the range.
+    /// The product worked out in whole numbers: the upper word of the significands' full product, then normalised, signed and kept
+    /// in the range.
     /// </summary>
     static Quad Product(Quad a, Quad b)
     {
         if (!IsOrdinary(a) || !IsOrdinary(b)) return StandIn(a) * StandIn(b);
 
-        var word = BigInteger.One << 32;
         BigInteger x = a.SignificandBits | highestBit, y = b.SignificandBits | highestBit;
-        var (highX, lowX, highY, lowY) = (x / word, x % word, y / word, y % word);
-        var upper = (x * y - lowX * lowY - (highX * lowY % word + lowX * highY % word) * word) / (word * word);
+        var upper = x * y >> 64;
 
         var exponent = (BigInteger)a.Exponent + b.Exponent + 64;
         for (; upper >> 63 == 0; exponent--) upper <<= 1;
