@@ -183,11 +183,12 @@ public static class ScreenPlaces
     /// alone. A part is given in shares of the frame's width and height, from its bottom left; the frame is where the first of
     /// the node's graphics is seen. What is drawn over it counts by its shape (a rig by its pieces' outlines, a drawing by its
     /// own outline, words by their ink) where <paramref name="counts"/> lets it in, told where it is seen and whether it is in
-    /// the world. A node of which nothing is drawn is left out.
+    /// the world: over every node, over none, or over all but the <paramref name="excepted"/>. What is seen through hides
+    /// nothing. A node of which nothing is drawn is left out.
     /// </summary>
     public static void HiddenShares(
-        IReadOnlyCollection<Node> nodes, Rect part, Rect screenPart, Func<Graphic, Rect, bool, bool> counts,
-        Dictionary<Node, HiddenShare> into)
+        IReadOnlyCollection<Node> nodes, Rect part, Rect screenPart, Func<Graphic, Rect, bool, Hides> counts,
+        IReadOnlySet<Node> excepted, Dictionary<Node, HiddenShare> into)
     {
         var list = World.Current.Local<DrawList>();
         list.ListScreen();
@@ -208,21 +209,24 @@ public static class ScreenPlaces
                 kept.Over(owner, inWorld: false).Clear();
             }
 
-            if (graphic.Alpha <= 0 || item.Group.Alpha <= 0 || graphic is HitArea) continue;
+            if (graphic.Alpha <= 0 || item.Group.Alpha <= 0 || graphic is HitArea || graphic.SeenThrough) continue;
             var bounds = OnScreen(item, graphic.HitRect);
             var inWorld = item.Camera is not null;
+            var hides = Hides.None;
             solid.Clear();
             // What lies over none of the areas is not asked after.
             foreach (var (node, worldArea, screenArea) in CollectionsMarshal.AsSpan(areas))
             {
                 var area = inWorld ? worldArea : screenArea;
                 if (node == owner || !area.Overlaps(bounds)) continue;
-                if (solid.Count == 0)
+                if (hides == Hides.None)
                 {
-                    if (!counts(graphic, bounds, inWorld)) break;
+                    hides = counts(graphic, bounds, inWorld);
+                    if (hides == Hides.None) break;
                     SolidOf(item, graphic, solid);
                 }
 
+                if (hides == Hides.AllButExcepted && excepted.Contains(node)) continue;
                 var over = kept.Over(node, inWorld);
                 foreach (var piece in CollectionsMarshal.AsSpan(solid)) if (piece.Overlaps(area)) over.Add(piece);
             }
@@ -242,6 +246,14 @@ public static class ScreenPlaces
 
     /// <summary>How much of a part of a node what is drawn in the world over it hides, and what a screen lays over it.</summary>
     public readonly record struct HiddenShare(float InWorld, float OverWorld);
+
+    /// <summary>Which of the nodes asked after a graphic drawn over them hides.</summary>
+    public enum Hides
+    {
+        None,
+        All,
+        AllButExcepted,
+    }
 
     /// <summary>Adds where the graphic is solid on the screen.</summary>
     static void SolidOf(in DrawItem item, Graphic graphic, List<Rect> into)

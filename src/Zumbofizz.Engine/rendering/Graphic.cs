@@ -15,6 +15,9 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer stops here. Its events go to the nearest handlers on this node or above it.</summary>
     public bool CatchesPointer { get; set; }
 
+    /// <summary>Whether what lies behind it shows through, as through a shine of light: it hides nothing.</summary>
+    public bool SeenThrough { get; set; }
+
     /// <summary>Where the pointer is caught, in the node's own space.</summary>
     public virtual Rect HitRect => Node.Rect;
 

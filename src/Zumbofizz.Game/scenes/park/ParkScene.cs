@@ -125,11 +125,12 @@ public sealed partial class ParkScene
         var screen = Canvas.OnScreen("ParkCanvas", InterfaceOrder).Holding(
             Wheeled(_driftingFlybys), Swipeable(_attractionWidgets), Swipeable(sky), Wheeled(_flybys), _amounts, _minigames,
             main, _overlays, _pickups, _popups);
-        // The visitors stand with their heads clear of what always stands over the park, and what drifts by hides them only a
-        // moment; but the bottom bar, which the walkers walk under, and a gift or a prize that flies over them, would show them
-        // cut.
-        _world.GetInChildren<ParkGuestHider>(includeInactive: true)!.Steady =
-            [.. main.Children.Where(layer => layer != _bottomBar), sky, _attractionWidgets, _driftingFlybys];
+        // The visitors stand and walk with their heads clear of what always stands over the park, and what drifts by hides them
+        // only a moment; but the bottom bar, which the walkers walk under, and a gift or a prize that flies over them, would
+        // show them cut.
+        var hider = _world.GetInChildren<ParkGuestHider>(includeInactive: true)!;
+        hider.Steady = [.. main.Children.Where(layer => layer != _bottomBar), sky, _attractionWidgets];
+        hider.Drifting = [_driftingFlybys];
         Wheeled(arrows);
         HideControlsInMinigames(arrows);
 

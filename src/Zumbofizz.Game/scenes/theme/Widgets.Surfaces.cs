@@ -141,8 +141,13 @@ public static partial class Widgets
     public static Node AlertBadge() =>
         Stretched("ui/tags/red", 64, 64).Named("Badge").With(new AlertMark()).Holding(Icon("alert", 42)).Pulsing(0.1f, seconds: 0.9f);
 
-    /// <summary>Slowly turning light behind a prize.</summary>
-    public static Node Rays(float size, Color color) => Picture("ui/rays", size).Tinted(color).Spinning(degreesPerSecond: -18);
+    /// <summary>Slowly turning light behind a prize, through which whatever stands behind it shows.</summary>
+    public static Node Rays(float size, Color color)
+    {
+        var rays = Picture("ui/rays", size).Tinted(color).Spinning(degreesPerSecond: -18);
+        rays.Require<Image>().SeenThrough = true;
+        return rays;
+    }
 
     static Node Growing(this Node fill)
     {

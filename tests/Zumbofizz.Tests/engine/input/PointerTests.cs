@@ -134,6 +134,26 @@ public sealed class PointerTests : IDisposable
         Assert.NotEqual(buttonAlone, button.ScreenBounds());
     }
 
+    // A picture laid over the top half of two figures hides them both, the one it lets be excepted; a shine of light hides neither.
+    [Theory]
+    [InlineData(ScreenPlaces.Hides.All, 0.5f, 0.5f)]
+    [InlineData(ScreenPlaces.Hides.AllButExcepted, 0.5f, 0)]
+    [InlineData(ScreenPlaces.Hides.None, 0, 0)]
+    public void WhatIsLaidOverAFigureHidesWhatItIsToldToAndLightNothing(ScreenPlaces.Hides hides, float first, float second)
+    {
+        static Node Plain(string name, float width, float height) => new Node(name).Sized(width, height).With(new Image());
+        var (left, right) = (Plain("Left", 200, 200).At(-150, 0), Plain("Right", 200, 200).At(150, 0));
+        var (cover, light) = (Plain("Cover", 800, 100).At(0, 50), Rays(800, Palette.Gold));
+        _screen.Holding(left, right, cover, light);
+        Dictionary<Node, ScreenPlaces.HiddenShare> hidden = [];
+        var whole = new Rect(0, 0, 1, 1);
+        ScreenPlaces.HiddenShares(
+            new HashSet<Node> { left, right }, whole, whole, (graphic, _, _) => graphic.Node == cover ? hides : ScreenPlaces.Hides.All,
+            new HashSet<Node> { right }, hidden);
+        Assert.Equal(first, hidden[left].OverWorld, 0.05f);
+        Assert.Equal(second, hidden[right].OverWorld, 0.05f);
+    }
+
     Node Button(string name) => TextButton(Tone.Green, name).Named(name).OnClick(() => _events.Add(name));
 
     Node Listening(string name)

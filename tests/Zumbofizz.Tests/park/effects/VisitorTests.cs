@@ -317,6 +317,63 @@ public sealed class VisitorTests
     }
 
     /// <summary>
+    /// What always stands over the park, such as the rows' pills and signs, the readouts and the clouds at its top, a walker
+    /// passes under whole, as the places where the walkers walk are chosen for; but one who stands still, in a queue, looking
+    /// on or at the end of his walk, is seen whole or not at all under it: over the Olympic Pool the Lagoon's walkers paused
+    /// with their heads in the clouds at its top, and the Water Park's queue stood half under them.
+    /// </summary>
+    [Fact]
+    public void WhatAlwaysStandsOverTheParkHidesOneWhoStandsStillWholeOrNotAtAll()
+    {
+        List<string> cut = [], faded = [];
+        var passed = 0;
+        using var game = HeadlessGame.Start(Parks.Full);
+        var screen = game.ParkScreen;
+        var hider = Scenes.FindAll<ParkGuestHider>().Single();
+        foreach (var index in (int[])[3, 6, 9])
+        {
+            screen.SlideCameraToPosition(screen._SpawnedGenerators[index].Node.Position);
+            game.Play(seconds: 2.2);
+            Dictionary<ParkGuest, double> walkingFor = [], standingFor = [];
+            for (var second = 0.0; second < 20; second += 0.25)
+            {
+                game.Play(seconds: 0.25);
+                var steady = Drawn(hider.Steady);
+                var visitors = Scenes.FindAll<ParkGuest>().Where(visitor => visitor.Node.IsActiveInScene).ToList();
+                foreach (var visitor in visitors)
+                {
+                    var still = visitor.anim.GetBool(ParkGuest.IdleParameter);
+                    walkingFor[visitor] = still ? 0 : walkingFor.GetValueOrDefault(visitor) + 0.25;
+                    standingFor[visitor] = still ? standingFor.GetValueOrDefault(visitor) + 0.25 : 0;
+                }
+
+                var frames = ScreenPlaces.ScreenBoundsOfEach([.. visitors.Select(visitor => visitor.Node)]);
+                foreach (var visitor in visitors.Where(visitor => frames.ContainsKey(visitor.Node)))
+                {
+                    var (frame, alpha) = (frames[visitor.Node], visitor.anim.Node.Get<Rig>()!.Alpha);
+                    var hidden = ShareUnder(WholeOf(frame), steady);
+                    if (hidden <= Sliver || hidden >= 1 - Sliver) continue;
+                    var what = $"{RideModels.IDs[index]}: {visitor.Node.Parent!.Name} at {frame.Min:0} {hidden:P0} under it";
+                    // Long enough for him to have been looked at twice and to have faded out.
+                    if (standingFor[visitor] >= 1)
+                    {
+                        if (alpha > 0) cut.Add($"{what}, drawn at {alpha:0.00}");
+                    }
+                    else if (walkingFor[visitor] >= 1 && ShareUnder(WholeOf(frame), Drawn(game.Find("BottomBar"))) == 0)
+                    {
+                        passed++;
+                        if (alpha < 1) faded.Add($"{what}, drawn at {alpha:0.00}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct()));
+        Assert.True(passed > 0, "no walker passed under what stands over the park");
+        Assert.True(faded.Count == 0, string.Join("\n", faded.Distinct()));
+    }
+
+    /// <summary>
     /// In the park's own view, a walker on his way who passes behind a drawing of the park in front of him, such as a ride's
     /// sunflowers or its washing line's posts, goes behind it and out again whole, as anyone would: the Wooden Tub's walkers
     /// faded out behind its sunflowers and popped back after them.

@@ -2,8 +2,9 @@
 /// Stands above the visitor groups and starts them afresh when the park is shown again. It keeps each visitor seen whole or
 /// not at all: from what is laid over the park that would hide only a part of him, such as a strip, a panel, a figure, the
 /// bottom bar or a gift on its way; from what stands in front of him in the park, such as a ride's flag, a bed of sunflowers
-/// or another visitor who stands, while he stands still; and while the camera stands at one of the detail screens' places,
-/// from the window's sides, from what the screen draws and from what stands in front of him even as he walks.
+/// or another visitor who stands, and from what always stands over it, such as a row's pill or a cloud, while he stands
+/// still; and while the camera stands at one of the detail screens' places, from the window's sides, from what the screen
+/// draws and from what stands in front of him even as he walks.
 /// </summary>
 public sealed class ParkGuestHider : Component
 {
@@ -13,7 +14,8 @@ public sealed class ParkGuestHider : Component
     HashSet<ParkGuest> _cut = [], _wasCut = [], _brushed = [], _wasBrushed = [];
     Dictionary<ParkGuest, float> _clearFor = [], _clearBefore = [];
     float _sinceLook = LookEvery;
-    Func<Graphic, Rect, bool, bool>? _counts;
+    bool _atDetail;
+    Func<Graphic, Rect, bool, ScreenPlaces.Hides>? _counts;
 
     public ParkGuestManager[] managers { get; set; } = [];
 
@@ -25,9 +27,12 @@ public sealed class ParkGuestHider : Component
 
     /// <summary>
     /// What always stands over the park, such as its readouts, the rows' bars and buttons and its clouds, which the places
-    /// where the visitors stand are chosen to keep their heads clear of; and what only drifts over it, such as a bubble.
+    /// where the visitors stand and walk are chosen to keep their heads clear of.
     /// </summary>
     public Node[] Steady { get; set; } = [];
+
+    /// <summary>What only drifts over the park, such as a bubble, which hides anyone for a moment only.</summary>
+    public Node[] Drifting { get; set; } = [];
 
     public void FillManagersList() => managers = [.. Node.GetAllInChildren<ParkGuestManager>()];
 
@@ -62,6 +67,7 @@ public sealed class ParkGuestHider : Component
         _sinceLook += Time.Delta;
         if (_sinceLook < LookEvery) return;
         _sinceLook = 0;
+        _atDetail = detail;
         _seen.Clear();
         _passing.Clear();
         foreach (var group in managers)
@@ -82,7 +88,7 @@ public sealed class ParkGuestHider : Component
         _clearFor.Clear();
         if (_seen.Count == 0) return;
         _counts ??= Counts;
-        ScreenPlaces.HiddenShares(_seen, Judged, Seen, _counts, _hidden);
+        ScreenPlaces.HiddenShares(_seen, Judged, Seen, _counts, _passing, _hidden);
         LookUnder();
         foreach (var group in managers)
         {
@@ -117,7 +123,7 @@ public sealed class ParkGuestHider : Component
             if (_seen.Contains(node) && hidden.OverWorld >= Whole) _under.Add(node);
         }
 
-        if (_under.Count > 0) ScreenPlaces.HiddenShares(_under, Judged, Figure, _counts!, _figures);
+        if (_under.Count > 0) ScreenPlaces.HiddenShares(_under, Judged, Figure, _counts!, _passing, _figures);
     }
 
     bool PeeksOut(Node node, ScreenPlaces.HiddenShare hidden) =>
@@ -138,14 +144,24 @@ public sealed class ParkGuestHider : Component
     // One who has eased out waits to be clear by more than a sliver, so that a swaying tree does not bring him in and out.
     static bool Cuts(float share, bool was) => share > (was ? Sliver / 2 : Sliver) && share < Whole;
 
-    bool Counts(Graphic graphic, Rect seen, bool inWorld)
+    ScreenPlaces.Hides Counts(Graphic graphic, Rect seen, bool inWorld)
     {
-        // A dim or a night laid over the whole park hides no one in part, and what always stands over it is a screen's.
-        if (!inWorld && seen.Width >= Screen.Width && seen.Height >= Screen.Height * WholeScreen) return false;
-        if (!inWorld) foreach (var steady in Steady) if (graphic.Node.IsUnder(steady)) return false;
-        // One who walks by hides another only for a moment.
-        for (var node = graphic.Node; node is not null; node = node.Parent) if (_passing.Contains(node)) return false;
-        return true;
+        // A dim or a night laid over the whole park hides no one in part. One who walks by hides another only for a moment.
+        if (!inWorld && seen.Width >= Screen.Width && seen.Height >= Screen.Height * WholeScreen) return ScreenPlaces.Hides.None;
+        for (var node = graphic.Node; node is not null; node = node.Parent) if (_passing.Contains(node)) return ScreenPlaces.Hides.None;
+        if (inWorld) return ScreenPlaces.Hides.All;
+        // What always stands over the park, a row's pill or sign, a readout or a cloud, a walker passes under and out again
+        // whole, as the places where they walk were chosen for; but one who stands still with his head under it reads as cut.
+        // A flourish that plays over it, as the spill of suds from a buy button, only brushes him, and a detail screen, which
+        // stands there too, tells what it covers itself. What only drifts by hides no one.
+        foreach (var drifting in Drifting) if (graphic.Node.IsUnder(drifting)) return ScreenPlaces.Hides.None;
+        foreach (var steady in Steady)
+        {
+            if (!graphic.Node.IsUnder(steady)) continue;
+            return graphic is Image or Label && !_atDetail ? ScreenPlaces.Hides.AllButExcepted : ScreenPlaces.Hides.None;
+        }
+
+        return ScreenPlaces.Hides.All;
     }
 
     bool AtDetail(Vector3 camera)
