@@ -31,4 +31,24 @@ public sealed class Album(string folder, string page, string? argument)
         world.Play(seconds);
         Add(state, world);
     }
+
+    /// <summary>The same, once the visitors that the moment eased out, or let back, have done fading.</summary>
+    public void AddSettled(double seconds, string state, HeadlessWorld world)
+    {
+        world.Play(seconds);
+        PlayUntilTheVisitorsSettle(world);
+        Add(state, world);
+    }
+
+    /// <summary>
+    /// A visitor whom what was laid over the park has eased out, or who comes back once it is clear of him, takes a moment to
+    /// fade: a picture waits for that, a little, rather than catch him half faded.
+    /// </summary>
+    public static void PlayUntilTheVisitorsSettle(HeadlessWorld world)
+    {
+        const double Longest = 1.5;
+        static bool Fading() => Scenes.FindAll<ParkGuest>()
+            .Any(visitor => visitor.Node.IsActiveInScene && visitor.anim.Node.Get<Rig>()!.Alpha is > 0 and < 1);
+        for (var played = 0.0; played < Longest && Fading(); played += HeadlessWorld.FrameSeconds) world.Tick();
+    }
 }

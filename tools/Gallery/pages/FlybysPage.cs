@@ -29,7 +29,7 @@ sealed class FlybysPage : IGalleryPage
 
         foreach (var bubble in bubbles[2..]) game.Tap(bubble.Node);
         album.AddAfter(0.15, "popping", game);
-        album.AddAfter(0.6, "paying", game);
+        album.AddSettled(0.6, "paying", game);
 
         game.Tap(golden.Node);
         album.AddAfter(1.5, "offer", game);
@@ -49,7 +49,7 @@ sealed class FlybysPage : IGalleryPage
         game.DropBixOn("WoodTub");
         game.Play(3.6);
         game.PopABubble();
-        album.AddAfter(0.2, "burst", game);
+        album.AddSettled(0.2, "burst", game);
         Celebration(album, game, "burst-celebration");
     }
 
@@ -80,6 +80,6 @@ sealed class FlybysPage : IGalleryPage
     static void Celebration(Album album, HeadlessGame game, string name)
     {
         game.PopBubblesUntil(() => game.TryFind("BurstCelebration") is not null);
-        album.AddAfter(1.7, name, game);
+        album.AddSettled(1.7, name, game);
     }
 }

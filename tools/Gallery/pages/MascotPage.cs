@@ -11,14 +11,14 @@ sealed class MascotPage : IGalleryPage
         album.Add("tickled", game);
         game.Play(2);
         game.LiftBix();
-        album.Add("lifted", game);
+        album.AddSettled(0, "lifted", game);
         game.HoldBixOver("WoodTub");
         album.AddAfter(0.6, "over-a-tub", game);
         game.Release();
         album.AddAfter(0.8, "splash", game);
         album.AddAfter(1.5, "at-work", game);
         game.PopBubblesUntil(() => !game.Park.InMiniGame);
-        album.AddAfter(3, "asleep", game);
+        album.AddSettled(3, "asleep", game);
         album.Add("asleep-wide", game, 1280, 720);
         album.Add("asleep-small", game, 360, 640);
         game.Tap("WakeUp");

@@ -24,22 +24,10 @@ sealed class TutorialPage : IGalleryPage
                 game.Play(seconds: 0.45);
             }
 
-            PlayUntilTheVisitorsSettle(game);
+            Album.PlayUntilTheVisitorsSettle(game);
             PlayUntilThePointerPokes(game);
             if (last != default) album.Add($"{album.Paths.Count:00}-{NewPlayer.Steps().LastOrDefault()?.Replace('/', '-')}", game);
         }
-    }
-
-    /// <summary>
-    /// A visitor whom the new line or the glove has eased out, or who comes back once they are clear of him, takes a moment to
-    /// fade: the picture waits for that, a little, rather than catch him half faded.
-    /// </summary>
-    static void PlayUntilTheVisitorsSettle(HeadlessGame game)
-    {
-        const double Longest = 1.5;
-        static bool Fading() => Scenes.FindAll<ParkGuest>()
-            .Any(visitor => visitor.Node.IsActiveInScene && visitor.anim.Node.Get<Rig>()!.Alpha is > 0 and < 1);
-        for (var played = 0.0; played < Longest && Fading(); played += HeadlessWorld.FrameSeconds) game.Tick();
     }
 
     /// <summary>
