@@ -53,7 +53,14 @@ public static class HandReach
     public const float CrowdedSize = 0.8f;
 
     /// <summary>The size of the glove where even the smaller one lies over another control, as in a corner between buttons.</summary>
-    const float TightSize = 0.7f;
+    public const float TightSize = 0.7f;
+
+    /// <summary>
+    /// The size of the glove at a picture that stands out of a small button, where even the smaller one lies over another
+    /// control or the picture, as between the Store's gift, the wardrobe's button and Bix's nap timer above them: a hand that
+    /// touches the picture at its side, reaching in between them rather than over one.
+    /// </summary>
+    public const float TightestSize = 0.5f;
 
     /// <summary>The spots on the target that the fingertip tries, as parts of its size, the outermost at either end.</summary>
     public const float Outermost = 0.05f;
@@ -98,6 +105,7 @@ public static class HandReach
     /// </param>
     /// <param name="body">The glove's parts at a turn; a glove that is mirrored on one side has other parts there.</param>
     /// <param name="scale">Screen units to one unit of the hint's layer.</param>
+    /// <param name="least">The least size that the glove may take where it is crowded.</param>
     /// <param name="kept">
     /// Where the glove already is on this target. It stays there while it touches none of the words that it must leave clear and
     /// is whole in the window, even if another spot has come to leave more room, so that a word that pulses or a figure that rises
@@ -107,7 +115,7 @@ public static class HandReach
         Rect target, IReadOnlyList<Rect> keepClear, IReadOnlyList<Rect> neighbours, Rect window, Func<float, IReadOnlyList<Part>> body,
         float scale, Aim wanted, Aim? kept = null, IReadOnlyList<Rect>? siblings = null, Rect? list = null, Rect? face = null,
         bool round = false, IReadOnlyList<Round>? rounds = null, IReadOnlyList<Rect>? faces = null, IReadOnlyList<Rect>? figures = null,
-        IReadOnlyList<Rect>? scenery = null, bool presses = false, Vector2? dragsTo = null, float roundTip = 1)
+        IReadOnlyList<Rect>? scenery = null, bool presses = false, Vector2? dragsTo = null, float roundTip = 1, float least = TightSize)
     {
         if (kept is { } held && target.Contains(held.Tip) && StaysClear(held, keepClear, window, body(held.Degrees), scale))
         {
@@ -117,12 +125,12 @@ public static class HandReach
         var wantedTip = Vector2.Clamp(wanted.Tip, target.PointAt(new(Fractions[0])), target.PointAt(new(Fractions[^1])));
         var reach = MathF.Max(target.Size.Length(), 1);
         (Aim Aim, float Cost)? best = null;
-        foreach (var size in (float[])[1, CrowdedSize, TightSize])
+        foreach (var size in least < TightSize ? (float[])[1, CrowdedSize, TightSize, least] : [1, CrowdedSize, TightSize])
         {
-            // The smaller glove is only for a place where the whole one covers something wherever it goes, and the smallest only
-            // where the smaller one still lies over another control, which it would seem to point at too.
+            // The smaller glove is only for a place where the whole one covers something wherever it goes, and the smaller ones
+            // only where the one before still lies over another control, which it would seem to point at too.
             if (best is { } whole && whole.Cost <= Preference(whole.Aim)) break;
-            if (size == TightSize && best is { } crowded && OverControls(crowded.Aim) == 0) break;
+            if (size <= TightSize && best is { } crowded && OverControls(crowded.Aim) == 0) break;
             foreach (var aim in Candidates(target, wantedTip, wanted.Degrees, size))
             {
                 var off = round

@@ -27,6 +27,12 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     /// <summary>The largest button, on the hint's layer, that is rung round when its words and pictures fill it.</summary>
     const float FullSize = 360;
 
+    /// <summary>
+    /// The part of a full card's size, about its middle, that the fingertip rests on; and how tall against its width a full button
+    /// is to be such a card, with its picture in the middle, rather than a pill with its picture at one end.
+    /// </summary>
+    const float FullMiddle = 0.6f, CardShare = 0.75f;
+
     /// <summary>The room given round a picture on a full button, as a part of its size, for it to rock or pulse in.</summary>
     const float Sway = 0.08f;
 
@@ -68,7 +74,7 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
 
     public required float _LeanDegrees { get; init; }
 
-    bool _rings, _wide, _grows, _bare, _crowded;
+    bool _rings, _wide, _grows, _bare, _crowded, _pressesMiddle;
 
     /// <summary>
     /// Where the target was seen when its ring was last looked for: while it stays there, or a small one only floats on, the ring
@@ -108,6 +114,15 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
 
     protected override bool KeepsOffFace(Rect seen, float scale, bool worded) => _rings || base.KeepsOffFace(seen, scale, worded);
 
+    /// <summary>
+    /// A full card that is rung round, as a costume's card whose picture and words fill it, is pressed beside its picture within
+    /// its middle, where the finger reads as pointing at the card, rather than in a corner by the next card or under the bar
+    /// above: so long as its words leave the fingertip room there.
+    /// </summary>
+    protected override Rect TipArea(Node target, Rect seen, float scale) => _pressesMiddle ? Middle(seen) : seen;
+
+    static Rect Middle(Rect seen) => Rect.Around(seen.Center, seen.Size * FullMiddle);
+
     protected override bool Presses => true;
 
     protected override bool Rings => _rings;
@@ -141,7 +156,8 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
             if (Vector2.Distance(before.Center, seen.Center) < 1 || IsSmall(seen, scale)) return;
         }
 
-        (_rings, _wide, _bare, _crowded, _ringSeen, _wordsAtRing) = (false, false, false, false, seen, words.Count);
+        (_rings, _wide, _bare, _crowded, _pressesMiddle) = (false, false, false, false, false);
+        (_ringSeen, _wordsAtRing) = (seen, words.Count);
         var small = IsSmall(seen, scale);
         var full = !small && rim * 2 <= FullSize
             && !HandReach.Clears(OnFace(seen, scale), [.. words, .. neighbours, .. pictures], window, Tapping, scale);
@@ -167,6 +183,8 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         _crowded = full && !_rings;
         _bare |= _crowded && !HandReach.Clears(OnFace(seen, scale), [.. words, .. neighbours], window, Tapping, scale);
         _rings &= !_bare;
+        _pressesMiddle = _rings && _wide && seen.Height >= seen.Width * CardShare
+            && HandReach.Clears(Middle(seen), words, window, [new HandReach.Part(Vector2.Zero, 0)], scale);
 
         // The growth is how far the ring grows as it fades, staying whole within the area and crossing no word.
         bool Ring(Rect within, float growth, IReadOnlyList<Vector2> offsets)
@@ -238,7 +256,8 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     void StartTapping(float degrees, float speed)
     {
         Hide();
-        (_rings, _bare, _crowded, _ringSeen, _Ripple.Active, _Ring.Active) = (false, false, false, null, true, false);
+        (_rings, _bare, _crowded, _pressesMiddle, _ringSeen) = (false, false, false, false, null);
+        (_Ripple.Active, _Ring.Active) = (true, false);
         Node.Turned(degrees);
         StartRoutine(Tap(speed));
     }

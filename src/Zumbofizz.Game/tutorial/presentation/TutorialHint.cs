@@ -91,9 +91,10 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
 
     /// <summary>
     /// Whether the glove keeps off the target's face and only touches its rim, as it does on a small target that is all picture.
-    /// One that bears its own word on its face, as the Store does under its gift, is shown by the fingertip on its middle beside
-    /// the word: the glove may lie over its picture, for the word and the marks, which it keeps clear, tell what it is. A caption
-    /// that hangs below a picture, as "Find me!" does below the vendor, leaves the picture all of the face.
+    /// One that bears its own word on its face is shown by the fingertip beside the word: the glove may lie over its picture, for
+    /// the word and the marks, which it keeps clear, tell what it is; but a picture that stands up out of it, as the Store's gift
+    /// does over its word, is its face after all (see <see cref="StandingOut"/>). A caption that hangs below a picture, as "Find
+    /// me!" does below the vendor, leaves the picture all of the face.
     /// </summary>
     protected virtual bool KeepsOffFace(Rect seen, float scale, bool worded) => IsSmall(seen, scale) && !worded;
 
@@ -192,7 +193,14 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
             : IsSmall(seen, scale) ? Face(pointed, seen)
             : Pictures(pointed, seen) is [var first, .. var rest] ? rest.Aggregate(first, (all, picture) => all.Union(picture))
             : null;
-        var area = TipArea(pointed, seen, scale);
+        var (area, least) = (TipArea(pointed, seen, scale), HandReach.TightSize);
+        if (face is null && worded && IsSmall(seen, scale) && area == seen && StandingOut(pointed, seen) is { } standing)
+        {
+            // The fingertip stays on what takes the tap, which the picture stands out of.
+            (face, area) = (Rect.Around(standing.Center, standing.Size * (1 - 2 * SmallRim)), standing.Intersection(seen));
+            least = HandReach.TightestSize;
+        }
+
         var beside = Siblings(button, around);
         var (hearts, rounds) = Controls(button, around, scale);
         beside.AddRange(hearts.Except(beside));
@@ -204,7 +212,7 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         var (faces, figures, scenery) = InThePark(pointed, around);
         var aim = HandReach.Choose(area, KeepClear(pointed, seen), neighbours, window, Body, scale, wanted, kept, beside, list, face,
             round: area == seen && IsSmall(seen, scale), rounds, faces, figures, scenery, Presses,
-            roundTip: Presses && Rings && IsRound(seen, scale) ? PressedRound : 1);
+            roundTip: Presses && Rings && IsRound(seen, scale) ? PressedRound : 1, least: least);
         (_offset, _seenAtAim, _faceAtAim) = (PlaceOf(new Vector3(aim.Tip, 0)) - pivot, seen, face);
         if (aim.Degrees != _degrees) Turn(_degrees = aim.Degrees);
         if (aim.Size != _size) Resize(_size = aim.Size);
@@ -229,6 +237,15 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
             new(low.X < seen.Min.X ? low.X : inner.Min.X, low.Y < seen.Min.Y - lip ? low.Y : inner.Min.Y),
             new(high.X > seen.Max.X ? high.X : inner.Max.X, high.Y > seen.Max.Y ? high.Y : inner.Max.Y));
     }
+
+    /// <summary>
+    /// The picture that stands up out of the top of a small button, as the Store's gift does over its word: what a player looks
+    /// at to find the button, which a glove lying over half of it would hide. The fingertip touches it at its side, where it stands
+    /// on the button, from whichever side leaves it, the word and the marks in sight; none where no picture stands out so.
+    /// </summary>
+    static Rect? StandingOut(Node target, Rect seen) =>
+        Pictures(target, seen).Where(picture => picture.Max.Y > seen.Max.Y + seen.Height * LipShare).Select(picture => (Rect?)picture)
+            .FirstOrDefault();
 
     /// <summary>The pictures drawn on the target, such as its icon and the mark of a badge, but not one that is all of it.</summary>
     static List<Rect> Pictures(Node target, Rect seen) =>

@@ -13,31 +13,42 @@ public sealed class HandMomentsTests
     /// <summary>The part of another control's box, about its middle, that the glove lies over none of.</summary>
     const float OtherHeart = 0.7f;
 
-    // The step of the first lessons, the side that the glove comes from, or none where any side does, and whether the fingertip
-    // lands on the middle of its target rather than anywhere on it.
-    public static TheoryData<string, string, bool> Moments => new()
+    /// <summary>
+    /// How far above its target's box, as a part of its height, a picture reaches that stands out of it, and the part of that
+    /// picture about its middle that the glove lies over none of.
+    /// </summary>
+    const float StandsOut = 0.15f, PictureHeart = 0.5f;
+
+    // The lesson, or none for the first lessons, the step, the side that the glove comes from, or none where any side does, and
+    // whether the fingertip lands on the middle of its target rather than anywhere on it.
+    public static TheoryData<string, string, string, bool> Moments => new()
     {
         // The hand came from the left, where it lay on the cone and ran to the window's edge: the side left of the button
         // was the only one free of the last line's bubble as it was closing.
-        { "FirstTub/Unlock", "right", false },
+        { "", "FirstTub/Unlock", "right", false },
         // Bix's strip below the button holds the lower side; the left reads as coming in from the edge.
-        { "SecondTub/Unlock", "right", false },
+        { "", "SecondTub/Unlock", "right", false },
         // The collect pill's bubble icon at its left end was the one spot free of its figures, and the fingertip lay on it.
-        { "Levels/SaveForOne", "", false },
-        { "Levels/SaveForMore", "", false },
-        { "FirstPerk/Save", "", false },
-        { "Attendant/Save", "", false },
+        { "", "Levels/SaveForOne", "", false },
+        { "", "Levels/SaveForMore", "", false },
+        { "", "FirstPerk/Save", "", false },
+        { "", "Attendant/Save", "", false },
         // The glove kept off the Store's whole face, its gift and its word, as if it were all picture, and rested on its rim; and
-        // pressing its gift, it lay over the wardrobe's button above it, in a corner too tight for the smaller glove.
-        { "FirstBox/Store", "", true },
+        // pressing its gift, it lay over the wardrobe's button above it, in a corner too tight for the smaller glove; and then it
+        // lay over half the gift, which stands up out of the button: its fingertip touches the gift at its side now, above the word.
+        { "", "FirstBox/Store", "", false },
+        // Kept off the costume's picture, the fingertip rested in the card's top corner, under the bar above, as if it pointed at
+        // the bar.
+        { "Costumes", "Costumes/Pick", "", true },
     };
 
     [Theory]
     [MemberData(nameof(Moments))]
     public void TheGlovePointsFromASideThatLeavesItsTargetAndWhatStandsRoundItInSight(
-        string step, string side, bool centred)
+        string lesson, string step, string side, bool centred)
     {
-        using var game = HeadlessGame.StartFresh();
+        using var game = lesson == "" ? HeadlessGame.StartFresh() : Lessons.StartWith(lesson);
+        if (lesson != "") game.Provoke(lesson);
         new NewPlayer(game).PlayUntil(() => NewPlayer.Steps().Contains(step) && TutorialClicker.Existing?.Target is not null);
         game.Play(2);
 
@@ -51,6 +62,13 @@ public sealed class HandMomentsTests
         Assert.DoesNotContain(words, word => word.Contains(tip));
         var marks = target.GetAllInChildren<AlertMark>().Select(mark => mark.Node.ScreenBounds()).OfType<Rect>();
         Assert.All(words.Concat(marks), word => Assert.False(LessonChecks.Covers(outline, word), $"The glove lies over {word} in {step}."));
+        // A picture that stands up out of the target, as the Store's gift does, is what a player finds it by.
+        var standing = target.ScreenPictureBounds().Where(picture => picture.Max.Y > seen.Max.Y + seen.Height * StandsOut);
+        foreach (var picture in standing.Select(picture => Rect.Around(picture.Center, picture.Size * PictureHeart)))
+        {
+            Assert.False(LessonChecks.Covers(outline, picture), $"The glove lies over the picture at {picture} in {step}.");
+        }
+
         var centre = Rect.Around(seen.Center, seen.Size * (1 - 2 * MiddleInset));
         Assert.True(!centred || centre.Contains(tip), $"The fingertip at {tip} is off the middle {centre} of {target.Name} in {step}.");
         if (target.Get<CompletionBarView>()?.IconSeen is { } icon)
