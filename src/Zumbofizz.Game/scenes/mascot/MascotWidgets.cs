@@ -1,3 +1,4 @@
+using static AttractionWidgets;
 using static Widgets;
 
 /// <summary>The small things about the park that show Bix.</summary>
@@ -5,7 +6,7 @@ public static class MascotWidgets
 {
     /// <summary>The dial at the attraction where he works.</summary>
     public static Node WorkTimer() => new Node("HostTimer")
-        .Holding(new Node("Dial").Scaled(1.1f).Bobbing().Holding(
+        .Holding(new Node("Dial").At(0, DialRise).Scaled(DialScale).Bobbing(DialBob).Holding(
             Rays(340, Palette.Gold).Hidden().As(out var ready),
             Picture("host/timer_disc").Solid(),
             new Node("Ring").With(new Image("host/timer_ring") { Fill = FillMode.Radial }, out var ring),

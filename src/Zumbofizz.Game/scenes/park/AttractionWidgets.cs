@@ -21,8 +21,17 @@ public static class AttractionWidgets
     // the lawn beside the bar's left end with its board level with the bar, clear of the ride's front rim and of the bar.
     static readonly Vector2 LowClosedSign = new(-40, -115);
 
-    // How far the sign's board reaches above the bar's middle, and Bix's dial round it.
-    const float ClosedSignRise = 95, DialSize = 200;
+    // How far the sign's board reaches above the bar's middle.
+    const float ClosedSignRise = 95;
+
+    /// <summary>
+    /// Bix's dial stands in the bar's place, a little above its middle and no larger than keeps it, as it bobs, off the top of
+    /// the ride below, whose rainbows and arches rise to some sixty units under the bar's middle, with a strip of lawn between.
+    /// </summary>
+    public const float DialScale = 0.85f, DialRise = 32, DialBob = 8;
+
+    // How wide the dial is drawn, and so how much of the row it takes as it bobs.
+    const float DialWidth = 184, DialSize = DialWidth * DialScale + 2 * DialBob;
     static readonly Vector2 ClosedSignSize = new(200, 120);
 
     // The count of levels sits in the buy button's corner beside its level, clear of the price and barely over the ride above.
@@ -35,7 +44,7 @@ public static class AttractionWidgets
         /// <summary>The bar and the buy button, while the row shows.</summary>
         Row = 1,
 
-        /// <summary>Bix's dial, in the bar's place while he works there.</summary>
+        /// <summary>Bix's dial, in the bar's place while he works there, as far as it bobs.</summary>
         Dial = 2,
 
         /// <summary>The Closed sign on the bar's left end, while the ride waits to be collected.</summary>
@@ -57,7 +66,7 @@ public static class AttractionWidgets
             yield return Rect.Around(corner - count / 2, count);
         }
 
-        if (which.HasFlag(Cover.Dial)) yield return Rect.Around(bar, new Vector2(DialSize));
+        if (which.HasFlag(Cover.Dial)) yield return Rect.Around(bar + new Vector2(0, DialRise), new Vector2(DialSize));
         if (which.HasFlag(Cover.ClosedSign))
         {
             var sign = bar + new Vector2(ClosedSignX - BarWidth / 2, ClosedSignRise) + ClosedSignShift(siteX);

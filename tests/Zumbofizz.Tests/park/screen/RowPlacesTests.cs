@@ -50,6 +50,44 @@ public sealed class RowPlacesTests
         Assert.Fail($"content/{RankScales.File} does not hold the sizes that the rows leave room for now. Those are in {fresh}.");
     }
 
+    /// <summary>
+    /// Whatever rank the rides have reached, Bix's dial, which stands in the bar's place while he works at an attraction, keeps
+    /// off the ride below it as it bobs: it hung some fifty units under the bar, over the top ranks' rainbows and arches.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    public void BixsDialStandsOffTheRideBelowIt(int rank)
+    {
+        List<string> over = [];
+        for (var above = 1; above < RideModels.IDs.Count; above++)
+        {
+            // He rests after a turn of work, so each attraction has a park of its own.
+            using var game = HeadlessGame.Start(park => EveryRideAt(park, rank, waiting: false));
+            var screen = game.ParkScreen;
+            var (below, row) = (screen._SpawnedGenerators[above - 1], screen._SpawnedGenerators[above]);
+            screen.MoveCameraToPosition(screen.GetSlideForPosition(row.Node.Position));
+            game.Play(seconds: 1);
+            game.DropBixOn(row.DataObject.ID);
+            game.Play(seconds: 1);
+            screen.MoveCameraToPosition(screen.GetSlideForPosition((below.Node.Position + row.Node.Position) / 2));
+            var drawn = below._Scenery.OfType<Node>().Prepend(below.ModelContainer).ToHashSet();
+            for (var second = 0.0; second < 2; second += 0.25)
+            {
+                game.Play(seconds: 0.25);
+                Assert.True(row.HostTime!.Node.IsActiveInScene, $"Bix does not work at the {row.DataObject.ID}.");
+                var solid = ScreenPlaces.ScreenSolidOutline(drawn, cell: 2);
+                var dial = ScreenPlaces.ScreenSolidOutline(new HashSet<Node> { row.HostTime.Node }, cell: 2);
+                var covered = dial.Sum(part => solid.Where(part.Overlaps).Sum(piece => Area(piece.Intersection(part))));
+                if (covered > 0) over.Add($"The dial at the {row.DataObject.ID} covers {covered:0} of the {below.DataObject.ID}");
+            }
+        }
+
+        Assert.True(over.Count == 0, string.Join("\n", over.Distinct()));
+    }
+
     [Theory]
     [InlineData("[[1, 1]]")]
     [InlineData("[[1, 1, 1, 1, 1, 1, 1, 1, 1, 1.5], [1, 1, 1, 1, 1, 1, 1, 1, 1, 1], [1, 1, 1, 1, 1, 1, 1, 1, 1, 1], "
