@@ -39,6 +39,12 @@ public sealed class FadesUnderBars : Component
     /// </summary>
     public Func<Node, Action?>? LeavesWhole { get; init; }
 
+    /// <summary>
+    /// Whether a window lies over the whole screen for now. Each child that can leave whole then leaves at once, rather than
+    /// stand half hidden by the window's card under its dim, and each of the others is hidden.
+    /// </summary>
+    public Func<bool>? Overlaid { get; set; }
+
     /// <summary>Something that lies over the children in one place while it is there.</summary>
     public void Cover(Func<Rect?> lying) => Covers.Add(into =>
     {
@@ -50,13 +56,19 @@ public sealed class FadesUnderBars : Component
         _covers.Clear();
         foreach (var cover in Covers) cover(_covers);
 
+        var overlaid = Overlaid?.Invoke() == true;
         var children = Node.Children;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
             var height = child.LocalPosition.Y + Screen.Height / 2;
             var room = MathF.Min(Screen.Height - TopBar - height, height - BottomBar);
-            if (_covers.Count > 0 && WordsOf(child) is { } words)
+            if (overlaid)
+            {
+                if (LeavesWhole?.Invoke(child) is { } leave) leave();
+                else room = 0;
+            }
+            else if (_covers.Count > 0 && WordsOf(child) is { } words)
             {
                 var covered = float.PositiveInfinity;
                 foreach (var over in _covers) covered = MathF.Min(covered, Apart(words, over));

@@ -20,6 +20,8 @@ public sealed partial class ScenarioView
     /// </summary>
     public ClearWayUp.Surroundings AmountsKeepOff(GeneratorView from)
     {
+        // Under a window the park is only a dimmed backdrop, and a figure would rise there behind the window's card, cut by it.
+        if (IsUnderAWindow()) return OutOfSight;
         using var once = ScreenPlaces.OneLookAtTheScreen();
         if (_amountsKeepOff is not var (frame, seen, rides) || frame != Time.Frame)
         {
@@ -45,6 +47,20 @@ public sealed partial class ScenarioView
             Pills = pills,
             Strangers = strangers,
         };
+    }
+
+    /// <summary>
+    /// Whether a window or a screen of the game's or the platform's lies over the park, the attraction's detail aside, under
+    /// which the park is seen undimmed; one that went away without saying so does not count.
+    /// </summary>
+    public bool IsUnderAWindow()
+    {
+        foreach (var screen in PopupStackHelper.stack)
+        {
+            if (screen.IsActiveInScene && screen != _FocusedGeneratorView.Node) return true;
+        }
+
+        return false;
     }
 
     (ClearWayUp.Surroundings, Dictionary<Node, Rect>) LookAround()

@@ -134,6 +134,7 @@ public sealed partial class ParkScene
         Wheeled(arrows);
         HideControlsInMinigames(arrows);
 
+        _amounts.Require<FadesUnderBars>().Overlaid = _view.IsUnderAWindow;
         // The rides' amounts pass behind Bix's bubble over the park, rather than show cut by its edge.
         _amounts.Require<FadesUnderBars>().Covers.Add(KeepsToBerth.Speaking);
         // And they make way for the lesson's glove, and the drag it sweeps, that comes to lie over them.

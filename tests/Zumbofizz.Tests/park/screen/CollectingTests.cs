@@ -1,26 +1,43 @@
 public sealed class CollectingTests
 {
-    // An amount belongs to the park: a dialog opened over it dims it along with the rest of the park. What a ride earns by
-    // itself may find nowhere clear of the dialog's words to hover and not show, so a tap's figure, which always shows, rises
-    // there too.
+    // A ride's figure rose on under a dialog's dim and stood there cut by the edge of its card: under a window no figure
+    // rises, and one on its way as the window opens pops whole where it is; what each stands for is paid all the same.
     [Theory]
-    [InlineData("Welcome back!")]
-    [InlineData("Fancy a nudge?")]
-    public void AnAttractionsRisingAmountsStayUnderADialogsDimAndWindow(string dialog)
+    [InlineData("Welcome back!", false)]
+    [InlineData("Fancy a nudge?", false)]
+    [InlineData("Fancy a nudge?", true)]
+    public void UnderADialogNoAmountRisesYetEachPays(string dialog, bool risingAsItOpens)
     {
         using var game = HeadlessGame.Start(Parks.MidGame, secondsAway: dialog == "Welcome back!" ? 3600 : 0);
+        var tub = game.ParkScreen._SpawnedGenerators[0];
+        if (risingAsItOpens)
+        {
+            tub.ShowSudsEarned((Quad)1, manual: true);
+            game.PlayUntil(() => Showing().Any());
+        }
+
         if (dialog == "Fancy a nudge?") Assert.True(NotificationsController.Instance.TryToShowPopup("string_Notification_AdTest"));
         game.PlayUntil(() => game.Shows(dialog));
-        var screen = PopupStackHelper.stack[^1];
-        game.ParkScreen._SpawnedGenerators[0].ShowSudsEarned((Quad)1, manual: true);
-        Layering.StaysBehind(
-            game, 5,
-            () =>
+        var before = game.Park.Currency;
+        tub.ShowSudsEarned((Quad)1, manual: true);
+        Assert.Equal(before + (Quad)1, game.Park.Currency);
+        var (whole, popping) = (0, 0);
+        for (var played = 0.0; played < 5; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            foreach (var figure in Showing())
             {
-                var figures = Scenes.FindAll<EarnedCurrency>().Select(figure => figure.Node).ToList();
-                return new Layering.Parts(node => figures.Any(node.IsUnder), node => node.IsUnder(screen));
-            },
-            "An amount", "the dialog");
+                if (!figure.SudsEarnedText.IsLeaving) whole++;
+                else popping++;
+            }
+        }
+
+        Assert.True(whole == 0, $"An amount rose whole under the dialog for {whole} frames.");
+        Assert.True(popping <= (risingAsItOpens ? 8 : 0), $"Amounts were seen popping under the dialog for {popping} frames.");
+        Assert.True(game.Park.Currency > before + (Quad)1, "The rides paid nothing under the dialog.");
+
+        static IEnumerable<EarnedCurrency> Showing() => Scenes.FindAll<EarnedCurrency>()
+            .Where(figure => figure.SudsEarnedText is { Text.Length: > 0, Alpha: > 0 } amount && amount.Node.IsActiveInScene);
     }
 
     // A flyby crossing an attraction passes under its rising amount, and so does Bix held over it; tap time's night covers the
