@@ -44,6 +44,21 @@ public sealed class ScrollView : Component, IPointerHandler
         }
     }
 
+    /// <summary>
+    /// How far the content reaches past the view's start, its top or left, and past its end, in the view's units; naught past
+    /// an end that shows.
+    /// </summary>
+    public (float Start, float End) Beyond
+    {
+        get
+        {
+            var (view, content) = (Node.Rect, ContentRect);
+            return IsHorizontal
+                ? (MathF.Max(0, view.Min.X - content.Min.X), MathF.Max(0, content.Max.X - view.Max.X))
+                : (MathF.Max(0, content.Max.Y - view.Max.Y), MathF.Max(0, view.Min.Y - content.Min.Y));
+        }
+    }
+
     public PointerInterest Interest => PointerInterest.Drag | PointerInterest.Wheel;
 
     Vector2 Axis => IsHorizontal ? Vector2.UnitX : Vector2.UnitY;

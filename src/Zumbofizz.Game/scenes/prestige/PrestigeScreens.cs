@@ -58,7 +58,7 @@ public static class PrestigeScreens
                 Text(Lettering.Heading, out var earned, RowWidth).Anchored(Anchor.Top, 0, -92),
                 TextBox(Lettering.Detail, $"{texts}_Body", RowWidth, 120).Anchored(Anchor.Top, 0, -158),
                 Panel(Surface.Well).Filling(Space.Medium, ListTop, Space.Medium, ListBottom).Holding(
-                    Scroller(rows, cornerRadius: Space.Medium).Inset(Space.Tiny).As<ScrollView>(out var scroll)),
+                    Scroller(rows, Palette.Well, cornerRadius: Space.Medium).Inset(Space.Tiny).As<ScrollView>(out var scroll)),
                 new Node("Action").Anchored(Anchor.Bottom, 0, ListBottom / 2 + Space.Tiny)
                     .Holding(isPreview ? [button] : [StandIn(), button])),
             Panel(Surface.Pill, 260, 92).Anchored(Anchor.TopLeft, Space.Medium, -Space.Large).Holding(

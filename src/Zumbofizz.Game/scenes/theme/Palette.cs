@@ -15,6 +15,9 @@ public static class Palette
     public static readonly Color Lilac = Color.Parse("#c9a2ff");
     public static readonly Color Midnight = Color.Parse("#1d2bb0");
 
+    /// <summary>The ground of a well, as its art has it, into which a list in the well fades at its ends.</summary>
+    public static readonly Color Well = Color.Parse("#f6e5bb");
+
     /// <summary>Multiplies what stays in view at night.</summary>
     public static readonly Color Dusk = Color.Parse("#9a78d8");
 

@@ -28,6 +28,23 @@ public static partial class Widgets
             .Holding(content.Anchored(horizontal ? Anchor.Left : Anchor.Top));
     }
 
+    /// <summary>
+    /// The same, for a column on a plain ground of that colour, into which it fades at an end past which more of it lies, rather
+    /// than show a row sliced by the edge.
+    /// </summary>
+    public static Node Scroller(Node content, Color ground, float cornerRadius = 0)
+    {
+        var scroller = Scroller(content, cornerRadius: cornerRadius).As<ScrollView>(out var scroll);
+        return scroller
+            .Holding(
+                Stretched("ui/panels/veil-top").Across(Anchor.Top, SoftEndDepth).Tinted(ground).As(out Image top),
+                Stretched("ui/panels/veil-bottom").Across(Anchor.Bottom, SoftEndDepth).Tinted(ground).As(out Image bottom))
+            .With(new SoftEnds { List = scroll, Top = top, Bottom = bottom, Depth = SoftEndDepth });
+    }
+
+    /// <summary>How far in from its end a list fades into its ground: about half a row of words.</summary>
+    const float SoftEndDepth = 56;
+
     /// <summary>Makes the node spring up to its full size whenever it is shown.</summary>
     public static Node PoppingIn(this Node node, float from = 0.6f) => node.With(new Entrance { FromScale = from });
 

@@ -90,7 +90,7 @@ public static class DetailScreen
     }
 
     static Node PerkList(out ScrollView list) => Panel(Surface.Well).Across(Anchor.Bottom, ListTop + Bleed, -Bleed, margin: Space.Small + 4)
-        .Holding(Scroller(Column(Space.Small)).Named("Perks").Registered("Zoom_Perks")
+        .Holding(Scroller(Column(Space.Small), Palette.Well).Named("Perks").Registered("Zoom_Perks")
             .Filling(top: Space.Tiny, bottom: Bleed).As(out list));
 
     static Node Rank(out Portrait portrait, out Label rank, out Image fill, out Label shards) =>
