@@ -8,9 +8,6 @@ public static class SharedOverlays
 
     const float LongestText = 860;
 
-    /// <summary>How tall an answer's button may grow for a long caption.</summary>
-    const float TallestAnswer = 1.6f * ButtonHeight;
-
     // A question lies above the busy indicator, which would otherwise keep the player from answering.
     public static Node Build() => Canvas.OnScreen("SharedOverlays", SortOrder)
         .Holding(BusyIndicator(), NotificationQuestion.Build(), RatingPrompt.Build(), Question(), ErrorNotice());
@@ -89,9 +86,6 @@ public static class SharedOverlays
                 SFXController.Instance.PlaySFX(SFXController.SFXNames.PopUp);
             };
         }
-
-        static ButtonsFitCaptions FittingCaptions(params (Node, Label)[] buttons) =>
-            new() { Buttons = buttons, Height = ButtonHeight, MostHeight = TallestAnswer };
 
         public Node Wire<T>(T answers) where T : AnswerPopup<T>
         {

@@ -65,6 +65,9 @@ sealed class WidgetsPage : IGalleryPage
         new Node().Sized(300, 240).Holding(Rays(520, Palette.Tangerine), CurrencyIcon("Suds", 220)),
         Paragraph("While you were away, your tubs bubbled up <sprite name=\"Suds\"> <color=#2b7fd4>48.20M</color>. Fancy doubling that?"),
         Panel(Surface.Well, DialogContentWidth, 130).Holding(Row(Space.Small, Icon("clock", 70), Text(Lettering.Heading, "3h 20m"))),
-        Row(Space.Medium, TextButton(Tone.Blue, "No thanks"), TextButton(Tone.Green, "Yes please, and make it snappy")),
+        Row(Space.Medium,
+                TextButton(Tone.Blue, out var no, AnswerWidth, text: "No thanks").As(out Node left),
+                TextButton(Tone.Green, out var yes, AnswerWidth, text: "Yes please, and make it snappy").As(out Node right))
+            .With(FittingCaptions((left, no), (right, yes))),
         Text(Lettering.Footnote, "A footnote")).Closable(out _));
 }

@@ -10,8 +10,11 @@ public sealed class ButtonsFitCaptions : Component
     /// <summary>A caption reads when it is lettered at no less than this of its style's size.</summary>
     const float ReadsAt = 0.8f;
 
-    /// <summary>How far the lines of a caption keep from its box's top and bottom once the button has grown for them.</summary>
-    const float GrownMargin = 8;
+    /// <summary>
+    /// How far the lines of a caption keep from its box's top and bottom once the button has grown for them: a block of lines
+    /// that fills the face reads as crammed into it.
+    /// </summary>
+    const float GrownMargin = 18;
 
     string[] _fittedTo = [];
     Vector2[]? _insets;
@@ -40,9 +43,18 @@ public sealed class ButtonsFitCaptions : Component
                 button.Size = button.Size with { Y = height };
             }
 
-            if (height >= MostHeight || Buttons.All(static button => Reads(button.Caption))) return;
+            var grown = height > Height;
+            if (height >= MostHeight || Buttons.All(button => Reads(button.Caption, grown))) return;
         }
     }
 
-    static bool Reads(Label caption) => caption.FittedSize >= caption.Style.Size * ReadsAt;
+    /// <summary>
+    /// A caption reads at a size near its style's, and on more than one line only with the margin that a grown button gives:
+    /// at the usual height two lines all but touch the face's edges.
+    /// </summary>
+    static bool Reads(Label caption, bool grown) =>
+        caption.FittedSize >= caption.Style.Size * ReadsAt && (grown || caption.TextSize.Y < OneLine * caption.FittedSize);
+
+    /// <summary>How high a line of a caption stands at most, for its size.</summary>
+    const float OneLine = 1.8f;
 }

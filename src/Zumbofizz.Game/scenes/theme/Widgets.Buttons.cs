@@ -27,6 +27,13 @@ public static partial class Widgets
     public static Node TextButton(Tone tone, string text, float width = 360, float height = ButtonHeight) =>
         TextButton(tone, out _, width, height, text);
 
+    /// <summary>How tall a dialog's answer may grow for a long caption.</summary>
+    const float TallestAnswer = 1.8f * ButtonHeight;
+
+    /// <summary>Makes text buttons side by side, a dialog's answers, grow taller together for a caption too long to read.</summary>
+    public static ButtonsFitCaptions FittingCaptions(params (Node, Label)[] buttons) =>
+        new() { Buttons = buttons, Height = ButtonHeight, MostHeight = TallestAnswer };
+
     /// <summary>A caption that takes two lines keeps clear of the face's edges, so that the block of lines does not crowd it.</summary>
     public static Node TextButton(Tone tone, out Label label, float width = 360, float height = ButtonHeight, string text = "")
     {

@@ -34,10 +34,12 @@ public sealed class SharedOverlayTests : IDisposable
         Assert.False(IsBlocked);
     }
 
-    // A long answer was lettered at two thirds of the size of the others, to fit a button of the usual height.
+    // A long answer was lettered at two thirds of the size of the others, to fit a button of the usual height; one on two lines
+    // all but touched the face's edges, and three filled a grown button: the lines keep a margin from the face.
     [Theory]
     [InlineData("No", "Yes", false)]
     [InlineData("OK", null, false)]
+    [InlineData("No thanks", "Yes please, and make it snappy", true)]
     [InlineData("Read all the terms and conditions", "Accept", true)]
     [InlineData("Accept", "Read all the terms and conditions", true)]
     [InlineData("Read all the terms and conditions", null, true)]
@@ -55,8 +57,13 @@ public sealed class SharedOverlayTests : IDisposable
             Assert.Equal(captions[0].Node.GetInParents<Button>()!.Node.Size.Y, button.Size.Y);
             var (lines, face) = (HeadlessWorld.TextArea(caption), button.Child("Face")!.ScreenBounds()!.Value);
             Assert.True(face.Contains(lines.Min) && face.Contains(lines.Max), $"\"{caption.Text}\" at {lines} is off its face at {face}.");
+            var margin = MathF.Min(face.Max.Y - lines.Max.Y, lines.Min.Y - face.Min.Y);
+            Assert.True(margin >= Margin, $"\"{caption.Text}\" keeps {margin:0} from the top or the foot of its face.");
         }
     }
+
+    /// <summary>The least room between a caption's lines and the top or the foot of its button's face.</summary>
+    const float Margin = 16;
 
     [Fact]
     public void OneAnswerEndsBothWaitsOfAQuestionAskedTwice()
