@@ -36,10 +36,10 @@ public partial class HeadlessWorld
         ? $"{node} cannot be pressed at {bounds.Center}; the pointer meets {Input.NodeAt(bounds.Center)?.Path ?? "nothing"}."
         : $"{node} is not drawn.");
 
-    /// <summary>The texts of the labels that are on the screen, covered or not.</summary>
+    /// <summary>The texts of the labels that are on the screen, covered or not, as read: a space that binds two words is a space.</summary>
     public static IEnumerable<string> VisibleTexts() => Scenes.FindAll<Label>()
         .Where(label => label.IsRunning && label.Text.Length > 0 && label.Node.ScreenBounds() is not null)
-        .Select(label => label.Text);
+        .Select(label => label.Text.Replace('\u00A0', ' '));
 
     /// <summary>Where the lines of a label under a screen canvas lie on the screen, at its present scale.</summary>
     public static Rect TextArea(Label label) =>
