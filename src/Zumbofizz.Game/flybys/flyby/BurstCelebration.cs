@@ -18,6 +18,12 @@ public sealed class BurstCelebration : Component
     public required Label Prize { get; init; }
     public required Label Extras { get; init; }
 
+    /// <summary>The card that the prize is shown on, fitted to what it shows, so that suds alone leave no empty band under them.</summary>
+    public required Node Card { get; init; }
+
+    /// <summary>The card's size with extras and with suds alone, and where the suds then stand.</summary>
+    public required (Vector2 Full, Vector2 Bare, float BareSudsAt) Sizes { get; init; }
+
     public void Show(bool entertain)
     {
         var key = entertain ? "string_Burst_Entertain" : "string_Burst_Vendor";
@@ -39,5 +45,8 @@ public sealed class BurstCelebration : Component
         Extras.Text = string.Join("   ", new[] { (gems, InlineIcons.Premium), (boxes, InlineIcons.SuperBox) }
             .Where(prize => prize.Item1 > 0)
             .Select(prize => $"+{prize.Item1}{prize.Item2}"));
+        var bare = Extras.Text.Length == 0;
+        Card.Size = bare ? Sizes.Bare : Sizes.Full;
+        Prize.Node.AnchoredPosition = new Vector2(0, bare ? Sizes.BareSudsAt : 0);
     }
 }

@@ -20,6 +20,9 @@ public static class FlybyLayer
     const float BehindRideRays = 1300;
     const float PrizeWidth = 620, PrizeHeight = 300;
 
+    /// <summary>The card's height with suds alone to show, and how far below its middle they then stand, clear of its ribbon.</summary>
+    const float BarePrizeHeight = 236, BarePrizeDrop = 12;
+
     public static void Define() => Templates.Define("flyby", _ => Bubble());
 
     /// <summary>
@@ -156,7 +159,7 @@ public static class FlybyLayer
                         .With(new Rig(VendorScene.RigName) { Looping = GuestHideAndSeekController.CheerClip })),
                 Cheer("Line1", Tone.Pink, 560, out var first).At(-70, -30).Turned(5),
                 Cheer("Line2", Tone.Violet, 760, out var second).At(40, -205).Turned(5),
-                Prize(out var prize, out var extras).At(0, -500)),
+                Prize(out var card, out var prize, out var extras).At(0, -500)),
             Flourishes.Confetti().At(0, -200).ClearOfEveryWord())
         .Hidden()
         .Playing(CheerStoryboard())
@@ -170,12 +173,14 @@ public static class FlybyLayer
                 Counter = counter,
                 Prize = prize,
                 Extras = extras,
+                Card = card,
+                Sizes = (new Vector2(PrizeWidth, PrizeHeight), new Vector2(PrizeWidth, BarePrizeHeight), -BarePrizeDrop),
             },
             out celebration);
 
     /// <summary>A card of what the burst won, under the cheer.</summary>
-    static Node Prize(out Label suds, out Label extras) => new Node("Prize").Holding(
-        Panel(Surface.Paper, PrizeWidth, PrizeHeight).Holding(
+    static Node Prize(out Node card, out Label suds, out Label extras) => new Node("Prize").Holding(
+        Panel(Surface.Paper, PrizeWidth, PrizeHeight).As(out card).Holding(
             Ribbon(Tone.Gold, "string_Burst_YouWon", 460).Anchored(Anchor.Top, 0, 44),
             Text(Lettering.Amount, out suds, PrizeWidth - Space.Huge).At(0, 0),
             Text(Lettering.Heading, out extras, PrizeWidth - Space.Huge).Anchored(Anchor.Bottom, 0, 42)));

@@ -9,7 +9,7 @@ public sealed class BurstTests
         game.DropBixOn(Tub);
         game.Play(1.5);
         Assert.False(game.Attraction(Tub).IsClosed());
-        var caught = game.PopBubblesUntil(() => game.Shows("TASTIC!"));
+        var caught = game.PopBubblesUntil(() => game.Shows("BONANZA!"));
         Assert.InRange(caught, game.Park.Data.FlybyData.BurstNumberOfSpawns - 2, game.Park.Data.FlybyData.BurstNumberOfSpawns);
         Assert.Equal(Quad.Zero, game.Park.Currency);
 
@@ -64,7 +64,7 @@ public sealed class BurstTests
         game.DropBixOn(Tub);
         game.PopBubblesUntil(() => game.Flybys.MinigameCounter.TotalAmount > Quad.Zero);
         game.Minimise(seconds: 12 * 3600);
-        game.PlayUntil(() => game.Shows("TASTIC!"));
+        game.PlayUntil(() => game.Shows("BONANZA!"));
         Assert.Equal("Entertain", game.Flybys.MinigameCounter.MiniGameName);
         Assert.Null(PopupManager.Instance.ActivePopup);
     }
