@@ -75,7 +75,7 @@ sealed class OpeningPage : IGalleryPage
         album.AddAfter(1.7, "rank-up", game);
         album.AddAfter(0.5, "foam", game);
         album.AddAfter(2.1, "new-look", game);
-        album.AddAfter(1.2, "caption", game);
+        album.AddSettled(1.2, "caption", game);
         game.PlayUntil(() => game.Opening._RewardView._ReturnCurtain.Active);
         album.AddAfter(0.7, "return", game);
         foreach (var card in (string[])["next-rank", "suds", "gems", "time-warp", "one-sticker"])
