@@ -11,10 +11,25 @@ public static class MoneyEffects
 
     /// <summary>
     /// The layer that bubbles fly in. A scene has one, above the readouts. Its bubbles pass behind the figures that pop too, which
-    /// they burst from.
+    /// they burst from; behind the icon at the end of each row's bar, as they pass behind its words; behind the bathers' faces,
+    /// which stay in sight; and behind Bix's strip and figure as he speaks, which lie over the layer, so that a bubble fades at
+    /// the strip's edge rather than shows cut in half by it.
     /// </summary>
     public static Node PickupContainer() => Group(BubblesPickup.ContainerTag).Tagged(BubblesPickup.ContainerTag)
-        .With(new PassesBehindWords { AlsoBehind = behind => behind.AddRange(EarnedCurrency.Leaving()) });
+        .With(new PassesBehindWords
+        {
+            AlsoBehind = behind =>
+            {
+                behind.AddRange(EarnedCurrency.Leaving());
+                foreach (var bar in Scenes.FindAll<CompletionBarView>())
+                {
+                    if (bar.IconSeen is { } icon) behind.Add(icon);
+                }
+
+                FlyByView.AddKeptFaces(behind);
+                behind.AddRange(SpeechPlaces.BixsLine());
+            },
+        });
 
     /// <summary>The template of a <see cref="BubblesPickup"/>.</summary>
     public static Node Pickup() => new Node("Pickup")

@@ -338,6 +338,41 @@ public sealed class CollectingTests
         Assert.Equal(0, crossed);
     }
 
+    // A payout's bubble was cut in half by the lower edge of Bix's strip, sat on a bather's face and on a row's icon beside its
+    // figure: it passes behind them as it passes behind words, and is seen whole or not at all.
+    [Fact]
+    public void BubblesOnTheirWayHomePassBehindBixsStripTheBathersFacesAndTheRowsIcons()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.Play(2);
+        DialogueBox.Instance.OpenDialogue("Up, up, up! Take her to level 5.", DialogueBox.Location.Middle, showBackdrop: false,
+            closeOnClick: false, showAdvance: false);
+        game.Play(1);
+        var counter = game.ParkScreen._MinigameCounter;
+        counter.ShowCounterClearOfPark();
+        counter.AddCurrency(4.82e7);
+        game.Play(1.2);
+        counter.CloseCounterAndGrantReward();
+        var (seen, behind, over) = (0, 0, new List<string>());
+        for (var played = 0.0; played < 1.5; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            List<Rect> kept = [.. SpeechPlaces.BixsLine(), .. FlyByView.KeptFaces()];
+            kept.AddRange(Scenes.FindAll<CompletionBarView>().Select(bar => bar.IconSeen).OfType<Rect>());
+            foreach (var bubble in Scenes.FindAll<BubblesPickup>())
+            {
+                if (bubble.Node.ScreenBounds() is not { } place || bubble.Node.GetInChildren<Image>() is not { } look) continue;
+                var covers = kept.FindIndex(place.Overlaps);
+                if (look.Alpha <= 0) behind += covers >= 0 ? 1 : 0;
+                else if (covers >= 0) over.Add($"{place} over {kept[covers]}");
+                else seen++;
+            }
+        }
+
+        Assert.True(seen > 0 && behind > 0, $"{seen} bubbles were seen and {behind} went behind.");
+        Assert.Empty(over);
+    }
+
     // The sky's clouds are drawn over the attractions, and would hide an amount that rose into them from one at the top. What a
     // ride earns by itself goes unseen where it finds nowhere clear to hover, so the rides' taps raise figures too, which always
     // show.
