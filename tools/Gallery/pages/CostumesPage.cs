@@ -6,8 +6,8 @@ public sealed class CostumesPage : IGalleryPage
     // A costume's props, such as the captain's wheel or the life ring, reach this far out from its middle, and its head icon
     // this far above its foot, so the sheet keeps that far from the edges and its rows stand far enough apart that none touch.
     const float CostumeScale = 0.56f, CostumeReach = 175, CostumeGap = (SheetWidth - 2 * CostumeReach) / (Columns - 1);
-    const float HeadReach = 360, RowPitch = 370, HeadScale = 0.68f;
-    static readonly Vector2 HeadAt = new(54, 262);
+    const float HeadReach = 380, RowPitch = 370, HeadScale = 0.68f;
+    static readonly Vector2 HeadAt = new(0, 282);
 
     // A frame's reaching hands, bubbles and props stand this far out from its middle, so the strip keeps that far from the edges
     // and its frames stand far enough apart that no two touch hands.

@@ -6,7 +6,7 @@ public sealed class FlourishesPage : IGalleryPage
     {
         using var world = new HeadlessWorld();
         Scenes.Add(Canvas.OnScreen("Flourishes").With(new Image { Color = Color.Parse("#3f8fd8") }).Holding(
-            Flourishes.Firework().At(-200, -300),
+            Flourishes.Firework().At(-80, -300),
             Flourishes.Firework(delay: 1.4f).At(300, -100),
             Flourishes.Confetti().At(0, -700).Hidden().As(out var confetti),
             Flourishes.Glitter(out var glitter).At(-280, 0),

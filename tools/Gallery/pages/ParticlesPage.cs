@@ -15,7 +15,10 @@ public sealed class ParticlesPage : IGalleryPage
             new("fx/sparkle") { Rate = 14, Radius = (0, 180), Size = (0.5f, 1.4f), Additive = true, Prewarms = true },
             new("fx/star") { Burst = 12, Speed = (300, 700), Drag = 3, Spin = (-200, 200), Size = (0.6f, 1.2f) },
             new("fx/confetti") { Burst = 50, Speed = (100, 800), Drag = 3, Flutter = 2, Rotation = (0, 360), Colors = party },
-            new("fx/droplet") { Rate = 30, Direction = (60, 120), Speed = (500, 700), Gravity = 1400, FacesTravel = true, Prewarms = true },
+            new("fx/droplet")
+            {
+                Rate = 30, Direction = (70, 110), Speed = (500, 700), Gravity = 1400, Lifetime = 0.8f, FacesTravel = true, Prewarms = true,
+            },
             new("fx/puff") { Burst = 10, Speed = (200, 420), Drag = 3, Size = (0.8f, 1.5f) },
             new("fx/glow") { Burst = 8, Radius = (40, 160), Additive = true, Colors = party },
             new("fx/ring") { Rate = 3, SizeOverLife = new((0, 0), (1, 3, Ease.OutQuad)), Prewarms = true },

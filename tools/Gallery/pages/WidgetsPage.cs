@@ -45,13 +45,21 @@ sealed class WidgetsPage : IGalleryPage
                 Bar(Tone.Green, 260, 44, out var begun)),
             Grid(8, new Vector2(100), Space.Medium, Icons.Select(icon => Icon(icon, 100)).Append(Picture("inline/SuperBox", 100))),
             Grid(4, new Vector2(240, 150), Space.Small,
-                Enum.GetValues<Surface>().Select(surface => Panel(surface).Holding(Text(Lettering.OnArtTiny, $"{surface}")))),
+                Enum.GetValues<Surface>().Select(surface => Panel(surface).Holding(Text(LetteringOn(surface), $"{surface}")))),
             Ribbon(Tone.Pink, "A ribbon"));
         (suds.Text, gems.Text, gold.Text) = ("12.35Qa", "25", "1,204");
         (water.FillAmount, meter.FillAmount, begun.FillAmount) = (0.66f, 1, 0.08f);
         disabled.Interactable = false;
         return page;
     }
+
+    /// <summary>Ink on the light surfaces, white on the dark ones: outlined on art, bare on ink, where an outline would not show.</summary>
+    static TextStyle LetteringOn(Surface surface) => surface switch
+    {
+        Surface.Ink => Lettering.OnInk,
+        Surface.Water => Lettering.OnArtTiny,
+        _ => Lettering.Caption,
+    };
 
     static Node SampleTab(string icon, string text, bool isChosen)
     {
