@@ -5,7 +5,7 @@ public sealed class BathBombView : Component
     const float LabelSeconds = 1, AfterglowSeconds = 0.5f;
 
     /// <summary>The air left between two amounts shown at once, so that they read as two, in the layer's lengths.</summary>
-    static readonly Vector2 AmountAir = new(60, 16);
+    static readonly Vector2 AmountAir = new(60, 36);
 
     /// <summary>The sizes at which an amount may rise, largest first, the smaller where there is no room for it at its full size.</summary>
     static readonly float[] AmountScales = [1, 0.8f, 0.65f];
