@@ -7,6 +7,12 @@ public sealed partial class Particles
     /// <summary>How far from a place to keep clear a piece's edge begins to fade, in screen points: about a piece of confetti.</summary>
     const float ClearingEdge = 36;
 
+    /// <summary>
+    /// How far short of touching a place a piece is gone, in screen points: the places are looked up as the pieces move, and a
+    /// word that pulses may grow by about this much later in the same frame.
+    /// </summary>
+    const float Slack = 2;
+
     readonly List<Rect> _keptClear = [];
     Projection? _toScreen;
 
@@ -37,7 +43,7 @@ public sealed partial class Particles
         _keptClear.AddRange(KeepsClear());
     }
 
-    /// <summary>1 for a piece well clear of every place to keep clear, down to 0 for one whose edge touches it.</summary>
+    /// <summary>1 for a piece well clear of every place to keep clear, down to 0 for one whose edge all but touches it.</summary>
     float Clearance(in Particle particle)
     {
         if (_keptClear.Count == 0 || _toScreen is not { } toScreen) return 1;
@@ -49,7 +55,7 @@ public sealed partial class Particles
             nearest = MathF.Min(nearest, outside.Length());
         }
 
-        return Math.Clamp((nearest - Reach(particle, toScreen)) / ClearingEdge, 0, 1);
+        return Math.Clamp((nearest - Reach(particle, toScreen) - Slack) / ClearingEdge, 0, 1);
     }
 
     /// <summary>How far on the screen the piece's picture reaches from its middle, turned any way.</summary>

@@ -14,9 +14,10 @@ public sealed class HauntedLight : Component
     public required Node Green { get; init; }
 
     /// <summary>
-    /// How far across the board the gaps beside this lamp lie, through which the ghost may rise as it flees, its bubble small
-    /// enough to pass the lamps of the rows above without lying on them, each with the lamp beyond it. It takes the first gap
-    /// whose lamp beyond is fixed, so that it passes no ghost still hanging there, else the first.
+    /// How far across the board the gaps beside this lamp lie, into which the ghost may slip as it flees, its bubble small
+    /// enough to lie on neither lamp, each with the lamp beyond it. It rises there and is gone before its bubble reaches the
+    /// pipe of the row above, behind which it would show cut. It takes the first gap whose lamp beyond is fixed, so that it
+    /// passes no ghost still hanging there, else the first.
     /// </summary>
     public IReadOnlyList<(float Across, HauntedLight? Beyond)> Gaps { get; set; } = [];
 

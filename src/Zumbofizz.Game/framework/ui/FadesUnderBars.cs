@@ -27,6 +27,12 @@ public sealed class FadesUnderBars : Component
     public required float BottomBar { get; init; }
 
     /// <summary>
+    /// How far over its origin the middle of a child that stands on its foot is, such as a sign, or null for none: it is gone
+    /// as that middle reaches the bar at the top, and as its foot reaches the bar at the bottom.
+    /// </summary>
+    public Func<Node, float>? MiddleOverFoot { get; init; }
+
+    /// <summary>
     /// Where on the screen things lie over the children for a while, such as a caption or a minigame's board over the park: each
     /// adds the places it lies in now, and none while it is not there.
     /// </summary>
@@ -62,7 +68,8 @@ public sealed class FadesUnderBars : Component
         {
             var child = children[i];
             var height = child.LocalPosition.Y + Screen.Height / 2;
-            var room = MathF.Min(Screen.Height - TopBar - height, height - BottomBar);
+            var rise = MiddleOverFoot?.Invoke(child) ?? 0;
+            var room = MathF.Min(Screen.Height - TopBar - height - rise, height - BottomBar);
             if (overlaid)
             {
                 if (LeavesWhole?.Invoke(child) is { } leave) leave();

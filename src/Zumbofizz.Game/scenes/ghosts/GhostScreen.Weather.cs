@@ -25,6 +25,10 @@ public static partial class GhostScreen
     /// </summary>
     const string GrowingIn = "0:0, 0.85:0, 1.3:1 OutCubic", Lagging = "0:0, 1.1:0, 3.2:-90 Linear";
 
+    // The two ghosts beside the middle one drift off at the window's sides, outside the counter's plaque, which would cut their
+    // bubbles wherever it stands.
+    const float SideGhostX = 410, SideGhostScale = 0.85f;
+
     // The water covers the screen after one second, which is when the board goes.
     static readonly NodeClip Washing = new NodeClip(4.2f)
         .Keyed("Water", Channel.Y, "0:-2300, 0.85:-60 OutQuad, 1.15:60 Linear, 2.1:2350 InQuad")
@@ -80,9 +84,9 @@ public static partial class GhostScreen
                 Picture("ghosts/crest").At(0, -WaterDepth / 2 + 40).Mirrored()),
             new Node("Party").Hidden().As(out var party).Holding(Flourishes.Confetti().At(-360, -500), Flourishes.Confetti().At(360, -500)),
             new Node("Farewell").Holding(
-                Ghost(1, "adrift").At(-340, 130).Turned(10),
+                Ghost(1, "adrift").At(-SideGhostX, 130).Scaled(SideGhostScale).Turned(10),
                 Ghost(0, "adrift").At(0, 220).Scaled(1.3f),
-                Ghost(2, "adrift").At(340, 110).Turned(-10),
+                Ghost(2, "adrift").At(SideGhostX, 110).Scaled(SideGhostScale).Turned(-10),
                 Straggler("LeftStraggler", Ghost(3, "adrift").Scaled(0.85f)).At(-370, -725),
                 Straggler("RightStraggler", Ghost(1, "adrift").Scaled(0.75f).Mirrored()).At(370, -735))
                 .With(new PassesBehindWords { Everything = true, Covering = water }),

@@ -19,7 +19,7 @@ public static class AttractionWidgets
 
     // Where the ride itself stands over the bar's left end, as one on the left of the park does, the sign stands lower, on
     // the lawn beside the bar's left end with its board level with the bar, clear of the ride's front rim and of the bar.
-    static readonly Vector2 LowClosedSign = new(-40, -115);
+    static readonly Vector2 LowClosedSign = new(-50, -115);
 
     // How far the sign's board reaches above the bar's middle.
     const float ClosedSignRise = 95;
@@ -60,10 +60,7 @@ public static class AttractionWidgets
         if (which.HasFlag(Cover.Row))
         {
             yield return Rect.Around(bar, new Vector2(BarWidth, BarHeight));
-            yield return Rect.Around(button, new Vector2(ButtonWidth, BuyHeight));
-            var count = new Vector2(CountWidth, CountHeight) * CountScale;
-            var corner = button + new Vector2(ButtonWidth, BuyHeight) / 2 + new Vector2(-Space.Small, CountRise);
-            yield return Rect.Around(corner - count / 2, count);
+            foreach (var part in ButtonCovers(button)) yield return part;
         }
 
         if (which.HasFlag(Cover.Dial)) yield return Rect.Around(bar + new Vector2(0, DialRise), new Vector2(DialSize));
@@ -72,6 +69,18 @@ public static class AttractionWidgets
             var sign = bar + new Vector2(ClosedSignX - BarWidth / 2, ClosedSignRise) + ClosedSignShift(siteX);
             yield return Rect.Around(sign, ClosedSignSize);
         }
+    }
+
+    /// <summary>Where the lone unlock button of a ride still to be opened draws, under the middle of its site.</summary>
+    public static IEnumerable<Rect> UnlockCovers(float rowY) => ButtonCovers(new Vector2(0, rowY));
+
+    /// <summary>The buy button about its middle, with the count of levels in its corner.</summary>
+    static IEnumerable<Rect> ButtonCovers(Vector2 button)
+    {
+        yield return Rect.Around(button, new Vector2(ButtonWidth, BuyHeight));
+        var count = new Vector2(CountWidth, CountHeight) * CountScale;
+        var corner = button + new Vector2(ButtonWidth, BuyHeight) / 2 + new Vector2(-Space.Small, CountRise);
+        yield return Rect.Around(corner - count / 2, count);
     }
 
     /// <summary>How far from its place on the bar's left end the Closed sign of a ride on that side of the park stands.</summary>
@@ -189,6 +198,13 @@ public static class AttractionWidgets
             Text(Lettering.Caption, out var name, 330).At(0, 128),
             Text(Lettering.OnArtSmall, "string_Park_OpeningSoon", 320).At(0, 372)))
         .With(new OpeningSoonView { _Icon = icon, _Name = name });
+
+    /// <summary>
+    /// How far over its foot the middle of the sign of a site still to be opened stands, cones and crate to board, in the sign's
+    /// own units. Under the clouds it fades as that middle nears them, as a whole, before only its cones and crate are left
+    /// in sight, faint and astray on the bare pad.
+    /// </summary>
+    public const float OpeningSoonMiddle = 230;
 
     static Node Trough(out Image fill)
     {

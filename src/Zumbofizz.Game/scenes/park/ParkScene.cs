@@ -10,8 +10,12 @@ public sealed partial class ParkScene
     readonly ScenarioInstance _park = ScenarioInstance.Current;
 
     // The layers of the interface, from back to front. Each is as large as the screen, but for the bottom bar.
-    readonly Node _attractionWidgets = Group("Generator Container")
-        .With(new FadesUnderBars { TopBar = ParkHud.CloudsOverRows, BottomBar = ParkHud.PortholeBesideRows });
+    readonly Node _attractionWidgets = Group("Generator Container").With(new FadesUnderBars
+    {
+        TopBar = ParkHud.CloudsOverRows,
+        BottomBar = ParkHud.PortholeBesideRows,
+        MiddleOverFoot = widget => widget.Get<OpeningSoonView>() is null ? 0 : AttractionWidgets.OpeningSoonMiddle * widget.LocalScale.Y,
+    });
     // An attraction's rising amounts are drawn over the flybys that cross them, and under tap time's night.
     readonly Node _amounts = Group("Amounts").With(new FadesUnderBars
     {

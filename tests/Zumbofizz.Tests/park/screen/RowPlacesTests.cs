@@ -125,6 +125,40 @@ public sealed class RowPlacesTests
     }
 
     /// <summary>
+    /// The unlock button of the next attraction to open hides none of the drawings on the land round its site, which showed
+    /// only their bases under it: a pot and a pair of candles stood under the Modern Tub's.
+    /// </summary>
+    [Fact]
+    public void NoDrawingOfTheLandStandsUnderAnUnlockButton()
+    {
+        List<string> under = [];
+        for (var next = 1; next < RideModels.IDs.Count; next++)
+        {
+            var opened = next;
+            using var game = HeadlessGame.Start(park =>
+            {
+                foreach (var id in RideModels.IDs.Take(opened)) park.Grow(id, 1);
+            });
+            var screen = game.ParkScreen;
+            var ride = screen._SpawnedGenerators[next];
+            screen.MoveCameraToPosition(screen.GetSlideForPosition(ride.Node.Position));
+            game.Play(seconds: 0.5);
+            var button = ride.LevelView!.Node.ScreenBounds()
+                ?? throw new InvalidOperationException($"The {ride.DataObject.ID} shows no unlock button.");
+            var props = game.Find("Land").Children.Where(child => child.Name.EndsWith(" props", StringComparison.Ordinal))
+                .SelectMany(region => region.Children);
+            foreach (var prop in props.Where(prop => prop.ScreenDrawnBounds() is { } seen && seen.Overlaps(button)))
+            {
+                var covered = ScreenPlaces.ScreenSolidOutline(new HashSet<Node> { prop }, cell: 2)
+                    .Where(button.Overlaps).Sum(part => Area(part.Intersection(button)));
+                if (covered > 0) under.Add($"The {prop.Name} by the {ride.DataObject.ID} has {covered:0} under its unlock button");
+            }
+        }
+
+        Assert.True(under.Count == 0, string.Join("\n", under));
+    }
+
+    /// <summary>
     /// Every attraction at the rank: with a level each, waiting to be collected, or with enough levels to collect by itself and
     /// so stay open.
     /// </summary>

@@ -46,7 +46,32 @@ public static partial class ParkLand
     /// <summary>Every drawing scattered over the land, the same in every park.</summary>
     internal static IReadOnlyList<PropPlace> Scattered => _scattered.Value;
 
-    static readonly Lazy<PropPlace[]> _scattered = new(() => [.. Region.All.SelectMany(Scatter)]);
+    static readonly Lazy<PropPlace[]> _scattered = new(() => [.. Region.All.SelectMany(Scatter).Where(prop => !IsUnderUnlockButton(prop))]);
+
+    /// <summary>
+    /// Whether the unlock button of a site still to be opened would hide some of the drawing, so that only its base or its top
+    /// peeked out and it read as a fault: such a one is left out, and the land shows bare round the button.
+    /// </summary>
+    static bool IsUnderUnlockButton(PropPlace prop)
+    {
+        var bounds = Sprite.Named(prop.Sprite).Bounds;
+        return Enumerable.Range(0, Attractions).Any(site =>
+        {
+            var camera = CameraOver(site);
+            var (foot, across) = Seen(camera, PointAt(site, SiteX(site)), ScaleAt(site));
+            var (place, size) = Seen(camera, PointAt(prop.Station, prop.Place.X), prop.Scale * ScaleAt(prop.Station));
+            var drawn = new Rect(place + bounds.Min * size, bounds.Size * size);
+            return AttractionWidgets.UnlockCovers(AttractionSite.WidgetRowY)
+                .Any(cover => new Rect(foot + cover.Min * across, cover.Size * across).Overlaps(drawn));
+        });
+    }
+
+    /// <summary>Where the camera sees the point, and how many screen points wide a unit of a thing drawn there at that scale is.</summary>
+    static (Vector2 Seen, float Across) Seen(Vector3 camera, Vector3 place, float scale)
+    {
+        var seen = SeenFrom(camera, place);
+        return (seen.XY(), scale * (SeenFrom(camera, place + Vector3.UnitX).X - seen.X));
+    }
 
     static IEnumerable<PropPlace> Scatter(Region region)
     {
