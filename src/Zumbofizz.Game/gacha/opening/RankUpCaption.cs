@@ -55,6 +55,18 @@ public sealed class RankUpCaption : Component
         }
     }
 
+    /// <summary>
+    /// Where that attraction is drawn, by its pieces' shapes, while its caption is up: the lawn over a low tub, beside its tall
+    /// pump and flag, stays free for Bix's line, as the rectangle about them all would not leave it. The caption, whose confetti
+    /// falls about it, keeps off the whole rectangle.
+    /// </summary>
+    public static IEnumerable<Rect> RankedDrawn()
+    {
+        if (Existing is not { _Stand.IsActiveInScene: true, _shown: { } attraction }) return [];
+        return Scenes.FindAll<GeneratorView>().Where(view => view.DataObject == attraction)
+            .SelectMany(view => SpeechPlaces.RideShapesOf(view.ModelContainer));
+    }
+
     /// <summary>Where the caption is seen, while it stands over the park.</summary>
     public Rect? Seen() => _Stand.IsActiveInScene && _Stand.Require<CanvasGroup>().Alpha > 0 ? _Stand.ScreenBounds() : null;
 

@@ -43,6 +43,10 @@ public static class DialogueLayouts
     // Lying across a whole band of the park, a strip may settle as far as three steps of heights up or down from the place it
     // chose, flush against the words above or below it, to leave the pump or the foam of the ride under it in sight.
     const float StripSettle = 3 * SpeechPlaces.HeightStep;
+
+    // Where the only bands that fit it at its full size lie across a ride, a strip stands a step or two smaller over the lawn
+    // between two rows, rather than over the ride's drawing, such as the Clawfoot's feet.
+    const float StripRideWeight = 0.03f;
     const float StripWordsRoom = 2 * Space.Small;
     static readonly float StripLeastHeight = 2 * Lettering.Speech.Size * Lettering.Speech.LineHeight + StripWordsRoom;
 
@@ -139,7 +143,7 @@ public static class DialogueLayouts
             Bix(StripFigureScale).Anchored(Anchor.BottomLeft, StripFigureAt, 42).As(out var speaker),
         ],
         roam: Screen.Height, parts: StripParts, narrower: StripWidths, leastHeight: StripLeastHeight, wordsRoom: StripWordsRoom,
-        speaker: speaker, speakerScale: StripFigureScaleOverPark, settle: StripSettle, sparesFaces: true);
+        speaker: speaker, speakerScale: StripFigureScaleOverPark, settle: StripSettle, sparesFaces: true, rideWeight: StripRideWeight);
 
     static Dialogue Crowd(Location location, float y) => Layout(location, y, BubbleWidth, SpeechHeight,
         words: TextBox(Lettering.Speech, "", BubbleWidth - 2 * Space.Huge, SpeechHeight - 2 * Space.Huge).At(0, Space.Tiny),
@@ -171,7 +175,7 @@ public static class DialogueLayouts
         float x = 0, float? roam = null, KeepsToBerth.Part[]? parts = null, float[]? narrower = null,
         KeepsToBerth.Standing? beside = null, float? leastHeight = null, float? wordsRoom = null, Node? speaker = null,
         float? speakerScale = null, float settle = SpeechPlaces.HeightStep, bool sparesFaces = false,
-        bool fromBixsButton = false, bool clearsFaces = false, float leastScale = 0)
+        bool fromBixsButton = false, bool clearsFaces = false, float leastScale = 0, float rideWeight = SpeechPlaces.RideWeight)
     {
         var place = new Vector2(x, y - Screen.Height / 2);
         var keepsToBerth = roam is not null;
@@ -205,6 +209,7 @@ public static class DialogueLayouts
                 SparesFaces = sparesFaces,
                 ClearsFaces = clearsFaces,
                 LeastScale = leastScale,
+                RideWeight = rideWeight,
                 FromBixsButton = fromBixsButton,
                 SpeakerClips = Chatter.Clips,
             });

@@ -66,6 +66,13 @@ public sealed class KeepsToBerth : Component
     /// </summary>
     public float? SpeakerScale { get; init; }
 
+    /// <summary>
+    /// What a square screen unit of a ride under the box weighs, against a unit of height away from its own place: more for a
+    /// strip, which lies across a whole band of the park, so that it stands a little smaller over the lawn between two rows
+    /// rather than across the ride of one.
+    /// </summary>
+    public float RideWeight { get; init; } = SpeechPlaces.RideWeight;
+
     /// <summary>The least size of the box over the park, at which its words still read as a window's body text does.</summary>
     public float LeastScale { get; init; }
 
@@ -188,7 +195,7 @@ public sealed class KeepsToBerth : Component
 
     SpeechPlaces.Spot Choose(List<Rect> keepClear) => SpeechPlaces.Choose(
         Home, Seen, keepClear, Window, OwnSize.X, Roam, Narrower, SpeechPlaces.RideShapes(), Beside?.Boxes, Settle,
-        SparesFaces ? Spared() : null, LeastScale);
+        SparesFaces ? Spared() : null, LeastScale, RideWeight);
 
     /// <summary>
     /// The faces of the park's bathers and of whoever else is drawn with one, but those in Bix's own lines; the visitors' too
@@ -354,7 +361,7 @@ public sealed class KeepsToBerth : Component
     List<Rect> KeepClear()
     {
         var clear = SpeechPlaces.WordsAndControls(Node.GetInParents<DialogueBox>()?.Node ?? Node, Window);
-        clear.AddRange(RankUpCaption.Ranked());
+        clear.AddRange(RankUpCaption.RankedDrawn());
         LeftInSight.AddSeen(clear);
         if (ClearsFaces)
         {

@@ -4,7 +4,7 @@ public static partial class SpeechPlaces
     const float SparedWeight = 0.05f;
 
     /// <summary>What the bubble had better leave in sight under it: the rides, and what it spares more, such as a face or a sign.</summary>
-    readonly record struct Under(IReadOnlyList<Rect> Rides, IReadOnlyList<Rect> Spared)
+    readonly record struct Under(IReadOnlyList<Rect> Rides, IReadOnlyList<Rect> Spared, float RideWeight)
     {
         public bool Any => Rides.Count > 0 || Spared.Count > 0;
 

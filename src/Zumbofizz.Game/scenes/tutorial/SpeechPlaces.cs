@@ -25,7 +25,7 @@ public static partial class SpeechPlaces
     const float NarrowWeight = 1.5f;
 
     /// <summary>What a square screen unit of a ride under the bubble weighs, against a unit of height away.</summary>
-    const float RideWeight = 0.005f;
+    public const float RideWeight = 0.005f;
 
     /// <summary>
     /// What it weighs that the figure stands beside the box rather than over it: more than a step down in size, and well less
@@ -82,12 +82,13 @@ public static partial class SpeechPlaces
     /// The least size that it may take, even where it covers words at every size it may: as a bubble whose words must read at
     /// the size of a window's body text.
     /// </param>
+    /// <param name="rideWeight">What a square screen unit of a ride under it weighs, against a unit of height away.</param>
     public static Spot Choose(
         Vector2 home, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window, float width, float height,
         IReadOnlyList<float>? narrower = null, IReadOnlyList<Rect>? rides = null, Beside? beside = null, float settle = HeightStep,
-        IReadOnlyList<Rect>? spared = null, float smallest = 0)
+        IReadOnlyList<Rect>? spared = null, float smallest = 0, float rideWeight = RideWeight)
     {
-        var under = new Under(rides ?? [], []);
+        var under = new Under(rides ?? [], [], rideWeight);
         var spot = Choose(home, seen, keepClear, window, width, height, narrower, under, beside, settle, smallest);
         // Weighed with the rest, a face could cost a speech a step of size, so it is sought again, no smaller, with them.
         if (spared is null || Covered(seen(spot), spared) == 0) return spot;
@@ -266,6 +267,9 @@ public static partial class SpeechPlaces
     /// </summary>
     public static List<Rect> RideShapes() =>
         ScreenPlaces.ScreenSolidOutline(Scenes.FindAll<GeneratorView>().Select(view => view.ModelContainer).ToHashSet(), RideCell);
+
+    /// <summary>Where a ride is drawn, by its pieces' shapes.</summary>
+    public static List<Rect> RideShapesOf(Node model) => ScreenPlaces.ScreenSolidOutline([model], RideCell);
 
     /// <summary>Where the ride whose bounds hold a point of the screen is drawn, by its pieces' shapes; none where none does.</summary>
     public static List<Rect> RideShapesAt(Vector2 point) => ScreenPlaces.ScreenSolidOutline(

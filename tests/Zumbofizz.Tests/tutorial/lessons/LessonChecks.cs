@@ -34,11 +34,12 @@ static class LessonChecks
             Assert.True(under.Length == 0, $"{part.Name} at {bubble} lies over {under} in {step}.");
         }
 
-        // While the park shows a rank-up, Bix leaves the ride in sight, and its caption makes way for him.
+        // While the park shows a rank-up, Bix leaves the ride in sight, and the rows beside it, over the lawn between them where he
+        // must, as he did not the Clawfoot's feet; and its caption makes way for him.
         var caption = Scenes.FindAll<RankUpCaption>().SingleOrDefault(caption => caption._Stand.IsActiveInScene);
         if (caption is null || layout.ScreenBounds() is not { } line) return;
-        var ride = Scenes.FindAll<GeneratorView>().Single(view => RankNames.Attraction(view.DataObject) == caption._Ride.Text);
-        Assert.False(ride.ModelContainer.ScreenBounds()?.Overlaps(line) == true, $"The bubble at {line} covers the ride in {step}.");
+        var covered = SpeechPlaces.RideShapes().Where(line.Overlaps).ToList();
+        Assert.True(covered.Count == 0, $"The bubble at {line} covers the rides at {string.Join(", ", covered)} in {step}.");
         var shown = caption._Stand.Require<CanvasGroup>().Alpha > 0 ? caption._Stand.ScreenBounds() : null;
         Assert.False(shown?.Overlaps(line) == true, $"The caption at {shown} lies over the bubble at {line} in {step}.");
     }
