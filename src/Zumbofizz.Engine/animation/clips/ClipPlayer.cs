@@ -28,6 +28,13 @@ public sealed class ClipPlayer : Component, IFinishes
 
     public void Stop() => IsPlaying = false;
 
+    /// <summary>Shows the clip's end at once, as though it had played through, raising none of its events.</summary>
+    public void ShowEnd()
+    {
+        IsPlaying = false;
+        if (Clip is { } clip) Stage.Show(clip, clip.Length);
+    }
+
     protected override void OnEnabled()
     {
         if (PlaysWhenEnabled) Play();

@@ -40,12 +40,16 @@ public sealed partial class Rig
     /// Adds where what shows now is solid, in the node's own space, as rectangles of each piece's coarse outline; light that
     /// adds is left out, as it covers nothing.
     /// </summary>
-    public void AddSolidPose(List<Rect> into)
+    public void AddSolidPose(List<Rect> into) => AddSolidPose(into, ofPart: null);
+
+    /// <summary>The same, of only the parts whose names pass.</summary>
+    public void AddSolidPose(List<Rect> into, Func<string, bool>? ofPart)
     {
         Span<Placed> placed = stackalloc Placed[_definition.Parts.Length];
         Pose(placed);
         for (var i = 0; i < placed.Length; i++)
         {
+            if (ofPart?.Invoke(_definition.Parts[i].Name) == false) continue;
             if (_definition.Parts[i].Additive || SpriteOf(i, placed[i]) is not { } sprite || (TintOf(i) * placed[i].Color).A <= 0) continue;
             var placement = Placement(i, placed[i]);
             // By index, since walking the list through its interface would make a new walker for each piece.

@@ -25,6 +25,21 @@ public sealed class Artwork : IEquatable<Artwork>
         ? frame
         : throw new KeyNotFoundException($"No frame is declared for the template \"{Name}\"."));
 
+    /// <summary>
+    /// Y up, around the picture's own origin: the square round the circle that a round picture of it is framed on, which its
+    /// family declares for each variant. Else it is the square round the whole picture's corners.
+    /// </summary>
+    public Rect CloseUp
+    {
+        get
+        {
+            var known = World.Current.Local<CloseUps>();
+            if (known.Framed.TryGetValue(Name, out var framed)) return framed;
+            if (known.Framers.TryGetValue(Family, out var framer)) return known.Framed[Name] = framer(Name.Split(':', 2)[1]);
+            return Rect.Around(Bounds.Center, new Vector2(Bounds.Size.Length()));
+        }
+    }
+
     string Family => Name.Split(':', 2)[0];
 
     static Dictionary<string, Rect> Frames => World.Current.Local<Dictionary<string, Rect>>();
@@ -34,6 +49,10 @@ public sealed class Artwork : IEquatable<Artwork>
 
     /// <summary>Declares the rectangle that every variant of a template family fits.</summary>
     public static void Frame(string family, Rect frame) => Frames[family] = frame;
+
+    /// <summary>Declares how a round picture of each variant of a template family is framed, given what follows its name.</summary>
+    public static void FrameCloseUps(string family, Func<string, Rect> closeUp) =>
+        World.Current.Local<CloseUps>().Framers[family] = closeUp;
 
     /// <summary>A fresh tree of the picture, around its own origin.</summary>
     public Node Build() => Template is { } template ? template() : new Node(Name).With(new Image { Sprite = Sprite });
@@ -45,4 +64,11 @@ public sealed class Artwork : IEquatable<Artwork>
     public override int GetHashCode() => Name.GetHashCode(StringComparison.Ordinal);
 
     public override string ToString() => Name;
+
+    sealed class CloseUps
+    {
+        public Dictionary<string, Func<string, Rect>> Framers { get; } = [];
+
+        public Dictionary<string, Rect> Framed { get; } = [];
+    }
 }

@@ -12,6 +12,11 @@ public sealed class Portrait : Component
     /// </summary>
     public bool FitsTightly { get; init; }
 
+    /// <summary>
+    /// Fits the circle that the artwork's close-up is framed on, for a round picture that cuts what lies outside the circle.
+    /// </summary>
+    public bool FitsRound { get; init; }
+
     public Artwork? Art
     {
         get;
@@ -65,6 +70,7 @@ public sealed class Portrait : Component
 
     Rect FrameOf(Artwork art, Node shown)
     {
+        if (FitsRound) return art.CloseUp;
         if (!FitsTightly || shown.Get<Graphic>() is not { HitRect: { Width: > 0, Height: > 0 } covered }) return art.Bounds;
         var margin = covered.Size * TightMargin;
         return new Rect(covered.Min - margin, covered.Size + 2 * margin);

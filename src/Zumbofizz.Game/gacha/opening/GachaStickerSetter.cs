@@ -148,7 +148,13 @@ public sealed partial class GachaStickerSetter : Component
         var filled = Math.Clamp(IsTopRank(info, rank) ? max - min : startShards - min, 0, max - min);
         SetMeter(filled, max - min, snap: true);
         LayOutRow(max - min);
-        for (var slot = 0; slot < filled; slot++) PlaceSticker(_currentLevelIcon, _StickerAnimations[0], slot).Node.Active = true;
+        for (var slot = 0; slot < filled; slot++)
+        {
+            // Lying as it would had it been slapped down, so that a pile is a heap of stickers rather than a neat stack.
+            var sticker = PlaceSticker(_currentLevelIcon, _StickerAnimations[slot % GroupSize], slot);
+            sticker.Node.Active = true;
+            sticker.ShowEnd();
+        }
     }
 
     void LayOutRow(int slots)
@@ -161,7 +167,8 @@ public sealed partial class GachaStickerSetter : Component
 
     /// <summary>
     /// Shards that end right on the new rank's start leave nothing of it to fill: the row and the meter stay on the rank
-    /// just completed, full, while the name, the picture and the badge show the rank reached, as the park has just shown it.
+    /// just completed, full, while the name, the picture, the badge and the stickers that earned it show the rank reached, as
+    /// the park has just shown it.
     /// </summary>
     float BeginRank(GeneratorDataObject info, int rank, int endShards)
     {
@@ -183,6 +190,7 @@ public sealed partial class GachaStickerSetter : Component
         FillShardBar(max, max, info.GetMaxShardsForNextLevel(rank - 1), max);
         ShowRank(info, rank + 1);
         ShowBadge(RankNames.Reached(info, rank + 1, IsTopRank(info, rank + 1)));
+        foreach (var sticker in _StickerContainer.Children) sticker.Require<ApplyTextureToObject>().SetTextureToObject(_currentLevelIcon);
     }
 
     void ShowRank(GeneratorDataObject info, int rank)

@@ -12,6 +12,9 @@ public static class BoxCards
     const float FirstLanding = 0.4f, LandingGap = 0.13f, FallSeconds = 0.2f, SettleSeconds = 0.1f;
     const float StickerPitch = 128, StickerDrift = 100, StickerY = -217;
 
+    // The coloured disc inside the sticker's rim.
+    const float StickerDisc = 124;
+
     /// <summary>
     /// A sticker's disc is drawn a little larger than its slot's, which leaves the slot's pitch between them: the stickers of a
     /// row stand apart as their slots do, rather than in a heap.
@@ -45,8 +48,12 @@ public static class BoxCards
             _ShardsIconTemplate = Shards,
         });
 
-    /// <summary>A sticker about 150 across.</summary>
-    public static Node StickerOf(out Portrait ride) => Picture("opening/sticker").Holding(Portrait(out ride, 112, tight: true).At(-2, 4));
+    /// <summary>
+    /// A sticker about 150 across. Its picture is cut to the disc, and its corner peels over the picture, so that a large ride
+    /// keeps within the sticker.
+    /// </summary>
+    public static Node StickerOf(out Portrait ride) =>
+        Picture("opening/sticker").Holding(RoundPortrait(out ride, StickerDisc), Picture("opening/sticker-peel"));
 
     static Node Prize() => new Node("Prize")
         .Holding(

@@ -8,6 +8,9 @@ public static class RideModels
 {
     public const int TopRank = 10;
 
+    // The flag that every ride flies from its second rank, grander at each.
+    const string RankPole = "rank-pole", RankFlag = "rank-flag";
+
     const float WindDownSeconds = 0.5f;
 
     public static readonly Rect Frame = new(-380, -130, 760, 750);
@@ -44,10 +47,26 @@ public static class RideModels
     /// <summary>Defines "ride:ID:rank", which the park stands on its site and the cards show framed.</summary>
     public static void Define()
     {
-        Templates.Define("ride", variant => variant.Split(':') is [var id, var rank]
-            ? Ride(id, int.Parse(rank, CultureInfo.InvariantCulture))
-            : throw new FormatException($"\"{variant}\" does not name a ride and a rank."));
+        Templates.Define("ride", variant => Named(variant, Ride));
         Artwork.Frame("ride", Frame);
+        Artwork.FrameCloseUps("ride", variant => Named(variant, CloseUp));
+    }
+
+    static T Named<T>(string variant, Func<string, int, T> of) => variant.Split(':') is [var id, var rank]
+        ? of(id, int.Parse(rank, CultureInfo.InvariantCulture))
+        : throw new FormatException($"\"{variant}\" does not name a ride and a rank.");
+
+    /// <summary>
+    /// The square round the least circle round the ride as it first opened and the flag of its rank, which tells the ranks
+    /// apart: what a rank adds beyond them, such as a washing line or a mill, is cut by a round picture's rim rather than
+    /// shrinking the ride into a heap of small things.
+    /// </summary>
+    public static Rect CloseUp(string id, int rank)
+    {
+        var kept = SolidOutline(id, rank: 1);
+        if (rank > 1) kept.AddRange(SolidOutline(id, rank, part => part is RankPole or RankFlag));
+        var (centre, radius) = Circles.Round(kept);
+        return Rect.Around(centre, new Vector2(2 * radius));
     }
 
     /// <summary>The clip that shows a ride's props while it is open.</summary>
@@ -66,13 +85,13 @@ public static class RideModels
     }
 
     /// <summary>The solid parts of the ride at the rank, as it stands open, in art units from its foot.</summary>
-    public static List<Rect> SolidOutline(string id, int rank)
+    public static List<Rect> SolidOutline(string id, int rank, Func<string, bool>? ofPart = null)
     {
         var rig = new Rig($"rides/{id}", $"rank{rank}");
         rig.Play(OpenClip, loop: true, track: 1);
         new Node(id).With(rig);
         List<Rect> solid = [];
-        rig.AddSolidPose(solid);
+        rig.AddSolidPose(solid, ofPart);
         return solid;
     }
 

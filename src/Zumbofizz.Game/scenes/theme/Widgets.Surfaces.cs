@@ -29,6 +29,12 @@ public static partial class Widgets
     public static Node Portrait(out Portrait portrait, float width, float height = 0, bool tight = false) =>
         new Node("Portrait").Sized(width, height > 0 ? height : width).With(new Portrait { FitsTightly = tight }, out portrait);
 
+    /// <summary>A disc that shows whatever artwork it is given framed for a circle, and cut to it.</summary>
+    public static Node RoundPortrait(out Portrait portrait, float diameter) =>
+        new Node("Portrait").Sized(diameter, diameter)
+            .With(new Portrait { FitsRound = true }, out portrait)
+            .With(new Mask { CornerRadius = diameter / 2, ShowsGraphic = false });
+
     /// <summary>One of the small drawings of <c>art/ui/icons</c>.</summary>
     public static Node Icon(string name, float size) => Picture($"ui/icons/{name}", size);
 

@@ -120,8 +120,9 @@ public sealed class RankUpTests
         Assert.NotEmpty(card.ScreenTextBounds());
     }
 
-    // The row of the rank just completed stays full, as its meter does, but the name, the picture and the badge are the rank
-    // reached: a "Now rank 2!" over the first rank's tub read as the wrong rank, just after the park had shown the new one.
+    // The row of the rank just completed stays full, as its meter does, but the name, the picture, the badge and the stickers
+    // are the rank reached: a "Now rank 2!" over the first rank's tub read as the wrong rank, just after the park had shown the
+    // new one, and so did its stickers after the picture above them had changed.
     [Theory]
     [InlineData(1, 3, "3/3", "Wooden Tub · Now rank 2!")]
     [InlineData(2, 7, "7/7", "Wooden Tub · Now rank 3!")]
@@ -140,6 +141,8 @@ public sealed class RankUpTests
         Assert.Equal(info.GetIconForLevel(rank), setter._Portrait.Art);
         Assert.NotEqual(info.GetIconForLevel(rank - 1), setter._Portrait.Art);
         Assert.Equal(badge, setter._RankText.Text);
+        Assert.All(setter._StickerContainer.Children, sticker =>
+            Assert.Equal(info.GetIconForLevel(rank), sticker.GetInChildren<Portrait>()!.Art));
     }
 
     // The caption stood at one height over the park, across the wood tub's own buttons, which lie lowest of all; and then over the

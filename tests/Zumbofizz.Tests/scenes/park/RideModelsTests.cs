@@ -26,17 +26,23 @@ public class RideModelsTests
     [Theory, MemberData(nameof(Rides))]
     public void EachRankStandsOutFromTheOneBelowAtTheSizeOfASticker(string id)
     {
-        const double LeastChange = 0.0075;
         using var world = new HeadlessWorld();
+        EachRankStandsOutFromTheOneBelow(world, rank => Show(id, rank));
+    }
+
+    /// <summary>Shows each rank in turn, which it hides again after its picture, some 180 pixels wide, is taken.</summary>
+    internal static void EachRankStandsOutFromTheOneBelow(HeadlessWorld world, Func<int, Node> show)
+    {
+        const double LeastChange = 0.0075;
         SKBitmap? below = null;
         for (var rank = 1; rank <= RideModels.TopRank; rank++)
         {
-            var ride = Show(id, rank);
+            var shown = show(rank);
             var picture = world.Picture(PictureWidth);
             if (below is not null) Assert.True(Changed(below, picture) >= LeastChange, $"Rank {rank} is hardly more than rank {rank - 1}.");
             below?.Dispose();
             below = picture;
-            ride.Active = false;
+            shown.Active = false;
         }
 
         below?.Dispose();
