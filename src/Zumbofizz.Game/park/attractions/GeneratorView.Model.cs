@@ -8,7 +8,7 @@ public sealed partial class GeneratorView
     Color _CurrentColor = Color.White;
     int _CurrentLevel = -1;
     bool _ShowingScenery, closedSignActive, _OpenTogglingBlocked, _HasBlockedClosing;
-    bool bFirstUpdate = true;
+    bool bFirstUpdate = true, _freshLook;
 
     public required Node ModelContainer { get; init; }
 
@@ -39,8 +39,9 @@ public sealed partial class GeneratorView
         curPrefab.GetInChildren<Animator>()?.RestsWhenUnseen = true;
         SetRidePropsOpen(open: true, force: true);
 
-        // As if a cycle had just begun, so that a ride that waits to be collected closes again.
-        (bFirstUpdate, OldFillPercent) = (false, 0);
+        // As if a cycle had just begun, so that a ride that waits to be collected closes again; but the fill stays as it is, as
+        // the queue that left the full ride reads it and would come back for a moment.
+        (bFirstUpdate, _freshLook) = (false, true);
     }
 
     public void SetColor(Color color)
@@ -112,7 +113,8 @@ public sealed partial class GeneratorView
     /// <summary>The ride is closed while a manual cycle waits to be collected, and open otherwise.</summary>
     void FollowCycle(float fill)
     {
-        var (isFull, wasFull) = (fill >= 1, OldFillPercent >= 1);
+        var (isFull, wasFull) = (fill >= 1, OldFillPercent >= 1 && !_freshLook);
+        _freshLook = false;
         var closes = isFull && !Data.AutoCompletes;
         var changes = isFull && !closes ? wasFull && bFirstUpdate : isFull != wasFull || bFirstUpdate;
         OldFillPercent = fill;

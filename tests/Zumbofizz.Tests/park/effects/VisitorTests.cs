@@ -1,11 +1,18 @@
 public sealed class VisitorTests
 {
+    /// <summary>The queue stays away while the full tub takes a new rank's look: it came back for a moment as the look changed.</summary>
     [Fact]
     public void TheQueueLeavesAFullTubAndComesBackWhenItIsCollected()
     {
         using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
         game.Play(seconds: 1);
         Assert.Equal((0, 0), (Present(game, "Lineup WoodTub").Count, Present(game, "Path ClawfootTub").Count));
+        game.ParkScreen.ShowGachaTubPresentation(game.ParkScreen._SpawnedGenerators[0], newLevel: 4);
+        for (var second = 0.0; second < 4; second += 0.05)
+        {
+            game.Play(seconds: 0.05);
+            Assert.True(Present(game, "Lineup WoodTub").Count == 0, $"the queue came back {second:0.00} s into the new rank");
+        }
 
         game.Tap("CompletionBar_WoodTub");
         game.PlayUntil(() => Present(game, "Lineup WoodTub").Count == 3, mostSeconds: 2);
