@@ -9,7 +9,10 @@ public static class CostumeTexts
         ? StoreTexts.Of("string_CostumeView_NoEffect")
         : string.Join('\n', costume.costumeEffects.Select(effect => effect.GetEffectString()));
 
-    /// <summary>The attraction's name is kept on one line, so that a goal that wraps does not part "Modern" from "Tub".</summary>
+    /// <summary>
+    /// The attraction's name is kept on one line, as its text keeps a rank with its number, so that a goal that wraps reads
+    /// "Needs a rank 5 / Modern Tub" rather than part either.
+    /// </summary>
     public static string Requirement(CostumeDataObject.GeneratorGate gate) =>
         StoreTexts.Of(gate.TubRank == 0 ? "string_CostumeView_Purchase" : "string_CostumeView_Required", "{rank}", gate.TubRank)
             .Replace("{attraction}", StoreTexts.Of(gate.Generator.DisplayName).Replace(' ', NoBreak));

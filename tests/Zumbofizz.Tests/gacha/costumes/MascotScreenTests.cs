@@ -13,7 +13,7 @@ public sealed class MascotScreenTests
         });
         game.OpenMascotScreen();
         game.BrowseTo("mascot_bathrobe");
-        Assert.True(game.Shows("Get the Wooden Tub to rank 3") && game.Park.HasNewCostume());
+        Assert.True(game.Shows("Needs a rank 3 Wooden Tub") && game.Park.HasNewCostume());
         Assert.False(game.CanTap("MascotScreen/Buy"));
 
         game.BrowseTo(Ducky);
