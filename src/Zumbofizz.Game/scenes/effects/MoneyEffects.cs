@@ -15,21 +15,27 @@ public static class MoneyEffects
     /// which stay in sight; and behind Bix's strip and figure as he speaks, which lie over the layer, so that a bubble fades at
     /// the strip's edge rather than shows cut in half by it.
     /// </summary>
-    public static Node PickupContainer() => Group(BubblesPickup.ContainerTag).Tagged(BubblesPickup.ContainerTag)
-        .With(new PassesBehindWords
+    public static Node PickupContainer()
+    {
+        // Found anew in each frame that bubbles fly, into the one list.
+        List<CompletionBarView> bars = [];
+        return Group(BubblesPickup.ContainerTag).Tagged(BubblesPickup.ContainerTag).With(new PassesBehindWords
         {
             AlsoBehind = behind =>
             {
                 behind.AddRange(EarnedCurrency.Leaving());
-                foreach (var bar in Scenes.FindAll<CompletionBarView>())
+                bars.Clear();
+                Scenes.FindAll(bars);
+                foreach (var bar in bars)
                 {
                     if (bar.IconSeen is { } icon) behind.Add(icon);
                 }
 
                 FlyByView.AddKeptFaces(behind);
-                behind.AddRange(SpeechPlaces.BixsLine());
+                if (DialogueBox.IsShowing) behind.AddRange(SpeechPlaces.BixsLine());
             },
         });
+    }
 
     /// <summary>The template of a <see cref="BubblesPickup"/>.</summary>
     public static Node Pickup() => new Node("Pickup")
