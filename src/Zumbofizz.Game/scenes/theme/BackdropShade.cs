@@ -5,7 +5,7 @@ public sealed class BackdropShade : Component
 
     float _depth;
 
-    public required Func<bool> IsDimming { get; init; }
+    public required Func<bool> IsDimming { get; set; }
 
     public required Image Wash { get; init; }
 

@@ -112,7 +112,12 @@ public static class DialogueLayouts
             ? layout.Container
             : new Node($"{layout.Location}Stand").Holding(layout.Container)));
         var screen = AnimatedPopup("Dialogue", window, FadingIn, FadingOut, out var popup);
-        screen.GetInChildren<BackdropShade>()!.Strength = TutorialOverlay.ShadeStrength;
+        var shade = screen.GetInChildren<BackdropShade>()!;
+        shade.Strength = TutorialOverlay.ShadeStrength;
+        // Where the lesson's own shade already dims the park, under what it lifts for the player to press, a line leaves the
+        // dimming to it, so that what Bix tells the player to tap stays lit while he says so.
+        var dims = shade.IsDimming;
+        shade.IsDimming = () => dims() && !TutorialCanvas.IsDimming;
         popup.AllowPopupStacking = false;
         popup.OnPopupWillOpen += _ => SFXController.Instance.PlaySFX(SFXController.SFXNames.PopUp);
 

@@ -30,6 +30,9 @@ public sealed partial class TutorialCanvas : Singleton<TutorialCanvas>
         return null;
     }
 
+    /// <summary>Whether the overlay's own shade dims the park, under what is lifted onto it.</summary>
+    public static bool IsDimming => Existing?._VisibleInputBlock.Node.Active == true;
+
     public bool IsActive() => _VisibleInputBlock.Node.Active || _InvisibleInputBlock.Node.Active || _CanvasedObjects.Count > 0;
 
     public void Show(bool showVisibleBlock) =>
