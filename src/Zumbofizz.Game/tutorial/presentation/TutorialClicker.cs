@@ -138,7 +138,9 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     /// ripple finds no spot on its face that leaves them all clear; its ring takes its pictures in too. By the window's
     /// edge, or round such a full button, the ring may stand off the target's middle, with the face still inside it, so that it
     /// is whole in the window and crosses nothing; where it cannot stay whole as it grows, it fades where it stands. A small
-    /// target that would be rung but for the window's edge is tapped by the glove alone: a ring cut by the edge reads as broken.
+    /// target that no ring fits round, by the window's edge or for a caption that hangs below it as "Find me!" does below the
+    /// vendor, is tapped by the glove alone: a ring cut by the edge reads as broken, and a ripple from the fingertip on its rim
+    /// lies over its picture, off its middle, as if the tap were aimed beside it.
     /// Words around the target stay outside its ring. A full button that no ring fits round is tapped as if it had no ripple, for
     /// the ripple would only drive the fingertip to the button's farthest corner, off what it points at; it still sends one out
     /// where some spot on its face leaves the words clear, crossing only its pictures, and else the glove taps it alone, for a
@@ -179,7 +181,7 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         var byEdge = !Inside(Rect.Around(seen.Center, new Vector2(2 * (radii.Max() + RingHalfStroke) * RingGrowth * scale)), window);
         var offsets = byEdge || full ? Offsets : [Vector2.Zero];
         _ = Ring(window, RingGrowth, offsets) || Ring(window, 1, offsets);
-        _bare = !_rings && small && Ring(seen.Grown(1e6f), RingGrowth, [Vector2.Zero]);
+        _bare = !_rings && small;
         _crowded = full && !_rings;
         _bare |= _crowded && !HandReach.Clears(OnFace(seen, scale), [.. words, .. neighbours], window, Tapping, scale);
         _rings &= !_bare;

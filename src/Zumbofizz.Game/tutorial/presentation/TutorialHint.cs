@@ -106,8 +106,8 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
 
     /// <summary>
     /// Whether a ring goes round the target apart from the fingertip, so that a fingertip on its rim would seem to press the ring:
-    /// on a round target it rests well inside, on its picture. Where a ripple goes out from the fingertip instead, the ripple
-    /// shows the press wherever it is, and the fingertip may keep to the rim, off a small picture such as the vendor's face.
+    /// on a round target it rests well inside, on its picture. Where a ripple goes out from the fingertip instead, or the glove
+    /// taps alone, the fingertip may keep to the rim, off a small picture such as the vendor's face.
     /// </summary>
     protected virtual bool Rings => false;
 

@@ -40,6 +40,9 @@ public sealed class HandMomentsTests
         // Kept off the costume's picture, the fingertip rested in the card's top corner, under the bar above, as if it pointed at
         // the bar.
         { "Costumes", "Costumes/Pick", "", true },
+        // No ring fits round the vendor for "Find me!" below him, and the ripple went out from the fingertip on his rim, over his
+        // cheek, off the middle of the button.
+        { "Vendor", "Vendor/Seek", "", false },
     };
 
     [Theory]
@@ -87,6 +90,33 @@ public sealed class HandMomentsTests
 
         var middle = (cuff[0] + cuff[1]) / 2;
         if (side == "right") Assert.True(middle.X > tip.X, $"The glove comes from the left, its cuff at {middle}, in {step}.");
+        RippleLeavesThePicturesOf(game, target, step);
+    }
+
+    /// <summary>
+    /// The ripple that a tap sends out from the fingertip, as long as it shows over a tap or two, lies over none of the middles
+    /// of the target's pictures, which it would seem to be aimed beside.
+    /// </summary>
+    static void RippleLeavesThePicturesOf(HeadlessGame game, Node target, string step)
+    {
+        // A picture that is all of the target, as a bar's track is, is its plate rather than a picture on it.
+        const float AllOfIt = 0.9f;
+        var seen = target.ScreenBounds()!.Value;
+        var pictures = target.ScreenPictureBounds()
+            .Where(picture => picture.Width < seen.Width * AllOfIt || picture.Height < seen.Height * AllOfIt)
+            .Select(picture => Rect.Around(picture.Center, picture.Size * PictureHeart)).ToList();
+        var ripple = TutorialClicker.Instance._Ripple;
+        for (var played = 0.0; played < 2; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            if (!ripple.IsActiveInScene || ripple.ScreenDrawnBounds() is not { } ring) continue;
+            var radius = MathF.Min(ring.Width, ring.Height) / 2;
+            foreach (var picture in pictures)
+            {
+                var near = Vector2.Distance(ring.Center, Vector2.Clamp(ring.Center, picture.Min, picture.Max));
+                Assert.True(near >= radius, $"The ripple at {ring} lies over the picture at {picture} in {step}.");
+            }
+        }
     }
 
     // The glove tapped the suds boost's bottle on the rim round its picture, below the bottle, as if it pointed at the ring drawn

@@ -116,14 +116,15 @@ public sealed class PresentationTests : IDisposable
 
     // A small target's tap ring goes round it, wider to take in a badge on its rim, never over a word and whole in the window,
     // standing off the target's middle by the window's edge, and fading where it stands where it has no room there to grow;
-    // where it cannot, and on a wide target, the ripple goes out from the fingertip instead, but a small target that would be
-    // rung but for the edge is tapped by the glove alone. A wider button so full of its picture and words, or of its words alone,
-    // that the ripple would cross one wherever it went out from its face, rather than from its edge, is rung round too, one with
-    // a picture pressed well inside its edge; a wide row with a price tag drawn on it has its tag rung round, clear of the row's title.
+    // on a wide target the ripple goes out from the fingertip instead, but a small target that no ring fits round, by the edge
+    // or for a word right under it, is tapped by the glove alone, rather than send a ripple over its picture. A wider button so
+    // full of its picture and words, or of its words alone, that the ripple would cross one wherever it went out from its face,
+    // rather than from its edge, is rung round too, one with a picture pressed well inside its edge; a wide row with a price tag
+    // drawn on it has its tag rung round, clear of the row's title.
     [Theory]
     [InlineData("a round button", false, false, 120, 0, "grows")]
     [InlineData("a round button with a badge on its rim", true, false, 120, 0, "grows")]
-    [InlineData("a round button with a word right under it", false, true, 120, 0, "ripple")]
+    [InlineData("a round button with a word right under it", false, true, 120, 0, "glove")]
     [InlineData("a wide bar", false, false, 600, 0, "ripple")]
     [InlineData("a round button with a badge by the window's edge", true, false, 144, -450, "grows")]
     [InlineData("a round button nearer the window's edge", false, false, 144, -460, "stands")]
