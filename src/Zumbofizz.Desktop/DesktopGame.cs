@@ -30,6 +30,7 @@ public static class DesktopGame
         if (folderLock is not null) saves.RecoverUnfinished();
         using var world = new World(NewHost(saves, log));
         var drawingIcon = Task.Run(() => WindowIcon.Draw(world.Host.Content));
+        _ = Task.Run(Products.CompileAhead);
         using var data = new DataPreloader(world.Host);
         using var art = new ArtPreloader(world.Host.Content);
         using var video = GameWindow.StartVideo();

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.Arm;
@@ -10,10 +11,29 @@ namespace Zumbofizz.Engine;
 /// order, and fused where the processor can fuse a multiply with an add, as the library's are. Compiled ahead of time, the
 /// library's multiply-adds are left as calls, one a number, which made a node's placement cost as much as listing many
 /// pictures.
+/// <para>
+/// Only these ask whether the processor can fuse, and they are called rather than taken into their callers: the
+/// ahead-of-time image is made for processors that may not fuse, so whatever asks, or takes in the library's turns and
+/// products that ask, is compiled again while the game plays on one that can, and a method that took them in was compiled
+/// then too, on the main thread in the frame that first ran it. These few are compiled in full at once, on a spare core at
+/// launch.
+/// </para>
 /// </summary>
 public static class Products
 {
+    const MethodImplOptions Apart = MethodImplOptions.NoInlining | MethodImplOptions.AggressiveOptimization;
+
+    /// <summary>Compiles the products, so that the first frames that carry a point by them need not.</summary>
+    public static void CompileAhead()
+    {
+        foreach (var product in typeof(Products).GetMethods(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly))
+        {
+            if (product.Name != nameof(CompileAhead)) RuntimeHelpers.PrepareMethod(product.MethodHandle);
+        }
+    }
+
     /// <summary>What <c>left * right</c> gives.</summary>
+    [MethodImpl(Apart)]
     public static Matrix4x4 Multiply(in Matrix4x4 left, in Matrix4x4 right)
     {
         ref var rows = ref Unsafe.As<Matrix4x4, float>(ref Unsafe.AsRef(in right));
@@ -29,15 +49,21 @@ public static class Products
     }
 
     /// <summary>What <see cref="Vector2.Transform(Vector2, Matrix3x2)"/> gives.</summary>
+    [MethodImpl(Apart)]
     public static Vector2 Transform(Vector2 point, in Matrix3x2 matrix) => new(
         MultiplyAdd(matrix.M21, point.Y, matrix.M11 * point.X) + matrix.M31,
         MultiplyAdd(matrix.M22, point.Y, matrix.M12 * point.X) + matrix.M32);
 
     /// <summary>What <see cref="Vector3.Transform(Vector3, Matrix4x4)"/> gives.</summary>
+    [MethodImpl(Apart)]
     public static Vector3 Transform(Vector3 point, in Matrix4x4 matrix) => new(
         MultiplyAdd(matrix.M31, point.Z, MultiplyAdd(matrix.M21, point.Y, matrix.M11 * point.X)) + matrix.M41,
         MultiplyAdd(matrix.M32, point.Z, MultiplyAdd(matrix.M22, point.Y, matrix.M12 * point.X)) + matrix.M42,
         MultiplyAdd(matrix.M33, point.Z, MultiplyAdd(matrix.M23, point.Y, matrix.M13 * point.X)) + matrix.M43);
+
+    /// <summary>What <see cref="Vector3.Transform(Vector3, Quaternion)"/> gives: the library's own, compiled here.</summary>
+    [MethodImpl(Apart)]
+    public static Vector3 Transform(Vector3 point, Quaternion rotation) => Vector3.Transform(point, rotation);
 
     static Vector128<float> Row(float a, float b, float c, float d, Vector128<float> x, Vector128<float> y, Vector128<float> z,
         Vector128<float> w)

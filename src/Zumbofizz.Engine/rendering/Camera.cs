@@ -42,7 +42,7 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 worldPoint)
     {
         const float LeastDepth = 1e-6f;
-        var seen = Vector3.Transform(worldPoint - Node.Position, Quaternion.Inverse(Node.Rotation));
+        var seen = Products.Transform(worldPoint - Node.Position, Quaternion.Inverse(Node.Rotation));
         var depth = MathF.Abs(seen.Z) < LeastDepth ? LeastDepth : seen.Z;
         return new Vector3(PixelSize / 2 + seen.XY() * (FocalLength / depth), seen.Z);
     }
@@ -50,7 +50,7 @@ public sealed class Camera : Component
     public Vector3 ScreenToWorld(Vector3 screenPoint)
     {
         var seen = new Vector3((screenPoint.XY() - PixelSize / 2) * (screenPoint.Z / FocalLength), screenPoint.Z);
-        return Node.Position + Vector3.Transform(seen, Node.Rotation);
+        return Node.Position + Products.Transform(seen, Node.Rotation);
     }
 
     public Vector3 WorldToViewport(Vector3 worldPoint) => WorldToScreen(worldPoint) / new Vector3(PixelSize, 1);

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Zumbofizz.Engine;
 
 // Space is x right, y up, z forward. Every node also has a rectangle, empty by default, that hangs between two anchors
@@ -53,11 +51,11 @@ public sealed partial class Node
         set => LocalScale = value / NonZero(Parent?.WorldScale ?? Vector3.One);
     }
 
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    public Vector3 Right => Products.Transform(Vector3.UnitX, Rotation);
 
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Up => Products.Transform(Vector3.UnitY, Rotation);
 
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+    public Vector3 Forward => Products.Transform(Vector3.UnitZ, Rotation);
 
     /// <summary>The lower left anchor, as a fraction of the parent's rectangle.</summary>
     public Vector2 AnchorMin { get => _anchorMin; set => Change(ref _anchorMin, value); }
@@ -92,15 +90,10 @@ public sealed partial class Node
     public Vector3 ToWorld(Vector3 localPoint) => Products.Transform(localPoint, LocalToWorld);
 
     /// <summary>Undone step by step instead of by an inverse matrix, so that a scale of zero gives no NaN.</summary>
-    /// <remarks>
-    /// Kept out of line: its rotation is compiled as the game runs, to fuse its multiplies and adds where the processor can, and
-    /// whatever took it in would be compiled then too, the park's builders and the visitors' steps among them.
-    /// </remarks>
-    [MethodImpl(MethodImplOptions.NoInlining)]
     public Vector3 ToLocal(Vector3 worldPoint)
     {
         var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
-        return Vector3.Transform(inParent - LocalPosition, Quaternion.Inverse(_localRotation)) / NonZero(_localScale);
+        return Products.Transform(inParent - LocalPosition, Quaternion.Inverse(_localRotation)) / NonZero(_localScale);
     }
 
     static Vector3 NonZero(Vector3 scale) => new(scale.X == 0 ? 1 : scale.X, scale.Y == 0 ? 1 : scale.Y, scale.Z == 0 ? 1 : scale.Z);

@@ -80,7 +80,7 @@ public sealed partial class FlyByRewardView : Component, IPointerHandler
         CheckReward += checkReward;
 
         var heading = Angles.FromEuler(0, 0, rotation);
-        (_StartPos, _Right, _Up) = (Node.LocalPosition, Vector3.Transform(Node.Right, heading), Vector3.Transform(Node.Up, heading));
+        (_StartPos, _Right, _Up) = (Node.LocalPosition, Products.Transform(Node.Right, heading), Products.Transform(Node.Up, heading));
         Node.MoveToFront();
         AllowPresses();
         TakeLoot(sudsMultiplier);

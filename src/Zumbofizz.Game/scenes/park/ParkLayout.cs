@@ -31,7 +31,7 @@ public static class ParkLayout
 
     public static readonly Vector3 CameraMoveVector = Vector3.Normalize(new Vector3(0, 1, 1));
 
-    static readonly Vector3 ViewDirection = Vector3.Transform(Vector3.UnitZ, CameraRotation);
+    static readonly Vector3 ViewDirection = Products.Transform(Vector3.UnitZ, CameraRotation);
     static readonly float FocalLength = Screen.Height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
     static readonly float FirstDistance = UnitsPerPoint * FocalLength;
     static readonly float FirstHeight = -ViewDirection.Y * FirstDistance;
@@ -59,7 +59,7 @@ public static class ParkLayout
     /// <summary>Where a park camera at <paramref name="camera"/> sees a place: screen points from the bottom left, and its depth.</summary>
     public static Vector3 SeenFrom(Vector3 camera, Vector3 place)
     {
-        var seen = Vector3.Transform(place - camera, FromCamera);
+        var seen = Products.Transform(place - camera, FromCamera);
         return new Vector3(Screen.Size / 2 + seen.XY() * (FocalLength / seen.Z), seen.Z);
     }
 
@@ -68,7 +68,7 @@ public static class ParkLayout
     {
         var distanceFactor = MathF.Pow(Growth, attraction) / zoom;
         var footInView = new Vector3(0, (screenY - Screen.Height / 2) * UnitsPerPoint, FirstDistance) * distanceFactor;
-        return PointAt(attraction, SiteX(attraction)) - Vector3.Transform(footInView, CameraRotation);
+        return PointAt(attraction, SiteX(attraction)) - Products.Transform(footInView, CameraRotation);
     }
 
     /// <summary>Stands a node on the ground, scaled so that its units are screen points.</summary>
