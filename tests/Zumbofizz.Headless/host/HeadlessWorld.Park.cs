@@ -10,4 +10,8 @@ public partial class HeadlessWorld
         Profile.LoadScenario(ScenarioDataObject.StandardID);
         return Park;
     }
+
+    /// <summary>Whether a ride shown is still fading from one look to the other, as it closes or opens, with something of both.</summary>
+    public static bool ARideChangesItsLook() =>
+        Scenes.FindAll<RideProps>().Any(props => props.Node.IsActiveInScene && props.Look is { IsFadingIn: true });
 }

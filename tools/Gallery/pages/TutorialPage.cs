@@ -32,13 +32,30 @@ sealed class TutorialPage : IGalleryPage
 
     /// <summary>
     /// A glove that points bobs back from what it points at and pokes at it again: the picture shows it at its poke, with its
-    /// fingertip where it points, rather than at whatever height of its bob the line happened to settle.
+    /// fingertip where it points, rather than at whatever height of its bob the line happened to settle. A ride that closes or
+    /// opens meanwhile, as a tub does at the end of its round, fades from one look to the other for a moment, with its bather
+    /// awake and asleep at once: the picture waits for that too, and for the poke after it where one comes soon.
     /// </summary>
     static void PlayUntilThePointerPokes(HeadlessGame game)
     {
         const float Nearest = 1;
-        if (TutorialPointer.Existing is not { _Container.IsActiveInScene: true } pointer) return;
-        for (var played = 0.0; played < 1 && pointer._Image.LocalPosition.Y < -Nearest; played += HeadlessWorld.FrameSeconds) game.Tick();
+        WaitWhile(HeadlessWorld.ARideChangesItsLook);
+        if (TutorialPointer.Existing is { _Container.IsActiveInScene: true } pointer)
+        {
+            WaitWhile(() => pointer._Image.LocalPosition.Y < -Nearest || HeadlessWorld.ARideChangesItsLook());
+            WaitWhile(HeadlessWorld.ARideChangesItsLook);
+        }
+
+        // A ride's machinery stands still while it is not drawn, and a window draws every frame: so the wait draws too.
+        void WaitWhile(Func<bool> busy)
+        {
+            const int DrawnEvery = 10;
+            for (var frame = 0; frame * HeadlessWorld.FrameSeconds < 1 && busy(); frame++)
+            {
+                if (frame % DrawnEvery == 0) game.Picture().Dispose();
+                game.Tick();
+            }
+        }
     }
 
     static (string?, bool) Look() => (

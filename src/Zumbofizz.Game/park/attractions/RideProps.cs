@@ -11,5 +11,8 @@ public sealed class RideProps : Component
 
     public required string Clip { get; init; }
 
+    /// <summary>The playing of the ride's look, which fades from the look before for a moment once it starts.</summary>
+    public RigTrack? Look => Rig.Track(LookTrack);
+
     protected override void OnEnabled() => Rig.Play(Clip, loop: true, LookTrack, FadeSeconds);
 }
