@@ -50,8 +50,9 @@ public sealed partial class ScenarioView
     }
 
     /// <summary>
-    /// Whether a window or a screen of the game's or the platform's lies over the park, the attraction's detail aside, under
-    /// which the park is seen undimmed; one that went away without saying so does not count.
+    /// Whether a window or a screen of the game's or the platform's lies over the park; one that went away without saying so
+    /// does not count, nor do the attraction's detail, under which the park is seen undimmed, and Bix's lines, which the
+    /// amounts make way for. A window that the back key does not close, as the rating prompt, is known by its popup alone.
     /// </summary>
     public bool IsUnderAWindow()
     {
@@ -60,7 +61,7 @@ public sealed partial class ScenarioView
             if (screen.IsActiveInScene && screen != _FocusedGeneratorView.Node) return true;
         }
 
-        return false;
+        return PopupManager.Existing?.IsAnyOpenBut(DialogueBox.Existing?.Popup) == true;
     }
 
     (ClearWayUp.Surroundings, Dictionary<Node, Rect>) LookAround()

@@ -6,6 +6,8 @@ public sealed class CollectingTests
     [InlineData("Welcome back!", false)]
     [InlineData("Fancy a nudge?", false)]
     [InlineData("Fancy a nudge?", true)]
+    [InlineData("How's the Water?", false)]
+    [InlineData("Bubble Boost", false)]
     public void UnderADialogNoAmountRisesYetEachPays(string dialog, bool risingAsItOpens)
     {
         using var game = HeadlessGame.Start(Parks.MidGame, secondsAway: dialog == "Welcome back!" ? 3600 : 0);
@@ -17,7 +19,11 @@ public sealed class CollectingTests
         }
 
         if (dialog == "Fancy a nudge?") Assert.True(NotificationsController.Instance.TryToShowPopup("string_Notification_AdTest"));
+        if (dialog == "How's the Water?") RateUsController.Instance.OpenPopup();
+        if (dialog == "Bubble Boost") game.TapWhenReady("IncomeBonusButton");
         game.PlayUntil(() => game.Shows(dialog));
+        // Neither the rating prompt nor the income bonus is closed by the back key; the prompt is watched once a star is chosen.
+        if (dialog == "How's the Water?") game.TapWhenReady("Star4");
         var before = game.Park.Currency;
         tub.ShowSudsEarned((Quad)1, manual: true);
         Assert.Equal(before + (Quad)1, game.Park.Currency);
