@@ -2,12 +2,14 @@ public sealed class CollectingTests
 {
     // A ride's figure rose on under a dialog's dim and stood there cut by the edge of its card: under a window no figure
     // rises, and one on its way as the window opens pops whole where it is; what each stands for is paid all the same.
+    public static TheoryData<string, bool> Dialogs => new()
+    {
+        { "Welcome back!", false }, { "Fancy a nudge?", false }, { "Fancy a nudge?", true }, { "How's the Water?", false },
+        { "Bubble Boost", false },
+    };
+
     [Theory]
-    [InlineData("Welcome back!", false)]
-    [InlineData("Fancy a nudge?", false)]
-    [InlineData("Fancy a nudge?", true)]
-    [InlineData("How's the Water?", false)]
-    [InlineData("Bubble Boost", false)]
+    [MemberData(nameof(Dialogs))]
     public void UnderADialogNoAmountRisesYetEachPays(string dialog, bool risingAsItOpens)
     {
         using var game = HeadlessGame.Start(Parks.MidGame, secondsAway: dialog == "Welcome back!" ? 3600 : 0);
@@ -18,11 +20,15 @@ public sealed class CollectingTests
             game.PlayUntil(() => Showing().Any());
         }
 
-        if (dialog == "Fancy a nudge?") Assert.True(NotificationsController.Instance.TryToShowPopup("string_Notification_AdTest"));
-        if (dialog == "How's the Water?") RateUsController.Instance.OpenPopup();
-        if (dialog == "Bubble Boost") game.TapWhenReady("IncomeBonusButton");
-        game.PlayUntil(() => game.Shows(dialog));
         // Neither the rating prompt nor the income bonus is closed by the back key; the prompt is watched once a star is chosen.
+        switch (dialog)
+        {
+            case "Fancy a nudge?": Assert.True(NotificationsController.Instance.TryToShowPopup("string_Notification_AdTest")); break;
+            case "How's the Water?": RateUsController.Instance.OpenPopup(); break;
+            case "Bubble Boost": game.TapWhenReady("IncomeBonusButton"); break;
+        }
+
+        game.PlayUntil(() => game.Shows(dialog));
         if (dialog == "How's the Water?") game.TapWhenReady("Star4");
         var before = game.Park.Currency;
         tub.ShowSudsEarned((Quad)1, manual: true);
