@@ -125,14 +125,15 @@ public sealed class RowPlacesTests
     }
 
     /// <summary>
-    /// The unlock button of the next attraction to open hides none of the drawings on the land round its site, which showed
-    /// only their bases under it: a pot and a pair of candles stood under the Modern Tub's.
+    /// The unlock button of the next attraction to open, the first one's too, hides none of the drawings on the land round its
+    /// site nor its sign's cones and crate, which showed only their bases under it: a pot and a pair of candles stood under
+    /// the Modern Tub's, and every sign's front cone stood half under its own button.
     /// </summary>
     [Fact]
     public void NoDrawingOfTheLandStandsUnderAnUnlockButton()
     {
         List<string> under = [];
-        for (var next = 1; next < RideModels.IDs.Count; next++)
+        for (var next = 0; next < RideModels.IDs.Count; next++)
         {
             var opened = next;
             using var game = HeadlessGame.Start(park =>
@@ -153,6 +154,13 @@ public sealed class RowPlacesTests
                     .Where(button.Overlaps).Sum(part => Area(part.Intersection(button)));
                 if (covered > 0) under.Add($"The {prop.Name} by the {ride.DataObject.ID} has {covered:0} under its unlock button");
             }
+
+            // The sign's plot is ground, on which the button may lie.
+            var sign = ride.OpeningSoonSign ?? throw new InvalidOperationException($"The {ride.DataObject.ID} shows no sign.");
+            sign.Find(node => node.Get<Rig>() is not null)!.Require<Rig>().Tint("plot", Color.Clear);
+            var onSign = ScreenPlaces.ScreenSolidOutline(new HashSet<Node> { sign }, cell: 2)
+                .Where(button.Overlaps).Sum(part => Area(part.Intersection(button)));
+            if (onSign > 0) under.Add($"The sign of the {ride.DataObject.ID} has {onSign:0} under its unlock button");
         }
 
         Assert.True(under.Count == 0, string.Join("\n", under));
