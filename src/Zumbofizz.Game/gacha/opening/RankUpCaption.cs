@@ -15,6 +15,7 @@ public sealed class RankUpCaption : Component
     CaptionLayout? _layout;
 
     public required IReadOnlyList<Label> _RankNumbers { get; init; }
+    public required IReadOnlyList<Portrait> _RankPictures { get; init; }
     /// <summary>The attraction's own name, on the fanfare's ribbon.</summary>
     public required Label _Ride { get; init; }
     public required Label _Name { get; init; }
@@ -39,6 +40,7 @@ public sealed class RankUpCaption : Component
     {
         _shown = attraction;
         foreach (var number in _RankNumbers) number.Text = StoreTexts.Number(rank);
+        foreach (var picture in _RankPictures) picture.Art = attraction.GetIconForLevel(rank - 1);
         _Ride.Text = RankNames.Attraction(attraction);
         _Attraction.Text = RankNames.Became(attraction);
         _Name.Text = RankNames.Of(attraction, rank);

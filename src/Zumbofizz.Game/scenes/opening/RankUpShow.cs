@@ -6,6 +6,9 @@ public sealed class RankUpShow
     const float CurtainTravel = 2300, CurtainLeaves = 0.45f;
     const float FanfareEnd = GachaStickerSetter.IntroSeconds, RideY = -390;
 
+    // The sky inside the medal's rim, which the new rank's picture fills, and the ball under it that holds the rank's number.
+    const float MedalDisc = 188, NumberBallY = -104, NumberWidth = 84;
+
     // The caption stands over the park clear of the buttons along its bottom, Bix's porthole being the highest of them.
     const float CaptionHeight = 250, CaptionCenterY = MascotHome.CenterHeight + MascotHome.ButtonSize / 2 + Space.Huge + CaptionHeight / 2;
 
@@ -35,7 +38,7 @@ public sealed class RankUpShow
         Intro = Group("RankUpIntro",
                 Group("Fanfare",
                         Wash(Palette.Dim),
-                        new Node("Medal").At(0, 120).Holding(Rays(760, Palette.Gold), Medal(out var bigNumber)),
+                        new Node("Medal").At(0, 120).Holding(Rays(760, Palette.Gold), Medal(out var bigNumber, out var bigPicture)),
                         new Node("Cry").At(0, 620).Turned(4).Holding(Text(Lettering.Banner.In(Palette.Gold), "string_Gacha_RankUp", 660)))
                     .Holding(FireworkPlaces.Zip(GachaRewardView.FireworkTimes, Firework))
                     // Under the medal it names what ranked up, in front of the fireworks so that no sparkle crosses its words.
@@ -47,7 +50,7 @@ public sealed class RankUpShow
             .Playing(CaptionDropping)
             .Holding(
                 new Node("Medal").At(Wide.Medal.X, Wide.Medal.Y).Scaled(Wide.Medal.Z).As(out var medal)
-                    .Holding(Medal(out var number).Rocking()),
+                    .Holding(Medal(out var number, out var picture).Rocking()),
                 Text(Lettering.Caption, out var attraction, Wide.LineWidth).At(Wide.Lines[0].X, Wide.Lines[0].Y),
                 Text(Lettering.Heading, out var name, Wide.LineWidth).At(Wide.Lines[1].X, Wide.Lines[1].Y),
                 Text(Lettering.Heading.In(Palette.Green), out var gain, Wide.LineWidth).At(Wide.Lines[2].X, Wide.Lines[2].Y));
@@ -60,6 +63,7 @@ public sealed class RankUpShow
         Caption = new RankUpCaption
         {
             _RankNumbers = [bigNumber, number],
+            _RankPictures = [bigPicture, picture],
             _Ride = ride,
             _Name = name,
             _Attraction = attraction,
@@ -88,7 +92,10 @@ public sealed class RankUpShow
 
     public RankUpCaption Caption { get; }
 
-    static Node Medal(out Label number) => Picture("opening/medal").Holding(Text(Lettering.Banner, out number, 150).At(0, 4));
+    /// <summary>The new rank's own picture, framed as on its stickers, with its number on a ball below.</summary>
+    static Node Medal(out Label number, out Portrait picture) => Picture("opening/medal").Holding(
+        RoundPortrait(out picture, MedalDisc),
+        Picture("opening/medal-ball").At(0, NumberBallY).Holding(Text(Lettering.Title, out number, NumberWidth).At(0, 2)));
 
     static Node Firework(Vector2 place, float time) => BoxOpening.After(time, Flourishes.Burst(Palette.Pink)).At(place.X, place.Y);
 

@@ -292,6 +292,10 @@ public sealed class RankUpTests
         {
             game.PlayUntil(() => IsParkInSight(game));
             Assert.Equal(rank - 1, Tub(game).SeenShardLevel);
+
+            // The fanfare's medal and the caption's show the rank gained by its own picture, as its stickers do.
+            var medals = Scenes.Find<RankUpCaption>()!._RankPictures;
+            Assert.All(medals, medal => Assert.Equal(Tub(game).Info.GetIconForLevel(rank - 1), medal.Art));
             game.Play(3);
             Assert.False(game.CanTap("Store_Button"));
             game.PlayUntil(() => !IsParkInSight(game));
