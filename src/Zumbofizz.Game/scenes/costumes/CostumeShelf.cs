@@ -16,6 +16,11 @@ public static class CostumeShelf
     // A long effect shrinks a little rather than running up to the card's rims.
     const float EffectsWidth = TileWidth - 2 * Space.Medium;
 
+    // The goal's pill: the attraction's disc inside it at the left, and its words filling the rest, clear of the disc's star.
+    const float GateWidth = TileWidth - Space.Large, GateDisc = ButtonHeight - 2 * Space.Tiny;
+    const float GateWordsLeft = 2 * Space.Tiny + GateDisc + GateStarReach, GateWordsWidth = GateWidth - GateWordsLeft - Space.Small;
+    const float GateWordsX = GateWordsLeft + GateWordsWidth / 2 - GateWidth / 2;
+
     /// <summary>Fills the page. The result holds the preview cameras, so it belongs in the world and not under a canvas.</summary>
     public static Node Build(StorePage page, out CostumeTabView view)
     {
@@ -68,9 +73,10 @@ public static class CostumeShelf
             Plaque(Tone.Green, out var price).At(0, ButtonY).As(out var cost),
             Group("Locked",
                 Icon("lock", 96).At(176, 10),
-                Panel(Surface.Ink, TileWidth - Space.Large, ButtonHeight).At(0, ButtonY).Holding(
-                    GateIcon(112, out var tub, out var rankBadge, out var rank).Anchored(Anchor.Left, 4, 6),
-                    TextBox(Lettering.OnInk, out var required, 290, 84).At(62, 2))).As(out var locked));
+                Panel(Surface.Ink, GateWidth, ButtonHeight).At(0, ButtonY).Holding(
+                    GateIcon(GateDisc, out var tub, out var rankBadge, out var rank).Anchored(Anchor.Left, Space.Tiny, 0),
+                    TextBox(Lettering.OnInk, out var required, GateWordsWidth, 84).Aligned(Anchor.Left).At(GateWordsX, 2)))
+                .As(out var locked));
         card.Pressable().Silent();
 
         var view = new CostumeView

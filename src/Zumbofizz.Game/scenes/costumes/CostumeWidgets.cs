@@ -38,10 +38,21 @@ public static class CostumeWidgets
             .With(new TargetImage(), out var image)
             .With(new CostumePreview { Image = image, LockedTint = Palette.Faded }, out preview);
 
-    /// <summary>The attraction that a locked costume waits for, with the rank that it needs.</summary>
+    /// <summary>How far the rank's star reaches past the right of its attraction's disc.</summary>
+    public const float GateStarReach = 28;
+
+    /// <summary>
+    /// The attraction that a locked costume waits for, framed on a disc as its stickers are, so that the ride itself rather than
+    /// its scenery fills the little picture, with the rank that it needs on a star at the disc's foot.
+    /// </summary>
     public static Node GateIcon(float size, out Portrait icon, out Node rankBadge, out Label rank) =>
-        Portrait(out icon, size, tight: true).Holding(Icon("star", 80).Anchored(Anchor.BottomRight, 20, -6).As(out rankBadge)
-            .Holding(Text(Lettering.OnArtTiny, out rank, 50).At(0, -3)));
+        Picture("costumes/gate", size).Holding(
+            RoundPortrait(out icon, size * GateDisc),
+            Icon("star", 66).Anchored(Anchor.BottomRight, GateStarReach, -6).As(out rankBadge)
+                .Holding(Text(Lettering.OnArtTiny, out rank, 40).At(0, -3)));
+
+    // The sky inside the disc's rim, as a share of its width.
+    const float GateDisc = 94f / 120;
 
     public static Node WornTag(float width, float height) => Stretched("ui/tags/cream", width, height).Named("Worn").PoppingIn()
         .Holding(Row(Space.Small, Icon("check", height * 0.6f), Text(Lettering.Caption, "string_Costume_Worn")));

@@ -16,6 +16,12 @@ public static partial class MascotScreen
     const float BerthY = 1682, BerthScale = 0.7f;
     const float ActionWidth = 480, WordsWidth = 780, PaperHeight = 196;
 
+    // A locked costume's goal: the attraction's disc inside the pill at the left, and its words filling the rest.
+    const float GateWidth = 720, GateHeight = 120, GateDisc = GateHeight - Space.Small;
+    const float GateWordsLeft = Space.Small + Space.Tiny + GateDisc + GateStarReach;
+    const float GateWordsWidth = GateWidth - GateWordsLeft - Space.Medium;
+    const float GateWordsX = GateWordsLeft + GateWordsWidth / 2 - GateWidth / 2;
+
     /// <summary>
     /// The golden costume's heading and its two lines of effects take more than the others' words: its paper reaches further
     /// down, over the room that the thin progress bar leaves, which sits a little lower than the other costumes' buttons.
@@ -53,9 +59,9 @@ public static partial class MascotScreen
                 TextButton(Tone.Green, out var price, ActionWidth).Named("Buy").Up(ActionY).PoppingIn().As(out var buy),
                 TextButton(Tone.Blue, "string_Costume_Wear", ActionWidth).Named("Wear").Up(ActionY).PoppingIn().As(out var wear),
                 WornTag(400, 104).Up(ActionY).As(out var worn),
-                Panel(Surface.Ink, 720, 120).Named("Gate").Up(ActionY).PoppingIn().As(out var gate).Holding(
-                    GateIcon(140, out var tub, out var rankBadge, out var rank).Anchored(Anchor.Left, Space.Small, 6),
-                    TextBox(Lettering.OnInk, out var required, 500, 96).At(76, 2)),
+                Panel(Surface.Ink, GateWidth, GateHeight).Named("Gate").Up(ActionY).PoppingIn().As(out var gate).Holding(
+                    GateIcon(GateDisc, out var tub, out var rankBadge, out var rank).Anchored(Anchor.Left, Space.Small, 0),
+                    TextBox(Lettering.OnInk, out var required, GateWordsWidth, 96).Aligned(Anchor.Left).At(GateWordsX, 2)),
                 GroupGrid(out var groups),
                 CurrencyPill("Premium", out var gems, 226).Anchored(Anchor.TopLeft, Space.Tiny, -Space.Tiny)
                     .With(new GemBalanceView { _Amount = gems }),

@@ -81,6 +81,33 @@ public sealed class CostumeTabTests
         }
     }
 
+    // A goal's ride poked out of the top of its pill, and "Needs a / rank 4 Ocean" broke inside the words of its rank.
+    [Fact]
+    public void ALockedCostumesGoalKeepsInsideItsPillAndBreaksOnlyBeforeTheRidesName()
+    {
+        using var game = HeadlessGame.Start();
+        game.OpenCostumeTab();
+        game.Play(0.5);
+        var gated = Tab.SpawnedCostumes.Where(tile => tile._LockedContainer.IsActiveInScene && tile.Data!.Gate is { TubRank: > 0 })
+            .ToList();
+        Assert.NotEmpty(gated);
+        foreach (var tile in gated)
+        {
+            var (words, gate) = (tile._RequiredText, tile.Data!.Gate!);
+            var pill = words.Node.Parent!.ScreenBounds()!.Value;
+            foreach (var part in (Node[])[tile._TubIconContainer.Node.Parent!, tile._TubRankWidget])
+            {
+                var seen = part.ScreenBounds()!.Value;
+                Assert.True(pill.Contains(seen.Min) && pill.Contains(seen.Max), $"{part.Path} at {seen} pokes out of the pill at {pill}.");
+                Assert.False(HeadlessWorld.InkArea(words).Overlaps(seen), $"{words.Text} runs into {part.Path}.");
+            }
+
+            Assert.True(words.FittedSize >= Proofreader.SmallestText, $"{words.Text} is lettered {words.FittedSize:0.0} high.");
+            var ride = StoreTexts.Of(gate.Generator.DisplayName);
+            Assert.Equal(["Needs a rank " + gate.TubRank, ride], words.Text.Replace(' ', '|').Replace('\u00A0', ' ').Split('|'));
+        }
+    }
+
     [Fact]
     public void TheLastCostumeEarnsTheGoldenOne()
     {
