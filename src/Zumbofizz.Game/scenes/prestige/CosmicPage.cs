@@ -3,11 +3,14 @@ using static Widgets;
 /// <summary>The store's prestige tab, and the window that explains a perk.</summary>
 public static class CosmicPage
 {
-    const int Columns = 5;
-    const float CellWidth = 176, CellHeight = 236, BannerHeight = 300, BannerTextWidth = 590;
+    // Four to a row leave each price room inside its pill, and each figure room above its picture.
+    const int Columns = 4;
+    const float CellWidth = 222, CellHeight = 308, BannerHeight = 300, BannerTextWidth = 590;
 
-    // The picture sits above the tag that says whether the perk is owned or sold at the UFO; what it gives is pinned to its corner.
-    const float PictureY = 34, PictureScale = 1.1f, TagY = -86, TagWidth = 172, TagHeight = 62, FigureWidth = 104, FigureHeight = 58;
+    // The picture sits above the tag that says whether the perk is owned or sold at the UFO; what it gives hangs from the top of
+    // the cell over the picture's corner, on its rim rather than its art.
+    const float PictureY = 14, PictureScale = 1.25f, TagY = -120, TagWidth = 204, TagHeight = 62;
+    const float FigureWidth = 128, FigureHeight = 62, FigureX = -40, FigureY = CellHeight / 2 - FigureHeight / 2 - 2;
 
     static readonly Padding PanelPadding = new(Space.Large, 100, Space.Large, Space.Large);
 
@@ -43,8 +46,8 @@ public static class CosmicPage
         var cell = new Node("Perk").Sized(CellWidth, CellHeight).Pressable().Holding(
             new Node("Holder").At(0, PictureY).Scaled(PictureScale).As(out var holder)
                 .Holding(CurrencyIcon("Golden", 110).As(out Node plain)),
-            Stretched("ui/tags/blue", FigureWidth, FigureHeight).Named("Figure").At(-44, PictureY + 64).Turned(5).As(out Node figureTag)
-                .Holding(Text(Lettering.OnArtTiny, out var figure, FigureWidth - Space.Small).At(0, 1)),
+            Stretched("ui/tags/blue", FigureWidth, FigureHeight).Named("Figure").At(FigureX, FigureY).Turned(4).As(out Node figureTag)
+                .Holding(Text(Lettering.OnArtSmall, out var figure, FigureWidth - Space.Medium).At(0, 1)),
             Stretched("ui/tags/green", TagWidth, TagHeight).Named("Owned").At(0, TagY).As(out Node owned).Holding(
                 Icon("check", 50).Anchored(Anchor.Left, 8, 2),
                 Text(Lettering.OnArtTiny, "string_Store_CosmicOwned", TagWidth - 64).Anchored(Anchor.Right, -8, 1)),
