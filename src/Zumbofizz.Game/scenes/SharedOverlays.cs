@@ -6,7 +6,9 @@ public static class SharedOverlays
     /// <summary>Above every screen of the park, and below the tutorial.</summary>
     public const int SortOrder = 500;
 
-    const float LongestText = 860;
+    const float LongestText = 860, PrizeHeight = 330, BubbleY = 50;
+
+    public const string FlybyBubble = "flybys/bubble";
 
     // A question lies above the busy indicator, which would otherwise keep the player from answering.
     public static Node Build() => Canvas.OnScreen("SharedOverlays", SortOrder)
@@ -24,10 +26,11 @@ public static class SharedOverlays
         var bix = new Node("Bix")
             .With(new Rig(MascotModels.RigName, Constants.DefaultCostumeID) { Looping = "wave" })
             .With(new EquippedSkin());
-        var parts = new AnswerWindow(nameof(BasicAnswerPopup), Tone.Violet, bix.At(0, 4));
+        var parts = new AnswerWindow(nameof(BasicAnswerPopup), Tone.Violet, bix.At(0, 4), Prize());
         return parts.Wire(new BasicAnswerPopup
         {
             _PopupView = parts.Popup,
+            _Prize = parts.Prize,
             _TitleText = parts.Title,
             _DescriptionText = parts.Description,
             _OneButton = parts.OneButton,
@@ -55,20 +58,30 @@ public static class SharedOverlays
         });
     }
 
-    /// <summary>The window that both answer popups have, with a figure behind its ribbon.</summary>
+    /// <summary>A bubble in the light, holding what a question offers, with its amount in gold across its foot.</summary>
+    static Node Prize() => new Node("Prize").Sized(DialogContentWidth, PrizeHeight).Hidden().Holding(
+            Rays(PrizeHeight * 1.5f, Palette.Gold).At(0, BubbleY),
+            new Node("Bubble").At(0, BubbleY).Pulsing().With(new Rig(FlybyBubble), out var bubble),
+            Text(Lettering.Banner.In(Palette.Gold), out var amount, DialogContentWidth).At(0, -PrizeHeight / 2 + Lettering.Banner.Size / 2))
+        .With(new AnswerPrize { _Bubble = bubble, _Amount = amount });
+
+    /// <summary>The window that both answer popups have, with a figure behind its ribbon, and a prize over its words if given.</summary>
     sealed class AnswerWindow
     {
         public readonly AnimatedPopupView Popup;
         public readonly Label Title, Description, LeftText, CenterText, RightText;
         public readonly Node OneButton, TwoButtons;
+        public readonly AnswerPrize? Prize;
 
         readonly Node _screen, _left, _right;
 
-        public AnswerWindow(string name, Tone tone, Node figure)
+        public AnswerWindow(string name, Tone tone, Node figure, Node? prize = null)
         {
             var ribbon = Ribbon(tone, out Title, width: 820);
+            Prize = prize?.Get<AnswerPrize>();
             _screen = AnimatedPopup(name,
                 DialogFrame(new Node("Heading").Sized(ribbon.Size.X, ribbon.Size.Y).Holding(figure, ribbon),
+                    prize ?? new Node("NoPrize").Hidden(),
                     Paragraph(out Description, maxHeight: LongestText),
                     TextButton(Tone.Blue, out CenterText, AnswerWidth).Named("Center").As(out OneButton),
                     Row(Space.Medium,

@@ -49,7 +49,8 @@ public sealed partial class FlyByRewardView
             strings.GetString("string_Flyby_Title"),
             strings.GetStringWithStringReplacement("string_Flyby_Watch", "{reward}", prize),
             strings.GetString("string_Flyby_Nevermind"),
-            InlineIcons.Watching(strings.GetString("string_Flyby_Yes"))));
+            InlineIcons.Watching(strings.GetString("string_Flyby_Yes")),
+            shown => shown.Show(SkinOf(Data), $"{_CurrentAnimationIdentifier}_{FloatClip}", prize)));
 
         var accepted = question.SelectedButton == BasicAnswerPopup.Button.Right;
         AnalyticsManager.Instance.TrackAdResponse(AdName, accepted);

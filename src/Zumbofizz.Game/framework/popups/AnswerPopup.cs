@@ -29,6 +29,9 @@ public abstract class AnswerPopup<T> : Singleton<T> where T : AnswerPopup<T>
 
     public required Label _CenterButtonText { get; init; }
 
+    /// <summary>Where a question that offers a prize shows it; a notice may have none.</summary>
+    public AnswerPrize? _Prize { get; init; }
+
     /// <summary>The last answer; <see cref="Button.None"/> until one is given.</summary>
     public Button SelectedButton { get; private set; }
 
@@ -44,11 +47,13 @@ public abstract class AnswerPopup<T> : Singleton<T> where T : AnswerPopup<T>
 
     /// <summary>
     /// The first text labels the left or the only button. The wait ends as the window begins to close: by an answer, or by other code,
-    /// which leaves <see cref="Button.None"/>.
+    /// which leaves <see cref="Button.None"/>. A <paramref name="prize"/> is shown over the words, where the window has room for one.
     /// </summary>
-    public IEnumerable<Wait> OpenPopupAndWait(string titleText, string descriptionText, string? firstText, string? secondText = null)
+    public IEnumerable<Wait> OpenPopupAndWait(
+        string titleText, string descriptionText, string? firstText, string? secondText = null, Action<AnswerPrize>? prize = null)
     {
         Setup(titleText, descriptionText, firstText, secondText);
+        if (_Prize is { } shown && prize is not null) prize(shown);
         _PopupView.OpenPopup();
         PopupStackHelper.Push(Node);
         _waiters++;
@@ -81,6 +86,7 @@ public abstract class AnswerPopup<T> : Singleton<T> where T : AnswerPopup<T>
     {
         SelectedButton = Button.None;
         (_TitleText.Text, _DescriptionText.Text) = (titleText, descriptionText);
+        _Prize?.Hide();
         _OneButton.Active = !string.IsNullOrEmpty(firstText) && string.IsNullOrEmpty(secondText);
         _TwoButtons.Active = !string.IsNullOrEmpty(firstText) && !string.IsNullOrEmpty(secondText);
         _CenterButtonText.Text = _LeftButtonText.Text = firstText ?? "";

@@ -120,12 +120,21 @@ public sealed class FlybyTests
         game.Play(1.2);
         Assert.Equal(0, plain._Fade.Alpha);
 
+        // Each offer shows its bubble holding the prize, over the amount; a question that offers nothing shows no bubble.
+        var prize = Scenes.Find<AnswerPrize>()!;
+        Assert.True(prize.Node.IsActiveInScene && prize._Amount.Text.EndsWith(" 8", StringComparison.Ordinal));
+        Assert.Equal(("Premium_bubble_idle", "Reward_bubble_premium"), (prize._Bubble.ClipName, Assert.Single(prize._Bubble.Worn)));
         game.TapWhenReady(Decline);
         game.PlayUntil(() => game.Shows("Premium\"> 5"));
+        Assert.True(prize.Node.IsActiveInScene);
         game.TapWhenReady(Watch);
         game.WatchAd();
         game.Play(2);
         Assert.Equal(before + 5, game.Park.PremiumCurrency);
+
+        BasicAnswerPopup.Instance.OpenPopup("Well?", "Nothing to win.", "OK");
+        game.Play(1);
+        Assert.True(game.Shows("Nothing to win.") && !prize.Node.IsActiveInScene);
     }
 
     [Theory]
