@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics.X86;
 
 namespace Vastnum;
 
@@ -138,23 +137,15 @@ public partial struct Quad
     static ulong HighProduct(ulong a, ulong b, long exponents, out long exponent)
     {
         // The implicit leading ones take the places of the signs, and one multiplication of whole words gives the upper word.
-        var product = UpperWord(a | highestBit, b | highestBit);
+        var product = Words.UpperProduct(a | highestBit, b | highestBit);
 
-        // The product of two significands from 1 up to 2 is at least 1, so at most one shift is wanting. It is counted rather than
-        // branched on: which way such a branch goes hangs on the operands, and one that guesses wrong half the time costs more than
-        // all the rest of the product.
-        var shift = LeadingZeros(product);
+        // The product of two significands from 1 up to 2 is at least 1, so at most one shift is wanting. It is counted in a whole
+        // word, so that no widening follows, by the library's count, which the image holds, rather than branched on: which way such
+        // a branch goes hangs on the operands, and one that guesses wrong half the time costs more than all the rest of the product.
+        var shift = ulong.LeadingZeroCount(product);
         exponent = exponents + 64 - (long)shift;
         return product << (int)shift;
     }
-
-    /// <summary>The upper word of a product, without the lower one where the processor can leave it out.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static ulong UpperWord(ulong a, ulong b) => Bmi2.X64.IsSupported ? Bmi2.X64.MultiplyNoFlags(a, b) : Math.BigMul(a, b, out _);
-
-    /// <summary>The leading zeros of a word, counted in a whole word where the processor can, so that no widening follows.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static ulong LeadingZeros(ulong bits) => Lzcnt.X64.IsSupported ? Lzcnt.X64.LeadingZeroCount(bits) : (ulong)nlz(bits);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Quad InRange(ulong signBit, ulong significand, Int128 exponent) =>
