@@ -8,6 +8,9 @@ public sealed partial class FlyByView
     /// <summary>How far the counter's plaque keeps the bubbles off, in screen units: the foam on its top stands out of it.</summary>
     const float PlaqueMargin = 24;
 
+    /// <summary>How far the disc of Bix's dial reaches past its ring, in screen units.</summary>
+    const float DialRim = 10;
+
     /// <summary>How far a bubble's press area reaches past its look, in screen units.</summary>
     const float PressAir = 8;
 
@@ -118,6 +121,16 @@ public sealed partial class FlyByView
         var (middle, after) = ((alongA + alongB) / 2, Math.Max(-parting, growing));
         a.TurnTowards(a.Moved + (middle - after / 2 - alongA) * normal);
         b.TurnTowards(b.Moved + (middle + after / 2 - alongB) * normal);
+    }
+
+    /// <summary>
+    /// Adds where Bix's dial is seen at the ride where he works, while it is up: it is read as a whole, as a badge, not only by
+    /// its time. Its ring lies a little inside its disc.
+    /// </summary>
+    public void AddBixsDial(List<Rect> into)
+    {
+        if (_GeneratorView?.HostTime is { Node.IsActiveInScene: true } timer && timer.FillBar.Node.ScreenBounds() is { } ring)
+            into.Add(ring.Grown(DialRim));
     }
 
     /// <summary>Where the counter's plaque is seen, with the room that it keeps about it, while it is up.</summary>

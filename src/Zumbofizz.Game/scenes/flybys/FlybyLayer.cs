@@ -30,11 +30,14 @@ public static class FlybyLayer
     /// under those controls, so that they pass behind the words and buttons of the rows. The nodes are where prizes fly to.
     /// </summary>
     public static Node Build(
-        Node drifting, Node controls, Node suds, Node gems, Node store, MiniGameCurrencyCounter counter, out FlyByView view) =>
-        Group("Spawner",
+        Node drifting, Node controls, Node suds, Node gems, Node store, MiniGameCurrencyCounter counter, out FlyByView view)
+    {
+        FlyByView? built = null;
+        var spawner = Group("Spawner",
             Wash(Palette.Midnight.WithAlpha(0)).Hidden().As(out Image shade),
             Spray().As(out Node spray),
-            new Node("Bubbles").Filling(top: -Overhang, bottom: -Overhang).With(PassingBehindWords(counter)).As(out var bubbles),
+            new Node("Bubbles").Filling(top: -Overhang, bottom: -Overhang)
+                .With(PassingBehindWords(counter, dials: behind => built?.AddBixsDial(behind))).As(out var bubbles),
             Celebration(counter, out var celebration))
         .With(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.PremiumFlyBy }, out var ads)
         .With(
@@ -54,6 +57,9 @@ public static class FlybyLayer
             },
             out view)
         .Registered(RegistryIDs.FlybyView);
+        built = view;
+        return spawner;
+    }
 
     /// <summary>
     /// The bubbles that drift by pass behind the rows' <paramref name="controls"/>, and fade as they near their words and the
@@ -99,11 +105,11 @@ public static class FlybyLayer
         });
 
     /// <summary>
-    /// The bubbles of a burst fly over the park's signs and under the counter, and fade at their words and its plaque as if they
-    /// passed behind them, as the bubbles that drift by pass behind the rows' words; they come out from behind the bather of the
-    /// ride that they are thrown from, and pass behind the vendor's face. A caught one shows its prize whole.
+    /// The bubbles of a burst fly over the park's signs and under the counter, and fade at their words, its plaque and Bix's
+    /// dial as if they passed behind them, as the bubbles that drift by pass behind the rows' words; they come out from behind
+    /// the bather of the ride that they are thrown from, and pass behind the vendor's face. A caught one shows its prize whole.
     /// </summary>
-    static PassesBehindWords PassingBehindWords(MiniGameCurrencyCounter counter) =>
+    static PassesBehindWords PassingBehindWords(MiniGameCurrencyCounter counter, Action<List<Rect>> dials) =>
         new()
         {
             Everything = true,
@@ -115,6 +121,7 @@ public static class FlybyLayer
             {
                 var plaque = counter.Node is { IsActiveInScene: true } shown ? shown.Child("Plaque")?.ScreenBounds() : null;
                 if (plaque is { } seen) behind.Add(seen);
+                dials(behind);
                 FlyByView.AddKeptFaces(behind);
             },
         };

@@ -113,21 +113,31 @@ public sealed class BurstTests
         Assert.Null(game.TryFind("EarningsCounter"));
     }
 
-    // A burst's bubbles flew over the signs of the attractions to come and hid their words, and were cut by the counter's plaque.
+    // A burst's bubbles flew over the signs of the attractions to come and hid their words, were cut by the counter's plaque,
+    // and a gem bubble lay over the side of Bix's dial at the tub, clear of its time.
     [Fact]
-    public void ABurstsBubblesPassBehindTheWordsAndTheCounterTheyCrossAndACaughtOneShowsItsPrizeWhole()
+    public void ABurstsBubblesPassBehindTheWordsTheCounterAndBixsDialTheyCrossAndACaughtOneShowsItsPrizeWhole()
     {
+        // How far inside its bounds a bubble's look begins.
+        const float Air = 20;
         using var game = HeadlessGame.Start(Parks.MidGame);
         game.PlayUntil(() => game.Bix().CurrentState == DragBonusButtonView.State.Idle);
         game.DropBixOn(Tub);
         game.PlayUntil(() => game.Flybys.Bubbles.Any(bubble => bubble.Type == FlyByRewardView.BubbleType.Burst));
-        var (window, crossings) = (new Rect(Vector2.Zero, Screen.Size), 0);
+        var (window, crossings, overDial) = (new Rect(Vector2.Zero, Screen.Size), 0, 0);
         for (var played = 0.0; played < 6; played += HeadlessWorld.FrameSeconds)
         {
             game.Tick();
+            var dial = game.Attraction(Tub).HostTime!.Node.Child("Dial")!.ScreenBounds();
             foreach (var bubble in game.Flybys.Bubbles.Where(bubble => bubble.IsAfloat && bubble.Node.IsActiveInScene).ToList())
             {
                 if (bubble.Node.ScreenBounds() is not { } seen) continue;
+                if (dial is { } working && working.Overlaps(seen.Grown(-Air)))
+                {
+                    overDial++;
+                    Assert.True(bubble._SkeletalAnimation.Alpha == 0, $"A bubble at {seen} shows over Bix's dial at {working}.");
+                }
+
                 var middle = seen.Grown(-seen.Width / 4);
                 var plaque = game.Find("EarningsCounter").Child("Plaque")!.ScreenBounds();
                 var words = bubble.Node.ScreenTextBoundsAround(window).Append(plaque ?? default).Where(middle.Overlaps).ToList();
@@ -137,7 +147,7 @@ public sealed class BurstTests
             }
         }
 
-        Assert.True(crossings > 0, "No bubble crossed a word.");
+        Assert.True(crossings > 0 && overDial > 0, $"Bubbles crossed a word {crossings} times and Bix's dial {overDial}.");
         Assert.True(game.PopABubble());
         var caught = game.Flybys.Bubbles.Single(bubble => bubble.IsCaught);
         game.Play(0.3);
