@@ -5,11 +5,11 @@ public sealed class StorePage
 {
     public const float ContentWidth = 1000;
 
-    /// <summary>How far above its end a page fades out into the wall.</summary>
+    /// <summary>How far from its top or its end a page fades out into the wall.</summary>
     public const float Fade = 62;
 
-    /// <summary>Lets the first shelf clear the awning, which hangs over the top of the page.</summary>
-    const float Headroom = 76;
+    /// <summary>Keeps the first shelf a little below the awning's scallops, at whose foot the page begins.</summary>
+    const float Headroom = 22;
 
     /// <summary>Lets the last shelf scroll wholly clear of the fade at the page's end.</summary>
     const float Footroom = Fade + Space.Small;
@@ -18,7 +18,9 @@ public sealed class StorePage
     {
         Content = Column(Space.Medium).Named("Content");
         Content.Require<LayoutGroup>().Padding = new Padding(0, Headroom, 0, Footroom);
-        Container = Scroller(Content).Named($"Page_{name}").Filling().As<ScrollView>(out var scroll);
+        Container = Scroller(Content).Named($"Page_{name}").Filling().As<ScrollView>(out var scroll)
+            .Holding(Stretched("store/shop/veil-top").Across(Anchor.Top, Fade).As(out Image veil))
+            .With(new SoftEnds { List = scroll, Top = veil, Depth = Fade });
 
         Button = Widgets.Tab(icon, out var plain, out var chosen, out var captions).Named($"Tab_{name}");
         Tab = new StoreTabView

@@ -5,7 +5,11 @@ public sealed partial class StoreScene
 {
     public const int SortOrder = 200;
 
-    const float AwningHeight = 230, CounterHeight = 200;
+    /// <summary>
+    /// The pages begin at the foot of the awning's scallops, so that nothing scrolled up shows between them, and fade into the
+    /// wall under it as they leave their top; the veil is a strip of the wall's own art.
+    /// </summary>
+    const float AwningFoot = 284, CounterHeight = 200;
 
     /// <summary>
     /// The pages end at the top of the tab bar, whose icons stand this high above the screen's bottom, and fade out into the
@@ -47,7 +51,7 @@ public sealed partial class StoreScene
             Group("Window",
                 Stretched("store/shop/wall").Filling().Solid(),
                 Group("Pages", shop.Container, costumes.Container.Hidden(), cosmic.Container.Hidden())
-                    .Filling(top: AwningHeight, bottom: TabBarTop),
+                    .Filling(top: AwningFoot, bottom: TabBarTop),
                 Stretched("store/shop/veil").Across(Anchor.Bottom, VeilHeight, VeilBottom),
                 awning,
                 Counter(shop.Button, costumes.Button, cosmicSlot)).With(berth).As(out var window),

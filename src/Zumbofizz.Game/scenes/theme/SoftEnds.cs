@@ -8,7 +8,8 @@ public sealed class SoftEnds : Component
 
     public required Image Top { get; init; }
 
-    public required Image Bottom { get; init; }
+    /// <summary>None for a list whose end always fades into what stands below it, as the store's pages do above the tab bar.</summary>
+    public Image? Bottom { get; init; }
 
     /// <summary>How far in from an end the list fades, in the list's units.</summary>
     public required float Depth { get; init; }
@@ -17,7 +18,7 @@ public sealed class SoftEnds : Component
     {
         var (above, below) = List.Beyond;
         Veil(Top, above);
-        Veil(Bottom, below);
+        if (Bottom is not null) Veil(Bottom, below);
     }
 
     // A veil comes in as the list leaves its end, rather than at once with the first pixel scrolled.
