@@ -42,8 +42,11 @@ public static partial class Widgets
             .With(new SoftEnds { List = scroll, Top = top, Bottom = bottom, Depth = SoftEndDepth });
     }
 
-    /// <summary>How far in from its end a list fades into its ground: about half a row of words.</summary>
-    const float SoftEndDepth = 56;
+    /// <summary>
+    /// How far in from its end a list fades into its ground. The outer part of the veil is solid, as deep as most of a title,
+    /// so that the words that an end cuts through are gone rather than seen sliced, and only those further in show, faint.
+    /// </summary>
+    const float SoftEndDepth = 84;
 
     /// <summary>Makes the node spring up to its full size whenever it is shown.</summary>
     public static Node PoppingIn(this Node node, float from = 0.6f) => node.With(new Entrance { FromScale = from });
