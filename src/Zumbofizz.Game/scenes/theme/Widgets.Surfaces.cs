@@ -8,11 +8,17 @@ public static partial class Widgets
 
     const float RibbonHeight = 150, RibbonFaceHeight = 100;
 
+    /// <summary>The height that two lines of a title may take, at a size well above the least for words on art.</summary>
+    const float RibbonWrappedHeight = 120;
+
     /// <summary>A vial's height, and where its potion keeps from the glass: the glass is thicker at the bottom, where it shades.</summary>
     const float VialHeight = 100, VialInset = 12, VialFoot = 20;
 
-    /// <summary>How far two lines of a title keep from the face's edges; the ribbon grows to leave it.</summary>
-    const float RibbonFaceMargin = Space.Tiny;
+    /// <summary>
+    /// How far two lines of a title keep from the face's edges, so that the first stands below the highlight along its top; the
+    /// ribbon grows to leave it.
+    /// </summary>
+    const float RibbonFaceMargin = Space.Small + Space.Tiny / 2;
 
     /// <summary>A drawing at its natural size, around its own origin.</summary>
     public static Node Picture(string sprite) => new Node(sprite).With(new Image(sprite));
@@ -92,7 +98,7 @@ public static partial class Widgets
     {
         var ribbon = Stretched($"ui/ribbons/{Lower(tone)}", width, RibbonHeight)
             .Holding(Text(Lettering.Title, out label, width - 170, title).At(0, 16));
-        label.WrappedHeight = RibbonFaceHeight;
+        label.WrappedHeight = RibbonWrappedHeight;
         return ribbon.With(new RibbonFitsTitle { Title = label, Heights = (RibbonHeight, RibbonFaceHeight), Margin = RibbonFaceMargin });
     }
 
