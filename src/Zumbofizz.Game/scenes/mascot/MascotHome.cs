@@ -9,7 +9,7 @@ public static class MascotHome
     public static Node Stage(Node model, params Node[] cues) =>
         new Node("Stage").At(0, -134).Scaled(0.9f).Holding(model.With(new ShownOnCue { Cues = cues }));
 
-    const float OfferWidth = 200, OfferHeight = 96, OfferRoom = Space.Small, VideoMarkSize = 52, MarkDrop = 12, CaptionDrop = 12;
+    const float OfferWidth = 200, OfferHeight = 96, OfferRoom = Space.Small, VideoMarkSize = 52, MarkDrop = 12, CaptionDrop = 6;
     const float MarkX = VideoMarkSize / 2 + Space.Tiny - OfferWidth / 2;
 
     /// <summary>
