@@ -13,13 +13,20 @@ public sealed partial class GeneratorView
 
     public OneHitSkeletonAnimation? _BigGlitter { get; init; }
 
-    /// <summary>Plays each time it is activated, as does <see cref="_RankEffect"/>.</summary>
+    /// <summary>Plays each time it is activated, as does <see cref="_RankUpBurst"/>.</summary>
     public required Node _PerkEffect { get; init; }
 
-    public required Node _RankEffect { get; init; }
+    /// <summary>
+    /// The layer behind the ride and its scenery that <see cref="_RankUpBurst"/> and <see cref="_OpeningBurst"/> play in, hidden
+    /// until one first does, so that a park without either has no layer more to sort.
+    /// </summary>
+    public required Node _BehindRide { get; init; }
 
     /// <summary>Plays each time it is activated, behind the ride, as it takes a new rank's look.</summary>
     public required Node _RankUpBurst { get; init; }
+
+    /// <summary>Plays each time it is activated, behind the ride, as it opens: smaller and shorter than a new rank's.</summary>
+    public required Node _OpeningBurst { get; init; }
 
     /// <summary>
     /// The layer behind the ride that the light and fizz of a burst thrown from it shine in, hidden while none shines, so that
@@ -95,7 +102,7 @@ public sealed partial class GeneratorView
 
     public void PlayRankUpEffect()
     {
-        Restart(_RankUpBurst);
+        BurstBehind(_RankUpBurst);
         _RideSpring.Play();
         _Scenario.HostButton.SetMascotClapping(true, onceOnly: true);
         SFXController.Instance.PlayOneShot(SFXController.BankNames.Common, "TubRankUp");
@@ -106,7 +113,7 @@ public sealed partial class GeneratorView
     {
         bFirstUpdate = true;
         Restart(_PerkEffect);
-        Restart(_RankUpBurst);
+        BurstBehind(_RankUpBurst);
         _Scenario.HostButton.SetMascotClapping(true, onceOnly: true);
     }
 
@@ -129,9 +136,15 @@ public sealed partial class GeneratorView
         effect.Active = true;
     }
 
+    void BurstBehind(Node burst)
+    {
+        _BehindRide.Active = true;
+        Restart(burst);
+    }
+
     void Cheer()
     {
-        Restart(_RankEffect);
+        BurstBehind(_OpeningBurst);
         _Scenario.HostButton.SetMascotClapping(true, onceOnly: true);
     }
 

@@ -33,10 +33,12 @@ public static class AttractionSite
         var site = new Node(attraction.ID).AtSite(index).Holding(
             ParkLayout.Pad(index, out var ground),
             Layer("Marks", ParkLayout.PadOrder + 1).As(out Canvas marks).Holding(Highlight().As(out var highlight)),
-            // A new rank bursts from behind the ride, so that the new look is seen whole as it comes.
-            // It waits hidden, layer and all, so that a park without a rank-up has no layer more to sort in each frame.
-            Layer("BehindRide", BehindRideOrder).Hidden().As(out var rankBurst)
-                .Holding(new Node("Middle").At(0, 150).Holding(RankEffect(BurstReach))),
+            // A new rank, and a ride that opens, burst from behind the ride and its scenery, so that the new look is seen whole as it
+            // comes rather than through the foam as it fades.
+            // It waits hidden, layer and all, so that a park without either has no layer more to sort in each frame.
+            Layer("BehindRide", BehindRideOrder).Hidden().As(out var behindRide).Holding(new Node("Middle").At(0, 150).Holding(
+                RankEffect(BurstReach).Hidden().As(out var rankBurst),
+                RankEffect(reach: 1).Named("OpeningEffect").Hidden().As(out var openingBurst))),
             // The light and fizz of a burst that Bix throws from the ride shine from behind it, so that its bather shows whole.
             Layer("BurstLight", BehindRideOrder).Hidden().As(out var burstLight)
                 .Holding(new Node("Middle").At(0, 150).Holding(FlybyLayer.Spray(behindRide: true).As(out var burstSpray))),
@@ -51,8 +53,7 @@ public static class AttractionSite
             Layer("Effects", EffectsOrder).Holding(new Node("Middle").At(0, 150).As(out var middle).Holding(
                 Flourishes.Glitter(out var glitter),
                 Flourishes.BigGlitter(out var bigGlitter),
-                PerkEffect().As(out var perkEffect),
-                RankEffect().Hidden().As(out var rankEffect))),
+                PerkEffect().As(out var perkEffect))),
             new Node("Widgets").At(middleOfScreen, WidgetRowY).As(out var widgets)
                 .With(new WidgetRow { Attraction = index, ClosedX = -AttractionWidgets.ButtonX, OpenX = middleOfScreen })
                 .Holding(new Node("ClosedSignPlace").At(signShift.X, signShift.Y).As(out var closedSign)),
@@ -80,8 +81,9 @@ public static class AttractionSite
                 _Glitter = glitter,
                 _BigGlitter = bigGlitter,
                 _PerkEffect = perkEffect,
-                _RankEffect = rankEffect,
+                _BehindRide = behindRide,
                 _RankUpBurst = rankBurst,
+                _OpeningBurst = openingBurst,
                 _BurstLight = burstLight,
                 _BurstSpray = burstSpray,
                 _RideSpring = spring,
@@ -144,7 +146,7 @@ public static class AttractionSite
     /// <paramref name="reach"/> times as far and lasts as much longer, to billow round the ride as it springs up. The stars and
     /// the confetti that fly out over the park fade as they near its words, its rows' figures and the readouts.
     /// </summary>
-    static Node RankEffect(float reach = 1) => new Node("RankEffect").Holding(
+    static Node RankEffect(float reach) => new Node("RankEffect").Holding(
         new Node("Foam").With(new Particles("fx/puff")
         {
             Burst = 16,

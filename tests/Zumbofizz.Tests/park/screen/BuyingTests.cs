@@ -71,6 +71,37 @@ public sealed class BuyingTests
         Assert.True(mostSeen >= LivelyGlitter, $"Only {mostSeen} bits of the glitter showed at once.");
     }
 
+    // The foam that cheers a ride as it opens faded over the scenery springing up round it, and washed it to a milky white: it
+    // bursts from behind the ride and its scenery, as a new rank's does.
+    [Fact]
+    public void ARideThatOpensAndItsSceneryShowWholeThroughTheFoamThatCheersIt()
+    {
+        using var game = HeadlessGame.Start(park => park.Currency = 400);
+        var tub = game.Attraction("WoodTub");
+        game.TapWhenReady("LevelView_WoodTub");
+        var foams = tub.Node.GetAllInChildren<Particles>().Where(pieces => pieces.Node.Name == "Foam").ToList();
+        List<Node> shown = [tub.ModelContainer, .. tub._Scenery.OfType<Node>()];
+        var touching = 0;
+        for (var played = 0.0; played < 1.5; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            var drawn = DrawOrder.BackToFront().Select(subject => subject.Node).ToList();
+            foreach (var part in shown)
+            {
+                if (!part.IsActiveInScene || part.ScreenBounds() is not { } seen) continue;
+                foreach (var foam in foams)
+                {
+                    var over = foam.SeenWhole().Count(puff => puff.Touches(seen));
+                    touching += over;
+                    Assert.True(over == 0 || drawn.IndexOf(foam.Node) < drawn.FindIndex(node => node.IsUnder(part)),
+                        $"{over} puffs of foam lie over {part.Name} at {played:0.00} s.");
+                }
+            }
+        }
+
+        Assert.True(touching > 0, "No foam came near the ride as it opened.");
+    }
+
     // Ranks stay through a prestige, when the attractions are sold again.
     [Fact]
     public void AnAttractionYetToOpenIsPicturedOnItsSignAtTheRankItKeeps()
