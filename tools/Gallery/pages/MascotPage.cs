@@ -1,6 +1,9 @@
 /// <summary>Bix in the park: at home, dragged, at work, asleep and waking.</summary>
 sealed class MascotPage : IGalleryPage
 {
+    /// <summary>How long the puff lasts in which he leaves his porthole: the picture shows him lifted rather than the puff.</summary>
+    const double PuffSeconds = 0.6;
+
     public string Name => "bix-in-park";
 
     public void Draw(Album album)
@@ -11,7 +14,7 @@ sealed class MascotPage : IGalleryPage
         album.Add("tickled", game);
         game.Play(2);
         game.LiftBix();
-        album.AddSettled(0, "lifted", game);
+        album.AddSettled(PuffSeconds, "lifted", game);
         game.HoldBixOver("WoodTub");
         album.AddAfter(0.6, "over-a-tub", game);
         game.Release();
