@@ -7,7 +7,7 @@ public static class SettingsScreen
     const float CardWidth = (DialogContentWidth - Space.Medium) / 2, CardHeight = 470, ArtSize = 200;
     const float KnobWidth = 140, KnobHeight = 96, SideHeight = 140, OffMarkSize = 72;
     const float LinkWidth = (DialogContentWidth - Space.Medium) / 2, LinkHeight = 236;
-    const float FooterHeight = 150, BixScale = 0.5f, BixX = 95, BixRoom = 230;
+    const float FooterHeight = 170, BixScale = 0.5f, BixWidth = 170, FeetY = -FooterHeight / 2 + 34, FoamScale = 0.6f;
 
     public static Node Gear(SettingsPopup settings) => RoundButton(Tone.Violet, "gear").Named("SettingsButton").OnClick(settings.OpenPopup);
 
@@ -64,12 +64,18 @@ public static class SettingsScreen
             Switch(offMark, out on, out off).Anchored(Anchor.Bottom, 0, 36));
     }
 
-    /// <summary>Bix waves beside the version line, with room for his glove at the top of its swing.</summary>
-    static Node Footer(out Label version) => Panel(Surface.Pill, DialogContentWidth, FooterHeight).Named("Footer").Holding(
-        new Node("Bix").Anchored(Anchor.BottomLeft, BixX, Space.Small).Scaled(BixScale)
-            .With(new Rig(MascotModels.RigName) { Looping = "wave" }).With(new EquippedSkin()),
-        TextBox(Lettering.Body, out version, DialogContentWidth - BixRoom - Space.Large, 84)
-            .Aligned(Anchor.Left).Anchored(Anchor.Left, BixRoom, 0));
+    /// <summary>
+    /// Bix stands on a puff of foam and waves beside the version lines, the two in the middle of the window's foot, as a maker
+    /// signs his work, with room for his glove at the top of its swing.
+    /// </summary>
+    static Node Footer(out Label version) => new Node("Footer").Sized(DialogContentWidth, FooterHeight).Holding(
+        Row(Space.Medium,
+            new Node("Stand").Sized(BixWidth, FooterHeight).Holding(
+                Picture("ui/foam").At(0, FeetY - 4).Scaled(FoamScale),
+                new Node("Bix").At(0, FeetY).Scaled(BixScale)
+                    .With(new Rig(MascotModels.RigName) { Looping = "wave" }).With(new EquippedSkin())),
+            new Node("Version")
+                .With(new Label(Lettering.Body) { FitsWidth = true, FitsHeight = true, Alignment = Anchor.Left }, out version)));
 
     static Node Switch(Node offMark, out Button on, out Button off) =>
         Stretched("ui/bars/track", 2 * KnobWidth + Space.Small, KnobHeight + Space.Small).Holding(

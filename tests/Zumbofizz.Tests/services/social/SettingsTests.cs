@@ -139,11 +139,12 @@ public sealed class SettingsTests
         Assert.False(game.CanTap("RatingPrompt/NotNow"));
     }
 
+    // The two stood at the left of a strip whose right half was empty: they stand together in the middle of the window's foot.
     [Fact]
-    public void BixWavesBesideTheVersionLineWithoutTouchingIt()
+    public void BixWavesBesideTheVersionLineWithoutTouchingItAndTheTwoStandInTheMiddle()
     {
         using var game = OpenSettings();
-        var bix = game.Find("Settings/Footer/Bix");
+        var bix = game.Find("Settings/Footer/Row/Stand/Bix");
         var line = game.Find("Settings/Footer").ScreenTextBounds().Single();
         var wave = bix.Require<Rig>().LengthOf("wave");
         for (var seconds = 0.0; seconds < wave; seconds += 0.1)
@@ -152,6 +153,10 @@ public sealed class SettingsTests
             Assert.True(reach.Max.X < line.Min.X, $"After {seconds:0.0} s his glove reaches {reach.Max.X:0}, past {line.Min.X:0}.");
             game.Play(0.1);
         }
+
+        // The window stands in the middle of the screen; the foam under Bix is the leftmost of the two.
+        var foam = game.Find("Settings/Footer/Row/Stand").ScreenBounds()!.Value;
+        Assert.Equal(Screen.Width / 2, (foam.Min.X + line.Max.X) / 2, tolerance: Space.Medium);
     }
 
     static HeadlessGame OpenSettings()
