@@ -32,6 +32,9 @@ public sealed partial class FocusedGeneratorView : Component
     public required Node _SlideElements { get; init; }
     public required Template _EarnedCurrencyTemplate { get; init; }
     public required Node _ButtonEarnedContainer { get; init; }
+
+    /// <summary>Where a tickle's figure starts to rise: over Bix's bubble rather than over Bix, wherever the bubble was tapped.</summary>
+    public required Node _TickleFigureStart { get; init; }
     public required StoreScreenPopup _StoreScreen { get; init; }
     public required CompletionBarView _CompletionBar { get; init; }
     public required LevelView _BuyButton { get; init; }
@@ -81,11 +84,11 @@ public sealed partial class FocusedGeneratorView : Component
         _PerkBought = false;
     }
 
-    public void HandleHostClick(PointerEvent pointer)
+    public void HandleHostClick(PointerEvent _)
     {
         var amount = ScenarioInstance.Current.GetHostTapAmount();
         var label = _ButtonEarnedContainer.Spawn(_EarnedCurrencyTemplate).Require<EarnedCurrency>();
-        label.Node.Position = pointer.Position.WithZ();
+        label.Node.Position = _TickleFigureStart.Position;
         label.StartRoutine(label.ShowSudsAndKill(amount, grantCurrency: true, target: null));
         OnHostClicked?.Invoke(amount);
     }

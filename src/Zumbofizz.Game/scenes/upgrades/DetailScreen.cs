@@ -51,7 +51,8 @@ public static class DetailScreen
             RoundButton(Tone.Red, "close").As(out Node close).Anchored(Anchor.BottomRight, -Space.Medium, SheetTop - 70)
                 .Registered("Zoom_Close"));
 
-        var screen = Group("DetailScreen", sheet.With(new CanvasGroup()), Group("Earned").As(out var earned))
+        var figures = new Node("TickleFigures").Anchored(Anchor.BottomLeft, TicklerX, SheetTop + TicklerRise + FilmSize / 2 + TicklerBob);
+        var screen = Group("DetailScreen", sheet.With(new CanvasGroup()), Group("Earned").As(out var earned), figures)
             .With(new RenderHider { objectsToHide = hidden }, out var hider);
         view = screen.Attach(new FocusedGeneratorView
         {
@@ -65,8 +66,9 @@ public static class DetailScreen
             _List = list,
             _UpgradeTemplate = () => PerkRows.AttractionPerk(RowWidth),
             _SlideElements = sheet,
-            _EarnedCurrencyTemplate = () => MoneyEffects.EarnedAmount().Scaled(0.75f),
+            _EarnedCurrencyTemplate = MoneyEffects.BareAmount,
             _ButtonEarnedContainer = earned,
+            _TickleFigureStart = figures,
             _StoreScreen = store,
             _CompletionBar = bar,
             _BuyButton = buy,

@@ -75,6 +75,12 @@ public sealed class DetailScreenTests
         Assert.Equal(16, (double)game.Park.Currency);
         game.Tap("Tickler");
         Assert.Equal(16 + game.Park.GetHostTapAmount(), game.Park.Currency);
+
+        // A tickle's figure rose from the middle of the bubble, over Bix's foam; it rises from over the bubble.
+        game.Play(0.25);
+        var figure = game.Find("DetailScreen/Earned").ScreenTextBounds().Single();
+        var bubble = game.Find("Tickler").ScreenDrawnBounds()!.Value;
+        Assert.False(figure.Overlaps(bubble), $"The tickle's figure at {figure} lies on Bix's bubble at {bubble}.");
         game.Tap("Zoom_Buy");
         Assert.Equal(4, game.Park.GetGeneratorData(0).Owned);
 
