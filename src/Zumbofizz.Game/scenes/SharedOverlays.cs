@@ -79,7 +79,8 @@ public static class SharedOverlays
         {
             var ribbon = Ribbon(tone, out Title, width: 820);
             Prize = prize?.Get<AnswerPrize>();
-            _screen = AnimatedPopup(name,
+            var recedes = new Node("Recedes").With(new CanvasGroup(), out var window);
+            _screen = AnimatedPopup(name, recedes.Holding(
                 DialogFrame(new Node("Heading").Sized(ribbon.Size.X, ribbon.Size.Y).Holding(figure, ribbon),
                     prize ?? new Node("NoPrize").Hidden(),
                     Paragraph(out Description, maxHeight: LongestText),
@@ -87,8 +88,9 @@ public static class SharedOverlays
                     Row(Space.Medium,
                         TextButton(Tone.Blue, out LeftText, AnswerWidth).Named("Left").As(out _left),
                         TextButton(Tone.Green, out RightText, AnswerWidth).Named("Right").As(out _right)).As(out TwoButtons))
-                .At(0, -60),
+                .At(0, -60)),
                 out Popup);
+            recedes.Attach(new GivesWayToALaterAnswer { _Popup = Popup, _Window = window });
 
             // An answer may be long, and its button grows to letter it as large as the others.
             OneButton.With(FittingCaptions((OneButton, CenterText)));

@@ -8,6 +8,13 @@ public sealed class PopupManager : Singleton<PopupManager>
     /// <summary>Whether a popup other than the one given is open, as a screen under Bix's lines may be.</summary>
     public bool IsAnyOpenBut(Popup? popup) => _OpenPopups.Any(open => open != popup);
 
+    /// <summary>Whether one of the <paramref name="others"/> is open and was opened after the popup, which is open too.</summary>
+    public bool IsCoveredBy(Popup popup, IEnumerable<Popup> others)
+    {
+        var below = _OpenPopups.IndexOf(popup);
+        return below >= 0 && others.Any(other => _OpenPopups.IndexOf(other) > below);
+    }
+
     public void HandlePopupWillOpen(Popup popup)
     {
         _OpenPopups.Add(popup);

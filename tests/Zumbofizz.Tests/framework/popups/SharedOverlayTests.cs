@@ -78,6 +78,23 @@ public sealed class SharedOverlayTests : IDisposable
         Assert.Empty(PopupStackHelper.stack);
     }
 
+    // A notice under an error showed round it, dimmed, with its own "OK" under the error's: it fades while the error stands over
+    // it, and comes back once that is answered.
+    [Fact]
+    public void AQuestionUnderAnotherGivesWayUntilThatOneIsAnswered()
+    {
+        Questions.OpenPopup("Notice", "Bix has counted the bubbles twice.", "OK");
+        _world.Play(0.5);
+        ErrorAnswerPopup.Instance.OpenPopup("Oops", "No video just now.", "Fine");
+        _world.Play(0.5);
+        Assert.True(_world.Shows("No video just now.") && !_world.Shows("Bix has counted the bubbles twice."));
+        Assert.False(_world.CanTap("BasicAnswerPopup/Center"));
+
+        _world.Tap("ErrorAnswerPopup/Center");
+        _world.Play(0.5);
+        Assert.True(_world.Shows("Bix has counted the bubbles twice.") && _world.CanTap("BasicAnswerPopup/Center"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
