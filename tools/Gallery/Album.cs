@@ -47,8 +47,10 @@ public sealed class Album(string folder, string page, string? argument)
     public static void PlayUntilTheVisitorsSettle(HeadlessWorld world)
     {
         const double Longest = 1.5;
-        static bool Fading() => Scenes.FindAll<ParkGuest>()
-            .Any(visitor => visitor.Node.IsActiveInScene && visitor.anim.Node.Get<Rig>()!.Alpha is > 0 and < 1);
-        for (var played = 0.0; played < Longest && Fading(); played += HeadlessWorld.FrameSeconds) world.Tick();
+        for (var played = 0.0; played < Longest && AVisitorFades(); played += HeadlessWorld.FrameSeconds) world.Tick();
     }
+
+    /// <summary>Whether a visitor is fading out or in just now.</summary>
+    public static bool AVisitorFades() => Scenes.FindAll<ParkGuest>()
+        .Any(visitor => visitor.Node.IsActiveInScene && visitor.anim.Node.Get<Rig>()!.Alpha is > 0 and < 1);
 }

@@ -34,11 +34,20 @@ sealed class TutorialPage : IGalleryPage
     /// A glove that points bobs back from what it points at and pokes at it again: the picture shows it at its poke, with its
     /// fingertip where it points, rather than at whatever height of its bob the line happened to settle. A ride that closes or
     /// opens meanwhile, as a tub does at the end of its round, fades from one look to the other for a moment, with its bather
-    /// awake and asleep at once: the picture waits for that too, and for the poke after it where one comes soon.
+    /// awake and asleep at once: the picture waits for that too, and for the poke after it where one comes soon. A glove that taps
+    /// is shown pressed, with its ring or ripple spread out and no visitor half faded, rather than lifted between two taps or
+    /// pressed once its ring has faded. A figure's bubble that pops as the step begins, its ring fading over whatever stands
+    /// there, is let finish its pop.
     /// </summary>
     static void PlayUntilThePointerPokes(HeadlessGame game)
     {
         const float Nearest = 1;
+        const double TapSeconds = 3;
+
+        // How far a ripple has spread, against its widest, by the end of the time that it shows at its brightest.
+        const float RippleSpread = 0.7f;
+
+        WaitWhile(() => Scenes.FindAll<EarnedCurrency>().Any(figure => figure.IsPopping));
         WaitWhile(HeadlessWorld.ARideChangesItsLook);
         if (TutorialPointer.Existing is { _Container.IsActiveInScene: true } pointer)
         {
@@ -46,16 +55,31 @@ sealed class TutorialPage : IGalleryPage
             WaitWhile(HeadlessWorld.ARideChangesItsLook);
         }
 
+        if (TutorialClicker.Existing is { Node.IsActiveInScene: true, Target: not null } clicker)
+        {
+            WaitWhile(() => !IsOut(clicker) || Album.AVisitorFades(), longest: TapSeconds);
+            WaitWhile(() => clicker._Ripple.Active && clicker._Ripple.LocalScale.X < RippleSpread && IsOut(clicker));
+        }
+
         // A ride's machinery stands still while it is not drawn, and a window draws every frame: so the wait draws too.
-        void WaitWhile(Func<bool> busy)
+        void WaitWhile(Func<bool> busy, double longest = 1)
         {
             const int DrawnEvery = 10;
-            for (var frame = 0; frame * HeadlessWorld.FrameSeconds < 1 && busy(); frame++)
+            for (var frame = 0; frame * HeadlessWorld.FrameSeconds < longest && busy(); frame++)
             {
                 if (frame % DrawnEvery == 0) game.Picture().Dispose();
                 game.Tick();
             }
         }
+    }
+
+    /// <summary>Whether the tapping glove is pressed, with its ring or ripple, if it sends one out, at its brightest.</summary>
+    static bool IsOut(TutorialClicker clicker)
+    {
+        if (!clicker._Down.IsActiveInScene) return false;
+        Image?[] shown = clicker._Ring.Active ? [clicker._RingDrawings.Growing, clicker._RingDrawings.Still] : [];
+        if (clicker._Ripple.Active) shown = [.. shown, clicker._Ripple.Get<Image>()];
+        return shown.All(image => image is not { Node.Active: true } || image.Alpha >= 1);
     }
 
     static (string?, bool) Look() => (

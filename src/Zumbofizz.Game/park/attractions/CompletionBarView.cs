@@ -71,6 +71,28 @@ public sealed class CompletionBarView : SwipeableFollower
         ? Rect.Between(seen.PointAt(TimePlace.Min), seen.PointAt(TimePlace.Max))
         : null;
 
+    /// <summary>
+    /// Where the full bar's amount comes on the screen, while the bar runs and it is hidden: it shows, larger and nearer the
+    /// bar's middle, the moment the bar fills, so what must stay readable then keeps its place too.
+    /// </summary>
+    public Rect? AmountToCome
+    {
+        get
+        {
+            if (!Container.IsActiveInScene || !Timer.Active || FullEarnedAmount.Active) return null;
+            if (FullEarnedAmount.Get<Label>() is not { Text.Length: > 0 } label || Container.ScreenBounds() is not { } seen) return null;
+            var (bar, ink) = (Container.Rect, label.InkRect);
+            if (bar.Width <= 0 || bar.Height <= 0) return null;
+
+            // The bar stands upright and facing, so its own space maps onto the screen by a scale alone.
+            var scale = seen.Size / bar.Size;
+            Vector2 OnScreen(Vector2 point) =>
+                seen.Min + (Container.ToLocal(FullEarnedAmount.ToWorld(new Vector3(point, 0))).XY() - bar.Min) * scale;
+            var (one, other) = (OnScreen(ink.Min), OnScreen(ink.Max));
+            return Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other));
+        }
+    }
+
     public static bool IsFast(double cycleTime, bool auto) => auto && cycleTime < 1;
 
     public void SetActive(bool active) => Container.Active = active;

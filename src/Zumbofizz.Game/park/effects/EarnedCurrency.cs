@@ -66,6 +66,9 @@ public sealed class EarnedCurrency : ObjectFollower
     /// </summary>
     public bool ShownOnlyClear { get; set; }
 
+    /// <summary>Whether the figure's bubble pops now, its ring spreading and fading for a moment before the figure is hidden.</summary>
+    public bool IsPopping => Node.IsActiveInScene && BackgroundSkeleton.ClipName == PopClip;
+
     public void ShowSudsEarned(Quad earned, bool grantCurrency)
     {
         _EarnedRoutine?.Stop();

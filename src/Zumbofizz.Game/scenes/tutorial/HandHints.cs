@@ -5,6 +5,9 @@ public static class HandHints
 {
     const float LeanDegrees = 24, LiftDistance = 34, LiftGrowth = 1.08f;
 
+    /// <summary>How small the pressed glove is drawn at the bottom of its press, and as it holds it.</summary>
+    const float Squashed = 0.9f, Pressed = 0.95f;
+
     // The ripple's ring round the fingertip at its widest, as in its drawing, and how many round parts stand for it.
     const float RippleRadius = 68, RippleRim = 11;
 
@@ -16,16 +19,17 @@ public static class HandHints
     /// <summary>How much more than the glove the ring weighs over a word, being bright and on the move.</summary>
     const float RippleWeight = 3;
 
-    // The glove's round parts in its drawing, from the fingertip down: x to the right, y down, and the radius.
+    // The glove's round parts in its drawing, from the fingertip down: x to the right, y down, and the radius. Together they take
+    // in all of its drawing, its outline included, the finger's sides, the thumb's tip and the cuff's ends as well as the palm.
     static readonly (float X, float Y, float Radius)[] GloveParts =
     [
-        (0, 15, 22), (0, 50, 24), (40, 110, 45), (85, 110, 35), (-10, 120, 35), (20, 150, 60), (-60, 150, 30),
-        (28, 205, 50), (-5, 205, 30), (60, 205, 30),
+        (0, 26, 29), (0, 60, 28), (2, 90, 30), (42, 114, 48), (84, 120, 29), (-57, 112, 24), (-42, 136, 21), (-17, 141, 37),
+        (77, 151, 36), (53, 164, 28), (22, 191, 61), (-19, 202, 24), (75, 204, 24),
     ];
 
     static readonly NodeClip Pressing = new NodeClip(0.7f)
         .Keyed("Glove", Channel.Y, $"0:{-LiftDistance}, 0.09:0 InQuad")
-        .Keyed("Glove", Channel.Scale, "0:1.08, 0.09:0.9 InQuad, 0.25:0.95")
+        .Keyed("Glove", Channel.Scale, FormattableString.Invariant($"0:{LiftGrowth}, 0.09:{Squashed} InQuad, 0.25:{Pressed}"))
         .Keyed("Ripple", Channel.Scale, "0:0.3, 0.09:0.3, 0.7:1 OutQuad")
         .Keyed("Ripple", Channel.Alpha, "0:0, 0.08:0, 0.1:1, 0.35:1, 0.7:0")
         .Keyed("Ring", Channel.Scale, $"0:1, 0.09:1, 0.7:{TutorialClicker.RingGrowth} OutQuad")
@@ -34,7 +38,7 @@ public static class HandHints
 
     static readonly NodeClip Lifting = new NodeClip(0.15f)
         .Keyed("Glove", Channel.Y, $"0:0, 0.15:{-LiftDistance} OutQuad")
-        .Keyed("Glove", Channel.Scale, "0:0.95, 0.15:1.08 OutQuad");
+        .Keyed("Glove", Channel.Scale, FormattableString.Invariant($"0:{Pressed}, 0.15:{LiftGrowth} OutQuad"));
 
     static readonly NodeClip Arriving = new NodeClip(0.25f).Keyed(NodeClip.Self, Channel.Scale, "0:0.85, 0.25:1 OutBack");
 
@@ -46,7 +50,7 @@ public static class HandHints
                 _Up = tapUp,
                 _Ripple = tapDown.Child("Ripple")!,
                 _Ring = tapDown.Child("RingStand")!,
-                _Body = Parts(LeanDegrees, LiftDistance, LiftGrowth, mirrored: false),
+                _Body = Parts(LeanDegrees, LiftDistance, (Squashed, Pressed), LiftGrowth, mirrored: false),
                 _RippleBody = [.. Ripple()],
                 _RingRadius = RippleRadius,
                 _RingDrawings = (tapDown.Child("RingStand")!.Child("Ring")!.Require<Image>(),
@@ -66,7 +70,7 @@ public static class HandHints
         {
             _Down = dragDown,
             _Up = dragUp,
-            _Body = Parts(LeanDegrees, LiftDistance, LiftGrowth, mirrored: false),
+            _Body = Parts(LeanDegrees, LiftDistance, (Squashed, Pressed), LiftGrowth, mirrored: false),
         }));
 
     static Node Hand(string name, out Node down, out Node up) => new Node(name).Holding(
@@ -84,15 +88,23 @@ public static class HandHints
     {
         var glove = new Node("Bob").Holding(Glove().Mirrored()).Playing(Arriving);
         var holder = new Node("Holder").Holding(glove).Hidden();
-        var body = Parts(0, TutorialPointer.BobDistance, 1, mirrored: true);
+        var body = Parts(0, TutorialPointer.BobDistance, (1, 1), 1, mirrored: true);
         return new Node("Pointer").Holding(holder).With(new TutorialPointer { _Container = holder, _Image = glove, _Body = body });
     }
 
-    /// <summary>The glove's parts from the fingertip, leant, and in every place that its loop takes it back to.</summary>
-    static HandReach.Part[] Parts(float lean, float back, float growth, bool mirrored) =>
+    /// <summary>
+    /// The glove's parts from the fingertip, leant, at both ends of its loop: where it presses, at each size that it takes there,
+    /// and drawn back, at its own size. A part that stands for a range of sizes takes in the drawing's round at each of them.
+    /// </summary>
+    static HandReach.Part[] Parts(float lean, float back, (float Least, float Most) pressed, float growth, bool mirrored) =>
     [
-        .. GloveParts.SelectMany(part => (float[])[0, -back], (part, shift) => new HandReach.Part(
-            HandReach.Turned(new Vector2((mirrored ? -part.X : part.X) * growth, -part.Y * growth + shift), lean), part.Radius * growth)),
+        .. GloveParts.SelectMany(part => ((float Shift, float Least, float Most)[])[(0, pressed.Least, pressed.Most), (-back, growth, growth)],
+            (part, end) =>
+            {
+                var (centre, middle) = (new Vector2(mirrored ? -part.X : part.X, -part.Y), (end.Least + end.Most) / 2);
+                var radius = part.Radius * end.Most + centre.Length() * (end.Most - end.Least) / 2;
+                return new HandReach.Part(HandReach.Turned(centre * middle + new Vector2(0, end.Shift), lean), radius);
+            }),
     ];
 
     /// <summary>The ring that a tap sends out, so that it crosses no word either.</summary>

@@ -19,10 +19,13 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     const float RingStep = 2;
 
     /// <summary>
-    /// What the fingertip itself weighs over a word, against the glove's one: where the ripple must cross some word of a
-    /// crowded button, it goes out from its face rather than from a badge's count.
+    /// What the fingertip itself weighs over a word, against the rest of the glove's one, with a ripple or without: where the
+    /// glove must lie over some word of a crowded button, it is its cuff rather than the fingertip that does; and where the
+    /// ripple must cross one, it goes out from the button's face rather than from a badge's count.
     /// </summary>
     const float TipWeight = 200;
+
+    static readonly HandReach.Part Fingertip = new(Vector2.Zero, 0, TipWeight);
 
     /// <summary>The largest button, on the hint's layer, that is rung round when its words and pictures fill it.</summary>
     const float FullSize = 360;
@@ -106,22 +109,26 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     }
 
     /// <summary>The ripple and the fingertip at its middle, which lies on the spot that it goes out from.</summary>
-    IReadOnlyList<HandReach.Part> Tapping => [.. _RippleBody, new HandReach.Part(Vector2.Zero, 0, TipWeight)];
+    IReadOnlyList<HandReach.Part> Tapping => [.. _RippleBody, Fingertip];
 
-    /// <summary>The glove, and, while it sends a ripple out, the ripple and the fingertip at its middle.</summary>
+    /// <summary>The glove and its fingertip, and, while it sends a ripple out, the ripple round the fingertip.</summary>
     protected override IReadOnlyList<HandReach.Part> Body(float degrees) =>
-        _rings || _bare || _crowded ? _Body : [.. _Body, .. Tapping];
+        _rings || _bare || _crowded ? [.. _Body, Fingertip] : [.. _Body, .. Tapping];
 
     protected override bool KeepsOffFace(Rect seen, float scale, bool worded) => _rings || base.KeepsOffFace(seen, scale, worded);
 
     /// <summary>
     /// A full card that is rung round, as a costume's card whose picture and words fill it, is pressed beside its picture within
     /// its middle, where the finger reads as pointing at the card, rather than in a corner by the next card or under the bar
-    /// above: so long as its words leave the fingertip room there.
+    /// above: so long as its words leave the fingertip room there. So is a rung pill whose words stand in its middle, as a level
+    /// button's price does under its level, rather than in its corner by its bar, where the ring's middle is: so long as the
+    /// whole glove may rest there clear of its words, and no picture stands there, which the fingertip would press instead.
     /// </summary>
     protected override Rect TipArea(Node target, Rect seen, float scale) => _pressesMiddle ? Middle(seen) : seen;
 
     static Rect Middle(Rect seen) => Rect.Around(seen.Center, seen.Size * FullMiddle);
+
+    static bool IsCard(Rect seen) => seen.Height >= seen.Width * CardShare;
 
     protected override bool Presses => true;
 
@@ -185,8 +192,9 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         _crowded = full && !_rings;
         _bare |= _crowded && !HandReach.Clears(OnFace(seen, scale), [.. words, .. neighbours], window, Tapping, scale);
         _rings &= !_bare;
-        _pressesMiddle = _rings && _wide && seen.Height >= seen.Width * CardShare
-            && HandReach.Clears(Middle(seen), words, window, [new HandReach.Part(Vector2.Zero, 0)], scale);
+        _pressesMiddle = _rings && _wide && (IsCard(seen)
+            ? HandReach.Clears(Middle(seen), words, window, [Fingertip], scale)
+            : !pictures.Any(Middle(seen).Overlaps) && HandReach.Clears(Middle(seen), words, window, [.. _Body, Fingertip], scale));
 
         // The growth is how far the ring grows as it fades, staying whole within the area and crossing no word.
         bool Ring(Rect within, float growth, IReadOnlyList<Vector2> offsets)

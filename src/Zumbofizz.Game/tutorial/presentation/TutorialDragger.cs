@@ -3,6 +3,12 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
 {
     const double PauseSeconds = 0.2;
 
+    /// <summary>
+    /// How long the glove holds its press before it sets off: as long as the ripple of the press takes to spread and fade, so
+    /// that the ripple marks where the drag begins rather than trails along it and fades halfway, over whatever lies there.
+    /// </summary>
+    const double PressSeconds = 0.7;
+
     /// <summary>How far the ripple of a press reaches round the fingertip, on the hint's layer.</summary>
     const float PressReach = 80;
 
@@ -166,7 +172,7 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
         {
             yield return Wait.Seconds(PauseSeconds);
             Toggle();
-            yield return Wait.Seconds(PauseSeconds);
+            yield return Wait.Seconds(_Down.Active ? PressSeconds : PauseSeconds);
             yield return Wait.For(Node.SlideTo(_Down.Active ? to : from, duration));
         }
     }

@@ -193,7 +193,10 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
             : IsSmall(seen, scale) ? Face(pointed, seen)
             : Pictures(pointed, seen) is [var first, .. var rest] ? rest.Aggregate(first, (all, picture) => all.Union(picture))
             : null;
+
+        // A target pressed within its middle is pressed as near its middle as it lets, whatever spot the lesson asked for.
         var (area, least) = (TipArea(pointed, seen, scale), HandReach.TightSize);
+        if (area != seen) wanted = wanted with { Tip = area.Center };
         if (face is null && worded && IsSmall(seen, scale) && area == seen && StandingOut(pointed, seen) is { } standing)
         {
             // The fingertip stays on what takes the tap, which the picture stands out of.
@@ -362,8 +365,9 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         label.Node.GetInParents<DialogueBox>() is { Popup.IsOpen: false };
 
     /// <summary>
-    /// The target's words, and on a collect bar its icon, the bubble at its left end that reads with the amount beside it, and
-    /// while it is full the place of its time, which shows again as soon as the glove's tap collects it.
+    /// The target's words, and on a collect bar its icon, the bubble at its left end that reads with the amount beside it; while
+    /// it is full the place of its time, which shows again as soon as the glove's tap collects it; and while it runs the place of
+    /// the amount that it shows once full, so that a fingertip put on a running bar is not on its amount as it fills.
     /// </summary>
     static List<Rect> Words(Node target)
     {
@@ -371,6 +375,7 @@ public abstract class TutorialHint<T> : Singleton<T> where T : TutorialHint<T>
         if (target.Get<CompletionBarView>() is not { } bar) return words;
         if (bar.IconSeen is { } icon) words.Add(icon);
         if (bar.TimeToCome is { } time) words.Add(time);
+        if (bar.AmountToCome is { } amount) words.Add(amount);
         return words;
     }
 

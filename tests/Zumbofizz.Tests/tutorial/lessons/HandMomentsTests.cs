@@ -30,6 +30,8 @@ public sealed class HandMomentsTests
         { "", "SecondTub/Unlock", "right", false },
         // The collect pill's bubble icon at its left end was the one spot free of its figures, and the fingertip lay on it.
         { "", "Levels/SaveForOne", "", false },
+        // The ring went round the level button's middle, and the fingertip pressed its corner by the bar's end.
+        { "", "Levels/BuyOne", "", true },
         { "", "Levels/SaveForMore", "", false },
         { "", "FirstPerk/Save", "", false },
         { "", "Attendant/Save", "", false },

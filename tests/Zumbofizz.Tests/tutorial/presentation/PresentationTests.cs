@@ -114,6 +114,57 @@ public sealed class PresentationTests : IDisposable
         Assert.True(_world.Find("C").ScreenBounds()!.Value.Contains(hand.Node.Position.XY()), $"The hand is at {hand.Node.Position}.");
     }
 
+    // The round parts by which the glove is kept off words left its thumb, the sides of its finger and its knuckles out, so that
+    // where it tapped alone, with no ring or ripple, a word under any of them counted as clear: all that is drawn of the glove lies
+    // within its parts, pressed, at each size that it takes there, and lifted, as it taps turned to a side.
+    [Fact]
+    public void TheTappingGlovesPartsTakeInAllOfItsDrawing()
+    {
+        Scenes.Add(Canvas.OnScreen("Targets").Holding(RoundButton(Tone.Violet, "sound", 144).Registered("T").At(-500, -400)));
+        _world.Tick();
+        Run("ShowClickerAtObject", "'target': 'T', 'rotation': 70");
+        var (hand, solid, was) = (TutorialClicker.Instance, new List<Rect>(), new Dictionary<Node, (Vector3, Vector3)>());
+        var checkedPoses = 0;
+        for (var played = 0.0; played < 2; played += HeadlessWorld.FrameSeconds)
+        {
+            _world.Tick();
+            Assert.False(hand._Ring.Active || hand._Ripple.Active, "The button is rung round or tapped with a ripple.");
+            var (tip, degrees) = (hand.Node.Position.XY(), hand.Placement.Degrees);
+            var layer = Vector2.Distance(hand.Node.Parent!.ToWorld(Vector3.Zero).XY(), hand.Node.Parent.ToWorld(Vector3.UnitX).XY());
+            var parts = hand._Body.Select(part =>
+                (Centre: tip + HandReach.Turned(part.Centre, degrees) * layer * hand.Size, Radius: part.Radius * layer * hand.Size));
+            foreach (var glove in hand.Node.GetAllInChildren<Image>().Where(image => image.Node is { Name: "Glove", IsActiveInScene: true }))
+            {
+                // On its way between pressing and lifted, for a tenth of a second, it may stand a unit or two out of them.
+                var pose = (glove.Node.LocalPosition, glove.Node.LocalScale);
+                var (rests, pressed) = (was.TryGetValue(glove.Node, out var before) && before == pose, pose.LocalPosition.Y == 0);
+                was[glove.Node] = pose;
+                if (!rests && !pressed) continue;
+                checkedPoses++;
+                solid.Clear();
+                glove.AddSolid(solid);
+
+                // The drawing is told by cells, each marked when it is mostly covered: its middle may lie half a cell off the drawing.
+                var half = solid.Min(cell => MathF.Min(cell.Width, cell.Height)) / 2;
+                foreach (var cell in solid)
+                {
+                    for (var x = cell.Min.X + half; x < cell.Max.X; x += 2 * half)
+                    {
+                        for (var y = cell.Min.Y + half; y < cell.Max.Y; y += 2 * half)
+                        {
+                            var point = glove.Node.ToWorld(new Vector3(x, y, 0)).XY();
+                            var slack = Vector2.Distance(point, glove.Node.ToWorld(new Vector3(x + half, y, 0)).XY());
+                            Assert.True(parts.Any(part => Vector2.Distance(point, part.Centre) <= part.Radius + slack),
+                                $"The glove is drawn at ({x}, {y}) of its drawing, outside its parts, at {played:0.00} s.");
+                        }
+                    }
+                }
+            }
+        }
+
+        Assert.True(checkedPoses > 0, "The glove never rested.");
+    }
+
     // A small target's tap ring goes round it, wider to take in a badge on its rim, never over a word and whole in the window,
     // standing off the target's middle by the window's edge, and fading where it stands where it has no room there to grow;
     // on a wide target the ripple goes out from the fingertip instead, but a small target that no ring fits round, by the edge
@@ -338,7 +389,8 @@ public sealed class PresentationTests : IDisposable
         // It presses the object on the side from which the glove leaves the object's picture in sight.
         var (pressed, seen) = (hand.Ends.First(), _world.Find("B").ScreenBounds()!.Value);
         Assert.True(seen.Contains(pressed), $"The press at {pressed} is off the object at {seen}.");
-        Assert.InRange(SecondsUntil(() => hand._Up.Active), 2.35, 2.55);
+        // It holds the press while its ripple spreads and fades, drags, and lifts after a pause at the other end.
+        Assert.InRange(SecondsUntil(() => hand._Up.Active), 2.85, 3.05);
         Assert.Equal(start + new Vector3(100, -300, 0), hand.Node.Position);
 
         _world.Play(seconds: 1);
