@@ -4,13 +4,22 @@ public sealed partial class ScenarioView
     const float LowestInSight = 0.2f, HighestInSight = 0.8f;
 
     /// <summary>How far below its place under the UFO the up arrow may stand, on the HUD's layer, the nearest first.</summary>
-    static readonly float[] UpArrowDrops = [0, 70, 140, 210];
+    static readonly float[] UpArrowDrops = [0, 70, 140, 210, 280];
+
+    /// <summary>How far above and below its place an arrow's picture bobs, in screen units.</summary>
+    public const float ArrowBob = 9;
 
     /// <summary>The size of the cells on the screen by which the rides' drawings are told, in screen units.</summary>
     const float SceneryCell = 16;
 
     /// <summary>Where the up arrow stands under the UFO.</summary>
     Vector2? _upArrowHome;
+
+    /// <summary>
+    /// Whether the up arrow that shows is still to be stood clear: it is not seen on the screen while a window hides the park, as
+    /// when the suds of tap time are paid under its show, nor in the frame it comes.
+    /// </summary>
+    bool _upArrowToStand;
 
     public required Node _Arrows { get; init; }
 
@@ -46,17 +55,17 @@ public sealed partial class ScenarioView
             above = above || (IsAbove(view.ModelContainer) && ShouldArrowPointTo(view));
         }
 
-        var appears = above && !_UpArrow.Active;
+        _upArrowToStand |= above && !_UpArrow.Active;
         (_UpArrow.Active, _DownArrow.Active) = (above, below);
-        if (appears) StandUpArrowClear();
+        if (_upArrowToStand && above) _upArrowToStand = !StandUpArrowClear();
     }
 
     /// <summary>
     /// Stands the up arrow, as it comes, at the first of its heights down the screen's edge where it covers no ride nor what stands
-    /// round one, such as the Clawfoot's bird bath, or else where it covers least. It stays there while it shows, so that it does
-    /// not hop as the park scrolls under it.
+    /// round one, such as the Clawfoot's bird bath, or else where it covers least, as high and low as it bobs. It stays there
+    /// while it shows, so that it does not hop as the park scrolls under it. Says whether it was seen, and so stood.
     /// </summary>
-    void StandUpArrowClear()
+    bool StandUpArrowClear()
     {
         HashSet<Node> rides = [];
         foreach (var view in _SpawnedGenerators)
@@ -71,12 +80,14 @@ public sealed partial class ScenarioView
         {
             _UpArrow.AnchoredPosition = home with { Y = home.Y - drop };
             if (_UpArrow.ScreenBounds() is not { } seen) continue;
-            var covered = drawn.Sum(piece => Overlap(seen, piece));
+            var reach = new Rect(seen.Min - new Vector2(0, ArrowBob), seen.Size + new Vector2(0, 2 * ArrowBob));
+            var covered = drawn.Sum(piece => Overlap(reach, piece));
             if (covered < best.Covered) best = (drop, covered);
             if (covered == 0) break;
         }
 
         _UpArrow.AnchoredPosition = home with { Y = home.Y - best.Drop };
+        return best.Covered < float.MaxValue;
 
         static float Overlap(Rect a, Rect b)
         {

@@ -65,7 +65,7 @@ public static class ParkHud
 
     static Node Arrow(string name, string sprite, Action press) =>
         new Node(name).Sized(132, 124).Hidden().Pressable().OnClick(press).Registered(name)
-            .Holding(new Node("Entrance").PoppingIn().Holding(Picture(sprite).Bobbing(9, seconds: 0.9f)));
+            .Holding(new Node("Entrance").PoppingIn().Holding(Picture(sprite).Bobbing(ScenarioView.ArrowBob, seconds: 0.9f)));
 
     public sealed record Parts(Node Container, MoneyView Suds, MoneyView Premium, Node SudsIcon, Label Income);
 }

@@ -93,16 +93,25 @@ public sealed class ScrollingTests
         park.IncreaseOwnedGenerators(attraction, 1);
     });
 
-    // With the Clawfoot at the top of the view, its bird bath lay under the up arrow's place below the UFO.
-    [Fact]
-    public void TheUpArrowComesWhereItCoversNoRide()
+    // With the Clawfoot at the top of the view, its bird bath lay under the up arrow's place below the UFO; and an arrow that came
+    // while a screen hid the park, as the suds of tap time were paid, stood at that place over the topiary and the bird bath, as
+    // it could not be seen to be stood clear.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheUpArrowComesWhereItCoversNoRide(bool underTheStore)
     {
         using var game = StartWithWoodTubAnd("ClawfootTub");
         game.Play(3);
+        if (underTheStore) game.OpenStore();
         game.Park.ChangeCurrency(1e5);
         game.Play(1);
+        if (underTheStore) game.PressEscape();
+        game.Play(1);
 
-        var arrow = game.Find("UpArrow").ScreenBounds()!.Value;
+        // As high and low as its picture bobs.
+        var seen = game.Find("UpArrow").ScreenBounds()!.Value;
+        var arrow = new Rect(seen.Min - new Vector2(0, ScenarioView.ArrowBob), seen.Size + new Vector2(0, 2 * ScenarioView.ArrowBob));
         HashSet<Node> rides = [];
         foreach (var view in Scenes.FindAll<GeneratorView>())
         {
