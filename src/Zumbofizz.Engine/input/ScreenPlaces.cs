@@ -184,11 +184,12 @@ public static class ScreenPlaces
     /// the node's graphics is seen. What is drawn over it counts by its shape (a rig by its pieces' outlines, a drawing by its
     /// own outline, words by their ink) where <paramref name="counts"/> lets it in, told where it is seen and whether it is in
     /// the world: over every node, over none, or over all but the <paramref name="excepted"/>. What is seen through hides
-    /// nothing. A node of which nothing is drawn is left out.
+    /// nothing. A node of which nothing is drawn is left out. Where <paramref name="ahead"/> tells where a node's frame, told
+    /// where it is seen now, will be seen by the time it is asked after again, its parts are judged over both.
     /// </summary>
     public static void HiddenShares(
         IReadOnlyCollection<Node> nodes, Rect part, Rect screenPart, Func<Graphic, Rect, bool, Hides> counts,
-        IReadOnlySet<Node> excepted, Dictionary<Node, HiddenShare> into)
+        IReadOnlySet<Node> excepted, Dictionary<Node, HiddenShare> into, Func<Node, Rect, Rect>? ahead = null)
     {
         var list = World.Current.Local<DrawList>();
         list.ListScreen();
@@ -203,7 +204,10 @@ public static class ScreenPlaces
             if (owner is not null && kept.Asked.Add(owner))
             {
                 var frame = OnScreen(item, graphic.HitRect);
-                Rect Of(Rect share) => new(frame.Min + share.Min * frame.Size, share.Size * frame.Size);
+                var next = ahead?.Invoke(owner, frame) ?? frame;
+                Rect Of(Rect share) => new Rect(frame.Min + share.Min * frame.Size, share.Size * frame.Size)
+                    .Union(new Rect(next.Min + share.Min * next.Size, share.Size * next.Size));
+
                 areas.Add((owner, Of(part), Of(screenPart)));
                 kept.Over(owner, inWorld: true).Clear();
                 kept.Over(owner, inWorld: false).Clear();

@@ -42,7 +42,7 @@ sealed class DetailPage : IGalleryPage
         var counter = game.Counter;
         counter.ShowCounterClearOfPark();
         counter.AddCurrency(4.82e7);
-        album.AddAfter(1.2, "earnings-counter", game);
+        album.AddSettled(1.2, "earnings-counter", game);
         counter.CloseCounterAndGrantReward();
         album.AddAfter(0.3, "earnings-payout", game);
     }

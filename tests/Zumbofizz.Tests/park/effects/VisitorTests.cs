@@ -286,7 +286,9 @@ public sealed class VisitorTests
     /// Whatever a lesson's strip, a bubble of Bix's, the earnings counter or the bottom bar lays over the park, each visitor is
     /// seen whole or not at all, his legs and his hair with him: a pair of walkers stood under the strip with their heads
     /// hidden, walkers stood behind the counter with their heads showing over it, walkers stood with their legs showing under
-    /// the strip, and walkers passed under the bottom bar's waves and Bix's button with their heads showing over them.
+    /// the strip, and walkers passed under the bottom bar's waves and Bix's button with their heads showing over them. It holds
+    /// in every frame: walkers who walked in under the counter or the waves, or out from under them, were drawn whole for a
+    /// tenth or two of a second while they were partly under them.
     /// </summary>
     [Fact]
     public void WhatIsLaidOverTheParkHidesAVisitorWholeOrNotAtAll()
@@ -496,15 +498,18 @@ public sealed class VisitorTests
     }
 
     /// <summary>
-    /// Plays on a while, and tells each visitor drawn whole who stands partly under what is laid over the park, judged by the
-    /// part of him that <paramref name="part"/> takes from his frame.
+    /// Plays on a while, and tells in each frame each visitor drawn whole who stands partly under what is laid over the park,
+    /// judged by the part of him that <paramref name="part"/> takes from his frame. What has just come up over the park, and
+    /// may still be springing open, is judged from the visitors' first look at it once it stands.
     /// </summary>
     static IEnumerable<string> CutUnder(HeadlessGame game, string what, Func<Rect[]> over, Func<Rect, Rect> part, double seconds = 6)
     {
+        const double ComesUpWithin = 0.5;
         List<string> cut = [];
-        for (var second = 0.0; second < seconds; second += 0.5)
+        game.Play(ComesUpWithin);
+        for (var second = 0.0; second < seconds; second += HeadlessWorld.FrameSeconds)
         {
-            game.Play(seconds: 0.5);
+            game.Tick();
             var covers = over();
             var visitors = Scenes.FindAll<ParkGuest>().Where(visitor => visitor.anim.Node.Get<Rig>()!.Alpha >= 1)
                 .Select(visitor => visitor.Node).ToList();
@@ -513,13 +518,13 @@ public sealed class VisitorTests
                 from seen in frames
                 let hidden = ShareUnder(part(seen.Value), covers)
                 where hidden > Sliver && hidden < 1 - Sliver
-                select $"{what}: {seen.Key.Parent!.Name} at {seen.Value.Min:0} {hidden:P1} under it");
+                select $"{what}: {seen.Key.Parent!.Name} at {seen.Value.Min:0} {hidden:P1} under it at {second:0.00}");
             // One hidden but for the top of his hair or his feet is as cut as one hidden by half.
             cut.AddRange(
                 from seen in frames
                 let figure = ShareUnder(BodyOf(seen.Value), covers)
                 where ShareUnder(part(seen.Value), covers) >= 1 - Sliver && figure < 1 - Sliver
-                select $"{what}: {seen.Key.Parent!.Name} at {seen.Value.Min:0} hidden but {1 - figure:P1} of his frame");
+                select $"{what}: {seen.Key.Parent!.Name} at {seen.Value.Min:0} hidden but {1 - figure:P1} of his frame at {second:0.00}");
         }
 
         return cut;

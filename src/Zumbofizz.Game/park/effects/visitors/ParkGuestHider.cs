@@ -11,11 +11,14 @@ public sealed class ParkGuestHider : Component
     readonly HashSet<Node> _seen = [], _passing = [];
     readonly Dictionary<Node, ScreenPlaces.HiddenShare> _hidden = [], _figures = [];
     readonly HashSet<Node> _under = [];
+    readonly Dictionary<Node, Rect> _ahead = [];
+    Dictionary<Node, Vector2> _feet = [], _feetBefore = [];
     HashSet<ParkGuest> _cut = [], _wasCut = [], _brushed = [], _wasBrushed = [];
     Dictionary<ParkGuest, float> _clearFor = [], _clearBefore = [];
     float _sinceLook = LookEvery;
     bool _atDetail;
     Func<Graphic, Rect, bool, ScreenPlaces.Hides>? _counts;
+    Func<Node, Rect, Rect>? _judgedAhead, _reached;
 
     public ParkGuestManager[] managers { get; set; } = [];
 
@@ -61,11 +64,14 @@ public sealed class ParkGuestHider : Component
         }
     }
 
-    /// <summary>Tells, now and then, which visitors what is drawn over them would cut.</summary>
+    /// <summary>
+    /// Tells, now and then, which visitors what is drawn over them would cut; and at once when one comes into the park, such
+    /// as a queue that comes back to its ride, before he is drawn whole where he would be cut.
+    /// </summary>
     void Look(bool detail)
     {
         _sinceLook += Time.Delta;
-        if (_sinceLook < LookEvery) return;
+        if (_sinceLook < LookEvery && !AnyNewcomer()) return;
         _sinceLook = 0;
         _atDetail = detail;
         _seen.Clear();
@@ -86,9 +92,13 @@ public sealed class ParkGuestHider : Component
         _brushed.Clear();
         (_clearBefore, _clearFor) = (_clearFor, _clearBefore);
         _clearFor.Clear();
+        (_feetBefore, _feet) = (_feet, _feetBefore);
+        _feet.Clear();
+        _ahead.Clear();
         if (_seen.Count == 0) return;
         _counts ??= Counts;
-        ScreenPlaces.HiddenShares(_seen, Judged, Seen, _counts, _passing, _hidden);
+        _judgedAhead ??= Ahead;
+        ScreenPlaces.HiddenShares(_seen, Judged, Seen, _counts, _passing, _hidden, _judgedAhead);
         LookUnder();
         foreach (var group in managers)
         {
@@ -100,13 +110,28 @@ public sealed class ParkGuestHider : Component
                 // and stays whole; one who stands still half behind it reads as cut. A detail screen's camera comes closer than
                 // the places where they walk were chosen for, and there what stands in front of a walker cuts him too.
                 var behind = (detail || !_passing.Contains(guest.Node)) && Cuts(hidden.InWorld, was);
-                var cut = Cuts(hidden.OverWorld, was) || PeeksOut(guest.Node, hidden) || behind;
-                // What cuts one who is whole for a moment only, such as a bubble that overshoots as it springs open, lets him stay.
-                if (cut && !was && !_wasBrushed.Contains(guest)) _brushed.Add(guest);
+                var peeks = PeeksOut(guest.Node, hidden);
+                var cut = Cuts(hidden.OverWorld, was) || peeks || behind;
+                // What cuts one who stands still and whole for a moment only, such as a bubble that overshoots as it springs open,
+                // lets him stay. One who walks is judged where he will be by the next look, and eases out at once; and one hidden
+                // but for his frame's edge stays hidden.
+                var brushed = cut && !was && !peeks && !_passing.Contains(guest.Node) && !_wasBrushed.Contains(guest);
+                if (brushed) _brushed.Add(guest);
                 else if (cut) _cut.Add(guest);
                 else if (was) WaitsToComeBack(guest);
             }
         }
+    }
+
+    /// <summary>Whether a visitor has come into the park since the last look, who has not been looked at yet.</summary>
+    bool AnyNewcomer()
+    {
+        foreach (var group in managers)
+        {
+            foreach (var guest in group.guests) if (guest.Node.IsActiveInScene && !_seen.Contains(guest.Node)) return true;
+        }
+
+        return false;
     }
 
     /// <summary>
@@ -123,7 +148,33 @@ public sealed class ParkGuestHider : Component
             if (_seen.Contains(node) && hidden.OverWorld >= Whole) _under.Add(node);
         }
 
-        if (_under.Count > 0) ScreenPlaces.HiddenShares(_under, Judged, Figure, _counts!, _passing, _figures);
+        _reached ??= Reached;
+        if (_under.Count > 0) ScreenPlaces.HiddenShares(_under, Judged, Figure, _counts!, _passing, _figures, _reached);
+    }
+
+    /// <summary>
+    /// Where a visitor may be seen by the next look, with his arms swung out as far as they go and his hair bobbed up: one who
+    /// is hidden but for his frame's edge is judged by all that he may show, since a swing shows what a still look leaves hidden.
+    /// </summary>
+    Rect Reached(Node node, Rect frame)
+    {
+        var reach = frame.Size * SwingsOut;
+        return Ahead(node, frame).Union(Rect.Between(frame.Min - reach with { Y = 0 }, frame.Max + reach));
+    }
+
+    /// <summary>
+    /// Where a visitor will be seen by the next look, as he walks or the park scrolls under him: as far on as his feet went since
+    /// the last. He is judged over both, so that one who walks in under something, or out from under it, eases out at the look
+    /// before the one that would find him partly under it, rather than be drawn whole until then.
+    /// </summary>
+    Rect Ahead(Node node, Rect frame)
+    {
+        if (_ahead.TryGetValue(node, out var next)) return next;
+        var feet = new Vector2(frame.Center.X, frame.Min.Y);
+        next = _feetBefore.TryGetValue(node, out var before) ? new Rect(frame.Min + (feet - before), frame.Size) : frame;
+        _feet[node] = feet;
+        _ahead[node] = next;
+        return next;
     }
 
     bool PeeksOut(Node node, ScreenPlaces.HiddenShare hidden) =>
@@ -184,6 +235,9 @@ public sealed class ParkGuestHider : Component
 
     /// <summary>The whole of his frame, from his feet to the air above his hair, without the air beside him.</summary>
     static readonly Rect Figure = new(0.15f, 0, 0.7f, 1);
+
+    /// <summary>How far, as shares of his frame's width and height, his arms swing out to either side and his hair bobs up.</summary>
+    static readonly Vector2 SwingsOut = new(0.15f, 0.05f);
 
     /// <summary>How much of him may lie behind something, as an elbow behind a post, or show, as a hand past a tree's trunk.</summary>
     const float Sliver = 0.04f, Whole = 0.96f;
