@@ -6,6 +6,9 @@ public static class BlitzScreen
     // The meter's stars keep between the costumes button at the left and the Buy button at the right.
     const float MeterWidth = 480, MeterHeight = 72, StarSize = 190, MeterY = 280;
 
+    // The title's ribbon ends short of the boost's button at the left, and the time left stands on a pill of its own under it.
+    const float TitleWidth = 740, TimerWidth = 330, TimerHeight = 104;
+
     public static Node Build(ScenarioView? park, out BlitzView blitz)
     {
         var screen = Group("Blitz", Group("Chase",
@@ -13,8 +16,9 @@ public static class BlitzScreen
             Group("Arena").Filling(left: 160, top: 640, right: 160, bottom: 460).As(out Node arena)
                 .Holding(new Node("Spark").With(new Rig("host/spark"), out var spark)),
             Group("Readouts",
-                Ribbon(Tone.Violet, out var title, 940).Anchored(Anchor.Top, 0, -280),
-                Row(Space.Small, Icon("clock", 96), Text(Lettering.Title, out var timer, 200)).Anchored(Anchor.Top, 0, -440),
+                Ribbon(Tone.Violet, out var title, TitleWidth).Anchored(Anchor.Top, 0, -280),
+                Panel(Surface.Pill, TimerWidth, TimerHeight).Anchored(Anchor.Top, 0, -440)
+                    .Holding(Row(Space.Small, Icon("clock", 76), Text(Lettering.Heading, out var timer, 190)).At(0, 2)),
                 Bar(Tone.Gold, MeterWidth, MeterHeight, out var fill).Anchored(Anchor.Bottom, 0, MeterY).Holding(
                     Stretched("ui/bars/green").Inset(Space.Tiny).With(new Mask { ShowsGraphic = false }, out var fullMeter),
                     Star(out var bracket).At(-MeterWidth / 2, 0),

@@ -23,6 +23,21 @@ public sealed class BlitzTests
         Assert.False(game.CanTap("Presses"));
     }
 
+    // The chase's title ribbon lay over the boost's button at the top left.
+    [Fact]
+    public void TheChasesTitleEndsShortOfTheBoostsButton()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        var blitz = StagedBlitz.Place();
+        blitz.Haunt(suds: 1000);
+        game.TapWhenReady("BlitzGhost");
+        game.Play(1);
+
+        var title = blitz._TitleText.Node.Parent!.ScreenBounds()!.Value;
+        var boost = game.Find("Bonus_Button").ScreenBounds()!.Value;
+        Assert.False(title.Overlaps(boost), $"The title at {title} lies over the boost's button at {boost}.");
+    }
+
     [Fact]
     public void AGhostLeftInTheFileWhileTheBlitzIsOffHauntsNothingAndIsKept()
     {
