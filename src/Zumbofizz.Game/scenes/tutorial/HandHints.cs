@@ -98,7 +98,8 @@ public static class HandHints
     /// </summary>
     static HandReach.Part[] Parts(float lean, float back, (float Least, float Most) pressed, float growth, bool mirrored) =>
     [
-        .. GloveParts.SelectMany(part => ((float Shift, float Least, float Most)[])[(0, pressed.Least, pressed.Most), (-back, growth, growth)],
+        .. GloveParts.SelectMany(
+            part => ((float Shift, float Least, float Most)[])[(0, pressed.Least, pressed.Most), (-back, growth, growth)],
             (part, end) =>
             {
                 var (centre, middle) = (new Vector2(mirrored ? -part.X : part.X, -part.Y), (end.Least + end.Most) / 2);

@@ -133,7 +133,8 @@ public sealed class PresentationTests : IDisposable
             var layer = Vector2.Distance(hand.Node.Parent!.ToWorld(Vector3.Zero).XY(), hand.Node.Parent.ToWorld(Vector3.UnitX).XY());
             var parts = hand._Body.Select(part =>
                 (Centre: tip + HandReach.Turned(part.Centre, degrees) * layer * hand.Size, Radius: part.Radius * layer * hand.Size));
-            foreach (var glove in hand.Node.GetAllInChildren<Image>().Where(image => image.Node is { Name: "Glove", IsActiveInScene: true }))
+            var gloves = hand.Node.GetAllInChildren<Image>().Where(image => image.Node is { Name: "Glove", IsActiveInScene: true });
+            foreach (var glove in gloves)
             {
                 // On its way between pressing and lifted, for a tenth of a second, it may stand a unit or two out of them.
                 var pose = (glove.Node.LocalPosition, glove.Node.LocalScale);
