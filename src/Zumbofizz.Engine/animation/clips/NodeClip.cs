@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
 namespace Zumbofizz.Engine;
 
 /// <summary>
@@ -21,6 +24,24 @@ public sealed class NodeClip(float length, bool loops = false)
 
     /// <summary>Takes the notation of rig files, shorthands included: "0:0, 0.3:1 OutBack" or "wave 6 x2".</summary>
     public NodeClip Keyed(string target, Channel channel, string notation) => Add(target, channel, Motion.Parse(notation));
+
+    /// <summary>
+    /// Takes the notation with figures put into it, such as <c>$"0:0, 0.3:{Growth} OutBack"</c>, written as rig files write them
+    /// whatever the player's locale: a decimal comma or another minus sign would read as something else.
+    /// </summary>
+    public NodeClip Keyed(string target, Channel channel, Notation notation) => Keyed(target, channel, notation.Text());
+
+    [InterpolatedStringHandler]
+    public ref struct Notation(int literalLength, int formattedCount)
+    {
+        DefaultInterpolatedStringHandler _text = new(literalLength, formattedCount, CultureInfo.InvariantCulture);
+
+        public void AppendLiteral(string text) => _text.AppendLiteral(text);
+
+        public void AppendFormatted<T>(T value) => _text.AppendFormatted(value);
+
+        internal string Text() => _text.ToStringAndClear();
+    }
 
     /// <summary>Calls back with the player's node whenever the clip passes that time.</summary>
     public NodeClip Calling(float time, Action<Node> call)

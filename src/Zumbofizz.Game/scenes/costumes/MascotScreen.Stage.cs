@@ -10,7 +10,7 @@ public static partial class MascotScreen
     const float CurtainSeconds = 0.7f;
 
     static readonly NodeClip DrawingBack = new NodeClip(CurtainSeconds)
-        .Keyed(NodeClip.Self, Channel.ScaleX, FormattableString.Invariant($"0:2.3, {CurtainSeconds}:1 OutCubic"));
+        .Keyed(NodeClip.Self, Channel.ScaleX, $"0:2.3, {CurtainSeconds}:1 OutCubic");
 
     static Node Stage(out Image backdrop) => Group("Stage",
         Picture("costumes/stage/backdrop").Up(1500).Tinted(Palette.StageMoods[(int)MascotScreenPopup.Mood.Golden]).As(out backdrop),

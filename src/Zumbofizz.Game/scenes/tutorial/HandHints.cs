@@ -29,7 +29,7 @@ public static class HandHints
 
     static readonly NodeClip Pressing = new NodeClip(0.7f)
         .Keyed("Glove", Channel.Y, $"0:{-LiftDistance}, 0.09:0 InQuad")
-        .Keyed("Glove", Channel.Scale, FormattableString.Invariant($"0:{LiftGrowth}, 0.09:{Squashed} InQuad, 0.25:{Pressed}"))
+        .Keyed("Glove", Channel.Scale, $"0:{LiftGrowth}, 0.09:{Squashed} InQuad, 0.25:{Pressed}")
         .Keyed("Ripple", Channel.Scale, "0:0.3, 0.09:0.3, 0.7:1 OutQuad")
         .Keyed("Ripple", Channel.Alpha, "0:0, 0.08:0, 0.1:1, 0.35:1, 0.7:0")
         .Keyed("Ring", Channel.Scale, $"0:1, 0.09:1, 0.7:{TutorialClicker.RingGrowth} OutQuad")
@@ -38,7 +38,7 @@ public static class HandHints
 
     static readonly NodeClip Lifting = new NodeClip(0.15f)
         .Keyed("Glove", Channel.Y, $"0:0, 0.15:{-LiftDistance} OutQuad")
-        .Keyed("Glove", Channel.Scale, FormattableString.Invariant($"0:{Pressed}, 0.15:{LiftGrowth} OutQuad"));
+        .Keyed("Glove", Channel.Scale, $"0:{Pressed}, 0.15:{LiftGrowth} OutQuad");
 
     static readonly NodeClip Arriving = new NodeClip(0.25f).Keyed(NodeClip.Self, Channel.Scale, "0:0.85, 0.25:1 OutBack");
 

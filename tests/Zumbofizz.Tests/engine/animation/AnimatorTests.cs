@@ -1,3 +1,5 @@
+using System.Globalization;
+
 public sealed class AnimatorTests : IDisposable
 {
     readonly RigStudio _studio = new();
@@ -85,6 +87,33 @@ public sealed class AnimatorTests : IDisposable
         _studio.Play(0.8);
         Assert.Equal(300, camera.LocalPosition.X, 0.001f);
         Assert.Equal((false, 1), (player.IsPlaying, calls));
+    }
+
+    [Fact]
+    public void FiguresPutIntoAClipsNotationReadTheSameInEveryLocale()
+    {
+        const float Start = -1.5f, End = 2.25f;
+        var player = CultureInfo.CurrentCulture;
+        var commaAndMinus = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (commaAndMinus.NumberFormat.NumberDecimalSeparator, commaAndMinus.NumberFormat.NegativeSign) = (",", "\u2212");
+        CultureInfo.CurrentCulture = commaAndMinus;
+        NodeClip clip;
+        try
+        {
+            Assert.Equal("\u22121,5", Start.ToString(CultureInfo.CurrentCulture));
+            clip = new NodeClip(1).Keyed("Ball", Channel.Y, $"0:{Start}, 0.5:{End} OutQuad");
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = player;
+        }
+
+        var ball = new Node("Ball");
+        Scenes.Add(new Node().With(new ClipPlayer { Clip = clip }, out var clipPlayer).Holding(ball));
+        clipPlayer.Play();
+        Assert.Equal(Start, ball.LocalPosition.Y, 0.001f);
+        _studio.Play(0.6);
+        Assert.Equal(End, ball.LocalPosition.Y, 0.001f);
     }
 
     sealed class ExitCounter : StateBehaviour
