@@ -6,8 +6,9 @@ public sealed class RankUpShow
     const float CurtainTravel = 2300, CurtainLeaves = 0.45f;
     const float FanfareEnd = GachaStickerSetter.IntroSeconds, RideY = -390;
 
-    // The sky inside the medal's rim, which the new rank's picture fills, and the ball under it that holds the rank's number.
-    const float MedalDisc = 188, NumberBallY = -104, NumberWidth = 84;
+    // The sky inside the medal's rim, which the new rank's picture fills, and the ball on the rim at its lower left that holds
+    // the rank's number, clear of the ride's middle and of the fireworks that burst at the right.
+    const float MedalDisc = 188, NumberBallAt = 80, NumberWidth = 84;
 
     // The caption stands over the park clear of the buttons along its bottom, Bix's porthole being the highest of them.
     const float CaptionHeight = 250, CaptionCenterY = MascotHome.CenterHeight + MascotHome.ButtonSize / 2 + Space.Huge + CaptionHeight / 2;
@@ -18,7 +19,7 @@ public sealed class RankUpShow
     // Beside a ride the lawn is about half the screen wide, and the medal stands over the lines, which keep a margin to the rim.
     const float TallWidth = 420;
     static readonly CaptionLayout Tall =
-        new(new(TallWidth, 430), new(0, 112, 0.6f), TallWidth - 2 * Space.Large, [new(0, -42), new(0, -100), new(0, -162)]);
+        new(new(TallWidth, 430), new(0, 120, 0.66f), TallWidth - 2 * Space.Large, [new(0, -42), new(0, -100), new(0, -162)]);
 
     // Round the medal, and a burst's reach below the cry, so that no sparkle crosses its words.
     static readonly Vector2[] FireworkPlaces = [new(-420, 200), new(340, -120), new(-200, -420)];
@@ -95,7 +96,7 @@ public sealed class RankUpShow
     /// <summary>The new rank's own picture, framed as on its stickers, with its number on a ball below.</summary>
     static Node Medal(out Label number, out Portrait picture) => Picture("opening/medal").Holding(
         RoundPortrait(out picture, MedalDisc),
-        Picture("opening/medal-ball").At(0, NumberBallY).Holding(Text(Lettering.Title, out number, NumberWidth).At(0, 2)));
+        Picture("opening/medal-ball").At(-NumberBallAt, -NumberBallAt).Holding(Text(Lettering.Title, out number, NumberWidth).At(0, 2)));
 
     static Node Firework(Vector2 place, float time) => BoxOpening.After(time, Flourishes.Burst(Palette.Pink)).At(place.X, place.Y);
 
