@@ -8,7 +8,7 @@ public static class SharedOverlays
 
     const float LongestText = 860, PrizeHeight = 330, BubbleY = 50;
 
-    public const string FlybyBubble = "flybys/bubble";
+    const string FlybyBubble = "flybys/bubble";
 
     // A question lies above the busy indicator, which would otherwise keep the player from answering.
     public static Node Build() => Canvas.OnScreen("SharedOverlays", SortOrder)
@@ -61,9 +61,9 @@ public static class SharedOverlays
     /// <summary>A bubble in the light, holding what a question offers, with its amount in gold across its foot.</summary>
     static Node Prize() => new Node("Prize").Sized(DialogContentWidth, PrizeHeight).Hidden().Holding(
             Rays(PrizeHeight * 1.5f, Palette.Gold).At(0, BubbleY),
-            new Node("Bubble").At(0, BubbleY).Pulsing().With(new Rig(FlybyBubble), out var bubble),
+            new Node("Bubble").At(0, BubbleY).Pulsing().As(out var bubble),
             Text(Lettering.Banner.In(Palette.Gold), out var amount, DialogContentWidth).At(0, -PrizeHeight / 2 + Lettering.Banner.Size / 2))
-        .With(new AnswerPrize { _Bubble = bubble, _Amount = amount });
+        .With(new AnswerPrize { _BubbleStand = bubble, _BubbleRig = FlybyBubble, _Amount = amount });
 
     /// <summary>The window that both answer popups have, with a figure behind its ribbon, and a prize over its words if given.</summary>
     sealed class AnswerWindow

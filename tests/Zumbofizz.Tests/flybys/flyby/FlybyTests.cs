@@ -123,7 +123,7 @@ public sealed class FlybyTests
         // Each offer shows its bubble holding the prize, over the amount; a question that offers nothing shows no bubble.
         var prize = Scenes.Find<AnswerPrize>()!;
         Assert.True(prize.Node.IsActiveInScene && prize._Amount.Text.EndsWith(" 8", StringComparison.Ordinal));
-        Assert.Equal(("Premium_bubble_idle", "Reward_bubble_premium"), (prize._Bubble.ClipName, Assert.Single(prize._Bubble.Worn)));
+        Assert.Equal(("Premium_bubble_idle", "Reward_bubble_premium"), (prize.Bubble?.ClipName, Assert.Single(prize.Bubble!.Worn)));
         game.TapWhenReady(Decline);
         game.PlayUntil(() => game.Shows("Premium\"> 5"));
         Assert.True(prize.Node.IsActiveInScene);
