@@ -67,6 +67,8 @@ public sealed partial class ScenarioView
     /// </summary>
     bool StandUpArrowClear()
     {
+        // Looked for alone first, since under a window it is looked for each frame until it is seen.
+        if (_UpArrow.ScreenBounds() is null) return false;
         HashSet<Node> rides = [];
         foreach (var view in _SpawnedGenerators)
         {
