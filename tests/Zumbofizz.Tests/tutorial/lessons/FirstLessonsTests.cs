@@ -149,6 +149,20 @@ public sealed class FirstLessonsTests : IDisposable
         if (step is "FirstTub/Hello" or "Farewell/Cheer") LessonChecks.LineReadsAtBodySize();
     }
 
+    // As Bix tells of a perk to come, the button that waits for it stands lit over the dim: under his line's wash it was as grey as
+    // the rest of the park, and the eye found no perk.
+    [Theory]
+    [InlineData("FirstPerk/News")]
+    [InlineData("Attendant/News")]
+    public void TheButtonThatWaitsForAPerkStaysLitWhileBixTellsOfIt(string step)
+    {
+        new NewPlayer(_game).PlayUntil(() => NewPlayer.Steps().Contains(step) && DialogueBox.IsShowing);
+        _game.Play(1);
+        var button = _game.Find("LevelView_WoodTub");
+        Assert.True(_game.Find("PerkWaiting").IsUnder(button));
+        LessonChecks.StandsLitOverTheDim(button);
+    }
+
     // Lines said over what the player had better see whole: the Clawfoot's sign with its legs and bunting as Bix prices the first
     // tub and as the bubbles come, and its sleeping bather as the first rank is admired, which a strip at four-fifths size hid.
     static readonly string[] SaidOverSignsAndFaces = ["string_Tutorial_Unlock", "string_Tutorial_Burst", "string_Tutorial_Ranked"];

@@ -166,12 +166,7 @@ public sealed class LaterLessonsTests
         game.Provoke("TapTime");
         new NewPlayer(game).PlayUntil(() => NewPlayer.Steps().Contains("TapTime/Explain") && DialogueBox.IsShowing);
         game.Play(1);
-        var button = game.Find("Host_Button");
-        var drawn = DrawOrder.BackToFront().Select(subject => subject.Node).ToList();
-        var washes = drawn.FindAll(node => node.Get<BackdropShade>() is { Wash: { Enabled: true, Alpha: > 0 } });
-        Assert.NotEmpty(washes);
-        var (lastWash, firstOfButton) = (washes.Max(drawn.IndexOf), drawn.FindIndex(node => node.IsUnder(button)));
-        Assert.True(firstOfButton > lastWash, $"A wash is drawn over the button that Bix means as he says \"{LessonChecks.SaidLine()}\".");
+        LessonChecks.StandsLitOverTheDim(game.Find("Host_Button"));
     }
 
     // The canvas keeps its shape in every window, so what is clear on it is clear at any size.

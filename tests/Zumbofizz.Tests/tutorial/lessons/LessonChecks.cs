@@ -103,6 +103,16 @@ static class LessonChecks
         Assert.True(size >= Lettering.Body.Size, $"Bix's line is lettered at {size} in {string.Join(", ", NewPlayer.Steps())}.");
     }
 
+    /// <summary>What Bix speaks of stands lit over every wash that dims the park, which still covers the rest.</summary>
+    public static void StandsLitOverTheDim(Node target)
+    {
+        var drawn = DrawOrder.BackToFront().Select(subject => subject.Node).ToList();
+        var washes = drawn.FindAll(node => node.Get<BackdropShade>() is { Wash: { Enabled: true, Alpha: > 0 } });
+        Assert.NotEmpty(washes);
+        var (lastWash, firstOfTarget) = (washes.Max(drawn.IndexOf), drawn.FindIndex(node => node.IsUnder(target)));
+        Assert.True(firstOfTarget > lastWash, $"A wash is drawn over {target.Name} as Bix says \"{SaidLine()}\".");
+    }
+
     /// <summary>No line of Bix's covers the spot that his glove taps, and the glove leaves its target readable.</summary>
     public static void HandIsInPlainSight()
     {
