@@ -11,10 +11,10 @@ public sealed class ButtonsFitCaptions : Component
     const float ReadsAt = 0.8f;
 
     /// <summary>
-    /// How far the lines of a caption keep from its box's top and bottom once the button has grown for them: a block of lines
-    /// that fills the face reads as crammed into it.
+    /// How far the lines of a caption keep from its box's sides, and from its top and bottom, once the button has grown for
+    /// them: a block of lines that fills the face from edge to edge reads as crammed into it.
     /// </summary>
-    const float GrownMargin = 18;
+    const float GrownMargin = 18, GrownSideMargin = Space.Medium;
 
     string[] _fittedTo = [];
     Vector2[]? _insets;
@@ -39,7 +39,8 @@ public sealed class ButtonsFitCaptions : Component
             {
                 var (button, caption) = Buttons[i];
                 caption.Node.Size += new Vector2(0, height - button.Size.Y);
-                caption.WrappedInset = height > Height ? _insets[i] with { Y = GrownMargin } : _insets[i];
+                var grownInset = new Vector2(MathF.Max(_insets[i].X, GrownSideMargin), GrownMargin);
+                caption.WrappedInset = height > Height ? grownInset : _insets[i];
                 button.Size = button.Size with { Y = height };
             }
 

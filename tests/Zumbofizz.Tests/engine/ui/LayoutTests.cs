@@ -140,6 +140,24 @@ public sealed class LayoutTests : IDisposable
         else Assert.InRange(label.FittedSize, 0.9f * Lettering.OnArtSmall.Size, Lettering.OnArt.Size);
     }
 
+    // A dialog's answers grow taller together for a long caption, whose lines then keep clear of the face's sides as of its top
+    // and bottom, at a size that reads: they had filled the face from edge to edge.
+    [Fact]
+    public void AnswersGrownForALongCaptionLeaveItRoomOnEverySide()
+    {
+        var (left, right) = (TextButton(Tone.Blue, out var no, AnswerWidth, text: "No thanks"),
+            TextButton(Tone.Green, out var yes, AnswerWidth, text: "Yes please, and make it snappy"));
+        _screen.Holding(Row(Space.Medium, left, right).With(FittingCaptions((left, no), (right, yes))));
+        _world.Tick();
+
+        Assert.Equal(left.Size.Y, right.Size.Y);
+        Assert.True(right.Size.Y > ButtonHeight, $"The answers stayed {right.Size.Y} high.");
+        var face = yes.Node.Parent!.Size;
+        Assert.True(yes.TextSize.X <= face.X - Space.Large - 2 * Space.Medium, $"{yes.TextSize} on {face}.");
+        Assert.True(LinesHeight(yes) <= face.Y - Space.Large, $"{yes.TextSize} on {face}.");
+        Assert.InRange(yes.FittedSize, 0.8f * yes.Style.Size, yes.Style.Size);
+    }
+
     // A longest width narrower than the box shrinks only a text wider than it, which stays centred in the box; a text that fits is
     // placed to the hair where it was without one. A collect bar's time had run up to the bar's end.
     [Theory]
