@@ -117,7 +117,8 @@ public static class HandReach
         bool round = false, IReadOnlyList<Round>? rounds = null, IReadOnlyList<Rect>? faces = null, IReadOnlyList<Rect>? figures = null,
         IReadOnlyList<Rect>? scenery = null, bool presses = false, Vector2? dragsTo = null, float roundTip = 1, float least = TightSize)
     {
-        if (kept is { } held && target.Contains(held.Tip) && StaysClear(held, keepClear, window, body(held.Degrees), scale))
+        var weighing = new Weighing(body, scale);
+        if (kept is { } held && target.Contains(held.Tip) && weighing.StaysClear(held, keepClear, window))
         {
             return held;
         }
@@ -137,7 +138,10 @@ public static class HandReach
                     ? !InRound(target, aim.Tip, roundTip)
                     : InCorner(target, aim.Tip) || presses && OnRim(target, aim.Tip, scale);
                 if (off) continue;
-                var cost = Cost(aim);
+
+                // A spot costs at least its preference, so one that the best so far already beats by that alone is not weighed.
+                if (best is { } sofar && Preference(aim) >= sofar.Cost) continue;
+                var cost = Cost(aim, beaten: best?.Cost ?? float.PositiveInfinity);
                 if (best is null || cost < best.Value.Cost) best = (aim, cost);
             }
         }
@@ -148,64 +152,44 @@ public static class HandReach
             && Cost(had, around: false) <= Cost(best!.Value.Aim, around: false) * (1 + KeptShare) + KeptMargin;
         return keeps ? kept!.Value : best!.Value.Aim;
 
-        float OverControls(Aim aim) =>
-            Depth(aim, siblings ?? [], body(aim.Degrees), scale, clearance: 0) + Depth(aim, rounds ?? [], body(aim.Degrees), scale);
+        float OverControls(Aim aim) => weighing.At(aim).Depth(siblings ?? [], clearance: 0) + weighing.Depth(rounds ?? []);
 
         float Preference(Aim aim) =>
             Difference(aim.Degrees, wanted.Degrees) / 180 + Vector2.Distance(aim.Tip, wantedTip) / reach + (1 - aim.Size);
 
-        float Cost(Aim aim, bool around = true)
+        // Every depth adds to the cost, so a spot is given up as soon as what it has come to already costs as much as the best.
+        float Cost(Aim aim, bool around = true, float beaten = float.PositiveInfinity)
         {
-            var parts = body(aim.Degrees);
-            var depths = Covered(aim, keepClear, window, parts, scale) * 1000
-                + (around ? Depth(aim, neighbours, parts, scale, Clearance) * NeighbourWeight : 0)
-                + Depth(aim, siblings ?? [], parts, scale, Clearance) * SiblingWeight
-                + Depth(aim, rounds ?? [], parts, scale) * SiblingWeight
-                + (list is { } within ? Outside(aim, within, parts, scale) * OutOfListWeight : 0)
-                + (face is { } shown ? Depth(aim, [shown], parts, scale, clearance: 0) * FaceWeight : 0)
-                + OverThePark(aim, faces ?? [], figures ?? [], scenery ?? [], parts, scale)
-                + (dragsTo is { } end ? Outside(aim with { Tip = end }, window, parts, scale) * 1000 : 0);
+            var (at, preference) = (weighing.At(aim), Preference(aim));
+            var depths = at.Covered(keepClear, window) * 1000;
+            if (Beats()) return beaten;
+            depths += around ? at.Depth(neighbours, Clearance) * NeighbourWeight : 0;
+            depths += at.Depth(siblings ?? [], Clearance) * SiblingWeight;
+            depths += at.Depth(rounds ?? []) * SiblingWeight;
+            if (Beats()) return beaten;
+            depths += list is { } within ? at.Outside(within, aim.Tip) * OutOfListWeight : 0;
+            depths += face is { } shown ? at.Depth([shown], clearance: 0) * FaceWeight : 0;
+            if (Beats()) return beaten;
+            depths += at.OverThePark(faces ?? [], figures ?? [], scenery ?? []);
+            depths += dragsTo is { } end ? at.Outside(window, end) * 1000 : 0;
 
             // Depths count in the hint's own units, so that a window of any size weighs them against the preference alike.
-            return depths / scale + Preference(aim);
+            return depths / scale + preference;
+
+            bool Beats() => depths / scale + preference >= beaten;
         }
     }
 
-    /// <summary>
-    /// What the glove costs over the park, by how deep it reaches into the faces, the visitors and the scenery, each by its weight.
-    /// </summary>
-    static float OverThePark(
-        Aim aim, IReadOnlyList<Rect> faces, IReadOnlyList<Rect> figures, IReadOnlyList<Rect> scenery, IReadOnlyList<Part> body,
-        float scale) =>
-        Depth(aim, faces, body, scale, clearance: 0) * ParkFaceWeight + Depth(aim, figures, body, scale, clearance: 0) * FigureWeight
-        + Depth(aim, scenery, body, scale, clearance: 0) * SceneryWeight;
-
     /// <summary>Whether the body has a spot on the target and a turn where it covers none of the rectangles and is in the window.</summary>
-    public static bool Clears(Rect target, IReadOnlyList<Rect> rects, Rect window, IReadOnlyList<Part> body, float scale) =>
-        Candidates(target, target.Center, 0).Any(aim => Covered(aim, rects, window, body, scale) == 0);
+    public static bool Clears(Rect target, IReadOnlyList<Rect> rects, Rect window, IReadOnlyList<Part> body, float scale)
+    {
+        var weighing = new Weighing(_ => body, scale);
+        return Candidates(target, target.Center, 0).Any(aim => weighing.At(aim).Covered(rects, window) == 0);
+    }
 
     /// <summary>How deep the glove reaches into what it must leave clear, and out of the window; 0 when it stays out and in.</summary>
     public static float Covered(Aim aim, IReadOnlyList<Rect> keepClear, Rect window, IReadOnlyList<Part> body, float scale) =>
-        Depth(aim, keepClear, body, scale, Clearance) + Outside(aim, window, body, scale);
-
-    /// <summary>
-    /// Whether the glove is whole in the window and touches none of the rectangles, though it may come closer than it would choose.
-    /// </summary>
-    static bool StaysClear(Aim aim, IReadOnlyList<Rect> rects, Rect window, IReadOnlyList<Part> body, float scale) =>
-        Depth(aim, rects, body, scale, clearance: 0) + Outside(aim, window, body, scale) == 0;
-
-    static float Outside(Aim aim, Rect window, IReadOnlyList<Part> body, float scale)
-    {
-        (var depth, scale) = (0f, scale * aim.Size);
-        foreach (var part in body)
-        {
-            var (centre, radius) = (aim.Tip + Turned(part.Centre, aim.Degrees) * scale, part.Radius * scale);
-            var outside = Vector2.Max(window.Min - (centre - new Vector2(radius)), (centre + new Vector2(radius)) - window.Max);
-            depth += MathF.Max(0, outside.X) + MathF.Max(0, outside.Y);
-        }
-
-        return depth;
-    }
+        new Weighing(_ => body, scale).At(aim).Covered(keepClear, window);
 
     /// <summary>How far the glove reaches from its fingertip, with the room it leaves, in screen units.</summary>
     public static float Reach(IReadOnlyList<Part> body, float scale) =>
@@ -215,31 +199,105 @@ public static class HandReach
     public static float Standoff(IReadOnlyList<Part> body, float scale) =>
         (body.Count == 0 ? 0 : MathF.Max(0, body.Max(part => part.Radius - part.Centre.Length())) + Clearance) * scale;
 
-    /// <summary>How deep the glove, grown by the clearance, reaches into the rectangles; a smaller glove keeps less room.</summary>
-    static float Depth(Aim aim, IReadOnlyList<Rect> rects, IReadOnlyList<Part> body, float scale, float clearance)
+    /// <summary>
+    /// The glove put at one spot after another, as a choice weighs some thousands of them: the parts of each turn are turned only
+    /// once, and of the rectangles only those within the glove's reach of the fingertip are weighed at a spot, for the rest it
+    /// cannot touch there.
+    /// </summary>
+    sealed class Weighing(Func<float, IReadOnlyList<Part>> body, float scale)
     {
-        (var depth, scale) = (0f, scale * aim.Size);
-        if (rects.Count == 0) return depth;
-        foreach (var part in body)
+        /// <summary>A little more room than the glove's reach, so that no rectangle it touches is left out for a rounding.</summary>
+        const float Slack = 1;
+
+        readonly Dictionary<float, (IReadOnlyList<Part> Parts, Vector2[] Turned, float Reach)> _turns = [];
+        readonly List<Rect> _near = [];
+        (IReadOnlyList<Part> Parts, Vector2[] Turned, float Reach) _turn;
+        Vector2 _tip;
+
+        /// <summary>Screen units to one unit of the glove's drawing at the size that it is put at.</summary>
+        float _scale;
+
+        public Weighing At(Aim aim)
         {
-            var (centre, radius) = (aim.Tip + Turned(part.Centre, aim.Degrees) * scale, part.Radius * scale);
-            foreach (var rect in rects) depth += MathF.Max(0, radius + clearance * scale - Distance(centre, rect)) * part.Weight;
+            if (!_turns.TryGetValue(aim.Degrees, out _turn))
+            {
+                var parts = body(aim.Degrees);
+                var reach = parts.Count == 0 ? 0 : parts.Max(part => part.Centre.Length() + part.Radius);
+                _turns[aim.Degrees] = _turn = (parts, [.. parts.Select(part => Turned(part.Centre, aim.Degrees))], reach);
+            }
+
+            (_tip, _scale) = (aim.Tip, scale * aim.Size);
+            return this;
         }
 
-        return depth;
-    }
+        /// <summary>How deep the glove reaches into what it must leave clear, and out of the window.</summary>
+        public float Covered(IReadOnlyList<Rect> keepClear, Rect window) => Depth(keepClear, Clearance) + Outside(window, _tip);
 
-    /// <summary>How deep the glove reaches into the rounds, which it may touch without leaving room.</summary>
-    static float Depth(Aim aim, IReadOnlyList<Round> rounds, IReadOnlyList<Part> body, float scale)
-    {
-        (var depth, scale) = (0f, scale * aim.Size);
-        foreach (var part in body)
+        /// <summary>
+        /// Whether the glove is whole in the window and touches none of the rectangles, though it may come closer than it would
+        /// choose.
+        /// </summary>
+        public bool StaysClear(Aim aim, IReadOnlyList<Rect> rects, Rect window) =>
+            At(aim).Depth(rects, clearance: 0) + Outside(window, aim.Tip) == 0;
+
+        /// <summary>
+        /// What the glove costs over the park, by how deep it reaches into the faces, the visitors and the scenery, each by its
+        /// weight.
+        /// </summary>
+        public float OverThePark(IReadOnlyList<Rect> faces, IReadOnlyList<Rect> figures, IReadOnlyList<Rect> scenery) =>
+            Depth(faces, clearance: 0) * ParkFaceWeight + Depth(figures, clearance: 0) * FigureWeight
+            + Depth(scenery, clearance: 0) * SceneryWeight;
+
+        /// <summary>How far the glove reaches out of the area with its fingertip at the spot, as a drag's end is weighed.</summary>
+        public float Outside(Rect area, Vector2 tip)
         {
-            var (centre, radius) = (aim.Tip + Turned(part.Centre, aim.Degrees) * scale, part.Radius * scale);
-            foreach (var disc in rounds) depth += MathF.Max(0, radius + disc.Radius - Vector2.Distance(centre, disc.Centre)) * part.Weight;
+            var (depth, parts, turned) = (0f, _turn.Parts, _turn.Turned);
+            for (var i = 0; i < parts.Count; i++)
+            {
+                var (centre, radius) = (tip + turned[i] * _scale, parts[i].Radius * _scale);
+                var outside = Vector2.Max(area.Min - (centre - new Vector2(radius)), (centre + new Vector2(radius)) - area.Max);
+                depth += MathF.Max(0, outside.X) + MathF.Max(0, outside.Y);
+            }
+
+            return depth;
         }
 
-        return depth;
+        /// <summary>How deep the glove, grown by the clearance, reaches into the rectangles; a smaller glove keeps less room.</summary>
+        public float Depth(IReadOnlyList<Rect> rects, float clearance)
+        {
+            var depth = 0f;
+            if (rects.Count == 0) return depth;
+            _near.Clear();
+            var within = (_turn.Reach + clearance) * _scale + Slack;
+            foreach (var rect in rects) if (Distance(_tip, rect) <= within) _near.Add(rect);
+            if (_near.Count == 0) return depth;
+
+            var (parts, turned) = (_turn.Parts, _turn.Turned);
+            for (var i = 0; i < parts.Count; i++)
+            {
+                var (centre, radius) = (_tip + turned[i] * _scale, parts[i].Radius * _scale);
+                foreach (var rect in _near) depth += MathF.Max(0, radius + clearance * _scale - Distance(centre, rect)) * parts[i].Weight;
+            }
+
+            return depth;
+        }
+
+        /// <summary>How deep the glove reaches into the rounds, which it may touch without leaving room.</summary>
+        public float Depth(IReadOnlyList<Round> rounds)
+        {
+            var (depth, parts, turned) = (0f, _turn.Parts, _turn.Turned);
+            if (rounds.Count == 0) return depth;
+            for (var i = 0; i < parts.Count; i++)
+            {
+                var (centre, radius) = (_tip + turned[i] * _scale, parts[i].Radius * _scale);
+                foreach (var disc in rounds)
+                {
+                    depth += MathF.Max(0, radius + disc.Radius - Vector2.Distance(centre, disc.Centre)) * parts[i].Weight;
+                }
+            }
+
+            return depth;
+        }
     }
 
     /// <summary>Turns a point about the fingertip, anticlockwise on the screen.</summary>
