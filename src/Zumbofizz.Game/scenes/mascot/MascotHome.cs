@@ -33,7 +33,10 @@ public static class MascotHome
                 .Hidden()
                 .As(out wakeButton)));
 
-    /// <summary>The light behind the porthole when the meter is full.</summary>
+    /// <summary>
+    /// The light behind the porthole when the meter is full. Its glints fly up over the rows above the bottom bar, and pass
+    /// behind their words, such as a bar's time, rather than sit on them.
+    /// </summary>
     public static Node ReadyGlow() => new Node("TapTimeReady").Hidden().Holding(new Node("Entrance").PoppingIn().Holding(
         Rays(860, Palette.Gold),
         new Node("Glints").With(new Particles("fx/sparkle", "fx/sparkle", "fx/bubble")
@@ -46,7 +49,7 @@ public static class MascotHome
             Size = (0.5f, 1),
             Spin = (-160, 160),
             Colors = [Palette.Gold, Palette.Paper, Palette.Pink],
-        })));
+        }))).As(out Node glow).ClearOfWordsAround(glow);
 
     /// <summary>The word across the porthole that goes with the <paramref name="glow"/> behind it.</summary>
     public static Node ReadyTag(Node glow) => new Node("ReadyTag").At(0, -124).With(new ShownOnCue { Cues = [glow] }).Holding(

@@ -7,7 +7,8 @@ public sealed class CelebrationTests
     const int TapsToClearTheGhosts = 36;
 
     public static TheoryData<string> Moments => ["box card", "gems card", "suds card", "bought in the store", "costume on the stage",
-        "costume in the store", "full bonus", "start over", "ghosts' farewell", "Bix's burst", "vendor's burst", "intermission's bow"];
+        "costume in the store", "full bonus", "start over", "ghosts' farewell", "Bix's burst", "vendor's burst", "intermission's bow",
+        "tap time ready"];
 
     [Theory]
     [MemberData(nameof(Moments))]
@@ -32,7 +33,9 @@ public sealed class CelebrationTests
             Assert.True(stars == 0, $"{stars} stars over words after {(sample + 1) * SampleSeconds:0.0} s");
         }
 
-        Assert.True(mostSeen >= 20, $"only {mostSeen} pieces were seen at once");
+        // The glow behind the porthole sends out a steady stream of glints rather than a burst.
+        var fewest = moment == "tap time ready" ? 10 : 20;
+        Assert.True(mostSeen >= fewest, $"only {mostSeen} pieces were seen at once");
     }
 
     // No part of a paid bubble that shows lies over a letter, however large it flies: it fades as its outline nears one.
@@ -86,6 +89,7 @@ public sealed class CelebrationTests
     {
         _ when moment.EndsWith("burst", StringComparison.Ordinal) => "BurstCelebration/Confetti",
         "intermission's bow" => "Intermission/Confetti",
+        "tap time ready" => "TapTime_Ready",
         _ => "Confetti",
     };
 
@@ -154,6 +158,12 @@ public sealed class CelebrationTests
 
                 // The cheer, its prize and the park's words under it alike.
                 return () => PassesBehindWords.WordsAround(game.Find("BurstCelebration/Confetti"), covering: null);
+            case "tap time ready":
+                // The glints fly up from behind the porthole over the rows above the bottom bar, and their bars' amounts and times.
+                game.Park.TapTimeMeterFillAmount = 0.999f;
+                game.TapBix(1, perSecond: 1);
+                game.PlayUntil(() => game.Bix().Phase == HostBonusButtonView.TapTimeState.Ready);
+                return () => PassesBehindWords.WordsAround(game.Find("TapTime_Ready"), covering: null);
             case "intermission's bow":
                 Scenes.Add(new Node()).Attach(new AdDisplayer { _AdZoneID = AdMediatorManager.AdZoneID.WakeUp }).ShowVideo();
                 game.PlayUntil(() => game.TryFind("Intermission/Confetti")?.Require<Particles>().Count > 0);
