@@ -2,19 +2,22 @@ namespace Zumbofizz.Desktop;
 
 /// <summary>
 /// The park carried on round the game's screen in a window of another shape: its sky and cloud bank, a lawn with trees,
-/// bushes and flowers, and the sea of the bottom bar, softly blurred and dimmed so that the screen stands out in front. It is
-/// painted once for each size of window; a frame only copies the bars of it that the screen leaves. A screen in front may
-/// ask for another surround, such as the night sky of the cosmic screens, which then fades in over the park's as it does.
+/// bushes and flowers, and the sea of the bottom bar, softly blurred and dimmed, with an ink rim round the screen so that it
+/// stands out in front as a framed picture. It is painted once for each size of window; a frame only copies the bars of it
+/// that the screen leaves. A screen in front may ask for another surround, such as the night sky of the cosmic screens,
+/// which then fades in over the park's as it does.
 /// </summary>
 public sealed partial class WindowSurround(ContentFolder content) : IDisposable
 {
-    /// <summary>How far the lawn's props stand from the screen's edge and from its top, in screen points, and their size.</summary>
-    static readonly (float Out, float Down, string Prop, float Scale)[] Lawn =
+    /// <summary>
+    /// What grows on the lawn beside the screen, each as often as it is named, and its size: the park's own trees, shrubs and
+    /// flowers, with the small ones more often than the large.
+    /// </summary>
+    static readonly (string Prop, float Scale)[] Growing =
     [
-        (150, 470, "tree", 1.1f), (420, 560, "blossom", 1), (560, 380, "cypress", 0.9f), (260, 760, "bush", 1),
-        (90, 930, "flowers", 1), (470, 1010, "tree", 1.25f), (250, 1190, "tulips", 1.1f), (130, 1420, "blossom", 1.15f),
-        (420, 1470, "bush", 0.9f), (300, 1650, "toadstools", 1.1f), (330, 640, "tuft", 1), (160, 1080, "tuft", 1),
-        (520, 1280, "tuft", 1), (600, 1600, "tuft", 1), (560, 800, "lantern", 0.9f), (60, 1250, "tuft", 0.8f),
+        ("tree", 1.15f), ("tree", 1), ("blossom", 1.05f), ("blossom", 1), ("cypress", 0.9f), ("bush", 1), ("bush", 0.9f),
+        ("topiary", 0.9f), ("lemon", 0.9f), ("lantern", 0.9f), ("flowers", 1), ("flowers", 1.1f), ("tulips", 1.1f),
+        ("toadstools", 1.1f), ("tuft", 1), ("tuft", 0.8f), ("tuft", 1.1f),
     ];
 
     /// <summary>The clouds above the screen, from its middle and its top, in screen points, and their size.</summary>
@@ -33,18 +36,26 @@ public sealed partial class WindowSurround(ContentFolder content) : IDisposable
     ];
 
     /// <summary>
-    /// The props stand again further out, for a very wide window, every so many screen points, and each time so much lower
-    /// on the lawn, wrapped round its height, so that the sides show no pattern.
+    /// The lawn is scattered a square of this many screen points at a time, counted out from the screen's edge on each side,
+    /// something standing somewhere in most squares, chosen by the square: so neither side repeats, nor mirrors the other.
     /// </summary>
-    const float LawnWidth = 660, FurtherDown = 530, LawnFirst = 360, LawnHeight = 1320;
+    const float LawnSquare = 200, LawnFirst = 300;
 
-    /// <summary>How far the right side's props are shifted down from the left's, so that the sides are not mirror images.</summary>
-    const float RightShift = 170;
+    const int BareSquares = 6;
+
+    /// <summary>
+    /// How far from the screen's edge a prop keeps at the least, in screen points, so that the screen's frame cuts none of
+    /// them: one that would reach it stands that much further out.
+    /// </summary>
+    const float EdgeClearance = 30;
 
     const string PropSheet = "land/props";
 
     /// <summary>How far beyond the window's edge something may stand and still show a part of itself, in screen points.</summary>
     const float PropOverhang = 60;
+
+    /// <summary>The ink rim round the screen, in screen points, which its own art runs up to as a picture does to its frame.</summary>
+    const float FrameWidth = 10;
 
     const float Blur = 2.5f, DimAlpha = 0.36f, EdgeShadow = 36, EdgeShadowAlpha = 0.35f;
 
@@ -139,6 +150,7 @@ public sealed partial class WindowSurround(ContentFolder content) : IDisposable
         using var dim = new SKPaint { Color = Ink.WithAlpha((byte)(DimAlpha * 255)) };
         canvas.DrawRect(SKRect.Create(window.Width, window.Height), dim);
         ShadeEdges(canvas, area, scale, Ink);
+        Frame(canvas, area, scale);
         return surface.Snapshot();
     }
 
@@ -174,19 +186,26 @@ public sealed partial class WindowSurround(ContentFolder content) : IDisposable
         }
 
         var props = new List<(float X, float Y, string Prop, float Scale)>();
-        for (var (reach, block) = (0f, 0); area.Left - reach * scale > 0 || area.Right + reach * scale < window.Width; reach += LawnWidth)
+        var rows = (int)MathF.Ceiling((Screen.Height - SeaRise - LawnFirst) / LawnSquare);
+        foreach (var side in (int[])[-1, 1])
         {
-            foreach (var (outward, down, prop, size) in Lawn)
+            var edge = side < 0 ? area.Left : area.Right;
+            var room = side < 0 ? area.Left : window.Width - area.Right;
+            for (var column = 0; column * LawnSquare * scale < room + PropOverhang * scale; column++)
             {
-                var (left, right) = (Wrapped(down + block * FurtherDown), Wrapped(down + RightShift + block * FurtherDown));
-                props.Add((area.Left - (reach + outward) * scale, area.Top + left * scale, prop, size));
-                props.Add((area.Right + (reach + outward) * scale, area.Top + right * scale, prop, size));
+                for (var row = 0; row < rows; row++)
+                {
+                    var hash = Hash(side * (column + 1), row);
+                    if (hash % BareSquares == 0) continue;
+                    var (prop, size) = Growing[hash / BareSquares % Growing.Length];
+                    var bounds = Sprite.In(content, $"{PropSheet}#{prop}").Bounds;
+                    var inner = (side < 0 ? bounds.Min.X + bounds.Width : -bounds.Min.X) * size + EdgeClearance + Blur * 2;
+                    var outward = MathF.Max(inner, (column + 0.1f + 0.8f * Fraction(hash, 8)) * LawnSquare);
+                    var down = LawnFirst + (row + Fraction(hash, 16)) * LawnSquare;
+                    props.Add((edge + side * outward * scale, area.Top + down * scale, prop, size));
+                }
             }
-
-            block++;
         }
-
-        static float Wrapped(float down) => LawnFirst + (down - LawnFirst) % LawnHeight;
 
         foreach (var (x, y, prop, size) in props.Where(prop => prop.Y < seaTop).OrderBy(prop => prop.Y))
         {
@@ -255,6 +274,15 @@ public sealed partial class WindowSurround(ContentFolder content) : IDisposable
 
     static SKColor ToSkia(Color color) =>
         new((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), (byte)(color.A * 255));
+
+    static void Frame(SKCanvas canvas, SKRect area, float scale)
+    {
+        var width = FrameWidth * scale;
+        using var rim = new SKPaint { Color = Ink, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width };
+        var outside = area;
+        outside.Inflate(width / 2, width / 2);
+        canvas.DrawRect(outside, rim);
+    }
 
     /// <summary>A soft shadow that the screen casts on the surround, as if it stood in front.</summary>
     static void ShadeEdges(SKCanvas canvas, SKRect area, float scale, SKColor shade)
