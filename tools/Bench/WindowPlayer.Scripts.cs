@@ -95,7 +95,7 @@ sealed partial class WindowPlayer
         // What the pictures of the last screen held is given back within a few seconds.
         yield return Frames(SettlingSeconds * FramesPerSecond);
         Results.Add(new Result(
-            $"Resident memory after every screen and {SettlingSeconds} s in the park",
+            $"Resident memory after every screen and {SettlingSeconds} s in the park ({MemoryParts.Describe()})",
             Environment.WorkingSet / 1024.0 / 1024, "MB", 350, 250));
     }
 
