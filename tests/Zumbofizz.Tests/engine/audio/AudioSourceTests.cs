@@ -38,8 +38,8 @@ public class AudioSourceTests
     }
 
     /// <summary>
-    /// A kept clip, mono or stereo, plays exactly the samples of its file, a frame behind the voice's reading, which ends the
-    /// sound when there is no frame after the last.
+    /// A kept clip, mono or stereo, plays every sample of its file, each within half a step of the 16 bits it is kept in, a
+    /// frame behind the voice's reading, which ends the sound when there is no frame after the last.
     /// </summary>
     [Theory]
     [InlineData("sfx/Common/Toggle")]
@@ -57,11 +57,13 @@ public class AudioSourceTests
         var played = Read(mixer, source.Clip!.Length + 0.1);
 
         var frames = file.Length / channels - 1;
+        const float HalfAStep = Volume / (2 * short.MaxValue) + 1e-7f;
+        bool Near(float played, float sample) => Math.Abs(played - Math.Clamp(sample, -1, 1) * Volume) <= HalfAStep;
         for (var frame = 0; frame < frames; frame++)
         {
             var (left, right) = (played[2 * (frame + 1)], played[2 * (frame + 1) + 1]);
             Assert.True(
-                left == file[frame * channels] * Volume && right == file[frame * channels + channels - 1] * Volume,
+                Near(left, file[frame * channels]) && Near(right, file[frame * channels + channels - 1]),
                 $"frame {frame} of {frames}: ({left}, {right})");
         }
 
