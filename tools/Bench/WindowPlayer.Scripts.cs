@@ -49,7 +49,7 @@ sealed partial class WindowPlayer
         var (shown, stepped) = (_frames.Count - frames, Time.Frame - steps);
         Results.Add(new Result(
             $"Processor use, park untouched past {Pacing.RestAfterSeconds:0} s ({shown} of {stepped} steps shown, "
-            + $"{busy.TotalMilliseconds / shown:0} ms each)",
+            + $"{busy.TotalMilliseconds / shown:0} ms each; {Environment.WorkingSet / 1024.0 / 1024:0} MB resident)",
             100 * busy / watched, "%", UntouchedAtStart, UntouchedAtStart / 3));
     }
 

@@ -11,21 +11,27 @@ sealed class MemoryTidier(GameWindow window, ArtPreloader art)
 {
     const long BytesWorthTidying = 1 << 20;
 
+    /// <summary>Less than this since the last full collection is not worth stopping the threads for once the screen rests.</summary>
+    const long GarbageWorthCollecting = 4 << 20;
+
     /// <summary>Three seconds: the park's first frames, a tap in them and the rehearsal of its drawings come first.</summary>
     const int ParkFramesBeforeCollecting = 90;
 
     /// <summary>A tidy takes a few milliseconds of the processor, so a stream of small releases is gathered up.</summary>
     static readonly TimeSpan ShortestGap = TimeSpan.FromSeconds(2);
 
-    long _letGoWhenTidied;
+    long _letGoWhenTidied, _allocatedWhenCollected;
     long _tidiedAt = Stopwatch.GetTimestamp();
     Task _givingBack = Task.CompletedTask;
     int _parkFrames;
-    bool _readingCollected;
+    bool _readingCollected, _wasResting;
 
     public void AfterFrame(Func<bool> parkIsUp)
     {
         if (!_readingCollected && parkIsUp() && ++_parkFrames >= ParkFramesBeforeCollecting && art.IsDone) CollectWhatReadingLeft();
+        var resting = Pacing.IsResting;
+        if (resting && !_wasResting && _readingCollected) TidyOnceRested();
+        _wasResting = resting;
         if (window.BytesLetGo - _letGoWhenTidied >= BytesWorthTidying && Stopwatch.GetElapsedTime(_tidiedAt) >= ShortestGap) Tidy();
     }
 
@@ -36,6 +42,7 @@ sealed class MemoryTidier(GameWindow window, ArtPreloader art)
     public void TidyThoroughly()
     {
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _allocatedWhenCollected = GC.GetTotalAllocatedBytes();
         Tidy();
     }
 
@@ -46,6 +53,17 @@ sealed class MemoryTidier(GameWindow window, ArtPreloader art)
     }
 
     /// <summary>
+    /// The collector keeps the room that the garbage of the screens visited took, about 25 MB after a round of them, and
+    /// gives it back only to a full compacting collection, which stops every thread for a frame or two: so it comes once
+    /// nobody has touched the game for a while and the screen has begun to rest, if there has been garbage since the last.
+    /// </summary>
+    void TidyOnceRested()
+    {
+        if (GC.GetTotalAllocatedBytes() - _allocatedWhenCollected < GarbageWorthCollecting) return;
+        TidyThoroughly();
+    }
+
+    /// <summary>
     /// Play makes so little garbage that what reading the drawings left behind would otherwise stay for hours. A full
     /// compacting collection stops every thread for a frame or so, which during launch was the title's or the park's first.
     /// </summary>
@@ -53,6 +71,7 @@ sealed class MemoryTidier(GameWindow window, ArtPreloader art)
     {
         _readingCollected = true;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _allocatedWhenCollected = GC.GetTotalAllocatedBytes();
     }
 
     public void Tidy()
