@@ -326,6 +326,38 @@ public sealed class VisitorTests
     }
 
     /// <summary>
+    /// The bubbles that fly home to the suds, as the earnings counter pays out, pass over a visitor in a moment and hide no one:
+    /// the Clawfoot's walkers and queue, over whom they rose, eased out and were seen half faded for a second after.
+    /// </summary>
+    [Fact]
+    public void TheBubblesFlyingHomeHideNoOne()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        var counter = game.Counter;
+        counter.ShowCounterClearOfPark();
+        counter.AddCurrency(4.82e7);
+        game.Play(seconds: 1.2);
+        var whole = Scenes.FindAll<ParkGuest>()
+            .Where(visitor => visitor.Node.IsActiveInScene && visitor.anim.Node.Get<Rig>()!.Alpha >= 1).ToList();
+        counter.CloseCounterAndGrantReward();
+        HashSet<ParkGuest> passedOver = [], faded = [];
+        for (var second = 0.0; second < 1.5; second += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            var bubbles = Drawn(BubblesPickup.FindContainer()!);
+            var frames = ScreenPlaces.ScreenBoundsOfEach([.. whole.Select(visitor => visitor.Node)]);
+            foreach (var visitor in whole.Where(visitor => frames.ContainsKey(visitor.Node)))
+            {
+                if (ShareUnder(WholeOf(frames[visitor.Node]), bubbles) > 0) passedOver.Add(visitor);
+                if (visitor.anim.Node.Get<Rig>()!.Alpha < 1) faded.Add(visitor);
+            }
+        }
+
+        Assert.NotEmpty(passedOver);
+        Assert.Empty(passedOver.Intersect(faded).Select(visitor => visitor.Node.Parent!.Name));
+    }
+
+    /// <summary>
     /// What always stands over the park, such as the rows' pills and signs, the readouts and the clouds at its top, a walker
     /// passes under whole, as the places where the walkers walk are chosen for; but one who stands still, in a queue, looking
     /// on or at the end of his walk, is seen whole or not at all under it: over the Olympic Pool the Lagoon's walkers paused

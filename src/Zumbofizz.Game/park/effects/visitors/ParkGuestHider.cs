@@ -204,8 +204,10 @@ public sealed class ParkGuestHider : Component
         // What always stands over the park, a row's pill or sign, a readout or a cloud, a walker passes under and out again
         // whole, as the places where they walk were chosen for; but one who stands still with his head under it reads as cut.
         // A flourish that plays over it, as the spill of suds from a buy button, only brushes him, and a detail screen, which
-        // stands there too, tells what it covers itself. What only drifts by hides no one.
+        // stands there too, tells what it covers itself. What only drifts by hides no one, nor do the bubbles that fly home to
+        // the suds, which pass over him in a moment: he would stand half faded for longer than they covered him.
         foreach (var drifting in Drifting) if (graphic.Node.IsUnder(drifting)) return ScreenPlaces.Hides.None;
+        if (graphic.Node.GetInParents<BubblesPickup>() is not null) return ScreenPlaces.Hides.None;
         foreach (var steady in Steady)
         {
             if (!graphic.Node.IsUnder(steady)) continue;
