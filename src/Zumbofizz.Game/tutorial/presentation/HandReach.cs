@@ -184,7 +184,7 @@ public static class HandReach
     public static bool Clears(Rect target, IReadOnlyList<Rect> rects, Rect window, IReadOnlyList<Part> body, float scale)
     {
         var weighing = new Weighing(_ => body, scale);
-        return Candidates(target, target.Center, 0).Any(aim => weighing.At(aim).Covered(rects, window) == 0);
+        return Candidates(target, target.Center, 0).Any(aim => weighing.At(aim).Clears(rects, window));
     }
 
     /// <summary>How deep the glove reaches into what it must leave clear, and out of the window; 0 when it stays out and in.</summary>
@@ -234,6 +234,28 @@ public static class HandReach
         public float Covered(IReadOnlyList<Rect> keepClear, Rect window) => Depth(keepClear, Clearance) + Outside(window, _tip);
 
         /// <summary>
+        /// Whether the glove covers nothing of what it must leave clear and is whole in the window, as <see cref="Covered"/> comes
+        /// to 0: told by the first part that reaches into something or out of the window, without weighing the rest.
+        /// </summary>
+        public bool Clears(IReadOnlyList<Rect> keepClear, Rect window)
+        {
+            var near = Near(keepClear, Clearance);
+            var (parts, turned) = (_turn.Parts, _turn.Turned);
+            for (var i = 0; i < parts.Count; i++)
+            {
+                var (centre, radius) = (_tip + turned[i] * _scale, parts[i].Radius * _scale);
+                var outside = Vector2.Max(window.Min - (centre - new Vector2(radius)), (centre + new Vector2(radius)) - window.Max);
+                if (outside.X > 0 || outside.Y > 0) return false;
+                foreach (var rect in near)
+                {
+                    if (MathF.Max(0, radius + Clearance * _scale - Distance(centre, rect)) * parts[i].Weight > 0) return false;
+                }
+            }
+
+            return true;
+        }
+
+        /// <summary>
         /// Whether the glove is whole in the window and touches none of the rectangles, though it may come closer than it would
         /// choose.
         /// </summary>
@@ -267,19 +289,26 @@ public static class HandReach
         {
             var depth = 0f;
             if (rects.Count == 0) return depth;
-            _near.Clear();
-            var within = (_turn.Reach + clearance) * _scale + Slack;
-            foreach (var rect in rects) if (Distance(_tip, rect) <= within) _near.Add(rect);
-            if (_near.Count == 0) return depth;
+            var near = Near(rects, clearance);
+            if (near.Count == 0) return depth;
 
             var (parts, turned) = (_turn.Parts, _turn.Turned);
             for (var i = 0; i < parts.Count; i++)
             {
                 var (centre, radius) = (_tip + turned[i] * _scale, parts[i].Radius * _scale);
-                foreach (var rect in _near) depth += MathF.Max(0, radius + clearance * _scale - Distance(centre, rect)) * parts[i].Weight;
+                foreach (var rect in near) depth += MathF.Max(0, radius + clearance * _scale - Distance(centre, rect)) * parts[i].Weight;
             }
 
             return depth;
+        }
+
+        /// <summary>The rectangles within the glove's reach of the fingertip, with the room that it leaves.</summary>
+        List<Rect> Near(IReadOnlyList<Rect> rects, float clearance)
+        {
+            _near.Clear();
+            var within = (_turn.Reach + clearance) * _scale + Slack;
+            foreach (var rect in rects) if (Distance(_tip, rect) <= within) _near.Add(rect);
+            return _near;
         }
 
         /// <summary>How deep the glove reaches into the rounds, which it may touch without leaving room.</summary>

@@ -209,14 +209,22 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
                     var (low, high) = (within.Min + new Vector2(outer), within.Max - new Vector2(outer));
                     var centre = Vector2.Clamp(seen.Center + offset * scale, low, high);
                     if (Vector2.Distance(centre, seen.Center) + face * scale > (radius - stroke) * scale) continue;
-                    if (!own.All(word => Within(word, centre, inner) || Beyond(word, centre, outer))) continue;
-                    if (!neighbours.All(word => Beyond(word, centre, outer))) continue;
+                    if (!Fits(centre, inner, outer)) continue;
                     (_rings, _wide, _grows, _ringRadius, _ringCentre, _ringReach) = (true, full, growth > 1, radius, centre, outer);
                     return true;
                 }
             }
 
             return false;
+        }
+
+        // Whether a ring of the width takes in or keeps out each of the target's words, and keeps out those around it: looked at
+        // some tens of thousands of times where no ring fits, so without a query's cost at each.
+        bool Fits(Vector2 centre, float inner, float outer)
+        {
+            foreach (var word in own) if (!Within(word, centre, inner) && !Beyond(word, centre, outer)) return false;
+            foreach (var word in neighbours) if (!Beyond(word, centre, outer)) return false;
+            return true;
         }
     }
 
