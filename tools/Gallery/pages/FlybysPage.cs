@@ -15,7 +15,21 @@ sealed class FlybysPage : IGalleryPage
 
     static void Bubbles(Album album)
     {
+        Crossing(album);
         using var game = HeadlessGame.Start(Parks.MidGame, seed: 3);
+        var (bubbles, golden) = SendEveryLook(game);
+        game.Play(3);
+        foreach (var bubble in bubbles[2..]) game.Tap(bubble.Node);
+        album.AddAfter(0.15, "popping", game);
+        album.AddSettled(0.6, "paying", game);
+
+        game.Tap(golden.Node);
+        album.AddAfter(1.5, "offer", game);
+    }
+
+    /// <summary>A bubble of every look on its way, and the golden one last.</summary>
+    static (List<FlyByRewardView> Bubbles, FlyByRewardView Golden) SendEveryLook(HeadlessGame game)
+    {
         var bubbles = new List<FlyByRewardView>();
         (string, string)[] looks = [("code", "code"), ("wump", "wump"), ("box", "goodbox"), ("gems", "premium"), ("suds", "suds")];
         foreach (var (kind, reward) in looks)
@@ -24,16 +38,28 @@ sealed class FlybysPage : IGalleryPage
             game.Play(0.7);
         }
 
-        var golden = game.SendFlyby("golden", "suds", 240);
-        album.AddAfter(3, "crossing", game);
-
-        foreach (var bubble in bubbles[2..]) game.Tap(bubble.Node);
-        album.AddAfter(0.15, "popping", game);
-        album.AddSettled(0.6, "paying", game);
-
-        game.Tap(golden.Node);
-        album.AddAfter(1.5, "offer", game);
+        return (bubbles, game.SendFlyby("golden", "suds", 240));
     }
+
+    /// <summary>
+    /// The bubbles drifting over the park. Each passes behind the rows' words, the bathers' faces and the rides' landmarks, and in
+    /// this busy park no more than two of the six are clear of them at once: the picture waits for two, rather than catch them all
+    /// behind.
+    /// </summary>
+    static void Crossing(Album album)
+    {
+        const int InSight = 2;
+        using var game = HeadlessGame.Start(Parks.MidGame, seed: 3);
+        var (bubbles, golden) = SendEveryLook(game);
+        game.Play(3);
+        game.PlayUntil(() => bubbles.Append(golden).Count(Seen) >= InSight, mostSeconds: 4);
+        album.Add("crossing", game);
+    }
+
+    /// <summary>Whether a drifting bubble is drawn, out from behind what it passes behind and at least half its size.</summary>
+    static bool Seen(FlyByRewardView bubble) =>
+        bubble._SkeletalAnimation is { Alpha: >= 1 } look && look.Node.ScreenBounds() is { } drawn
+        && bubble.Node.ScreenBounds() is { } whole && drawn.Width >= whole.Width / 2;
 
     static void AtTheEdge(Album album)
     {
