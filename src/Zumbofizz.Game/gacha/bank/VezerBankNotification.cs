@@ -6,17 +6,28 @@ public sealed class VezerBankNotification : Toast
     /// <summary>Has the right of way.</summary>
     public CostumeBankNotification? _CostumeNotification { get; init; }
 
+    /// <summary>
+    /// What the toast waits for, such as the UFO's offer, which hovers where it shows: while any of these is shown it waits, and
+    /// once they have gone it shows the bank as it stands then, with the reminder if one fell due meanwhile.
+    /// </summary>
+    public IReadOnlyList<Node> _WaitsWhileShown { get; set; } = [];
+
     public required Label _DisplayText { get; init; }
     public required VezerReminderPopup _ReminderPopup { get; init; }
+
+    bool IsHeld => _WaitsWhileShown.Any(static shown => shown.IsActiveInScene);
 
     public void ShowNotification(bool shouldShowPopup)
     {
         _ShowPopup |= shouldShowPopup;
+        if (CurrentState == State.Closed || IsHeld)
+        {
+            _ShowNotification = true;
+            return;
+        }
+
         switch (CurrentState)
         {
-            case State.Closed:
-                _ShowNotification = true;
-                break;
             case State.Closing:
                 Open();
                 TryShowPopup();
@@ -28,8 +39,11 @@ public sealed class VezerBankNotification : Toast
         }
 
         Timer = 0;
-        _DisplayText.Text = InlineIcons.Premium + FormattingHelpers.SudCountToString(ScenarioInstance.Current.BankReward);
+        ShowAmount();
     }
+
+    void ShowAmount() =>
+        _DisplayText.Text = InlineIcons.Premium + FormattingHelpers.SudCountToString(ScenarioInstance.Current.BankReward);
 
     public void ShowSalePopup() => _ReminderPopup.OpenPopup(sale: true);
 
@@ -45,8 +59,9 @@ public sealed class VezerBankNotification : Toast
 
     protected override void OpenIfDue()
     {
-        if (!_ShowNotification || _CostumeNotification is { NotificationActive: true } || !ToastTurns.IsTurnOf(this)) return;
+        if (!_ShowNotification || _CostumeNotification is { NotificationActive: true } || IsHeld || !ToastTurns.IsTurnOf(this)) return;
         _ShowNotification = false;
+        ShowAmount();
         Open();
         TryShowPopup();
     }

@@ -6,17 +6,16 @@ public sealed partial class ParkScene
     /// <summary>From the top right corner. It hovers at the edge of the clouds, where it is seen from anywhere in the park.</summary>
     static readonly Vector2 UfoPlace = new(-106, -262);
 
-    /// <summary>From its own place to just under the income readout.</summary>
-    static readonly Vector2 ToastBesideUfo = new(-366, -76);
-
     readonly Node _ufoLayer = Widgets.Group("UfoLayer");
 
     /// <summary>After the scroll edges, which would otherwise keep a dragged Bix from reaching it.</summary>
-    PrestigeObjectView AddUfo()
+    PrestigeObjectView AddUfo(StartOverShow startOver)
     {
         var place = new Node("UfoPlace").Anchored(Anchor.TopRight, UfoPlace.X, UfoPlace.Y).Scaled(UfoScale);
         _overlays.Holding(_ufoLayer.Holding(place.Holding(Ufo.Visitor(out var ufo))));
-        _store.BankToast.Node.With(new MakesWay { For = ufo._PriceObject.Node, Offset = ToastBesideUfo });
+        // The bank's toast shows where the UFO hovers, and beside it would stand over the top ride: it waits for the UFO to go,
+        // and for the show in which it leaves.
+        _store.BankToast._WaitsWhileShown = [ufo._PriceObject.Node, startOver._Stage.Node];
         return ufo;
     }
 

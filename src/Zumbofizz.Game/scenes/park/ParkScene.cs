@@ -118,7 +118,7 @@ public sealed partial class ParkScene
             _MascotScreen = mascotScreen,
             _ScrollBuffers = AddScrollEdges(),
 
-            _PrestigeObject = AddUfo(),
+            _PrestigeObject = AddUfo(startOver),
             _CosmicStorePreviewPopup = prestigePreview,
             _CosmicStorePopup = prestigeStore,
             _StartOverShow = startOver,

@@ -87,23 +87,35 @@ public sealed class BankToastTests
         Assert.True(game.Shows($"{game.Park.MinimumBank:#,##0} in your Ducky Bank"), string.Join(" | ", HeadlessGame.VisibleTexts()));
     }
 
-    // Slid aside for the UFO's price, the toast stood on the Clawfoot's lamp post, just under the income readout.
+    // Slid aside for the UFO's price, which hovers where it shows, the toast stood over the Clawfoot's shower head.
     [Fact]
-    public void TheToastBesideTheUfoHidesNoneOfTheSceneryAroundTheRides()
+    public void TheToastAndItsReminderWaitWhileTheUfoIsOverTheParkAndShowOnceItHasGone()
     {
         using var game = HeadlessGame.Start(Parks.JustAbleToPrestige);
         game.Play(1);
-        game.ParkScreen.HandleBankChanged(useStoredPool: false, 1);
-        game.PlayUntil(() => BankToast.CurrentState == Toast.State.Open, mostSeconds: 3);
-        game.Play(0.5);
+        game.Park.AddToBank(600 - game.Park.BankReward);
+        game.ParkScreen.HandleBankChanged(useStoredPool: false, 500);
+        game.Play(3);
+        Assert.Equal(Toast.State.Closed, BankToast.CurrentState);
+        Assert.False(BankToast.IsPopupOpen());
         Assert.True(game.CanTap("Ufo_Offer"), "The UFO is not there.");
 
-        var toast = BankToast.Node.GetInChildren<Graphic>()!.Node.ScreenBounds()!.Value;
-        var window = new Rect(Vector2.Zero, Screen.Size);
-        var scenery = Scenes.FindAll<Animator>().Select(piece => piece.Node).Where(node => node.Name == "Scenery" && node.IsActiveInScene)
-            .Select(node => node.ScreenBounds()).OfType<Rect>().Where(window.Overlaps).ToList();
-        Assert.True(scenery.Count >= 4, $"Only {scenery.Count} pieces of scenery are seen.");
-        var hidden = scenery.Where(toast.Overlaps).ToList();
-        Assert.True(hidden.Count == 0, $"The toast at {toast} hides the scenery at {hidden.FirstOrDefault()}.");
+        game.SellPark();
+        Assert.Equal(Toast.State.Closed, BankToast.CurrentState);
+        game.TapWhenReady("StartOver");
+        var show = Scenes.Find<StartOverShow>()!;
+        game.PlayUntil(() => show.IsShowing, mostSeconds: 1);
+        game.PlayUntil(() => !show.IsShowing);
+        Assert.Equal(Toast.State.Closed, BankToast.CurrentState);
+        Assert.False(BankToast.IsPopupOpen());
+
+        game.PlayUntil(() => BankToast.CurrentState == Toast.State.Open, mostSeconds: 1);
+        Assert.False(game.CanTap("Ufo_Offer"));
+        Assert.EndsWith($"{game.Park.BankReward:#,##0}", BankToast._DisplayText.Text);
+        Assert.True(BankToast.IsPopupOpen());
+        game.PressEscape();
+        game.Play(4);
+        Assert.Equal(Toast.State.Closed, BankToast.CurrentState);
+        Assert.False(BankToast.IsPopupOpen());
     }
 }
