@@ -25,6 +25,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     const float ScreensLookedAhead = 0.5f;
 
+    /// <summary>The end of an <see cref="OutermostFade"/> not found yet.</summary>
+    const int Open = -1;
+
     readonly DrawList _list = new(), _ahead = new();
     readonly SKNoDrawCanvas _nowhere = new(0, 0);
     readonly RasterCache _rasters;
@@ -306,18 +309,24 @@ public sealed class Renderer : IDisposable
                 handedOffAt = _painter.Made;
             }
 
-            if (notesFades && items[i].Step == DrawStep.BeginFade && _painter.IsOutermost)
-            {
-                _outermostFades.Add(new OutermostFade(i, i, _painter.DrawingsCounted, _painter.LayersBegun));
-            }
+            var fade = notesFades && _painter.IsOutermost
+                ? new OutermostFade(i, Open, _painter.DrawingsCounted, _painter.LayersBegun)
+                : default;
+            if (fade.End == Open && items[i].Step == DrawStep.BeginFade) _outermostFades.Add(fade);
 
             open += items[i].Step switch { DrawStep.End => -1, DrawStep.BeginClip or DrawStep.BeginFade => 1, _ => 0 };
-            if (notesFades && open == 0 && _outermostFades.Count > 0 && _outermostFades[^1].End == _outermostFades[^1].Begin)
+            if (notesFades && open == 0 && _outermostFades.Count > 0 && _outermostFades[^1].End == Open)
             {
                 _outermostFades[^1] = _outermostFades[^1] with { End = i };
             }
 
             PaintItem(items[i], toPixels, foreseeing);
+
+            // A graphic may fade as one picture of its own, as a rig does: its layers are drawn ahead too, walking it again.
+            if (fade.End == Open && items[i].Step == DrawStep.Graphic && _painter.LayersBegun > fade.Layers)
+            {
+                _outermostFades.Add(fade with { End = i });
+            }
         }
 
         _painter.DrawRun();
@@ -377,6 +386,9 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Where in the list an outermost fading layer begins and ends, and how many drawings and layers come before it.</summary>
+    /// <summary>
+    /// Where in the list an outermost fading layer begins and ends, <see cref="Open"/> until its end is found, and how many
+    /// drawings and layers come before it.
+    /// </summary>
     readonly record struct OutermostFade(int Begin, int End, int Drawings, int Layers);
 }

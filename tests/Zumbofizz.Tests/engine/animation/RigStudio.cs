@@ -73,6 +73,9 @@ public sealed class RigStudio : IDisposable
         return picture.GetPixel((int)(Screen.Width / 2 + x) / Shrink, (int)(Screen.Height / 2 - y) / Shrink);
     }
 
+    /// <summary>The current frame, as the window's own renderer draws it on the processor.</summary>
+    public SKBitmap Picture(int width) => _services.Picture(width);
+
     public void Dispose()
     {
         _world.Dispose();

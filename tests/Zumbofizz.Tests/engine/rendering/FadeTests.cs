@@ -123,6 +123,35 @@ public sealed class FadeTests
         }
     }
 
+    /// <summary>
+    /// A rig that fades makes its layer as it draws itself, where the list holds no fade: that layer is drawn ahead too, among
+    /// what moves, and the frame is the very bytes of one faded as it is drawn.
+    /// </summary>
+    [Fact]
+    public void AFadingRigIsDrawnAheadAsItWouldBeFadedInTheFrame()
+    {
+        const int Frames = 5;
+        using var studio = new RigStudio(Puppet);
+        var drifting = new Node("Drifting").Sized(300, 300).With(new Image { Color = new Color(0.2f, 0.6f, 0.3f) });
+        Scenes.Add(Canvas.OnScreen("Under").Holding(drifting));
+        studio.Show().Alpha = 0.5f;
+        using var drawn = new SKBitmap(270, 480);
+        using var canvas = new SKCanvas(drawn);
+        using var renderer = HeadlessWorld.DrawingFadesAhead();
+
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            drifting.LocalPosition = new Vector3(frame * 37.3f % 200 - 100, frame * -23.1f % 100 + 400, 0);
+            studio.Play(HeadlessWorld.FrameSeconds);
+            canvas.Clear(SKColors.Black);
+            renderer.DrawKeepingStill(canvas, SKRect.Create(drawn.Width, drawn.Height));
+            using var whole = studio.Picture(drawn.Width);
+
+            Assert.Equal((1, 1), (renderer.LayersDrawn, renderer.LayersDrawnAhead));
+            Assert.True(whole.Bytes.AsSpan().SequenceEqual(drawn.Bytes), $"Frame {frame} differs from one faded as it is drawn.");
+        }
+    }
+
     /// <summary>Two squares of different colours, the front one half over the back one, fading as one.</summary>
     static Node Overlapping(string name, float alpha) => new Node(name).Sized(120, 120).With(new CanvasGroup { Alpha = alpha }).Holding(
         new Node("Back").Sized(120, 120).With(new Image { Color = new Color(1, 0.8f, 0.2f) }),
