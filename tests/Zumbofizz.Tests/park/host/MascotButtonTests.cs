@@ -2,25 +2,30 @@ using static DragBonusButtonView;
 
 public class MascotButtonTests
 {
-    // The tub that a drop would land on shows through him, and he is whole again once he is carried off it.
+    // Held over a tub he hung over its bather, so that the two faces ran together; he rises clear of the ride, whole, while
+    // the tub's highlight marks it, and hangs from the pointer again once he is carried off it.
     [Fact]
-    public void HeldOverATubBixLetsItShowThroughHim()
+    public void HeldOverATubBixRisesClearOfTheRide()
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
-        var lifted = game.PointOn(RegistryIDs.HostButton) + new Vector2(0, 220);
+        var away = game.PointOn(RegistryIDs.HostButton) + new Vector2(0, 220);
         game.LiftBix();
-        var held = game.Find("Drag Object").Require<CanvasGroup>();
-        (string Where, Action Move, bool SeeThrough)[] steps =
+        var held = game.Find("Drag Object");
+        var ride = game.Find("Tub_WoodTub").Require<GeneratorView>();
+        (string Where, Action Move, bool OverTheRide)[] steps =
         [
-            ("lifted", () => { }, false),
             ("over the tub", () => game.HoldBixOver("WoodTub"), true),
-            ("carried off it", () => game.MoveTo(lifted), false),
+            ("carried off it", () => game.MoveTo(away), false),
         ];
-        foreach (var (where, move, seeThrough) in steps)
+        foreach (var (where, move, overTheRide) in steps)
         {
             move();
             game.Play(0.5);
-            Assert.True(seeThrough ? held.Alpha < 0.7f : held.Alpha == 1, $"Bix {where} shows at {held.Alpha:0.00}.");
+            var bix = game.Find("Drag Object/Lifted/Bix").ScreenBounds()!.Value;
+            var covered = SpeechPlaces.Covered([bix], SpeechPlaces.RideShapesOf(ride.ModelContainer)) / (bix.Width * bix.Height);
+            Assert.True(held.Get<CanvasGroup>() is not { Alpha: < 1 }, $"Bix {where} is see-through.");
+            Assert.True(!overTheRide || covered < 0.2f, $"Bix {where} covers the ride over {covered:P0} of himself.");
+            Assert.Equal(overTheRide, ride.HoverHighlight.Active);
         }
     }
 
