@@ -3,11 +3,15 @@ using static Widgets;
 /// <summary>The chase screen of the ghost blitz. No scene holds it while the mode is switched off.</summary>
 public static class BlitzScreen
 {
-    // The meter's stars keep between the costumes button at the left and the Buy button at the right.
-    const float MeterWidth = 480, MeterHeight = 72, StarSize = 190, MeterY = 280;
+    // The title's ribbon ends short of the boost's button at the left. Under it the time left stands on a pill of its own and
+    // the meter beside it, both in the band above the park's first row: at the foot of the screen the meter lay over Bix's
+    // porthole, and raised from there it lay over a row's figures.
+    const float TitleWidth = 740, TimerWidth = 300, TimerHeight = 104, ReadoutsY = -475;
+    const float MeterWidth = 380, MeterHeight = 56, StarSize = 140;
 
-    // The title's ribbon ends short of the boost's button at the left, and the time left stands on a pill of its own under it.
-    const float TitleWidth = 740, TimerWidth = 330, TimerHeight = 104;
+    /// <summary>Where the pill and the meter stand across the screen, the stars' overhang and a gap between them.</summary>
+    const float TimerX = -(TimerWidth + MeterWidth + StarSize + GapBeside) / 2 + TimerWidth / 2, GapBeside = 50;
+    const float MeterX = TimerX + TimerWidth / 2 + GapBeside + (MeterWidth + StarSize) / 2;
 
     public static Node Build(ScenarioView? park, out BlitzView blitz)
     {
@@ -17,9 +21,9 @@ public static class BlitzScreen
                 .Holding(new Node("Spark").With(new Rig("host/spark"), out var spark)),
             Group("Readouts",
                 Ribbon(Tone.Violet, out var title, TitleWidth).Anchored(Anchor.Top, 0, -280),
-                Panel(Surface.Pill, TimerWidth, TimerHeight).Anchored(Anchor.Top, 0, -440)
+                Panel(Surface.Pill, TimerWidth, TimerHeight).Anchored(Anchor.Top, TimerX, ReadoutsY)
                     .Holding(Row(Space.Small, Icon("clock", 76), Text(Lettering.Heading, out var timer, 190)).At(0, 2)),
-                Bar(Tone.Gold, MeterWidth, MeterHeight, out var fill).Anchored(Anchor.Bottom, 0, MeterY).Holding(
+                Bar(Tone.Gold, MeterWidth, MeterHeight, out var fill).Anchored(Anchor.Top, MeterX, ReadoutsY).Holding(
                     Stretched("ui/bars/green").Inset(Space.Tiny).With(new Mask { ShowsGraphic = false }, out var fullMeter),
                     Star(out var bracket).At(-MeterWidth / 2, 0),
                     Star(out var nextBracket).At(MeterWidth / 2, 0).As(out Node secondStar),

@@ -23,9 +23,9 @@ public sealed class BlitzTests
         Assert.False(game.CanTap("Presses"));
     }
 
-    // The chase's title ribbon lay over the boost's button at the top left.
+    // The chase's title ribbon lay over the boost's button at the top left, and its meter over Bix's porthole at the foot.
     [Fact]
-    public void TheChasesTitleEndsShortOfTheBoostsButton()
+    public void TheChasesReadoutsKeepOffTheButtonsAndEachOther()
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
         var blitz = StagedBlitz.Place();
@@ -33,9 +33,17 @@ public sealed class BlitzTests
         game.TapWhenReady("BlitzGhost");
         game.Play(1);
 
-        var title = blitz._TitleText.Node.Parent!.ScreenBounds()!.Value;
-        var boost = game.Find("Bonus_Button").ScreenBounds()!.Value;
-        Assert.False(title.Overlaps(boost), $"The title at {title} lies over the boost's button at {boost}.");
+        var meter = blitz._SecondStar.Parent!;
+        var meterAndStars = ScreenPlaces.ScreenBoundsOfEach(meter.SelfAndDescendants()).Values.Aggregate((one, other) => one.Union(other));
+        (string Name, Rect Seen)[] readouts = [("title", blitz._TitleText.Node.Parent!.ScreenBounds()!.Value),
+            ("timer", blitz._TimerText[0].Node.Parent!.Parent!.ScreenBounds()!.Value), ("meter", meterAndStars)];
+        (string Name, Rect Seen)[] kept = [.. readouts, ("boost", game.Find("Bonus_Button").ScreenBounds()!.Value),
+            ("porthole", game.Find(RegistryIDs.HostButton).ScreenBounds()!.Value)];
+        foreach (var (name, seen) in readouts)
+        {
+            foreach (var (other, itsPlace) in kept.Where(other => other.Name != name))
+                Assert.False(seen.Overlaps(itsPlace), $"The {name} at {seen} lies over the {other} at {itsPlace}.");
+        }
     }
 
     [Fact]
