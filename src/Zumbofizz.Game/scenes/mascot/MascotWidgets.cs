@@ -26,11 +26,12 @@ public static class MascotWidgets
     /// <summary>Bix dangling from the pointer.</summary>
     public static Node Dragged() => new Node("DraggedBix")
         .Holding(
+            // The bubbles he trails go behind him.
             new Node("Lifted").Holding(
-                new Node("Bix").At(0, -110).Scaled(0.8f).With(new Rig(MascotModels.RigName) { Looping = "dragged" }, out var bix),
                 new Node("Trail").With(
                     new Particles("fx/bubble") { Rate = 24, Area = new(120), Size = (0.4f, 0.9f), Gravity = -200, LeavesTrail = true },
-                    out var trail))
+                    out var trail),
+                new Node("Bix").At(0, -110).Scaled(0.8f).With(new Rig(MascotModels.RigName) { Looping = "dragged" }, out var bix))
             .As(out var lifted))
         .With(new DraggedObjectView
         {
