@@ -10,6 +10,9 @@ public static class ParkHud
 
     const float SkyHeight = 270, ArrowMargin = 24;
 
+    /// <summary>How far the gems' pill keeps from the right edge; the bank's toast hangs under it in line.</summary>
+    public const float GemsMargin = 22;
+
     /// <summary>Leaves room above it for the UFO.</summary>
     const float UpArrowFromTop = 400;
 
@@ -21,7 +24,7 @@ public static class ParkHud
             CurrencyIcon("Suds", 112).At(-172, 4).As(out var sudsIcon),
             Text(Lettering.Amount, out var amount, 330).At(54, 24),
             Text(Lettering.Accent, out var magnitude, 330, "string_Park_Suds").At(54, -36));
-        var gems = CurrencyPill("Premium", out var gemAmount, 240).Named("Premium").Anchored(Anchor.TopRight, -22, -44);
+        var gems = CurrencyPill("Premium", out var gemAmount, 240).Named("Premium").Anchored(Anchor.TopRight, -GemsMargin, -44);
         suds.With(new MoneyView { _MoneyText = amount, _NameText = magnitude, PlainName = magnitude.Text }, out var sudsView);
         gems.With(new MoneyView { _MoneyText = gemAmount, Truncate = true }, out var gemsView);
         foreach (var readout in (Node[])[income, suds, gems]) readout.With(new LeftInSight());

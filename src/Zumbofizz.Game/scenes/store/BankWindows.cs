@@ -4,7 +4,11 @@ using State = Toast.State;
 /// <summary>How the bank shows itself in the park.</summary>
 public static class BankWindows
 {
-    const float ToastWidth = 300, ToastSeconds = 1.4f;
+    /// <summary>
+    /// The toast is as wide as the gems' pill it hangs under, and the bank's picture stands inside its right end, so that no
+    /// part of it reaches the screen's edge or the scenery there.
+    /// </summary>
+    const float ToastWidth = 240, ToastHeight = 72, BankSize = 76, AmountWidth = 112, ToastSeconds = 1.4f;
 
     static readonly NodeClip Away = new NodeClip(0.1f).Keyed(NodeClip.Self, Channel.Scale, "0:0, 0.1:0");
     static readonly NodeClip Arriving = new NodeClip(0.3f).Keyed(NodeClip.Self, Channel.Scale, "0:0, 0.3:1 OutBack");
@@ -24,10 +28,11 @@ public static class BankWindows
             .Go(nameof(State.Open), nameof(State.Closing), trigger: Toast.CloseTrigger)
             .Go(nameof(State.Closing), nameof(State.Closed), atEnd: true);
         var text = new Animator().StillState("Rest").State("Hop", Hop).Go(Animator.AnyState, "Hop", trigger: Toast.PlayTrigger);
-        var node = new Node("BankToast").Sized(ToastWidth, 92).Holding(
-            Panel(Surface.Pill, ToastWidth, 92).Solid().Scaled(0).With(body).Holding(
-                Text(Lettering.Caption, out var amount, 170).At(-42, 4).With(text),
-                Picture("store/Bank", 128).At(102, 8)));
+        var bankX = (ToastWidth - BankSize) / 2 - Space.Tiny;
+        var node = new Node("BankToast").Sized(ToastWidth, ToastHeight).Holding(
+            Panel(Surface.Pill, ToastWidth, ToastHeight).Solid().Scaled(0).With(body).Holding(
+                Text(Lettering.Caption, out var amount, AmountWidth).At(bankX - (BankSize + AmountWidth) / 2, 4).With(text),
+                Picture("store/Bank", BankSize).At(bankX, 4)));
         return node.Attach(new VezerBankNotification
         {
             _BodyAnimator = body,

@@ -16,6 +16,25 @@ public sealed class BankToastTests
         Assert.False(BankToast.IsPopupOpen());
     }
 
+    // The toast hung close under the gems' pill with its bank at the screen's edge, and its pill touched the corner of the sign
+    // of the ride that opens next.
+    [Fact]
+    public void TheToastHangsInASlotOfItsOwnUnderTheGems()
+    {
+        using var game = HeadlessGame.Start(park => park.AddToBank(0));
+        game.Park.AddToBankPool(7);
+        game.PlayUntil(() => BankToast.CurrentState == Toast.State.Open);
+
+        var toast = ScreenPlaces.ScreenBoundsOfEach(BankToast.Node.SelfAndDescendants()).Values.Aggregate((one, other) => one.Union(other));
+        var gems = game.Find("Premium").ScreenBounds()!.Value;
+        var opening = game.Attraction("ClawfootTub").OpeningSoonSign!;
+        var sign = ScreenPlaces.ScreenSolidOutline(new HashSet<Node> { opening }, cell: 2).Aggregate((one, other) => one.Union(other));
+        const float margin = Space.Tiny;
+        Assert.False(toast.Grown(margin).Overlaps(gems), $"The toast at {toast} hangs close under the gems at {gems}.");
+        Assert.False(toast.Grown(margin).Overlaps(sign), $"The toast at {toast} touches the sign at {sign}.");
+        Assert.True(toast.Max.X + margin <= Screen.Width, $"The toast at {toast} reaches the screen's edge.");
+    }
+
     [Fact]
     public void EveryFiveHundredGemsTheReminderLeadsToTheBankInTheStore()
     {
