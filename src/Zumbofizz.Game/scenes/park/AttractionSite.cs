@@ -12,6 +12,9 @@ public static class AttractionSite
     const int BehindRideOrder = -1, EffectsOrder = 5;
     const float BurstReach = 1.5f;
 
+    /// <summary>Where the foam of a new rank or an opening starts round the ride's middle.</summary>
+    static readonly Vector2 FoamArea = new(420, 240);
+
     static readonly Vector2 ScenerySpread = new(0.7f, 0.85f);
     static readonly Rect Extent = new(-620, -260, 1240, 1000);
 
@@ -37,7 +40,7 @@ public static class AttractionSite
             // comes rather than through the foam as it fades.
             // It waits hidden, layer and all, so that a park without either has no layer more to sort in each frame.
             Layer("BehindRide", BehindRideOrder).Hidden().As(out var behindRide).Holding(new Node("Middle").At(0, 150).Holding(
-                RankEffect(BurstReach).Hidden().As(out var rankBurst),
+                RankEffect(BurstReach, rising: true).Hidden().As(out var rankBurst),
                 RankEffect(reach: 1).Named("OpeningEffect").Hidden().As(out var openingBurst))),
             // The light and fizz of a burst that Bix throws from the ride shine from behind it, so that its bather shows whole.
             Layer("BurstLight", BehindRideOrder).Hidden().As(out var burstLight)
@@ -144,13 +147,16 @@ public static class AttractionSite
     /// <summary>
     /// A cloud of foam and stars. In front, it is dense enough to hide what appears behind; from behind a ride, it reaches
     /// <paramref name="reach"/> times as far and lasts as much longer, to billow round the ride as it springs up. The stars and
-    /// the confetti that fly out over the park fade as they near its words, its rows' figures and the readouts.
+    /// the confetti that fly out over the park fade as they near its words, its rows' figures and the readouts. Foam that is
+    /// <paramref name="rising"/> billows up and out from the ride's middle only, so that none lies round its base and the
+    /// scenery at its foot.
     /// </summary>
-    static Node RankEffect(float reach) => new Node("RankEffect").Holding(
-        new Node("Foam").With(new Particles("fx/puff")
+    static Node RankEffect(float reach, bool rising = false) => new Node("RankEffect").Holding(
+        new Node("Foam").At(0, rising ? FoamArea.Y * reach / 2 : 0).With(new Particles("fx/puff")
         {
             Burst = 16,
-            Area = new Vector2(420, 240) * reach,
+            Area = FoamArea * reach,
+            Direction = rising ? (10, 170) : (0, 360),
             Speed = (120 * reach, 420 * reach),
             Drag = 2.5f,
             Lifetime = (0.55f * reach, 0.85f * reach),
