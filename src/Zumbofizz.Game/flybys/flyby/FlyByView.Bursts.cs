@@ -140,7 +140,7 @@ public sealed partial class FlyByView
             data.BurstDelta * Percent * StartSpeedUnit, data.BubbleBurstFinalSpeed * Percent * FinalSpeedUnit,
             ParkData.PhaseOffScreenDuration, angle, data.BurstEaseTime, _EarnedCurrencyTrans, sudsMultiplier);
         bubble.SetMinigameCounter(_MinigameCounter);
-        ThrowOutFromBehindFaces(bubble, angle);
+        ThrowOutClear(bubble, angle);
         bubble.FlyNoLongerThanIn(_Rect.Size);
         Adopt(bubble, data);
     }
@@ -148,17 +148,27 @@ public sealed partial class FlyByView
     /// <summary>
     /// Sets a bubble of a burst out along its way from the point that it is thrown from, as far as it must so that grown it lies
     /// clear of the faces of the bathers there. It passes behind a face, and thrown out of the bather of its tub, as wide as his
-    /// face, it would stay unseen for a second as it drifted slowly across it; so it is seen at once, beside him. It stays well
-    /// inside the window and off the counter, which it rebounds from, turning a little off its way where its way is barred by
-    /// them; where no way near it is open, it sets out where it was thrown.
+    /// face, it would stay unseen for a second as it drifted slowly across it; so it is seen at once, beside him. It sets out
+    /// small and slow, so that where it sets out it lies longest: where a way near it is open, it sets out clear also of the
+    /// words that it passes behind, of Bix at work beside his ride, of the visitors and of what stands round the rides, such as a
+    /// bird bath, rather than be seen to sit on Bix's foam or a visitor's head. It stays well inside the window and off the
+    /// counter, which it rebounds from, turning a little off its way where its way is barred by them; where no way near it is
+    /// open, it sets out where it was thrown.
     /// </summary>
-    void ThrowOutFromBehindFaces(FlyByRewardView bubble, float angle)
+    void ThrowOutClear(FlyByRewardView bubble, float angle)
     {
         if (bubble.Node.ScreenBounds() is not { } seen) return;
-        var (faces, plaque) = (KeptFaces(), CounterPlaque());
-        var grown = bubble.Node.Size - new Vector2(2 * PressAir);
+        var grown = Rect.Around(seen.Center, bubble.Node.Size - new Vector2(2 * PressAir));
+        var faces = KeptFaces();
+        if (!ThrownOutClearOf(bubble, angle, grown, SetOutClearOf(faces))) ThrownOutClearOf(bubble, angle, grown, faces);
+    }
+
+    /// <summary>Sets the bubble out along its way, or a little off it, clear of what is given; false where no way is clear.</summary>
+    bool ThrownOutClearOf(FlyByRewardView bubble, float angle, Rect grown, List<Rect> covers)
+    {
+        if (!covers.Exists(grown.Overlaps)) return true;
+        var plaque = CounterPlaque();
         var window = new Rect(Vector2.Zero, Screen.Size).Grown(-EdgeRoom);
-        if (!faces.Exists(Rect.Around(seen.Center, grown).Overlaps)) return;
         for (var turn = 0; turn <= MostTurns; turn++)
         {
             foreach (var side in turn == 0 ? (int[])[1] : [1, -1])
@@ -167,15 +177,31 @@ public sealed partial class FlyByView
                 var heading = new Vector2(MathF.Cos(way), MathF.Sin(way));
                 for (var outwards = OutStep; outwards <= FarthestOut; outwards += OutStep)
                 {
-                    var look = Rect.Around(seen.Center + heading * outwards, grown);
+                    var look = grown with { Min = grown.Min + heading * outwards };
                     if (!Inside(window, look) || (plaque is { } counter && counter.Overlaps(look))) break;
-                    if (faces.Exists(look.Overlaps)) continue;
+                    if (covers.Exists(look.Overlaps)) continue;
                     bubble.Node.LocalPosition += (heading * outwards).WithZ();
                     if (turn > 0) bubble.TurnTowards(heading);
-                    return;
+                    return true;
                 }
             }
         }
+
+        return false;
+    }
+
+    /// <summary>
+    /// What a bubble of a burst sets out clear of where it can: the bathers' faces, the words and Bix's dial that it passes
+    /// behind, the visitors' faces, Bix at work, and the visitors and scenery by their drawn shapes.
+    /// </summary>
+    List<Rect> SetOutClearOf(List<Rect> faces)
+    {
+        using var once = ScreenPlaces.OneLookAtTheScreen();
+        List<Rect> covers = [.. faces, .. PassesBehindWords.WordsAround(_Rect, covering: null), .. SpeechPlaces.Figures()];
+        AddBixsDial(covers);
+        ScreenPlaces.AddScreenFaces(covers, static rig => rig.Name == ParkGuest.RigName);
+        if (_GeneratorView?._BuskerLocation is { IsActiveInScene: true } bix) covers.AddRange(SpeechPlaces.RideShapesOf(bix));
+        return covers;
     }
 
     IEnumerable<Wait> ResetBurst(float time, bool resetHost, bool entertain, (Node Spray, Node? Layer) lit)

@@ -1,8 +1,8 @@
 // A caught prize shows what was won, so it stands whole in the window where it hides none of the park's words and buttons, nor
 // the counter that adds it up: where it was caught if that is so, else at the nearest such spot, to which it moves as its shell
-// bursts; and it keeps off the bathers' faces, and then off the rides, where a spot near enough leaves them clear, swelling less
-// where it has too little room to swell whole clear of the words and faces. A bubble that a lesson lifts above the park waits
-// for its tap at such a spot too.
+// bursts; and it keeps off the bathers' faces, and then off the rides, what stands round them and on the land, the visitors and
+// the signs of the sites to open, where a spot near enough leaves them clear, swelling less where it has too little room to
+// swell whole clear of the words and faces. A bubble that a lesson lifts above the park waits for its tap at such a spot too.
 public sealed partial class FlyByView
 {
     /// <summary>
@@ -21,7 +21,10 @@ public sealed partial class FlyByView
     /// <summary>How many times more a word or a control covered weighs than a face covered as much.</summary>
     const float Outweighs = 1000;
 
-    /// <summary>How many times more a bather's face covered weighs, under a caught prize, than a ride covered as much.</summary>
+    /// <summary>
+    /// How many times more a bather's face covered weighs, under a caught prize, than a ride, a bird bath, a visitor or a sign
+    /// covered as much.
+    /// </summary>
     const float FaceOutweighsRide = 20;
 
     /// <summary>
@@ -40,7 +43,7 @@ public sealed partial class FlyByView
     /// How far inside the window's edges a caught prize is nudged, in screen units, once its spot is chosen, so that no letter
     /// of it stands on an edge.
     /// </summary>
-    const float PrizeEdgeRoom = 16;
+    const float PrizeEdgeRoom = 40;
 
     /// <summary>How long a bubble that a lesson points at waits for its tap before it fades away.</summary>
     const float LessonHoldSeconds = 12;
@@ -83,13 +86,18 @@ public sealed partial class FlyByView
 
     /// <summary>
     /// A spot near where the prize was caught that covers no more of the words than <paramref name="offset"/> does, and less of
-    /// the bathers' faces and the rides' drawn shapes, faces weighing most: the nearest that covers none, else the one that covers
-    /// least; else that one. Each spot is judged as nudged in from the edges, where the prize will stand: nudged after it was
-    /// chosen, a prize by the edge came back over the face that the spot had cleared.
+    /// the bathers' faces and of the drawn shapes of the rides, of what stands round them and on the land, of the visitors and of
+    /// the signs, faces weighing most: the nearest that covers none, else the one that covers least; else that one. Each spot is
+    /// judged as nudged in from the edges, where the prize will stand: nudged after it was chosen, a prize by the edge came back
+    /// over the face that the spot had cleared.
     /// </summary>
     static Vector2 ClearOfTheRides(Rect room, Vector2 offset, IReadOnlyList<Rect> keepClear, Rect window)
     {
-        List<Rect> faces = KeptFaces(), rides = SpeechPlaces.RideShapes();
+        List<Rect> faces = KeptFaces(), rides = [.. SpeechPlaces.RideShapes(), .. SpeechPlaces.Figures(), .. SpeechPlaces.SignShapes()];
+        StandingProp.AddSeen(rides);
+
+        // A visitor under the bubble as it was caught has eased out under it, and comes back as soon as its shell has burst.
+        rides.AddRange(SpeechPlaces.VisitorsEvenHidden());
         float Covered(Rect moved) =>
             SpeechPlaces.Covered([moved], faces, ClearingMargin) * FaceOutweighsRide + SpeechPlaces.Covered([moved], rides, ClearingMargin);
 
@@ -107,6 +115,12 @@ public sealed partial class FlyByView
             if (covered < least) (best, least) = (tried, covered);
         }
 
+        // Round a spot clear of the words that stands among visitors and rides, a spot a little farther from where the prize was
+        // caught may be clear of them all: the one nearest to it, where it is no farther than the reach beyond that spot.
+        var wide = Nudged(room, ClearOffset(room, keepClear, window, rather: [.. faces, .. rides]), window);
+        var widely = Moved(room, wide);
+        if (wide.Length() <= offset.Length() + PrizeReach && Inside(window, widely)
+            && SpeechPlaces.Covered([widely], keepClear, ClearingMargin) <= onWords && Covered(widely) < least) return wide;
         return best ?? offset;
     }
 

@@ -291,6 +291,22 @@ public static partial class SpeechPlaces
         return ScreenPlaces.ScreenSolidOutline(figures, RideCell);
     }
 
+    /// <summary>
+    /// Where the park's visitors stand, each by all that is drawn of him, also while he is eased out under what lies over him,
+    /// such as a bubble, to come back as soon as it has gone.
+    /// </summary>
+    public static List<Rect> VisitorsEvenHidden()
+    {
+        List<Rect> visitors = [];
+        if (Camera.Main is not { } camera) return visitors;
+        foreach (var visitor in Scenes.FindAll<ParkGuest>())
+        {
+            if (visitor.Node.IsActiveInScene) visitors.Add(visitor.SeenFrom(camera.Node.Position));
+        }
+
+        return visitors;
+    }
+
     /// <summary>Where the park's visitors are drawn, by their pieces' shapes.</summary>
     public static List<Rect> Visitors() => ScreenPlaces.ScreenSolidOutline(VisitorNodes(), RideCell);
 

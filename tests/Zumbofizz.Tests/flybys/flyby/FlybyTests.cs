@@ -358,11 +358,13 @@ public sealed class FlybyTests
         Assert.True(mostSeen >= LivelyBurst, $"Only {mostSeen} bits of a burst showed at once.");
     }
 
-    // "241.3M" stood whole, but its "M" a few points from the window's right edge.
+    // "241.3M" stood whole, but its "M" a few points from the window's right edge; then a little farther in, but on the bird bath
+    // that stands there. It stands clear of the edge and of what stands on the land.
     [Fact]
-    public void TheAmountOfABubblePoppedAtTheEdgeOfTheScreenIsWhollyOnItWithRoomToSpare()
+    public void TheAmountOfABubblePoppedAtTheEdgeOfTheScreenStandsOnOpenGroundWithRoomToSpare()
     {
-        const float Room = 12;
+        // How much of the amount's room may lie over the rim of a drawing beside it.
+        const float Room = 30, MostCovered = 0.05f;
         using var game = HeadlessGame.Start(Parks.MidGame);
         var bubble = game.PopABubbleAtTheEdge();
         game.Play(0.5);
@@ -371,6 +373,10 @@ public sealed class FlybyTests
         Assert.True(amount.Text.Length >= 4, amount.Text);
         var seen = HeadlessWorld.TextArea(amount);
         Assert.True(seen.Min.X >= Room && seen.Max.X <= Screen.Width - Room, $"The amount lies at {seen}.");
+        List<Rect> props = [];
+        StandingProp.AddSeen(props);
+        var covered = SpeechPlaces.Covered([seen], props) / (seen.Width * seen.Height);
+        Assert.True(covered <= MostCovered, $"The amount at {seen} lies over the land's drawings for {covered:P0} of it.");
     }
 
     // A gem caught by the left edge, beside the Wooden Tub's farmer, was given a spot that left as much of his face clear as any

@@ -145,15 +145,21 @@ public sealed class ParkGuest : Component
             return;
         }
 
-        var foot = ParkLayout.SeenFrom(camera, Node.Position);
-        var across = MathF.Abs(Node.LocalScale.Y) * (ParkLayout.SeenFrom(camera, Node.Position + Vector3.UnitX).X - foot.X);
-        var seen = new Rect(foot.XY() + Frame.Min * across, Frame.Size * across);
+        var seen = SeenFrom(camera);
         var clear = MathF.Min(seen.Min.X, Screen.Width - seen.Max.X);
         foreach (var cover in covers) clear = MathF.Min(clear, Apart(seen, cover));
 
         // A walker fades as he goes, and is gone by the time he would be cut.
         if (Walks) FadeTo(Math.Clamp(clear / FadingReach, 0, 1), instantly: true);
         else FadeTo(clear >= 0 ? 1 : 0, instantly: false);
+    }
+
+    /// <summary>All that is drawn of him, seen from a camera that stands there, also while he is eased out.</summary>
+    public Rect SeenFrom(Vector3 camera)
+    {
+        var foot = ParkLayout.SeenFrom(camera, Node.Position);
+        var across = MathF.Abs(Node.LocalScale.Y) * (ParkLayout.SeenFrom(camera, Node.Position + Vector3.UnitX).X - foot.X);
+        return new Rect(foot.XY() + Frame.Min * across, Frame.Size * across);
     }
 
     /// <summary>

@@ -119,6 +119,7 @@ public static partial class ParkLand
         if (Afloat.Contains(prop.Kind)) picture.Bobbing(height: 4, seconds: 2.6f).Rocking(degrees: 3, seconds: 3.1f);
 
         var canvas = new Canvas { Mode = CanvasMode.Upright, SortOrder = prop.Stands ? 0 : PadOrder - 1 };
-        return new Node(prop.Kind).With(canvas).Holding(picture).StandingAt(prop.Station, prop.Place.X, prop.Scale);
+        var node = new Node(prop.Kind).With(canvas).Holding(picture).StandingAt(prop.Station, prop.Place.X, prop.Scale);
+        return prop.Stands ? node.With(new StandingProp()) : node;
     }
 }
