@@ -12,6 +12,11 @@ public static class DialogueLayouts
     // Bix's own bubble leans to the right of his button, clear of the first attraction's button at the left.
     const float NubbinShift = 262;
 
+    // Where it would stand on what stands beside his button, such as a sign's crate and duck, it may step a little to either
+    // side, or take a narrower box, its words on more lines.
+    static readonly float[] NubbinWidths = [460, 400];
+    const float NubbinSway = 160;
+
     // It may rise over what stands just above his button, but no further, so that it still plainly comes from him.
     const float NubbinRoam = 360;
 
@@ -90,6 +95,13 @@ public static class DialogueLayouts
     // The narrower boxes that each may take over the park, their words on more lines, before they shrink.
     static readonly float[] SpeechWidths = [800, 660, 540], StripWidths = [780], CrowdWidths = [820, 700, 620];
 
+    // A bubble over the park keeps this far in from the window's edges, in screen units, rather than press on them; a strip,
+    // which reaches nearly across the window, keeps none.
+    const float EdgeRoom = 36;
+
+    // Kept off an edge, a box may step a little aside, its figure with it, rather than take a narrower box at once.
+    const float Sway = 60;
+
     static readonly NodeClip SpringingUp = new NodeClip(0.3f).Keyed(NodeClip.Self, Channel.Scale, "0:0.86, 0.3:1 OutBack");
     static readonly NodeClip FadingIn = FadeIn(0.12f, from: 0.3f);
     static readonly NodeClip FadingOut = FadeOut(0.1f);
@@ -136,7 +148,8 @@ public static class DialogueLayouts
         behind: [Bix(1.35f).Anchored(Anchor.TopLeft, 270, -44).As(out var speaker)],
         inFront: [NameTag().Anchored(Anchor.Top, 130, 34)],
         roam: Screen.Height, parts: SpeechParts, narrower: SpeechWidths,
-        beside: new([new(speaker, Anchor.BottomLeft, BesideAt, 1)], SpeechBesideParts, new(SpeechBesideWidths, BesideRoom)));
+        beside: new([new(speaker, Anchor.BottomLeft, BesideAt, 1)], SpeechBesideParts, new(SpeechBesideWidths, BesideRoom)),
+        sway: Sway);
 
     static Dialogue Strip(Location location, float y) => Layout(location, y, StripWidth, StripHeight,
         words: TextBox(Lettering.Speech, "", StripWidth - StripFigureRoom - StripEndRoom, StripHeight - Space.Huge)
@@ -148,7 +161,8 @@ public static class DialogueLayouts
             Bix(StripFigureScale).Anchored(Anchor.BottomLeft, StripFigureAt, 42).As(out var speaker),
         ],
         roam: Screen.Height, parts: StripParts, narrower: StripWidths, leastHeight: StripLeastHeight, wordsRoom: StripWordsRoom,
-        speaker: speaker, speakerScale: StripFigureScaleOverPark, settle: StripSettle, sparesFaces: true, rideWeight: StripRideWeight);
+        speaker: speaker, speakerScale: StripFigureScaleOverPark, settle: StripSettle, sparesFaces: true, rideWeight: StripRideWeight,
+        edgeRoom: 0);
 
     static Dialogue Crowd(Location location, float y) => Layout(location, y, BubbleWidth, SpeechHeight,
         words: TextBox(Lettering.Speech, "", BubbleWidth - 2 * Space.Huge, SpeechHeight - 2 * Space.Huge).At(0, Space.Tiny),
@@ -167,20 +181,22 @@ public static class DialogueLayouts
                 new(speaker, Anchor.BottomLeft, BesideAt, 1),
             ],
             CrowdBesideParts, new(CrowdBesideWidths, CrowdBesideRoom, CrowdBesideSizes)),
-        sparesFaces: true, clearsFaces: true, leastScale: CrowdLeastScale);
+        sparesFaces: true, clearsFaces: true, leastScale: CrowdLeastScale, sway: Sway);
 
     static Dialogue Nubbin(Location location, float y) => Layout(location, y, NubbinWidth, StripHeight,
         words: TextBox(Lettering.Speech, "", NubbinWidth - 2 * Space.Large, StripHeight - Space.Huge).At(0, NubbinWordsRise),
         behind: [],
         inFront: [Picture("tutorial/nubbin").Named("Tail").Anchored(Anchor.Bottom, TailFromEnd - NubbinWidth / 2, TailRise)
             .With(new PointsAtBix())],
-        x: NubbinShift, roam: NubbinRoam, parts: NubbinParts, sparesFaces: true, fromBixsButton: true);
+        x: NubbinShift, roam: NubbinRoam, parts: NubbinParts, narrower: NubbinWidths, sparesFaces: true, fromBixsButton: true,
+        sway: NubbinSway);
 
     static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront,
         float x = 0, float? roam = null, KeepsToBerth.Part[]? parts = null, float[]? narrower = null,
         KeepsToBerth.Standing? beside = null, float? leastHeight = null, float? wordsRoom = null, Node? speaker = null,
         float? speakerScale = null, float settle = SpeechPlaces.HeightStep, bool sparesFaces = false,
-        bool fromBixsButton = false, bool clearsFaces = false, float leastScale = 0, float rideWeight = SpeechPlaces.RideWeight)
+        bool fromBixsButton = false, bool clearsFaces = false, float leastScale = 0, float rideWeight = SpeechPlaces.RideWeight,
+        float edgeRoom = EdgeRoom, float sway = 0)
     {
         var place = new Vector2(x, y - Screen.Height / 2);
         var keepsToBerth = roam is not null;
@@ -216,6 +232,8 @@ public static class DialogueLayouts
                 LeastScale = leastScale,
                 RideWeight = rideWeight,
                 FromBixsButton = fromBixsButton,
+                EdgeRoom = edgeRoom,
+                Sway = sway,
                 SpeakerClips = Chatter.Clips,
             });
         }

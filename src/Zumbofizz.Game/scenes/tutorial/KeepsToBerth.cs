@@ -98,6 +98,15 @@ public sealed class KeepsToBerth : Component
     /// </summary>
     public bool FromBixsButton { get; init; }
 
+    /// <summary>
+    /// The room that the bubble's box keeps from the window's edges over the park, in screen units, so that it does not press
+    /// on them; none for a strip, which reaches nearly across the window by design.
+    /// </summary>
+    public float EdgeRoom { get; init; }
+
+    /// <summary>How far to either side of its own place the bubble may step over the park, on its layer.</summary>
+    public float Sway { get; init; }
+
     /// <summary>The clips that the speaker plays while the box shows.</summary>
     public IReadOnlyList<string> SpeakerClips { get; init; } = [];
 
@@ -195,7 +204,7 @@ public sealed class KeepsToBerth : Component
 
     SpeechPlaces.Spot Choose(List<Rect> keepClear) => SpeechPlaces.Choose(
         Home, Seen, keepClear, Window, OwnSize.X, Roam, Narrower, SpeechPlaces.RideShapes(), Beside?.Boxes, Settle,
-        SparesFaces ? Spared() : null, LeastScale, RideWeight);
+        SparesFaces ? Spared() : null, LeastScale, RideWeight, Sway, EdgeRoom);
 
     /// <summary>
     /// The faces of the park's bathers and of whoever else is drawn with one, but those in Bix's own lines; the visitors' too
@@ -209,7 +218,7 @@ public sealed class KeepsToBerth : Component
         var spared = ScreenPlaces.ScreenFaces(rig => !rig.Node.IsUnder(own)
             && (FromBixsButton ? button is null || !rig.Node.IsUnder(button) : rig.Name != ParkGuest.RigName));
         SparedBySpeech.AddSeen(spared);
-        if (!FromBixsButton) spared.AddRange(SpeechPlaces.SignShapes());
+        spared.AddRange(SpeechPlaces.SignShapes());
         return spared;
     }
 

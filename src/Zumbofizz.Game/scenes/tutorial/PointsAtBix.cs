@@ -36,8 +36,15 @@ public sealed class PointsAtBix : Component
         // The scale of the bubble's stand, by which a length on the screen is one on the tail.
         var scale = Vector2.Distance(bubble.ToWorld(Vector3.UnitX).XY(), bubble.ToWorld(Vector3.Zero).XY());
         var lean = Math.Clamp(MathF.Atan2(toward.X, -toward.Y) * 180 / MathF.PI, -MaxLean, MaxLean);
-        var reach = (Vector2.Distance(origin, top) - Gap) / MathF.Max(scale, 0.01f);
         Node.LocalEulerAngles = new Vector3(0, 0, lean);
+
+        // It reaches to the round rim in the way that it leans, which lies nearer than the rim's top wherever it leans: drawn out
+        // as far as the top, the tail of a bubble beside his button ran into his foam.
+        var way = new Vector2(MathF.Sin(lean * MathF.PI / 180), -MathF.Cos(lean * MathF.PI / 180));
+        var (along, radius) = (Vector2.Dot(toward, way), Vector2.Distance(middle, top));
+        var aside = toward.LengthSquared() - along * along;
+        var rim = aside < radius * radius ? along - MathF.Sqrt(radius * radius - aside) : Vector2.Distance(origin, top);
+        var reach = (rim - Gap) / MathF.Max(scale, 0.01f);
         // Drawn out, it grows a little wider too, so that it keeps its shape rather than thin to a spike.
         var stretch = reach / Reach is var needed and <= MaxStretch ? MathF.Max(needed, 1) : 1;
         Node.LocalScale = new Vector3(MathF.Sqrt(stretch), stretch, 1);

@@ -33,7 +33,7 @@ public static partial class SpeechPlaces
         readonly PriorityQueue<Run, long> _runs = new();
         readonly List<Run> _columns = [];
         readonly Vector2 _home;
-        readonly int _steps;
+        readonly int _steps, _sways;
 
         /// <summary>
         /// A box that the bubble may take: its width, whether its figure stands beside it and at what size, and what that weighs.
@@ -41,9 +41,11 @@ public static partial class SpeechPlaces
         public readonly record struct Box(float Width, bool Beside, float Weight, float Figures = 1);
 
         /// <summary>The spots of each size down to <paramref name="smallest"/>.</summary>
-        public Heights(Vector2 home, float width, float height, IReadOnlyList<float> narrower, Beside? beside, float smallest)
+        /// <param name="sway">How far a box may step to either side of its own place, or of the side that a narrower one keeps to.</param>
+        public Heights(
+            Vector2 home, float width, float height, IReadOnlyList<float> narrower, Beside? beside, float smallest, float sway = 0)
         {
-            (_home, _steps) = (home, (int)(height / HeightStep));
+            (_home, _steps, _sways) = (home, (int)(height / HeightStep), (int)(sway / HeightStep));
             Box[] boxes =
             [
                 .. narrower.Prepend(width).Select(across => new Box(across, false, (width - across) * NarrowWeight)),
@@ -61,7 +63,9 @@ public static partial class SpeechPlaces
                     var box = boxes[shape];
                     var room = box.Beside ? beside!.Room * box.Figures * scale : 0;
                     var (middle, slide) = (room / 2, (width - box.Width * scale - room) / 2);
-                    float[] sides = slide == 0 || (box.Beside && slide < 0) ? [middle] : [middle, middle - slide, middle + slide];
+                    float[] kept = slide == 0 || (box.Beside && slide < 0) ? [middle] : [middle, middle - slide, middle + slide];
+                    float[] sides = [.. kept.SelectMany(across => Enumerable.Range(-_sways, 2 * _sways + 1)
+                        .OrderBy(Math.Abs).Select(sideStep => across + sideStep * HeightStep))];
                     for (var side = 0; side < sides.Length; side++)
                     {
                         var (order, column) = (size * boxes.Length + shape, _columns.Count);
@@ -112,7 +116,7 @@ public static partial class SpeechPlaces
             // By weight, then by size and width, height, up before down, and side. A float's bits, with those of a negative one
             // turned about, are in the float's order as a whole number.
             var bits = BitConverter.SingleToInt32Bits(run.Least);
-            var order = ((run.Order * (_steps + 1) + run.Step) * 2 + (run.Way < 0 ? 1 : 0)) * 3 + run.Side;
+            var order = ((run.Order * (_steps + 1) + run.Step) * 2 + (run.Way < 0 ? 1 : 0)) * 3 * (2 * _sways + 1) + run.Side;
             _runs.Enqueue(run, ((long)(bits ^ ((bits >> 31) & int.MaxValue)) << 32) | (uint)order);
         }
     }

@@ -63,7 +63,10 @@ public static partial class SpeechPlaces
     /// Where the bubble is seen on the screen at a spot: its box, and the figure that stands out of it. It moves with the spot.
     /// </param>
     /// <param name="keepClear">The words and controls that it must leave in sight.</param>
-    /// <param name="window">The screen, which the bubble stays inside.</param>
+    /// <param name="window">
+    /// The screen, which the bubble stays inside: its box by <paramref name="edgeRoom"/> in from the edges, what stands out of it
+    /// only inside.
+    /// </param>
     /// <param name="width">The bubble's width on its layer, by which a smaller bubble slides to a side.</param>
     /// <param name="height">The span of heights on its layer that it may try, from its own place.</param>
     /// <param name="narrower">The narrower widths that the box may take, its words wrapped to more lines.</param>
@@ -83,25 +86,31 @@ public static partial class SpeechPlaces
     /// the size of a window's body text.
     /// </param>
     /// <param name="rideWeight">What a square screen unit of a ride under it weighs, against a unit of height away.</param>
+    /// <param name="sway">
+    /// How far to either side it may step, in steps as long as those of heights and weighed as they are: so that a small bubble
+    /// may stand a little left or right of what it would cover, rather than only above or below it.
+    /// </param>
     public static Spot Choose(
         Vector2 home, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window, float width, float height,
         IReadOnlyList<float>? narrower = null, IReadOnlyList<Rect>? rides = null, Beside? beside = null, float settle = HeightStep,
-        IReadOnlyList<Rect>? spared = null, float smallest = 0, float rideWeight = RideWeight)
+        IReadOnlyList<Rect>? spared = null, float smallest = 0, float rideWeight = RideWeight, float sway = 0, float edgeRoom = 0)
     {
         var under = new Under(rides ?? [], [], rideWeight);
-        var spot = Choose(home, seen, keepClear, window, width, height, narrower, under, beside, settle, smallest);
+        var room = new Room(window, edgeRoom);
+        var spot = Choose(home, seen, keepClear, room, width, height, narrower, under, beside, settle, smallest, sway);
         // Weighed with the rest, a face could cost a speech a step of size, so it is sought again, no smaller, with them.
         if (spared is null || Covered(seen(spot), spared) == 0) return spot;
-        return Choose(home, seen, keepClear, window, width, height, narrower, under with { Spared = spared }, beside, settle, spot.Scale);
+        return Choose(
+            home, seen, keepClear, room, width, height, narrower, under with { Spared = spared }, beside, settle, spot.Scale, sway);
     }
 
     static Spot Choose(
-        Vector2 home, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window, float width, float height,
-        IReadOnlyList<float>? narrower, Under under, Beside? beside, float settle, float smallest)
+        Vector2 home, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Room window, float width, float height,
+        IReadOnlyList<float>? narrower, Under under, Beside? beside, float settle, float smallest, float sway)
     {
         (Spot Spot, float Covered, float Preference)? best = null;
         var (near, nearUnder) = (new List<Rect>(keepClear.Count), new List<Rect>());
-        var spots = new Heights(home, width, height, narrower ?? [], beside, smallest);
+        var spots = new Heights(home, width, height, narrower ?? [], beside, smallest, sway);
         // A spot weighs at least its distance and its size. They are tried from the lightest, so once a clear spot weighs no
         // more than the next, none after it can better it.
         while (spots.Next(out var spot, out var least) is { } run)
@@ -140,7 +149,7 @@ public static partial class SpeechPlaces
     /// The nearest spot to one that covers a word by a sliver, up or down by less than half a step of heights, that covers
     /// none; none if there is none.
     /// </summary>
-    static Spot? Cleared(Spot spot, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window)
+    static Spot? Cleared(Spot spot, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Room window)
     {
         for (var nudge = SettleStep; nudge < HeightStep / 2; nudge += SettleStep)
         {
@@ -162,7 +171,7 @@ public static partial class SpeechPlaces
     /// little of a ride or a face as it can.
     /// </summary>
     static Spot Settled(
-        Spot spot, float covered, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window, Under under, float reach)
+        Spot spot, float covered, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Room window, Under under, float reach)
     {
         if (!under.Any) return spot;
         var near = new List<Rect>();
@@ -321,12 +330,16 @@ public static partial class SpeechPlaces
     public static List<Rect> SignShapes() =>
         ScreenPlaces.ScreenSolidOutline(Scenes.FindAll<OpeningSoonView>().Select(sign => sign.Node).ToHashSet(), RideCell);
 
-    /// <summary>How far the bubble's parts reach out of the window, across it and up or down.</summary>
-    static (float Across, float Over) Outside(Rect window, Rect[] shown)
+    /// <summary>The window, and how far in from its edges the bubble's box keeps.</summary>
+    readonly record struct Room(Rect Window, float EdgeRoom);
+
+    /// <summary>How far the bubble's parts reach out of the window, or its box out of the room it keeps, across and up or down.</summary>
+    static (float Across, float Over) Outside(Room room, Rect[] shown)
     {
         var (across, over) = (float.NegativeInfinity, float.NegativeInfinity);
-        foreach (var part in shown)
+        for (var i = 0; i < shown.Length; i++)
         {
+            var (part, window) = (shown[i], i == 0 ? room.Window.Grown(-room.EdgeRoom) : room.Window);
             across = MathF.Max(across, MathF.Max(window.Min.X - part.Min.X, part.Max.X - window.Max.X));
             over = MathF.Max(over, MathF.Max(window.Min.Y - part.Min.Y, part.Max.Y - window.Max.Y));
         }

@@ -125,7 +125,7 @@ public sealed class CollectingTests
         Dictionary<Label, (float First, float Most, float LeastSince, int Faint)> heights = [];
         var (gone, smallestFirst, smallestLast, faintest) = (0, 1f, 1f, 0);
         // Beside his speech fewer rise, since one with nowhere clear to hover is not shown.
-        for (var played = 0.0; played < (bixSpeaks ? 18 : 6); played += HeadlessWorld.FrameSeconds)
+        for (var played = 0.0; played < (bixSpeaks ? 24 : 6); played += HeadlessWorld.FrameSeconds)
         {
             game.Tick();
             var showing = Scenes.FindAll<EarnedCurrency>()

@@ -74,6 +74,8 @@ public sealed class FirstLessonsTests : IDisposable
         Assert.True(DialogueBox.Instance.Popup.IsOpen);
     }
 
+    // The bubble stood on the Wooden Tub's crate and ran to a few units from the window's right edge: it steps aside and takes
+    // a narrower box, over his button still, and keeps its room from the edge.
     [Fact]
     public void BixAsksForTicklesFromAboveHisButtonAndClearOfTheFirstTubsSign()
     {
@@ -85,7 +87,11 @@ public sealed class FirstLessonsTests : IDisposable
         Assert.False(bubble.Overlaps(sign), $"The bubble {bubble} covers the sign's name {sign}.");
         var unlock = _game.Find("LevelView_WoodTub").ScreenBounds()!.Value;
         Assert.False(bubble.Overlaps(unlock), $"The bubble {bubble} covers the first Unlock button {unlock}.");
-        Assert.True(bubble.Min.Y > bix.Center.Y && bubble.Min.X < bix.Center.X && bix.Center.X < bubble.Max.X, $"Bix is at {bix}.");
+        Assert.True(bubble.Min.Y > bix.Center.Y && bubble.Min.X < bix.Max.X && bix.Min.X < bubble.Max.X, $"Bix is at {bix}.");
+        var edge = MathF.Min(bubble.Min.X, Screen.Width - bubble.Max.X);
+        Assert.True(edge >= 36, $"The bubble {bubble} stands {edge} from the window's edge.");
+        var signs = SpeechPlaces.Covered([bubble], SpeechPlaces.SignShapes());
+        Assert.True(signs < 1024, $"The bubble {bubble} lies over the sign, its crate and duck by {signs} square units.");
     }
 
     // As the first tub opened, Bix's line on its filling came up at once, over the puff of foam that it opens in.
