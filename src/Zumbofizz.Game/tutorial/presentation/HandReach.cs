@@ -11,6 +11,9 @@ public static class HandReach
     /// <summary>The room left between the glove and any word, on the hint's layer.</summary>
     const float Clearance = 16;
 
+    /// <summary>What a unit of depth into the target's own words costs, or out of the window.</summary>
+    const float CoverWeight = 1000;
+
     /// <summary>What a unit of depth into a neighbour's words costs, against a thousand for the target's own.</summary>
     const float NeighbourWeight = 60;
 
@@ -118,6 +121,7 @@ public static class HandReach
         IReadOnlyList<Rect>? scenery = null, bool presses = false, Vector2? dragsTo = null, float roundTip = 1, float least = TightSize)
     {
         var weighing = new Weighing(body, scale);
+        IReadOnlyList<Rect> onlyFace = face is { } shown ? [shown] : [];
         if (kept is { } held && target.Contains(held.Tip) && weighing.StaysClear(held, keepClear, window))
         {
             return held;
@@ -126,23 +130,27 @@ public static class HandReach
         var wantedTip = Vector2.Clamp(wanted.Tip, target.PointAt(new(Fractions[0])), target.PointAt(new(Fractions[^1])));
         var reach = MathF.Max(target.Size.Length(), 1);
         (Aim Aim, float Cost)? best = null;
-        foreach (var size in least < TightSize ? (float[])[1, CrowdedSize, TightSize, least] : [1, CrowdedSize, TightSize])
+        var sizes = least < TightSize ? (float[])[1, CrowdedSize, TightSize, least] : [1, CrowdedSize, TightSize];
+        var spots = Spots(target, wantedTip, wanted.Degrees, round, roundTip, presses, scale);
+        foreach (var size in sizes)
         {
             // The smaller glove is only for a place where the whole one covers something wherever it goes, and the smaller ones
             // only where the one before still lies over another control, which it would seem to point at too.
             if (best is { } whole && whole.Cost <= Preference(whole.Aim)) break;
             if (size <= TightSize && best is { } crowded && OverControls(crowded.Aim) == 0) break;
-            foreach (var aim in Candidates(target, wantedTip, wanted.Degrees, size))
-            {
-                var off = round
-                    ? !InRound(target, aim.Tip, roundTip)
-                    : InCorner(target, aim.Tip) || presses && OnRim(target, aim.Tip, scale);
-                if (off) continue;
 
-                // A spot costs at least its preference, so one that the best so far already beats by that alone is not weighed.
-                if (best is { } sofar && Preference(aim) >= sofar.Cost) continue;
+            // A spot costs at least its preference, so the spots are weighed from the most preferred on, and once the best so far
+            // costs less than what the next one would like, it beats all the rest. Of spots that cost alike, the one that comes
+            // first in the candidates' own order wins, as it would if they were weighed in that order; and a smaller glove takes
+            // over from a larger one only where it costs less.
+            var bestIndex = -1;
+            foreach (var (index, preference) in Ordered(spots, aim => Preference(aim with { Size = size })))
+            {
+                if (best is { } sofar && preference > sofar.Cost) break;
+                var aim = spots[index] with { Size = size };
                 var cost = Cost(aim, beaten: best?.Cost ?? float.PositiveInfinity);
-                if (best is null || cost < best.Value.Cost) best = (aim, cost);
+                var ties = best is { } tied && cost == tied.Cost && index < bestIndex;
+                if (best is null || cost < best.Value.Cost || ties) (best, bestIndex) = ((aim, cost), index);
             }
         }
 
@@ -157,26 +165,36 @@ public static class HandReach
         float Preference(Aim aim) =>
             Difference(aim.Degrees, wanted.Degrees) / 180 + Vector2.Distance(aim.Tip, wantedTip) / reach + (1 - aim.Size);
 
-        // Every depth adds to the cost, so a spot is given up as soon as what it has come to already costs as much as the best.
+        // Every depth adds to the cost, so a spot is given up as soon as what it has come to already costs more than the best.
         float Cost(Aim aim, bool around = true, float beaten = float.PositiveInfinity)
         {
             var (at, preference) = (weighing.At(aim), Preference(aim));
-            var depths = at.Covered(keepClear, window) * 1000;
-            if (Beats()) return beaten;
-            depths += around ? at.Depth(neighbours, Clearance) * NeighbourWeight : 0;
-            depths += at.Depth(siblings ?? [], Clearance) * SiblingWeight;
-            depths += at.Depth(rounds ?? []) * SiblingWeight;
-            if (Beats()) return beaten;
+            var depths = at.Covered(keepClear, window, Until(CoverWeight, 0)) * CoverWeight;
+            if (Beats()) return float.PositiveInfinity;
+
+            // The face is one rectangle that weighs much, and a spot that lies over it is soon told: it is weighed first, though it
+            // adds to the rest in its place.
+            var onFace = face is null ? 0 : at.Depth(onlyFace, clearance: 0, Until(FaceWeight, depths)) * FaceWeight;
+            if ((depths + onFace) / scale + preference > beaten) return float.PositiveInfinity;
+            depths += around ? at.Depth(neighbours, Clearance, Until(NeighbourWeight, depths)) * NeighbourWeight : 0;
+            if (Beats()) return float.PositiveInfinity;
+            depths += at.Depth(siblings ?? [], Clearance, Until(SiblingWeight, depths)) * SiblingWeight;
+            if (Beats()) return float.PositiveInfinity;
+            depths += at.Depth(rounds ?? [], Until(SiblingWeight, depths)) * SiblingWeight;
+            if (Beats()) return float.PositiveInfinity;
             depths += list is { } within ? at.Outside(within, aim.Tip) * OutOfListWeight : 0;
-            depths += face is { } shown ? at.Depth([shown], clearance: 0) * FaceWeight : 0;
-            if (Beats()) return beaten;
+            depths += face is null ? 0 : onFace;
+            if (Beats()) return float.PositiveInfinity;
             depths += at.OverThePark(faces ?? [], figures ?? [], scenery ?? []);
             depths += dragsTo is { } end ? at.Outside(window, end) * 1000 : 0;
 
             // Depths count in the hint's own units, so that a window of any size weighs them against the preference alike.
             return depths / scale + preference;
 
-            bool Beats() => depths / scale + preference >= beaten;
+            // A spot that only comes to what the best costs is still weighed to its end, for it may tie with it.
+            bool Beats() => depths / scale + preference > beaten;
+
+            Bound Until(float weight, float before) => new(weight, before, preference, beaten);
         }
     }
 
@@ -209,9 +227,12 @@ public static class HandReach
         /// <summary>A little more room than the glove's reach, so that no rectangle it touches is left out for a rounding.</summary>
         const float Slack = 1;
 
-        readonly Dictionary<float, (IReadOnlyList<Part> Parts, Vector2[] Turned, float Reach)> _turns = [];
+        readonly Dictionary<float, (Part[] Parts, Vector2[] Turned, float Reach)> _turns = [];
         readonly List<Rect> _near = [];
-        (IReadOnlyList<Part> Parts, Vector2[] Turned, float Reach) _turn;
+
+        /// <summary>The corners of the box round the rectangles last found near.</summary>
+        (Vector2 Low, Vector2 High) _nearBox;
+        (Part[] Parts, Vector2[] Turned, float Reach) _turn;
         Vector2 _tip;
 
         /// <summary>Screen units to one unit of the glove's drawing at the size that it is put at.</summary>
@@ -221,8 +242,9 @@ public static class HandReach
         {
             if (!_turns.TryGetValue(aim.Degrees, out _turn))
             {
-                var parts = body(aim.Degrees);
-                var reach = parts.Count == 0 ? 0 : parts.Max(part => part.Centre.Length() + part.Radius);
+                // The parts are kept in an array, as they are looked at some hundreds of times at each spot.
+                Part[] parts = [.. body(aim.Degrees)];
+                var reach = parts.Length == 0 ? 0 : parts.Max(part => part.Centre.Length() + part.Radius);
                 _turns[aim.Degrees] = _turn = (parts, [.. parts.Select(part => Turned(part.Centre, aim.Degrees))], reach);
             }
 
@@ -233,6 +255,10 @@ public static class HandReach
         /// <summary>How deep the glove reaches into what it must leave clear, and out of the window.</summary>
         public float Covered(IReadOnlyList<Rect> keepClear, Rect window) => Depth(keepClear, Clearance) + Outside(window, _tip);
 
+        /// <summary><see cref="Covered"/>, or infinity as soon as it comes to more than the bound lets.</summary>
+        public float Covered(IReadOnlyList<Rect> keepClear, Rect window, Bound bound) =>
+            Depth(keepClear, Clearance, bound) is var depth && float.IsPositiveInfinity(depth) ? depth : depth + Outside(window, _tip);
+
         /// <summary>
         /// Whether the glove covers nothing of what it must leave clear and is whole in the window, as <see cref="Covered"/> comes
         /// to 0: told by the first part that reaches into something or out of the window, without weighing the rest.
@@ -241,7 +267,7 @@ public static class HandReach
         {
             var near = Near(keepClear, Clearance);
             var (parts, turned) = (_turn.Parts, _turn.Turned);
-            for (var i = 0; i < parts.Count; i++)
+            for (var i = 0; i < parts.Length; i++)
             {
                 var (centre, radius) = (_tip + turned[i] * _scale, parts[i].Radius * _scale);
                 var outside = Vector2.Max(window.Min - (centre - new Vector2(radius)), (centre + new Vector2(radius)) - window.Max);
@@ -274,7 +300,7 @@ public static class HandReach
         public float Outside(Rect area, Vector2 tip)
         {
             var (depth, parts, turned) = (0f, _turn.Parts, _turn.Turned);
-            for (var i = 0; i < parts.Count; i++)
+            for (var i = 0; i < parts.Length; i++)
             {
                 var (centre, radius) = (tip + turned[i] * _scale, parts[i].Radius * _scale);
                 var outside = Vector2.Max(area.Min - (centre - new Vector2(radius)), (centre + new Vector2(radius)) - area.Max);
@@ -285,7 +311,10 @@ public static class HandReach
         }
 
         /// <summary>How deep the glove, grown by the clearance, reaches into the rectangles; a smaller glove keeps less room.</summary>
-        public float Depth(IReadOnlyList<Rect> rects, float clearance)
+        public float Depth(IReadOnlyList<Rect> rects, float clearance) => Depth(rects, clearance, Bound.None);
+
+        /// <summary><see cref="Depth(IReadOnlyList{Rect}, float)"/>, or infinity as soon as it comes to more than the bound lets.</summary>
+        public float Depth(IReadOnlyList<Rect> rects, float clearance, Bound bound)
         {
             var depth = 0f;
             if (rects.Count == 0) return depth;
@@ -293,10 +322,14 @@ public static class HandReach
             if (near.Count == 0) return depth;
 
             var (parts, turned) = (_turn.Parts, _turn.Turned);
-            for (var i = 0; i < parts.Count; i++)
+            for (var i = 0; i < parts.Length; i++)
             {
+                // A part that stays clear of the box round them all stays clear of each, and adds nothing.
                 var (centre, radius) = (_tip + turned[i] * _scale, parts[i].Radius * _scale);
+                var box = Vector2.Distance(centre, Vector2.Clamp(centre, _nearBox.Low, _nearBox.High));
+                if (radius + clearance * _scale - box <= 0) continue;
                 foreach (var rect in near) depth += MathF.Max(0, radius + clearance * _scale - Distance(centre, rect)) * parts[i].Weight;
+                if (bound.Exceeded(depth, scale)) return float.PositiveInfinity;
             }
 
             return depth;
@@ -307,26 +340,51 @@ public static class HandReach
         {
             _near.Clear();
             var within = (_turn.Reach + clearance) * _scale + Slack;
-            foreach (var rect in rects) if (Distance(_tip, rect) <= within) _near.Add(rect);
+            var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+            foreach (var rect in rects)
+            {
+                if (Distance(_tip, rect) > within) continue;
+                _near.Add(rect);
+                (low, high) = (Vector2.Min(low, rect.Min), Vector2.Max(high, rect.Max));
+            }
+
+            _nearBox = (low, high);
             return _near;
         }
 
         /// <summary>How deep the glove reaches into the rounds, which it may touch without leaving room.</summary>
-        public float Depth(IReadOnlyList<Round> rounds)
+        public float Depth(IReadOnlyList<Round> rounds) => Depth(rounds, Bound.None);
+
+        /// <summary><see cref="Depth(IReadOnlyList{Round})"/>, or infinity as soon as it comes to more than the bound lets.</summary>
+        public float Depth(IReadOnlyList<Round> rounds, Bound bound)
         {
             var (depth, parts, turned) = (0f, _turn.Parts, _turn.Turned);
             if (rounds.Count == 0) return depth;
-            for (var i = 0; i < parts.Count; i++)
+            for (var i = 0; i < parts.Length; i++)
             {
                 var (centre, radius) = (_tip + turned[i] * _scale, parts[i].Radius * _scale);
                 foreach (var disc in rounds)
                 {
                     depth += MathF.Max(0, radius + disc.Radius - Vector2.Distance(centre, disc.Centre)) * parts[i].Weight;
                 }
+
+                if (bound.Exceeded(depth, scale)) return float.PositiveInfinity;
             }
 
             return depth;
         }
+    }
+
+    /// <summary>
+    /// How much a depth may come to before the spot that it adds to costs more than the best one: at its weight, on top of what
+    /// the spot has come to before it, in the hint's own units, and on top of its preference. As every depth only adds, a spot
+    /// past it is given up at once, without weighing the rest of the glove.
+    /// </summary>
+    readonly record struct Bound(float Weight, float Before, float Preference, float Beaten)
+    {
+        public static readonly Bound None = new(0, 0, 0, float.PositiveInfinity);
+
+        public bool Exceeded(float depth, float scale) => (Before + depth * Weight) / scale + Preference > Beaten;
     }
 
     /// <summary>Turns a point about the fingertip, anticlockwise on the screen.</summary>
@@ -334,6 +392,26 @@ public static class HandReach
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         return new Vector2(point.X * cos - point.Y * sin, point.X * sin + point.Y * cos);
+    }
+
+    /// <summary>
+    /// The candidates at the glove's own size where its fingertip may rest on the target: within its round, if it is drawn round,
+    /// and else out of its corners and, where it presses, off its top and bottom.
+    /// </summary>
+    static Aim[] Spots(Rect target, Vector2 wantedTip, float wantedDegrees, bool round, float roundTip, bool presses, float scale) =>
+    [
+        .. Candidates(target, wantedTip, wantedDegrees).Where(aim => round
+            ? InRound(target, aim.Tip, roundTip)
+            : !InCorner(target, aim.Tip) && !(presses && OnRim(target, aim.Tip, scale))),
+    ];
+
+    /// <summary>The spots' indices with their preferences, the most preferred first, and of those alike the first in order.</summary>
+    static (int Index, float Preference)[] Ordered(Aim[] spots, Func<Aim, float> preference)
+    {
+        var order = new (int Index, float Preference)[spots.Length];
+        for (var i = 0; i < spots.Length; i++) order[i] = (i, preference(spots[i]));
+        Array.Sort(order, (a, b) => a.Preference != b.Preference ? a.Preference.CompareTo(b.Preference) : a.Index.CompareTo(b.Index));
+        return order;
     }
 
     static IEnumerable<Aim> Candidates(Rect target, Vector2 wantedTip, float wantedDegrees, float size = 1)

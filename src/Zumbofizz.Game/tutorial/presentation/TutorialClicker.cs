@@ -187,6 +187,11 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         var radii = wider.Concat(tighter).ToList();
         var byEdge = !Inside(Rect.Around(seen.Center, new Vector2(2 * (radii.Max() + RingHalfStroke) * RingGrowth * scale)), window);
         var offsets = byEdge || full ? Offsets : [Vector2.Zero];
+
+        // How far each word's nearest and farthest points lie from where a ring was last stood, and where that was.
+        var (nearest, farthest, around) = (new float[own.Count], new float[own.Count], new float[neighbours.Count]);
+        var (ownAt, aroundAt, measure) = (new int[own.Count], new int[neighbours.Count], 0);
+        Vector2? measured = null;
         _ = Ring(window, RingGrowth, offsets) || Ring(window, 1, offsets);
         _bare = !_rings && small;
         _crowded = full && !_rings;
@@ -199,16 +204,34 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         // The growth is how far the ring grows as it fades, staying whole within the area and crossing no word.
         bool Ring(Rect within, float growth, IReadOnlyList<Vector2> offsets)
         {
+            // Each width of the ring, and the box within which its centre stays for it to be whole in the area, is worked out
+            // once for all the places that it is tried at; and the box that holds the centre for every width.
+            var widths = new (float Radius, float Inner, float Outer, Vector2 Low, Vector2 High, float Face)[radii.Count];
+            var (count, innermost, outermost) = (0, float.NegativeInfinity, float.PositiveInfinity);
+            var (lowest, highest) = (new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
+            foreach (var radius in radii)
+            {
+                var stroke = full ? RingHalfStroke * radius / _WideRingRadius : RingHalfStroke;
+                var (inner, outer) = ((radius - stroke - RingGap) * scale, (radius + stroke) * growth * scale);
+                if (within.Width < 2 * outer || within.Height < 2 * outer) continue;
+                var (low, high) = (within.Min + new Vector2(outer), within.Max - new Vector2(outer));
+                widths[count++] = (radius, inner, outer, low, high, (radius - stroke) * scale);
+                (innermost, outermost) = (MathF.Max(innermost, inner), MathF.Min(outermost, outer));
+                (lowest, highest) = (Vector2.Max(lowest, low), Vector2.Min(highest, high));
+            }
+
             foreach (var offset in offsets)
             {
-                foreach (var radius in radii)
+                // Where the centre stays put for every width, a word that even the widest ring cannot take in, and the tightest
+                // one cannot keep out, rules the place out at once.
+                var wanted = seen.Center + offset * scale;
+                var stays = lowest.X <= highest.X && lowest.Y <= highest.Y && Vector2.Clamp(wanted, lowest, highest) == wanted;
+                if (stays && Crosses(wanted, innermost, outermost)) continue;
+                for (var i = 0; i < count; i++)
                 {
-                    var stroke = full ? RingHalfStroke * radius / _WideRingRadius : RingHalfStroke;
-                    var (inner, outer) = ((radius - stroke - RingGap) * scale, (radius + stroke) * growth * scale);
-                    if (within.Width < 2 * outer || within.Height < 2 * outer) continue;
-                    var (low, high) = (within.Min + new Vector2(outer), within.Max - new Vector2(outer));
-                    var centre = Vector2.Clamp(seen.Center + offset * scale, low, high);
-                    if (Vector2.Distance(centre, seen.Center) + face * scale > (radius - stroke) * scale) continue;
+                    var (radius, inner, outer, low, high, reach) = widths[i];
+                    var centre = Vector2.Clamp(wanted, low, high);
+                    if (Vector2.Distance(centre, seen.Center) + face * scale > reach) continue;
                     if (!Fits(centre, inner, outer)) continue;
                     (_rings, _wide, _grows, _ringRadius, _ringCentre, _ringReach) = (true, full, growth > 1, radius, centre, outer);
                     return true;
@@ -218,13 +241,47 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
             return false;
         }
 
+        // Whether some word lies across every ring from the tightest to the widest stood at the centre.
+        bool Crosses(Vector2 centre, float innermost, float outermost)
+        {
+            Measure(centre);
+            for (var i = 0; i < own.Count; i++) if (Farthest(i) > innermost && !(Nearest(i) > outermost)) return true;
+            for (var i = 0; i < neighbours.Count; i++) if (!(Around(i) > outermost)) return true;
+            return false;
+        }
+
         // Whether a ring of the width takes in or keeps out each of the target's words, and keeps out those around it: looked at
-        // some tens of thousands of times where no ring fits, so without a query's cost at each.
+        // some tens of thousands of times where no ring fits, so a word is measured from a centre only when it is come to, and
+        // only once, and every width of the ring stood there is told from that measure.
         bool Fits(Vector2 centre, float inner, float outer)
         {
-            foreach (var word in own) if (!Within(word, centre, inner) && !Beyond(word, centre, outer)) return false;
-            foreach (var word in neighbours) if (!Beyond(word, centre, outer)) return false;
+            Measure(centre);
+            for (var i = 0; i < own.Count; i++) if (!(Farthest(i) <= inner) && !(Nearest(i) > outer)) return false;
+            for (var i = 0; i < neighbours.Count; i++) if (!(Around(i) > outer)) return false;
             return true;
+        }
+
+        void Measure(Vector2 centre)
+        {
+            if (measured == centre) return;
+            (measured, measure) = (centre, measure + 1);
+        }
+
+        float Nearest(int i) => ownAt[i] == measure ? nearest[i] : Remeasure(i).Nearest;
+
+        float Farthest(int i) => ownAt[i] == measure ? farthest[i] : Remeasure(i).Farthest;
+
+        (float Nearest, float Farthest) Remeasure(int i)
+        {
+            var centre = measured!.Value;
+            (nearest[i], farthest[i], ownAt[i]) = (NearestTo(own[i], centre), FarthestFrom(own[i], centre), measure);
+            return (nearest[i], farthest[i]);
+        }
+
+        float Around(int i)
+        {
+            if (aroundAt[i] != measure) (around[i], aroundAt[i]) = (NearestTo(neighbours[i], measured!.Value), measure);
+            return around[i];
         }
     }
 
@@ -241,11 +298,10 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
     static bool Inside(Rect rect, Rect window) =>
         rect.Min.X >= window.Min.X && rect.Min.Y >= window.Min.Y && rect.Max.X <= window.Max.X && rect.Max.Y <= window.Max.Y;
 
-    static bool Within(Rect word, Vector2 centre, float radius) =>
-        Vector2.Max(Vector2.Abs(word.Min - centre), Vector2.Abs(word.Max - centre)).Length() <= radius;
+    static float FarthestFrom(Rect word, Vector2 centre) =>
+        Vector2.Max(Vector2.Abs(word.Min - centre), Vector2.Abs(word.Max - centre)).Length();
 
-    static bool Beyond(Rect word, Vector2 centre, float radius) =>
-        Vector2.Distance(centre, Vector2.Clamp(centre, word.Min, word.Max)) > radius;
+    static float NearestTo(Rect word, Vector2 centre) => Vector2.Distance(centre, Vector2.Clamp(centre, word.Min, word.Max));
 
     /// <summary>
     /// Where the ring round the target is seen at its widest, as the square about it, while the glove shows, whether or not the
