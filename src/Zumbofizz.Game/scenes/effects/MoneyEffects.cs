@@ -11,14 +11,18 @@ public static class MoneyEffects
 
     /// <summary>
     /// The layer that bubbles fly in. A scene has one, above the readouts. Its bubbles pass behind the figures that pop too, which
-    /// they burst from; behind the icon at the end of each row's bar, as they pass behind its words; behind the bathers' faces,
-    /// which stay in sight; and behind Bix's strip and figure as he speaks, which lie over the layer, so that a bubble fades at
-    /// the strip's edge rather than shows cut in half by it.
+    /// they burst from; behind the icon at the end of each row's bar, as they pass behind its words; behind the bathers' faces
+    /// and the visitors, which stay in sight, since a bubble that flies home hides none of them; and behind Bix's strip and
+    /// figure as he speaks, which lie over the layer, so that a bubble fades at the strip's edge rather than shows cut in half
+    /// by it.
     /// </summary>
     public static Node PickupContainer()
     {
-        // Found anew in each frame that bubbles fly, into the one list.
+        // Found anew in each frame that bubbles fly, into the one list each.
         List<CompletionBarView> bars = [];
+        List<ParkGuest> visitors = [];
+        HashSet<Node> figures = [];
+        Dictionary<Node, Rect> seenFigures = [];
         return Group(BubblesPickup.ContainerTag).Tagged(BubblesPickup.ContainerTag).With(new PassesBehindWords
         {
             AlsoBehind = behind =>
@@ -32,6 +36,12 @@ public static class MoneyEffects
                 }
 
                 FlyByView.AddKeptFaces(behind);
+                visitors.Clear();
+                figures.Clear();
+                Scenes.FindAll(visitors);
+                foreach (var visitor in visitors) figures.Add(visitor.anim.Node);
+                ScreenPlaces.ScreenBoundsOfEach(figures, seenFigures);
+                behind.AddRange(seenFigures.Values);
                 if (DialogueBox.IsShowing) behind.AddRange(SpeechPlaces.BixsLine());
             },
         });

@@ -326,8 +326,8 @@ public sealed class VisitorTests
     }
 
     /// <summary>
-    /// The bubbles that fly home to the suds, as the earnings counter pays out, pass over a visitor in a moment and hide no one:
-    /// the Clawfoot's walkers and queue, over whom they rose, eased out and were seen half faded for a second after.
+    /// The bubbles that fly home to the suds, as the earnings counter pays out, pass a visitor in a moment, behind him, and hide
+    /// no one: the Clawfoot's walkers and queue, over whom they rose, eased out and were seen half faded for a second after.
     /// </summary>
     [Fact]
     public void TheBubblesFlyingHomeHideNoOne()
@@ -344,7 +344,8 @@ public sealed class VisitorTests
         for (var second = 0.0; second < 1.5; second += HeadlessWorld.FrameSeconds)
         {
             game.Tick();
-            var bubbles = Drawn(BubblesPickup.FindContainer()!);
+            // Where they fly, seen or behind.
+            var bubbles = Scenes.FindAll<BubblesPickup>().Select(bubble => bubble.Node.ScreenBounds()).OfType<Rect>().ToArray();
             var frames = ScreenPlaces.ScreenBoundsOfEach([.. whole.Select(visitor => visitor.Node)]);
             foreach (var visitor in whole.Where(visitor => frames.ContainsKey(visitor.Node)))
             {

@@ -351,9 +351,9 @@ public sealed class CollectingTests
     }
 
     // A payout's bubble was cut in half by the lower edge of Bix's strip, sat on a bather's face and on a row's icon beside its
-    // figure: it passes behind them as it passes behind words, and is seen whole or not at all.
+    // figure, and was caught over a visitor: it passes behind them as it passes behind words, and is seen whole or not at all.
     [Fact]
-    public void BubblesOnTheirWayHomePassBehindBixsStripTheBathersFacesAndTheRowsIcons()
+    public void BubblesOnTheirWayHomePassBehindBixsStripTheBathersFacesTheVisitorsAndTheRowsIcons()
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
         game.Play(2);
@@ -371,6 +371,7 @@ public sealed class CollectingTests
             game.Tick();
             List<Rect> kept = [.. SpeechPlaces.BixsLine(), .. FlyByView.KeptFaces()];
             kept.AddRange(Scenes.FindAll<CompletionBarView>().Select(bar => bar.IconSeen).OfType<Rect>());
+            kept.AddRange(Scenes.FindAll<ParkGuest>().Select(visitor => visitor.anim.Node.ScreenBounds()).OfType<Rect>());
             foreach (var bubble in Scenes.FindAll<BubblesPickup>())
             {
                 if (bubble.Node.ScreenBounds() is not { } place || bubble.Node.GetInChildren<Image>() is not { } look) continue;
