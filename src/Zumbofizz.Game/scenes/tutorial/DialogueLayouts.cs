@@ -39,8 +39,8 @@ public static class DialogueLayouts
 
     // A strip reaches nearly across the window, so that most lines take two rows beside Bix, and between a row's buttons and
     // the ride below them it is no taller than its two rows need.
-    // Bix stands at its left, and its words keep a little room from his glove.
-    const float StripWidth = 1040, StripFigureRoom = 306, StripEndRoom = 50, StripFigureAt = 130;
+    // Bix stands at its left, his glove a little in from its end, and its words keep a little room from his other glove.
+    const float StripWidth = 1040, StripFigureRoom = 306, StripEndRoom = 50, StripFigureAt = 144;
     // Over the park the room about its words is tighter than at a screen's berth, and Bix a little smaller, since his head over
     // the box is what makes the strip taller than the band between a row's buttons and the ride below them.
     const float StripFigureScale = 0.76f, StripFigureScaleOverPark = 0.68f;
