@@ -157,7 +157,7 @@ public static class AttractionSite
             Burst = 16,
             Area = FoamArea * reach,
             Direction = rising ? (10, 170) : (0, 360),
-            Speed = (120 * reach, 420 * reach),
+            Speed = rising ? (80 * reach, 280 * reach) : (120 * reach, 420 * reach),
             Drag = 2.5f,
             Lifetime = (0.55f * reach, 0.85f * reach),
             Size = (1.3f, 2.2f),
