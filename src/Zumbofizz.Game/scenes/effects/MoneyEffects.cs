@@ -3,7 +3,11 @@ using static Widgets;
 /// <summary>Suds on their way to the player: rising amounts, flying bubbles and the earnings counter.</summary>
 public static class MoneyEffects
 {
-    const float CounterWidth = 560, CounterHeight = 176, CounterFromTop = 330;
+    const float CounterWidth = 560, CounterFromTop = 330;
+
+    /// <summary>The earnings counter's height, for a screen that places it elsewhere.</summary>
+    public const float CounterHeight = 176;
+
     const double CountUpSeconds = 0.8;
     const float RiseHeight = 240, AmountWidth = 164, BareAmountWidth = 300, Drift = 60;
 

@@ -19,9 +19,17 @@ public sealed partial class StoreScene
                 Text(Lettering.Banner, "string_Store_Warping", 900).At(0, -500).Pulsing()))
         .With(new CanvasGroup()).Playing(WarpFadingIn).Hidden();
 
+    /// <summary>
+    /// The counter of a time warp's payout stands on the awning, clear of the Store's sign above it, rather than where it stands
+    /// in the park, which here is flush on the title of the shelf under the awning.
+    /// </summary>
+    const float WarpCounterTop = 222;
+
     static Node WarpPayout(Node sudsPill, out MiniGameCurrencyCounter counter)
     {
-        var layer = Group("WarpPayout", MoneyEffects.Counter(sudsPill.Children[0], out counter));
+        var plaque = MoneyEffects.Counter(sudsPill.Children[0], out counter);
+        plaque.Anchored(Anchor.Top, 0, -WarpCounterTop - MoneyEffects.CounterHeight / 2);
+        var layer = Group("WarpPayout", plaque);
         return counter._PickupContainer = layer;
     }
 
