@@ -58,7 +58,7 @@ public static class DialogueLayouts
     // What stands out of each box, in every pose of Bix's chatter: under every box at its right, its dots or its button; in a
     // speech, his figure at the left and his name tag; in a crowd, the three of him, the sides lower. A strip's Bix is told by
     // his own drawing.
-    static readonly KeepsToBerth.Part Hanging = new(Anchor.BottomRight, new Rect(-430, -70, 370, 70));
+    static readonly KeepsToBerth.Part Hanging = new(Anchor.BottomRight, new Rect(-430, -70, 370, 70), Hangs: true);
     static readonly KeepsToBerth.Part[] SpeechParts =
         [Hanging, new(Anchor.TopLeft, new Rect(-20, -70, 600, 470)), new(Anchor.Top, new Rect(10, 0, 235, 48))];
     static readonly KeepsToBerth.Part[] StripParts = [Hanging];

@@ -50,8 +50,11 @@ public sealed class KeepsToBerth : Component
     /// <summary>What hangs over the box's lower edge, its dots: where the room under the words is cut, it comes down with them.</summary>
     public Node? Hanging { get; init; }
 
-    /// <summary>A part that stands out of the box, from the point <paramref name="Anchor"/> of the box's rectangle.</summary>
-    public readonly record struct Part(Vector2 Anchor, Rect Reach);
+    /// <summary>
+    /// A part that stands out of the box, from the point <paramref name="Anchor"/> of the box's rectangle; one that
+    /// <paramref name="Hangs"/> is the room for the dots or the button under it, left out for a line under which nothing hangs.
+    /// </summary>
+    public readonly record struct Part(Vector2 Anchor, Rect Reach, bool Hangs = false);
 
     /// <summary>
     /// The figure of the speaker that stands out of the box, whose reach is its own drawing with what it wears, in every pose of its
@@ -138,7 +141,7 @@ public sealed class KeepsToBerth : Component
     float _figures = 1;
     readonly Dictionary<Node, (Vector2 Anchor, Vector2 At, Vector3 Scale)> _ownStands = [];
     readonly Dictionary<float, Vector2> _sizes = [];
-    readonly Dictionary<(Vector2, bool, float), Rect[]> _outlines = [];
+    readonly Dictionary<(Vector2, bool, float, bool), Rect[]> _outlines = [];
 
     protected override void OnEnabled()
     {
@@ -296,14 +299,16 @@ public sealed class KeepsToBerth : Component
     Rect[] Outline(float width, bool beside, float figures)
     {
         var size = SizeAt(width);
-        if (_outlines.TryGetValue((size, beside, figures), out var known)) return known;
+        var bare = Node.GetInParents<DialogueBox>()?.HangsNothing == true;
+        if (_outlines.TryGetValue((size, beside, figures, bare), out var known)) return known;
         var overhang = Parts is null ? Overhang : 0;
         var box = new Rect(-size.X / 2, -size.Y / 2 - overhang, size.X, size.Y + 2 * overhang);
         var reaching = beside && Beside is { } standing
             ? standing.Parts.Select(part => Sized(part, standing, figures))
             : [.. Parts ?? [], .. _speakerReach];
-        var parts = reaching.Select(part => part.Reach with { Min = part.Reach.Min + (part.Anchor - new Vector2(0.5f)) * size });
-        return _outlines[(size, beside, figures)] = [box, .. parts];
+        var parts = reaching.Where(part => !(bare && part.Hangs))
+            .Select(part => part.Reach with { Min = part.Reach.Min + (part.Anchor - new Vector2(0.5f)) * size });
+        return _outlines[(size, beside, figures, bare)] = [box, .. parts];
     }
 
     /// <summary>A part that stands out of the box beside it, grown or shrunk about its point with the figures if it is theirs.</summary>

@@ -20,12 +20,22 @@ public sealed class DialogueBox : Singleton<DialogueBox>
     /// <summary>Whether a dialogue is up, asked without needing the box to be in a scene yet.</summary>
     public static bool IsShowing => Existing?.IsActive() == true;
 
+    /// <summary>
+    /// Whether nothing hangs under the line that is up, neither its dots nor its button, now or later: a line that the lesson
+    /// closes itself, whose box need keep no room for them.
+    /// </summary>
+    public bool HangsNothing { get; private set; }
+
     /// <summary>True while the box is shown or still closing.</summary>
     public bool IsActive() => Popup.Node.Active;
 
-    public void OpenDialogue(string dialogueText, Location dialogueLocation, bool showBackdrop, bool closeOnClick, bool showAdvance)
+    /// <param name="advancesLater">Whether its dots or its button will show once it has been up a while.</param>
+    public void OpenDialogue(
+        string dialogueText, Location dialogueLocation, bool showBackdrop, bool closeOnClick, bool showAdvance,
+        bool advancesLater = false)
     {
         CloseDialogue();
+        HangsNothing = !showAdvance && !advancesLater;
         foreach (var other in _Dialogues) other.Container.Active = false;
 
         var layout = LayoutFor(dialogueLocation);
@@ -42,7 +52,7 @@ public sealed class DialogueBox : Singleton<DialogueBox>
     /// <summary>The caption is shown as it is given; only the line is a key.</summary>
     public void OpenDialogue(string dialogueText, Location dialogueLocation, string buttonText)
     {
-        OpenDialogue(dialogueText, dialogueLocation, showBackdrop: true, closeOnClick: false, showAdvance: false);
+        OpenDialogue(dialogueText, dialogueLocation, showBackdrop: true, closeOnClick: false, showAdvance: false, advancesLater: true);
         var layout = LayoutFor(dialogueLocation);
         layout.ButtonContainer?.Active = true;
         layout.ButtonText.Text = buttonText;

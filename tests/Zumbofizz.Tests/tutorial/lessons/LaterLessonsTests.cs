@@ -157,6 +157,19 @@ public sealed class LaterLessonsTests
         if (step.EndsWith("/Tell")) LessonChecks.LineReadsAtBodySize();
     }
 
+    // "Found him!" is up until the vendor is tapped and shows no dots, yet its strip kept their room under its end, and so stood
+    // higher, over the foot of the Water Park's sign, its crate and its duck.
+    [Fact]
+    public void ALineWithNoDotsUnderItKeepsNoRoomForThemAndLeavesTheSignsInSight()
+    {
+        using var game = Lessons.StartWith("Vendor");
+        game.Provoke("Vendor");
+        var line = StringLocalization.Instance.GetString("string_Tutorial_VendorFound");
+        new NewPlayer(game).PlayUntil(() => DialogueBox.IsShowing && LessonChecks.SaidLine() == line);
+        game.Play(1);
+        LessonChecks.BubbleLeavesFacesSignsAndTargetInSight();
+    }
+
     // As Bix says "Tap me as fast as you can!", the button that he means stands lit over the dim, which still covers the rest:
     // under the line's own wash it was as grey as the park round it.
     [Fact]

@@ -73,7 +73,8 @@ public sealed class OpenDialogueAction : Action
         var takesTap = closeType is not (CloseType.Manual or CloseType.Delay);
         var showBackdrop = takesTap
             || (closeType == CloseType.Delay && location != DialogueBox.Location.Tutorial_Group && FindBoolParameter("backdrop"));
-        DialogueBox.Instance.OpenDialogue(key, location, showBackdrop, closeOnClick: takesTap, showAdvance: takesTap);
+        DialogueBox.Instance.OpenDialogue(
+            key, location, showBackdrop, closeOnClick: takesTap, showAdvance: takesTap, advancesLater: closeType == CloseType.Delay);
     }
 
     T Parse<T>(string parameter, string meaning, T fallback) where T : struct, Enum
