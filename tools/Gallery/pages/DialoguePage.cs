@@ -18,9 +18,10 @@ sealed class DialoguePage : IGalleryPage
 
         DialogueBox.Instance.CloseDialogue();
 
-        // Each glove alone, as a lesson shows it: the tapping and the pointing one on controls, placed by their own rule, the
-        // dragging one swiping the ground as the second tub's lesson does, and the pinching one on the lawn.
-        TutorialClicker.Instance.ClickAt(game.Find("CompletionBar_WoodTub"), Vector3.Zero, newRotation: 0, speed: 1);
+        // Each glove alone, as a lesson shows it: the tapping one on the tub's level button, as the lessons tap it to buy a
+        // level (a running bar, which a tap does not collect, is never tapped), and the pointing one on controls, placed by their
+        // own rule; the dragging one swiping the ground as the second tub's lesson does, and the pinching one on the lawn.
+        TutorialClicker.Instance.ClickAt(game.Find("LevelView_WoodTub"), Vector3.Zero, newRotation: 0, speed: 1);
         album.AddSettled(0.3, "hints", game);
         album.AddSettled(1.3, "hints-later", game);
         TutorialClicker.Instance.Hide();
