@@ -10,8 +10,12 @@ public sealed class Sprite : IRasterSource
 {
     const string Folder = "art/", Ending = ".svg";
 
-    /// <summary>How many cells the longer side of a drawing's solid outline is cut into.</summary>
-    const int OutlineCells = 32;
+    /// <summary>
+    /// How many cells the longer side of a drawing's solid outline is cut into, and the shorter side at least: a long, low
+    /// drawing, such as the waves along the bottom of the park, would otherwise be outlined in cells taller than what peeks
+    /// over its edge, the top of a head.
+    /// </summary>
+    const int OutlineCells = 32, ThinSideCells = 8;
 
     /// <summary>How opaque a cell of the drawing must be, out of 255, to count as solid.</summary>
     const byte SolidAlpha = 96;
@@ -104,7 +108,7 @@ public sealed class Sprite : IRasterSource
     {
         var bounds = Bounds;
         if (_picture.Value is not { } picture || bounds.Width <= 0 || bounds.Height <= 0) return [];
-        var cell = MathF.Max(bounds.Width, bounds.Height) / OutlineCells;
+        var cell = MathF.Min(MathF.Max(bounds.Width, bounds.Height) / OutlineCells, MathF.Min(bounds.Width, bounds.Height) / ThinSideCells);
         var (columns, rows) = ((int)MathF.Ceiling(bounds.Width / cell), (int)MathF.Ceiling(bounds.Height / cell));
 
         // The drawing is laid down at a pixel a cell, y down from its top as in its file, and each pixel's cover read back.

@@ -185,11 +185,13 @@ public static class ScreenPlaces
     /// own outline, words by their ink) where <paramref name="counts"/> lets it in, told where it is seen and whether it is in
     /// the world: over every node, over none, or over all but the <paramref name="excepted"/>. What is seen through hides
     /// nothing. A node of which nothing is drawn is left out. Where <paramref name="ahead"/> tells where a node's frame, told
-    /// where it is seen now, will be seen by the time it is asked after again, its parts are judged over both.
+    /// where it is seen now, will be seen by the time it is asked after again, its parts are judged over both. The nodes that
+    /// <paramref name="otherwise"/> names are judged over its part of the frame against what a screen lays over them.
     /// </summary>
     public static void HiddenShares(
         IReadOnlyCollection<Node> nodes, Rect part, Rect screenPart, Func<Graphic, Rect, bool, Hides> counts,
-        IReadOnlySet<Node> excepted, Dictionary<Node, HiddenShare> into, Func<Node, Rect, Rect>? ahead = null)
+        IReadOnlySet<Node> excepted, Dictionary<Node, HiddenShare> into, Func<Node, Rect, Rect>? ahead = null,
+        (IReadOnlySet<Node> Nodes, Rect ScreenPart)? otherwise = null)
     {
         var list = World.Current.Local<DrawList>();
         list.ListScreen();
@@ -208,7 +210,8 @@ public static class ScreenPlaces
                 Rect Of(Rect share) => new Rect(frame.Min + share.Min * frame.Size, share.Size * frame.Size)
                     .Union(new Rect(next.Min + share.Min * next.Size, share.Size * next.Size));
 
-                areas.Add((owner, Of(part), Of(screenPart)));
+                var seen = otherwise is { } other && other.Nodes.Contains(owner) ? other.ScreenPart : screenPart;
+                areas.Add((owner, Of(part), Of(seen)));
                 kept.Over(owner, inWorld: true).Clear();
                 kept.Over(owner, inWorld: false).Clear();
             }

@@ -42,7 +42,7 @@ sealed class TutorialPage : IGalleryPage
     static void PlayUntilThePointerPokes(HeadlessGame game)
     {
         const float Nearest = 1;
-        const double TapSeconds = 3;
+        const double TapSeconds = 3, DragSeconds = 4;
 
         // How far a ripple has spread, against its widest, by the end of the time that it shows at its brightest.
         const float RippleSpread = 0.7f;
@@ -53,6 +53,13 @@ sealed class TutorialPage : IGalleryPage
         {
             WaitWhile(() => pointer._Image.LocalPosition.Y < -Nearest || HeadlessWorld.ARideChangesItsLook());
             WaitWhile(HeadlessWorld.ARideChangesItsLook);
+        }
+
+        // A glove that drags is shown pressed at one end of its drag, where it holds still a moment, rather than on its way over
+        // the park, which it crosses faster than a visitor under it could ease out.
+        if (TutorialDragger.Existing is { } dragger && dragger.Ends.Any())
+        {
+            WaitWhile(() => !HoldsItsPress(dragger), longest: DragSeconds);
         }
 
         if (TutorialClicker.Existing is { Node.IsActiveInScene: true, Target: not null } clicker)
@@ -71,6 +78,14 @@ sealed class TutorialPage : IGalleryPage
                 game.Tick();
             }
         }
+    }
+
+    /// <summary>Whether the dragging glove is pressed with its fingertip at one end of its drag, not on its way.</summary>
+    static bool HoldsItsPress(TutorialDragger dragger)
+    {
+        const float Near = 4;
+        var at = dragger.Node.Parent!.ToWorld(new Vector3(dragger.Node.AnchoredPosition, 0)).XY();
+        return dragger._Down.IsActiveInScene && dragger.Ends.Any(end => Vector2.Distance(at, end) < Near);
     }
 
     /// <summary>Whether the tapping glove is pressed, with its ring or ripple, if it sends one out, at its brightest.</summary>

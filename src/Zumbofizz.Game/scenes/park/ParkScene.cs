@@ -130,10 +130,11 @@ public sealed partial class ParkScene
             Wheeled(_driftingFlybys), Swipeable(_attractionWidgets), Swipeable(sky), Wheeled(_flybys), _amounts, _minigames,
             main, _overlays, _pickups, _popups);
         // The visitors stand and walk with their heads clear of what always stands over the park, and what drifts by hides them
-        // only a moment, as do the suds that fly home; but the bottom bar, which the walkers walk under, and a gift or a prize
-        // that flies over them, would show them cut.
+        // only a moment, as do the suds that fly home; but the bottom bar, which the walkers walk under, the buttons that come
+        // and go at the left, such as the vendor's badge, whose places no walk keeps clear of, and a gift or a prize that flies
+        // over them, would show them cut.
         var hider = _world.GetInChildren<ParkGuestHider>(includeInactive: true)!;
-        hider.Steady = [.. main.Children.Where(layer => layer != _bottomBar), sky, _attractionWidgets];
+        hider.Steady = [.. main.Children.Where(layer => layer != _bottomBar && layer != _extraButtons), sky, _attractionWidgets];
         hider.Drifting = [_driftingFlybys];
         Wheeled(arrows);
         HideControlsInMinigames(arrows);

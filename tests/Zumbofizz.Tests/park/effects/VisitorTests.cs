@@ -283,12 +283,13 @@ public sealed class VisitorTests
     }
 
     /// <summary>
-    /// Whatever a lesson's strip, a bubble of Bix's, the earnings counter or the bottom bar lays over the park, each visitor is
-    /// seen whole or not at all, his legs and his hair with him: a pair of walkers stood under the strip with their heads
-    /// hidden, walkers stood behind the counter with their heads showing over it, walkers stood with their legs showing under
-    /// the strip, and walkers passed under the bottom bar's waves and Bix's button with their heads showing over them. It holds
-    /// in every frame: walkers who walked in under the counter or the waves, or out from under them, were drawn whole for a
-    /// tenth or two of a second while they were partly under them.
+    /// Whatever a lesson's strip, a bubble of Bix's, the earnings counter, the vendor's badge or the bottom bar lays over the
+    /// park, each visitor is seen whole or not at all, his legs and his hair with him: a pair of walkers stood under the strip
+    /// with their heads hidden, walkers stood behind the counter with their heads showing over it, walkers stood with their legs
+    /// showing under the strip, walkers passed under the bottom bar's waves and Bix's button with their heads showing over
+    /// them, and under the vendor's badge whole. It holds in every frame: walkers who walked in under the counter or the waves,
+    /// or out from under them, were drawn whole for a tenth or two of a second while they were partly under them. One who stands
+    /// is judged by all that is drawn of him, the sides of his hair too: a walker paused with the strip's pill over them.
     /// </summary>
     [Fact]
     public void WhatIsLaidOverTheParkHidesAVisitorWholeOrNotAtAll()
@@ -297,10 +298,11 @@ public sealed class VisitorTests
         using (var game = HeadlessGame.Start(Parks.MidGame))
         {
             game.Play(seconds: 2);
-            foreach (var at in (DialogueBox.Location[])[DialogueBox.Location.Tutorial_Bottom, DialogueBox.Location.Middle])
+            foreach (var at in (DialogueBox.Location[])[DialogueBox.Location.Tutorial_Bottom, DialogueBox.Location.Middle,
+                DialogueBox.Location.Tutorial_Top])
             {
                 DialogueBox.Instance.OpenDialogue("Every tub in the park is a little bit famous.", at, showBackdrop: false,
-                    closeOnClick: false, showAdvance: false);
+                    closeOnClick: false, showAdvance: at == DialogueBox.Location.Tutorial_Top);
                 var line = DialogueBox.Instance.FindDialogues(at)!.Container;
                 cut.AddRange(CutUnder(game, $"{at}", () => Drawn(line), WholeOf));
                 DialogueBox.Instance.CloseDialogue();
@@ -320,6 +322,15 @@ public sealed class VisitorTests
             game.Play(seconds: 2.2);
             var bar = game.Find("BottomBar");
             cut.AddRange(CutUnder(game, "under the bottom bar", () => Drawn(bar), WholeOf, seconds: 40));
+        }
+
+        // The first attraction's walkers pass under the vendor's badge as the park opens.
+        using (var game = HeadlessGame.Start(Parks.WithTwoToCollect))
+        {
+            game.Park.SetGuestReadyToAppear();
+            game.PlayUntil(() => game.CanTap("VendorIndicator"));
+            var badge = game.Find("VendorIndicator");
+            cut.AddRange(CutUnder(game, "under the vendor's badge", () => Drawn(badge), WholeOf, seconds: 20));
         }
 
         Assert.True(cut.Count == 0, string.Join("\n", cut.Distinct()));
@@ -552,6 +563,13 @@ public sealed class VisitorTests
                 let hidden = ShareUnder(part(seen.Value), covers)
                 where hidden > Sliver && hidden < 1 - Sliver
                 select $"{what}: {seen.Key.Parent!.Name} at {seen.Value.Min:0} {hidden:P1} under it at {second:0.00}");
+            // One who stands is judged by all that is drawn of him; a walker's arms swing out and back in between two looks.
+            cut.AddRange(
+                from seen in frames
+                where seen.Key.Require<ParkGuest>().anim.GetBool(ParkGuest.IdleParameter)
+                let hidden = DrawnShareUnder(seen.Key, seen.Value, covers)
+                where hidden > Sliver && hidden < 1 - Sliver
+                select $"{what}: {seen.Key.Parent!.Name} at {seen.Value.Min:0} {hidden:P1} of his drawing under it at {second:0.00}");
             // One hidden but for the top of his hair or his feet is as cut as one hidden by half.
             cut.AddRange(
                 from seen in frames
@@ -561,6 +579,32 @@ public sealed class VisitorTests
         }
 
         return cut;
+    }
+
+    /// <summary>
+    /// How much of what is drawn of the visitor, from his ankles to the top of his hair and across his frame, the rectangles
+    /// cover: his hair or a raised hand may reach his frame's sides, and the air beside him hides nothing.
+    /// </summary>
+    static float DrawnShareUnder(Node visitor, Rect frame, Rect[] covers)
+    {
+        const int Across = 24, Up = 32;
+        var area = Rect.Between(frame.Min + frame.Size * new Vector2(0, 0.1f), frame.Max);
+        var near = covers.Where(area.Overlaps).ToList();
+        if (near.Count == 0) return 0;
+        var drawn = Drawn(visitor);
+        var (covered, asked) = (0, 0);
+        for (var i = 0; i < Across; i++)
+        {
+            for (var j = 0; j < Up; j++)
+            {
+                var point = area.Min + area.Size * new Vector2((i + 0.5f) / Across, (j + 0.5f) / Up);
+                if (!drawn.Any(piece => piece.Contains(point))) continue;
+                asked++;
+                if (near.Any(cover => cover.Contains(point))) covered++;
+            }
+        }
+
+        return asked == 0 ? 0 : covered / (float)asked;
     }
 
     /// <summary>Where what is drawn under the nodes is seen, a picture by its drawing's own shape, without the air about it.</summary>

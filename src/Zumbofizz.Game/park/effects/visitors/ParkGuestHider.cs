@@ -8,7 +8,7 @@
 /// </summary>
 public sealed class ParkGuestHider : Component
 {
-    readonly HashSet<Node> _seen = [], _passing = [];
+    readonly HashSet<Node> _seen = [], _passing = [], _standing = [];
     readonly Dictionary<Node, ScreenPlaces.HiddenShare> _hidden = [], _figures = [];
     readonly HashSet<Node> _under = [];
     readonly Dictionary<Node, Rect> _ahead = [];
@@ -76,6 +76,7 @@ public sealed class ParkGuestHider : Component
         _atDetail = detail;
         _seen.Clear();
         _passing.Clear();
+        _standing.Clear();
         foreach (var group in managers)
         {
             foreach (var guest in group.guests)
@@ -83,6 +84,7 @@ public sealed class ParkGuestHider : Component
                 if (!guest.Node.IsActiveInScene) continue;
                 _seen.Add(guest.Node);
                 if (!guest.anim.GetBool(ParkGuest.IdleParameter)) _passing.Add(guest.Node);
+                else _standing.Add(guest.Node);
             }
         }
 
@@ -98,7 +100,7 @@ public sealed class ParkGuestHider : Component
         if (_seen.Count == 0) return;
         _counts ??= Counts;
         _judgedAhead ??= Ahead;
-        ScreenPlaces.HiddenShares(_seen, Judged, Seen, _counts, _passing, _hidden, _judgedAhead);
+        ScreenPlaces.HiddenShares(_seen, Judged, Seen, _counts, _passing, _hidden, _judgedAhead, (_standing, SeenStanding));
         LookUnder();
         foreach (var group in managers)
         {
@@ -177,8 +179,9 @@ public sealed class ParkGuestHider : Component
         return next;
     }
 
+    // The tip of his hair over a band's edge shows him cut as surely as his head would: hidden, he is hidden whole.
     bool PeeksOut(Node node, ScreenPlaces.HiddenShare hidden) =>
-        hidden.OverWorld >= Whole && _figures.TryGetValue(node, out var figure) && figure.OverWorld < Whole;
+        hidden.OverWorld >= Whole && _figures.TryGetValue(node, out var figure) && figure.OverWorld < 1;
 
     /// <summary>
     /// Keeps one who has eased out out of sight until he has been clear for a while: a glove that taps over him, or a bubble
@@ -230,10 +233,17 @@ public sealed class ParkGuestHider : Component
     static readonly Rect Judged = new(0.15f, 0.42f, 0.7f, 0.44f);
 
     /// <summary>
-    /// The part of his frame that what is laid over the park must leave whole or hide whole: all of him from his ankles up,
-    /// as his legs under a strip or his face over Bix's would show him cut; the top of his hair may brush a tag.
+    /// The part of a walker's frame that what is laid over the park must leave whole or hide whole: all of him from his ankles
+    /// up, as his legs under a strip or his face over Bix's would show him cut; the air beside him, which his arms swing
+    /// through between two looks, and the top of his hair may brush a tag as he passes.
     /// </summary>
     static readonly Rect Seen = new(0.15f, 0.1f, 0.7f, 0.76f);
+
+    /// <summary>
+    /// The same of one who stands: from his ankles up to the top of his hair and across his whole frame, which is his pose's and
+    /// which his hair or a raised hand reaches, as a pill over the side of his hair shows him cut as well as one over his face.
+    /// </summary>
+    static readonly Rect SeenStanding = new(0, 0.1f, 1, 0.9f);
 
     /// <summary>The whole of his frame, from his feet to the air above his hair, without the air beside him.</summary>
     static readonly Rect Figure = new(0.15f, 0, 0.7f, 1);
