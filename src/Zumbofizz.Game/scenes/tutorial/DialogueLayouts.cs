@@ -99,9 +99,6 @@ public static class DialogueLayouts
     // which reaches nearly across the window, keeps none.
     const float EdgeRoom = 36;
 
-    // Kept off an edge, a box may step a little aside, its figure with it, rather than take a narrower box at once.
-    const float Sway = 60;
-
     static readonly NodeClip SpringingUp = new NodeClip(0.3f).Keyed(NodeClip.Self, Channel.Scale, "0:0.86, 0.3:1 OutBack");
     static readonly NodeClip FadingIn = FadeIn(0.12f, from: 0.3f);
     static readonly NodeClip FadingOut = FadeOut(0.1f);
@@ -148,8 +145,7 @@ public static class DialogueLayouts
         behind: [Bix(1.35f).Anchored(Anchor.TopLeft, 270, -44).As(out var speaker)],
         inFront: [NameTag().Anchored(Anchor.Top, 130, 34)],
         roam: Screen.Height, parts: SpeechParts, narrower: SpeechWidths,
-        beside: new([new(speaker, Anchor.BottomLeft, BesideAt, 1)], SpeechBesideParts, new(SpeechBesideWidths, BesideRoom)),
-        sway: Sway);
+        beside: new([new(speaker, Anchor.BottomLeft, BesideAt, 1)], SpeechBesideParts, new(SpeechBesideWidths, BesideRoom)));
 
     static Dialogue Strip(Location location, float y) => Layout(location, y, StripWidth, StripHeight,
         words: TextBox(Lettering.Speech, "", StripWidth - StripFigureRoom - StripEndRoom, StripHeight - Space.Huge)
@@ -181,7 +177,7 @@ public static class DialogueLayouts
                 new(speaker, Anchor.BottomLeft, BesideAt, 1),
             ],
             CrowdBesideParts, new(CrowdBesideWidths, CrowdBesideRoom, CrowdBesideSizes)),
-        sparesFaces: true, clearsFaces: true, leastScale: CrowdLeastScale, sway: Sway);
+        sparesFaces: true, clearsFaces: true, leastScale: CrowdLeastScale);
 
     static Dialogue Nubbin(Location location, float y) => Layout(location, y, NubbinWidth, StripHeight,
         words: TextBox(Lettering.Speech, "", NubbinWidth - 2 * Space.Large, StripHeight - Space.Huge).At(0, NubbinWordsRise),
