@@ -25,6 +25,13 @@ public sealed class Renderer : IDisposable
     /// </summary>
     const float ScreensLookedAhead = 0.5f;
 
+    /// <summary>
+    /// How far past each edge of the screen, in screens, the pictures of a foreseen node are made ahead: what waits there to
+    /// come on, such as the curtain of foam that sweeps across tap time's cards, is otherwise made in the frame that brings
+    /// it in, 10 to 12 ms on that frame for the curtain alone.
+    /// </summary>
+    const float ScreensAroundForeseen = 0.5f;
+
     /// <summary>The end of an <see cref="OutermostFade"/> not found yet.</summary>
     const int Open = -1;
 
@@ -238,9 +245,10 @@ public sealed class Renderer : IDisposable
         _framesSinceForeseen = 0;
         var (pictures, layers) = (_painter.PicturesDrawn, _painter.LayersDrawn);
         _rasters.BeginForesight();
+        var nearby = new Rect(pixels.Min - pixels.Size * ScreensAroundForeseen, pixels.Size * (1 + 2 * ScreensAroundForeseen));
         foreach (var node in Foresight.Nodes)
         {
-            if (_ahead.ListAhead(node)) PaintList(_ahead, _nowhere, pixels, toPixels, surveying: true, still: null, foreseeing: true);
+            if (_ahead.ListAhead(node)) PaintList(_ahead, _nowhere, nearby, toPixels, surveying: true, still: null, foreseeing: true);
         }
 
         // Only while the camera moves, and the screen does not rest: a still view brings nothing new into sight, and then holds
@@ -271,7 +279,13 @@ public sealed class Renderer : IDisposable
     /// </summary>
     FadesAhead? DrawFadesAhead(Rect pixels, in Matrix3x2 toPixels, SKSizeI size)
     {
-        if (_fadesAhead is null || !_painter.HasLayers) return null;
+        if (_fadesAhead is null) return null;
+        if (!_painter.HasLayers)
+        {
+            _fadesAhead.Skip();
+            return null;
+        }
+
         _fadesAhead.BeginFrame(size);
         PaintOutermostFades(pixels, toPixels);
         _fadesAhead.Finish();

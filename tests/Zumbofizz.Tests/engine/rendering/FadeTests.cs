@@ -90,8 +90,9 @@ public sealed class FadeTests
     /// <summary>
     /// The renderer may draw a frame's fading layers ahead of it, each onto a canvas of its own, walking the list only from
     /// where each begins, and lay them down in their places: the frame must be the very bytes of one faded as it is drawn,
-    /// beside what moves and after what is kept, with a fade within a fade. A fade inside a clip, and one over another drawn
-    /// ahead, stay layers in the frame.
+    /// beside what moves and after what is kept, with a fade within a fade, and with one over another drawn ahead, which goes
+    /// onto a further canvas: where those two overlap, the processor's blend of a picture over a picture may round a channel
+    /// one step the other way. A fade inside a clip stays a layer in the frame.
     /// </summary>
     [Fact]
     public void FadingLayersDrawnAheadLookAsThoseFadedInTheFrame()
@@ -118,8 +119,8 @@ public sealed class FadeTests
             renderer.DrawKeepingStill(canvas, SKRect.Create(drawn.Width, drawn.Height));
             using var whole = world.Picture(drawn.Width);
 
-            Assert.Equal((5, 2), (renderer.LayersDrawn, renderer.LayersDrawnAhead));
-            Assert.True(whole.Bytes.AsSpan().SequenceEqual(drawn.Bytes), $"Frame {frame} differs from one faded as it is drawn.");
+            Assert.Equal((5, 3), (renderer.LayersDrawn, renderer.LayersDrawnAhead));
+            AssertWithinAStep(whole, drawn, $"Frame {frame} differs from one faded as it is drawn");
         }
     }
 
@@ -158,6 +159,14 @@ public sealed class FadeTests
         new Node("Front").At(40, 40).Sized(100, 100).With(new Image { Color = new Color(0.3f, 0.2f, 0.9f) }));
 
     static Node Square(string name) => new Node(name).Sized(80, 80).With(new Image { CatchesPointer = true });
+
+    static void AssertWithinAStep(SKBitmap expected, SKBitmap actual, string complaint)
+    {
+        var (want, got) = (expected.Bytes, actual.Bytes);
+        Assert.Equal(want.Length, got.Length);
+        var far = Enumerable.Range(0, want.Length).Count(i => Math.Abs(want[i] - got[i]) > 1);
+        Assert.True(far == 0, $"{complaint}: {far} bytes more than a step apart.");
+    }
 
     static void AssertNear(SKColor expected, SKColor actual)
     {

@@ -201,15 +201,18 @@ public sealed class RendererTests : IDisposable
 
     /// <summary>
     /// What is foreseen while it cannot be seen, or lies just beyond the screen where a scroll would bring it, has its pictures
-    /// made ahead, so that the frame that first shows it makes none, and looks as a frame drawn from nothing does.
+    /// made ahead, so that the frame that first shows it makes none, and looks as a frame drawn from nothing does. So has a
+    /// foreseen screen's part that waits just off it to come on, as a curtain does.
     /// </summary>
     [Theory]
     [InlineData("hidden")]
     [InlineData("faded out")]
     [InlineData("clear")]
     [InlineData("under a screen that covers all")]
+    [InlineData("waiting just below the screen")]
     public void AScreenForeseenShowsWithPicturesMadeBeforeAndLooksTheSame(string unseen)
     {
+        const float BeyondTheEdge = 300;
         var star = Shown("fx/star");
         Scenes.Add(Canvas.OnScreen("Screen")).Holding(star);
         var cover = Canvas.OnScreen("Cover", sortOrder: 1).Holding(Shown("fx/glow"));
@@ -220,10 +223,13 @@ public sealed class RendererTests : IDisposable
         var image = star.Require<Image>();
         image.Alpha = unseen == "clear" ? 0 : 1;
         star.Active = unseen != "hidden";
+        if (unseen.StartsWith("waiting", StringComparison.Ordinal)) star.At(0, -Screen.Size.Y / 2 - BeyondTheEdge);
         if (cover.Active) Foresight.BeneathCover = true;
         else Foresight.Begin(star);
 
-        ShowsWithPicturesMadeBefore(() => (star.Active, fade.Alpha, image.Alpha, cover.Active) = (true, 1, 1, false), begun: !cover.Active);
+        ShowsWithPicturesMadeBefore(
+            () => (star.Active, fade.Alpha, image.Alpha, cover.Active, star.LocalPosition) = (true, 1, 1, false, Vector3.Zero),
+            begun: !cover.Active);
     }
 
     /// <summary>
