@@ -38,6 +38,14 @@ public sealed class DiskFolder(string root) : IDataFolder
     /// <summary>A file that is a link is written where the link leads, and the link stays.</summary>
     public void Write(string name, string text, string? previousName = null)
     {
+        // Keeping the old copy takes two renames where the system has no other way, as Windows has not: a file cut short between
+        // them would be missing, and its whole new text deleted at the next start. So it is finished then, as a set is.
+        if (previousName is not null)
+        {
+            WriteTogether([new FileText(name, text, previousName)]).GetAwaiter().GetResult();
+            return;
+        }
+
         AfterWrites();
         AsInputOutput(() =>
         {
@@ -101,10 +109,11 @@ public sealed class DiskFolder(string root) : IDataFolder
     // before the first one does.
     void ReplaceTogether(IReadOnlyList<FileText> files)
     {
-        // A list that no start has finished would take these new texts, written only in part, for its own.
+        // A list left by a set that could not be finished would take these new texts, written only in part, for its own. Its
+        // files are whole, so it is finished first where it can be, rather than leave its set part old and part new.
         var list = PathOf(ReplacingList);
         Directory.CreateDirectory(root);
-        File.Delete(list);
+        if (!Attempt(FinishReplacing)) File.Delete(list);
         foreach (var file in files) WriteUnfinished(WhereLinkLeads(PathOf(file.Name)), file.Text);
         WriteUnfinished(list, string.Join('\n', files.Select(file => $"{file.Name}\t{file.PreviousName}")));
         File.Move(list + UnfinishedSuffix, list, overwrite: true);

@@ -358,6 +358,33 @@ public sealed class SaveFileTests : IDisposable
         Assert.DoesNotContain(_world.Data.Names, name => name.EndsWith(".tmp", StringComparison.Ordinal) || name == "replacing");
     }
 
+    /// <summary>
+    /// The park written alone, cut short where its old copy cannot be kept: on Windows that copy is kept by two renames, and a
+    /// game stopped between them left no park but the old copy and the new text, which the next start deleted. It is finished
+    /// then, as a set is; and a set cut short so is finished by the next file written, not forgotten by it.
+    /// </summary>
+    [Fact]
+    public void AFileWrittenAloneAndCutShortAsItReplacesTheOldIsFinishedAtTheNextStart()
+    {
+        var kept = Path.Combine(_world.Data.Root, ParkFile + SaveFile.PreviousSuffix);
+        File.Delete(kept);
+        Directory.CreateDirectory(kept);
+        _world.Log.ExpectError("Could not write");
+        Park.ChangePremiumCurrency(1);
+        Park.ForceSave();
+        Directory.Delete(kept);
+        _world.Data.RecoverUnfinished();
+        Assert.Equal((501, SaveTrouble.None), (Reload().PremiumCurrency, _world.Profile.Trouble));
+
+        File.Delete(kept);
+        Directory.CreateDirectory(kept);
+        Park.ChangeCurrency(5);
+        _world.Profile.ForceSave();
+        Directory.Delete(kept);
+        _world.Data.Write("other.json", "{}", "other.json.previous");
+        Assert.Equal((1_000_005, 1_000_005), ((double)Reload().Currency, (double)_world.Profile.LifetimeEarnedCurrency));
+    }
+
     [Fact]
     public void ChangesReachBothFilesEveryFiveMinutes()
     {
