@@ -26,9 +26,12 @@ sealed class RasterCache(GRContext? graphicsCard, SpritePages? pages = null) : I
     const int FramesUntilSizeSettles = 6;
 
     // What is foreseen is made on one core beside the frames, and taken to the graphics card a little in each frame. On a
-    // display drawn by the processor, more would slow the frames that show meanwhile.
+    // display drawn by the processor, more would slow the frames that show meanwhile. A scrolling park foresees a dozen
+    // pictures at a time: taken a megabyte a frame, they came in one or two frames that each spent a millisecond more on
+    // the main thread; a quarter of that spreads them over the frames until the next are foreseen. What a frame shows is
+    // taken at once all the same.
     const int ThreadsAhead = 1;
-    const long BytesTakenAheadPerFrame = 1 << 20;
+    const long BytesTakenAheadPerFrame = 1 << 18;
 
     readonly Dictionary<(IRasterSource Source, int Step), Raster> _rasters = [];
     readonly Dictionary<RenderTarget, TargetPixels> _targets = [];
