@@ -39,10 +39,20 @@ public sealed class DiskFolder(string root) : IDataFolder
     public void Write(string name, string text, string? previousName = null)
     {
         // Keeping the old copy takes two renames where the system has no other way, as Windows has not: a file cut short between
-        // them would be missing, and its whole new text deleted at the next start. So it is finished then, as a set is.
+        // them would be missing, and its whole new text deleted at the next start. So it is finished then, as a set is. A write
+        // that fails is told to its caller, who may refuse what the text records: that one is never finished.
         if (previousName is not null)
         {
-            WriteTogether([new FileText(name, text, previousName)]).GetAwaiter().GetResult();
+            try
+            {
+                WriteTogether([new FileText(name, text, previousName)]).GetAwaiter().GetResult();
+            }
+            catch (IOException)
+            {
+                Attempt(() => File.Delete(PathOf(ReplacingList)));
+                throw;
+            }
+
             return;
         }
 

@@ -359,23 +359,22 @@ public sealed class SaveFileTests : IDisposable
     }
 
     /// <summary>
-    /// The park written alone, cut short where its old copy cannot be kept: on Windows that copy is kept by two renames, and a
-    /// game stopped between them left no park but the old copy and the new text, which the next start deleted. It is finished
-    /// then, as a set is; and a set cut short so is finished by the next file written, not forgotten by it.
+    /// The park written alone and stopped where its old copy was kept but the new text not yet in place, as on Windows, which
+    /// keeps the old copy by two renames: the next start finishes it, as a set. A set cut short is finished by the next file
+    /// written, not forgotten by it.
     /// </summary>
     [Fact]
-    public void AFileWrittenAloneAndCutShortAsItReplacesTheOldIsFinishedAtTheNextStart()
+    public void AFileWrittenAloneAndStoppedAsItReplacesTheOldIsFinishedAtTheNextStart()
     {
-        var kept = Path.Combine(_world.Data.Root, ParkFile + SaveFile.PreviousSuffix);
-        File.Delete(kept);
-        Directory.CreateDirectory(kept);
-        _world.Log.ExpectError("Could not write");
+        var (park, kept) = (Path.Combine(_world.Data.Root, ParkFile), Path.Combine(_world.Data.Root, ParkFile + SaveFile.PreviousSuffix));
         Park.ChangePremiumCurrency(1);
         Park.ForceSave();
-        Directory.Delete(kept);
+        File.Move(park, park + ".tmp");
+        File.WriteAllText(Path.Combine(_world.Data.Root, "replacing"), $"{ParkFile}\t{ParkFile}{SaveFile.PreviousSuffix}");
         _world.Data.RecoverUnfinished();
         Assert.Equal((501, SaveTrouble.None), (Reload().PremiumCurrency, _world.Profile.Trouble));
 
+        _world.Log.ExpectError("Could not write");
         File.Delete(kept);
         Directory.CreateDirectory(kept);
         Park.ChangeCurrency(5);

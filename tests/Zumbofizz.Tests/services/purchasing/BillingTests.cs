@@ -96,6 +96,29 @@ public sealed class BillingTests : IDisposable
         Assert.Equal([$"failed {_gems}"], _news);
     }
 
+    /// <summary>
+    /// The books' new text is whole, but their old copy cannot be kept: the sale is refused, and neither the next file saved
+    /// nor the next start, which finish what a stop cut short, may hand it over after all.
+    /// </summary>
+    [Fact]
+    public void ASaleRefusedAsItsBooksTookTheOldOnesPlaceIsNeverHandedOver()
+    {
+        Buy(_gems, "Buy");
+        var kept = Path.Combine(_game.Data.Root, "purchases.json.previous");
+        File.Delete(kept);
+        Directory.CreateDirectory(kept);
+        Buy(_bundle, "Buy");
+        Directory.Delete(kept);
+        _game.Data.Write("park.json", "{}", "park.json.previous");
+        _game.ReplaceWorld();
+        Listen();
+        Billing.RequestProducts([_gems], [_bundle]);
+        Billing.RestorePurchases();
+        _game.Tick();
+
+        Assert.Equal([$"bought {_gems}", "consumed", $"failed {_bundle}", "2 products", "0 restored"], _news);
+    }
+
     [Fact]
     public void APurchaseRequestEndsOnlyOnItsOwnResult()
     {
