@@ -51,7 +51,13 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         .. Steps().SelectMany(_ => Steps(), (x, y) => new Vector2(x, y) * RingShiftStep).OrderBy(offset => offset.LengthSquared()),
     ];
 
-    static IEnumerable<int> Steps() => Enumerable.Range(-RingShift / RingShiftStep, 2 * RingShift / RingShiftStep + 1);
+    static IEnumerable<int> Steps() => Enumerable.Range(-RingShift / RingShiftStep, Side);
+
+    /// <summary>How many steps a ring may stand off its target's middle along either axis, from one side to the other.</summary>
+    const int Side = 2 * RingShift / RingShiftStep + 1;
+
+    /// <summary>Which of the steps along an axis a place off the target's middle stands at, from the first on one side.</summary>
+    static int StepOf(float shift) => (int)MathF.Round(shift / RingShiftStep) + Side / 2;
 
     /// <summary>The glove's parts, pressed and lifted, with the hand unturned.</summary>
     public required IReadOnlyList<HandReach.Part> _Body { get; init; }
@@ -220,6 +226,22 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
                 (lowest, highest) = (Vector2.Max(lowest, low), Vector2.Min(highest, high));
             }
 
+            // By the window's edge, places that differ only in how far beyond it they would stand a ring stand it alike, held
+            // back to the edge: each width is tried once at each centre that it comes to, told by the first step on either axis
+            // that comes to the same.
+            var (alikeX, alikeY) = (new int[count * Side], new int[count * Side]);
+            for (var i = 0; i < count; i++)
+            {
+                for (var step = 0; step < Side; step++)
+                {
+                    var shift = (step - Side / 2) * RingShiftStep;
+                    var held = Vector2.Clamp(seen.Center + new Vector2(shift) * scale, widths[i].Low, widths[i].High);
+                    alikeX[i * Side + step] = step > 0 && Held(i, step - 1).X == held.X ? alikeX[i * Side + step - 1] : step;
+                    alikeY[i * Side + step] = step > 0 && Held(i, step - 1).Y == held.Y ? alikeY[i * Side + step - 1] : step;
+                }
+            }
+
+            var failed = new bool[count * Side * Side];
             foreach (var offset in offsets)
             {
                 // Where the centre stays put for every width, a word that even the widest ring cannot take in, and the tightest
@@ -227,8 +249,12 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
                 var wanted = seen.Center + offset * scale;
                 var stays = lowest.X <= highest.X && lowest.Y <= highest.Y && Vector2.Clamp(wanted, lowest, highest) == wanted;
                 if (stays && Crosses(wanted, innermost, outermost)) continue;
+                var (stepX, stepY) = (StepOf(offset.X), StepOf(offset.Y));
                 for (var i = 0; i < count; i++)
                 {
+                    var tried = (i * Side + alikeX[i * Side + stepX]) * Side + alikeY[i * Side + stepY];
+                    if (failed[tried]) continue;
+                    failed[tried] = true;
                     var (radius, inner, outer, low, high, reach) = widths[i];
                     var centre = Vector2.Clamp(wanted, low, high);
                     if (Vector2.Distance(centre, seen.Center) + face * scale > reach) continue;
@@ -239,6 +265,9 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
             }
 
             return false;
+
+            Vector2 Held(int i, int step) =>
+                Vector2.Clamp(seen.Center + new Vector2((step - Side / 2) * RingShiftStep) * scale, widths[i].Low, widths[i].High);
         }
 
         // Whether some word lies across every ring from the tightest to the widest stood at the centre.
