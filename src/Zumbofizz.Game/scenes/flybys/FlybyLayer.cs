@@ -16,7 +16,7 @@ public static class FlybyLayer
     const float DriftingFadeEdge = 40;
 
     const float CheerSeconds = 4, LeavesAt = 3.6f, Offstage = 1100;
-    const float FireworkClimbSeconds = 0.85f;
+    const float FireworkClimbSeconds = 0.85f, FireworkSide = 470, FireworkLaunch = -170;
     const float BehindRideRays = 1300;
     const float PrizeWidth = 620, PrizeHeight = 300;
 
@@ -192,7 +192,12 @@ public static class FlybyLayer
             Text(Lettering.Amount, out suds, PrizeWidth - Space.Huge).At(0, 0),
             Text(Lettering.Heading, out extras, PrizeWidth - Space.Huge).Anchored(Anchor.Bottom, 0, 42)));
 
-    static Node Firework(float burstTime, int index) => Flourishes.Firework(burstTime - FireworkClimbSeconds).At(250 * (index - 1), -520);
+    /// <summary>
+    /// The rockets go up at the sides, by turns, and burst high in the dimmed sky beside the counter, clear of Bix, the cheer and
+    /// the bathers and visitors about him: launched from the middle they burst over the heads beside his.
+    /// </summary>
+    static Node Firework(float burstTime, int index) =>
+        Flourishes.Firework(burstTime - FireworkClimbSeconds).At(index % 2 == 0 ? -FireworkSide : FireworkSide, FireworkLaunch);
 
     static Node Cheer(string name, Tone tone, float width, out Label words) => new Node(name).Holding(
         new Node("Banner").Rocking(degrees: 1.5f, seconds: 1.2f).Holding(

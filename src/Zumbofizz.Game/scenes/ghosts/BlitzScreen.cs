@@ -3,15 +3,14 @@ using static Widgets;
 /// <summary>The chase screen of the ghost blitz. No scene holds it while the mode is switched off.</summary>
 public static class BlitzScreen
 {
-    // The title's ribbon ends short of the boost's button at the left. Under it the time left stands on a pill of its own and
-    // the meter beside it, both in the band above the park's first row: at the foot of the screen the meter lay over Bix's
-    // porthole, and raised from there it lay over a row's figures.
-    const float TitleWidth = 740, TimerWidth = 300, TimerHeight = 104, ReadoutsY = -475;
-    const float MeterWidth = 380, MeterHeight = 56, StarSize = 140;
+    // The title's ribbon ends short of the boost's button at the left. Under it, at the left, the time left stands on a pill
+    // of its own and the meter under that, in the corner between the ribbon and the park's first row: beside the pill the meter
+    // lay over the ride under the title, at the foot of the screen over Bix's porthole, and raised from there over a row's figures.
+    const float TitleWidth = 740, TimerWidth = 300, TimerHeight = 104, TimerY = -435;
+    const float MeterWidth = 240, MeterHeight = 48, StarSize = 110, MeterY = -575;
 
-    /// <summary>Where the pill and the meter stand across the screen, the stars' overhang and a gap between them.</summary>
-    const float TimerX = -(TimerWidth + MeterWidth + StarSize + GapBeside) / 2 + TimerWidth / 2, GapBeside = 50;
-    const float MeterX = TimerX + TimerWidth / 2 + GapBeside + (MeterWidth + StarSize) / 2;
+    /// <summary>How far from the screen's left edge the pill and the meter's first star stand.</summary>
+    const float Margin = 30;
 
     public static Node Build(ScenarioView? park, out BlitzView blitz)
     {
@@ -21,9 +20,9 @@ public static class BlitzScreen
                 .Holding(new Node("Spark").With(new Rig("host/spark"), out var spark)),
             Group("Readouts",
                 Ribbon(Tone.Violet, out var title, TitleWidth).Anchored(Anchor.Top, 0, -280),
-                Panel(Surface.Pill, TimerWidth, TimerHeight).Anchored(Anchor.Top, TimerX, ReadoutsY)
+                Panel(Surface.Pill, TimerWidth, TimerHeight).Anchored(Anchor.TopLeft, Margin, TimerY)
                     .Holding(Row(Space.Small, Icon("clock", 76), Text(Lettering.Heading, out var timer, 190)).At(0, 2)),
-                Bar(Tone.Gold, MeterWidth, MeterHeight, out var fill).Anchored(Anchor.Top, MeterX, ReadoutsY).Holding(
+                Bar(Tone.Gold, MeterWidth, MeterHeight, out var fill).Anchored(Anchor.TopLeft, Margin + StarSize / 2, MeterY).Holding(
                     Stretched("ui/bars/green").Inset(Space.Tiny).With(new Mask { ShowsGraphic = false }, out var fullMeter),
                     Star(out var bracket).At(-MeterWidth / 2, 0),
                     Star(out var nextBracket).At(MeterWidth / 2, 0).As(out Node secondStar),

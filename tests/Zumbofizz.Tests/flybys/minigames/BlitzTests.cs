@@ -23,9 +23,10 @@ public sealed class BlitzTests
         Assert.False(game.CanTap("Presses"));
     }
 
-    // The chase's title ribbon lay over the boost's button at the top left, and its meter over Bix's porthole at the foot.
+    // The chase's title ribbon lay over the boost's button at the top left, and its meter over Bix's porthole at the foot, then
+    // over the first row's figures and then over the ride under the title.
     [Fact]
-    public void TheChasesReadoutsKeepOffTheButtonsAndEachOther()
+    public void TheChasesReadoutsKeepOffTheButtonsTheRidesAndEachOther()
     {
         using var game = HeadlessGame.Start(Parks.MidGame);
         var blitz = StagedBlitz.Place();
@@ -39,9 +40,15 @@ public sealed class BlitzTests
             ("timer", blitz._TimerText[0].Node.Parent!.Parent!.ScreenBounds()!.Value), ("meter", meterAndStars)];
         (string Name, Rect Seen)[] kept = [.. readouts, ("boost", game.Find("Bonus_Button").ScreenBounds()!.Value),
             ("porthole", game.Find(RegistryIDs.HostButton).ScreenBounds()!.Value)];
+        // The title's ribbon may cross the top of the ride under it, but the pill and the meter stand clear of every ride and row.
+        (string Name, Rect Seen)[] rides = [.. game.Park.Generators
+            .SelectMany(tub => new[] { "Tub_", "CompletionBar_", "LevelView_" }.Select(part => part + tub.Info.ID))
+            .Select(name => (Name: name, Seen: game.TryFind(name)?.ScreenBounds())).Where(part => part.Seen is not null)
+            .Select(part => (part.Name, part.Seen!.Value))];
+        Assert.NotEmpty(rides);
         foreach (var (name, seen) in readouts)
         {
-            foreach (var (other, itsPlace) in kept.Where(other => other.Name != name))
+            foreach (var (other, itsPlace) in kept.Where(other => other.Name != name).Concat(name == "title" ? [] : rides))
                 Assert.False(seen.Overlaps(itsPlace), $"The {name} at {seen} lies over the {other} at {itsPlace}.");
         }
     }
