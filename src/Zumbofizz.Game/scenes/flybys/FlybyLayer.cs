@@ -16,7 +16,7 @@ public static class FlybyLayer
     const float DriftingFadeEdge = 40;
 
     const float CheerSeconds = 4, LeavesAt = 3.6f, Offstage = 1100;
-    const float FireworkClimbSeconds = 0.85f, FireworkSide = 470, FireworkLaunch = -170;
+    const float FireworkClimbSeconds = 0.85f, FireworkSide = 470, FireworkLaunch = -130;
     const float BehindRideRays = 1300;
     const float PrizeWidth = 620, PrizeHeight = 300;
 
