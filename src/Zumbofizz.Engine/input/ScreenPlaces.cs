@@ -318,6 +318,26 @@ public static class ScreenPlaces
     /// <summary>Adds to the list where the landmarks of every rig on the screen are seen, such as a pump's head, in one walk.</summary>
     public static void AddScreenLandmarks(List<Rect> into) => AddScreenParts(into, of: null, landmarks: true);
 
+    /// <summary>
+    /// Adds to the list where the named parts of the rigs that <paramref name="of"/> picks are solid on the screen, by their
+    /// pieces' outlines, in one walk of the scene.
+    /// </summary>
+    public static void AddScreenSolidParts(List<Rect> into, Func<Rig, bool> of, Func<string, bool> ofPart)
+    {
+        var list = World.Current.Local<DrawList>();
+        list.ListScreen();
+        var pose = World.Current.Local<Kept>().Pose;
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item is not { Step: DrawStep.Graphic, Subject: Rig { Alpha: > 0 } rig, Group.Alpha: > 0 } || !of(rig)) continue;
+            pose.Clear();
+            rig.AddSolidPose(pose, ofPart);
+            foreach (var part in CollectionsMarshal.AsSpan(pose)) into.Add(OnScreen(item, part));
+        }
+
+        pose.Clear();
+    }
+
     static void AddScreenParts(List<Rect> into, Func<Rig, bool>? of, bool landmarks)
     {
         var list = World.Current.Local<DrawList>();

@@ -1,8 +1,12 @@
 public sealed partial class FlyByView
 {
+    /// <summary>Bix's parts that tell him at a glance: his face with all that hangs on it, and his foam crown or his hat.</summary>
+    static readonly HashSet<string> BixsHead =
+        ["face", "cheeks", "eyes", "pupils", "brow_left", "brow_right", "mouth", "gear"];
+
     /// <summary>
     /// The faces that the bubbles keep in sight, by passing behind them: those of the bathers and of the balloon vendor. The crowd
-    /// of visitors is everywhere, and a bubble that passed behind each of them would hardly be seen.
+    /// of visitors is everywhere, and a bubble that drifted behind each of them would hardly be seen.
     /// </summary>
     public static List<Rect> KeptFaces()
     {
@@ -13,4 +17,26 @@ public sealed partial class FlyByView
 
     /// <summary>Adds to the list what <see cref="KeptFaces"/> tells.</summary>
     public static void AddKeptFaces(List<Rect> into) => ScreenPlaces.AddScreenFaces(into, static rig => rig.Name != ParkGuest.RigName);
+
+    /// <summary>
+    /// What a reward bubble afloat passes behind: the faces that it keeps, and the face and crown of Bix at work beside his
+    /// ride, so that he is never buried under one.
+    /// </summary>
+    public static List<Rect> KeptFigures()
+    {
+        List<Rect> figures = [];
+        AddKeptFigures(figures);
+        return figures;
+    }
+
+    /// <summary>Adds to the list what <see cref="KeptFigures"/> tells.</summary>
+    public static void AddKeptFigures(List<Rect> into)
+    {
+        AddKeptFaces(into);
+        foreach (var view in Scenes.FindAll<GeneratorView>())
+        {
+            if (view._BuskerLocation is not { IsActiveInScene: true } busker) continue;
+            ScreenPlaces.AddScreenSolidParts(into, rig => rig.Name == MascotModels.RigName && rig.Node.IsUnder(busker), BixsHead.Contains);
+        }
+    }
 }

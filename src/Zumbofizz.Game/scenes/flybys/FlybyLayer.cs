@@ -64,8 +64,8 @@ public static class FlybyLayer
     /// <summary>
     /// The bubbles that drift by pass behind the rows' <paramref name="controls"/>, and fade as they near their words and the
     /// icons that stand out of them, and the amounts that rise over the park, so that none of these reads against a bubble; and
-    /// they pass behind the bathers' faces and the rides' landmarks, such as a pump's head, which tell what a ride is and stay
-    /// in sight as its sign's words do.
+    /// they pass behind the bathers' faces, Bix's face and the rides' landmarks, such as a pump's head, which tell what a ride
+    /// is and stay in sight as its sign's words do.
     /// </summary>
     static Node Drifting(Node layer, Node controls)
     {
@@ -80,7 +80,7 @@ public static class FlybyLayer
             AlsoBehind = behind =>
             {
                 controls.AddScreenPictureBounds(behind);
-                FlyByView.AddKeptFaces(behind);
+                FlyByView.AddKeptFigures(behind);
                 ScreenPlaces.AddScreenLandmarks(behind);
             },
         });
@@ -107,7 +107,8 @@ public static class FlybyLayer
     /// <summary>
     /// The bubbles of a burst fly over the park's signs and under the counter, and fade at their words, its plaque and Bix's
     /// dial as if they passed behind them, as the bubbles that drift by pass behind the rows' words; they come out from behind
-    /// the bather of the ride that they are thrown from, and pass behind the vendor's face. A caught one shows its prize whole.
+    /// the bather of the ride that they are thrown from, and pass behind the vendor's face and Bix's. A caught one shows its prize
+    /// whole.
     /// </summary>
     static PassesBehindWords PassingBehindWords(MiniGameCurrencyCounter counter, Action<List<Rect>> dials) =>
         new()
@@ -122,18 +123,21 @@ public static class FlybyLayer
                 var plaque = counter.Node is { IsActiveInScene: true } shown ? shown.Child("Plaque")?.ScreenBounds() : null;
                 if (plaque is { } seen) behind.Add(seen);
                 dials(behind);
-                FlyByView.AddKeptFaces(behind);
+                FlyByView.AddKeptFigures(behind);
             },
         };
 
     /// <summary>The look of a bubble that is still afloat, which fades; a caught one shows its prize whole.</summary>
     static Graphic? AfloatLook(Node bubble) => bubble.Get<FlyByRewardView>() is { IsAfloat: true } view ? view._SkeletalAnimation : null;
 
-    /// <summary>A bubble whose burst, its stars, drops and ring, passes behind every word on the screen, its own amount's too.</summary>
+    /// <summary>
+    /// A bubble whose burst, its stars, drops and ring, passes behind every word on the screen, its own amount's too, and behind
+    /// the visitors, who are seen whole.
+    /// </summary>
     static Rig BurstingLook()
     {
         var look = new Rig("flybys/bubble");
-        look.KeepsClear = () => PassesBehindWords.WordsAround(look.Node, covering: null);
+        look.KeepsClear = () => [.. PassesBehindWords.WordsAround(look.Node, covering: null), .. SpeechPlaces.Visitors()];
         return look;
     }
 

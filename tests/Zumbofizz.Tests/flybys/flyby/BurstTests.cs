@@ -228,11 +228,12 @@ public sealed class BurstTests
     // his face; then each was seen half faded over the tub in the frames in which it set out from behind the bather, or went
     // behind. A bubble afloat passes wholly behind the face of a bather or of the vendor, from the first frame that it lies over
     // it, as it passes behind a word, and shows again whole beyond; it is still there to be tapped, and the prize that it holds
-    // comes out clear of the face, where it stood whole on the pool bather's head.
+    // comes out clear of the face, where it stood whole on the pool bather's head. A big one of Bix's burst buried his face and
+    // foam crown as he worked by the tub; it passes behind them too.
     [Theory]
     [InlineData("Bix")]
     [InlineData("Vendor")]
-    public void ABubbleAfloatPassesBehindTheFacesOfTheBathersAndTheVendor(string thrower)
+    public void ABubbleAfloatPassesBehindTheFacesOfTheBathersTheVendorAndBix(string thrower)
     {
         // How far inside its bounds its look begins, and when a caught prize has moved to where it shows.
         const float Air = 20, PrizeOut = 0.3f;
@@ -244,7 +245,7 @@ public sealed class BurstTests
         for (var played = 0.0; played < 12; played += HeadlessWorld.FrameSeconds)
         {
             game.Tick();
-            var faces = FlyByView.KeptFaces();
+            var (faces, figures) = (FlyByView.KeptFaces(), FlyByView.KeptFigures());
             if (tappedBehind is { } prize && played - tappedAt is > PrizeOut and < PrizeOut + HeadlessWorld.FrameSeconds * 1.5)
             {
                 Rect?[] parts = [prize.Node.ScreenBounds()?.Grown(-Air), prize._QuantityText.Node.ScreenBounds()];
@@ -255,14 +256,14 @@ public sealed class BurstTests
             foreach (var bubble in game.Flybys.Bubbles.Where(bubble => bubble.IsAfloat && bubble.Node.IsActiveInScene).ToList())
             {
                 if (bubble.Node.ScreenBounds()?.Grown(-Air) is not { Width: > 0 } look) continue;
-                var over = faces.Any(look.Overlaps);
+                var over = figures.Any(look.Overlaps);
                 var alpha = bubble._SkeletalAnimation.Alpha;
                 Assert.True(alpha is 0 or 1, $"A bubble at {look} shows half faded, at {alpha:0.00}, after {played:0.00} s.");
                 if (over)
                 {
                     behind++;
                     Assert.True(bubble._SkeletalAnimation.Alpha == 0, $"A bubble at {look} shows over a face after {played:0.00} s.");
-                    if (tappedBehind is null && HeadlessWorld.AimAt(bubble.Node) is { } aim)
+                    if (tappedBehind is null && faces.Any(look.Overlaps) && HeadlessWorld.AimAt(bubble.Node) is { } aim)
                     {
                         game.Tap(aim);
                         (tappedBehind, tappedAt) = (bubble, played);
