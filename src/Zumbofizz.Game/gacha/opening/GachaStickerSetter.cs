@@ -234,7 +234,9 @@ public sealed partial class GachaStickerSetter : Component
     {
         if (delay > 0) yield return Wait.Seconds(delay);
         Throw(sticker);
-        yield return Wait.Seconds(sticker.Clip!.Length);
+
+        // The gold grows as the sticker settles on its slot, and has its count as it lies still.
+        yield return Wait.Seconds(Math.Max(0, sticker.Clip!.Length - ShardMeterView.FillSeconds));
         SetMeter(shards, needed, snap: false);
     }
 

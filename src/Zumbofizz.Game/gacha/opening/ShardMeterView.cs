@@ -1,7 +1,11 @@
-/// <summary>The bar of an attraction's shards towards its next rank.</summary>
+/// <summary>
+/// The bar of an attraction's shards towards its next rank. Its count moves on as the fill reaches it, never ahead of it, so
+/// that the figure and the gold agree in every frame.
+/// </summary>
 public sealed class ShardMeterView : Component
 {
-    const float FillSeconds = 0.25f;
+    /// <summary>How long the fill takes to grow by a shard.</summary>
+    public const float FillSeconds = 0.1f;
 
     GeneratorInstance? _GeneratorInstance;
     int _CurrentShards = -1, _MaxShards = -1;
@@ -26,9 +30,11 @@ public sealed class ShardMeterView : Component
 
     public void SetManually(int shardNumber, int maxShards, float percentage, bool snap)
     {
-        (_fromFill, _toFill, _elapsed) = (SetFill(), percentage, 0);
+        // From the fill as drawn, should a shard come before the last has grown in.
+        var drawn = isAnimating ? _FillImage.FillAmount : SetFill();
+        (_fromFill, _toFill, _elapsed) = (drawn, percentage, 0);
         (_CurrentShards, _MaxShards, isAnimating) = (shardNumber, maxShards, !snap);
-        ShowCounts();
+        if (snap) ShowCounts();
         Draw(snap ? SetFill() : _fromFill);
     }
 
@@ -52,6 +58,7 @@ public sealed class ShardMeterView : Component
         _elapsed += Time.Delta;
         isAnimating = _elapsed < FillSeconds;
         Draw(isAnimating ? Blend.Lerp(_fromFill, _toFill, _elapsed / FillSeconds) : _toFill);
+        if (!isAnimating) ShowCounts();
     }
 
     void ShowCounts()

@@ -229,6 +229,30 @@ public sealed class BoxOpeningTests
             node => node == card._RankText.Node || node == card._ShardMeterView._ProgressText.Node;
     }
 
+    // The count read 3/7 while the gold stood at 2/7: it moved on as a sticker landed, and the fill only then set out.
+    [Fact]
+    public void TheStickerMetersCountNeverRunsAheadOfItsFillOrOfTheStickersDown()
+    {
+        using var game = RankUpTests.NineShardsOverTheSecondRank();
+        var counted = 0;
+        for (var played = 0.0; played < 6; played += HeadlessWorld.FrameSeconds)
+        {
+            game.Tick();
+            if (Scenes.Find<GachaStickerSetter>() is not { _ShardMeterView: var meter } card) continue;
+            if (!meter._ProgressText.Node.IsActiveInScene) continue;
+            var parts = meter._ProgressText.Text.Split('/');
+            var (count, needed) = (int.Parse(parts[0]), int.Parse(parts[1]));
+            var down = card._StickerContainer.Children.Count(sticker => sticker is { Active: true, IsDoomed: false }
+                && sticker.Require<ClipPlayer>().IsDone);
+            var fill = meter._FillImage.FillAmount * needed;
+            Assert.True(fill >= count - 0.01 && fill <= count + 1, $"{count}/{needed} over a fill of {fill:0.00} after {played:0.00} s.");
+            Assert.True(down >= count, $"{count}/{needed} with {down} stickers down after {played:0.00} s.");
+            counted = Math.Max(counted, count);
+        }
+
+        Assert.True(counted >= 5, $"The count reached only {counted}.");
+    }
+
     // A time warp's name stands right under its count, so that both keep a figure's full size in the cream as the gems' count does.
     [Theory]
     [InlineData(RewardType.Premium, 25)]
