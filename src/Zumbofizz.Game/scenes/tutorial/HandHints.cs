@@ -65,13 +65,20 @@ public static class HandHints
     /// The glove that shows a drag, on a layer of its own under Bix's lines: on its way across the screen it passes behind them
     /// rather than over their words.
     /// </summary>
-    public static Node Drags() => Group("Drags",
-        Hand("Dragger", out var dragDown, out var dragUp).With(new TutorialDragger
-        {
-            _Down = dragDown,
-            _Up = dragUp,
-            _Body = Parts(LeanDegrees, LiftDistance, (Squashed, Pressed), LiftGrowth, mirrored: false),
-        }));
+    public static Node Drags()
+    {
+        // The arrow that shows which way a swipe goes lies under the glove, which passes over it.
+        var arrow = Pose("Arrow", Arriving, Picture("tutorial/arrow"));
+        return Group("Drags",
+            arrow,
+            Hand("Dragger", out var dragDown, out var dragUp).With(new TutorialDragger
+            {
+                _Down = dragDown,
+                _Up = dragUp,
+                _Arrow = arrow,
+                _Body = Parts(LeanDegrees, LiftDistance, (Squashed, Pressed), LiftGrowth, mirrored: false),
+            }));
+    }
 
     static Node Hand(string name, out Node down, out Node up) => new Node(name).Holding(
         down = Pose("Down", Pressing, Picture("tutorial/ripple").Named("Ripple"), Ring(), Glove()).Turned(LeanDegrees),

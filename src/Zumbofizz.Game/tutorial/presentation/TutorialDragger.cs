@@ -20,15 +20,28 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
     /// <summary>How long, on the hint's layer, each stretch is of a drag's way, over which a part of the glove is swept.</summary>
     const float SweptStretch = 60;
 
+    /// <summary>
+    /// How long the arrow is that shows which way a swipe goes, and how far short of the swipe's end its head stops, on the hint's
+    /// layer: the glove, which hangs back from its fingertip, lies behind it as it presses at the start, and comes up to its head
+    /// at the end.
+    /// </summary>
+    const float ArrowLength = 140, ArrowGap = 40;
+
+    /// <summary>The arrow's drawing, pointing along its length, with its outline.</summary>
+    static readonly Vector2 ArrowSize = new(168, 80);
+
     /// <summary>The glove's parts, pressed and lifted, on the hint's layer.</summary>
     public required IReadOnlyList<HandReach.Part> _Body { get; init; }
+
+    /// <summary>The arrow laid along a swipe while the glove presses, pointing the way it goes; hidden until then.</summary>
+    public required Node _Arrow { get; init; }
 
     (Vector2 From, Vector2 To)? _path;
 
     /// <summary>The turn and the size that the glove is drawn at on its drag.</summary>
     (float Degrees, float Size) _turn = (0, 1);
 
-    bool _drops;
+    bool _drops, _swipes;
 
     /// <summary>Where the drag that the hand shows begins and ends on the screen; none while it shows none.</summary>
     public IEnumerable<Vector2> Ends => _path is { } path && (_Down.Active || _Up.Active)
@@ -47,7 +60,7 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
     {
         var (from, to) = ((position + offset).XY(), (position + dragToOffset).XY());
         var slide = SlideClear(from, to);
-        StartDragging(from + slide, to + slide, duration);
+        StartDragging(from + slide, to + slide, duration, swipes: true);
     }
 
     public void DragAt(Node target, Vector3 offset, Vector3 dragToOffset, float duration) =>
@@ -83,18 +96,35 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
         _drops = true;
     }
 
-    void StartDragging(Vector2 from, Vector2 to, float duration, float degrees = 0, float size = 1)
+    void StartDragging(Vector2 from, Vector2 to, float duration, float degrees = 0, float size = 1, bool swipes = false)
     {
         Hide();
         Node.Turned(degrees).Scaled(size);
-        (_path, _turn) = ((from, to), (degrees, size));
+        (_path, _turn, _swipes) = ((from, to), (degrees, size), swipes);
+        var (centre, turn) = ArrowAlong(from, to);
+        _Arrow.AnchoredPosition = centre;
+        _Arrow.Turned(turn);
         StartRoutine(Drag(from, to, duration));
+    }
+
+    /// <summary>
+    /// Where the arrow along a swipe stands on the hint's layer, by its middle, and its turn: its head just short of the swipe's
+    /// end, pointing the way the glove goes; on a short swipe, at its middle.
+    /// </summary>
+    static (Vector2 Centre, float Degrees) ArrowAlong(Vector2 from, Vector2 to)
+    {
+        var way = to - from;
+        var length = way.Length();
+        if (length < 1) return (from, 0);
+        var back = MathF.Min(ArrowGap + ArrowLength / 2, length / 2);
+        return (to - way / length * back, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
     }
 
     public override void Hide()
     {
         base.Hide();
-        (_path, _drops) = (null, false);
+        (_path, _drops, _swipes) = (null, false, false);
+        _Arrow.Active = false;
     }
 
     /// <summary>Where the glove is seen, and all that it sweeps over from one end of its drag to the other.</summary>
@@ -110,6 +140,8 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
             var (from, to) = (ToScreen(path.From) - tip, ToScreen(path.To) - tip);
             into[index] = (seen with { Min = seen.Min + from }).Union(seen with { Min = seen.Min + to });
         }
+
+        if (_Arrow.IsActiveInScene && _Arrow.ScreenBounds() is { } arrow) into.Add(arrow);
     }
 
     /// <summary>
@@ -151,7 +183,20 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
         var slides = Enumerable.Range(0, 2 * SlideSteps + 1).Select(i => new Vector2((i + 1) / 2 * (i % 2 == 0 ? -1 : 1) * SlideStep, 0));
         var pressing = slides.Where(slide => Ends(slide).All(end => Inside(Press(end), window) && !clear.Any(Press(end).Overlaps)))
             .ToList();
+
+        // The arrow along the swipe had better lie on open ground too, whole in the window.
+        var pointing = pressing.Where(slide => Inside(Arrow(slide), window) && !clear.Any(Arrow(slide).Overlaps)).ToList();
+        if (pointing.Count > 0) pressing = pointing;
         return pressing.Count == 0 ? Vector2.Zero : pressing.MinBy(slide => Ends(slide).Sum(Hidden));
+
+        Rect Arrow(Vector2 slide)
+        {
+            var (centre, degrees) = ArrowAlong(from + slide, to + slide);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+            var size = new Vector2(
+                MathF.Abs(ArrowSize.X * cos) + MathF.Abs(ArrowSize.Y * sin), MathF.Abs(ArrowSize.X * sin) + MathF.Abs(ArrowSize.Y * cos));
+            return Rect.Around(ToScreen(centre), size * scale);
+        }
 
         Vector2[] Ends(Vector2 slide) => [ToScreen(from + slide), ToScreen(to + slide)];
         Rect Press(Vector2 end) => Rect.Around(end, new Vector2(2 * PressReach * scale));
@@ -172,6 +217,7 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
         {
             yield return Wait.Seconds(PauseSeconds);
             Toggle();
+            _Arrow.Active = _swipes && _Down.Active;
             yield return Wait.Seconds(_Down.Active ? PressSeconds : PauseSeconds);
             yield return Wait.For(Node.SlideTo(_Down.Active ? to : from, duration));
         }

@@ -427,6 +427,35 @@ public sealed class PresentationTests : IDisposable
         Assert.True(drawn.FindLastIndex(node => node.IsUnder(hand.Node)) < drawn.IndexOf(line), "The glove is drawn over Bix's line.");
     }
 
+    // A swipe shows which way it goes while the glove presses: an arrow on the way, whole in the window, pointing from the press
+    // towards the end and stopping short of it; it goes while the glove lifts and floats back, and a dragged control shows none.
+    [Fact]
+    public void ASwipeOnOpenGroundPointsItsWayWhilePressed()
+    {
+        var (hand, arrow) = (TutorialDragger.Instance, TutorialDragger.Instance._Arrow);
+        Run("ShowDraggerAtPosition",
+            "'positionX': 0, 'positionY': 0, 'offsetY': 300, 'dragToOffsetX': 0, 'dragToOffsetY': -300, 'duration': 1");
+        _world.PlayUntil(() => hand._Down.Active);
+        _world.Play(seconds: 0.3);
+
+        var (ends, seen) = (hand.Ends.ToList(), arrow.ScreenBounds()!.Value);
+        var (way, window) = (Vector2.Normalize(ends[1] - ends[0]), new Rect(Vector2.Zero, Screen.Size));
+        var pointing = Vector2.Normalize(arrow.ToWorld(Vector3.UnitX).XY() - arrow.ToWorld(Vector3.Zero).XY());
+        Assert.True(Vector2.Dot(pointing, way) > 0.99f, $"The arrow points {pointing}, the swipe goes {way}.");
+        var (along, length) = (Vector2.Dot(seen.Center - ends[0], way), Vector2.Distance(ends[0], ends[1]));
+        Assert.True(along > length / 2 && along < length, $"The arrow stands {along} along a swipe {length} long.");
+        Assert.True(window.Contains(seen.Min) && window.Contains(seen.Max), $"The arrow at {seen} leaves the window.");
+
+        _world.PlayUntil(() => hand._Up.Active);
+        Assert.False(arrow.IsActiveInScene);
+        _world.PlayUntil(() => hand._Down.Active);
+        Assert.True(arrow.IsActiveInScene);
+
+        Run("ShowDraggerAtObject", "'target': 'B', 'dragToOffsetX': 100, 'dragToOffsetY': -300, 'duration': 2");
+        _world.PlayUntil(() => hand._Down.Active);
+        Assert.False(arrow.IsActiveInScene);
+    }
+
     // Where the glove itself would lie on a word as it stops at an end of a swipe on open ground, though the ripple of its press
     // rings none, the swipe slides on until the glove lies on no word at either end.
     [Fact]
