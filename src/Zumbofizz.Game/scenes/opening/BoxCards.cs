@@ -15,6 +15,9 @@ public static class BoxCards
     // The coloured disc inside the sticker's rim.
     const float StickerDisc = 124;
 
+    /// <summary>A sticker's width, its white rim included.</summary>
+    public const float StickerSize = 150;
+
     /// <summary>
     /// A sticker's disc is drawn a little larger than its slot's, which leaves the slot's pitch between them: the stickers of a
     /// row stand apart as their slots do, rather than in a heap.
@@ -49,11 +52,16 @@ public static class BoxCards
         });
 
     /// <summary>
-    /// A sticker about 150 across. Its picture is cut to the disc, and its corner peels over the picture, so that a large ride
-    /// keeps within the sticker.
+    /// A sticker about 150 across. Its picture is a close-up of the ride with the flag of its rank, cut to the disc, and its
+    /// corner peels over the picture, so that a large ride keeps within the sticker. The paper is a picture of its own, which
+    /// measures the sticker: the ride's drawing reaches well past the disc that shows it.
     /// </summary>
-    public static Node StickerOf(out Portrait ride) =>
-        Picture("opening/sticker").Holding(RoundPortrait(out ride, StickerDisc), Picture("opening/sticker-peel"));
+    public static Node StickerOf(out Portrait ride)
+    {
+        var disc = RoundPortrait(out ride, StickerDisc);
+        return new Node("Sticker").Holding(
+            Picture("opening/sticker"), disc.With(new StickerFlag { _CloseUp = ride }), Picture("opening/sticker-peel"));
+    }
 
     static Node Prize() => new Node("Prize")
         .Holding(

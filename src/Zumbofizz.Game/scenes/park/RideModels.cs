@@ -57,17 +57,26 @@ public static class RideModels
         : throw new FormatException($"\"{variant}\" does not name a ride and a rank.");
 
     /// <summary>
-    /// The square round the least circle round the ride as it first opened and the flag of its rank, which tells the ranks
-    /// apart: what a rank adds beyond them, such as a washing line or a mill, is cut by a round picture's rim rather than
-    /// shrinking the ride into a heap of small things.
+    /// The square round a circle on the ride as it first opened, drawn in halfway toward its bathers, a little above them, and
+    /// cut to three fifths of the least circle round it: the tub and the faces in it, large enough on a sticker or a medal to
+    /// read, rather than a miniature of the whole site whose props turn to mush at that size. Every rank of a ride is framed
+    /// alike, so that what a rank adds within the circle shows against the rank below; its flag tells the rest
+    /// (<see cref="FlagOf"/>).
     /// </summary>
     public static Rect CloseUp(string id, int rank)
     {
-        var kept = SolidOutline(id, rank: 1);
-        if (rank > 1) kept.AddRange(SolidOutline(id, rank, part => part is RankPole or RankFlag));
-        var (centre, radius) = Circles.Round(kept);
-        return Rect.Around(centre, new Vector2(2 * radius));
+        const float TowardTheBathers = 0.5f, Above = 0.1f, OfTheWhole = 0.6f;
+        var (whole, radius) = Circles.Round(SolidOutline(id, rank: 1));
+        var (bathers, _) = Circles.Round(FaceOutline(id, rank: 1));
+        var centre = Vector2.Lerp(whole, bathers, TowardTheBathers) + new Vector2(0, Above * radius);
+        return Rect.Around(centre, new Vector2(2 * OfTheWhole * radius));
     }
+
+    /// <summary>The pole and the flag that a ride flies at the rank that the picture shows, if it flies one.</summary>
+    public static (string Pole, string Flag)? FlagOf(Artwork? picture) =>
+        picture?.Name.Split(':') is ["ride", _, var rank] && int.Parse(rank, CultureInfo.InvariantCulture) is > 1 and var number
+            ? ($"rides/grandeur#pole-{number}", $"rides/grandeur#flag-{number}")
+            : null;
 
     /// <summary>The clip that shows a ride's props while it is open.</summary>
     public const string OpenClip = "open";
@@ -85,14 +94,20 @@ public static class RideModels
     }
 
     /// <summary>The solid parts of the ride at the rank, as it stands open, in art units from its foot.</summary>
-    public static List<Rect> SolidOutline(string id, int rank, Func<string, bool>? ofPart = null)
+    public static List<Rect> SolidOutline(string id, int rank, Func<string, bool>? ofPart = null) =>
+        OpenPose(id, rank, (rig, solid) => rig.AddSolidPose(solid, ofPart));
+
+    /// <summary>The faces of the bathers in the ride at the rank, as it stands open, in art units from its foot.</summary>
+    static List<Rect> FaceOutline(string id, int rank) => OpenPose(id, rank, (rig, faces) => rig.AddFacePose(faces));
+
+    static List<Rect> OpenPose(string id, int rank, Action<Rig, List<Rect>> measure)
     {
         var rig = new Rig($"rides/{id}", $"rank{rank}");
         rig.Play(OpenClip, loop: true, track: 1);
         new Node(id).With(rig);
-        List<Rect> solid = [];
-        rig.AddSolidPose(solid, ofPart);
-        return solid;
+        List<Rect> measured = [];
+        measure(rig, measured);
+        return measured;
     }
 
     /// <summary>What the ride's lights read: on while it is open, off while it is closed; a ride's attraction data names it too.</summary>

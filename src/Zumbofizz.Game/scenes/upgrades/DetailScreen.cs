@@ -5,7 +5,7 @@ public static class DetailScreen
 {
     const float SheetTop = 960, Bleed = 100;
     const float ControlsY = 782, ListTop = 684;
-    const float RowWidth = 1008, RankWidth = 300, SubtitleWidth = 560;
+    const float RowWidth = 1008, RankWidth = 300, SubtitleWidth = 560, RankSticker = 136;
     const float TicklerX = 128, TicklerRise = 196, TicklerBob = 10;
 
     /// <summary>
@@ -95,9 +95,12 @@ public static class DetailScreen
         .Holding(Scroller(Column(Space.Small), Palette.Well).Named("Perks").Registered("Zoom_Perks")
             .Filling(top: Space.Tiny, bottom: Bleed).As(out list));
 
+    // The rank is shown on one of its stickers, which its bar counts: a close-up of the ride with the rank's flag, which
+    // tells the rank at this size where a picture of the whole site was a blur of props.
     static Node Rank(out Portrait portrait, out Label rank, out Image fill, out Label shards) =>
         new Node("Rank").Sized(RankWidth, 140).Holding(
-            Portrait(out portrait, 132, tight: true).Anchored(Anchor.Left, -Space.Tiny),
+            new Node("Sticker").Sized(RankSticker, RankSticker).Anchored(Anchor.Left, -Space.Tiny)
+                .Holding(BoxCards.StickerOf(out portrait).Scaled(RankSticker / BoxCards.StickerSize)),
             Text(Lettering.Caption, out rank, 170).Anchored(Anchor.Right, 0, 32),
             GoalBar(176, 52, out fill).Anchored(Anchor.Right, 0, -24).Holding(Text(Lettering.OnArtTiny, out shards, 156)));
 

@@ -71,12 +71,12 @@ public sealed class RankUpTests
         // Up is the greater y on the screen. A sticker leans a little, and its picture has some room round the disc for the
         // shadow: two lie apart when their middles are nearly a picture's width apart, as that width is before it leans. Piles,
         // whose leaning stickers touched rim to rim, lie apart when no sticker of one comes a whole width near one of another.
-        var stickers = setter._StickerContainer.Children.Select(sticker => sticker.ScreenDrawnBounds()!.Value).ToList();
+        var stickers = setter._StickerContainer.Children.Select(sticker => Paper(sticker).ScreenDrawnBounds()!.Value).ToList();
         var piled = setter._Row.For(slots).Piled;
         var spots = piled ? stickers.Chunk(StickerRow.PileSize).ToList() : [.. stickers.Select(sticker => new[] { sticker })];
         var apart = spots.SelectMany((a, i) => spots.Skip(i + 1),
             (a, b) => a.Min(one => b.Min(other => Vector2.Distance(one.Center, other.Center))));
-        var width = UprightWidth(setter._StickerContainer.Children[0].Find(node => node.Name == "opening/sticker")!);
+        var width = UprightWidth(Paper(setter._StickerContainer.Children[0]));
         var least = (piled ? 1 : 0.9f) * width;
         Assert.All(apart, distance => Assert.True(distance >= least, $"Two stickers {width} wide are {distance} apart."));
         var (badge, bar) = (setter._RankText.Node.Parent!.ScreenBounds()!.Value, setter._ShardMeterView.Node.ScreenBounds()!.Value);
@@ -84,6 +84,8 @@ public sealed class RankUpTests
         Assert.True(badge.Min.Y - top >= Space.Tiny && bottom - bar.Max.Y >= Space.Tiny,
             $"The stickers reach from {bottom} to {top}, between the meter's top at {bar.Max.Y} and the badge's foot at {badge.Min.Y}.");
     }
+
+    static Node Paper(Node sticker) => sticker.Find(node => node.Name == "opening/sticker")!;
 
     static float UprightWidth(Node picture) =>
         picture.Require<Image>().HitRect.Width * Vector3.Distance(picture.ToWorld(Vector3.Zero), picture.ToWorld(Vector3.UnitX));

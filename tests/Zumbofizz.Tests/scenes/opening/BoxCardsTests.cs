@@ -3,13 +3,16 @@ public class BoxCardsTests
     // A sticker this much larger than on a card fills the picture about as a ride does in the park's tests of its ranks.
     const float Enlarged = 4.6f;
 
-    // A sticker shows the ride and its flag close up, and cuts what a rank adds beyond them: each rank must still add something
-    // within the disc, or a row of stickers would not tell it from the rank below.
+    // A sticker shows the ride and its bathers close up, and cuts what a rank adds round them: the rank's flag, larger and with
+    // a star more at each rank, must still tell it from the rank below, or a row of stickers would not. That changes less of
+    // the picture than a rank does in the park, but reads at a glance; a sticker without its flag changes by nothing from
+    // rank 1 to 2.
     [Theory, MemberData(nameof(RideModelsTests.Rides), MemberType = typeof(RideModelsTests))]
     public void EachRankOfARideStandsOutFromTheOneBelowOnItsSticker(string id)
     {
+        const double AStarMore = 0.0025;
         using var world = new HeadlessWorld();
-        RideModelsTests.EachRankStandsOutFromTheOneBelow(world, rank => Show(id, rank, Enlarged));
+        RideModelsTests.EachRankStandsOutFromTheOneBelow(world, rank => Show(id, rank, Enlarged), AStarMore);
     }
 
     // The top-rank Lagoon's flag and hut spilled over the white rim of its sticker, and the Cool Pool's glow is wider still.

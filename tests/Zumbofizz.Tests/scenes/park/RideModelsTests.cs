@@ -30,16 +30,18 @@ public class RideModelsTests
         EachRankStandsOutFromTheOneBelow(world, rank => Show(id, rank));
     }
 
-    /// <summary>Shows each rank in turn, which it hides again after its picture, some 180 pixels wide, is taken.</summary>
-    internal static void EachRankStandsOutFromTheOneBelow(HeadlessWorld world, Func<int, Node> show)
+    /// <summary>
+    /// Shows each rank in turn, which it hides again after its picture, some 180 pixels wide, is taken, and asks that at least
+    /// the share <paramref name="leastChange"/> of the picture changes from each rank to the next.
+    /// </summary>
+    internal static void EachRankStandsOutFromTheOneBelow(HeadlessWorld world, Func<int, Node> show, double leastChange = 0.0075)
     {
-        const double LeastChange = 0.0075;
         SKBitmap? below = null;
         for (var rank = 1; rank <= RideModels.TopRank; rank++)
         {
             var shown = show(rank);
             var picture = world.Picture(PictureWidth);
-            if (below is not null) Assert.True(Changed(below, picture) >= LeastChange, $"Rank {rank} is hardly more than rank {rank - 1}.");
+            if (below is not null) Assert.True(Changed(below, picture) >= leastChange, $"Rank {rank} is hardly more than rank {rank - 1}.");
             below?.Dispose();
             below = picture;
             shown.Active = false;
