@@ -17,6 +17,9 @@ public sealed partial class MiniGameCurrencyCounter : Component
     public required Label _AmountText { get; init; }
     public required Label _NameText { get; init; }
 
+    /// <summary>The name of the park's currency, which follows the name of the amount's magnitude, or stands alone.</summary>
+    public string SudsName { get; init; } = "";
+
     /// <summary>Stands in for the two labels, which are empty while there is nothing to count.</summary>
     public required Node _EmptyHint { get; init; }
 
@@ -97,14 +100,14 @@ public sealed partial class MiniGameCurrencyCounter : Component
         Display();
     }
 
+    // An amount won, and what it is: "+448.6" over "Million Suds", as a rising amount earned is "+" and the park's readout
+    // names its suds.
     void Display()
     {
-        var name = "";
-        _AmountText.Text = _CurrentAmount == Quad.Zero
-            ? ""
-            : FormattingHelpers.SudCountToString(_CurrentAmount, out _, out name, canShowDecimals: true);
-        _NameText.Text = name;
-        _EmptyHint.Active = _CurrentAmount == Quad.Zero;
+        var (empty, name) = (_CurrentAmount == Quad.Zero, "");
+        _AmountText.Text = empty ? "" : "+" + FormattingHelpers.SudCountToString(_CurrentAmount, out _, out name, canShowDecimals: true);
+        _NameText.Text = empty ? "" : name.Length == 0 ? SudsName : $"{name} {SudsName}";
+        _EmptyHint.Active = empty;
     }
 
     void Appear()

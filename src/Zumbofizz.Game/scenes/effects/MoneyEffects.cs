@@ -84,12 +84,13 @@ public static class MoneyEffects
             Text(Lettering.OnArt, "string_Counter_Empty", 360).At(60, 4).Pulsing().As(out Node hint),
             Column(gap: -Space.Small,
                 Text(Lettering.Title, out var amount, 360),
-                Text(Lettering.OnArtSmall.In(Palette.Gold), out var name, 360)).At(60, 2)))
+                Text(Lettering.OnArtSmall.In(Palette.Gold), out var name, 360, "string_Park_Suds")).At(60, 2)))
         .With(
             new MiniGameCurrencyCounter
             {
                 _AmountText = amount,
                 _NameText = name,
+                SudsName = name.Text,
                 _EmptyHint = hint,
                 _PickupTemplate = Pickup,
                 _PickupTarget = payoutTarget,

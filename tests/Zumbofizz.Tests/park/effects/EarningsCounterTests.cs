@@ -18,7 +18,7 @@ public sealed class EarningsCounterTests : IDisposable
         Assert.InRange(double.Parse(Counter._AmountText.Text), 5500, 7000);
         Counter.AddCurrency(Counter.TotalAmount);
         _game.Play(1);
-        Assert.Equal(("24.69", "Thousand", 0), (Counter._AmountText.Text, Counter._NameText.Text, Suds));
+        Assert.Equal(("+24.69", "Thousand Suds", 0), (Counter._AmountText.Text, Counter._NameText.Text, Suds));
 
         Counter.CloseCounterAndGrantReward();
         Assert.InRange(Scenes.FindAll<BubblesPickup>().Count, 40, 49);
