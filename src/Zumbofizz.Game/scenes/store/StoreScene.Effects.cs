@@ -8,7 +8,7 @@ public sealed partial class StoreScene
         .Keyed(NodeClip.Self, Channel.Scale, "0:0, 0.5:1 OutBack, 3.4:1.12, 3.75:0 InBack");
 
     static Node TimeWarpShow() => Group("TimeWarpShow",
-            Wash(Palette.Dim).Solid(),
+            Wash(Palette.Night).Solid(),
             new Node("Clock").At(0, -120).Playing(ClockArriving).Holding(
                 Picture("store/warp/swirl", 1000).Spinning(degreesPerSecond: -260),
                 new Node("Sparkles").With(new Particles("fx/sparkle", "fx/bubble") { Rate = 26, Speed = (450, 800) }),

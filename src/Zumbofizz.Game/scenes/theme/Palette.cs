@@ -27,6 +27,9 @@ public static class Palette
     /// <summary>What lies over the park behind a popup.</summary>
     public static readonly Color Dim = Color.Parse("#141c45b8");
 
+    /// <summary>The dim of a show played over a screen, deep enough that the screen's words are not read through it.</summary>
+    public static readonly Color Night = Color.Parse("#141c45eb");
+
     /// <summary>Fades a locked costume into its backdrop.</summary>
     public static readonly Color Faded = Color.Parse("#f0ecffb8");
 
