@@ -30,7 +30,7 @@ public static class IncomeBonusScreen
                 Paragraph(out var addTime, text: Filled("string_BonusVideo_AddTime")),
                 Paragraph(out var maxTime, text: Filled("string_BonusVideo_MaxTime")),
                 Vial(DialogContentWidth, Videos, Picture("bonus/bottle", 110).Rocking(degrees: 6, seconds: 2.2f), out var fill,
-                        Text(Lettering.Caption, "string_BonusVideo_Empty").As(out Node empty),
+                        Text(Lettering.OnArtSmall, "string_BonusVideo_Empty").As(out Node empty),
                         Text(Lettering.OnArtSmall, out var remaining, WordsWidth),
                         Text(Lettering.OnArtSmall, out var full, WordsWidth, "string_BonusVideo_Full")
                             .Holding(Flourishes.Confetti().As(out Node confetti)))

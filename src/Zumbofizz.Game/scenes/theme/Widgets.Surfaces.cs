@@ -14,6 +14,9 @@ public static partial class Widgets
     /// <summary>A vial's height, and where its potion keeps from the glass: the glass is thicker at the bottom, where it shades.</summary>
     const float VialHeight = 100, VialInset = 12, VialFoot = 20;
 
+    /// <summary>How far under the vial's top its marks begin, to end on the glass's lower rim, over the shadow below it.</summary>
+    const float MarkTop = 70;
+
     /// <summary>
     /// How far two lines of a title keep from the face's edges, so that the first stands below the highlight along its top; the
     /// ribbon grows to leave it.
@@ -116,21 +119,23 @@ public static partial class Widgets
 
     /// <summary>
     /// A glass vial that a potion fills from the left, for what is poured in and runs out, with <paramref name="emblem"/> at its left
-    /// end, marks along its top that part it into <paramref name="steps"/>, and <paramref name="words"/> over the potion's length.
+    /// end, marks along its foot that part it into <paramref name="steps"/>, and <paramref name="words"/> over the potion's length.
     /// The potion takes the colour that its view gives it; the glass shines over it and under the words.
     /// </summary>
     public static Node Vial(float width, int steps, Node emblem, out Image potion, params IEnumerable<Node> words)
     {
         var left = VialHeight - Space.Tiny;
         var length = width - left - VialInset;
-        var vial = Stretched("ui/bars/vial", width, VialHeight).Named("Vial").Holding(
-            Stretched("ui/bars/potion").Filling(left, VialInset, VialInset, VialFoot).As(out potion).Growing());
+        // The marks are notches that rise from the glass's lower rim, under its words and its shine, and the potion rises over
+        // them: a full vial shows none.
+        var vial = Stretched("ui/bars/vial", width, VialHeight).Named("Vial");
         for (var step = 1; step < steps; step++)
         {
-            vial.Holding(Picture("ui/bars/mark").Anchored(Anchor.Top, left + length * step / steps - width / 2, -VialInset));
+            vial.Holding(Picture("ui/bars/mark").Named("Mark").Anchored(Anchor.Top, left + length * step / steps - width / 2, -MarkTop));
         }
 
         return vial.Holding(
+            Stretched("ui/bars/potion").Filling(left, VialInset, VialInset, VialFoot).As(out potion).Growing(),
             Stretched("ui/bars/shine").Filling(),
             emblem.At(left / 2 - width / 2, 0),
             new Node("Words").Filling(left, VialInset, VialInset, VialFoot).Holding(words));

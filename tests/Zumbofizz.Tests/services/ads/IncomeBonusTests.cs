@@ -2,6 +2,8 @@ using SkiaSharp;
 
 public sealed class IncomeBonusTests
 {
+    const float LettersInset = 0.15f;
+
     [Fact]
     public void VideosDoubleTheIncomeUpToTheCeilingAndTheTimeOutlastsARestart()
     {
@@ -12,14 +14,17 @@ public sealed class IncomeBonusTests
         game.SkipAd();
         Assert.False(IncomeBonus.IsRunning);
 
-        // The bar reads alike empty, running and full: empty, its words were lettered smaller.
+        // The bar reads alike empty, running and full: empty, its words were lettered smaller. Its marks ran down into its words,
+        // "Not'a drop'yet", and stood as stubs over the potion.
         List<float> lettered = [Lettered()];
+        MarksKeepOffTheWordsAndUnderThePotion();
         foreach (var left in (string[])["3h 59m left", "7h 59m left", "11h 59m left", "15h 59m left", "Full to the brim!"])
         {
             game.TapWhenReady("IncomeBonus/Yes");
             game.WatchAd();
             Assert.True(game.Shows(left), left);
             lettered.Add(Lettered());
+            MarksKeepOffTheWordsAndUnderThePotion();
         }
 
         Assert.True(lettered.Distinct().Count() == 1, $"The bar's words are lettered {string.Join(", ", lettered)} high.");
@@ -33,6 +38,23 @@ public sealed class IncomeBonusTests
         Assert.Equal(plain * 2, Production());
         Assert.True(game.Shows("19h 59m left") && game.CanTap("IncomeBonus/Full"));
         Assert.False(game.Find("IncomeBonusButton").Require<DailyBonusAdsButton>()._Icon.Active);
+
+        void MarksKeepOffTheWordsAndUnderThePotion()
+        {
+            var vial = game.Find("Fullness");
+            var marks = vial.Children.Where(child => child.Name == "Mark").ToList();
+            // A line's box holds the typeface's whole ascent and descent, more than these letters take.
+            var words = vial.ScreenTextBounds()
+                .Select(line => Rect.Around(line.Center, line.Size * new Vector2(1, 1 - 2 * LettersInset))).ToList();
+            Assert.NotEmpty(marks);
+            var touching = marks.Where(mark => words.Any(word => word.Overlaps(mark.ScreenBounds()!.Value)));
+            Assert.True(
+                !touching.Any(),
+                $"Marks at {string.Join(", ", touching.Select(mark => mark.ScreenBounds()))} touch words at {string.Join(", ", words)}.");
+            var drawn = DrawOrder.BackToFront().Select(subject => subject.Node).ToList();
+            var potion = drawn.IndexOf(Scenes.Find<BonusTimeAdPopup>()!._FillBar.Node);
+            Assert.All(marks, mark => Assert.InRange(drawn.IndexOf(mark), 0, potion));
+        }
 
         float Lettered() => game.Find("Fullness").GetAllInChildren<Label>().Single(label => label.Node.IsActiveInScene).FittedSize;
 
