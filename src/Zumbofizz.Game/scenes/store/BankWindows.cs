@@ -5,8 +5,9 @@ using State = Toast.State;
 public static class BankWindows
 {
     /// <summary>
-    /// The toast is as wide as the gems' pill it hangs under, and the bank's picture stands inside its right end, so that no
-    /// part of it reaches the screen's edge or the scenery there.
+    /// The toast is as wide as the gems' pill it hangs under, and leads with the bank's picture inside its left end, where the
+    /// pill above has its gem, so that it reads as what the bank holds rather than as a second balance of gems, and no part of it
+    /// reaches the screen's edge or the scenery there.
     /// </summary>
     const float ToastWidth = 240, ToastHeight = 72, BankSize = 76, AmountWidth = 112, ToastSeconds = 1.4f;
 
@@ -28,11 +29,11 @@ public static class BankWindows
             .Go(nameof(State.Open), nameof(State.Closing), trigger: Toast.CloseTrigger)
             .Go(nameof(State.Closing), nameof(State.Closed), atEnd: true);
         var text = new Animator().StillState("Rest").State("Hop", Hop).Go(Animator.AnyState, "Hop", trigger: Toast.PlayTrigger);
-        var bankX = (ToastWidth - BankSize) / 2 - Space.Tiny;
+        var bankX = Space.Tiny - (ToastWidth - BankSize) / 2;
         var node = new Node("BankToast").Sized(ToastWidth, ToastHeight).Holding(
             Panel(Surface.Pill, ToastWidth, ToastHeight).Solid().Scaled(0).With(body).Holding(
-                Text(Lettering.Caption, out var amount, AmountWidth).At(bankX - (BankSize + AmountWidth) / 2, 4).With(text),
-                Picture("store/Bank", BankSize).At(bankX, 4)));
+                Picture("store/Bank", BankSize).At(bankX, 4),
+                Text(Lettering.Caption, out var amount, AmountWidth).At(bankX + (BankSize + AmountWidth) / 2, 4).With(text)));
         return node.Attach(new VezerBankNotification
         {
             _BodyAnimator = body,
