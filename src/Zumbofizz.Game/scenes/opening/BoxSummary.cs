@@ -6,7 +6,8 @@ public static class BoxSummary
     const int Columns = 3;
     const float IconSize = 160;
 
-    static readonly Vector2 Tile = new(252, 270);
+    /// <summary>A tile holds its prize's picture, its amount and what it is: for stickers, the attraction they are for.</summary>
+    static readonly Vector2 Tile = new(252, 306);
 
     public static Node Window(out Node lines, out Node close)
     {
@@ -22,15 +23,17 @@ public static class BoxSummary
 
     public static Node Line() => Panel(Surface.Card, Tile.X, Tile.Y).Named("Line")
         .Holding(
-            new Node("Icon").At(0, 34).Holding(
+            new Node("Icon").At(0, 56).Holding(
                 Picture("opening/suds", IconSize).As(out var suds),
                 CurrencyIcon("Premium", IconSize - Space.Medium).As(out var gems),
                 Picture("store/TimeWarp", IconSize).As(out var warp),
                 BoxCards.StickerOf(out var ride).Scaled(1.15f).Turned(6).As(out var sticker)),
-            Text(Lettering.Heading, out var amount, Tile.X - Space.Large).At(0, -84))
+            Text(Lettering.Heading, out var amount, Tile.X - Space.Large).At(0, -66),
+            Text(Lettering.Detail, out var kind, Tile.X - Space.Large).At(0, -114))
         .With(new GachaSummaryItem
         {
             _Amount = amount,
+            _Kind = kind,
             _SudsIcon = suds,
             _PremiumIcon = gems,
             _TimeWarpIcon = warp,

@@ -70,7 +70,9 @@ public sealed class BoxOpeningTests
         Assert.Equal(after, Holdings(game));
         var suds = FormattingHelpers.SudCountToString(Holdings(game).Suds - before.Suds);
         var lines = game.Find("Lines");
-        Assert.Equal(["x2", suds, "x7", "x2"], lines.GetAllInChildren<Label>().Select(label => label.Text));
+        // Each amount says what it is of; the stickers' the attraction they are for.
+        var totals = lines.GetAllInChildren<Label>().Select(label => label.Text);
+        Assert.Equal(["x2", "Wooden Tub", suds, "Suds", "x7", "Gems", "x2", "Time Warp"], totals);
 
         // Three to a row, and the fourth alone in the middle of the second.
         Assert.Equal(lines.Position.X, lines.Children[3].Position.X, tolerance: 0.5);
