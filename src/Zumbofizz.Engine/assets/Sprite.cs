@@ -35,7 +35,7 @@ public sealed class Sprite : IRasterSource
         var parts = name.Split('#', 2);
         (_file, _piece) = (Folder + parts[0] + Ending, parts.ElementAtOrDefault(1));
         _sheet = new Lazy<SvgSheet?>(FindSheet);
-        _picture = new Lazy<SKPicture?>(() => _sheet.Value?.Record(_piece));
+        _picture = new Lazy<SKPicture?>(() => Settled(_sheet.Value?.Record(_piece)));
         _bounds = new Lazy<Rect>(Measure);
         _solid = new Lazy<IReadOnlyList<Rect>>(MeasureSolid);
     }
@@ -89,6 +89,26 @@ public sealed class Sprite : IRasterSource
     public void DrawOnce(SKCanvas canvas) => _picture.Value?.Playback(canvas);
 
     void IRasterSource.Rasterise(SKCanvas canvas) => _picture.Value?.Playback(canvas);
+
+    /// <summary>
+    /// Plays a fresh picture once, small, onto pixels thrown away. Skia keeps some of what it works out about a path the first
+    /// time it fills it, and edges laid down before that come out a shade apart from those after: the first drawing of a sprite
+    /// would be unlike every later one, and a picture would hang on what had been drawn before it.
+    /// </summary>
+    static SKPicture? Settled(SKPicture? picture)
+    {
+        var covered = picture?.CullRect ?? SKRect.Empty;
+        if (picture is null || covered.Width <= 0 || covered.Height <= 0) return picture;
+        using var bitmap = new SKBitmap(new SKImageInfo(SettlingPixels, SettlingPixels, SKColorType.Alpha8, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(SettlingPixels / MathF.Max(covered.Width, covered.Height));
+        canvas.Translate(-covered.Left, -covered.Top);
+        picture.Playback(canvas);
+        return picture;
+    }
+
+    /// <summary>The side of the pixels a fresh picture is played onto, which need only take in all of it.</summary>
+    const int SettlingPixels = 16;
 
     SvgSheet? FindSheet()
     {
