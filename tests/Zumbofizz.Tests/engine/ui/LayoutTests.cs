@@ -141,7 +141,8 @@ public sealed class LayoutTests : IDisposable
     }
 
     // A dialog's answers grow taller together for a long caption, whose lines then keep clear of the face's sides as of its top
-    // and bottom, at a size that reads: they had filled the face from edge to edge.
+    // and bottom, at a size that reads: they had filled the face from edge to edge. The short answer gives the long one some of
+    // its width, so that it takes two lines rather than three beside a one-line "No thanks".
     [Fact]
     public void AnswersGrownForALongCaptionLeaveItRoomOnEverySide()
     {
@@ -150,6 +151,9 @@ public sealed class LayoutTests : IDisposable
         _screen.Holding(Row(Space.Medium, left, right).With(FittingCaptions((left, no), (right, yes))));
         _world.Tick();
 
+        Assert.Equal((1, 2), (LinesOf(no), LinesOf(yes)));
+        Assert.Equal(2 * AnswerWidth, left.Size.X + right.Size.X, tolerance: 0.01f);
+        Assert.True(left.Size.X < right.Size.X && no.TextSize.X <= no.Node.Size.X, $"{no.TextSize} in {left.Size}, beside {right.Size}.");
         Assert.Equal(left.Size.Y, right.Size.Y);
         Assert.True(right.Size.Y > ButtonHeight, $"The answers stayed {right.Size.Y} high.");
         var face = yes.Node.Parent!.Size;
