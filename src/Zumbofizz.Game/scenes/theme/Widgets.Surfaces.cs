@@ -18,10 +18,12 @@ public static partial class Widgets
     const float MarkTop = 70;
 
     /// <summary>
-    /// How far two lines of a title keep from the face's edges, so that the first stands below the highlight along its top; the
-    /// ribbon grows to leave it.
+    /// How far two lines of a title keep from the face's edges, and from the highlight along its top; the ribbon grows to leave it.
     /// </summary>
     const float RibbonFaceMargin = Space.Small + Space.Tiny / 2;
+
+    /// <summary>How far the highlight along the top of a ribbon's face reaches down into it, as its art draws it.</summary>
+    const float RibbonHighlight = 24;
 
     /// <summary>A drawing at its natural size, around its own origin.</summary>
     public static Node Picture(string sprite) => new Node(sprite).With(new Image(sprite));
@@ -102,7 +104,13 @@ public static partial class Widgets
         var ribbon = Stretched($"ui/ribbons/{Lower(tone)}", width, RibbonHeight)
             .Holding(Text(Lettering.Title, out label, width - 170, title).At(0, 16));
         label.WrappedHeight = RibbonWrappedHeight;
-        return ribbon.With(new RibbonFitsTitle { Title = label, Heights = (RibbonHeight, RibbonFaceHeight), Margin = RibbonFaceMargin });
+        return ribbon.With(new RibbonFitsTitle
+        {
+            Title = label,
+            Heights = (RibbonHeight, RibbonFaceHeight),
+            Margin = RibbonFaceMargin,
+            Highlight = RibbonHighlight,
+        });
     }
 
     /// <summary>A track with a rounded fill. Children added to it draw on top of the fill.</summary>

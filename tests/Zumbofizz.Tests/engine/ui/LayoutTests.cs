@@ -99,8 +99,8 @@ public sealed class LayoutTests : IDisposable
     }
 
     // A title that fits keeps its one line as it was; one that would shrink much takes two, larger, on the ribbon's face, which
-    // grows so that they keep clear of its edges. They had filled it from top to bottom, and then the first line still rode on
-    // the highlight along the face's top.
+    // grows so that they keep clear of its edges. They had filled it from top to bottom, and then the first line still rode on,
+    // and then close under, the highlight along the face's top.
     [Theory]
     [InlineData("Settings", 1)]
     [InlineData("A Very Long Announcement About Ducks", 2)]
@@ -113,7 +113,8 @@ public sealed class LayoutTests : IDisposable
         Assert.InRange(LinesHeight(label), 1, ribbon.Size.Y - Tails - 2 * Space.Tiny);
         if (lines == 1) Assert.Equal(RibbonHeight, ribbon.Size.Y);
         var linesBelowTop = ribbon.Size.Y / 2 - (label.Node.LocalPosition.Y + LinesHeight(label) / 2);
-        Assert.True(lines == 1 || linesBelowTop >= HighlightFoot, $"The first line rises to {linesBelowTop} under the ribbon's top.");
+        Assert.True(
+            lines == 1 || linesBelowTop >= HighlightFoot + Space.Small, $"The first line rises to {linesBelowTop} under the ribbon's top.");
         Text(Lettering.Title, out var oneLine, label.Node.Size.X, title);
         Assert.Equal(lines, LinesOf(label));
         if (lines == 1) Assert.Equal((oneLine.FittedSize, oneLine.TextSize), (label.FittedSize, label.TextSize));
