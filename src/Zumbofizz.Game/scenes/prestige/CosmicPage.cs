@@ -8,8 +8,9 @@ public static class CosmicPage
     const float CellWidth = 222, CellHeight = 308, BannerHeight = 300, BannerTextWidth = 590;
 
     // The picture sits above the tag that says whether the perk is owned or sold at the UFO; what it gives hangs from the top of
-    // the cell over the picture's corner, on its rim rather than its art.
-    const float PictureY = 14, PictureScale = 1.25f, TagY = -120, TagWidth = 204, TagHeight = 62;
+    // the cell over the picture's corner, on its rim rather than its art: the picture stands low enough in the cell, and small
+    // enough, that the figure keeps off the bubbles and moons drawn just inside the rim.
+    const float PictureY = 8, PictureScale = 1.18f, TagY = -120, TagWidth = 204, TagHeight = 62;
     const float FigureWidth = 128, FigureHeight = 62, FigureX = -40, FigureY = CellHeight / 2 - FigureHeight / 2 - 2;
 
     static readonly Padding PanelPadding = new(Space.Large, 100, Space.Large, Space.Large);

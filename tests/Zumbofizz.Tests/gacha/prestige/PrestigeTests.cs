@@ -386,12 +386,14 @@ public sealed class PrestigeTests
         Assert.Equal(perks.Length, tiles.Count);
         Assert.All(tiles, tile => Assert.NotEqual("", tile._FigureText.Text));
 
-        // "x4" hid most of its diamond and "2,200" ran from rim to rim of its pill: a figure lies on the picture's rim at most,
-        // and a price is lettered at its full size inside its pill.
+        // "x4" hid most of its diamond, and "x25" still touched its bubbles, and "2,200" ran from rim to rim of its pill: a figure
+        // lies on the picture's rim at most, and a price is lettered at its full size inside its pill.
+        const float RimShare = 16;
         foreach (var tile in tiles)
         {
             var (figure, art) = (tile._Figure.ScreenBounds()!.Value, tile._IconHolder.ScreenDrawnBounds()!.Value);
-            Assert.False(figure.Overlaps(art.Grown(-art.Width / 10)), $"{tile._FigureText.Text} at {figure} lies on the art at {art}.");
+            var within = art.Grown(-art.Width / RimShare);
+            Assert.False(figure.Overlaps(within), $"{tile._FigureText.Text} at {figure} lies on the art at {art}.");
             if (tile._PriceTag.IsActiveInScene) Assert.Equal(Lettering.Detail.Size, tile._PriceText.FittedSize);
         }
         foreach (var sharing in tiles.Select(tile => tile.Data).GroupBy(perk => perk.ThumbnailTemplate!().Children[^1].Name))
