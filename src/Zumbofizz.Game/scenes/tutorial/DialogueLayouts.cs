@@ -41,9 +41,10 @@ public static class DialogueLayouts
     // the ride below them it is no taller than its two rows need.
     // Bix stands at its left, his glove a little in from its end, and its words keep a little room from his other glove.
     const float StripWidth = 1040, StripFigureRoom = 306, StripEndRoom = 50, StripFigureAt = 144;
-    // Over the park the room about its words is tighter than at a screen's berth, and Bix a little smaller, since his head over
-    // the box is what makes the strip taller than the band between a row's buttons and the ride below them.
-    const float StripFigureScale = 0.76f, StripFigureScaleOverPark = 0.68f;
+    // Over the park the room about its words is tighter than at a screen's berth, and Bix smaller and lower on his puddle, since
+    // his head over the box, at the strip's left end under the bar of the row above, is what holds a strip of two lines in the
+    // band between two rows down onto the pump and the sunflowers of the ride below.
+    const float StripFigureScale = 0.76f, StripFigureScaleOverPark = 0.55f, StripFigureDropOverPark = 22;
 
     // Lying across a whole band of the park, a strip may settle as far as three steps of heights up or down from the place it
     // chose, flush against the words above or below it, to leave the pump or the foam of the ride under it in sight.
@@ -153,12 +154,12 @@ public static class DialogueLayouts
         behind: [],
         inFront:
         [
-            Picture("tutorial/puddle").Anchored(Anchor.BottomLeft, StripFigureAt, 48),
+            Picture("tutorial/puddle").Anchored(Anchor.BottomLeft, StripFigureAt, 48).As(out var puddle),
             Bix(StripFigureScale).Anchored(Anchor.BottomLeft, StripFigureAt, 42).As(out var speaker),
         ],
         roam: Screen.Height, parts: StripParts, narrower: StripWidths, leastHeight: StripLeastHeight, wordsRoom: StripWordsRoom,
-        speaker: speaker, speakerScale: StripFigureScaleOverPark, settle: StripSettle, sparesFaces: true, rideWeight: StripRideWeight,
-        edgeRoom: 0);
+        speaker: speaker, speakerScale: StripFigureScaleOverPark, speakerDrop: StripFigureDropOverPark, speakerGround: puddle,
+        settle: StripSettle, sparesFaces: true, rideWeight: StripRideWeight, weighsScenery: true, edgeRoom: 0);
 
     static Dialogue Crowd(Location location, float y) => Layout(location, y, BubbleWidth, SpeechHeight,
         words: TextBox(Lettering.Speech, "", BubbleWidth - 2 * Space.Huge, SpeechHeight - 2 * Space.Huge).At(0, Space.Tiny),
@@ -190,9 +191,9 @@ public static class DialogueLayouts
     static Dialogue Layout(Location location, float y, float width, float height, Node words, Node[] behind, Node[] inFront,
         float x = 0, float? roam = null, KeepsToBerth.Part[]? parts = null, float[]? narrower = null,
         KeepsToBerth.Standing? beside = null, float? leastHeight = null, float? wordsRoom = null, Node? speaker = null,
-        float? speakerScale = null, float settle = SpeechPlaces.HeightStep, bool sparesFaces = false,
-        bool fromBixsButton = false, bool clearsFaces = false, float leastScale = 0, float rideWeight = SpeechPlaces.RideWeight,
-        float edgeRoom = EdgeRoom, float sway = 0)
+        float? speakerScale = null, float speakerDrop = 0, Node? speakerGround = null, float settle = SpeechPlaces.HeightStep,
+        bool sparesFaces = false, bool fromBixsButton = false, bool clearsFaces = false, float leastScale = 0,
+        float rideWeight = SpeechPlaces.RideWeight, bool weighsScenery = false, float edgeRoom = EdgeRoom, float sway = 0)
     {
         var place = new Vector2(x, y - Screen.Height / 2);
         var keepsToBerth = roam is not null;

@@ -70,11 +70,26 @@ public sealed class KeepsToBerth : Component
     public float? SpeakerScale { get; init; }
 
     /// <summary>
+    /// How much lower the speaker stands over the park than at a screen's berth, on the box's scale, with what he stands on: so
+    /// that his head rises less over a box of two lines.
+    /// </summary>
+    public float SpeakerDrop { get; init; }
+
+    /// <summary>What the speaker stands on, which drops with him.</summary>
+    public Node? SpeakerGround { get; init; }
+
+    /// <summary>
     /// What a square screen unit of a ride under the box weighs, against a unit of height away from its own place: more for a
     /// strip, which lies across a whole band of the park, so that it stands a little smaller over the lawn between two rows
     /// rather than across the ride of one.
     /// </summary>
     public float RideWeight { get; init; } = SpeechPlaces.RideWeight;
+
+    /// <summary>
+    /// Whether the scenery round each ride weighs as the ride does: for a strip, which lies across the whole band between two
+    /// rows, so that it settles off the sunflowers beside a ride as it does off its pump.
+    /// </summary>
+    public bool WeighsScenery { get; init; }
 
     /// <summary>The least size of the box over the park, at which its words still read as a window's body text does.</summary>
     public float LeastScale { get; init; }
@@ -141,6 +156,7 @@ public sealed class KeepsToBerth : Component
     float _figures = 1;
     readonly Dictionary<Node, (Vector2 Anchor, Vector2 At, Vector3 Scale)> _ownStands = [];
     readonly Dictionary<float, Vector2> _sizes = [];
+    readonly Dictionary<Node, Vector2> _standingAt = [];
     readonly Dictionary<(Vector2, bool, float, bool), Rect[]> _outlines = [];
 
     protected override void OnEnabled()
@@ -154,6 +170,13 @@ public sealed class KeepsToBerth : Component
         {
             _speakerOwnScale ??= Speaker.LocalScale;
             Speaker.LocalScale = _atBerth ? _speakerOwnScale.Value : new Vector3(smaller);
+        }
+
+        foreach (var standing in (Node?[])[Speaker, SpeakerGround])
+        {
+            if (standing is null) continue;
+            if (!_standingAt.TryGetValue(standing, out var own)) _standingAt[standing] = own = standing.AnchoredPosition;
+            standing.AnchoredPosition = _atBerth ? own : own - new Vector2(0, SpeakerDrop);
         }
 
         MeasureSpeaker();
@@ -206,7 +229,8 @@ public sealed class KeepsToBerth : Component
     Vector2 OwnSize => _ownSize ?? Node.Size;
 
     SpeechPlaces.Spot Choose(List<Rect> keepClear) => SpeechPlaces.Choose(
-        Home, Seen, keepClear, Window, OwnSize.X, Roam, Narrower, SpeechPlaces.RideShapes(), Beside?.Boxes, Settle,
+        Home, Seen, keepClear, Window, OwnSize.X, Roam, Narrower,
+        WeighsScenery ? SpeechPlaces.RideAndSceneryShapes() : SpeechPlaces.RideShapes(), Beside?.Boxes, Settle,
         SparesFaces ? Spared() : null, LeastScale, RideWeight, Sway, EdgeRoom);
 
     /// <summary>
@@ -325,7 +349,7 @@ public sealed class KeepsToBerth : Component
     {
         if (Speaker?.Get<Rig>() is not { } rig) return;
         Speaker.Get<EquippedSkin>()?.Dress();
-        var dressed = $"{string.Join(",", rig.Worn)} {Speaker.LocalScale.X}";
+        var dressed = $"{string.Join(",", rig.Worn)} {Speaker.LocalScale.X} {Speaker.AnchoredPosition.Y}";
         if (dressed == _speakerDressed) return;
         _speakerDressed = dressed;
         _outlines.Clear();

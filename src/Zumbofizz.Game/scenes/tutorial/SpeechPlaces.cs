@@ -277,6 +277,19 @@ public static partial class SpeechPlaces
     public static List<Rect> RideShapes() =>
         ScreenPlaces.ScreenSolidOutline(Scenes.FindAll<GeneratorView>().Select(view => view.ModelContainer).ToHashSet(), RideCell);
 
+    /// <summary>Where the rides of the park and the scenery round each, such as its sunflowers or barrow, are drawn.</summary>
+    public static List<Rect> RideAndSceneryShapes()
+    {
+        HashSet<Node> drawn = [];
+        foreach (var view in Scenes.FindAll<GeneratorView>())
+        {
+            drawn.Add(view.ModelContainer);
+            foreach (var piece in view._Scenery) if (piece is { IsActiveInScene: true }) drawn.Add(piece);
+        }
+
+        return ScreenPlaces.ScreenSolidOutline(drawn, RideCell);
+    }
+
     /// <summary>Where a ride is drawn, by its pieces' shapes.</summary>
     public static List<Rect> RideShapesOf(Node model) => ScreenPlaces.ScreenSolidOutline([model], RideCell);
 

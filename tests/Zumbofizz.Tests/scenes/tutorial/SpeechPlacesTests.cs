@@ -219,6 +219,24 @@ public sealed class SpeechOverTheParkTests
         Assert.Equal(Lettering.Speech.Size, strip.Text.FittedSize);
     }
 
+    // Between two rows of the park a strip of two lines stands as high as the row above lets it, clear of the pump's head below
+    // and over little of the sunflowers beside the ride: its Bix's head, under the bar of the row above, held it down onto both
+    // (10,424 square units over the ride and 20,984 with the sunflowers), and the sunflowers, round the ride, weighed nothing.
+    [Fact]
+    public void BetweenTwoRowsAStripOfTwoLinesKeepsOffThePumpAndTheSunflowersBelow()
+    {
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        var strip = Say(game, "Three tubs! I really ought to put something on.", DialogueBox.Location.Tutorial_Middle);
+        var (box, window) = (strip.Container.ScreenBounds()!.Value, new Rect(Vector2.Zero, Screen.Size));
+        var onRide = SpeechPlaces.Covered([box], SpeechPlaces.RideShapes());
+        Assert.True(onRide < 6000, $"The strip at {box} lies over the tub by {onRide} square units.");
+        var onScenery = SpeechPlaces.Covered([box], SpeechPlaces.RideAndSceneryShapes());
+        Assert.True(onScenery < 12000, $"The strip at {box} lies over the tub and its sunflowers by {onScenery} square units.");
+        var onWords = SpeechPlaces.Covered([box], SpeechPlaces.WordsAndControls(strip.Container, window));
+        Assert.True(onWords == 0, $"The strip at {box} lies over the park's words by {onWords} square units.");
+        Assert.Equal(Lettering.Speech.Size, strip.Text.FittedSize);
+    }
+
     // What the placer takes the strip for holds its Bix as he is drawn, in every pose of his chatter and with what he wears: a
     // chef's hat reaches higher than his quiff, and a rectangle about his arms and head kept the strip lower than his head needs.
     [Theory]
