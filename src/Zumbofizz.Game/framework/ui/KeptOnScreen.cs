@@ -15,6 +15,12 @@ public sealed class KeptOnScreen : Component
     /// </summary>
     public float ClearOfTop { get; init; }
 
+    /// <summary>
+    /// How much further in from the window's edges the text is kept, in screen points, beyond the room for its outline: a
+    /// rising amount keeps its letters as far from an edge as a caught prize keeps its own, so that none stands on the frame.
+    /// </summary>
+    public float EdgeRoom { get; init; }
+
     protected override void OnEnabled() => _hasShifted = false;
 
     protected override void LateStep()
@@ -47,7 +53,8 @@ public sealed class KeptOnScreen : Component
         {
             var screen = Screen.SafeArea;
             var band = ClearOfTop * (Canvas.RootOf(Node)?.ScaleFactor ?? 1);
-            return screen with { Size = screen.Size - new Vector2(0, MathF.Min(band, screen.Height)) };
+            var room = screen with { Size = screen.Size - new Vector2(0, MathF.Min(band, screen.Height)) };
+            return EdgeRoom > 0 && room.Width > 2 * EdgeRoom && room.Height > 2 * EdgeRoom ? room.Grown(-EdgeRoom) : room;
         }
     }
 

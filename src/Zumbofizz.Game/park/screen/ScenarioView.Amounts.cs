@@ -103,6 +103,12 @@ public sealed partial class ScenarioView
         // A ride's landmark, such as its pump's head or its shower's rose, tells what the ride is, as its sign's words do.
         ScreenPlaces.AddScreenLandmarks(words);
 
+        // Bix held over the park is drawn under the amounts, which would lie over his face and gloves: kept off as a face is.
+        if (_HostButton._DragContainer.DraggingObject is { IsActiveInScene: true } held)
+        {
+            ScreenPlaces.AddScreenSolidParts(look.Faces, rig => rig.Node.IsUnder(held), static _ => true);
+        }
+
         look.Nodes.Clear();
         foreach (var view in _SpawnedGenerators)
         {
@@ -116,6 +122,19 @@ public sealed partial class ScenarioView
 
         ScreenPlaces.AddScreenFaces(look.Faces);
         ScreenPlaces.AddScreenSolidOutline(look.Nodes, RideCell, look.Drawn, look.Thin, ClearWayUp.ThinPart);
+
+        // A visitor whom an amount lies over eases out whole, and comes back once it has popped, to be sent out again by the
+        // next at each turn of the ride: the amounts keep off the visitors, those eased out too, as they keep off faces. One
+        // whom a side of the window cuts, and who stays out for it while a detail screen shows, is no matter.
+        if (Camera.Main is { } camera)
+        {
+            foreach (var visitor in look.Visitors)
+            {
+                if (!visitor.Node.IsActiveInScene) continue;
+                var body = visitor.Body(camera.Node.Position);
+                if (window.Contains(body.Min) && window.Contains(body.Max)) look.Faces.Add(body);
+            }
+        }
         var seen = look.Seen;
         look.Nodes.Clear();
         foreach (var view in _SpawnedGenerators)

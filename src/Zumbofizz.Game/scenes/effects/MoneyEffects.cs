@@ -11,6 +11,13 @@ public static class MoneyEffects
     const double CountUpSeconds = 0.8;
     const float RiseHeight = 240, AmountWidth = 164, BareAmountWidth = 300, Drift = 60;
 
+    /// <summary>
+    /// How much further in than the room for its outline a rising amount is kept from the window's edges, in screen points: its
+    /// letters' ink, outline and all, which reaches some 18 points past the room the text takes, then stands 40 points in, as a
+    /// caught prize's does.
+    /// </summary>
+    const float AmountEdgeRoom = 42;
+
     static readonly string[] PickupLooks = ["fx/suds#pickup", "fx/suds#pickup", "fx/suds#pearl", "fx/suds#twins"];
 
     /// <summary>
@@ -101,9 +108,11 @@ public static class MoneyEffects
             out counter);
 
     static Node RisingAmount(bool bare, float clearOfTop = 0) => new Node("EarnedAmount")
-        .Holding(new Node("Rising").Hidden().With(new KeptOnScreen { ClearOfTop = clearOfTop }).As(out var rising).Holding(
-            new Node("Bubble").With(new Rig("fx/earned"), out var bubble),
-            Text(bare ? Lettering.Title : Lettering.OnArt, out var amount, bare ? BareAmountWidth : AmountWidth)))
+        .Holding(new Node("Rising").Hidden()
+            .With(new KeptOnScreen { ClearOfTop = clearOfTop, EdgeRoom = AmountEdgeRoom }).As(out var rising)
+            .Holding(
+                new Node("Bubble").With(new Rig("fx/earned"), out var bubble),
+                Text(bare ? Lettering.Title : Lettering.OnArt, out var amount, bare ? BareAmountWidth : AmountWidth)))
         .With(new EarnedCurrency
         {
             IsBare = bare,

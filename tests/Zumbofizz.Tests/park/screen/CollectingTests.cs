@@ -107,13 +107,14 @@ public sealed class CollectingTests
 
     // Rising amounts grew in from specks and shrank to specks of a few pixels as they popped, and a figure caught in its fade
     // read as a grey ghost of itself over the park: it comes and goes whole, and is never seen faint. So too beside Bix's
-    // speech, which they faded by as they neared it, and were left half faded under its dim.
+    // speech, which they faded by as they neared it, and were left half faded under its dim. The Wooden Tub's figure hovered
+    // with its plus sign 30 points from the window's side: its letters keep 40 points from each side, as a caught prize's do.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ARisingAmountShowsAndGoesWholeAtASizeThatReads(bool bixSpeaks)
     {
-        const float Whole = 0.9f;
+        const float Whole = 0.9f, EdgeRoom = 39;
         using var game = HeadlessGame.Start(Parks.MidGame);
         if (bixSpeaks)
         {
@@ -123,7 +124,7 @@ public sealed class CollectingTests
         }
 
         Dictionary<Label, (float First, float Most, float LeastSince, int Faint)> heights = [];
-        var (gone, smallestFirst, smallestLast, faintest) = (0, 1f, 1f, 0);
+        var (gone, smallestFirst, smallestLast, faintest, nearestSide) = (0, 1f, 1f, 0, float.PositiveInfinity);
         // Beside his speech fewer rise, since one with nowhere clear to hover is not shown.
         for (var played = 0.0; played < (bixSpeaks ? 24 : 6); played += HeadlessWorld.FrameSeconds)
         {
@@ -145,6 +146,8 @@ public sealed class CollectingTests
                 var height = HeadlessWorld.TextArea(amount).Height;
                 var (first, most, least, faint) = heights.TryGetValue(amount, out var seen) ? seen : (height, 0, 0, 0);
                 if (alpha < Whole) faint++;
+                var ink = HeadlessWorld.InkArea(amount);
+                if (!amount.IsLeaving) nearestSide = Math.Min(nearestSide, Math.Min(ink.Min.X, Screen.Width - ink.Max.X));
                 heights[amount] = height >= most ? (first, height, height, faint) : (first, most, Math.Min(least, height), faint);
             }
         }
@@ -153,6 +156,7 @@ public sealed class CollectingTests
         Assert.True(smallestFirst >= 0.6f, $"An amount came at {smallestFirst:P0} of its size.");
         Assert.True(smallestLast >= 0.6f, $"An amount went at {smallestLast:P0} of its size.");
         Assert.True(faintest == 0, $"An amount showed faint for {faintest} frames.");
+        Assert.True(nearestSide >= EdgeRoom, $"An amount hovered {nearestSide:0} points from the window's side.");
 
         static float GroupAlpha(Node node) => node.Get<CanvasGroup>()?.Alpha ?? 1;
     }
@@ -313,7 +317,11 @@ public sealed class CollectingTests
 
             looks++;
             var words = park._AmountContainer.ScreenTextBoundsAround(window, label => label.Node.GetInParents<EarnedCurrency>() is null);
-            Assert.Equal(ScreenPlaces.ScreenFaces(), seen.Faces);
+            // The visitors' bodies too, which ease out whole from under an amount.
+            var camera = Camera.Main!.Node.Position;
+            var bodies = Scenes.FindAll<ParkGuest>().Where(visitor => visitor.Node.IsActiveInScene).Select(visitor => visitor.Body(camera))
+                .Where(body => window.Contains(body.Min) && window.Contains(body.Max));
+            Assert.Equal(ScreenPlaces.ScreenFaces().Concat(bodies), seen.Faces);
             Assert.Equal(words, seen.Words.Take(words.Count));
             Assert.Equal(ScreenPlaces.ScreenSolidOutline(drawn, 16), seen.Drawn);
             faces += seen.Faces.Count;

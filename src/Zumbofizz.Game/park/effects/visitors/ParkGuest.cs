@@ -154,6 +154,19 @@ public sealed class ParkGuest : Component
         else FadeTo(clear >= 0 ? 1 : 0, instantly: false);
     }
 
+    /// <summary>
+    /// His body, seen from a camera that stands there, also while he is eased out: his frame without the air beside him that
+    /// his arms swing through.
+    /// </summary>
+    public Rect Body(Vector3 camera)
+    {
+        var frame = SeenFrom(camera);
+        return Rect.Around(frame.Center, frame.Size * new Vector2(BodyWidth, 1));
+    }
+
+    /// <summary>How much of his frame's width his body takes.</summary>
+    const float BodyWidth = 0.7f;
+
     /// <summary>All that is drawn of him, seen from a camera that stands there, also while he is eased out.</summary>
     public Rect SeenFrom(Vector3 camera)
     {
