@@ -136,6 +136,7 @@ public sealed partial class ParkScene
         var hider = _world.GetInChildren<ParkGuestHider>(includeInactive: true)!;
         hider.Steady = [.. main.Children.Where(layer => layer != _bottomBar && layer != _extraButtons), sky, _attractionWidgets];
         hider.Drifting = [_driftingFlybys];
+        hider.Sweeping.Add(into => TutorialDragger.Existing?.AddWay(into));
         Wheeled(arrows);
         HideControlsInMinigames(arrows);
 

@@ -12,6 +12,9 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
     /// <summary>How far the ripple of a press reaches round the fingertip, on the hint's layer.</summary>
     const float PressReach = 80;
 
+    /// <summary>How far the glove's shadow and outline reach past its round parts, on the hint's layer.</summary>
+    const float ShadowReach = 16;
+
     /// <summary>How many steps of how much, on the hint's layer, a drag on open ground may be slid to either side.</summary>
     const int SlideSteps = 24;
 
@@ -149,7 +152,10 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
     /// by the square within it, over a short stretch of the way at a time. What keeps clear of them all, as a bubble must that
     /// stands beside the drag, keeps clear of the glove on the whole of its way.
     /// </summary>
-    public void AddSwept(List<Rect> into)
+    public void AddSwept(List<Rect> into) => AddSwept(into, MathF.Sqrt(2));
+
+    /// <summary>Where the glove passes, by a square of each round part whose side is the part's radius times the share.</summary>
+    void AddSwept(List<Rect> into, float side)
     {
         if (_path is not { } path || !(_Down.IsActiveInScene || _Up.IsActiveInScene)) return;
         var (from, to) = (ToScreen(path.From), ToScreen(path.To));
@@ -157,13 +163,29 @@ public sealed class TutorialDragger : TutorialHand<TutorialDragger>
         var stretches = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / (SweptStretch * scale)));
         foreach (var part in _Body)
         {
-            var (centre, square) = (HandReach.Turned(part.Centre, _turn.Degrees) * scale, new Vector2(part.Radius * MathF.Sqrt(2) * scale));
+            var (centre, square) = (HandReach.Turned(part.Centre, _turn.Degrees) * scale, new Vector2(part.Radius * side * scale));
             for (var stretch = 0; stretch < stretches; stretch++)
             {
                 var (near, far) = (Vector2.Lerp(from, to, stretch / (float)stretches), Vector2.Lerp(from, to, (stretch + 1f) / stretches));
                 into.Add(Rect.Around(near + centre, square).Union(Rect.Around(far + centre, square)));
             }
         }
+    }
+
+    /// <summary>
+    /// All that the hint draws on the screen over the whole of its drag, as it comes and goes: the glove on its way, by the
+    /// square round each of its round parts and the shadow that it casts, the ripples of its presses at either end, and the
+    /// arrow along a swipe.
+    /// </summary>
+    public void AddWay(List<Rect> into)
+    {
+        if (_path is not { } path || !(_Down.IsActiveInScene || _Up.IsActiveInScene)) return;
+        var (first, scale) = (into.Count, Vector2.Distance(ToScreen(Vector2.Zero), ToScreen(Vector2.UnitX)) * _turn.Size);
+        AddSwept(into, side: 2);
+        for (var index = first; index < into.Count; index++) into[index] = into[index].Grown(ShadowReach * scale);
+        into.Add(Rect.Around(ToScreen(path.From), new Vector2(2 * PressReach * scale)));
+        into.Add(Rect.Around(ToScreen(path.To), new Vector2(2 * PressReach * scale)));
+        if (_swipes && _Arrow.ScreenBounds() is { } arrow) into.Add(arrow);
     }
 
     Vector2 ToScreen(Vector2 place) => Node.Parent!.ToWorld(new Vector3(place, 0)).XY();

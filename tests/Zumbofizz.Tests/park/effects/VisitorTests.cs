@@ -312,6 +312,12 @@ public sealed class VisitorTests
             var counter = game.ParkScreen._MinigameCounter;
             counter.ShowCounterClearOfPark();
             cut.AddRange(CutUnder(game, "under the counter", () => counter.SeenPlaque is { } plaque ? [plaque] : [], UpperBodyOf));
+            counter.CloseCounterAndGrantReward();
+            game.Play(seconds: 1);
+
+            // A lesson's glove swipes across the path over and over, faster than a walker under it could ease out.
+            TutorialDragger.Instance.DragAt(Vector3.Zero, new Vector3(-250, 100, 0), new Vector3(250, 100, 0), duration: 0.7f);
+            cut.AddRange(CutUnder(game, "under the swiping glove", () => Drawn(TutorialDragger.Instance.Node), WholeOf, seconds: 20));
         }
 
         // Further up the park the walkers pass under the waves and Bix's button.

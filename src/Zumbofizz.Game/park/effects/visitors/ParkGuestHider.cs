@@ -10,7 +10,9 @@ public sealed class ParkGuestHider : Component
 {
     readonly HashSet<Node> _seen = [], _passing = [], _standing = [];
     readonly Dictionary<Node, ScreenPlaces.HiddenShare> _hidden = [], _figures = [];
-    readonly HashSet<Node> _under = [];
+    readonly HashSet<Node> _under = [], _sweptOver = [];
+    readonly List<Rect> _swept = [];
+    readonly Dictionary<Node, Rect> _frames = [];
     readonly Dictionary<Node, Rect> _ahead = [];
     Dictionary<Node, Vector2> _feet = [], _feetBefore = [];
     HashSet<ParkGuest> _cut = [], _wasCut = [], _brushed = [], _wasBrushed = [];
@@ -36,6 +38,12 @@ public sealed class ParkGuestHider : Component
 
     /// <summary>What only drifts over the park, such as a bubble, which hides anyone for a moment only.</summary>
     public Node[] Drifting { get; set; } = [];
+
+    /// <summary>
+    /// What sweeps to and fro over the park, by the whole of its way on the screen, such as a lesson's glove that shows a drag:
+    /// it passes over a walker faster than he could ease out, so anyone under its way is hidden while it shows.
+    /// </summary>
+    public List<Action<List<Rect>>> Sweeping { get; } = [];
 
     public void FillManagersList() => managers = [.. Node.GetAllInChildren<ParkGuestManager>()];
 
@@ -102,6 +110,7 @@ public sealed class ParkGuestHider : Component
         _judgedAhead ??= Ahead;
         ScreenPlaces.HiddenShares(_seen, Judged, Seen, _counts, _passing, _hidden, _judgedAhead, (_standing, SeenStanding));
         LookUnder();
+        LookUnderSweeps();
         foreach (var group in managers)
         {
             foreach (var guest in group.guests)
@@ -113,11 +122,12 @@ public sealed class ParkGuestHider : Component
                 // the places where they walk were chosen for, and there what stands in front of a walker cuts him too.
                 var behind = (detail || !_passing.Contains(guest.Node)) && Cuts(hidden.InWorld, was);
                 var peeks = PeeksOut(guest.Node, hidden);
-                var cut = Cuts(hidden.OverWorld, was) || peeks || behind;
+                var swept = _sweptOver.Contains(guest.Node);
+                var cut = Cuts(hidden.OverWorld, was) || peeks || behind || swept;
                 // What cuts one who stands still and whole for a moment only, such as a bubble that overshoots as it springs open,
                 // lets him stay. One who walks is judged where he will be by the next look, and eases out at once; and one hidden
                 // but for his frame's edge stays hidden.
-                var brushed = cut && !was && !peeks && !_passing.Contains(guest.Node) && !_wasBrushed.Contains(guest);
+                var brushed = cut && !was && !peeks && !swept && !_passing.Contains(guest.Node) && !_wasBrushed.Contains(guest);
                 if (brushed) _brushed.Add(guest);
                 else if (cut) _cut.Add(guest);
                 else if (was) WaitsToComeBack(guest);
@@ -152,6 +162,28 @@ public sealed class ParkGuestHider : Component
 
         _reached ??= Reached;
         if (_under.Count > 0) ScreenPlaces.HiddenShares(_under, Judged, Figure, _counts!, _passing, _figures, _reached);
+    }
+
+    /// <summary>Tells who stands or walks under the way of what sweeps over the park, by the part of him that is judged.</summary>
+    void LookUnderSweeps()
+    {
+        _sweptOver.Clear();
+        _swept.Clear();
+        foreach (var sweep in Sweeping) sweep(_swept);
+        if (_swept.Count == 0) return;
+        ScreenPlaces.ScreenBoundsOfEach(_seen, _frames);
+        foreach (var (node, frame) in _frames)
+        {
+            var judged = new Rect(frame.Min + Seen.Min * frame.Size, Seen.Size * frame.Size);
+            foreach (var way in _swept)
+            {
+                if (!way.Overlaps(judged)) continue;
+                _sweptOver.Add(node);
+                break;
+            }
+        }
+
+        _frames.Clear();
     }
 
     /// <summary>
