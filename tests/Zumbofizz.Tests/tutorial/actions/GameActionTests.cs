@@ -38,7 +38,8 @@ public sealed class GameActionTests : IDisposable
             ("EnableBlitz", "'enable': false", () => !_game.Park.BlitzEnabled),
             ("EnableBlitz", "'enable': true", () => _game.Park.BlitzEnabled),
             ("PlaySoundEffect", $"'sound': '{sound}'", () => _game.Heard.Exists(heard => heard.Contains(sound))),
-            ("ShowPincherInAtPosition", Position, () => pincher._Out.Active && pincher.Node.AnchoredPosition == new Vector2(30, -40)),
+            // The pinch is shown there, or moved a little onto open ground.
+            ("ShowPincherInAtPosition", Position, () => pincher._Out.Active && Near(pincher.Node.AnchoredPosition, new Vector2(30, -40))),
             ("HidePincher", "", () => !pincher._Out.Active),
             ("ShowPincherOutAtPosition", Position, () => pincher._Out.Active),
             ("SetCheckpoint", "'name': 'TutorialActive', 'value': 1", () => _game.Park.InLesson),
@@ -55,6 +56,9 @@ public sealed class GameActionTests : IDisposable
             _game.Frames(2);
             Assert.True(each.Effect());
         });
+
+        // A move of up to a button's width each way, on the hint's layer.
+        static bool Near(Vector2 shown, Vector2 asked) => MathF.Abs(shown.X - asked.X) <= 400 && MathF.Abs(shown.Y - asked.Y) <= 400;
     }
 
     [Theory]

@@ -456,6 +456,26 @@ public sealed class PresentationTests : IDisposable
         Assert.False(arrow.IsActiveInScene);
     }
 
+    // A pinch asked for over a row of buttons is shown beside them, on open ground: neither the glove nor its arrows, spread or
+    // pinched, lie on a button or leave the window.
+    [Fact]
+    public void APinchAskedForOverButtonsIsShownOnOpenGroundBesideThem()
+    {
+        var pincher = TutorialPincher.Instance;
+        Run("ShowPincherInAtPosition", $"'positionX': 0, 'positionY': {_row.LocalPosition.Y}");
+        var buttons = _row.Children.Select(button => button.ScreenBounds()!.Value).ToList();
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        foreach (var pose in (Node[])[pincher._In, pincher._Out])
+        {
+            _world.PlayUntil(() => pose.Active);
+            List<Rect> drawn = [];
+            ScreenPlaces.AddScreenDrawnPieces(new HashSet<Node> { pose }, drawn);
+            Assert.NotEmpty(drawn);
+            Assert.DoesNotContain(
+                drawn, piece => buttons.Any(piece.Overlaps) || !window.Contains(piece.Min) || !window.Contains(piece.Max));
+        }
+    }
+
     // Where the glove itself would lie on a word as it stops at an end of a swipe on open ground, though the ripple of its press
     // rings none, the swipe slides on until the glove lies on no word at either end.
     [Fact]
