@@ -43,6 +43,12 @@ public static class HandReach
     const float CornerShare = 0.15f;
 
     /// <summary>
+    /// What a pressed spot in a corner that a button's rounded end rounds off costs, more than any other spot that the glove
+    /// would like better: one that leaves the words as clear beats it, but not one that lies on them.
+    /// </summary>
+    const float RoundedCornerCost = 2;
+
+    /// <summary>
     /// How far above the bottom and below the top of a target that is not round the fingertip presses, on the hint's layer, so
     /// that the pad of the finger is seen on the target rather than on its rim or on the lip drawn below it; at most a quarter
     /// of its height.
@@ -163,7 +169,8 @@ public static class HandReach
         float OverControls(Aim aim) => weighing.At(aim).Depth(siblings ?? [], clearance: 0) + weighing.Depth(rounds ?? []);
 
         float Preference(Aim aim) =>
-            Difference(aim.Degrees, wanted.Degrees) / 180 + Vector2.Distance(aim.Tip, wantedTip) / reach + (1 - aim.Size);
+            Difference(aim.Degrees, wanted.Degrees) / 180 + Vector2.Distance(aim.Tip, wantedTip) / reach + (1 - aim.Size)
+            + (presses && !round && InRoundedCorner(target, aim.Tip, scale) ? RoundedCornerCost : 0);
 
         // Every depth adds to the cost, so a spot is given up as soon as what it has come to already costs more than the best.
         float Cost(Aim aim, bool around = true, float beaten = float.PositiveInfinity)
@@ -434,6 +441,17 @@ public static class HandReach
     {
         var inside = Vector2.Min(point - rect.Min, rect.Max - point) / Vector2.Max(rect.Size, Vector2.One);
         return inside.X < CornerShare && inside.Y < CornerShare;
+    }
+
+    /// <summary>
+    /// Whether the point is in a corner that a button's rounded end rounds off, nearer its round than the fingertip keeps from the
+    /// top and the bottom: a fingertip there rests on the ground or the lip under the corner rather than on the button.
+    /// </summary>
+    static bool InRoundedCorner(Rect rect, Vector2 point, float scale)
+    {
+        var (inset, round) = (MathF.Min(PadInset * scale, rect.Height * PadShare), MathF.Min(rect.Width, rect.Height) / 2);
+        var corner = Vector2.Clamp(point, rect.Min + new Vector2(round), rect.Max - new Vector2(round));
+        return Vector2.Distance(point, corner) > round - inset;
     }
 
     /// <summary>

@@ -236,6 +236,28 @@ public sealed class PresentationTests : IDisposable
             $"{story}: the fingertip at {tip} is not well on {seen}, off {string.Join(", ", pictures)}.");
     }
 
+    // Asked to press a pill's corner, the tapping glove keeps its fingertip well inside the pill's rounded end, rather than on the
+    // ground or the lip under the corner, where it seemed to point at the card round the button ("Open!" on the box's card).
+    [Theory]
+    [InlineData(-100, -40)]
+    [InlineData(100, -40)]
+    [InlineData(-100, 40)]
+    [InlineData(100, 40)]
+    public void TheTappingGloveKeepsOffAPillsRoundedCorners(int offsetX, int offsetY)
+    {
+        // A pill too wide to be rung round as a small button is.
+        var wide = TextButton(Tone.Green, "Open!", width: 400).Named("W").Registered("W");
+        Scenes.Add(Canvas.OnScreen("Wide").Holding(wide.At(0, -300)));
+        _world.Tick();
+        Run("ShowClickerAtObject", $"'target': 'W', 'offsetX': {2 * offsetX}, 'offsetY': {offsetY}");
+        _world.Play(seconds: 0.5);
+
+        var (tip, seen) = (TutorialClicker.Instance.Node.Position.XY(), _world.Find("W").ScreenBounds()!.Value);
+        var end = MathF.Min(seen.Width, seen.Height) / 2;
+        var middle = Vector2.Clamp(tip, seen.Min + new Vector2(end), seen.Max - new Vector2(end));
+        Assert.True(Vector2.Distance(tip, middle) <= end - FingertipDepth, $"The fingertip at {tip} is on the rim of {seen}.");
+    }
+
     // A target that pops in as the glove comes is aimed at again once it has grown, rather than kept to the spot that was found
     // on it while it was small.
     [Fact]
