@@ -8,7 +8,7 @@ public sealed class Label : Graphic, ISelfSizing
 {
     readonly TextBlock _block = new();
     (string Text, bool IsRich, TextStyle Style)? _read;
-    (Vector2 Room, bool Wraps, bool Evens)? _fitted;
+    (Vector2 Room, bool Wraps, bool Evens, bool Phrases)? _fitted;
     (Rect Box, Vector2 Alignment, Color Color)? _placed;
 
     public Label(TextStyle style, string text = "") => (Style, Color, Text) = (style, style.Color, text);
@@ -24,6 +24,11 @@ public sealed class Label : Graphic, ISelfSizing
 
     /// <summary>Breaks each wrapped paragraph into lines of about one length, where a long last line would leave a short one.</summary>
     public bool EvensLines { get; set; }
+
+    /// <summary>
+    /// Breaks each wrapped paragraph where its sentences and clauses end, on no more lines, its lines of about one length.
+    /// </summary>
+    public bool BreaksAtPhrases { get; set; }
 
     public bool IsRich { get; set; } = true;
 
@@ -60,6 +65,9 @@ public sealed class Label : Graphic, ISelfSizing
 
     /// <summary>The text size after shrinking.</summary>
     public float FittedSize => Fitted().FittedSize;
+
+    /// <summary>The words of each line as they are laid out, an inline picture as "*".</summary>
+    public IReadOnlyList<string> Lines => Fitted().LineTexts();
 
     /// <summary>The room that the lines take.</summary>
     public Vector2 TextSize => Fitted().Size;
@@ -109,12 +117,16 @@ public sealed class Label : Graphic, ISelfSizing
         var room = new Vector2(
             FitsWidth || size.X <= 0 ? MaxWidth : MathF.Min(size.X, MaxWidth),
             FitsHeight || size.Y <= 0 ? MaxHeight : size.Y);
-        if (_fitted != (room, Wraps, EvensLines))
+        if (_fitted != (room, Wraps, EvensLines, BreaksAtPhrases))
         {
-            _block.Fit(room, Wraps, EvensLines);
-            if (Wraps && WrappedInset != Vector2.Zero && _block.LineCount > 1) _block.Fit(room - 2 * WrappedInset, wraps: true, EvensLines);
+            _block.Fit(room, Wraps, EvensLines, BreaksAtPhrases);
+            if (Wraps && WrappedInset != Vector2.Zero && _block.LineCount > 1)
+            {
+                _block.Fit(room - 2 * WrappedInset, wraps: true, EvensLines, BreaksAtPhrases);
+            }
+
             if (!Wraps && WrappedHeight > room.Y && _block.FittedSize < Style.Size * WrapsBelow) FitOnMoreLines(room);
-            (_fitted, _placed) = ((room, Wraps, EvensLines), null);
+            (_fitted, _placed) = ((room, Wraps, EvensLines, BreaksAtPhrases), null);
         }
 
         return _block;

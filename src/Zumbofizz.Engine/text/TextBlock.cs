@@ -26,6 +26,10 @@ sealed class TextBlock : IRasterSource
 
     public int LineCount => _lines.Count;
 
+    /// <summary>The words of each line as laid out, an inline picture as "*".</summary>
+    public List<string> LineTexts() => [.. _lines.Select(line =>
+        string.Concat(_runs.GetRange(line.Start, line.End - line.Start).Select(run => run.Sprite is null ? run.Text : "*")))];
+
     /// <summary>The size of the laid-out lines, outline included.</summary>
     public Vector2 Size { get; private set; }
 
@@ -37,12 +41,14 @@ sealed class TextBlock : IRasterSource
 
     /// <summary>Finds the largest size at which the text fits <paramref name="room"/>, which may be infinite either way.</summary>
     /// <param name="evens">Balances every paragraph that wraps, not only one that would end on a word of its own.</param>
-    public void Fit(Vector2 room, bool wraps, bool evens = false)
+    /// <param name="phrases">Breaks every paragraph that wraps where its phrases end, on as few lines as it takes.</param>
+    public void Fit(Vector2 room, bool wraps, bool evens = false, bool phrases = false)
     {
         var outline = 2 * _style.OutlineWidth;
         for (FittedSize = _style.Size; ; FittedSize *= ShrinkStep)
         {
-            var extent = BreakLines(wraps ? room.X / FittedSize - outline : float.PositiveInfinity, balance: wraps, evens);
+            var widest = wraps ? room.X / FittedSize - outline : float.PositiveInfinity;
+            var extent = BreakLines(widest, balance: wraps, evens, phrases && wraps);
             Size = (extent + new Vector2(outline, 0)) * FittedSize;
 
             // The first and last lines do not need the space between lines.
@@ -122,17 +128,18 @@ sealed class TextBlock : IRasterSource
 
     /// <summary>
     /// Breaks only at spaces, and returns the extent in units of the text size. A paragraph that would end on a word of its
-    /// own, or any that wraps when <paramref name="evens"/>, is balanced: broken at the narrowest width that takes no more
-    /// lines, so that its lines are of about one length.
+    /// own, or any that wraps when <paramref name="evens"/> or <paramref name="phrases"/>, is balanced: broken at the narrowest
+    /// width that takes no more lines, so that its lines are of about one length; with <paramref name="phrases"/>, then broken
+    /// again where its phrases end.
     /// </summary>
-    Vector2 BreakLines(float widest, bool balance, bool evens)
+    Vector2 BreakLines(float widest, bool balance, bool evens, bool phrases = false)
     {
         _lines.Clear();
         for (var start = 0; start < _runs.Count;)
         {
             var (first, paragraph) = (_lines.Count, start);
             start = BreakParagraph(paragraph, widest);
-            if (!balance || _lines.Count - first < 2 || !(evens || IsOneWord(_lines[^1]))) continue;
+            if (!balance || _lines.Count - first < 2 || !(evens || phrases || IsOneWord(_lines[^1]))) continue;
 
             var (lines, narrow, wide) = (_lines.Count - first, 0f, widest);
             for (var step = 0; step < BalanceSteps; step++)
@@ -146,11 +153,107 @@ sealed class TextBlock : IRasterSource
 
             _lines.RemoveRange(first, _lines.Count - first);
             BreakParagraph(paragraph, wide);
+            if (phrases) BreakAtPhrases(first, paragraph, start, MathF.Min(widest, wide * PhraseRoom));
         }
 
         var extent = Vector2.Zero;
         foreach (var line in _lines) extent = new Vector2(MathF.Max(extent.X, line.Width), extent.Y + Height(line));
         return extent;
+    }
+
+    // Broken where its phrases end, a paragraph's lines may be this much wider than its balanced lines, so that they keep about
+    // one length.
+    const float PhraseRoom = 1.3f;
+
+    // What a line weighs, by the square of how much shorter than the widest it is, as a share of the widest: the last less,
+    // since a paragraph's last line may be short, but more as a word of its own; one that ends a sentence or a clause less,
+    // and one that ends on a word of one letter, such as "I", or on the first word of a sentence, more.
+    const float LastLineShare = 0.75f, LoneLastWord = 0.3f, SentenceEnd = 0.2f, ClauseEnd = 0.1f, OneLetterEnd = 0.5f;
+    const float SentenceBegun = 0.4f;
+
+    /// <summary>
+    /// Breaks again the paragraph whose lines begin at <paramref name="first"/>, on as many lines as it took, where its lines are
+    /// of about one length and end where its sentences and clauses do rather than on a lone letter: "We need suds! / Tap me. I
+    /// fizz / when tickled." rather than "We need / suds! Tap me. I / fizz when tickled.".
+    /// </summary>
+    void BreakAtPhrases(int first, int paragraph, int next, float widest)
+    {
+        var lines = _lines.Count - first;
+        // A line may end at each space, and the last at the paragraph's own end.
+        List<int> ends = [];
+        for (var run = paragraph; run < next - 1; run++) if (_runs[run].IsSpace) ends.Add(run);
+        ends.Add(next - 1);
+
+        // The least weight of the text up to each end on each count of lines, and the end of the line before.
+        var count = ends.Count;
+        var weight = new float[lines + 1, count];
+        var before = new int[lines + 1, count];
+        for (var n = 1; n <= lines; n++)
+        {
+            for (var end = 0; end < count; end++)
+            {
+                weight[n, end] = float.PositiveInfinity;
+                for (var start = n == 1 ? -1 : n - 2; start < end; start++)
+                {
+                    var sofar = start < 0 ? 0 : n == 1 ? float.PositiveInfinity : weight[n - 1, start];
+                    if (float.IsPositiveInfinity(sofar)) continue;
+                    var line = LineBetween(start < 0 ? paragraph : ends[start] + 1, ends[end]);
+                    if (line.Width > widest) continue;
+                    var total = sofar + LineWeight(line, widest, isLast: end == count - 1);
+                    if (total < weight[n, end]) (weight[n, end], before[n, end]) = (total, start);
+                }
+            }
+        }
+
+        if (float.IsPositiveInfinity(weight[lines, count - 1])) return;
+        var breaks = new int[lines];
+        for (var (n, end) = (lines, count - 1); n > 0; end = before[n, end], n--) breaks[n - 1] = end;
+        _lines.RemoveRange(first, lines);
+        var begin = paragraph;
+        foreach (var end in breaks)
+        {
+            _lines.Add(LineBetween(begin, ends[end]));
+            begin = ends[end] + 1;
+        }
+    }
+
+    /// <summary>The line of the runs from <paramref name="start"/> up to the one at <paramref name="end"/>, which it ends at.</summary>
+    Line LineBetween(int start, int end)
+    {
+        var line = new Line(start, end, Width: 0, Scale: _runs[Math.Min(start, _runs.Count - 1)].Scale);
+        for (var run = start; run < end; run++)
+        {
+            (line.Width, line.Scale) = (line.Width + _runs[run].Width, MathF.Max(line.Scale, _runs[run].Scale));
+        }
+
+        return line;
+    }
+
+    float LineWeight(Line line, float widest, bool isLast)
+    {
+        var shortfall = (widest - line.Width) / widest;
+        if (isLast) return LastLineShare * shortfall * shortfall + (IsOneWord(line) ? LoneLastWord : 0);
+        var weight = shortfall * shortfall;
+        var (word, before) = (WordBefore(line.End, line.Start), "");
+        if (word >= 0 && WordBefore(word, line.Start) is >= 0 and var earlier) before = _runs[earlier].Text;
+        var last = word >= 0 ? _runs[word].Text : "";
+        if (EndsSentence(last)) return weight - SentenceEnd;
+        if (last.Length == 1 && char.IsLetter(last[0])) weight += OneLetterEnd;
+        else if (last.EndsWith(',') || last.EndsWith(';') || last.EndsWith(':')) weight -= ClauseEnd;
+        return EndsSentence(before) ? weight + SentenceBegun : weight;
+    }
+
+    static bool EndsSentence(string word) => word.EndsWith('.') || word.EndsWith('!') || word.EndsWith('?');
+
+    /// <summary>The last run before <paramref name="end"/> and from <paramref name="start"/> on that is not a space; -1 if none.</summary>
+    int WordBefore(int end, int start)
+    {
+        for (var run = end - 1; run >= start; run--)
+        {
+            if (!_runs[run].IsSpace) return run;
+        }
+
+        return -1;
     }
 
     /// <summary>Adds the lines of the paragraph that begins at the run, and returns where the next begins.</summary>

@@ -14,7 +14,7 @@ public static class DialogueLayouts
 
     // Where it would stand on what stands beside his button, such as a sign's crate and duck, it may step a little to either
     // side, or take a narrower box, its words on more lines.
-    static readonly float[] NubbinWidths = [460, 400];
+    static readonly float[] NubbinWidths = [460, 430, 400];
     const float NubbinSway = 160;
 
     // It may rise over what stands just above his button, but no further, so that it still plainly comes from him.
@@ -91,7 +91,11 @@ public static class DialogueLayouts
     static readonly float[] CrowdBesideSizes = [1, 0.9f, 0.8f];
 
     // The crowd is for big news, whose line reads at least as a window's body text does, however little room the park leaves.
-    static readonly float CrowdLeastScale = Lettering.Body.Size / Lettering.Speech.Size;
+    static readonly float BodyScale = Lettering.Body.Size / Lettering.Speech.Size;
+
+    // Over the park a speech stands smaller, down to the size of body text, rather than over a sign's legs, crate and duck; but
+    // narrower, it keeps to four lines, as tall as its own box and a line.
+    static readonly float SpeechTallest = SpeechHeight + 1.1f * Lettering.Speech.Size * Lettering.Speech.LineHeight;
 
     // The narrower boxes that each may take over the park, their words on more lines, before they shrink.
     static readonly float[] SpeechWidths = [800, 660, 540], StripWidths = [780], CrowdWidths = [820, 700, 620];
@@ -146,7 +150,8 @@ public static class DialogueLayouts
         behind: [Bix(1.35f).Anchored(Anchor.TopLeft, 270, -44).As(out var speaker)],
         inFront: [NameTag().Anchored(Anchor.Top, 130, 34)],
         roam: Screen.Height, parts: SpeechParts, narrower: SpeechWidths,
-        beside: new([new(speaker, Anchor.BottomLeft, BesideAt, 1)], SpeechBesideParts, new(SpeechBesideWidths, BesideRoom)));
+        beside: new([new(speaker, Anchor.BottomLeft, BesideAt, 1)], SpeechBesideParts, new(SpeechBesideWidths, BesideRoom)),
+        sparesSignsDownTo: BodyScale, tallest: SpeechTallest);
 
     static Dialogue Strip(Location location, float y) => Layout(location, y, StripWidth, StripHeight,
         words: TextBox(Lettering.Speech, "", StripWidth - StripFigureRoom - StripEndRoom, StripHeight - Space.Huge)
@@ -178,7 +183,7 @@ public static class DialogueLayouts
                 new(speaker, Anchor.BottomLeft, BesideAt, 1),
             ],
             CrowdBesideParts, new(CrowdBesideWidths, CrowdBesideRoom, CrowdBesideSizes)),
-        sparesFaces: true, clearsFaces: true, leastScale: CrowdLeastScale);
+        sparesFaces: true, clearsFaces: true, leastScale: BodyScale);
 
     static Dialogue Nubbin(Location location, float y) => Layout(location, y, NubbinWidth, StripHeight,
         words: TextBox(Lettering.Speech, "", NubbinWidth - 2 * Space.Large, StripHeight - Space.Huge).At(0, NubbinWordsRise),
@@ -193,7 +198,8 @@ public static class DialogueLayouts
         KeepsToBerth.Standing? beside = null, float? leastHeight = null, float? wordsRoom = null, Node? speaker = null,
         float? speakerScale = null, float speakerDrop = 0, Node? speakerGround = null, float settle = SpeechPlaces.HeightStep,
         bool sparesFaces = false, bool fromBixsButton = false, bool clearsFaces = false, float leastScale = 0,
-        float rideWeight = SpeechPlaces.RideWeight, bool weighsScenery = false, float edgeRoom = EdgeRoom, float sway = 0)
+        float rideWeight = SpeechPlaces.RideWeight, bool weighsScenery = false, float edgeRoom = EdgeRoom, float sway = 0,
+        float? sparesSignsDownTo = null, float? tallest = null)
     {
         var place = new Vector2(x, y - Screen.Height / 2);
         var keepsToBerth = roam is not null;
@@ -208,6 +214,8 @@ public static class DialogueLayouts
                     .Anchored(Anchor.BottomRight, -Space.Huge, -Space.Huge).As(out var button))
             .Playing(SpringingUp)
             .Hidden();
+        // His lines break where his sentences do, as a speaker pauses, rather than wherever a line is full.
+        text.BreaksAtPhrases = true;
         if (roam is { } reach)
         {
             bubble.Attach(new KeepsToBerth
@@ -231,6 +239,8 @@ public static class DialogueLayouts
                 FromBixsButton = fromBixsButton,
                 EdgeRoom = edgeRoom,
                 Sway = sway,
+                SparesSignsDownTo = sparesSignsDownTo,
+                Tallest = tallest,
                 SpeakerClips = Chatter.Clips,
             });
         }

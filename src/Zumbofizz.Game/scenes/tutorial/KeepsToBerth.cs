@@ -32,6 +32,12 @@ public sealed class KeepsToBerth : Component
     /// <summary>The narrower widths that the box may take over the park.</summary>
     public IReadOnlyList<float> Narrower { get; init; } = [];
 
+    /// <summary>
+    /// The tallest that a narrower box may grow over the park with its words on more lines; none lets it grow as tall as they
+    /// need. A speech on five lines or more reads as a column rather than as a line said.
+    /// </summary>
+    public float? Tallest { get; init; }
+
     /// <summary>The bubble's words, which wrap to the width of a narrower box.</summary>
     public Label? Words { get; init; }
 
@@ -121,6 +127,12 @@ public sealed class KeepsToBerth : Component
     /// on them; none for a strip, which reaches nearly across the window by design.
     /// </summary>
     public float EdgeRoom { get; init; }
+
+    /// <summary>
+    /// Whether a bubble that spares no faces moves off the signs of the sites still to open, as a speech does, and the least size
+    /// to which it may shrink over the park to do so, below the size that the words and controls leave it.
+    /// </summary>
+    public float? SparesSignsDownTo { get; init; }
 
     /// <summary>How far to either side of its own place the bubble may step over the park, on its layer.</summary>
     public float Sway { get; init; }
@@ -229,9 +241,14 @@ public sealed class KeepsToBerth : Component
     Vector2 OwnSize => _ownSize ?? Node.Size;
 
     SpeechPlaces.Spot Choose(List<Rect> keepClear) => SpeechPlaces.Choose(
-        Home, Seen, keepClear, Window, OwnSize.X, Roam, Narrower,
+        Home, Seen, keepClear, Window, OwnSize.X, Roam, NotTooTall(Narrower),
         WeighsScenery ? SpeechPlaces.RideAndSceneryShapes() : SpeechPlaces.RideShapes(), Beside?.Boxes, Settle,
-        SparesFaces ? Spared() : null, LeastScale, RideWeight, Sway, EdgeRoom);
+        SparesFaces ? Spared() : SparesSignsDownTo is null ? null : SpeechPlaces.SignShapes(), LeastScale, RideWeight, Sway,
+        EdgeRoom, SparesSignsDownTo);
+
+    /// <summary>The widths at which the box grows no taller than it may.</summary>
+    IReadOnlyList<float> NotTooTall(IReadOnlyList<float> widths) =>
+        Tallest is { } most ? [.. widths.Where(width => SizeAt(width).Y <= most)] : widths;
 
     /// <summary>
     /// The faces of the park's bathers and of whoever else is drawn with one, but those in Bix's own lines; the visitors' too
@@ -303,6 +320,7 @@ public sealed class KeepsToBerth : Component
         // The words are laid out off the scene, on lines of the narrower width and with no limit to their height.
         _measured ??= new Node("Measured").Attach(new Label(Words.Style) { Wraps = true });
         (_measured.Text, _measured.Style, _measured.IsRich) = (Words.Text, Words.Style, Words.IsRich);
+        _measured.BreaksAtPhrases = Words.BreaksAtPhrases;
         _measured.Node.Size = new Vector2(words.X - (OwnSize.X - width), 0);
         // A box with a least height is as tall as its words at their full size, however many lines they take.
         var needed = _measured.TextSize.Y + (WordsRoom ?? OwnSize.Y - words.Y);

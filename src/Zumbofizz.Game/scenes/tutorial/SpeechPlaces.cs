@@ -90,18 +90,24 @@ public static partial class SpeechPlaces
     /// How far to either side it may step, in steps as long as those of heights and weighed as they are: so that a small bubble
     /// may stand a little left or right of what it would cover, rather than only above or below it.
     /// </param>
+    /// <param name="sparedSmallest">
+    /// The least size to which it may shrink to leave <paramref name="spared"/> in sight, below the size that the words and the
+    /// rides leave it, each step weighed as a step of size is: none keeps that size.
+    /// </param>
     public static Spot Choose(
         Vector2 home, Func<Spot, Rect[]> seen, IReadOnlyList<Rect> keepClear, Rect window, float width, float height,
         IReadOnlyList<float>? narrower = null, IReadOnlyList<Rect>? rides = null, Beside? beside = null, float settle = HeightStep,
-        IReadOnlyList<Rect>? spared = null, float smallest = 0, float rideWeight = RideWeight, float sway = 0, float edgeRoom = 0)
+        IReadOnlyList<Rect>? spared = null, float smallest = 0, float rideWeight = RideWeight, float sway = 0, float edgeRoom = 0,
+        float? sparedSmallest = null)
     {
         var under = new Under(rides ?? [], [], rideWeight);
         var room = new Room(window, edgeRoom);
         var spot = Choose(home, seen, keepClear, room, width, height, narrower, under, beside, settle, smallest, sway);
-        // Weighed with the rest, a face could cost a speech a step of size, so it is sought again, no smaller, with them.
+        // Weighed with the rest, a face could cost a speech a step of size, so it is sought again with them, no smaller than
+        // the bubble may shrink to spare them.
         if (spared is null || Covered(seen(spot), spared) == 0) return spot;
-        return Choose(
-            home, seen, keepClear, room, width, height, narrower, under with { Spared = spared }, beside, settle, spot.Scale, sway);
+        var least = MathF.Max(smallest, MathF.Min(spot.Scale, sparedSmallest ?? spot.Scale));
+        return Choose(home, seen, keepClear, room, width, height, narrower, under with { Spared = spared }, beside, settle, least, sway);
     }
 
     static Spot Choose(

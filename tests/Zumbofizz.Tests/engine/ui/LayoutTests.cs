@@ -98,6 +98,30 @@ public sealed class LayoutTests : IDisposable
         float Width(string text) => Wrapped(text, width: 10_000).TextSize.X;
     }
 
+    const string Tickles = "We need <sprite name=\"Suds\">\u00a0suds! Tap me. I fizz when tickled.";
+
+    // Bix's lines wrapped wherever a line was full: "Tap me. I / fizz when / tickled.", "Oh! Hello! I'm / Bix. I'm a". Broken
+    // at phrases, on as many lines, they end where his sentences do, and never on a lone "I".
+    [Theory]
+    [InlineData(342, Tickles, "We need / * suds! / Tap me. I fizz / when tickled.")]
+    [InlineData(312, Tickles, "We need / * suds! / Tap me. / I fizz when / tickled.")]
+    [InlineData(412, "Oh! Hello! I'm Bix. I'm a bath bomb with a dream.", "Oh! Hello! / I'm Bix. / I'm a bath bomb / with a dream.")]
+    [InlineData(684, "Up, up, up! Take her to level 5.", "Up, up, up! / Take her to level 5.")]
+    public void AParagraphBrokenAtPhrasesEndsItsLinesWhereItsSentencesDo(float width, string text, string lines)
+    {
+        var (plain, phrased) = (Wrapped(breaksAtPhrases: false), Wrapped(breaksAtPhrases: true));
+        Assert.Equal(lines, string.Join(" / ", phrased.Lines).Replace('\u00a0', ' '));
+        Assert.Equal(plain.Lines.Count, phrased.Lines.Count);
+        Assert.InRange(phrased.TextSize.X, 0, width);
+
+        Label Wrapped(bool breaksAtPhrases)
+        {
+            var wrapped = new Label(Lettering.Speech, text) { Wraps = true, BreaksAtPhrases = breaksAtPhrases };
+            _screen.Holding(new Node().Sized(width, 0).With(wrapped));
+            return wrapped;
+        }
+    }
+
     // A title that fits keeps its one line as it was; one that would shrink much takes two, larger, on the ribbon's face, which
     // grows so that they keep clear of its edges. They had filled it from top to bottom, and then the first line still rode on,
     // and then close under, the highlight along the face's top.

@@ -170,8 +170,10 @@ public sealed class FirstLessonsTests : IDisposable
     }
 
     // Lines said over what the player had better see whole: the Clawfoot's sign with its legs and bunting as Bix prices the first
-    // tub and as the bubbles come, and its sleeping bather as the first rank is admired, which a strip at four-fifths size hid.
-    static readonly string[] SaidOverSignsAndFaces = ["string_Tutorial_Unlock", "string_Tutorial_Burst", "string_Tutorial_Ranked"];
+    // tub and as the bubbles come, and its sleeping bather as the first rank is admired, which a strip at four-fifths size hid;
+    // and the signs' crates and ducks as he says hello, which his card lay over.
+    static readonly string[] SaidOverSignsAndFaces =
+        ["string_Tutorial_Hello1", "string_Tutorial_Unlock", "string_Tutorial_Burst", "string_Tutorial_Ranked"];
 
     [Fact]
     public void BixsLinesLeaveTheFacesAndSignsTheyAreSaidOverInSight()
