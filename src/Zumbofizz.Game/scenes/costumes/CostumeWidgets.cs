@@ -36,7 +36,7 @@ public static class CostumeWidgets
     public static Node Preview(PreviewGrid grid, float width, out CostumePreview preview) =>
         new Node("Preview").Sized(width, width * grid.CellSize.Y / grid.CellSize.X).Pivoted(PreviewGrid.Feet)
             .With(new TargetImage(), out var image)
-            .With(new CostumePreview { Image = image, LockedTint = Palette.Faded }, out preview);
+            .With(new CostumePreview { Image = image, LockedTint = Palette.Locked }, out preview);
 
     /// <summary>How far the rank's star reaches past the right of its attraction's disc.</summary>
     public const float GateStarReach = 28;

@@ -30,8 +30,11 @@ public static class Palette
     /// <summary>The dim of a show played over a screen, deep enough that the screen's words are not read through it.</summary>
     public static readonly Color Night = Color.Parse("#141c45eb");
 
-    /// <summary>Fades a locked costume into its backdrop.</summary>
-    public static readonly Color Faded = Color.Parse("#f0ecffb8");
+    /// <summary>
+    /// Dims a locked costume toward the stage's lilac, whole: drawn see-through, the stage's lines and the costume beside it
+    /// showed across it.
+    /// </summary>
+    public static readonly Color Locked = Color.Parse("#c9c3ec");
 
     /// <summary>The fill of a bar of time left, from a little to plenty: it drains to tangerine as the time runs out.</summary>
     public static readonly Color[] TimeLeft = [Tangerine, Gold, Lime];

@@ -245,4 +245,35 @@ public sealed class MascotScreenTests
         Assert.False(screen.Node.Active || screen._MascotCamera.Active);
         Assert.Single(PopupStackHelper.stack);
     }
+
+    // A locked costume was drawn see-through: the stage's lines ran across the Magician's cape, and his cape over the guitar
+    // of the costume beside him. Darken the backdrop and, of his figure's window, only what lies round him may change: the
+    // stage showed through him over 87 % of it, round him over 57 %.
+    [Fact]
+    public void ALockedCostumeIsDrawnWholeSoThatNothingShowsThroughIt()
+    {
+        const double MostSeenRoundHim = 0.7;
+        using var game = HeadlessGame.Start(Parks.MidGame);
+        game.OpenMascotScreen();
+        game.BrowseTo("mascot_magician");
+        game.Play(1);
+        var figure = Scenes.FindAll<MascotView>().Single(view => view.MascotData?.ID == "mascot_magician");
+        Assert.True(figure._LockedIcon!.Active);
+        var window = figure._IconContainer.Node.ScreenDrawnBounds()!.Value;
+        using var lit = game.Picture((int)Screen.Width);
+        game.Find("MascotScreen").Require<MascotScreenPopup>()._TopBackground.Color = Color.Black;
+        using var dark = game.Picture((int)Screen.Width);
+
+        // Up is the greater y on the screen, and the pictures are a pixel to a unit.
+        var (changed, all) = (0, 0);
+        for (var y = (int)(Screen.Height - window.Max.Y); y < Screen.Height - window.Min.Y; y++)
+        {
+            for (var x = (int)window.Min.X; x < window.Max.X; x++, all++)
+            {
+                if (lit.GetPixel(x, y) != dark.GetPixel(x, y)) changed++;
+            }
+        }
+
+        Assert.True((double)changed / all <= MostSeenRoundHim, $"The stage shows through {changed} of {all} pixels of his window.");
+    }
 }
