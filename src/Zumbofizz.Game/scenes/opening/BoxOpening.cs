@@ -125,7 +125,8 @@ public static class BoxOpening
 
     static GachaRevealScreen RevealScreen(out Node node)
     {
-        var cards = new Node("Stack");
+        // A lesson lifts the stack over its shade while Bix speaks of the card on top.
+        var cards = new Node("Stack").Registered("Gacha_Cards");
         var ball = new Node("Ball").With(new CanvasGroup()).Holding(
             new Node("Lower").With(new Image(), out var back), new Node("Upper").With(new Image(), out var front));
         var screen = new GachaRevealScreen

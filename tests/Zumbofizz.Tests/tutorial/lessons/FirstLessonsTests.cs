@@ -169,6 +169,21 @@ public sealed class FirstLessonsTests : IDisposable
         LessonChecks.StandsLitOverTheDim(button);
     }
 
+    // As Bix says "Stickers! A full card ranks a tub up", the card he means stands lit over the dim: under his line's wash it was
+    // as grey as a card that cannot be had. It goes back to the box's stage for the rank-up show.
+    [Fact]
+    public void TheStickerCardThatBixSpeaksOfStaysLitWhileHeSaysSo()
+    {
+        var player = new NewPlayer(_game);
+        player.PlayUntil(() => NewPlayer.Steps().Contains("RankUp/Shards") && DialogueBox.IsShowing);
+        _game.Play(1);
+        var card = Scenes.FindAll<YouGachaCardView>()
+            .Single(card => card.Node.IsActiveInScene && card.Reward.Type == GachaDataObject.RewardType.Shard);
+        LessonChecks.StandsLitOverTheDim(card.Node);
+        player.PlayUntil(() => NewPlayer.Steps().Contains("RankUp/Show"));
+        Assert.True(card.Node.IsUnder(Scenes.Find<YouGachaScreenPopup>()!.Node), "The card stays over the lesson's shade.");
+    }
+
     // Lines said over what the player had better see whole: the Clawfoot's sign with its legs and bunting as Bix prices the first
     // tub and as the bubbles come, and its sleeping bather as the first rank is admired, which a strip at four-fifths size hid;
     // and the signs' crates and ducks as he says hello, which his card lay over.
