@@ -120,10 +120,11 @@ public static class BoxCards
         });
     }
 
+    // A few at each end at a time: six or more at once crowded the full bar and its figures.
     static Node Sparkles() => new Node("Sparkles").With(new Particles("fx/sparkle")
     {
-        Burst = 7,
-        Rate = 6,
+        Burst = 3,
+        Rate = 2.5f,
         Area = new Vector2(TextWidth - SparkleSpread, 60),
         Speed = (20, 60),
         Lifetime = (0.5f, 0.9f),
