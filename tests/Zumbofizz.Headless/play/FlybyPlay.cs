@@ -16,6 +16,28 @@ public static class FlybyPlay
             NormalLootTable = [new(reward, TargetName: null, quantity, Chance: 1)],
         });
 
+        /// <summary>
+        /// Sends a flyby with a known reward that drifts across the node, at its height rather than at the one it would choose.
+        /// </summary>
+        public FlyByRewardView SendFlybyAcross(string kind, string reward, float quantity, Node across)
+        {
+            var bubble = game.SendFlyby(kind, reward, quantity);
+            if (bubble.Node.Parent is not { } layer || across.ScreenBounds() is not { } seen) return bubble;
+            if (!Matrix4x4.Invert(layer.LocalToWorld, out var toLayer)) return bubble;
+            bubble.SetOutAt(Vector3.Transform(new Vector3(seen.Center, 0), toLayer).Y);
+            return bubble;
+        }
+
+        /// <summary>
+        /// Sends a flyby with a known reward that sets out at that height in its layer, rather than at the one it would choose.
+        /// </summary>
+        public FlyByRewardView SendFlybyAt(string kind, string reward, float quantity, float height)
+        {
+            var bubble = game.SendFlyby(kind, reward, quantity);
+            bubble.SetOutAt(height);
+            return bubble;
+        }
+
         /// <summary>Taps the oldest bubble that can be reached, and says whether there was one.</summary>
         public bool PopABubble()
         {

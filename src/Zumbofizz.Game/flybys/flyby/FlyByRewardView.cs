@@ -185,10 +185,26 @@ public sealed partial class FlyByRewardView : Component, IPointerHandler
 
     void Drift()
     {
-        var wave = MathF.Sin(_RelativeFrequency * (_TimeElapsed * MathF.Tau + _RandomStart * PhaseSpread));
-        Node.LocalPosition = _StartPos + _Right * (_FlyBySpeed * _TimeElapsed) + _Up * (wave * _RelativeAmplitude * Screen.Height);
+        Node.LocalPosition = DriftedTo(_TimeElapsed);
         StepAside();
         FitBetweenSides();
+    }
+
+    /// <summary>How long it has drifted, in seconds, and so how far along its way it is.</summary>
+    public float Drifted => _TimeElapsed;
+
+    /// <summary>Where its drift takes it that long after it set out, in its parent's units, if no lesson holds it aside.</summary>
+    public Vector3 DriftedTo(float seconds)
+    {
+        var wave = MathF.Sin(_RelativeFrequency * (seconds * MathF.Tau + _RandomStart * PhaseSpread));
+        return _StartPos + _Right * (_FlyBySpeed * seconds) + _Up * (wave * _RelativeAmplitude * Screen.Height);
+    }
+
+    /// <summary>Moves it, before it has set out, to start its drift at that height in its parent.</summary>
+    public void SetOutAt(float height)
+    {
+        _StartPos = _StartPos with { Y = height };
+        Node.LocalPosition = _StartPos;
     }
 
     void Shoot()

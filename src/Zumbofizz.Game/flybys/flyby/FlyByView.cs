@@ -76,6 +76,7 @@ public sealed partial class FlyByView : Component
             kind, BubbleType.Normal, CanSetVisible, data.RelativeAmplitude, data.FrequencyMultiplier / data.SecondsOnScreen,
             RewardIsOnScreen, burstSpeed: speed, endSpeed: speed, data.PhaseOffScreenDuration, rotation: fromRight ? 180 : 0,
             burstEaseTime: 0, _EarnedCurrencyTrans, WithCostume(EffectCause.FlyBy, 1));
+        SetOutClear(bubble, data, speed);
         AnalyticsManager.Instance.TrackMiniGameStart(GameName, "");
         Adopt(bubble, data);
         return bubble;
@@ -119,6 +120,13 @@ public sealed partial class FlyByView : Component
     {
         var margin = bubbleHeight * Percent * Percent;
         return Screen.Height / 2 * Chance.Range(data.BottomPadding * Percent + margin, 1 - data.TopPadding * Percent + margin);
+    }
+
+    /// <summary>The height that far up the span that a bubble may set out in, from its lowest, 0, to its highest, 1.</summary>
+    static float HeightAt(FlybyDataList data, float bubbleHeight, float share)
+    {
+        var margin = bubbleHeight * Percent * Percent;
+        return Screen.Height / 2 * Blend.Lerp(data.BottomPadding * Percent + margin, 1 - data.TopPadding * Percent + margin, share);
     }
 
     void StepBubbles()

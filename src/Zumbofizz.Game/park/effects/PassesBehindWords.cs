@@ -98,8 +98,7 @@ public sealed class PassesBehindWords : Component
         using var once = ScreenPlaces.OneLookAtTheScreen();
         var words = _words;
         words.Clear();
-        AddWordsAround(Node, Covering, words);
-        AlsoBehind?.Invoke(words);
+        AddPassedBehind(words);
         Node.ScreenBoundsOfChildren(_seen);
         foreach (var (child, seen) in _seen)
         {
@@ -123,6 +122,13 @@ public sealed class PassesBehindWords : Component
         _clearFor.Clear();
         (_at, _atBefore) = (_atBefore, _at);
         _at.Clear();
+    }
+
+    /// <summary>Adds to the list where everything is seen that its children pass behind now.</summary>
+    public void AddPassedBehind(List<Rect> into)
+    {
+        AddWordsAround(Node, Covering, into);
+        AlsoBehind?.Invoke(into);
     }
 
     /// <summary>

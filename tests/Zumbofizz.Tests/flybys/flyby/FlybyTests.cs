@@ -212,6 +212,54 @@ public sealed class FlybyTests
         Assert.Equal(2, sides.Count);
     }
 
+    // In a busy park the bubbles afloat were seen whole and over no visitor for 3 % of their way across: drifting at a height
+    // drawn at random, they spent most of it behind the rows' words or over the visitors in the queues. Each sets out at the
+    // height, of those it may take, whose way keeps it in sight and off the visitors the longest.
+    [Fact]
+    public void BubblesAfloatInABusyParkAreSeenWholeOverNoVisitorForMoreOfTheirWay()
+    {
+        const float Least = 0.06f;
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        var (clear, crossing) = (0, 0);
+        foreach (var seed in (int[])[1, 2, 3, 4, 5, 6, 7, 8])
+        {
+            using var game = HeadlessGame.Start(Parks.MidGame, seed: seed);
+            List<FlyByRewardView> bubbles = [];
+            foreach (var kind in (string[])["code", "wump", "suds"])
+            {
+                bubbles.Add(game.SendFlyby(kind, "suds", 3));
+                game.Play(2);
+            }
+
+            for (var played = 0.0; played < 10; played += HeadlessWorld.FrameSeconds)
+            {
+                game.Tick();
+                var camera = Camera.Main!.Node.Position;
+                var visitors = Scenes.FindAll<ParkGuest>()
+                    .Where(visitor => visitor.Node.IsActiveInScene && visitor.anim.Node.Get<Rig>()!.Alpha > 0)
+                    .Select(visitor => visitor.Body(camera)).ToList();
+                foreach (var bubble in bubbles)
+                {
+                    if (!bubble.IsAlive() || bubble.Node.ScreenBounds() is not { } whole || !window.Overlaps(whole)) continue;
+                    crossing++;
+                    if (bubble._SkeletalAnimation is not { Alpha: >= 1 } look || look.Node.ScreenBounds() is not { } drawn) continue;
+                    if (drawn.Width >= whole.Width / 2 && !visitors.Any(body => Covers(drawn, body))) clear++;
+                }
+            }
+        }
+
+        Assert.True(clear >= Least * crossing, $"The bubbles were seen whole over no visitor in {clear} of {crossing} frames.");
+
+        // A tenth of a visitor's body under the bubble's look, which its press area reaches past, hides him in part.
+        static bool Covers(Rect bubble, Rect body)
+        {
+            var look = bubble.Grown(-0.08f * bubble.Width);
+            if (!look.Overlaps(body)) return false;
+            var common = look.Intersection(body);
+            return common.Width * common.Height >= 0.1f * body.Width * body.Height;
+        }
+    }
+
     // A bubble drifting across a row passes behind its pill and level button, whose figures stay readable over it.
     [Theory]
     [InlineData("CompletionBar")]
@@ -266,7 +314,7 @@ public sealed class FlybyTests
         // The frames that a bubble takes to go wholly behind a word, or to come out again.
         const int SwitchFrames = 2;
         using var game = HeadlessGame.Start(Parks.MidGame, seed: 3);
-        var bubble = game.SendFlyby("suds", "suds", 3);
+        var bubble = game.SendFlybyAcross("suds", "suds", 3, game.Find("LevelView"));
         var (window, crossings, clear, faint) = (new Rect(Vector2.Zero, Screen.Size), 0, 0, 0);
         for (var played = 0.0; played < game.Park.Data.FlybyData.SecondsOnScreen && bubble.IsAlive(); played += HeadlessWorld.FrameSeconds)
         {
@@ -452,13 +500,18 @@ public sealed class FlybyTests
         .Any(level => level.Overlaps(seen) && level.Intersection(seen) is var common
             && common.Width * common.Height >= seen.Width * seen.Height / 4);
 
-    /// <summary>Sends bubbles of a kind until one drifts over a level button where it can be pressed, and taps it there.</summary>
+    /// <summary>
+    /// Sends bubbles of a kind across the rows' level buttons, which a bubble keeps off where it can, until one drifts over one
+    /// where it can be pressed, and taps it there.
+    /// </summary>
     static FlyByRewardView CaughtOverALevel(HeadlessGame game, string kind)
     {
         var reward = kind switch { "gems" => "premium", "box" => "goodbox", _ => kind };
+        var levels = Scenes.FindAll<Button>().Where(button => button.Node.IsActiveInScene && button.Node.Name == "LevelView")
+            .Select(button => button.Node).ToList();
         for (var sent = 0; sent < 10; sent++)
         {
-            var bubble = game.SendFlyby(kind, reward, 3);
+            var bubble = game.SendFlybyAcross(kind, reward, 3, levels[sent % levels.Count]);
             Vector2? aim = null;
             game.PlayUntil(
                 () => bubble.IsDestroyed
@@ -472,15 +525,18 @@ public sealed class FlybyTests
         throw new InvalidOperationException($"No {kind} bubble came over a level button.");
     }
 
-    /// <summary>Three bubbles caught in one frame, beside one another and over the top row's level button.</summary>
+    /// <summary>
+    /// Three bubbles caught in one frame, beside one another and over the top row's level button: at the heights drawn for them
+    /// in this seeded park, which a bubble would leave for one clearer of the rows.
+    /// </summary>
     static List<FlyByRewardView> CaughtTogether(HeadlessGame game)
     {
-        (string Kind, string Reward)[] looks =
-            [("code", "code"), ("wump", "wump"), ("box", "goodbox"), ("gems", "premium"), ("suds", "suds")];
+        (string Kind, string Reward, float Height)[] looks =
+            [("code", "code", 345), ("wump", "wump", -56), ("box", "goodbox", 54), ("gems", "premium", 315), ("suds", "suds", 252)];
         var bubbles = new List<FlyByRewardView>();
-        foreach (var (kind, reward) in looks)
+        foreach (var (kind, reward, height) in looks)
         {
-            bubbles.Add(game.SendFlyby(kind, reward, 3));
+            bubbles.Add(game.SendFlybyAt(kind, reward, 3, height));
             game.Play(0.7);
         }
 

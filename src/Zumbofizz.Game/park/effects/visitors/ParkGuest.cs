@@ -158,9 +158,12 @@ public sealed class ParkGuest : Component
     /// His body, seen from a camera that stands there, also while he is eased out: his frame without the air beside him that
     /// his arms swing through.
     /// </summary>
-    public Rect Body(Vector3 camera)
+    public Rect Body(Vector3 camera) => Body(camera, Node.Position);
+
+    /// <summary>His body as it would be seen with him standing at that place in the world.</summary>
+    public Rect Body(Vector3 camera, Vector3 place)
     {
-        var frame = SeenFrom(camera);
+        var frame = SeenFrom(camera, place);
         return Rect.Around(frame.Center, frame.Size * new Vector2(BodyWidth, 1));
     }
 
@@ -168,12 +171,20 @@ public sealed class ParkGuest : Component
     const float BodyWidth = 0.7f;
 
     /// <summary>All that is drawn of him, seen from a camera that stands there, also while he is eased out.</summary>
-    public Rect SeenFrom(Vector3 camera)
+    public Rect SeenFrom(Vector3 camera) => SeenFrom(camera, Node.Position);
+
+    /// <summary>All that would be drawn of him standing at that place in the world, seen from a camera that stands there.</summary>
+    public Rect SeenFrom(Vector3 camera, Vector3 place)
     {
-        var foot = ParkLayout.SeenFrom(camera, Node.Position);
-        var across = MathF.Abs(Node.LocalScale.Y) * (ParkLayout.SeenFrom(camera, Node.Position + Vector3.UnitX).X - foot.X);
+        var foot = ParkLayout.SeenFrom(camera, place);
+        var across = MathF.Abs(Node.LocalScale.Y) * (ParkLayout.SeenFrom(camera, place + Vector3.UnitX).X - foot.X);
         return new Rect(foot.XY() + Frame.Min * across, Frame.Size * across);
     }
+
+    /// <summary>The ends of the stretch that he walks to and fro, in the world; none for one who stands in a queue.</summary>
+    public (Vector3 From, Vector3 To)? Stretch => !Walks ? null
+        : Leader is { } leader ? leader.Stretch is var (from, to) ? (from + besideLeader, to + besideLeader) : null
+        : (startPoint, endPoint);
 
     /// <summary>
     /// In the park's own view, eases him out while what is drawn over him would cut him, and back in once it would not.
