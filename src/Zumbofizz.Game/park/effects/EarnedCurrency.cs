@@ -132,7 +132,7 @@ public sealed class EarnedCurrency : ObjectFollower
         if (!_Joinable) return false;
         ScenarioInstance.Current.ChangeCurrency(more);
         _Shown += more;
-        SudsEarnedText.Text = ShownText;
+        Show(_Shown);
         SudsEarned.Bump(JoinBump);
         return true;
     }
@@ -230,9 +230,25 @@ public sealed class EarnedCurrency : ObjectFollower
         _fading = SudsEarnedText.FadeTo(0, 0).Delayed(LeaveSeconds).Then(() => text.Active = false);
     }
 
-    string ShownText => TextOf(_Shown);
-
     string TextOf(Quad amount) => (IsBare ? "+" : "") + FormattingHelpers.SudCountToString(amount + Rounding);
+
+    /// <summary>
+    /// Shows the amount. In its bubble the figure says what was gained too, with a plus and the suds' own icon, or it reads as a
+    /// bare count in an empty bubble; but for a figure too long to show them at full size in the bubble, which shows its count
+    /// alone rather than shrink it.
+    /// </summary>
+    void Show(Quad amount)
+    {
+        var count = TextOf(amount);
+        if (IsBare)
+        {
+            SudsEarnedText.Text = count;
+            return;
+        }
+
+        SudsEarnedText.Text = "+" + InlineIcons.Suds + count;
+        if (SudsEarnedText.FittedSize < SudsEarnedText.Style.Size) SudsEarnedText.Text = count;
+    }
 
     /// <summary>How wide the figure's words are when it shows the amount, at their full size on its own scale.</summary>
     public float WidthOf(Quad amount)
@@ -248,7 +264,7 @@ public sealed class EarnedCurrency : ObjectFollower
         _fading?.Stop();
         _shrinking?.Stop();
         (_way, _makingWay, _unseen) = (null, false, false);
-        SudsEarnedText.Text = ShownText;
+        Show(_Shown);
         // Measured before its clip first plays, while it stands at rest.
         if (!IsBare) _bubble ??= BackgroundSkeleton.MeasurePose();
 

@@ -130,6 +130,8 @@ public sealed class EarningsCounterTests : IDisposable
         Assert.Equal(777, Suds);
     }
 
+    // A collect bubble showed a small bare "2" in it, which did not say what was gained: its amount has a plus and the suds'
+    // icon, but for one too long for them at full size in the bubble, which shows its count alone rather than shrink it.
     [Fact]
     public void ARisingAmountPaysAtOnceAndPopsANoteHigherEachTime()
     {
@@ -139,12 +141,18 @@ public sealed class EarningsCounterTests : IDisposable
             label.StartRoutine(label.ShowSudsAndKill(12.5, grantCurrency: true, pop < 3 ? Counter.Node : null));
             Assert.Equal(12.5 * pop, Suds);
             _game.Play(0.2);
-            Assert.Equal("13", label.SudsEarnedText.Text);
+            Assert.Equal("+" + InlineIcons.Suds + "13", label.SudsEarnedText.Text);
         }
 
         _game.Play(3);
         Assert.Equal(["BubblePop1", "BubblePop2"], _game.Heard.Where(sound => sound.StartsWith("BubblePop")));
         Assert.Empty(BubblesPickup.FindContainer()!.Children);
         Assert.Equal(37.5, Suds);
+
+        var longer = BubblesPickup.FindContainer()!.Spawn(MoneyEffects.EarnedAmount).Require<EarnedCurrency>();
+        longer.StartRoutine(longer.ShowSudsAndKill(414_100_000, grantCurrency: true, target: null));
+        _game.Play(0.2);
+        Assert.Equal("414.1M", longer.SudsEarnedText.Text);
+        Assert.Equal(longer.SudsEarnedText.Style.Size, longer.SudsEarnedText.FittedSize);
     }
 }
