@@ -112,8 +112,10 @@ public sealed class PassesBehindWords : Component
             }
 
             if (child.Get<BubblesPickup>() is not { } pickup || child.GetInChildren<Image>() is not { } picture) continue;
-            picture.Alpha = Clearance(seen, words, OutlineEdge);
-            if (pickup.PassesBehind is { } behind) picture.Alpha = MathF.Min(picture.Alpha, Clearance(seen, behind, OutlineEdge));
+            var clear = Clearance(seen, words, OutlineEdge);
+            if (pickup.PassesBehind is { } behind) clear = MathF.Min(clear, Clearance(seen, behind, OutlineEdge));
+            // Whole or not at all: one caught by a still frame half faded by a visitor read as a see-through egg on the grass.
+            picture.Alpha = clear < 1 ? 0 : 1;
         }
 
         words.Clear();
