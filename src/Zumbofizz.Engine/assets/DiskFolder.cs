@@ -21,17 +21,21 @@ public sealed class DiskFolder(string root) : IDataFolder
 
     public string Root => root;
 
+    /// <summary>A folder under the name counts too: it stands in the file's way, and can only be moved aside.</summary>
     public bool Exists(string name)
     {
         AfterWrites();
-        return File.Exists(PathOf(name));
+        return File.Exists(PathOf(name)) || Directory.Exists(PathOf(name));
     }
 
+    /// <summary>A folder where the file should be is a file that cannot be read, not one that was never written.</summary>
     public string? Read(string name)
     {
         AfterWrites();
+        var path = PathOf(name);
+        if (Directory.Exists(path)) throw new IOException($"\"{name}\" is a folder, not a file.");
         string? text = null;
-        AsInputOutput(() => text = File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null);
+        AsInputOutput(() => text = File.Exists(path) ? File.ReadAllText(path) : null);
         return text;
     }
 
@@ -98,7 +102,11 @@ public sealed class DiskFolder(string root) : IDataFolder
     public void Move(string name, string newName)
     {
         AfterWrites();
-        AsInputOutput(() => File.Move(PathOf(name), PathOf(newName)));
+        AsInputOutput(() =>
+        {
+            if (Directory.Exists(PathOf(name))) Directory.Move(PathOf(name), PathOf(newName));
+            else File.Move(PathOf(name), PathOf(newName));
+        });
     }
 
     void AfterWrites()

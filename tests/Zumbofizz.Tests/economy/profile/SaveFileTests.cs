@@ -260,6 +260,31 @@ public sealed class SaveFileTests : IDisposable
         elsewhere.Delete(recursive: true);
     }
 
+    /// <summary>
+    /// A folder where the park's file should be was taken for a park never saved: a new one, told of nowhere, that no save could
+    /// take the place of.
+    /// </summary>
+    [Theory]
+    [InlineData(true, SaveTrouble.UsedPreviousCopy), InlineData(false, SaveTrouble.StartedAfresh)]
+    public void AFolderWhereASaveShouldBeIsToldOfAndSetAsideAndTheNextSaveTakesItsPlace(bool previousKept, SaveTrouble trouble)
+    {
+        Park.ChangePremiumCurrency(1);
+        Park.ForceSave();
+        var file = Path.Combine(_world.Data.Root, ParkFile);
+        File.Delete(file);
+        Directory.CreateDirectory(Path.Combine(file, "photos"));
+        if (!previousKept) File.Delete(file + SaveFile.PreviousSuffix);
+
+        var park = Reload();
+        var gems = previousKept ? 500 : (int)park.Data.StartingPremiumCurrency;
+        Assert.Equal((gems, trouble), (park.PremiumCurrency, _world.Profile.Trouble));
+        park.ChangePremiumCurrency(7);
+        _world.Profile.ForceSave();
+        Assert.False(_world.Profile.CannotSave);
+        Assert.True(Directory.Exists(Path.Combine(file + SaveFile.DamagedSuffix + 1, "photos")));
+        Assert.Equal(gems + 7, Reload().PremiumCurrency);
+    }
+
     [Fact]
     public void WithBothCopiesOfTheProfileDamagedANewOneKeepsThePark()
     {
