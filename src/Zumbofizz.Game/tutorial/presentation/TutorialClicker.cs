@@ -184,7 +184,8 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
             return;
         }
 
-        // A picture that rocks or pulses is given room for it.
+        // A picture that rocks or pulses is given room for it. A ring takes it in by the round within its box, as a costume's
+        // Bix is drawn, whose box's corners are empty: taken in by those, it stood further out over the cards beside it.
         var swaying = full ? pictures.Select(picture => picture.Grown(MathF.Max(picture.Width, picture.Height) * Sway)) : [];
         List<Rect> own = [.. words, .. swaying];
         var snug = rim + RingGap + RingHalfStroke;
@@ -303,7 +304,9 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
         (float Nearest, float Farthest) Remeasure(int i)
         {
             var centre = measured!.Value;
-            (nearest[i], farthest[i], ownAt[i]) = (NearestTo(own[i], centre), FarthestFrom(own[i], centre), measure);
+            var far = FarthestFrom(own[i], centre);
+            if (i >= words.Count) far = MathF.Min(far, FarthestOfRound(own[i], centre));
+            (nearest[i], farthest[i], ownAt[i]) = (NearestTo(own[i], centre), far, measure);
             return (nearest[i], farthest[i]);
         }
 
@@ -329,6 +332,10 @@ public sealed class TutorialClicker : TutorialHand<TutorialClicker>
 
     static float FarthestFrom(Rect word, Vector2 centre) =>
         Vector2.Max(Vector2.Abs(word.Min - centre), Vector2.Abs(word.Max - centre)).Length();
+
+    /// <summary>How far at most the round within the picture's box lies from the centre.</summary>
+    static float FarthestOfRound(Rect picture, Vector2 centre) =>
+        Vector2.Distance(picture.Center, centre) + MathF.Max(picture.Width, picture.Height) / 2;
 
     static float NearestTo(Rect word, Vector2 centre) => Vector2.Distance(centre, Vector2.Clamp(centre, word.Min, word.Max));
 

@@ -211,6 +211,23 @@ public sealed class LaterLessonsTests
         Assert.True(game.Park.HasLearnt("Costumes"));
     }
 
+    // The ring round the costume that Bix asks to try on runs, even at its widest, within the round through its card's corners:
+    // taking in the box of the costume's picture, whose corners are empty, it stood far out over the cards beside and below it.
+    [Fact]
+    public void TheRingRoundACostumesCardRunsWithinTheRoundThroughTheCardsCorners()
+    {
+        // The wide ring's drawing: a stroke 22 wide round a radius of 176.
+        const float HalfStroke = 11f / 176;
+        using var game = Lessons.StartWith("Costumes");
+        new NewPlayer(game).PlayUntil(() => NewPlayer.Steps().Contains("Costumes/Pick") && TutorialClicker.Existing?.Target is not null);
+        game.Play(2);
+
+        var card = TutorialClicker.Instance.Target!.ScreenBounds()!.Value;
+        var ring = TutorialClicker.Instance.RingSeen!.Value;
+        var middle = ring.Width / 2 / (1 + HalfStroke);
+        Assert.True(middle <= card.Size.Length() / 2, $"The ring at {ring} runs out past the corners of the card at {card}.");
+    }
+
     [Fact]
     public void NoLessonTeachesTheBoostWhileOneRuns()
     {
