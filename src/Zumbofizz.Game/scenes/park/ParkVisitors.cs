@@ -20,7 +20,8 @@ public static class ParkVisitors
             DetailCameras = [.. Enumerable.Range(0, Attractions).Select(AttractionSite.DetailCamera)],
             DetailCovers = [.. DetailScreen.OverPark, CloudsOverDetail],
         };
-        var visitors = new Node("Visitors").With(hider).Holding(attractions.SelectMany(GroupsAt));
+        List<GeneratorView> sites = [.. attractions];
+        var visitors = new Node("Visitors").With(hider).Holding(sites.SelectMany((attraction, site) => GroupsAt(attraction, site, sites)));
         hider.FillManagersList();
         return visitors;
     }
@@ -36,7 +37,7 @@ public static class ParkVisitors
 
     static VisitorPlaces PlacesAt(int site) => VisitorPlaces.Of(ContentFolder.Current)[site];
 
-    static IEnumerable<Node> GroupsAt(GeneratorView attraction, int site)
+    static IEnumerable<Node> GroupsAt(GeneratorView attraction, int site, List<GeneratorView> sites)
     {
         var pathSide = -MathF.Sign(SiteX(site));
         var towardsRide = pathSide > 0 ? UpLeft : UpRight;
@@ -44,7 +45,7 @@ public static class ParkVisitors
             Visitor(facing, clip).StandingAt(place.Station, place.X, Size);
         var places = PlacesAt(site);
 
-        yield return Walkers(attraction, site);
+        yield return Walkers(attraction, site, sites);
         yield return Group(attraction, ParkGuestType.Lineup, places.Queue.Select(place => Standing(place, towardsRide)));
         yield return Group(attraction, ParkGuestType.Ambience, Standing(places.Onlooker, pathSide > 0 ? DownLeft : DownRight));
         yield return Group(attraction, ParkGuestType.MascotCrowd,
@@ -107,9 +108,10 @@ public static class ParkVisitors
     /// and off the clouds, the waves and the porthole of the view that the park opens on, as little as will do, until both
     /// walkers' heads are clear there and all the way between.
     /// </summary>
-    static Node Walkers(GeneratorView attraction, int site)
+    static Node Walkers(GeneratorView attraction, int site, List<GeneratorView> sites)
     {
-        var (from, to, aside) = PlacesAt(site).Walk;
+        var walk = PlacesAt(site).Walk;
+        var (from, to, aside) = walk;
         var start = new Node("Start").StandingAt(site + from, WalkX(site, from, aside));
         var end = new Node("End").StandingAt(site + to, WalkX(site, to, aside));
         var stride = ScaleAt(site + to) / ScaleAt(0);
@@ -120,7 +122,32 @@ public static class ParkVisitors
         var walkers = Lanes.Select(Walker).ToList();
         var (leader, follower) = (walkers[0].Require<ParkGuest>(), walkers[1].Require<ParkGuest>());
         follower.Leader = leader;
-        return Group(attraction, ParkGuestType.Path, walkers, start, end).Holding(start, end);
+
+        // Only a ride that is open stands on its site; a rank of none stands for a sign. A first rank leaves every walk open.
+        int RankAt(int row) => row >= 0 && sites[row].Data is { Owned: > 0 } data ? data.Rank : 0;
+        var group = Group(attraction, ParkGuestType.Path, walkers, start, end);
+        var manager = group.Require<ParkGuestManager>();
+        (manager.Surroundings, manager.HidesTheWalk) = (() => RankAt(site - 1) * 100 + RankAt(site),
+            () => Math.Max(RankAt(site - 1), RankAt(site)) > 1 && HiddenAllAlong(site, walk, RankAt(site - 1), RankAt(site)));
+        return group.Holding(start, end);
+    }
+
+    /// <summary>
+    /// Whether the rides of the two rows whose stretch of the path it is, as those stand at their ranks now, hide a walker at
+    /// every point of the walk, as the park opens or as it shows one of the rows. A higher rank's arch or banner reaches over
+    /// lawn that its first rank left open, as the walks were chosen to keep clear of the first ranks: the Clawfoot Tub's
+    /// walkers walked and paused half behind the top-rank Wooden Tub's banner, and were seen nowhere else.
+    /// </summary>
+    static bool HiddenAllAlong(int site, Ends walk, int rankBefore, int rank)
+    {
+        (int Row, int Rank)[] rides = [(site - 1, rankBefore), (site, rank)];
+        return Enumerable.Range(0, WalkSteps + 1).All(step => Lanes.Any(walker =>
+        {
+            var (start, end, scale) = Pauses(site, walk, walker);
+            var at = Vector3.Lerp(start, end, step / (float)WalkSteps);
+            return rides.Any(ride => ride.Rank > 0
+                && VisitorSpots.HiddenByRide(ride.Row, ride.Rank, at, scale, CameraStart, CameraOver(ride.Row)));
+        }));
     }
 
     /// <summary>The two walk side by side, a body's width apart, so that neither ever passes behind the other.</summary>

@@ -122,18 +122,14 @@ public static class VisitorSpots
     /// </summary>
     static uint InFront(Vector3 foot, float scale, IEnumerable<Vector3> cameras, bool rides, bool byFrame = false)
     {
-        var nearest = foot.Z * NearDepth;
         var found = 0u;
         foreach (var camera in cameras)
         {
-            var figure = Figure(camera, foot, scale, Shown);
-            if (!figure.Overlaps(OnScreen)) continue;
-            var depth = SeenFrom(camera, foot).Z;
+            if (Looked(camera, foot, scale) is not var (figure, depth)) continue;
             foreach (var drawing in SeenBy(camera))
             {
                 if ((drawing.Rank > 0) != rides || (found & 1u << drawing.Rank) != 0) continue;
-                if (MathF.Abs(drawing.Z - foot.Z) >= nearest || drawing.Depth >= depth || !drawing.Bounds.Overlaps(figure)) continue;
-                if (!byFrame && !drawing.Solid.Any(figure.Overlaps)) continue;
+                if (!drawing.Hides(foot, figure, depth, byFrame)) continue;
                 found |= 1u << drawing.Rank;
                 if (!rides) return found;
             }
@@ -143,19 +139,52 @@ public static class VisitorSpots
     }
 
     /// <summary>
+    /// Whether the ride of the site, as it stands at the rank, stands in front of a visitor there and hides more than a sliver
+    /// of his body, seen from one of the cameras: judged by that rank's own drawing, whose outline is read once as it is first
+    /// asked for. An arm swung behind a post is not yet hidden, his legs behind a banner are.
+    /// </summary>
+    public static bool HiddenByRide(int site, int rank, Vector3 foot, float scale, params IEnumerable<Vector3> cameras)
+    {
+        var ride = RideRanks.GetOrAdd((site, rank), static key => RideDrawing(key.Site, key.Rank));
+        foreach (var camera in cameras)
+        {
+            if (Looked(camera, foot, scale) is not var (figure, depth)) continue;
+            var seen = Seen(camera, ride);
+            if (!seen.Hides(foot, figure, depth, byFrame: false)) continue;
+            var body = Figure(camera, foot, scale, Trunk);
+            static float Area(Rect part) => part.Width * part.Height;
+            if (seen.Solid.Where(body.Overlaps).Sum(part => Area(part.Intersection(body))) > RideHides * Area(body)) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>His body from the knees up to the top of his hair, without the air that his arms swing through.</summary>
+    static readonly Rect Trunk = new(-30, 40, 60, 110);
+
+    /// <summary>The share of his body that a ride in front of him may hide before he counts as standing behind it.</summary>
+    const float RideHides = 0.08f;
+
+    static readonly ConcurrentDictionary<(int Site, int Rank), Drawing> RideRanks = new();
+
+    /// <summary>Where the camera sees the part of a visitor there that a drawing in front of him must leave in sight, if at all.</summary>
+    static (Rect Figure, float Depth)? Looked(Vector3 camera, Vector3 foot, float scale) =>
+        Figure(camera, foot, scale, Shown) is var figure && figure.Overlaps(OnScreen) ? (figure, SeenFrom(camera, foot).Z) : null;
+
+    /// <summary>
     /// Where each camera sees the drawings, worked out once for it: the search for the visitors' places asks of the same few
     /// cameras tens of thousands of times.
     /// </summary>
-    static SeenDrawing[] SeenBy(Vector3 camera) => SeenByCamera.GetOrAdd(camera, static camera =>
-    [
-        .. Drawings.Value.Select(drawing =>
-        {
-            var (at, across) = Seen(camera, drawing.Foot, drawing.Scale);
-            Rect OnScreenAt(Rect part) => new(at + part.Min * across, part.Size * across);
-            var depth = SeenFrom(camera, drawing.Foot).Z;
-            return new SeenDrawing(drawing.Foot.Z, depth, OnScreenAt(drawing.Bounds), [.. drawing.Solid.Select(OnScreenAt)], drawing.Rank);
-        }),
-    ]);
+    static SeenDrawing[] SeenBy(Vector3 camera) =>
+        SeenByCamera.GetOrAdd(camera, static camera => [.. Drawings.Value.Select(drawing => Seen(camera, drawing))]);
+
+    static SeenDrawing Seen(Vector3 camera, Drawing drawing)
+    {
+        var (at, across) = Seen(camera, drawing.Foot, drawing.Scale);
+        Rect OnScreenAt(Rect part) => new(at + part.Min * across, part.Size * across);
+        var depth = SeenFrom(camera, drawing.Foot).Z;
+        return new SeenDrawing(drawing.Foot.Z, depth, OnScreenAt(drawing.Bounds), [.. drawing.Solid.Select(OnScreenAt)], drawing.Rank);
+    }
 
     static readonly ConcurrentDictionary<Vector3, SeenDrawing[]> SeenByCamera = new();
 
@@ -163,7 +192,16 @@ public static class VisitorSpots
     /// A drawing as a camera sees it: its foot's place down the park, its depth, its bounds and solid shape there, and the rank
     /// of the ride that it is, if it is one.
     /// </summary>
-    readonly record struct SeenDrawing(float Z, float Depth, Rect Bounds, Rect[] Solid, int Rank);
+    readonly record struct SeenDrawing(float Z, float Depth, Rect Bounds, Rect[] Solid, int Rank)
+    {
+        /// <summary>
+        /// Whether it stands in front of a visitor there, near enough to hide him, over the part of him that must show: by its
+        /// solid shape, or by its whole picture.
+        /// </summary>
+        public bool Hides(Vector3 foot, Rect figure, float depth, bool byFrame) =>
+            MathF.Abs(Z - foot.Z) < foot.Z * NearDepth && Depth < depth && Bounds.Overlaps(figure)
+            && (byFrame || Solid.Any(figure.Overlaps));
+    }
 
     /// <summary>How far in front of a visitor, as a share of his depth in the world, a drawing may stand and still hide him.</summary>
     const float NearDepth = 0.25f;
@@ -215,16 +253,17 @@ public static class VisitorSpots
     /// <summary>The ride of the site, as each of its ranks stands, with the props it shows while it is open.</summary>
     static IEnumerable<Drawing> RideDrawings(int site)
     {
-        var id = RideModels.IDs[site];
-        var ranks = new Rig($"rides/{id}").SkinNames.Where(skin => skin.StartsWith(RankSkin, StringComparison.Ordinal)).ToList();
-        for (var rank = 1; rank <= ranks.Count; rank++)
-        {
-            var scale = RideScale * RankScales.Of(site, rank);
-            Rect InSite(Rect part) => new(part.Min * scale, part.Size * scale);
-            var solid = RideModels.SolidOutline(id, rank);
-            var bounds = solid.Select(InSite).Aggregate((all, part) => all.Union(part));
-            yield return new Drawing(PointAt(site, SiteX(site)), ScaleAt(site), bounds, [.. solid.Select(InSite)], rank);
-        }
+        var ranks = new Rig($"rides/{RideModels.IDs[site]}").SkinNames.Count(skin => skin.StartsWith(RankSkin, StringComparison.Ordinal));
+        for (var rank = 1; rank <= ranks; rank++) yield return RideDrawing(site, rank);
+    }
+
+    static Drawing RideDrawing(int site, int rank)
+    {
+        var scale = RideScale * RankScales.Of(site, rank);
+        Rect InSite(Rect part) => new(part.Min * scale, part.Size * scale);
+        var solid = RideModels.SolidOutline(RideModels.IDs[site], rank);
+        var bounds = solid.Select(InSite).Aggregate((all, part) => all.Union(part));
+        return new Drawing(PointAt(site, SiteX(site)), ScaleAt(site), bounds, [.. solid.Select(InSite)], rank);
     }
 
     const string RankSkin = "rank";

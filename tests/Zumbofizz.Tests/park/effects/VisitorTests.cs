@@ -243,6 +243,43 @@ public sealed class VisitorTests
     }
 
     /// <summary>
+    /// Walkers whose whole walk a higher rank of the ride in front of them reaches over keep out of sight, rather than walk to
+    /// and fro and pause half behind it: the Clawfoot Tub's walkers went back and forth behind the top-rank Wooden Tub's banner
+    /// and rainbow. Below that rank, where the lawn stays open, they walk there in sight.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    public void WalkersKeepOutOfSightWhereTheRideInFrontHidesTheirWholeWalk(int woodTubRank)
+    {
+        using var game = HeadlessGame.Start(park =>
+        {
+            Parks.MidGame(park);
+            if (woodTubRank > 0) park.RankUp("WoodTub", woodTubRank);
+        });
+        var ride = game.ParkScreen._SpawnedGenerators[0];
+        var seen = 0;
+        List<string> behind = [];
+        for (var second = 0.0; second < 60; second += 0.5)
+        {
+            game.Play(seconds: 0.5);
+            var drawn = Present(game, "Path ClawfootTub").Where(walker => walker.anim.Node.Get<Rig>()!.Alpha > 0)
+                .Select(walker => walker.Node);
+            var frames = ScreenPlaces.ScreenBoundsOfEach([.. drawn]);
+            var solid = ScreenPlaces.ScreenSolidOutline(new HashSet<Node> { ride.ModelContainer }, cell: 2);
+            foreach (var frame in frames.Values)
+            {
+                seen++;
+                var hidden = ShareUnder(UpperBodyOf(frame), [.. solid]);
+                if (hidden > Sliver && hidden < 1 - Sliver) behind.Add($"{hidden:P0} behind the Wooden Tub at {frame.Min:0}");
+            }
+        }
+
+        Assert.True(behind.Count == 0, string.Join("\n", behind.Distinct()));
+        if (woodTubRank == 0) Assert.True(seen > 0, "the walkers were never seen");
+    }
+
+    /// <summary>
     /// In the detail screen of every attraction, as the walkers come and go, each visitor is seen whole or not at all: none
     /// is cut by a side of the window, nor stands or walks half under the sheet, its ribbon, Bix's bubble or the clouds. The
     /// third in the Wooden Tub's queue and its walkers stood cut by the right edge of the window, one by the Hot Tub's left,
@@ -398,7 +435,11 @@ public sealed class VisitorTests
             {
                 game.Play(seconds: 0.25);
                 var steady = Drawn(hider.Steady);
-                var visitors = Scenes.FindAll<ParkGuest>().Where(visitor => visitor.Node.IsActiveInScene).ToList();
+                // Walkers whose whole walk is hidden keep out of sight, and pass under nothing.
+                var visitors = Scenes.FindAll<ParkGuest>()
+                    .Where(visitor => visitor.Node.IsActiveInScene
+                        && visitor.Node.Parent!.Get<ParkGuestManager>() is not { OutOfSight: true })
+                    .ToList();
                 foreach (var visitor in visitors)
                 {
                     var still = visitor.anim.GetBool(ParkGuest.IdleParameter);

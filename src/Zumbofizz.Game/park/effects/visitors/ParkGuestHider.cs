@@ -65,7 +65,7 @@ public sealed class ParkGuestHider : Component
             foreach (var guest in group.guests)
             {
                 if (!guest.Node.Active) continue;
-                var cut = _cut.Contains(guest);
+                var cut = _cut.Contains(guest) || group.OutOfSight;
                 if (detail) guest.KeepWholeIn(camera!.Value, DetailCovers, cut);
                 else guest.KeepWhole(cut);
             }
