@@ -14,6 +14,18 @@ sealed class MemoryTidier(GameWindow window, ArtPreloader art)
     /// <summary>Less than this since the last full collection is not worth stopping the threads for once the screen rests.</summary>
     const long GarbageWorthCollecting = 4 << 20;
 
+    /// <summary>
+    /// As much as the young generation's budget: a round of screens makes that much garbage and more, and play in the park
+    /// about 15 KB a second, so that the park would collect none of it for many minutes.
+    /// </summary>
+    const long GarbageWorthCompacting = 16 << 20;
+
+    /// <summary>
+    /// A full compacting collection after a round of screens takes 11 to 26 ms of the main thread, the most on a busy machine:
+    /// after a frame this short it still ends before the next frame is due.
+    /// </summary>
+    static readonly TimeSpan LightFrame = TimeSpan.FromMilliseconds(10);
+
     /// <summary>Three seconds: the park's first frames, a tap in them and the rehearsal of its drawings come first.</summary>
     const int ParkFramesBeforeCollecting = 90;
 
@@ -24,15 +36,22 @@ sealed class MemoryTidier(GameWindow window, ArtPreloader art)
     long _tidiedAt = Stopwatch.GetTimestamp();
     Task _givingBack = Task.CompletedTask;
     int _parkFrames;
-    bool _readingCollected, _wasResting;
+    bool _readingCollected, _wasResting, _compactionDue;
 
-    public void AfterFrame(Func<bool> parkIsUp)
+    /// <param name="frameTook">How long the frame just shown took, from its step to its swap.</param>
+    public void AfterFrame(Func<bool> parkIsUp, TimeSpan frameTook)
     {
         if (!_readingCollected && parkIsUp() && ++_parkFrames >= ParkFramesBeforeCollecting && art.IsDone) CollectWhatReadingLeft();
         var resting = Pacing.IsResting;
         if (resting && !_wasResting && _readingCollected) TidyOnceRested();
         _wasResting = resting;
-        if (window.BytesLetGo - _letGoWhenTidied >= BytesWorthTidying && Stopwatch.GetElapsedTime(_tidiedAt) >= ShortestGap) Tidy();
+        if (window.BytesLetGo - _letGoWhenTidied >= BytesWorthTidying && Stopwatch.GetElapsedTime(_tidiedAt) >= ShortestGap)
+        {
+            _compactionDue |= _readingCollected && GC.GetTotalAllocatedBytes() - _allocatedWhenCollected >= GarbageWorthCompacting;
+            Tidy();
+        }
+
+        if (_compactionDue && frameTook <= LightFrame) Compact();
     }
 
     /// <summary>
@@ -41,8 +60,7 @@ sealed class MemoryTidier(GameWindow window, ArtPreloader art)
     /// </summary>
     public void TidyThoroughly()
     {
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        _allocatedWhenCollected = GC.GetTotalAllocatedBytes();
+        Compact();
         Tidy();
     }
 
@@ -70,6 +88,18 @@ sealed class MemoryTidier(GameWindow window, ArtPreloader art)
     void CollectWhatReadingLeft()
     {
         _readingCollected = true;
+        Compact();
+    }
+
+    /// <summary>
+    /// After each collection the collector keeps as much room committed as the garbage that led to it, about 20 MB once
+    /// screens have come and gone, and in the park, which makes little garbage, that room would stay unused until the park
+    /// rests. Only a full compacting collection gives it back: so one also comes once the pictures of a closed screen are let
+    /// go, if a young generation's worth of garbage has been made since the last, in the slack after a light frame.
+    /// </summary>
+    void Compact()
+    {
+        _compactionDue = false;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         _allocatedWhenCollected = GC.GetTotalAllocatedBytes();
     }

@@ -134,7 +134,7 @@ public sealed unsafe class FrameLoop
         var drawn = Stopwatch.GetElapsedTime(began);
         if (shown) _window.Present();
         if (_rehearsal?.AfterFrame(IsParkUp) == false) EndRehearsal();
-        _memory.AfterFrame(static () => IsParkUp);
+        _memory.AfterFrame(static () => IsParkUp, Stopwatch.GetElapsedTime(began));
         if (_parkFrames < ParkFramesBeforeOtherArt && IsParkUp && ++_parkFrames == ParkFramesBeforeOtherArt) _art.ReadTheRest();
         FrameFinished?.Invoke(new FrameCost(stepped, drawn - stepped, Stopwatch.GetElapsedTime(began) - drawn, shown));
 
