@@ -203,35 +203,24 @@ public sealed class SpeechOverTheParkTests
         Assert.True(part < 0.4f, $"The pirate at {pirate} is {part:P0} behind the front Bix at {speaker}.");
     }
 
-    // Two lines of a strip over the first tub stand in the band between the next tub's Unlock button and the tub, in a strip
-    // no taller than they need, so that the tub shows whole under it, its pump's head too, and the words keep their size.
-    [Fact]
-    public void AStripOfTwoLinesLeavesTheFirstTubWholeUnderTheNextRowsButton()
+    // Two lines of a strip between two rows stand in the band between the next row's button and the ride below, in a strip no
+    // taller than they need, clear of the park's words and at full size, so that the ride shows under it, its pump's head too.
+    // Over a full first tub its foam may rise a cell or two into the band; a strip of its own height there lies over more than
+    // twice as much. In the mid-game park the strip's Bix's head, under the bar of the row above, held it down onto the pump
+    // and the sunflowers (10,424 square units over the ride and 20,984 with the sunflowers), which weighed nothing.
+    [Theory]
+    [InlineData(nameof(Parks.WithFullWoodTub), "Full to the brim! Tap the bar to scoop up the suds.", 3000, null)]
+    [InlineData(nameof(Parks.MidGame), "Three tubs! I really ought to put something on.", 6000, 12000f)]
+    public void AStripOfTwoLinesBetweenTwoRowsKeepsOffTheRideBelow(string park, string line, float mostOnRide, float? mostWithScenery)
     {
-        using var game = HeadlessGame.Start(Parks.WithFullWoodTub);
-        var strip = Say(game, "Full to the brim! Tap the bar to scoop up the suds.", DialogueBox.Location.Tutorial_Middle);
-        var (box, window) = (strip.Container.ScreenBounds()!.Value, new Rect(Vector2.Zero, Screen.Size));
-        // A full tub's foam may rise a cell or two into the band; a strip of its own height there lies over more than twice as much.
-        var onTub = SpeechPlaces.Covered([box], SpeechPlaces.RideShapes());
-        Assert.True(onTub < 3000, $"The strip at {box} lies over the tub by {onTub} square units.");
-        var onWords = SpeechPlaces.Covered([box], SpeechPlaces.WordsAndControls(strip.Container, window));
-        Assert.True(onWords == 0, $"The strip at {box} lies over the park's words by {onWords} square units.");
-        Assert.Equal(Lettering.Speech.Size, strip.Text.FittedSize);
-    }
-
-    // Between two rows of the park a strip of two lines stands as high as the row above lets it, clear of the pump's head below
-    // and over little of the sunflowers beside the ride: its Bix's head, under the bar of the row above, held it down onto both
-    // (10,424 square units over the ride and 20,984 with the sunflowers), and the sunflowers, round the ride, weighed nothing.
-    [Fact]
-    public void BetweenTwoRowsAStripOfTwoLinesKeepsOffThePumpAndTheSunflowersBelow()
-    {
-        using var game = HeadlessGame.Start(Parks.MidGame);
-        var strip = Say(game, "Three tubs! I really ought to put something on.", DialogueBox.Location.Tutorial_Middle);
+        using var game = HeadlessGame.Start(park == nameof(Parks.MidGame) ? Parks.MidGame : Parks.WithFullWoodTub);
+        var strip = Say(game, line, DialogueBox.Location.Tutorial_Middle);
         var (box, window) = (strip.Container.ScreenBounds()!.Value, new Rect(Vector2.Zero, Screen.Size));
         var onRide = SpeechPlaces.Covered([box], SpeechPlaces.RideShapes());
-        Assert.True(onRide < 6000, $"The strip at {box} lies over the tub by {onRide} square units.");
-        var onScenery = SpeechPlaces.Covered([box], SpeechPlaces.RideAndSceneryShapes());
-        Assert.True(onScenery < 12000, $"The strip at {box} lies over the tub and its sunflowers by {onScenery} square units.");
+        Assert.True(onRide < mostOnRide, $"The strip at {box} lies over the ride by {onRide} square units.");
+        var withScenery = SpeechPlaces.Covered([box], SpeechPlaces.RideAndSceneryShapes());
+        Assert.True(withScenery < (mostWithScenery ?? float.MaxValue),
+            $"The strip at {box} lies over the ride and its sunflowers by {withScenery} square units.");
         var onWords = SpeechPlaces.Covered([box], SpeechPlaces.WordsAndControls(strip.Container, window));
         Assert.True(onWords == 0, $"The strip at {box} lies over the park's words by {onWords} square units.");
         Assert.Equal(Lettering.Speech.Size, strip.Text.FittedSize);
